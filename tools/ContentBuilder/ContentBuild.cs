@@ -29,7 +29,6 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
     static IEnumerable<Job> Plan(SourceFolder sources) =>
     [
         .. SpriteJobs.Plan(sources),
-        .. TreeJobs.Plan(sources),
         .. PictureJobs.Plan(sources),
         .. TextJobs.Plan(sources),
         .. ServerJobs.Plan(sources),

@@ -20,7 +20,7 @@ public sealed record Shipping
 
     public bool IsBuiltIn(string asset) => Matches(BuiltIn, asset) || Matches(Both, asset);
 
-    public bool IsServed(string asset) => !Matches(BuiltIn, asset) || Matches(Both, asset);
+    public bool IsServed(string asset) => !Matches(BuiltIn, asset);
 
     public static ContentException NoSuchAsset(string asset) => new(File, $"There is no asset {asset} to copy.");
 
