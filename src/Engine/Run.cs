@@ -69,6 +69,7 @@ public sealed class Run : IDisposable
         Clock.Advance(seconds);
         Background.HandOver();
         World.StartNewcomers();
+        Service<InputFeed>().Deliver();
         while (Clock.TakeFixedStep()) World.Send(Handlers.FixedStep);
         World.Send(Handlers.Frame);
         Scheduler.Resume();
