@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Drawing;
-
 namespace Lanternfall.Engine.Animation;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Drawing;
-
 namespace Lanternfall.Engine.Animation;
 
 /// <summary>A character of cut-out parts. It begins by looping its first clip, and rests when nothing is playing.</summary>

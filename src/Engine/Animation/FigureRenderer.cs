@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Drawing;
-
 namespace Lanternfall.Engine.Animation;
 
 /// <summary>Draws a skeleton in the pose that the <see cref="Figure"/> on its node has reached.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Packages.Format;
 
 namespace Lanternfall.Engine.Animation;

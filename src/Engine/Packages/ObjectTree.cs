@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Animation;
-using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Packages.Format;
 
 namespace Lanternfall.Engine.Packages;
@@ -63,6 +61,7 @@ public sealed class ObjectTree
 
         if (definition.Picture is not null || definition.Sprite is not null) node.Attach(RendererOf(definition));
         if (definition.Particles is { } particles) node.Attach(new ParticleEmitter { Settings = particles, Sprite = Picture(particles.Picture) });
+        if (definition.Box is { } box) node.Attach(new ClickBox { Size = box.Pair });
         foreach (var child in definition.Children) node.Add(Build(child, node.Layer));
         return node;
     }

@@ -1,8 +1,6 @@
 using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text;
-using Lanternfall.Engine.Audio;
-using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Packages.Format;
 
 namespace Lanternfall.Engine.Packages;

@@ -1,4 +1,3 @@
-using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Packages.Format;
 
 namespace Lanternfall.Engine.Packages;

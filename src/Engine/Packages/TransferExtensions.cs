@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Audio;
-using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Http;
 
 namespace Lanternfall.Engine.Packages;
