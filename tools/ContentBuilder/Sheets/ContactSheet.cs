@@ -1,6 +1,7 @@
+using Lanternfall.ContentBuilder.Art;
 using SkiaSharp;
 
-namespace Lanternfall.ContentBuilder.Art;
+namespace Lanternfall.ContentBuilder.Sheets;
 
 /// <summary>Lays the built art out on sheets, a folder at a time, for a person to look at.</summary>
 static class ContactSheet
@@ -9,7 +10,7 @@ static class ContactSheet
     const int MaxHeight = 1400;
     const int Margin = 8;
     const int CaptionHeight = 18;
-    const int LargestCell = 620;
+    const int LargestCell = 1280;
     const int SmallestCell = 150;
 
     static readonly SKColor Ground = new(0x2A, 0x35, 0x63);
@@ -22,10 +23,10 @@ static class ContactSheet
         {
             // Few pictures are shown large, and many small.
             var widest = folder.Max(preview => preview.Image.Width);
-            var cell = Math.Clamp(Math.Min(widest, Width / (int)Math.Ceiling(Math.Sqrt(folder.Count()))), SmallestCell, LargestCell);
+            var cell = Math.Clamp(Math.Min(widest, Width / ColumnsFor(folder.Count())), SmallestCell, LargestCell);
             var tallest = folder.Max(preview => (int)(preview.Image.Height * Fit(preview.Image, new SKSize(cell, cell))));
             var size = new SKSize(cell - Margin, tallest);
-            var perSheet = Width / cell * (MaxHeight / (tallest + CaptionHeight + Margin));
+            var perSheet = Width / cell * Math.Max(1, MaxHeight / (tallest + CaptionHeight + Margin));
             foreach (var (index, previews) in folder.Chunk(perSheet).Index())
             {
                 var file = Path.Combine(sheetFolder, $"{folder.Key.Replace('/', '-')}-{index + 1}.png");
@@ -34,6 +35,9 @@ static class ContactSheet
             }
         }
     }
+
+    /// <summary>At most six, the length of an effect's strip, until there are too many to be anything but icons.</summary>
+    static int ColumnsFor(int count) => count switch { 1 => 1, <= 4 => 2, <= 9 => 3, <= 150 => 6, _ => 12 };
 
     static float Fit(SKImage image, SKSize cell) => Math.Min(1, Math.Min(cell.Width / image.Width, cell.Height / image.Height));
 
