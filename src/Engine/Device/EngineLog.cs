@@ -1,0 +1,18 @@
+namespace Lanternfall.Engine.Device;
+
+/// <summary>The current run's unfiltered log.</summary>
+public static class EngineLog
+{
+    static ILogSink Sink => Run.Current.Options.Log;
+
+    public static void Information(string line) => Sink.Write(Severity.Information, line);
+
+    public static void Warning(string line) => Sink.Write(Severity.Warning, line);
+
+    public static void Error(string line) => Sink.Write(Severity.Error, line);
+
+    public static void DebugConsole(string line) => Sink.WriteToDebugConsole(line);
+
+    /// <summary>Reports what escaped a handler, a routine or a worker.</summary>
+    public static void Unhandled(string where, Exception exception) => Error($"Unhandled exception in {where}: {exception}");
+}

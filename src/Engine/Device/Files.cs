@@ -1,0 +1,48 @@
+using System.Text;
+
+namespace Lanternfall.Engine.Device;
+
+/// <summary>
+/// The files of the data folder, named "/Data/file" with or without <see cref="DataFolder"/> in front. A path that
+/// would leave the folder does not exist, and using it throws an <see cref="IOException"/> like any other failure.
+/// </summary>
+public static class Files
+{
+    public static string DataFolder => Store.Folder;
+
+    static FileStore Store => Run.Current.Options.Files;
+
+    /// <summary>True for the exceptions by which the operations here fail.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public static bool Exists(string path) => File.Exists(Store.Locate(path));
+
+    public static bool FolderExists(string path) => Directory.Exists(Store.Locate(path));
+
+    public static long Length(string path) => new FileInfo(Require(path)).Length;
+
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(Require(path));
+
+    public static string ReadText(string path) => File.ReadAllText(Require(path));
+
+    /// <summary>Replaces the file whole or not at all, and makes its folder when needed.</summary>
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes) => Store.Replace(Require(path), bytes);
+
+    /// <inheritdoc cref="WriteBytes"/>
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    public static void AppendLine(string path, string line) => File.AppendAllLines(Require(path), [line]);
+
+    /// <inheritdoc cref="WriteBytes"/>
+    public static void Copy(string from, string to) => WriteBytes(to, ReadBytes(from));
+
+    /// <summary>Does nothing when there is no such file.</summary>
+    public static void Delete(string path)
+    {
+        if (Exists(path)) File.Delete(Require(path));
+    }
+
+    public static void CreateFolder(string path) => Directory.CreateDirectory(Require(path));
+
+    static string Require(string path) => Store.Locate(path) ?? throw new IOException("The path leaves the data folder: " + path);
+}

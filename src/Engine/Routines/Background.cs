@@ -1,0 +1,41 @@
+namespace Lanternfall.Engine.Routines;
+
+/// <summary>Watches work that runs beside the frames, and hands its results over between two frames.</summary>
+sealed class Background(bool lockstep) : IDisposable
+{
+    readonly List<Func<bool>> watches = [];
+    readonly List<Task> workers = [];
+    readonly CancellationTokenSource ending = new();
+
+    /// <summary>Cancelled when the run ends.</summary>
+    public CancellationToken Ending => ending.Token;
+
+    /// <summary>Calls <paramref name="tryFinish"/> before each frame until it answers true.</summary>
+    public void Watch(Func<bool> tryFinish) => watches.Add(tryFinish);
+
+    public Task StartWorker(Action work)
+    {
+        var task = Task.Factory.StartNew(work, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        workers.Add(task);
+        if (lockstep) task.Wait();
+        return task;
+    }
+
+    public void HandOver()
+    {
+        for (int i = 0, count = watches.Count; i < count; i++)
+        {
+            if (!watches[i]()) continue;
+            watches.RemoveAt(i--);
+            count--;
+        }
+
+        workers.RemoveAll(static worker => worker.IsCompleted);
+    }
+
+    public void Dispose()
+    {
+        ending.Cancel();
+        Task.WaitAll(workers);
+    }
+}

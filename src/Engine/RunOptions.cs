@@ -1,0 +1,26 @@
+using Lanternfall.Engine.Http;
+
+namespace Lanternfall.Engine;
+
+/// <summary>Everything through which the outside world reaches a <see cref="Run"/>.</summary>
+public sealed record RunOptions
+{
+    public required FileStore Files { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    public ITransport Transport { get; init; } = HttpTransport.Shared;
+
+    public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
+
+    /// <summary>Seeds both random sources; the same seed and the same taps play the same game.</summary>
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public string DeviceId { get; init; } = "unknown-device";
+
+    /// <summary>Opens a web address that the engine has already checked.</summary>
+    public Action<Uri> Browser { get; init; } = _ => { };
+
+    /// <summary>Runs each worker to its end as it starts, so that the machine's speed cannot change the outcome.</summary>
+    public bool Lockstep { get; init; }
+}
