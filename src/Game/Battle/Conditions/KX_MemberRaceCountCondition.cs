@@ -5,7 +5,7 @@ public sealed class KX_MemberRaceCountCondition(int raceCount) : KX_SkillConditi
 {
     public override bool IsValid(QZ_BattleCharBaseClass battleChar)
     {
-        battleChar.Scene.BuildMemberRaceList();
-        return battleChar.Scene.GetMemberRaceCount() >= raceCount;
+        battleChar.battleMain.BuildMemberRaceList();
+        return battleChar.battleMain.GetMemberRaceCount() >= raceCount;
     }
 }

@@ -8,10 +8,10 @@ public class KX_SkillCondition
     /// <summary>Appends a condition for each key of the object; an unknown key is logged and passed over.</summary>
     public static void ParseConditionJSONObject(List<KX_SkillCondition> conditionList, JsonValue jsonObject)
     {
-        foreach (var (key, value) in jsonObject.Members)
+        foreach (var (key, value) in jsonObject.RequireObject())
         {
             // JSON true and false count as 0 here, like everything else that is not a number.
-            if (Create(key.Name, value.IsNumber ? value.Double : 0) is { } condition) conditionList.Add(condition);
+            if (Create(key.Name, value.Number) is { } condition) conditionList.Add(condition);
             else KX_Log.Warning($"ParseCondition : not handled tag: {key.Name}");
         }
     }

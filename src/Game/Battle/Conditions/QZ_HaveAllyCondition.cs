@@ -4,5 +4,5 @@ namespace Lanternfall.Game.Battle.Conditions;
 public sealed class QZ_HaveAllyCondition(bool isTrue) : KX_SkillCondition
 {
     public override bool IsValid(QZ_BattleCharBaseClass battleChar) =>
-        (battleChar.Scene.GetMemberCharCount(battleChar.selfSide) >= 2) == isTrue;
+        (battleChar.battleMain.GetMemberCharCount(battleChar.selfSide) >= 2) == isTrue;
 }

@@ -3,5 +3,5 @@ namespace Lanternfall.Game.Battle.Conditions;
 /// <summary>Holds for a character of the given element.</summary>
 public sealed class QZ_UnitTypeCondition(int type) : KX_SkillCondition
 {
-    public override bool IsValid(QZ_BattleCharBaseClass battleChar) => battleChar.Character.type.Contains(type);
+    public override bool IsValid(QZ_BattleCharBaseClass battleChar) => battleChar.charDefine.type.Contains(type);
 }

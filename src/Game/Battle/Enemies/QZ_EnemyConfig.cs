@@ -34,7 +34,7 @@ public sealed class QZ_EnemyConfig
     {
         foreach (var (key, value) in jsonObject.Members)
         {
-            if (key.Is("empty")) empty = value.Double != 0;
+            if (key.Is("empty")) empty = value.Flag;
             else if (key.Is("id")) ID = value.Int;
             else if (key.Is("skin")) skinID = value.Int;
             else if (key.Is("effect")) effectType = value.Int;

@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Battle.Skills;
 
 /// <summary>Changes how a skill's damage is worked out. It counts only on the skill's hit function.</summary>
-public sealed class KX_DamageOverride
+public sealed partial class KX_DamageOverride
 {
     /// <summary>The override that changes nothing.</summary>
     public static readonly KX_DamageOverride defaultValue = new();
@@ -36,7 +36,7 @@ public sealed class KX_DamageOverride
 
     public static void ParseDamageOverrideJSONObject(KX_DamageOverride damageOverride, JsonValue jsonObject)
     {
-        foreach (var (key, value) in jsonObject.Members) damageOverride.ReadKey(key, value);
+        foreach (var (key, value) in jsonObject.RequireObject()) damageOverride.ReadKey(key, value);
     }
 
     void ReadKey(JsonKey key, JsonValue value)
@@ -62,7 +62,7 @@ public sealed class KX_DamageOverride
     void ReadExchange(JsonValue json)
     {
         HPExchangeDamagePercent = HPExchangeDamageRate = 0;
-        foreach (var (key, value) in json.Members)
+        foreach (var (key, value) in json.RequireObject())
         {
             if (key.Is("Percent")) HPExchangeDamagePercent = value.Int;
             else if (key.Is("Rate")) HPExchangeDamageRate = value.Int;
@@ -71,7 +71,7 @@ public sealed class KX_DamageOverride
 
     void ReadLoss(JsonValue json)
     {
-        foreach (var (key, value) in json.Members)
+        foreach (var (key, value) in json.RequireObject())
         {
             if (key.Is("Rate")) HPLossDamageRate = value.Int;
         }

@@ -83,9 +83,9 @@ public sealed class QZ_CharStats
         }
     }
 
-    public JsonValue BuildJson()
+    public JsonObject BuildJson()
     {
-        var json = JsonValue.NewObject();
+        var json = new JsonObject();
         foreach (var (name, stat) in Keys) json.Add(name, this[stat]);
         return json;
     }
