@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Animation;
+
 namespace Lanternfall.Engine;
 
 /// <summary>One life of the program: its scenes, clock, files and every class-wide value. Nothing outlives it.</summary>
@@ -67,9 +69,11 @@ public sealed class Run : IDisposable
         Clock.Advance(seconds);
         Background.HandOver();
         World.StartNewcomers();
+        Service<InputFeed>().Deliver();
         while (Clock.TakeFixedStep()) World.Send(Handlers.FixedStep);
         World.Send(Handlers.Frame);
         Scheduler.Resume();
+        Service<TweenRunner>().Advance(Clock.Delta);
         World.Send(Handlers.LateFrame);
         World.EndFrame();
     }

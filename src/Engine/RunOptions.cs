@@ -1,4 +1,5 @@
 using Lanternfall.Engine.Http;
+using Lanternfall.Engine.Packages;
 
 namespace Lanternfall.Engine;
 
@@ -10,6 +11,9 @@ public sealed record RunOptions
     public required ILogSink Log { get; init; }
 
     public ITransport Transport { get; init; } = HttpTransport.Shared;
+
+    /// <summary>Where <see cref="Resources"/> reads; null for a run without built-in assets.</summary>
+    public string? BuiltInFolder { get; init; } = ContentFolder.BuiltIn;
 
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
