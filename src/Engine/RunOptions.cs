@@ -1,3 +1,4 @@
+using Lanternfall.Engine.Drawing.Text;
 using Lanternfall.Engine.Http;
 using Lanternfall.Engine.Packages;
 
@@ -21,6 +22,9 @@ public sealed record RunOptions
     public int Seed { get; init; } = Random.Shared.Next();
 
     public string DeviceId { get; init; } = "unknown-device";
+
+    /// <summary>The typeface. Without one, texts take their room but show nothing.</summary>
+    public IGlyphSource Glyphs { get; init; } = new BlankGlyphs();
 
     /// <summary>Opens a web address that the engine has already checked.</summary>
     public Action<Uri> Browser { get; init; } = _ => { };

@@ -21,7 +21,7 @@ sealed class DisplayState
 
     public int ReleaseRequests { get; set; }
 
-    public GlyphCache Glyphs => field ??= new GlyphCache(Run.Provided<IGlyphSource>() ?? new BlankGlyphs());
+    public GlyphCache Glyphs => field ??= new GlyphCache(Run.Current.Options.Glyphs);
 
     /// <summary>The running cameras, back to front.</summary>
     public List<Camera> Cameras

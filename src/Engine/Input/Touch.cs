@@ -30,6 +30,9 @@ public static class Touch
     /// <summary>The click box that a tap at this screen point would reach if input were on.</summary>
     public static ClickBox? BoxAt(Vector2 point) => Router.Pick(point)?.Box;
 
+    /// <summary>Whether a tap at this screen point would reach a click box now.</summary>
+    public static bool Reaches(Vector2 point) => Router.PickOpen(point) is not null;
+
     /// <summary>The click boxes that a camera sees at a screen point, nearest first.</summary>
     public static IReadOnlyList<ClickBox> BoxesAt(Vector2 point, Camera camera)
     {

@@ -4,6 +4,9 @@ sealed partial class TouchRouter
 {
     readonly Survey<ClickBox> survey = new();
 
+    /// <summary>Picks, and then applies the input switch.</summary>
+    public Contact? PickOpen(Vector2 point) => Pick(point) is { } contact && IsOpen(contact) ? contact : null;
+
     public Contact? Pick(Vector2 point)
     {
         var cameras = Display.State.Cameras;

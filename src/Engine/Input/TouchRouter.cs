@@ -80,8 +80,6 @@ sealed partial class TouchRouter
 
     bool IsOpen(Contact contact) => Enabled || contact.Camera.IsSystem;
 
-    Contact? PickOpen(Vector2 point) => Pick(point) is { } contact && IsOpen(contact) ? contact : null;
-
     void Follow(Vector2 point)
     {
         Position = point;
