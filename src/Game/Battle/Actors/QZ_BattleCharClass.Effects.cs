@@ -18,7 +18,7 @@ public sealed partial class QZ_BattleCharClass
     {
         if (!IsPresent(target)) return;
 
-        var hit = HitAt(iHit);
+        var hit = HitOf(ActingAction, iHit);
         var position = target.Node.Position + ScatteredOffset(hit);
         if (!ShowEffect(hit, target.selfSide, particle => particle.Position = position)) LogMissingEffect(ActingAction, iHit);
     }

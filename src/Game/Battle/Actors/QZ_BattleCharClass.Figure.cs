@@ -1,5 +1,6 @@
 using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
+using Lanternfall.Engine.Widgets;
 
 namespace Lanternfall.Game.Battle.Actors;
 
@@ -15,11 +16,11 @@ public sealed partial class QZ_BattleCharClass
 
     public Node? front;
     public Node? back;
-    public COLLIDER? frontCollider;
-    public COLLIDER? backCollider;
+    public ClickBox? frontCollider;
+    public ClickBox? backCollider;
     public Node? curVisual;
     public Figure? curSkeletionAnimation;
-    public COLLIDER? curCollider;
+    public ClickBox? curCollider;
     public int originalVisualLayer;
     public float scale = 1;
     public float xScale = 1;
@@ -29,8 +30,6 @@ public sealed partial class QZ_BattleCharClass
     public float specialYOffset;
     public Vector3 originalLocalPos;
     public Vector3 playerActionLocalPos;
-
-    TintGroup? tint;
 
     /// <summary>Where numbers and effects appear, in the world.</summary>
     public Vector3 CenterPosition => (centerObject.Exists() ? centerObject : Node).Position;
@@ -74,9 +73,9 @@ public sealed partial class QZ_BattleCharClass
         return length;
     }
 
-    public void SetDamageColor(bool isDamage) => tint?.Color = (isDamage ? Color.Red : Color.White).WithAlpha(tint.Alpha);
+    public void SetDamageColor(bool isDamage) => curSkeletionAnimation?.Tint = isDamage ? Color.Red : Color.White;
 
-    public void SetAlpha(float alpha) => tint?.Alpha = alpha;
+    public void SetAlpha(float alpha) => curSkeletionAnimation?.Alpha = alpha;
 
     public void SetLayer(int layer)
     {
@@ -134,12 +133,12 @@ public sealed partial class QZ_BattleCharClass
 
     void SetAnimationSpeed(float speed) => curSkeletionAnimation?.Speed = speed;
 
-    COLLIDER? BindFigure(Node figure, string operation)
+    ClickBox? BindFigure(Node figure, string operation)
     {
         originalVisualLayer = figure.Layer;
         figure.GetOrAttach<QZ_BattleCharBillboard>();
         Animate(figure.Get<Figure>(), operation, Stand);
-        return figure.Get<COLLIDER>();
+        return figure.Get<ClickBox>();
     }
 
     void ShowFigure(Node? figure, string operation)
@@ -151,8 +150,7 @@ public sealed partial class QZ_BattleCharClass
         curVisual = figure;
         curCollider = figure == front ? frontCollider : backCollider;
         curSkeletionAnimation = figure.Get<Figure>();
-        tint = figure.GetOrAttach<TintGroup>();
-        tint.Fill = 0;
+        curSkeletionAnimation?.Fill = 0;
         if (curSkeletionAnimation == null) KX_Log.Error($"ERROR: {operation}: curSkeletionAnimation.state is null");
     }
 

@@ -52,7 +52,7 @@ public sealed partial class QZ_BattleCharClass
             return;
         }
 
-        var maxDelayFrame = HitAt(curHit).maxDelayFrame;
+        var maxDelayFrame = HitOf(ActingAction, curHit).maxDelayFrame;
         if (maxDelayFrame > 0) delay += Chance.Rules.Range(0, maxDelayFrame + 1) / FramesPerSecond;
         Start(DoActionHit(delay, ActingAction, curHit, curActionDamageInfo[slot], target.CenterPosition, target));
     }
@@ -63,7 +63,7 @@ public sealed partial class QZ_BattleCharClass
     {
         if (waitTime > 0) yield return Wait.Seconds(waitTime);
 
-        var hit = actionDefine.hit[iHit];
+        var hit = HitOf(actionDefine, iHit);
         if (hit.checkTargetExist && !IsPresent(target)) yield break;
 
         var hitPoint = oppositeCenterPos + ScatteredOffset(hit);
@@ -106,7 +106,8 @@ public sealed partial class QZ_BattleCharClass
     /// <summary>A fallen actor counts as present until it has faded away.</summary>
     static bool IsPresent([NotNullWhen(true)] QZ_BattleCharClass? actor) => actor.Exists() && !actor.IsDisappear();
 
-    KX_HitDefine HitAt(int index) => ActingAction.hit[index];
+    static KX_HitDefine HitOf(QZ_ActionDefine action, int index) =>
+        action.hit?[index] ?? throw new InvalidOperationException($"Action {action.actionID} has no hits.");
 
     void ProcessHit(QZ_ActionDefine action, KX_HitDefine hit)
     {

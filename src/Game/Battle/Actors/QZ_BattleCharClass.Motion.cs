@@ -60,7 +60,7 @@ public sealed partial class QZ_BattleCharClass
     {
         isFlashing = isTargeting;
         if (isTargeting) (flashAlpha, flashTime) = (FlashStrength, 0);
-        else tint?.Fill = 0;
+        else curSkeletionAnimation?.Fill = 0;
     }
 
     public void SpawnDeadOverkillDrop(QZ_DeadDropResult drop, bool _isOverkill)
@@ -122,7 +122,7 @@ public sealed partial class QZ_BattleCharClass
         flashTime += seconds;
         if (flashTime > MAX_FLASH_TIME) flashTime -= MAX_FLASH_TIME;
         flashAlpha = MathF.Sin(flashTime * MathF.PI) * FlashStrength;
-        tint?.Fill = flashAlpha;
+        curSkeletionAnimation?.Fill = flashAlpha;
     }
 
     void StepFadeIn(float seconds)

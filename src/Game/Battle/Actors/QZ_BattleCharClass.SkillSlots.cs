@@ -22,7 +22,7 @@ public sealed partial class QZ_BattleCharClass
     public void InitSkillRuntime(QZ_EnemyDefine _enemyData, QZ_EnemyConfig _enemyConfig)
     {
         sourcePassiveSkillList.Clear();
-        var skillLevel = _enemyConfig.PowerOrDefault.skillLv;
+        var skillLevel = (_enemyConfig.power ?? new QZ_EnemyPower()).skillLv;
         if (_enemyData.enemySkillMap.TryGetValue(_enemyConfig.skillGroupID, out var skills))
         {
             for (var slot = 0; slot < skillRuntime.Length; slot++)

@@ -27,9 +27,6 @@ public sealed class QZ_EnemyConfig
     public int motherCharID;
     public bool isBoss;
 
-    /// <summary>The entry's power, or plain multipliers when nothing gave it one.</summary>
-    public QZ_EnemyPower PowerOrDefault => power ?? new QZ_EnemyPower();
-
     public void ParseJSONObject(JsonValue jsonObject)
     {
         foreach (var (key, value) in jsonObject.Members)

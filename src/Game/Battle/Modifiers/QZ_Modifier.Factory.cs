@@ -103,14 +103,7 @@ public abstract partial class QZ_Modifier
             _ => null,
         };
 
-        QZ_SkillParameterList? Formula()
-        {
-            if (!isObject) return null;
-
-            var formula = new QZ_SkillParameterList();
-            formula.ParseJSONObject(jsonValue);
-            return formula;
-        }
+        QZ_SkillParameterList? Formula() => jsonValue is JsonObject json ? QZ_SkillParameterList.Parse(json) : null;
     }
 
     /// <summary>The tags that take a number or nothing.</summary>
