@@ -1,0 +1,17 @@
+global using Lanternfall.Game.Battle.Actors;
+global using Lanternfall.Game.Battle.Commands;
+global using Lanternfall.Game.Battle.Conditions;
+global using Lanternfall.Game.Battle.Enemies;
+global using Lanternfall.Game.Battle.Modifiers;
+global using Lanternfall.Game.Battle.Power;
+global using Lanternfall.Game.Battle.Skills;
+global using Lanternfall.Game.Battle.Stats;
+global using Lanternfall.Game.Battle.Units;
+global using Lanternfall.Game.Battle;
+global using Lanternfall.Game.Tables.Characters;
+global using Lanternfall.Game.Tables.Combat;
+global using Lanternfall.Game.Tables.Constants;
+global using Lanternfall.Game.Tables.Loading;
+global using Lanternfall.Game.Tables.Settings;
+global using Lanternfall.Game.Tables.Skills;
+global using Lanternfall.Game.Tables;
