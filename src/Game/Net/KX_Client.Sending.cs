@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Http;
+
 namespace Lanternfall.Game.Net;
 
 public abstract partial class KX_Client

@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Http;
+
 namespace Lanternfall.Game.Net;
 
 /// <summary>One exchange with the game server. A request class adds its endpoint, its body fields and its reply keys.</summary>

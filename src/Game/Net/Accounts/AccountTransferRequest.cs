@@ -18,7 +18,7 @@ public abstract class AccountTransferRequest(string endpoint) : KX_Client(endpoi
     /// <summary>The reply carried debug data that was applied.</summary>
     public bool isBackToTitle { get; protected set; }
 
-    protected override ReplyKey[] Keys => [Key.IfObject("backendInheritance", ReadTransfer)];
+    protected override ReplyKey[] Keys => [ReplyKey.IfObject("backendInheritance", ReadTransfer)];
 
     /// <param name="process"><see cref="Check"/> or <see cref="Confirm"/>.</param>
     public void Execute(string ItemCode, int process) => Post(body => body.AddField("code", ItemCode).AddField("process", process));

@@ -15,7 +15,7 @@ public sealed class KX_ClientUseInheritanceCode() : KX_Client("/qz_use_inheritan
         QuestKeys.ClearStars with { Read = ReadClearedQuests },
         .. QuestKeys.DailyCounts,
         .. StockKeys.Collection,
-        Key.IfArray("charLock", ReadLocks),
+        ReplyKey.IfArray("charLock", ReadLocks),
     ];
 
     public void Execute(int newUID, int inheritanceCode, int password) =>

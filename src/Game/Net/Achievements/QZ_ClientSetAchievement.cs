@@ -9,7 +9,7 @@ public sealed class QZ_ClientSetAchievement() : AchievementRequest("/qz_set_achi
     /// <summary>Stays empty: what the server lists under "failedAchievements" is not kept.</summary>
     public List<string> FailList { get; } = [];
 
-    protected override ReplyKey[] Keys => [Key.IfArray("achievements", ParseAchievement)];
+    protected override ReplyKey[] Keys => [ReplyKey.IfArray("achievements", ParseAchievement)];
 
     public void Execute(IEnumerable<QZ_AchievementDefine> newStateList) =>
         Post(body => body.AddField("achievementValues", JsonArray.Of(newStateList.Select(BuildProgress))));

@@ -13,7 +13,7 @@ public sealed class QZ_ClientPVPGetRankList() : KX_Client("/qz_pvp_get_rank_list
     [
         new("selfPvpRank", value => selfPvpRank = value.Int),
         new("selfPvpHighestRank", value => selfPvpHighestRank = value.Int),
-        Key.EachObject("rankList", json => RankList.Add(ParseRankObject(json))),
+        ReplyKey.EachObject("rankList", json => RankList.Add(ParseRankObject(json))),
     ];
 
     /// <param name="start">The first row, counted from 0.</param>

@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Http;
+
 namespace Lanternfall.Game.Net.Downloads;
 
 /// <summary>Downloads one file into the data folder, polled and timed like a request.</summary>

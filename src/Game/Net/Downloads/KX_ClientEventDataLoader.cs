@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Http;
+
 namespace Lanternfall.Game.Net.Downloads;
 
 /// <summary>Downloads one of the server's tables into the folder "Data". A failure shows as a time-out.</summary>

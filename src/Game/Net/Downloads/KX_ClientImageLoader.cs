@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Http;
+
 namespace Lanternfall.Game.Net.Downloads;
 
 /// <summary>Downloads a picture from the event server, or a package or list from the content server.</summary>

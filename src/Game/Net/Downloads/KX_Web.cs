@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Http;
+
 namespace Lanternfall.Game.Net.Downloads;
 
 /// <summary>A plain GET that waits its turn, so that at most two run at once.</summary>

@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Http;
+
 namespace Lanternfall.Game.Net.Downloads;
 
 /// <summary>Runs the load of one <see cref="KX_Web"/>, on a node of its own.</summary>

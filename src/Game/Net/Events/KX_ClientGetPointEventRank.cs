@@ -10,7 +10,7 @@ public sealed class KX_ClientGetPointEventRank() : KX_Client("/qz_get_point_even
     protected override ReplyKey[] Keys =>
     [
         new("rankSelf", value => value.ReadKeys(StandingOf(RankSelf))),
-        Key.EachObject("rankList", json => RankList.Add(ParseRankObject(json))),
+        ReplyKey.EachObject("rankList", json => RankList.Add(ParseRankObject(json))),
     ];
 
     public void Execute(int eventID, int start, int length) =>

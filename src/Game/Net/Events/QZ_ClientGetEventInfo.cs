@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Net.Events;
 /// <summary>Fetches the quests of the running events.</summary>
 public sealed class QZ_ClientGetEventInfo() : KX_Client("/qz_get_event_info.php")
 {
-    protected override ReplyKey[] Keys => [Key.EachObject("event", AddQuest), .. ServerKeys.ContentTimestamps];
+    protected override ReplyKey[] Keys => [ReplyKey.EachObject("event", AddQuest), .. ServerKeys.ContentTimestamps];
 
     public void Execute() => Post();
 

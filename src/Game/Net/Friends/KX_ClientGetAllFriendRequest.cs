@@ -5,7 +5,7 @@ public sealed class KX_ClientGetAllFriendRequest() : KX_Client("/qz_get_all_frie
 {
     public List<KX_FriendData> requestList { get; } = [];
 
-    protected override ReplyKey[] Keys => [Key.EachObject("request", json => requestList.Add(Records.Friend(json)))];
+    protected override ReplyKey[] Keys => [ReplyKey.EachObject("request", json => requestList.Add(Records.Friend(json)))];
 
     public void Execute()
     {

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Net.Gifts;
 /// <summary>Fetches the gift box, which is empty from the send until the reply.</summary>
 public sealed class QZ_ClientGetGiftAfterID() : KX_Client("/qz_get_gift_after_id.php")
 {
-    protected override ReplyKey[] Keys => [Key.EachObject("gift", AddGift)];
+    protected override ReplyKey[] Keys => [ReplyKey.EachObject("gift", AddGift)];
 
     /// <param name="lastGiftUID">0 for the whole box.</param>
     public void Execute(int lastGiftUID)

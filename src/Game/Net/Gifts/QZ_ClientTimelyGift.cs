@@ -9,8 +9,8 @@ public sealed class QZ_ClientTimelyGift() : KX_Client("/qz_timely_gift.php", nee
     protected override ReplyKey[] Keys =>
     [
         .. StockKeys.GiftTaken,
-        Key.IfObject("gain", json => gain = Records.Gift(json)),
-        Key.IfObject("gift", json => State.timelyGift = Records.Gift(json)),
+        ReplyKey.IfObject("gain", json => gain = Records.Gift(json)),
+        ReplyKey.IfObject("gift", json => State.timelyGift = Records.Gift(json)),
         new("today", value => State.timelyGiftToday = value.Number),
         new("gainTime", value => State.timelyGiftTime = value.Number),
     ];

@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Net.Guilds;
 public sealed class QZ_ClientGuildGetMemberList() : KX_Client("/qz_guild_get_member_list.php", needDecode: true)
 {
     protected override ReplyKey[] Keys =>
-        [Key.IfArray("memberList", members => State.guildMemberList.ReplaceWith(members.Objects.Select(ReadMember)))];
+        [ReplyKey.IfArray("memberList", members => State.guildMemberList.ReplaceWith(members.Objects.Select(ReadMember)))];
 
     public void Execute() => Post();
 

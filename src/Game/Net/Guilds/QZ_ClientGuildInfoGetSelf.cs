@@ -5,7 +5,7 @@ public sealed class QZ_ClientGuildInfoGetSelf() : KX_Client("/qz_guild_info_get_
 {
     protected override ReplyKey[] Keys =>
     [
-        GuildKeys.Guild.OnlyObject(),
+        GuildKeys.Guild.OnlyWhen(value => value.IsObject),
         GuildKeys.GuildTraining,
         GuildKeys.Member,
         // Here the member's training levels stand among the keys of the member record.

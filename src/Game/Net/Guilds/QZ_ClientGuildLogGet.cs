@@ -7,7 +7,7 @@ public sealed class QZ_ClientGuildLogGet() : KX_Client("/qz_guild_log_get.php", 
     public List<QZ_GuildLogInfo> logList { get; } = [];
 
     protected override ReplyKey[] Keys =>
-        [Key.EachObject("logList", AddEntry), new("guildUID", value => State.guildLogGuildUID = value.Int)];
+        [ReplyKey.EachObject("logList", AddEntry), new("guildUID", value => State.guildLogGuildUID = value.Int)];
 
     public void Execute()
     {

@@ -12,7 +12,7 @@ static class QuestKeys
     public static ReplyKey[] Raid =>
     [
         new("raidQuestComplete", value => State.raidQuestComplete = value.Int),
-        Key.IfObject("raidQuest", ReadRaidBoss),
+        ReplyKey.IfObject("raidQuest", ReadRaidBoss),
     ];
 
     static KX_GlobalData State => KX_GlobalData.Instance;

@@ -22,17 +22,6 @@ static class ReplyReading
     public static IEnumerable<JsonObject> MemberObjects(this JsonValue json) =>
         json.Members.Select(member => member.Value).OfType<JsonObject>();
 
-    /// <summary>Passes over a value of any other kind.</summary>
-    public static ReplyKey OnlyArray(this ReplyKey key) => key.OnlyWhen(value => value.IsArray);
-
-    /// <inheritdoc cref="OnlyArray"/>
-    public static ReplyKey OnlyObject(this ReplyKey key) => key.OnlyWhen(value => value.IsObject);
-
-    public static ReplyKey OnlyWhen(this ReplyKey key, Func<JsonValue, bool> applies) => new(key.Name, value =>
-    {
-        if (applies(value)) key.Read(value);
-    });
-
     /// <summary>Empties the list first, so a reader that fails midway leaves what it had read until then.</summary>
     public static void ReplaceWith<T>(this List<T> list, IEnumerable<T> items)
     {

@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Net.Replies;
 static class StockKeys
 {
     /// <summary>New counts as an object from item id to count.</summary>
-    public static ReplyKey UpdatedItem => Key.IfObject("updatedItem", State.ParseUpdatedItemList);
+    public static ReplyKey UpdatedItem => ReplyKey.IfObject("updatedItem", State.ParseUpdatedItemList);
 
     /// <summary>New counts as an array of ids and counts.</summary>
     public static ReplyKey UpdatedItemArray => new("updatedItemArray", State.ParseUpdatedItemArray);
@@ -13,7 +13,7 @@ static class StockKeys
     public static ReplyKey NewChar => new("newChar", value => State.UpdateCharacter(Records.Character(value.RequireObject())));
 
     /// <summary>Characters that join the owned ones at once.</summary>
-    public static ReplyKey NewCharacter => Key.EachObject("newCharacter", json => State.StoreNewCharacter(Records.Character(json)));
+    public static ReplyKey NewCharacter => ReplyKey.EachObject("newCharacter", json => State.StoreNewCharacter(Records.Character(json)));
 
     public static ReplyKey CharDataTS => new("charDataTS", value => State.charDataTS = value.Int);
 
@@ -23,15 +23,15 @@ static class StockKeys
     /// <summary>The characters ever obtained, and the skins owned.</summary>
     public static ReplyKey[] Collection =>
     [
-        Key.IfArray("charGain", ReadGainedCharacters),
-        Key.IfArray("charSkin", skins => State.skinList.ReplaceWith(skins.Ints)),
+        ReplyKey.IfArray("charGain", ReadGainedCharacters),
+        ReplyKey.IfArray("charSkin", skins => State.skinList.ReplaceWith(skins.Ints)),
     ];
 
     static KX_GlobalData State => KX_GlobalData.Instance;
 
     /// <summary>Characters for the request to keep until it knows what to do with them.</summary>
     public static ReplyKey Characters(string name, List<QZ_CharData> into) =>
-        Key.EachObject(name, json => into.Add(Records.Character(json)));
+        ReplyKey.EachObject(name, json => into.Add(Records.Character(json)));
 
     public static QZ_CharData Owned(int charUID) =>
         State.FindCharByUID(charUID) ?? throw new InvalidOperationException($"The character {charUID} is not owned.");

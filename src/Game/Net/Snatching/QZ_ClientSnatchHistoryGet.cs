@@ -5,7 +5,7 @@ public sealed class QZ_ClientSnatchHistoryGet() : KX_Client("/qz_snatch_history_
 {
     public List<QZ_SnatchHistoryDefine> historyList { get; } = [];
 
-    protected override ReplyKey[] Keys => [Key.IfArray("list", ParseSnatchJSONObject)];
+    protected override ReplyKey[] Keys => [ReplyKey.IfArray("list", ParseSnatchJSONObject)];
 
     public void Execute() => Post();
 
@@ -20,8 +20,8 @@ public sealed class QZ_ClientSnatchHistoryGet() : KX_Client("/qz_snatch_history_
         new("attackerName", value => raid.attackerName = value.Text),
         new("icon", value => raid.icon = value.Int),
         new("attackerWin", value => raid.attackerWin = value.Number > 0),
-        Key.IfObject("attackerPartyData", json => QZ_PartyInfo.ParsePartyJSONObject(json, raid.attackerPartyInfo)),
-        Key.IfObject("snatchReward", raid.snatchReward.ParseJson),
+        ReplyKey.IfObject("attackerPartyData", json => QZ_PartyInfo.ParsePartyJSONObject(json, raid.attackerPartyInfo)),
+        ReplyKey.IfObject("snatchReward", raid.snatchReward.ParseJson),
         new("bonusEnergy", value => raid.bonusEnergy = value.Int),
         new("bonusMagicStone", value => raid.bonusMagicStone = value.Int),
         new("received", value => raid.received = value.Int != 0),

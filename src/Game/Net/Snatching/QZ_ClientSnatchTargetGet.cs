@@ -40,7 +40,7 @@ public sealed class QZ_ClientSnatchTargetGet() : KX_Client("/qz_snatch_target_ge
         new("endTime", value => endTime = value.Int),
         new("power", value => power = value.Int),
         new("rewardCount", value => rewardCount = value.Int),
-        Key.IfObject("partyData", json => QZ_PartyInfo.ParsePartyJSONObject(json, partyInfo)),
+        ReplyKey.IfObject("partyData", json => QZ_PartyInfo.ParsePartyJSONObject(json, partyInfo)),
         new("worldID", value => worldID = value.Int),
         new("worldName", value => worldName = value.Text),
         new("playerUID", value => targetPlayerUID = value.Int),

@@ -16,8 +16,8 @@ public sealed class QZ_ClientRareGacha() : KX_Client("/qz_rare_gacha.php", redra
         StockKeys.Characters("newCharacter", newCharList),
         StockKeys.UpdatedItemArray,
         StockKeys.CharDataTS,
-        Key.EachObject("newItem", json => newItemList.Add(QZ_ItemData.ParseJSONObject(json))),
-        Key.IfObject("gachaGift", json => gachaGift = Records.Gift(json)),
+        ReplyKey.EachObject("newItem", json => newItemList.Add(QZ_ItemData.ParseJSONObject(json))),
+        ReplyKey.IfObject("gachaGift", json => gachaGift = Records.Gift(json)),
         new("dailyFirstGacha", value => State.dailyFirstGacha = value.Flag),
     ];
 

@@ -6,7 +6,7 @@ public sealed class KX_ClientGetNotice() : KX_Client("/qz_get_notice.php")
     /// <summary>Not 0 when the reply's notices replace the cached ones.</summary>
     public int update { get; private set; }
 
-    protected override ReplyKey[] Keys => [Key.EachObject("notice", AddNotice)];
+    protected override ReplyKey[] Keys => [ReplyKey.EachObject("notice", AddNotice)];
 
     static QZ_NoticeTable Table => QZ_NoticeTable.Instance;
 

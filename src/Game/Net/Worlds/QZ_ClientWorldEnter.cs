@@ -55,9 +55,9 @@ public sealed class QZ_ClientWorldEnter() : KX_Client("/qz_world_enter.php", nee
     [
         new("partyTeamLimit", ReadTeamLimit),
         new("party", State.ParsePartyList),
-        Key.IfObject("questParty", json => QZ_PartyData.ParsePartyJSONObject(json, State.activePartyData)),
+        ReplyKey.IfObject("questParty", json => QZ_PartyData.ParsePartyJSONObject(json, State.activePartyData)),
         new("pvpParty", value => ArenaParties.Read(value, firstTypeToReset: 0)),
-        ExploreKeys.Teams.OnlyArray(),
+        ExploreKeys.Teams.OnlyWhen(value => value.IsArray),
         ExploreKeys.BusyCharacters,
     ];
 
