@@ -1,5 +1,4 @@
 using Lanternfall.Engine.Http;
-using Lanternfall.Engine.Packages;
 
 namespace Lanternfall.Game.Tables.Loading;
 

@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Packages;
-
 namespace Lanternfall.Game.Tables.Loading;
 
 /// <summary>One file of a table: its name, its reader, and the two places where its text may be.</summary>
