@@ -67,9 +67,11 @@ public sealed class Run : IDisposable
         Clock.Advance(seconds);
         Background.HandOver();
         World.StartNewcomers();
+        Service<InputFeed>().Deliver();
         while (Clock.TakeFixedStep()) World.Send(Handlers.FixedStep);
         World.Send(Handlers.Frame);
         Scheduler.Resume();
+        Service<TweenRunner>().Advance(Clock.Delta);
         World.Send(Handlers.LateFrame);
         World.EndFrame();
     }

@@ -1,3 +1,4 @@
+using Lanternfall.Engine.Drawing.Text;
 using Lanternfall.Engine.Http;
 
 namespace Lanternfall.Engine;
@@ -11,12 +12,18 @@ public sealed record RunOptions
 
     public ITransport Transport { get; init; } = HttpTransport.Shared;
 
+    /// <summary>Where <see cref="Resources"/> reads; null for a run without built-in assets.</summary>
+    public string? BuiltInFolder { get; init; } = ContentFolder.BuiltIn;
+
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
     /// <summary>Seeds both random sources; the same seed and the same taps play the same game.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
 
     public string DeviceId { get; init; } = "unknown-device";
+
+    /// <summary>The typeface. Without one, texts take their room but show nothing.</summary>
+    public IGlyphSource Glyphs { get; init; } = new BlankGlyphs();
 
     /// <summary>Opens a web address that the engine has already checked.</summary>
     public Action<Uri> Browser { get; init; } = _ => { };

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lanternfall.Engine.Desktop.Pictures;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Lanternfall.Harness;
@@ -85,12 +86,13 @@ public partial class TestRun : IDisposable
         GC.SuppressFinalize(this);
         var failure = Log.UnexpectedErrors.Count > 0 ? Failure("Errors were logged.") : null;
         Run.Dispose();
+        painter?.Dispose();
         folder.Delete(recursive: true);
         if (failure is not null) throw failure;
     }
 
     /// <summary>Describes a failure together with the errors that may explain it, which then count as reported.</summary>
-    public HarnessException Failure(string message) => new(string.Join("\n", [message, .. Log.TakeErrors()]));
+    public HarnessException Failure(string message) => new(string.Join("\n", [message, .. Log.TakeErrors(), .. LastFrame()]));
 
     Run NewRun() => new(configure(new RunOptions
     {
@@ -101,6 +103,7 @@ public partial class TestRun : IDisposable
         Seed = 1,
         DeviceId = "test-device",
         Browser = OpenedAddresses.Add,
+        Glyphs = Typeface.Shared,
         Lockstep = true,
     }));
 

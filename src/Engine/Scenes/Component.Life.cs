@@ -54,7 +54,7 @@ public abstract partial class Component
         StopAllRoutines();
         RefreshActivity();
         if (isCreated) Call(Handlers.Removed);
-        Release();
+        Unclaim();
     }
 
     internal void Call(Handlers handler)
@@ -85,7 +85,7 @@ public abstract partial class Component
     private protected virtual bool Claim() => true;
 
     /// <summary>Runs after OnRemoved.</summary>
-    private protected virtual void Release()
+    private protected virtual void Unclaim()
     {
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanternfall.Engine.Scenes;
 
 /// <summary>
@@ -86,6 +88,10 @@ public sealed partial class Node(string name)
     }
 
     public override string ToString() => Path;
+
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     List<Node>? Siblings => Parent?.children ?? world?.Roots;
 

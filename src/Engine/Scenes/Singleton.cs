@@ -35,7 +35,7 @@ public abstract class Singleton<T> : Component
         return true;
     }
 
-    private protected sealed override void Release()
+    private protected sealed override void Unclaim()
     {
         if (instance == this) instance = null;
     }

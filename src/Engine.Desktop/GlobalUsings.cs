@@ -1,0 +1,2 @@
+global using Lanternfall.Engine.Drawing.Output;
+global using Lanternfall.Engine.Drawing.Text;

@@ -1,0 +1,70 @@
+namespace Lanternfall.Engine.Audio;
+
+/// <summary>Adds up everything that sounds in a run. The host pulls samples from it, on any thread, or never does.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 48000;
+
+    const int MaxVoices = 32;
+
+    /// <summary>Louder samples are bent towards full scale instead of being cut off at it.</summary>
+    const float SoftClipKnee = 0.8f;
+
+    readonly Lock gate = new();
+    readonly List<Voice> voices = [];
+
+    /// <summary>Raised on the main thread for each clip that starts.</summary>
+    public event Action<AudioClip>? Started;
+
+    public static Mixer Current => Run.Service<Mixer>();
+
+    public float MasterVolume { get; set; } = 1;
+
+    /// <summary>Of the sounds started with <see cref="PlayInterfaceSound"/>.</summary>
+    public float InterfaceVolume { get; set; } = 1;
+
+    /// <summary>Plays a tap or the like, which belongs to no node and so outlives the screen that it closes.</summary>
+    public void PlayInterfaceSound(AudioClip? clip)
+    {
+        if (clip is not null) Add(new Voice(clip, loops: false, volume: 1, source: null));
+    }
+
+    /// <summary>Fills the buffer with the next frames, left and right in turn.</summary>
+    public void Mix(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (gate)
+        {
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                var volume = float.Clamp(MasterVolume, 0, 1) * float.Clamp(voices[i].Source?.Volume ?? InterfaceVolume, 0, 1);
+                if (!voices[i].AddTo(stereo, float.IsNaN(volume) ? 0 : volume)) voices.RemoveAt(i);
+            }
+        }
+
+        foreach (ref var sample in stereo)
+        {
+            var excess = MathF.Abs(sample) - SoftClipKnee;
+            if (excess > 0) sample = MathF.CopySign(SoftClipKnee + (1 - SoftClipKnee) * MathF.Tanh(excess / (1 - SoftClipKnee)), sample);
+        }
+    }
+
+    internal void Add(Voice voice)
+    {
+        lock (gate)
+        {
+            if (voices.Count >= MaxVoices) voices.Remove(voices.MinBy(other => other.IsStopped ? double.MinValue : other.SecondsLeft)!);
+            voices.Add(voice);
+        }
+
+        Started?.Invoke(voice.Clip);
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices) voice.IsStopped |= voice.Source == source;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Lanternfall.Engine.Drawing.Output;
+using Lanternfall.Engine.Drawing.Text;
+
+namespace Lanternfall.Engine.Drawing;
+
+/// <summary>A run's cameras, and the buffers with which it lists a frame.</summary>
+sealed class DisplayState
+{
+    readonly DrawList list = new();
+    readonly Survey<Renderer> survey = new();
+    readonly List<Camera> cameras = [];
+    readonly Canvas canvas;
+
+    public DisplayState() => canvas = new Canvas(list);
+
+    public int Width { get; set; } = 1280;
+
+    public int Height { get; set; } = 720;
+
+    public long FramesDrawn { get; private set; }
+
+    public int ReleaseRequests { get; set; }
+
+    public GlyphCache Glyphs => field ??= new GlyphCache(Run.Current.Options.Glyphs);
+
+    /// <summary>The running cameras, back to front.</summary>
+    public List<Camera> Cameras
+    {
+        get
+        {
+            // An insertion sort, because cameras of the same order must keep their places.
+            for (var i = 1; i < cameras.Count; i++)
+            {
+                for (var j = i; j > 0 && cameras[j].Order < cameras[j - 1].Order; j--)
+                {
+                    (cameras[j], cameras[j - 1]) = (cameras[j - 1], cameras[j]);
+                }
+            }
+
+            return cameras;
+        }
+    }
+
+    public DrawList Draw()
+    {
+        FramesDrawn++;
+        Glyphs.Trim();
+        list.Reset(Width, Height, ReleaseRequests);
+        foreach (var camera in Cameras)
+        {
+            canvas.Begin(camera);
+            foreach (ref readonly var found in survey.Take(camera))
+            {
+                if (found.Context.Tint.A > 0 && found.Component.Alpha > 0) canvas.Draw(found.Component, found.Context);
+            }
+        }
+
+        return list;
+    }
+
+    public List<Label> VisibleLabels()
+    {
+        var labels = new List<Label>();
+        foreach (var camera in Cameras)
+        {
+            foreach (var found in survey.Take(camera))
+            {
+                if (found.Component is Label { Alpha: > 0 } label && found.Context.Tint.A > 0
+                    && camera.TryProject(label.Node, label.Bounds, out var quad)
+                    && quad.Area > 0 && quad.Bounds.Overlaps(found.Context.Clip))
+                {
+                    labels.Add(label);
+                }
+            }
+        }
+
+        return labels;
+    }
+}

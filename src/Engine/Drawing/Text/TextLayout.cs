@@ -1,0 +1,121 @@
+namespace Lanternfall.Engine.Drawing.Text;
+
+/// <summary>A text broken into lines and fitted to its box, in units around its anchor.</summary>
+sealed class TextLayout
+{
+    /// <summary>Half the height of a capital, in ems: capitals are centred in their line.</summary>
+    const float HalfCapHeight = 0.357f;
+    const float ShrinkStep = 0.95f;
+    const float SmallestShrink = 0.25f;
+    const int FirstIdeograph = 0x2E80;
+
+    public TextLayout(TextStyle style, IGlyphSource glyphs)
+    {
+        Style = style;
+        Letters = Markup.Read(style.Text, style.ReadsTags);
+        for (var i = 0; i < Letters.Count; i++)
+        {
+            var character = Letters[i].Character;
+            Letters[i] = Letters[i] with { Advance = character == '\n' ? 0 : glyphs.Advance(character, style.Weight) };
+        }
+
+        var box = new Vector2(Limit(style.Box.X), Limit(style.Box.Y));
+        Size = style.Size;
+        var lines = BreakLines(style.Wraps ? box.X / Size : float.PositiveInfinity);
+        while (style is { Shrinks: true, Wraps: true } && Extent(lines).Y * Size > box.Y && lines.Count > 1
+            && Size > style.Size * SmallestShrink)
+        {
+            Size *= ShrinkStep;
+            lines = BreakLines(box.X / Size);
+        }
+
+        var extent = Extent(lines);
+        if (style.Shrinks)
+        {
+            Size = MathF.Min(Size, MathF.Min(box.X / extent.X, box.Y / extent.Y));
+        }
+
+        LineCount = lines.Count;
+        Bounds = Rect.Pivoted(style.Anchor.Pivot(), extent * Size);
+        Place(lines);
+    }
+
+    public TextStyle Style { get; }
+    public List<Letter> Letters { get; }
+
+    /// <summary>The size of an em after shrinking.</summary>
+    public float Size { get; }
+
+    public int LineCount { get; }
+    public Rect Bounds { get; }
+
+    static float Limit(float side) => side > 0 ? side : float.PositiveInfinity;
+
+    // Spacing lies between lines only: a single line is one em high, and so fits a box as high as its size.
+    Vector2 Extent(List<Line> lines) => new(lines.Max(line => line.Width), 1 + (lines.Count - 1) * Style.LineSpacing);
+
+    List<Line> BreakLines(float ems)
+    {
+        var lines = new List<Line>();
+        int start = 0, lastBreak = 0;
+        var width = 0f;
+        for (var i = 0; i < Letters.Count; i++)
+        {
+            var letter = Letters[i];
+            lastBreak = i > start && MayBreakBefore(i) ? i : lastBreak;
+            width += letter.Advance;
+            var overflows = width > ems && letter.Character != ' ' && i > start;
+            if (letter.Character == '\n' || overflows)
+            {
+                var end = !overflows ? i + 1 : lastBreak > start ? lastBreak : i;
+                lines.Add(Measure(start, end, trims: true));
+                (start, i, width) = (end, end - 1, 0);
+            }
+        }
+
+        lines.Add(Measure(start, Letters.Count, trims: false));
+        return lines;
+    }
+
+    bool MayBreakBefore(int index)
+    {
+        int before = Letters[index - 1].Character, next = Letters[index].Character;
+        var closesPhrase = next is ' ' or '、' or '。' or '，' or '！' or '？' or '」' or '）';
+        return !closesPhrase && (before is ' ' or '-' or >= FirstIdeograph || next >= FirstIdeograph);
+    }
+
+    Line Measure(int start, int end, bool trims)
+    {
+        var last = end;
+        while (trims && last > start && Letters[last - 1].Character is ' ' or '\n')
+        {
+            last--;
+        }
+
+        var width = 0f;
+        for (var i = start; i < last; i++)
+        {
+            width += Letters[i].Advance;
+        }
+
+        return new Line(start, end, width);
+    }
+
+    void Place(List<Line> lines)
+    {
+        var baseline = Bounds.Max.Y - (0.5f + HalfCapHeight) * Size;
+        foreach (var line in lines)
+        {
+            var pen = -line.Width * Size * Style.Anchor.Pivot().X;
+            for (var i = line.Start; i < line.End; i++)
+            {
+                Letters[i] = Letters[i] with { Position = new Vector2(pen, baseline) };
+                pen += Letters[i].Advance * Size;
+            }
+
+            baseline -= Style.LineSpacing * Size;
+        }
+    }
+
+    readonly record struct Line(int Start, int End, float Width);
+}

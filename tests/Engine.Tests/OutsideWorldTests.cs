@@ -1,0 +1,77 @@
+using Lanternfall.Engine.Http;
+
+namespace Lanternfall.Engine.Tests;
+
+public sealed class OutsideWorldTests
+{
+    [Theory]
+    [InlineData("/../escaped")]
+    [InlineData("/Data/../../escaped")]
+    [InlineData("/Data/..\\..\\escaped")]
+    [InlineData("C:/escaped")]
+    public void No_path_leaves_the_data_folder(string path)
+    {
+        using var run = new TestRun();
+
+        Assert.Throws<IOException>(() => Files.WriteText(path, "x"));
+        Assert.Throws<IOException>(() => Files.WriteText(Files.DataFolder + "/" + path, "x"));
+        Assert.False(Files.Exists(path));
+    }
+
+    [Fact]
+    public void A_write_that_is_cut_short_leaves_the_old_file_and_nothing_else()
+    {
+        using var run = new TestRun(options => options with { Files = new FullDisk(options.Files.Folder) });
+        File.WriteAllText(Path.Combine(run.DataFolder, "save"), "old");
+
+        Assert.Throws<IOException>(() => Files.WriteText("/save", "new text"));
+        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(run.DataFolder))));
+    }
+
+    [Fact]
+    public void Only_web_addresses_are_opened()
+    {
+        using var run = new TestRun();
+
+        foreach (var address in (string[])["file:///bin/sh", "/bin/sh", "calc.exe", "https://example.org/?id=1"]) Platform.OpenAddress(address);
+        Assert.Equal([new Uri("https://example.org/?id=1")], run.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData("file://")]
+    [InlineData("file:///")]
+    public void A_local_read_is_done_in_the_next_frame(string prefix)
+    {
+        using var run = new TestRun();
+        Files.WriteText("/Data/a", "text");
+
+        var (present, absent) = (Transfer.Get(prefix + Files.DataFolder + "//Data/a"), Transfer.Get(prefix + Files.DataFolder + "/b"));
+        Assert.False(present.IsDone);
+        run.Step();
+
+        Assert.Equal(("text", true), (present.Text, absent.Failed));
+    }
+
+    [Fact]
+    public void An_abandoned_download_never_completes()
+    {
+        using var run = new TestRun();
+        var completed = new List<string>();
+        new Download("http://server/a", transfer => completed.Add(transfer.Text)).Dispose();
+        var kept = new Download("http://server/b", transfer => completed.Add(transfer.Text));
+
+        run.Network.Calls.ForEach(call => call.Reply(call.Address.AbsolutePath));
+        run.StepUntil(() => kept.IsDone);
+
+        Assert.Equal(["/b"], completed);
+    }
+
+    sealed class FullDisk(string folder) : FileStore(folder)
+    {
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            base.WriteThrough(fullPath, bytes[..2]);
+            throw new IOException("The disk is full.");
+        }
+    }
+}

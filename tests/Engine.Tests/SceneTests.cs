@@ -1,0 +1,120 @@
+namespace Lanternfall.Engine.Tests;
+
+public sealed class SceneTests : IDisposable
+{
+    readonly TestRun run = new();
+    readonly List<string> calls = [];
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Children_are_created_first_even_when_inactive_and_start_only_once_shown()
+    {
+        var child = Probed("child");
+        child.Active = false;
+        var parent = Probed("parent").Add(child);
+        Assert.Empty(calls);
+
+        Stage.Add(parent);
+        run.Step();
+        Assert.Equal(["child created", "parent created", "parent shown", "parent started", "parent frame"], calls);
+
+        calls.Clear();
+        child.Active = true;
+        parent.Active = false;
+        parent.Active = true;
+        run.Step();
+        Assert.Equal(["child started", "parent frame", "child frame"], calls.TakeLast(3));
+    }
+
+    [Fact]
+    public void A_node_that_destroys_itself_at_creation_gets_no_later_handler()
+    {
+        var node = Stage.Add(Probed("a", (probe, _) => probe.Node.Destroy()));
+        run.Step();
+
+        Assert.Equal(["a created", "a removed"], calls);
+        Assert.False(node.Exists());
+        Assert.Empty(Stage.Roots);
+    }
+
+    [Fact]
+    public void An_exception_in_one_handler_is_logged_and_the_frame_goes_on()
+    {
+        Stage.Add(Probed("a", (_, handler) => Assert.False(handler == "frame", "boom")));
+        Stage.Add(Probed("b"));
+        run.Step();
+
+        run.Log.ExpectError("boom");
+        Assert.Contains("b frame", calls);
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_place_in_the_world()
+    {
+        var parent = Stage.Add(new Node("parent") { X = 10, Angle = 90, LocalScale = new Vector3(-2, 2, 0) });
+        var node = Stage.Add(new Node("node") { LocalPosition = new Vector3(4, 6, 0) });
+
+        node.SetParent(parent);
+        Assert.True(Vector3.Distance(new Vector3(4, 6, 0), node.Position) < 1e-4f);
+        Assert.Equal(new Vector2(-0.5f, 0.5f), node.LocalScale.AsVector2());
+
+        parent.Y += 5;
+        Assert.Equal(11, node.Position.Y, 3);
+    }
+
+    [Fact]
+    public void A_copy_points_into_itself_and_shares_what_lies_outside()
+    {
+        var (outside, inside) = (Stage.Add(new Node("outside")), new Node("inside"));
+        var row = new Row { Title = inside, Links = [inside, outside] };
+        row.Clicked = row.Count;
+        Stage.Add(new Node("row").With(row).Add(inside));
+
+        var copy = row.Node.Instantiate(outside).Require<Row>();
+        copy.Clicked!();
+
+        Assert.Same(copy.Node.Child("inside"), copy.Title);
+        Assert.Equal([copy.Title!, outside], copy.Links);
+        Assert.Equal((0, 1), (row.Clicks, copy.Clicks));
+    }
+
+    [Fact]
+    public void A_scene_changes_at_the_end_of_the_frame_and_only_the_first_lasting_singleton_survives()
+    {
+        Stage.Define("scene", () => [new Node("keeper").With(new Keeper()), Probed("local")]);
+        Stage.Load("scene");
+        run.Step();
+        var (keeper, local) = (Keeper.instance, Stage.Find("local"));
+
+        Stage.Load("scene");
+        Assert.True(local.Exists());
+        run.Step();
+
+        Assert.False(local.Exists());
+        Assert.Same(keeper, Assert.Single(Stage.FindAll<Keeper>()));
+
+        run.Restart();
+        Assert.Null(Keeper.instance);
+    }
+
+    Node Probed(string name, Action<Probe, string>? hook = null) => new Node(name).With(new Probe(calls) { Hook = hook });
+
+    sealed class Keeper : Singleton<Keeper>
+    {
+        protected override bool LastsWholeRun => true;
+    }
+
+    sealed class Row : Component
+    {
+        public Node? Title { get; init; }
+
+        public List<Node> Links { get; set; } = [];
+
+        public Action? Clicked { get; set; }
+
+        public int Clicks { get; private set; }
+
+        public void Count() => Clicks++;
+    }
+}
