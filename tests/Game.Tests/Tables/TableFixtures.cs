@@ -1,4 +1,3 @@
-using Lanternfall.Engine.Packages;
 using Lanternfall.Game.Tables.Characters;
 using Lanternfall.Game.Tables.Loading;
 

@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Packages;
-
 namespace Lanternfall.Game.Tests.Tables;
 
 /// <summary>The way of loading that all tables share, tried on one small table of each kind.</summary>
