@@ -97,7 +97,7 @@ public sealed class QZ_RedPointMarkTable
     {
         var state = KX_GlobalData.Instance;
         isDirtyCharShard = false;
-        CharShard = QZ_CharacterTable.Instance.charDefineMap.Values.Any(define =>
+        CharShard = QZ_CharacterTable.Instance.GetCharacterTable().Values.Any(define =>
             define is { ID: not 0, shardID: not 0 }
             && state.FindCharByID(define.ID) is null
             && state.GetItemData(define.shardID).count is var held and not 0
