@@ -23,7 +23,7 @@ public sealed partial class QZ_CharData
         var factor = QZ_RareTable.Instance.statsPower[NearestRow(rare, QZ_Define.MAX_RARE, nameof(rare))];
         var levels = QZ_LevelTable.Instance.GetLevelTable(ID);
         var step = QZ_CharPowerUpTable.Instance.GetPowerUpTable(ID).GetData(powerUp);
-        baseStats.Copy(levels.stats[NearestRow(level, QZ_Define.MAX_LEVEL, nameof(level))] * factor + step.stats);
+        baseStats.Copy(levels.stat[NearestRow(level, QZ_Define.MAX_LEVEL, nameof(level))] * factor + step.stats);
     }
 
     public void UpdateAddStats()
