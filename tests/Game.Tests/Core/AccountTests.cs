@@ -1,0 +1,54 @@
+namespace Lanternfall.Game.Tests.Core;
+
+public sealed class AccountTests : GameTest
+{
+    QZ_AccountData Account => State.accountData;
+
+    [Fact]
+    public void ATransferIsOnDiskAtOnceAndEmptiesTheMailBox()
+    {
+        State.mailList.Add(new QZ_Mail());
+        (State.giftCount, State.bindingCode) = (3, "CODE");
+
+        KX_GlobalData.ParseInheritanceObject(Json("{'NEWACCOUNTUID':'B2','creationTime':5,'checksum':4000000000}"));
+
+        Assert.True(State is { loaded: true, baseLoaded: true, mailList: [], giftCount: 0, bindingCode: "" });
+        Game.Restart(quit: false);
+        Assert.Equal(("B2", 5u, 4000000000, true), (Account.UID, Account.creationTime, Account.checksum, Account.loaded));
+    }
+
+    [Fact]
+    public void AnAccountWithoutAnIdIsNeverWritten()
+    {
+        KX_GlobalData.ParseInheritanceObject(Json("{'newAccountUID':''}"));
+        Account.SaveAccountData(State.GetAccountDataPath());
+
+        Assert.True(State.loaded);
+        Assert.False(Account.loaded);
+        Assert.False(Files.Exists(State.GetAccountDataPath()));
+        Game.Log.ExpectError("ERROR: SaveAccountData: accountData UID == empty");
+    }
+
+    [Fact]
+    public void EveryUnreadableAccountFileIsKeptWhenANewAccountTakesItsPlace()
+    {
+        var path = State.GetAccountDataPath();
+        foreach (var damaged in new[] { "first!", "second!" })
+        {
+            Files.WriteText(path, damaged);
+            Game.Restart(quit: false);
+            Assert.True(Account is { loaded: false, fileNotExist: true });
+            Assert.Contains("ERROR: Fail to load base data file: " + path, Game.Log.TakeErrors());
+
+            Account.UID = "NEW";
+            Account.SaveAccountData(path);
+        }
+
+        Game.Restart(quit: false);
+        Account.SaveAccountData(path);
+
+        Assert.Equal("NEW", Account.UID);
+        var kept = Directory.GetFiles(Game.DataFolder, "*" + QZ_AccountData.SetAsideSuffix + "*").Order();
+        Assert.Equal(["first!", "second!"], kept.Select(File.ReadAllText));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Lanternfall.Game.Tests.Core;
+
+public sealed class FailedWriteTests
+{
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void TheEarlierFilesStayWhole(bool diskIsFull, bool accountWasRead)
+    {
+        FillingDisk disk = null!;
+        using var game = new GameRun(options => options with { Files = disk = new FillingDisk(options.Files.Folder) });
+        SaveAllAs(game, uid: 1);
+        var before = Contents(game);
+
+        game.State.accountData.loaded = accountWasRead;
+        if (diskIsFull) disk.IsFull = true;
+        else game.State.debug1 = game.State.debug3 = "too short";
+        SaveAllAs(game, uid: 2);
+
+        Assert.Equal(3, before.Count);
+        Assert.Equal(before, Contents(game));
+        Assert.Contains(game.Log.TakeErrors(), error => error.StartsWith("ERROR: Save file Fail:"));
+    }
+
+    static void SaveAllAs(GameRun game, int uid)
+    {
+        game.SignIn(uid);
+        game.State.accountData.UID = "A" + uid;
+        game.State.DebugSave();
+    }
+
+    static Dictionary<string, string> Contents(GameRun game) =>
+        Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllText);
+
+    /// <summary>Once full, it takes half of a file and then fails.</summary>
+    sealed class FillingDisk(string folder) : FileStore(folder)
+    {
+        public bool IsFull { get; set; }
+
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            File.WriteAllBytes(fullPath, IsFull ? bytes[..(bytes.Length / 2)] : bytes);
+            if (IsFull) throw new IOException("No space left on the device.");
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Lanternfall.Game.Tests.Core;
+
+public sealed class LogTests : GameTest
+{
+    [Theory]
+    [InlineData(KX_LogLevel.DEBUG, "debug warning error")]
+    [InlineData(KX_LogLevel.WARNING, "warning error")]
+    [InlineData(KX_LogLevel.ERROR, "error")]
+    public void TheLevelFiltersItsOwnLogAndItsFile(KX_LogLevel level, string written)
+    {
+        var earlier = Game.Log.Lines.Count;
+        (KX_Log.logLevel, KX_Log.writeFile) = (level, true);
+
+        KX_Log.Log("debug");
+        KX_Log.Warning("warning");
+        KX_Log.Error("error");
+        QZ_Log.Log("twin debug");
+        QZ_Log.Warning("twin");
+
+        Assert.Equal(written + " twin", string.Join(' ', Game.Log.Lines.Skip(earlier)));
+        Assert.Equal(written.Split(' '), File.ReadAllLines(KX_Log.logFilePath));
+        Game.Log.ExpectError("error");
+    }
+
+    [Fact]
+    public void ATraceCountsFromItsLastMarkAndFromItsStart()
+    {
+        var trace = new KX_Tracer("Load");
+        LetPass(1.5);
+        trace.TakeTime("read");
+        LetPass(0.25);
+        trace.Exit();
+
+        Assert.Equal(
+            ["[TRACE] Load - ENTER", "[TRACE] Load - [read] (1.500)", "[TRACE] Load - EXIT (0.250) Total (1.750)"],
+            Game.Log.Lines.TakeLast(3));
+    }
+
+    [Fact]
+    public void TheProfilerAddsUpEachTag()
+    {
+        KX_Log.logLevel = KX_LogLevel.DEBUG;
+        for (var seconds = 1; seconds <= 2; seconds++)
+        {
+            Profile.StartProfile("turn");
+            LetPass(seconds);
+            Profile.EndProfile("turn");
+        }
+
+        Profile.PrintResults();
+
+        Assert.Contains("turn took 3.000000000 seconds to complete over 2 iterations, averaging 1.500000000", Game.Log.Lines[^1]);
+    }
+}
