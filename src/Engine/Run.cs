@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Animation;
-
 namespace Lanternfall.Engine;
 
 /// <summary>One life of the program: its scenes, clock, files and every class-wide value. Nothing outlives it.</summary>

@@ -1,6 +1,5 @@
 using Lanternfall.Engine.Drawing.Text;
 using Lanternfall.Engine.Http;
-using Lanternfall.Engine.Packages;
 
 namespace Lanternfall.Engine;
 

@@ -29,6 +29,8 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
     static IEnumerable<Job> Plan(SourceFolder sources) =>
     [
         .. SpriteJobs.Plan(sources),
+        .. TreeJobs.Plan(sources),
+        .. FigureJobs.Plan(sources),
         .. PictureJobs.Plan(sources),
         .. TextJobs.Plan(sources),
         .. ServerJobs.Plan(sources),

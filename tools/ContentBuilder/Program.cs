@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Lanternfall.ContentBuilder;
-using Lanternfall.ContentBuilder.Art;
+using Lanternfall.ContentBuilder.Sheets;
 
 var sheet = new Option<DirectoryInfo?>("--sheet") { Description = "Also write contact sheets of the art into this folder." };
 var only = new Option<string>("--only") { Description = "Keep the sheets to the assets whose path starts with this." };

@@ -20,6 +20,19 @@ public sealed partial class Tween
             return progress => node.Position = OnCurve(route, progress);
         });
 
+    public static Tween Color(Renderer renderer, Color to, float seconds) =>
+        Tint(renderer, () => renderer.Color, value => renderer.Color = value, to, seconds);
+
+    public static Tween Color(TintGroup group, Color to, float seconds) =>
+        Tint(group, () => group.Color, value => group.Color = value, to, seconds);
+
+    static Tween Tint(Component target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
+        new(target.Node, target, TweenedProperty.Color, seconds, () =>
+        {
+            var from = get();
+            return progress => set(Drawing.Color.Lerp(from, to, progress));
+        });
+
     static Tween Vector(Node node, TweenedProperty property, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new(node, node, property, seconds, () =>
         {

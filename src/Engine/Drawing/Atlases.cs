@@ -5,13 +5,6 @@ public static class Atlases
 {
     static readonly PerRun<Registry> Current = new(() => new Registry());
 
-    /// <summary>Supplies the built-in atlases; asked once, at the first name that no added atlas has.</summary>
-    public static Func<IEnumerable<SpriteAtlas>>? BuiltIn
-    {
-        get => Current.Value.BuiltIn;
-        set => Current.Value.BuiltIn = value;
-    }
-
     /// <summary>Makes the atlas's sprites known by name, in place of earlier ones of the same names.</summary>
     public static void Add(SpriteAtlas atlas)
     {
@@ -21,13 +14,14 @@ public static class Atlases
         }
     }
 
+    /// <summary>The built-in atlases are read at the first name that no added atlas has.</summary>
     public static Sprite? Find(string name)
     {
         var registry = Current.Value;
-        if (!registry.Sprites.ContainsKey(name) && registry.BuiltIn is { } load)
+        if (!registry.Sprites.ContainsKey(name) && !registry.HasBuiltIn)
         {
-            registry.BuiltIn = null;
-            foreach (var sprite in load().SelectMany(atlas => atlas.Sprites))
+            registry.HasBuiltIn = true;
+            foreach (var sprite in Resources.LoadAll<SpriteAtlas>("Atlases").SelectMany(atlas => atlas.Sprites))
             {
                 registry.Sprites.TryAdd(sprite.Name, sprite);
             }
@@ -39,6 +33,6 @@ public static class Atlases
     sealed class Registry
     {
         public readonly Dictionary<string, Sprite> Sprites = [];
-        public Func<IEnumerable<SpriteAtlas>>? BuiltIn;
+        public bool HasBuiltIn;
     }
 }

@@ -1,8 +1,6 @@
 using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text;
-using System.Text.Json;
-using Lanternfall.Engine.Audio;
 using Lanternfall.Engine.Packages.Format;
 
 namespace Lanternfall.Engine.Packages;
@@ -14,7 +12,10 @@ public sealed class Package
 
     Package(ZipArchive archive)
     {
-        if (archive.Entries.Sum(entry => entry.Length) > PackageFormat.MaxBytes) throw new InvalidDataException("Too large.");
+        if (archive.Entries.Sum(entry => (double)(ulong)entry.Length) > PackageFormat.MaxBytes)
+        {
+            throw new InvalidDataException("The package is too large.");
+        }
 
         // An asset is made of those that follow it: a tree of its atlas, an atlas of its pages.
         foreach (var entry in archive.Entries.Reverse())
@@ -45,14 +46,20 @@ public sealed class Package
     {
         try
         {
-            using var archive = new ZipArchive(new MemoryStream(bytes), ZipArchiveMode.Read);
-            return new Package(archive);
+            return Parse(bytes);
         }
-        catch (Exception failure) when (failure is InvalidDataException or IOException or JsonException or ArgumentException
-            or FormatException or OverflowException or NotSupportedException or NullReferenceException)
+        catch (Exception)
         {
+            // The bytes come from outside, and each of the decoders has its own ways of refusing them.
             return null;
         }
+    }
+
+    /// <summary>Like <see cref="Read"/>, but throws what is wrong with the package.</summary>
+    public static Package Parse(byte[] bytes)
+    {
+        using var archive = new ZipArchive(new MemoryStream(bytes), ZipArchiveMode.Read);
+        return new Package(archive);
     }
 
     /// <summary>The main asset, when it is of this kind.</summary>
@@ -65,16 +72,31 @@ public sealed class Package
 
     static byte[] Unpack(ZipArchiveEntry entry)
     {
-        var bytes = new byte[checked((uint)entry.Length)];
+        var bytes = new byte[entry.Length];
         using var stream = entry.Open();
         stream.ReadExactly(bytes);
         return Crc32.HashToUInt32(bytes) == entry.Crc32 ? bytes : throw new InvalidDataException("The checksum is wrong.");
     }
 
+    static T Define<T>(byte[] json) => Definitions.Parse<T>(Encoding.UTF8.GetString(json));
+
     object? Decode(string name, string kind, byte[] bytes) => kind switch
     {
         PackageFormat.Text => new TextAsset(name, Encoding.UTF8.GetString(bytes)),
         PackageFormat.Sound => AudioClip.FromFile(bytes, name) ?? throw new InvalidDataException("Not a sound."),
+        PackageFormat.Png or PackageFormat.Jpeg => Texture.FromFile(bytes, name),
+        PackageFormat.Atlas => new SpriteAtlas(name, Define<AtlasDefinition>(bytes).Sprites.Select(SpriteOf)),
+        PackageFormat.Tree => new ObjectTree(name, Define<TreeDefinition>(bytes), Require<SpriteAtlas>(name)),
         _ => null,
     };
+
+    Sprite SpriteOf(SpriteDefinition sprite) =>
+        new(sprite.Name, Require<Texture>(sprite.Page), new Rect(sprite.X, sprite.Y, sprite.Width, sprite.Height), sprite.PixelsPerUnit)
+        {
+            Pivot = sprite.Pivot.Pair,
+            Borders = sprite.Borders is [var left, var top, var right, var bottom] ? new Borders(left, top, right, bottom) : default,
+        };
+
+    T Require<T>(string name)
+        where T : class => Load<T>(name) ?? throw new InvalidDataException($"The package lacks the {typeof(T).Name} {name}.");
 }

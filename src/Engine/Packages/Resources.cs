@@ -46,6 +46,7 @@ public static class Resources
     /// <summary>Frees the textures that are no longer drawn. Other assets go by themselves once nothing refers to them.</summary>
     public static void UnloadUnused()
     {
+        Texture.ReleaseUnused();
         foreach (var (path, asset) in loaded.Value)
         {
             if (!asset.TryGetTarget(out _)) loaded.Value.Remove(path);

@@ -1,4 +1,3 @@
-using Lanternfall.Engine.Audio;
 using Lanternfall.Engine.Http;
 
 namespace Lanternfall.Engine.Packages;
@@ -10,6 +9,9 @@ public static class TransferExtensions
     {
         /// <summary>Null after a failure, and for anything but an undamaged package.</summary>
         public Package? Package => transfer.Bytes.Length == 0 ? null : Package.Read(transfer.Bytes);
+
+        /// <summary>A tiny placeholder unless the bytes are a plain picture file.</summary>
+        public Texture Texture => Texture.FromFile(transfer.Bytes, Path.GetFileNameWithoutExtension(transfer.Address));
 
         /// <summary>Null unless the bytes are a plain sound file.</summary>
         public AudioClip? AudioClip => AudioClip.FromFile(transfer.Bytes, Path.GetFileNameWithoutExtension(transfer.Address));

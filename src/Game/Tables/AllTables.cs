@@ -25,5 +25,38 @@ public static class AllTables
         new QZ_EnemyTable(),
         new QZ_ActionTable(),
         new QZ_BattleBodyEffectTable(),
+
+        new QZ_QuestInfoTable(),
+        new QZ_PlayerLevelTable(),
+        new KX_PlayerTitleTable(),
+        new QZ_BannerTable(),
+
+        new QZ_ItemTable(),
+        new QZ_EquipTable(),
+        new QZ_SkinTable(),
+        new QZ_ItemSynthesizeTable(),
+        new QZ_ItemDropFormTable(),
+
+        new QZ_CharacterExpTable(),
+        new QZ_ExpItemTable(),
+        new QZ_SkillLevelUpPriceTier(),
+        new QZ_CharHeartSettingTable(),
+        new QZ_CharDramaTable(),
+
+        new QZ_VIPTable(),
+        new QZ_StaminaRecoveryTable(),
+        new QZ_SkillPointRecoveryTable(),
+        new QZ_ExchangeMoneyTable(),
+        new QZ_PvpRecoverTable(),
+        new QZ_EliteQuestResetTable(),
+        new QZ_SnatchSearchTable(),
+        new QZ_ExploreTable(),
+
+        new QZ_AchievementTable(),
+        new QZ_TicTacToeTable(),
+        new QZ_GiftExchangeTable(),
+        new QZ_GuildDefineTable(),
+        new QZ_GuildQuestTable(),
+        new QZ_GuildBlessingTable(),
     ];
 }

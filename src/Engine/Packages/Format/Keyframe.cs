@@ -7,6 +7,10 @@ namespace Lanternfall.Engine.Packages.Format;
 [JsonConverter(typeof(Converter))]
 public readonly record struct Keyframe(float Time, float Value, KeyEase Ease = KeyEase.Smooth)
 {
+    public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);
+
+    public static implicit operator Keyframe((float Time, float Value, KeyEase Ease) key) => new(key.Time, key.Value, key.Ease);
+
     sealed class Converter : JsonConverter<Keyframe>
     {
         public override Keyframe Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

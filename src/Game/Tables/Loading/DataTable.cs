@@ -7,7 +7,7 @@ public abstract class DataTable<T> : Singleton<T>, IDataTable
     volatile bool isLoaded;
     RunningRoutine? load;
 
-    public bool loaded => isLoaded;
+    public bool loaded { get => isLoaded; protected set => isLoaded = value; }
 
     /// <summary>A file was found nowhere or was not JSON. Only the requesting kinds set it, and a reload leaves it set.</summary>
     public bool notExist { get; protected set; }

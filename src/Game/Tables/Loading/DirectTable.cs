@@ -1,5 +1,4 @@
 using Lanternfall.Engine.Http;
-using Lanternfall.Engine.Packages;
 
 namespace Lanternfall.Game.Tables.Loading;
 
@@ -26,12 +25,13 @@ public abstract class DirectTable<T> : DataTable<T>
             }
         }
 
-        if (text.Length == 0)
-        {
-            if (LogsBuiltInCopy) KX_Log.Log("Load RAW json file: " + file.Name);
-            text = file.LoadBuiltInCopy();
-        }
+        ReadText(file, text);
+    }
 
-        Parse(file, text);
+    /// <summary>Parses the package's text or, when that is empty, the built-in copy.</summary>
+    protected virtual void ReadText(TableFile file, string packageText)
+    {
+        if (packageText.Length == 0 && LogsBuiltInCopy) KX_Log.Log("Load RAW json file: " + file.Name);
+        Parse(file, packageText.Length > 0 ? packageText : file.LoadBuiltInCopy());
     }
 }

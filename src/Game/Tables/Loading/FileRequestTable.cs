@@ -1,5 +1,4 @@
 using Lanternfall.Engine.Http;
-using Lanternfall.Engine.Packages;
 
 namespace Lanternfall.Game.Tables.Loading;
 
@@ -20,7 +19,7 @@ public abstract class FileRequestTable<T> : DataTable<T>
     {
         using var request = Transfer.Get(file.PackageAddress);
         yield return request;
-        LogOutcome(request);
+        TableFile.LogOutcome(request);
 
         var text = TableFile.TextOf(request.Package);
         if (text.Length == 0) text = file.LoadBuiltInCopy();
@@ -38,17 +37,5 @@ public abstract class FileRequestTable<T> : DataTable<T>
     {
         if (!Parse(file, text)) notExist = true;
         yield break;
-    }
-
-    static void LogOutcome(Transfer request)
-    {
-        if (!request.Failed)
-        {
-            KX_Log.Log("web load file complete : " + request.Address);
-            return;
-        }
-
-        KX_Log.Error("web fail!\n" + request.Error);
-        KX_Log.Error("ERROR: File not exist:" + request.Address);
     }
 }

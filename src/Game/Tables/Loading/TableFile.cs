@@ -1,5 +1,4 @@
-using Lanternfall.Engine.Packages;
-
+using Lanternfall.Engine.Http;
 namespace Lanternfall.Game.Tables.Loading;
 
 /// <summary>One file of a table: its name, its reader, and the two places where its text may be.</summary>
@@ -17,4 +16,17 @@ public sealed record TableFile(string Name, Action<JsonObject> Read)
 
     /// <summary>The text of a fetched package; empty when the package is damaged or holds something else.</summary>
     public static string TextOf(Package? package) => package?.Main<TextAsset>()?.Text ?? "";
+
+    /// <summary>Says in the log how the request for a file has ended.</summary>
+    public static void LogOutcome(Transfer request)
+    {
+        if (!request.Failed)
+        {
+            KX_Log.Log("web load file complete : " + request.Address);
+            return;
+        }
+
+        KX_Log.Error("web fail!\n" + request.Error);
+        KX_Log.Error("ERROR: File not exist:" + request.Address);
+    }
 }

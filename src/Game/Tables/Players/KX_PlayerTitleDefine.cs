@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Drawing;
+
 namespace Lanternfall.Game.Tables.Players;
 
 /// <summary>A title that a player can hold. Its name and description are in the string table.</summary>

@@ -1,6 +1,0 @@
-using SkiaSharp;
-
-namespace Lanternfall.ContentBuilder.Art;
-
-/// <summary>One picture of a contact sheet.</summary>
-sealed record Preview(string Folder, string Name, SKImage Image);

@@ -1,0 +1,44 @@
+using Lanternfall.Engine.Animation;
+using Lanternfall.Engine.Drawing;
+using Lanternfall.Engine.Packages;
+
+namespace Lanternfall.ContentBuilder.Sheets;
+
+/// <summary>Chooses the pictures that show each built asset.</summary>
+static class Previews
+{
+    static readonly float[] EffectMoments = [0.05f, 0.15f, 0.3f, 0.45f, 0.65f, 0.9f];
+    static readonly Rect EffectView = new(-5, -5, 10, 10);
+    static readonly Rect FigureView = new(-4, -0.6f, 8, 8);
+
+    public static List<Preview> Of(string contentFolder, string pathStart)
+    {
+        var built = new SourceFolder(contentFolder);
+        using var studio = new Studio(contentFolder);
+        return [.. Assets("builtin").Concat(Assets("packages"))
+            .Where(asset => asset.Path.StartsWith(pathStart, StringComparison.Ordinal))
+            .DistinctBy(asset => asset.Path)
+            .SelectMany(asset => Of(studio, Path.GetDirectoryName(asset.Path)!, Package.Parse(built.Read(asset.File)!).MainAsset))];
+
+        IEnumerable<(string File, string Path)> Assets(string folder) =>
+            built.Find(folder, PackageFormat.Extension).Select(file => (file, SourceFolder.NameOf(file, folder)));
+    }
+
+    static IEnumerable<Preview> Of(Studio studio, string folder, object? asset) => asset switch
+    {
+        Texture picture => [new Preview(folder, picture.Name, studio.ImageOf(picture))],
+        SpriteAtlas atlas => atlas.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)
+            .Select(sprite => new Preview($"{folder}/{atlas.Name}", sprite.Name, studio.ImageOf(sprite))),
+        ObjectTree { Definition.Parts: not null } figure =>
+        [
+            new Preview(folder, figure.Name, studio.Shoot(figure, seconds: 0, FigureView)),
+            new Preview(folder + "/Striking", figure.Name, studio.Shoot(figure, seconds: 0.4f, FigureView, Strike)),
+        ],
+        ObjectTree effect when folder == "BattleEffect" => EffectMoments.Select(seconds =>
+            new Preview(folder, $"{effect.Name} {seconds} s", studio.Shoot(effect, seconds, EffectView))),
+        ObjectTree scenery => [new Preview(folder, scenery.Name, studio.Shoot(scenery, seconds: 1, view: null))],
+        _ => [],
+    };
+
+    static void Strike(Engine.Scenes.Node figure) => figure.Require<Figure>().Play("Attack1");
+}
