@@ -84,12 +84,10 @@ public sealed class QZ_BattleMainActionClass(QZ_BattleMainBaseClass battleMain)
     static IEnumerable<(int Priority, QZ_BattleCommand Command)> Steps(QZ_BattleCommand command)
     {
         if (command.skillDefine is not { } skill) return [];
-        if (skill.operationList.Count == 0) return [(PriorityOf(skill), command)];
+        if (skill.operationList.Count == 0) return [(skill.priority, command)];
 
         return skill.operationList.Select((operation, index) => (
-            PriorityOf(operation),
+            operation.priority,
             new QZ_BattleCommand(command) { skillOperationIndex = index, speed = command.speed + index * SpeedPerOperation }));
     }
-
-    static int PriorityOf(KX_SkillDefine skill) => Math.Clamp(skill.priority, 0, QZ_BattleDefine.MAX_SKILL_PRIORITY - 1);
 }

@@ -18,7 +18,7 @@ public sealed partial class QZ_AchievementTable
         if (entry["data"] is not { } data || entry["time"] is not { } time) return;
 
         var now = KX_GlobalData.Instance.ServerTimestampNow();
-        foreach (var window in time is JsonObject single ? [single] : time.Objects)
+        foreach (var window in time.OneOrMany().OfType<JsonObject>())
         {
             if (now < NewRecordIn(window).start) continue;
 

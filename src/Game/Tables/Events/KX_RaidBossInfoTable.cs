@@ -36,7 +36,7 @@ public sealed class KX_RaidBossInfoTable : Singleton<KX_RaidBossInfoTable>
     /// <summary>Appends the bosses of a reply.</summary>
     public void ParseList(JsonValue reply)
     {
-        foreach (var entry in reply.Named("list").SelectMany(list => list.Objects))
+        foreach (var entry in reply.ObjectsUnder("list"))
         {
             var boss = new KX_RaidBossInfo();
             ParseRaidBossInfoJSONObject(entry, boss);

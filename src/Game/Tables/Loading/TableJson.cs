@@ -1,4 +1,3 @@
-<<<<<<< HEAD
 using System.Globalization;
 
 namespace Lanternfall.Game.Tables.Loading;
@@ -47,23 +46,10 @@ public static class TableJson
     public static JsonValue Require(this JsonObject json, string name) =>
         json[name] ?? throw new FormatException($"The member \"{name}\" is missing.");
 
-    /// <summary>Replaces a list's content in place, for lists that others hold on to.</summary>
-    public static void Refill<T>(this List<T> list, IEnumerable<T> items)
-    {
-        list.Clear();
-        list.AddRange(items);
-    }
-=======
-namespace Lanternfall.Game.Tables.Loading;
-
-/// <summary>Shapes that recur in the table files.</summary>
-public static class TableJson
-{
     /// <summary>The objects in every array that stands under this key, in any case. Anything else is passed over.</summary>
-    public static IEnumerable<JsonObject> ObjectsUnder(this JsonObject json, string key) =>
-        json.Where(member => member.Key.Is(key)).SelectMany(member => member.Value.Objects);
+    public static IEnumerable<JsonObject> ObjectsUnder(this JsonValue json, string key) =>
+        json.Named(key).SelectMany(array => array.Objects);
 
     /// <summary>The elements of an array, or any other value as the only one.</summary>
     public static IReadOnlyList<JsonValue> OneOrMany(this JsonValue value) => value.IsArray ? value.Items : [value];
->>>>>>> game-base
 }

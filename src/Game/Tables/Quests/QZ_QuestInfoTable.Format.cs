@@ -13,7 +13,7 @@ public sealed partial class QZ_QuestInfoTable
             else if (key.Is("name")) quest.name = value.Text;
             else if (key.Is("maxSection")) quest.maxSection = value.Int;
             else if (key.Is("stamina")) quest.stamina = value.Int;
-            else if (key.Is("depend")) quest.dependList.AddRange((value.IsArray ? value.Ints : [value.Int]).Where(id => id > 0));
+            else if (key.Is("depend")) quest.dependList.AddRange(value.OneOrMany().Select(id => id.Int).Where(id => id > 0));
             else if (key.Is("reward")) (quest.reward = new()).ParseJSONObject(value);
             else if (key.Is("firstReward")) (quest.firstReward = new()).ParseJSONObject(value);
             else if (key.Is("groupName")) quest.groupName = value.Int;

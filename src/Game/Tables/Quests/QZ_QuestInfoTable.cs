@@ -32,7 +32,7 @@ public sealed partial class QZ_QuestInfoTable : DirectTable<QZ_QuestInfoTable>
 
     static void ParseQuestTable(JsonObject json, OrderedDictionary<int, QZ_QuestInfo> questMap)
     {
-        foreach (var entry in json.Named("quest").SelectMany(quests => quests.Objects))
+        foreach (var entry in json.ObjectsUnder("quest"))
         {
             var quest = new QZ_QuestInfo();
             ParseQuestInfoJSONObject(entry, quest);

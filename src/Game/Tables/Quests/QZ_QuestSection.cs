@@ -33,7 +33,7 @@ public sealed class QZ_QuestSection
             var enemy = new QZ_EnemyConfig();
             enemy.ParseJSONObject(entry);
             if (sectionBossID != 0 && enemy.ID == sectionBossID) enemy.isBoss = true;
-            if (enemy.ID != 0 || enemy.isEmpty) enemyList.Add(enemy);
+            if (enemy.ID != 0 || enemy.empty) enemyList.Add(enemy);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class QZ_NoticeTable() : CachedTable<QZ_NoticeTable>(FILENAME)
 
     public void ParseNoticeTable(JsonObject json)
     {
-        foreach (var entry in json.Named("notice").SelectMany(notices => notices.Objects))
+        foreach (var entry in json.ObjectsUnder("notice"))
         {
             var notice = new QZ_Notice();
             ParseNoticeJSONObject(entry, notice);
