@@ -162,8 +162,8 @@ public sealed partial class QZ_BattleCharClass
     /// <summary>The server checks the battle's result against these sums.</summary>
     void AddToLossSum(int amount)
     {
-        if (IsPlayer) KX_GlobalData.Instance.playerLossSum += amount;
-        else KX_GlobalData.Instance.enemyLossSum += amount;
+        if (IsPlayer) KX_GlobalData.Instance.playerChecksum1 += amount;
+        else KX_GlobalData.Instance.enemyChecksum1 += amount;
     }
 
     void RefreshHPBar() => battleMain.RefreshHPBar(selfSide, selfSlotID, HP, finalAttr.MaxHP, barrier);
