@@ -54,7 +54,9 @@ public sealed class QZ_BattleMainActionClass(QZ_BattleMainBaseClass battleMain)
         UpdateAllCommandSpeed();
 
         globalCommandList.Clear();
-        var buckets = charCommand.OfType<QZ_BattleCommand>().SelectMany(Steps).ToLookup(step => step.Priority, step => step.Command);
+        var buckets = charCommand.OfType<QZ_BattleCommand>()
+            .SelectMany(Steps)
+            .ToLookup(step => step.Priority, step => step.Command);
         for (var priority = 0; priority < QZ_BattleDefine.MAX_SKILL_PRIORITY; priority++)
         {
             var bucket = buckets[priority].ToList();
@@ -76,11 +78,14 @@ public sealed class QZ_BattleMainActionClass(QZ_BattleMainBaseClass battleMain)
     /// <summary>Drops everything that an actor was still to do this turn.</summary>
     public void RemovePendingCommand(QZ_BattleCharBaseClass battleChar)
     {
-        var pending = globalCommandList.Where(command => command.curSide == battleChar.selfSide && command.slot == battleChar.selfSlotID);
+        var pending = globalCommandList
+            .Where(command => command.curSide == battleChar.selfSide && command.slot == battleChar.selfSlotID);
         foreach (var command in pending.ToList()) globalCommandList.Remove(command);
     }
 
-    /// <summary>The entries that a command makes in the order: none when idle, else itself or a copy for each operation.</summary>
+    /// <summary>
+    /// The entries that a command makes in the order: none when idle, else itself or a copy for each operation.
+    /// </summary>
     static IEnumerable<(int Priority, QZ_BattleCommand Command)> Steps(QZ_BattleCommand command)
     {
         if (command.skillDefine is not { } skill) return [];
