@@ -27,7 +27,7 @@ sealed class Wire : IDisposable
 
     public KX_GlobalData State => game.State;
 
-    public TestRun Run => game.Run;
+    public TestRun Run => game;
 
     public TestLog Log => Run.Log;
 
