@@ -12,7 +12,10 @@ public sealed partial class QZ_QuestPrediction
 
     public static string SAVE_IV => GameSettings.Current.BattleEntryFile.Vector;
 
-    /// <summary>Keeps an enter reply for <see cref="LoadJSONFile"/>, when the server has switched restoring on.</summary>
+    /// <summary>
+    /// Keeps an enter reply for <see cref="LoadJSONFile"/>, when the server has switched restoring on. A failure is only
+    /// logged: a battle that is paid for goes ahead without its file.
+    /// </summary>
     public static void SaveJSONFile(JsonObject reply)
     {
         var features = KX_GlobalData.Instance.featureFlag;
@@ -24,19 +27,11 @@ public sealed partial class QZ_QuestPrediction
     public void LoadJSONFile(string path, bool isDecode)
     {
         Reset();
-        if (JsonFile.Read(path, CipherFor(isDecode), "ERROR: Fail to load save file: ") is not { } json) return;
-
-        try
-        {
-            ParsePredictionJSONObject(json);
-        }
-        catch (Exception failure)
-        {
-            KX_Log.Error($"Exception : Fail to load save file : {path}Exception:{failure}");
-        }
+        EngineLog.Warning("Load save data file:" + path);
+        JsonFile.Load(path, CipherFor(isDecode), "save file", ParsePredictionJSONObject);
     }
 
-    /// <summary>Loads the built-in entry. <see cref="loaded"/> turns true even without one; the entry is then not valid.</summary>
+    /// <summary>Loads the built-in entry. <see cref="loaded"/> turns true even when there is none.</summary>
     public void LoadData()
     {
         Reset();

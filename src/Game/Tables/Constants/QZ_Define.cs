@@ -31,16 +31,16 @@ public static partial class QZ_Define
     /// <summary>Masks a battle actor's HP in memory.</summary>
     public static int MASK_3 => GameSettings.Current.Masks.BattleHP;
 
-    public static int GetOppositeSide(int side) => side == 0 ? 1 : 0;
+    public static QZ_Side GetOppositeSide(QZ_Side side) =>
+        side == QZ_Side.PLAYER_SIDE ? QZ_Side.ENEMY_SIDE : QZ_Side.PLAYER_SIDE;
 
     public static string CalculateMD5(string text) => CalculateMD5(Encoding.UTF8.GetBytes(text));
 
     /// <summary>The MD5 sum as 32 lower-case hexadecimal digits.</summary>
     public static string CalculateMD5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
-    /// <summary>The content folder of the build's language; empty while there are no build settings.</summary>
-    public static string GetLocalizationPath() =>
-        KX_ProjectSetting.Instance is { } settings ? GetLocalizationPath((int)settings.localization) : "";
+    /// <summary>The content folder of the build's language.</summary>
+    public static string GetLocalizationPath() => GetLocalizationPath((int)KX_ProjectSetting.Instance.localization);
 
     public static string GetLocalizationPath(int localization) => (KX_Localization)localization switch
     {
