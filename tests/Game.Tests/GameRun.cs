@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Tests;
 
-/// <summary>A test run with settings of its own and the global state, as the first scene leaves them. It holds no tables.</summary>
+/// <summary>A test run with settings of its own and the global state, but no tables.</summary>
 public class GameRun : TestRun
 {
     public static readonly GameSettings Settings = new()

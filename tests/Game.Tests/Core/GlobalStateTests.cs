@@ -1,5 +1,3 @@
-using Lanternfall.Game.Tests.Tables;
-
 namespace Lanternfall.Game.Tests.Core;
 
 public sealed class GlobalStateTests : GameTest
@@ -47,7 +45,8 @@ public sealed class GlobalStateTests : GameTest
 
         Assert.Equal(new int[teamsLeft], State.partyData.Select(party => party.power));
         Assert.Equal([1, 2, 3, 4, 5], State.itemCarryID);
-        Assert.True(State is { bossDamage: 0, bgmVolume: 1, charData: [], questClearData.Count: 0, SelectQuest: 4, loaded: true });
+        Assert.True(State is { bossDamage: 0, bgmVolume: 1, charData: [], questClearData.Count: 0 });
+        Assert.True(State is { SelectQuest: 4, loaded: true });
         Assert.True(Player is { UID: 0, playerMoney: 0, playerLevel: 1, stamina: 22 });
     }
 
@@ -104,7 +103,7 @@ public sealed class GlobalStateTests : GameTest
         Assert.Equal([new(9, 1), new(0, 2)], State.newItemList);
         Assert.Equal((5, 0), (State.GetItemData(5).itemID, State.GetItemData(6).itemID));
 
-        Game.Load<QZ_ItemTable>("{}").itemList[7] = new QZ_ItemDefine();
+        Game.Place(new QZ_ItemTable()).itemList[7] = new QZ_ItemDefine();
         Assert.Equal(6, State.GetTotalItemCount());
     }
 }

@@ -31,7 +31,7 @@ public sealed class MarkerTests : GameTest
     [InlineData(1, true)]
     public void ASkinItemLightsItsMarkWhileOneIsHeld(int count, bool isLit)
     {
-        Game.Load<QZ_ItemTable>("{}").itemList[5] = new QZ_ItemDefine { type = QZ_ItemType.SKIN };
+        Game.Place(new QZ_ItemTable()).itemList[5] = new QZ_ItemDefine { type = QZ_ItemType.SKIN };
         State.ParseItemList(Json($"{{'4':1,'5':{count}}}"));
 
         Marks.ValiItemSkin();

@@ -47,7 +47,8 @@ public sealed class PlayerTests : GameTest
     [InlineData(9, 600)]
     public void TheNearestVipRowApplies(int level, int snatchPeriod)
     {
-        Game.Place(new QZ_VIPTable()).Table.AddRange(new() { snatchEnergyRecoverTime = 15 }, new() { snatchEnergyRecoverTime = 10 });
+        var rows = Game.Place(new QZ_VIPTable()).Table;
+        rows.AddRange(new() { snatchEnergyRecoverTime = 15 }, new() { snatchEnergyRecoverTime = 10 });
         Player.VIPLevel = level;
 
         State.ApplyCurrentVIP();

@@ -32,8 +32,9 @@ public sealed class SaveFileTests : GameTest
          'mainVolume':0.125,'bgmVolume':0.25,'sfxVolume':0.375,'voiceVolume':0.5,'dramaTextSpeed':0.625,'dramaAutoTime':0.75,
          'dramaAlpha':0.875,'FrameRateUI':30,'FrameRateBattle':35,'HomeCharAnimation':0,'CharMoveSlotTime':2,
          'pushNotificationEnabled':0,'charGain':[58,74],'charSkin':[158],'charLock':[1],'charLockDirty':[2],
-         'charUnlockDirty':[3],'charLockUploaded':1,'checkNumber1':36,'debugServerPath':'http://a','debugEventDataPath':'http://b',
-         'debugPatchPath':'http://c','debugNotice':'QA','battleSnapshotEnabled':0,'writeLogEnabled':1,'partyTeamLimitEnabled':1,
+         'charUnlockDirty':[3],'charLockUploaded':1,'checkNumber1':36,'debugServerPath':'http://a',
+         'debugEventDataPath':'http://b','debugPatchPath':'http://c','debugNotice':'QA',
+         'battleSnapshotEnabled':0,'writeLogEnabled':1,'partyTeamLimitEnabled':1,
          'shopPartyTeamLimitEnabled':1,'achievementEnabled':1,'inviteCodeEnabled':1,'dailyAchievementEnabled':1,
          'battleAssistEnabled':1,'vipShopEnabled':1,'dungeonEnabled':1,'guildQuestStayTime':37,'guildQuestChapterDailyCount':38,
          'pointEventID':39,'raidEventID':40,'LoadFromCache':false,'IconLoadFromCache':false,'firstDownloadPatch':1,
@@ -81,6 +82,8 @@ public sealed class SaveFileTests : GameTest
         Assert.True(State.loaded);
         Assert.Equal((12, 3, 4000000000), (Player.UID, Player.worldID, Player.creationTime));
         Assert.Equal(("Wren", 9), (Player.playerName, State.LastQuest));
+        Game.Log.ExpectError("ERROR: DecryptRJ256 error");
+        Game.Log.ExpectError("Base-64");
     }
 
     [Theory]
@@ -93,7 +96,7 @@ public sealed class SaveFileTests : GameTest
         Game.Step();
 
         Assert.True(State is { loaded: false, started: true });
-        Game.Log.ExpectError(error);
+        Assert.StartsWith(error, Game.Log.TakeErrors()[^1]);
     }
 
     [Fact]
@@ -171,7 +174,6 @@ public sealed class SaveFileTests : GameTest
     void StartFrom(string plainSave)
     {
         Files.WriteText(KX_GlobalData.FILENAME, Quoted(plainSave));
-        Game.Log.AllowErrors("ERROR: DecryptRJ256 error", "Exception:The input is not a valid Base-64");
         Game.Restart(quit: false);
     }
 }

@@ -46,5 +46,6 @@ public sealed class TextTests : GameTest
     [InlineData("abc", 5)]
     [InlineData("一二三", 3)]
     [InlineData("abcdefghij", 0)]
-    public void PaddingAllowsForWideText(string text, int spaces) => Assert.Equal(text + new string(' ', spaces), ST.u8Pad(text, 8));
+    public void PaddingAllowsForWideText(string text, int spaces) =>
+        Assert.Equal(text + new string(' ', spaces), ST.u8Pad(text, 8));
 }

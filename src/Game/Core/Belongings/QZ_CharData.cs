@@ -65,7 +65,7 @@ public sealed partial class QZ_CharData
         return true;
     }
 
-    public void AddSkill(int skillID, int skillLevel) => skillData[skillID] = new QZ_SkillData { id = skillID, level = skillLevel };
+    public void AddSkill(int skillID, int skillLevel) => skillData[skillID] = new() { id = skillID, level = skillLevel };
 
     QZ_SkillData? FindSkill(int skillID)
     {

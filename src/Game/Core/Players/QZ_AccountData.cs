@@ -62,7 +62,8 @@ public sealed class QZ_AccountData
         else ReplaceUnread(savePath);
     }
 
-    bool Write(string path, bool isDecode) => JsonFile.Write(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
+    bool Write(string path, bool isDecode) =>
+        JsonFile.Write(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
 
     /// <summary>A file that could not be read may be the only key to an account, so it is kept for support to recover.</summary>
     void ReplaceUnread(string path)

@@ -61,7 +61,8 @@ public sealed partial class KX_GlobalData
 
     public void LoadBaseFile(string path, bool isDecode)
     {
-        if (!JsonFile.Load(path, IdentityKey(isDecode), "base data file", json => ParseBaseDataJSONObject(json, playerData))) return;
+        var key = IdentityKey(isDecode);
+        if (!JsonFile.Load(path, key, "base data file", json => ParseBaseDataJSONObject(json, playerData))) return;
         baseLoaded = true;
         NoteBaseFile(path);
     }

@@ -39,7 +39,7 @@ public sealed partial class KX_GlobalData
         guildTrainingStats.Reset();
     }
 
-    /// <summary>The trained level of a <see cref="QZ_GuildTrainingType"/>, as far as the guild's own level lets it count.</summary>
+    /// <summary>The trained level of a <see cref="QZ_GuildTrainingType"/>, capped by the guild's own level.</summary>
     public int GetGuildStatsLv(int statType) =>
         Math.Min(memberTraining.statLv.ElementAtOrDefault(statType), guildTraining.statLv.ElementAtOrDefault(statType));
 

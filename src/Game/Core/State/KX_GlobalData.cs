@@ -1,11 +1,17 @@
 namespace Lanternfall.Game.Core.State;
 
-/// <summary>Everything that the game knows about its player. It lives for the whole run; replies fill it, screens read it.</summary>
+/// <summary>All that the game knows about its player, for the whole run. Replies fill it, screens read it.</summary>
 public sealed partial class KX_GlobalData : Component
 {
     // Not a Singleton: a later copy still takes a number and reports itself, and the instance is never cleared.
     static readonly PerRun<KX_GlobalData?> current = new();
     static readonly PerRun<int> nextInstanceID = new();
+
+    static readonly IReadOnlyList<string> contentFolders =
+    [
+        "Image", "Data", "Avatar", "BattleBG", "BattleChar", "BattleEffect", "BGM", "Drama",
+        "Event", "GameData", "Icon", "Other", "QuestMap", "Summon", "Voice",
+    ];
 
     public int instanceID;
 
@@ -32,18 +38,12 @@ public sealed partial class KX_GlobalData : Component
 
     public string DeviceID => deviceID;
 
-    static ReadOnlySpan<string> ContentFolders => (string[])
-    [
-        "Image", "Data", "Avatar", "BattleBG", "BattleChar", "BattleEffect", "BGM", "Drama",
-        "Event", "GameData", "Icon", "Other", "QuestMap", "Summon", "Voice",
-    ];
-
     /// <summary>Prepares what the records' own initial values cannot: addresses, folders, teams and switches.</summary>
     public void Init()
     {
         InitServerPath();
         debugServerPath = debugEventDataPath = debugPatchPath = debugNotice = "";
-        foreach (var folder in ContentFolders) CreateContentFolder(folder);
+        foreach (var folder in contentFolders) CreateContentFolder(folder);
         RebuildParties();
         KX_Client.ResetClientLog();
         featureFlag.Reset();

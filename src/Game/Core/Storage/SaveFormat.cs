@@ -192,7 +192,11 @@ static class SaveFormat
     static JsonObject WritePvpParties(KX_GlobalData state)
     {
         var json = new JsonObject();
-        for (var type = 1; type <= QZ_Define.MAX_PVP_TYPE; type++) json.Add($"{type}", state.pvpPartyData[type].BuildJSONObject());
+        for (var type = 1; type <= QZ_Define.MAX_PVP_TYPE; type++)
+        {
+            json.Add($"{type}", state.pvpPartyData[type].BuildJSONObject());
+        }
+
         return json;
     }
 
