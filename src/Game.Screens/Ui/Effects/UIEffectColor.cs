@@ -1,8 +1,8 @@
 namespace Lanternfall.Game.Screens.Ui.Effects;
 
 /// <summary>
-/// Blends the colour of what its node draws; callers poll for the end. On a node that only has a <see cref="TintGroup"/>,
-/// such as a figure, it blends the opacity of the whole group.
+/// Blends the colour of what its node draws; callers poll for the end. On a node that only has a <see cref="TintGroup"/>
+/// it blends the opacity of the whole group, and a figure too only changes its opacity.
 /// </summary>
 public sealed class UIEffectColor : Component
 {
@@ -43,7 +43,8 @@ public sealed class UIEffectColor : Component
 
     public void SetColor(Color c)
     {
-        if (Node.Get<Renderer>() is { } renderer) renderer.Color = c;
+        if (Node.Get<Figure>() is { } figure) figure.Alpha = c.A;
+        else if (Node.Get<Renderer>() is { } renderer) renderer.Color = c;
         else if (Node.Get<TintGroup>() is { } group) group.Alpha = c.A;
     }
 

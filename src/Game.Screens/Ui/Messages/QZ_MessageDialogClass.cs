@@ -16,7 +16,7 @@ public sealed partial class QZ_MessageDialogClass : Screen<QZ_MessageDialogClass
     Action? CallBack;
     Action? CloseCallBack;
     bool OldUIManageState = true;
-    int timesSwitchedOnAtOpening;
+    int timesEnabledAtOpening;
 
     /// <summary>True while a box waits for the player's answer.</summary>
     public static bool IsShowing => instance?.IsEnable() ?? false;
@@ -62,9 +62,9 @@ public sealed partial class QZ_MessageDialogClass : Screen<QZ_MessageDialogClass
 
     void Open(string msg, Action? onOk, Action? onClose, bool canCancel)
     {
-        OldUIManageState = InputSwitch.On;
-        InputSwitch.On = true;
-        timesSwitchedOnAtOpening = InputSwitch.TimesSwitchedOn;
+        OldUIManageState = Touch.Enabled;
+        Touch.Enabled = true;
+        timesEnabledAtOpening = Touch.TimesEnabled;
         (CallBack, CloseCallBack) = (onOk, onClose);
 
         Node.Active = true;
@@ -87,7 +87,7 @@ public sealed partial class QZ_MessageDialogClass : Screen<QZ_MessageDialogClass
         Node.Active = false;
 
         // Whoever had switched input off may have given it back meanwhile, and would never do so again.
-        InputSwitch.On = OldUIManageState || InputSwitch.TimesSwitchedOn != timesSwitchedOnAtOpening;
+        Touch.Enabled = OldUIManageState || Touch.TimesEnabled != timesEnabledAtOpening;
         action?.Invoke();
     }
 }

@@ -37,8 +37,8 @@ public sealed class QZ_BackButtonClass : Singleton<QZ_BackButtonClass>
     protected override void OnFrame()
     {
         if (Platform.Kind == PlatformKind.IOS || !Ready) return;
-        var isNewPress = Keys.BackPressed && !IsBackButtonDown;
-        IsBackButtonDown = Keys.BackPressed;
+        var isNewPress = BackKey.WasPressed && !IsBackButtonDown;
+        IsBackButtonDown = BackKey.WasPressed;
         if (!isNewPress) return;
 
         SoundPlayer?.Play("KX_se_dropdown");

@@ -30,14 +30,14 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     {
         CreateUI().Node.Active = true;
         ShowLoading();
-        InputSwitch.On = false;
+        Touch.Enabled = false;
     }
 
     public static void Hide()
     {
         if (instance is null) return;
         instance.Node.Active = false;
-        InputSwitch.On = true;
+        Touch.Enabled = true;
     }
 
     public static void hide() => Hide();
@@ -66,7 +66,7 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     public void TryAgainButtonClick()
     {
         ShowLoading();
-        InputSwitch.On = false;
+        Touch.Enabled = false;
         retryCallback?.Invoke();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
         Connecting.X = (DesignWidth - ScreenCmd.WidthUI()) / 2;
     }
 
-    protected override void OnRemoved() => InputSwitch.On = true;
+    protected override void OnRemoved() => Touch.Enabled = true;
 
     void Offer(Action retry, Action? cancel, bool canCancel)
     {
@@ -93,6 +93,6 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
         TryButton2.Active = !canCancel;
         FailLayer.Active = true;
         FailLayer.Require<UIFadeInOut>().ScaleEffect(0.1f, delay: false);
-        InputSwitch.On = true;
+        Touch.Enabled = true;
     }
 }
