@@ -36,6 +36,9 @@ public static class Files
     /// <inheritdoc cref="WriteBytes"/>
     public static void Copy(string from, string to) => WriteBytes(to, ReadBytes(from));
 
+    /// <summary>Renames a file, even one that cannot be read. It fails when the new name is taken.</summary>
+    public static void Move(string from, string to) => File.Move(Require(from), Require(to));
+
     /// <summary>Does nothing when there is no such file.</summary>
     public static void Delete(string path)
     {

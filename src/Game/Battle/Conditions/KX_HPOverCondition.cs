@@ -1,0 +1,9 @@
+namespace Lanternfall.Game.Battle.Conditions;
+
+/// <summary>Holds while the actor has at least a percentage of its HP.</summary>
+public sealed class KX_HPOverCondition(float percentage) : KX_SkillCondition
+{
+    readonly float targetHPRatio = percentage * Percent.Point;
+
+    public override bool IsValid(QZ_BattleCharBaseClass battleChar) => battleChar.HPRatio >= targetHPRatio;
+}

@@ -1,0 +1,7 @@
+namespace Lanternfall.Game.Battle.Conditions;
+
+/// <summary>Holds when the actor's character id is not the given one.</summary>
+public sealed class QZ_CharIDNotCondition(int charID) : KX_SkillCondition
+{
+    public override bool IsValid(QZ_BattleCharBaseClass battleChar) => battleChar.charID != charID;
+}

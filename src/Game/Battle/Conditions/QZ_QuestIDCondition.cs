@@ -1,0 +1,7 @@
+namespace Lanternfall.Game.Battle.Conditions;
+
+/// <summary>Holds when the id of the quest being fought is the given one.</summary>
+public sealed class QZ_QuestIDCondition(int questID) : KX_SkillCondition
+{
+    public override bool IsValid(QZ_BattleCharBaseClass battleChar) => QZ_QuestPrediction.Instance.ID == questID;
+}

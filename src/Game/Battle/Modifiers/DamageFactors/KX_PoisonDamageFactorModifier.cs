@@ -1,0 +1,7 @@
+namespace Lanternfall.Game.Battle.Modifiers.DamageFactors;
+
+/// <summary>Raises the target's poison damage factor, which no rule reads.</summary>
+public sealed class KX_PoisonDamageFactorModifier(float _val) : DamageFactorModifier(Up, _val)
+{
+    protected override ref float FactorOf(QZ_Attribute attributes) => ref attributes.poisonDamageFactor;
+}

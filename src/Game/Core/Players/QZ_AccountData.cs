@@ -1,0 +1,83 @@
+namespace Lanternfall.Game.Core.Players;
+
+/// <summary>The device's proof of which account it plays, kept in a file of its own. Every request carries it.</summary>
+public sealed class QZ_AccountData
+{
+    /// <summary>Appended, with a number, to the name of an account file that was replaced without having been read.</summary>
+    public const string SetAsideSuffix = ".unread";
+
+    static readonly JsonFields<QZ_AccountData> fields = new JsonFields<QZ_AccountData>()
+        .Field("accountUID", account => ref account.UID)
+        .Field("creationTime", account => ref account.creationTime)
+        .Member("checksum", account => account.checksum, (account, value) => account.checksum = value.UInt);
+
+    /// <summary>Empty when there is no account.</summary>
+    public string UID = "";
+
+    public uint creationTime;
+
+    /// <summary>The account file was read in this run.</summary>
+    public bool loaded;
+
+    /// <summary>The account file was missing or unreadable.</summary>
+    public bool fileNotExist;
+
+    uint _checksum = QZ_Define.U_MASK_2;
+
+    public uint checksum { get => _checksum ^ QZ_Define.U_MASK_2; set => _checksum = value ^ QZ_Define.U_MASK_2; }
+
+    public static void ParseAccountDataJSONObject(JsonValue? jsonObject, QZ_AccountData account)
+    {
+        if (jsonObject is null) KX_Log.Error("ParseAccountDataJSONObject: jsnObject is null");
+        else fields.Read(jsonObject, account);
+    }
+
+    public void Reset()
+    {
+        UID = "";
+        creationTime = checksum = 0;
+        loaded = fileNotExist = false;
+    }
+
+    /// <param name="isDecode">The file is plain JSON.</param>
+    public bool LoadAccountFile(string path, bool isDecode)
+    {
+        var key = KX_GlobalData.Instance.IdentityKey(isDecode);
+        loaded = JsonFile.Load(path, key, "base data file", json => ParseAccountDataJSONObject(json, this));
+        if (!loaded) fileNotExist = true;
+        return loaded;
+    }
+
+    /// <param name="isDecode">Writes plain JSON.</param>
+    public void SaveAccountData(string savePath, bool isDecode = false)
+    {
+        KX_Log.Warning("SaveAccountData: path:" + savePath);
+        if (UID.Length == 0)
+        {
+            KX_Log.Error("ERROR: SaveAccountData: accountData UID == empty");
+            return;
+        }
+
+        if (isDecode || loaded || !Files.Exists(savePath)) Write(savePath, isDecode);
+        else ReplaceUnread(savePath);
+    }
+
+    bool Write(string path, bool isDecode) => JsonFile.Write(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
+
+    /// <summary>A file that could not be read may be the only key to an account, so it is kept for support to recover.</summary>
+    void ReplaceUnread(string path)
+    {
+        var number = 1;
+        while (Files.Exists(path + SetAsideSuffix + number)) number++;
+        var aside = path + SetAsideSuffix + number;
+        try
+        {
+            Files.Move(path, aside);
+            if (!Write(path, isDecode: false)) Files.Move(aside, path);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            KX_Log.Error($"ERROR: SaveAccountData: cannot set aside {path} : {exception.Message}");
+        }
+    }
+}

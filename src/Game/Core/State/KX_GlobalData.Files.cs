@@ -1,0 +1,132 @@
+namespace Lanternfall.Game.Core.State;
+
+// Wherever it appears, isDecode means that a file is plain JSON instead of enciphered.
+public sealed partial class KX_GlobalData
+{
+    public const string ACCOUNT_DATA_FILENAME = "/KX_AccountData.dat";
+    public const string BASE_DATA_FILENAME = "/KX_BaseData.dat";
+    public const string FILENAME = "/KX_SaveData.dat";
+    public const string BACKUP_FILENAME = "/KX_SaveDataBackup.dat";
+    public const float BASE_SAVE_VERSION = 1;
+    public const float GAME_SAVE_VERSION = 1;
+
+    static readonly JsonFields<KX_PlayerData> baseFields = new JsonFields<KX_PlayerData>()
+        .WriteOnly((_, json) => json.Add("saveVersion", BASE_SAVE_VERSION))
+        .Field("worldID", player => ref player.worldID)
+        .Member("UID", player => player.UID, (player, value) => player.UID = value.IsText ? int.Parse(value.Text) : value.Int)
+        .Field("creationTime", player => ref player.creationTime);
+
+    /// <summary>The state holds a player's data, from the save file or from the server. Until then it is never saved.</summary>
+    public bool loaded;
+
+    /// <summary>The player's identity is known, from the base file or from the server.</summary>
+    public bool baseLoaded;
+
+    /// <summary>Whom the base file names, as far as this run has read or written it.</summary>
+    (int World, int UID)? identityOnFile;
+
+    (int World, int UID) Identity => (playerData.worldID, playerData.UID);
+
+    static string SavePath => Files.DataFolder + FILENAME;
+
+    public static void ParseBaseDataJSONObject(JsonValue? json, KX_PlayerData player)
+    {
+        if (json is null) KX_Log.Error("ParseBaseDataJSONObject: jsnObject is null");
+        else baseFields.Read(json, player);
+    }
+
+    public string GetAccountDataPath() => Files.DataFolder + ACCOUNT_DATA_FILENAME;
+
+    public string GetBaseDataPath() => Files.DataFolder + BASE_DATA_FILENAME;
+
+    public bool Load() => ProcLoad();
+
+    /// <summary>Reads those of the three files that exist. The base file comes last, so its identity wins.</summary>
+    public bool ProcLoad()
+    {
+        loaded = baseLoaded = false;
+        if (Files.Exists(GetAccountDataPath())) accountData.LoadAccountFile(GetAccountDataPath(), isDecode: false);
+        else accountData.fileNotExist = true;
+        if (Files.Exists(SavePath)) LoadJSONFile(SavePath, isDecode: false);
+        if (Files.Exists(GetBaseDataPath())) LoadBaseFile(GetBaseDataPath(), isDecode: false);
+        isDirty = true;
+        return loaded;
+    }
+
+    public void LoadJSONFile(string path, bool isDecode)
+    {
+        KX_Log.Warning("Load save data file:" + path);
+        loaded |= JsonFile.Load(path, SaveKey(isDecode), "save file", ParseSaveJSONObject);
+    }
+
+    public void LoadBaseFile(string path, bool isDecode)
+    {
+        if (!JsonFile.Load(path, IdentityKey(isDecode), "base data file", json => ParseBaseDataJSONObject(json, playerData))) return;
+        baseLoaded = true;
+        NoteBaseFile(path);
+    }
+
+    /// <exception cref="FormatException">A key that should be a number is not. What came before it stays applied.</exception>
+    public void ParseSaveJSONObject(JsonValue json)
+    {
+        playerData.ParsePlayerJSONObject(json);
+        ParseSystemEnabledFlag(json);
+        SaveFormat.Fields.Read(json, this);
+    }
+
+    public void Save() => InternalSaveFile();
+
+    /// <summary>Writes the save file, and the base file too when that is missing or names another player.</summary>
+    public void InternalSaveFile(bool isDecode = false)
+    {
+        if (playerData.UID == 0) KX_Log.Error("ERROR: InternalSaveFile: playerData UID == 0. Do not save BaseData");
+        else if (identityOnFile != Identity || !Files.Exists(GetBaseDataPath())) SaveBaseData(GetBaseDataPath());
+
+        if (!loaded)
+        {
+            KX_Log.Error("The GlobalData is not loaded. So do not save now");
+            return;
+        }
+
+        ReportSave(SavePath);
+        JsonFile.Write(isDecode ? DebugSavePath : SavePath, SaveFormat.Fields.Write(this), SaveKey(isDecode));
+        if (isDecode) SaveBaseData(DebugBasePath, isDecode);
+    }
+
+    public void SaveBaseData(string savePath, bool isDecode = false)
+    {
+        ReportSave(savePath);
+        if (playerData.UID == 0) KX_Log.Error("ERROR: SaveBaseData: playerData UID == 0");
+        else if (JsonFile.Write(savePath, baseFields.Write(playerData), IdentityKey(isDecode))) NoteBaseFile(savePath);
+    }
+
+    /// <summary>Copies the save file for support to fall back on. The game itself never reads the copy.</summary>
+    public void BackupSave()
+    {
+        try
+        {
+            Files.Copy(FILENAME, BACKUP_FILENAME);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            KX_Log.Error("BackupSave Exception:" + exception.Message);
+        }
+    }
+
+    internal CipherKey? IdentityKey(bool isDecode) => isDecode ? null : new CipherKey(debug1, debug2);
+
+    CipherKey? SaveKey(bool isDecode) => isDecode ? null : new CipherKey(debug3, debug4);
+
+    void BackUpAndSave()
+    {
+        BackupSave();
+        Save();
+    }
+
+    void NoteBaseFile(string path)
+    {
+        if (path == GetBaseDataPath()) identityOnFile = Identity;
+    }
+
+    void ReportSave(string path) => KX_Log.Warning($"InstanceID: {instanceID} Save path:{path}");
+}

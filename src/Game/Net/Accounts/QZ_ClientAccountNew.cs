@@ -1,0 +1,35 @@
+namespace Lanternfall.Game.Net.Accounts;
+
+/// <summary>Creates this device's account and writes the account file.</summary>
+public sealed class QZ_ClientAccountNew() : KX_Client("/qz_account_new.php")
+{
+    protected override ReplyKey[] Keys =>
+    [
+        new("UID", value => Account.UID = value.Text),
+        new("checksum", value => Account.checksum = value.UInt),
+        new("creationTime", value => Account.creationTime = value.UInt),
+    ];
+
+    static QZ_AccountData Account => State.accountData;
+
+    public void Execute() => Post();
+
+    protected override void ParseReply(JsonObject reply)
+    {
+        if (result && string.IsNullOrEmpty(reply.LastOf("UID")?.Text))
+        {
+            KX_Log.Error("ERROR: CHECK: QZ_ClientAccountNew with UID == 0");
+            result = false;
+            return;
+        }
+
+        base.ParseReply(reply);
+    }
+
+    protected override void AfterKeys(JsonObject reply)
+    {
+        if (!result) return;
+        Account.SaveAccountData(State.GetAccountDataPath());
+        Account.loaded = true;
+    }
+}

@@ -1,0 +1,53 @@
+using Lanternfall.Engine.Http;
+
+namespace Lanternfall.Game.Net.Downloads;
+
+/// <summary>Downloads one file into the data folder, polled and timed like a request.</summary>
+public abstract class FileLoader() : KX_Client(endpoint: "")
+{
+    public string filePath { get; private set; } = "";
+
+    /// <summary>An ending for an address that no cache has seen.</summary>
+    protected static string CacheBreaker => $"?t={Chance.Looks.Fraction():F7}";
+
+    protected abstract bool InternalCheckWriteFile();
+
+    protected sealed override bool InternalCheckReply() => InternalCheckWriteFile();
+
+    /// <summary>Begins the wait. Names come from servers: false, and logged, for one that would lead anywhere else.</summary>
+    /// <param name="folder">Starts and ends with a slash.</param>
+    protected bool Begin(string folder, string fileName)
+    {
+        BeginWaiting();
+        var path = folder + fileName;
+        if (SafePath.StaysInside(fileName) && SafePath.StaysInside(path.TrimStart('/')) && path[0] == '/' && !path.Contains('#'))
+        {
+            filePath = Files.DataFolder + path;
+            return true;
+        }
+
+        KX_Log.Error("ERROR: Refused to download: " + path);
+        return false;
+    }
+
+    /// <summary>Replaces the file, whole or not at all, with what an ended transfer brought. A failure is logged.</summary>
+    protected bool Store(Transfer ended)
+    {
+        if (ended.Failed)
+        {
+            KX_Log.Error(ended.Error);
+            return false;
+        }
+
+        try
+        {
+            Files.WriteBytes(filePath, ended.Bytes);
+            return true;
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            KX_Log.Error($"ERROR: Write file Fail: {filePath} : {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Lanternfall.Game.Net.Guilds;
+
+/// <summary>Lists the players who ask to join the player's guild.</summary>
+public sealed class QZ_ClientGuildGetRequestJoinList() : KX_Client("/qz_guild_get_request_join_list.php", needDecode: true)
+{
+    public List<QZ_GuildRequest> guildRequestList { get; } = [];
+
+    protected override ReplyKey[] Keys => [new("requestList", value => guildRequestList.ReplaceWith(value.Objects.Select(ReadRequest)))];
+
+    public void Execute() => Post();
+
+    static QZ_GuildRequest ReadRequest(JsonObject json) =>
+        Records.Filled(new QZ_GuildRequest(), request => request.ParseJSONObject(json));
+}

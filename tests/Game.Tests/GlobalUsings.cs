@@ -1,0 +1,13 @@
+global using Lanternfall.Game.Core;
+global using Lanternfall.Game.Core.Belongings;
+global using Lanternfall.Game.Core.Friends;
+global using Lanternfall.Game.Core.Guilds;
+global using Lanternfall.Game.Core.Listings;
+global using Lanternfall.Game.Core.Logging;
+global using Lanternfall.Game.Core.Parties;
+global using Lanternfall.Game.Core.Players;
+global using Lanternfall.Game.Core.Rewards;
+global using Lanternfall.Game.Core.Settings;
+global using Lanternfall.Game.Core.State;
+global using Lanternfall.Game.Core.Storage;
+global using Lanternfall.Game.Core.Texts;

@@ -1,0 +1,86 @@
+namespace Lanternfall.Game.Tests.Tables;
+
+public sealed class SettingsTableTests : IDisposable
+{
+    readonly GameRun game = new();
+
+    TestRun Run => game.Run;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnOffsetCountsForTheTextsThatFollowItInItsGroup()
+    {
+        var texts = Run.Load<KX_StringTable>("""
+            { "a": { "1": "one", "OFFSET": 100, "2": "two", " -1 ": "minus" }, "list": [5], "b": { "7": 7 } }
+            """);
+
+        Assert.Equal(new() { [1] = "one", [102] = "two", [99] = "minus", [7] = "" }, texts.stringMap);
+    }
+
+    [Theory]
+    [InlineData(""" "offset": 5, "6": "again" """)]
+    [InlineData(""" "title": "no number" """)]
+    [InlineData(""" "offset": 2147483647, "1": "too high" """)]
+    public void ABadTextNumberEndsTheWholeFile(string group)
+    {
+        var texts = Run.Load<KX_StringTable>($$"""{ "a": { "11": "first" }, "b": { {{group}} }, "c": { "1": "late" } }""");
+
+        Assert.Equal(new() { [11] = "first" }, texts.stringMap);
+        Run.ExpectReadFailure("ERROR: Data parsing error. File:KX_StringTable");
+    }
+
+    [Fact]
+    public void SystemParametersOutliveAReloadExceptForTheShardCounts()
+    {
+        var parameters = Run.Load<QZ_SystemParameter>("""
+            { "rareUpShardCount": [10, 20.9, 40], "SweepByStoneCount": 3, "selling": { "A2": 1.5, "b1": 9 } }
+            """);
+        Assert.Equal([0, 10, 20, 40, 0], Enumerable.Range(-1, 5).Select(parameters.GetRareUpShardCount));
+        Assert.Equal((1.5f, 0f), (parameters.a2, parameters.b1));
+
+        Run.Load<QZ_SystemParameter>("""{ "rareUpShardCount": 7, "evoCost": 1, "sweepByStoneCount": 9 }""");
+
+        Assert.Empty(parameters.rareUpShardCount);
+        Assert.Equal(3, parameters.sweepByStoneCount);
+        Run.ExpectReadFailure("ERROR: Data parsing error. File:QZ_SystemParameter");
+    }
+
+    [Theory]
+    [InlineData(QZ_Define.FEATURE_GUILD, 19, 0, false)]
+    [InlineData(QZ_Define.FEATURE_GUILD, 20, 0, true)]
+    [InlineData(QZ_Define.FEATURE_GUILD, 1, 20, true)]
+    [InlineData(QZ_Define.FEATURE_GUILD, 30, 21, false)]
+    [InlineData(QZ_Define.FEATURE_EXPLORE, 1, 0, true)]
+    [InlineData(QZ_Define.FEATURE_MAX, 30, 0, false)]
+    [InlineData(-1, 30, 0, false)]
+    public void FeaturesOpenByLevel(int feature, int playerLevel, int targetLevel, bool isOpen)
+    {
+        var features = Run.Load<QZ_FeatureTable>("""{ "GUILD": 20, "pvp": 15 }""");
+        game.State.playerData.playerLevel = playerLevel;
+
+        Assert.Equal(isOpen, features.GetEnable(feature, targetLevel));
+    }
+
+    [Fact]
+    public void TheShopOpensWithItsOwnQuest()
+    {
+        var features = Run.Load<QZ_FeatureTable>("""{ "shop": 10105 }""");
+        Assert.False(features.GetEnableByQuest(QZ_Define.FEATURE_SHOP, 10105));
+
+        game.State.SetQuestClear(10105, 3);
+
+        Assert.True(features.GetEnableByQuest(QZ_Define.FEATURE_SHOP));
+        Assert.True(features.GetEnableByQuest(QZ_Define.FEATURE_SHOP, 10105));
+        Assert.False(features.GetEnableByQuest(QZ_Define.FEATURE_SHOP, 10106));
+    }
+
+    [Theory]
+    [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData("a", "0cc175b9c0f1b6a831c399e269772661")]
+    public void SumsAreLowerCaseAndKeepLeadingZeros(string text, string sum) => Assert.Equal(sum, QZ_Define.CalculateMD5(text));
+
+    [Fact]
+    public void OnlyTheFourLanguagesHaveAContentFolder() =>
+        Assert.Equal(["", "TC", "JP", "SC", "EN", ""], Enumerable.Range(-1, 6).Select(QZ_Define.GetLocalizationPath));
+}

@@ -1,0 +1,117 @@
+namespace Lanternfall.Game.Tests.Tables;
+
+public sealed class SkillDefinitionTests : IDisposable
+{
+    readonly TestRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void OperationsInheritOnlyWhatStandsBeforeThem()
+    {
+        var skill = Parse("""
+            { "slot": "normal", "target": "ALLY", "tag": ["COMBO", "GUARD"], "priority": 2,
+              "operation": [{ "category": "passive" }, {}, { "slot": "special" }], "type": "support" }
+            """);
+
+        Assert.Equal([QZ_SlotType.NORMAL, QZ_SlotType.BASIC, QZ_SlotType.SPECIAL], skill.operationList.Select(step => step.slotType));
+        Assert.All(skill.operationList, step => Assert.Equal(
+            (KX_SkillTargetType.ALLY, QZ_SkillTag.COMBO | QZ_SkillTag.GUARD, KX_SkillType.ATTACK, QZ_SkillCategory.ACTIVE, 1),
+            (step.targetType, step.skillTag, step.skillType, step.category, step.priority)));
+    }
+
+    [Fact]
+    public void FunctionsInheritTheTargetButThePassivePartDoesNot()
+    {
+        var skill = Parse("""{ "preFunction": {}, "target": "self", "hitFunction": { "category": "passive" }, "passive": {} }""");
+
+        Assert.Equal(KX_SkillTargetType.ENEMY, skill.preFunction!.targetType);
+        Assert.Equal((KX_SkillTargetType.SELF, QZ_SkillCategory.ACTIVE), (skill.hitFunction!.targetType, skill.hitFunction.category));
+        Assert.Equal(KX_SkillTargetType.ENEMY, skill.passiveFunction!.targetType);
+        Assert.Equal(QZ_SkillCategory.PASSIVE, skill.passiveFunction.category);
+    }
+
+    [Fact]
+    public void ARepeatedKeyReplacesValuesAndAddsToLists()
+    {
+        var skill = Parse("""
+            { "tag": "COMBO", "Tag": ["GUARD", 5], "dodgeTag": "BULLET", "dodgeTag": 7, "target": "enemyTeam", "target": "nowhere",
+              "turn": 3, "apply": "once", "damage": 150, "criticalSubtype": 1, "criticalSubtype": [2, "x"],
+              "sourceOr": [{ "pos": 1 }, 4], "selfConditionOr": [{ "pos": 2, "side": 0 }],
+              "modifier": { "strAdd": 5 }, "function": [{ "Heal": 5 }, 1, { "intAdd": 5 }] }
+            """);
+
+        Assert.Equal((QZ_SkillTag.GUARD, 0UL, KX_SkillTargetType.ALL_ENEMY), (skill.skillTag, skill.dodgeTag, skill.targetType));
+        Assert.Equal((3, KX_SkillApplyType.ONCE), (skill.maxTurn, skill.applyType));
+        Assert.Null(skill.damagePower);
+        Assert.Equal([1, 2, 0], skill.criticalSubtype);
+        Assert.Equal((3, 2, 1), (skill.sourceOrCondition.Count, skill.alwaysModifierList.Count, skill.onceModifierList.Count));
+    }
+
+    [Theory]
+    [InlineData(""" "priority": 2.9 """, 2, null)]
+    [InlineData(""" "priority": 3 """, 0, "Invalid priority: 3")]
+    [InlineData(""" "priority": -1 """, 0, "Invalid priority: -1")]
+    [InlineData(""" "modifier": 5, "priority": 2 """, 2, "ERROR modifier define")]
+    public void ABadPriorityOrModifierIsLoggedAndTheReadingGoesOn(string members, int priority, string? error)
+    {
+        Assert.Equal(priority, Parse($"{{ {members} }}").priority);
+        if (error is not null) run.Log.ExpectError(error);
+    }
+
+    [Fact]
+    public void ARateSucceedsOnATie()
+    {
+        var sameRolls = new Chance(run.Run.Options.Seed);
+        var skill = new KX_SkillDefine();
+        for (var i = 0; i < 50; i++)
+        {
+            var isTie = i % 2 == 0;
+            skill.rate = (sameRolls.Range(0, 10000) + (isTie ? 0.5f : -1.5f)) / 100;
+            Assert.Equal(isTie, skill.CheckRate());
+        }
+    }
+
+    [Theory]
+    [InlineData("{}", false, true)]
+    [InlineData("""{ "criticalExceptTag": "GUARD", "triggerTag": "GUARD" }""", true, false)]
+    [InlineData("""{ "criticalExceptTag": ["GUARD", "COMBO"], "triggerTag": ["GUARD", "COMBO"] }""", false, true)]
+    public void AnEmptyTagSetNeverMakesACriticalAndAlwaysTriggers(string json, bool isCritical, bool triggers)
+    {
+        var skill = Parse(json);
+
+        Assert.Equal((isCritical, triggers), (skill.CheckCriticalExceptTag(QZ_SkillTag.COMBO), skill.CheckTriggerTag(QZ_SkillTag.COMBO)));
+    }
+
+    [Theory]
+    [InlineData("{}", 3, 0)]
+    [InlineData("""{ "basePower": { "str": 120 }, "levelPower": { "str": 10, "fixed": 5 } }""", 3, 315)]
+    [InlineData("""{ "basePower": { "FIXED": 50, "luck": 9 }, "levelPower": { "fixed": 5 } }""", 0, 50)]
+    [InlineData("""{ "basePower": { "maxHp": 10 }, "BasePower": { "hp": 5 }, "levelPower": 4 }""", 1, 150)]
+    public void PowerIsTheBaseTermsPlusTheLevelTermsForEachLevel(string formula, int level, float power)
+    {
+        var stats = new QZ_CharStats { HP = 1000, STR = 200 };
+
+        Assert.Equal(power, QZ_SkillParameterList.Parse(JsonObject.Parse(formula)!).CalculatePower(stats, level), tolerance: 0.001);
+    }
+
+    [Fact]
+    public void TheThreeSkillFilesShareOneMapAndFailAlone()
+    {
+        var table = run.Load<KX_SkillTable>(
+            """{ "list": [{ "id": 10, "icon": 2 }, 5, { "id": 0 }, { "id": 11, "operation": [7] }, { "id": 12 }], "note": "x" }""",
+            "not JSON",
+            """{ "bosses": [{ "id": 10, "icon": 3 }, { "id": 30 }] }""");
+
+        Assert.Equal([10, 30], table.skillMap.Keys);
+        Assert.Equal(2, table.GetSkillDefine(10).icon);
+        run.ExpectReadFailure("ERROR: Data parsing error. File:QZ_Skill");
+        run.Log.ExpectError("ERROR: Fail to parse JSON file:QZ_SkillEnemy");
+
+        var summons = run.Load<QZ_SummonTable>("""{ "summon": [{ "id": 5 }] }""");
+        Assert.Equal((5, 0), (summons.GetSkillDefine(5).ID, summons.GetSkillDefine(10).ID));
+        run.Log.ExpectError("ERROR: GetSkillDefine: skillID not exist:10");
+    }
+
+    static KX_SkillDefine Parse(string json) => KX_SkillDefine.ParseSkillJSONObject(new KX_SkillDefine(), JsonObject.Parse(json)!);
+}
