@@ -3,7 +3,9 @@ namespace Lanternfall.Game.Battle;
 // What the rules ask about the field as a whole. It follows from the actors alone, so every scene shares it.
 public abstract partial class QZ_BattleMainBaseClass
 {
-    /// <summary>The lasting skills aimed at each side, held here so that each ages once a turn however many actors it is on.</summary>
+    /// <summary>
+    /// The lasting skills aimed at each side, held here so that each ages once a turn however many actors it is on.
+    /// </summary>
     public readonly List<QZ_SupportInstance> playerSuperSkillInstanceList = [];
 
     public readonly List<QZ_SupportInstance> enemySuperSkillInstanceList = [];
@@ -31,7 +33,8 @@ public abstract partial class QZ_BattleMainBaseClass
     public List<QZ_SupportInstance> SkillInstancesOf(QZ_Side side) =>
         side == QZ_Side.PLAYER_SIDE ? playerSuperSkillInstanceList : enemySuperSkillInstanceList;
 
-    public void AddSuperSkillInstance(QZ_Side side, QZ_SupportInstance skillInstance) => SkillInstancesOf(side).Add(skillInstance);
+    public void AddSuperSkillInstance(QZ_Side side, QZ_SupportInstance skillInstance) =>
+        SkillInstancesOf(side).Add(skillInstance);
 
     /// <summary>Rebuilds the attributes of a side's living actors.</summary>
     public void RecalculateAttribute(QZ_Side side)
@@ -46,7 +49,9 @@ public abstract partial class QZ_BattleMainBaseClass
         UpdateBuffIcon(actor);
     }
 
-    /// <summary>Offers an actor the enchantments of every living actor of both sides; their conditions pick whom they help.</summary>
+    /// <summary>
+    /// Offers an actor the enchantments of every living actor of both sides; their conditions pick whom they help.
+    /// </summary>
     public void ApplyGlobalSkillAlwaysModifier(QZ_BattleCharBaseClass battleChar, QZ_ModifierProcessOrder processOrder)
     {
         foreach (var holder in AllActors().Where(actor => actor.NotDead()))

@@ -62,7 +62,9 @@ public abstract partial class QZ_BattleMainBaseClass : Component
     /// <summary>Remembers a drop's check id for the server.</summary>
     public abstract void AddDeadDropSuccess(int deadDropID);
 
-    /// <summary>A particle that has yet to be started, or none for an unknown name. A life time of 0 is the particle's own.</summary>
+    /// <summary>
+    /// A particle that has yet to be started, or none for an unknown name. A life time of 0 is the particle's own.
+    /// </summary>
     public abstract Node? SpawnParticle(string fileName, bool isLoop, float lifeTime);
 
     public abstract void SetParticleEffectGroup(QZ_Side side, Node particle);
@@ -106,7 +108,8 @@ public abstract partial class QZ_BattleMainBaseClass : Component
     }
 
     /// <summary>Makes a triggered passive the next command to act.</summary>
-    public void AddPassiveTriggerCommand(QZ_Side side, int slot, QZ_Side targetSide, int targetSlot, int skillID, int skillLevel) =>
+    public void AddPassiveTriggerCommand(
+        QZ_Side side, int slot, QZ_Side targetSide, int targetSlot, int skillID, int skillLevel) =>
         battleMainAction.AddPassiveTriggerCommand(side, slot, targetSide, targetSlot, skillID, skillLevel);
 
     /// <summary>Slows the whole game while a boss fades away, until <see cref="RestoreSpeed"/>.</summary>

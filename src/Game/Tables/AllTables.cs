@@ -57,5 +57,6 @@ public static class AllTables
         new QZ_GiftExchangeTable(),
         new QZ_GuildDefineTable(),
         new QZ_GuildQuestTable(),
+        new QZ_GuildBlessingTable(),
     ];
 }

@@ -10,17 +10,17 @@ public sealed class AllTablesTests
         var files = tables.SelectMany(table => table.FileNames).ToList();
         files.ForEach(name => TableFixtures.SetBuiltInCopy(name, null));
         ReloadAll();
-        game.Run.Log.TakeErrors();
+        game.Log.TakeErrors();
 
         files.ForEach(name => TableFixtures.WritePackage(name, "{ broken"));
         ReloadAll();
 
-        Assert.All(game.Run.Log.TakeErrors(), error => Assert.Matches("parse JSON file:|^Invalid file: ", error));
+        Assert.All(game.Log.TakeErrors(), error => Assert.Matches("parse JSON file:|^Invalid file: ", error));
 
         void ReloadAll()
         {
             tables.ForEach(table => table.Reload());
-            game.Run.StepUntil(() => tables.TrueForAll(table => table.loaded));
+            game.StepUntil(() => tables.TrueForAll(table => table.loaded));
         }
     }
 }

@@ -33,7 +33,8 @@ public sealed class CharacterTableTests : IDisposable
     public void CharactersWithoutAFreeIdAreDroppedAndABadCurveEndsTheFile()
     {
         var table = run.Load<QZ_CharacterTable>("""
-            { "character": [{ "id": 1, "rare": 2 }, { "rare": 1 }, { "id": -5 }, 7, { "id": 1 }, { "id": 2, "expTable": "" }, { "id": 3 }] }
+            { "character": [{ "id": 1, "rare": 2 }, { "rare": 1 }, { "id": -5 }, 7, { "id": 1 },
+                            { "id": 2, "expTable": "" }, { "id": 3 }] }
             """);
 
         Assert.Equal(2, Assert.Single(table.GetCharacterTable()).Value.rare);
@@ -63,7 +64,8 @@ public sealed class CharacterTableTests : IDisposable
     public void RarityFactorsComeFromTheExactKeyAndTheLastEntryWins()
     {
         var table = run.Load<QZ_RareTable>("""
-            { "rare": [{ "rare": 2.7, "POWER": 1.5 }, { "rare": 3, "power": 9 }, { "rare": 3, "power": 2 }, { "rare": 6 }, { "power": 4 }] }
+            { "rare": [{ "rare": 2.7, "POWER": 1.5 }, { "rare": 3, "power": 9 }, { "rare": 3, "power": 2 },
+                       { "rare": 6 }, { "power": 4 }] }
             """);
         Assert.Equal([0, 0, 1.5f, 2, 0, 0], table.statsPower);
 
@@ -76,7 +78,8 @@ public sealed class CharacterTableTests : IDisposable
     {
         var table = run.Load<QZ_LevelTable>("""
             { "0": [{ "level": 1, "HP": 1 }],
-              "7": [{ "level": 5, "HP": 10, "str": 3 }, { "Level": 6, "HP": 1 }, { "level": 200, "HP": 99 }, { "level": 201, "HP": 1 }],
+              "7": [{ "level": 5, "HP": 10, "str": 3 }, { "Level": 6, "HP": 1 },
+                    { "level": 200, "HP": 99 }, { "level": 201, "HP": 1 }],
               "07": [{ "level": 5.9, "HP": 20 }, { "level": -1, "HP": 1 }] }
             """);
 
@@ -110,7 +113,8 @@ public sealed class CharacterTableTests : IDisposable
     public void ARepeatedSkillTreeAddsItsSkillsButNotItsDefaults()
     {
         var table = run.Load<QZ_SkillTreeTable>("""
-            { "7": { "skillTree": { "3": { "Level": 4, "money": 50, "levelUp": { "maxLevel": 9, "priceTier": 2 } }, "1": {}, "8": 0 },
+            { "7": { "skillTree": { "3": { "Level": 4, "money": 50, "levelUp": { "maxLevel": 9, "priceTier": 2 } },
+                                    "1": {}, "8": 0 },
                      "default": [5, "x", 7.9] },
               "07": { "default": [1], "skillTree": { "2": { "levelUp": { "MaxLevel": 9, "priceTier": 2 } }, "4": {} } } }
             """);

@@ -21,13 +21,15 @@ public sealed class CombatTableTests : IDisposable
     {
         var table = run.Load<QZ_EnemyTable>("""
             { "0": { "stats": {} },
-              "7": { "passive": { "1": [9] }, "stats": { "HP": 50 }, "skill": { "1": [12.9, "x"], "2": 5 }, "command": { "3": [105, 2] } },
+              "7": { "passive": { "1": [9] }, "stats": { "HP": 50 },
+                     "skill": { "1": [12.9, "x"], "2": 5 }, "command": { "3": [105, 2] } },
               "007": { "stats": { "HP": 1 } } }
             """);
 
         var enemy = table.GetEnemyDefine(7)!;
         Assert.Equal((7, 50f), (enemy.ID, enemy.stats.HP));
-        Assert.Equal([(12, 1), (0, 1)], Assert.Single(enemy.enemySkillMap).Value.Select(skill => (skill.skillID, skill.skillLevel)));
+        var group = Assert.Single(enemy.enemySkillMap).Value;
+        Assert.Equal([(12, 1), (0, 1)], group.Select(skill => (skill.skillID, skill.skillLevel)));
         Assert.Equal([105, 2], enemy.enemyCommandMap[3]);
         Assert.Empty(enemy.enemyPassiveMap);
         Assert.Null(table.GetEnemyDefine(0));
@@ -54,9 +56,9 @@ public sealed class CombatTableTests : IDisposable
     {
         var action = QZ_ActionDefine.Parse(JsonObject.Parse("""
             { "aniName": "Cast", "dimBG": 0.5, "hit": [{
-              "type": 2, "checkTargetExist": 0, "frame": 1, "maxDelay": 2, "startPosX": 3, "startPosY": 4, "startPosZ": 5, "duration": 6,
-              "hitDuration": 7, "effectType": 8, "particleName": "p", "shakeID": 9, "soundName": "s", "posX": 10, "posY": 11,
-              "posZ": 12, "range": 13, "ratio": 14 }] }
+              "type": 2, "checkTargetExist": 0, "frame": 1, "maxDelay": 2, "startPosX": 3, "startPosY": 4, "startPosZ": 5,
+              "duration": 6, "hitDuration": 7, "effectType": 8, "particleName": "p", "shakeID": 9, "soundName": "s",
+              "posX": 10, "posY": 11, "posZ": 12, "range": 13, "ratio": 14 }] }
             """)!);
 
         var clone = action.Clone();

@@ -4,14 +4,12 @@ public sealed class SettingsTableTests : IDisposable
 {
     readonly GameRun game = new();
 
-    TestRun Run => game.Run;
-
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void AnOffsetCountsForTheTextsThatFollowItInItsGroup()
     {
-        var texts = Run.Load<KX_StringTable>("""
+        var texts = game.Load<KX_StringTable>("""
             { "a": { "1": "one", "OFFSET": 100, "2": "two", " -1 ": "minus" }, "list": [5], "b": { "7": 7 } }
             """);
 
@@ -24,26 +22,26 @@ public sealed class SettingsTableTests : IDisposable
     [InlineData(""" "offset": 2147483647, "1": "too high" """)]
     public void ABadTextNumberEndsTheWholeFile(string group)
     {
-        var texts = Run.Load<KX_StringTable>($$"""{ "a": { "11": "first" }, "b": { {{group}} }, "c": { "1": "late" } }""");
+        var texts = game.Load<KX_StringTable>($$"""{ "a": { "11": "first" }, "b": { {{group}} }, "c": { "1": "late" } }""");
 
         Assert.Equal(new() { [11] = "first" }, texts.stringMap);
-        Run.ExpectReadFailure("ERROR: Data parsing error. File:KX_StringTable");
+        game.ExpectReadFailure("ERROR: Data parsing error. File:KX_StringTable");
     }
 
     [Fact]
     public void SystemParametersOutliveAReloadExceptForTheShardCounts()
     {
-        var parameters = Run.Load<QZ_SystemParameter>("""
+        var parameters = game.Load<QZ_SystemParameter>("""
             { "rareUpShardCount": [10, 20.9, 40], "SweepByStoneCount": 3, "selling": { "A2": 1.5, "b1": 9 } }
             """);
         Assert.Equal([0, 10, 20, 40, 0], Enumerable.Range(-1, 5).Select(parameters.GetRareUpShardCount));
         Assert.Equal((1.5f, 0f), (parameters.a2, parameters.b1));
 
-        Run.Load<QZ_SystemParameter>("""{ "rareUpShardCount": 7, "evoCost": 1, "sweepByStoneCount": 9 }""");
+        game.Load<QZ_SystemParameter>("""{ "rareUpShardCount": 7, "evoCost": 1, "sweepByStoneCount": 9 }""");
 
         Assert.Empty(parameters.rareUpShardCount);
         Assert.Equal(3, parameters.sweepByStoneCount);
-        Run.ExpectReadFailure("ERROR: Data parsing error. File:QZ_SystemParameter");
+        game.ExpectReadFailure("ERROR: Data parsing error. File:QZ_SystemParameter");
     }
 
     [Theory]
@@ -56,7 +54,7 @@ public sealed class SettingsTableTests : IDisposable
     [InlineData(-1, 30, 0, false)]
     public void FeaturesOpenByLevel(int feature, int playerLevel, int targetLevel, bool isOpen)
     {
-        var features = Run.Load<QZ_FeatureTable>("""{ "GUILD": 20, "pvp": 15 }""");
+        var features = game.Load<QZ_FeatureTable>("""{ "GUILD": 20, "pvp": 15 }""");
         game.State.playerData.playerLevel = playerLevel;
 
         Assert.Equal(isOpen, features.GetEnable(feature, targetLevel));
@@ -65,7 +63,7 @@ public sealed class SettingsTableTests : IDisposable
     [Fact]
     public void TheShopOpensWithItsOwnQuest()
     {
-        var features = Run.Load<QZ_FeatureTable>("""{ "shop": 10105 }""");
+        var features = game.Load<QZ_FeatureTable>("""{ "shop": 10105 }""");
         Assert.False(features.GetEnableByQuest(QZ_Define.FEATURE_SHOP, 10105));
 
         game.State.SetQuestClear(10105, 3);

@@ -14,7 +14,8 @@ public sealed class SkillDefinitionTests : IDisposable
               "operation": [{ "category": "passive" }, {}, { "slot": "special" }], "type": "support" }
             """);
 
-        Assert.Equal([QZ_SlotType.NORMAL, QZ_SlotType.BASIC, QZ_SlotType.SPECIAL], skill.operationList.Select(step => step.slotType));
+        var slots = skill.operationList.Select(step => step.slotType);
+        Assert.Equal([QZ_SlotType.NORMAL, QZ_SlotType.BASIC, QZ_SlotType.SPECIAL], slots);
         Assert.All(skill.operationList, step => Assert.Equal(
             (KX_SkillTargetType.ALLY, QZ_SkillTag.COMBO | QZ_SkillTag.GUARD, KX_SkillType.ATTACK, QZ_SkillCategory.ACTIVE, 1),
             (step.targetType, step.skillTag, step.skillType, step.category, step.priority)));
@@ -26,7 +27,8 @@ public sealed class SkillDefinitionTests : IDisposable
         var skill = Parse("""{ "preFunction": {}, "target": "self", "hitFunction": { "category": "passive" }, "passive": {} }""");
 
         Assert.Equal(KX_SkillTargetType.ENEMY, skill.preFunction!.targetType);
-        Assert.Equal((KX_SkillTargetType.SELF, QZ_SkillCategory.ACTIVE), (skill.hitFunction!.targetType, skill.hitFunction.category));
+        Assert.Equal(KX_SkillTargetType.SELF, skill.hitFunction!.targetType);
+        Assert.Equal(QZ_SkillCategory.ACTIVE, skill.hitFunction.category);
         Assert.Equal(KX_SkillTargetType.ENEMY, skill.passiveFunction!.targetType);
         Assert.Equal(QZ_SkillCategory.PASSIVE, skill.passiveFunction.category);
     }
@@ -35,7 +37,8 @@ public sealed class SkillDefinitionTests : IDisposable
     public void ARepeatedKeyReplacesValuesAndAddsToLists()
     {
         var skill = Parse("""
-            { "tag": "COMBO", "Tag": ["GUARD", 5], "dodgeTag": "BULLET", "dodgeTag": 7, "target": "enemyTeam", "target": "nowhere",
+            { "tag": "COMBO", "Tag": ["GUARD", 5], "dodgeTag": "BULLET", "dodgeTag": 7,
+              "target": "enemyTeam", "target": "nowhere",
               "turn": 3, "apply": "once", "damage": 150, "criticalSubtype": 1, "criticalSubtype": [2, "x"],
               "sourceOr": [{ "pos": 1 }, 4], "selfConditionOr": [{ "pos": 2, "side": 0 }],
               "modifier": { "strAdd": 5 }, "function": [{ "Heal": 5 }, 1, { "intAdd": 5 }] }
@@ -80,7 +83,8 @@ public sealed class SkillDefinitionTests : IDisposable
     {
         var skill = Parse(json);
 
-        Assert.Equal((isCritical, triggers), (skill.CheckCriticalExceptTag(QZ_SkillTag.COMBO), skill.CheckTriggerTag(QZ_SkillTag.COMBO)));
+        Assert.Equal(isCritical, skill.CheckCriticalExceptTag(QZ_SkillTag.COMBO));
+        Assert.Equal(triggers, skill.CheckTriggerTag(QZ_SkillTag.COMBO));
     }
 
     [Theory]
@@ -91,17 +95,18 @@ public sealed class SkillDefinitionTests : IDisposable
     public void PowerIsTheBaseTermsPlusTheLevelTermsForEachLevel(string formula, int level, float power)
     {
         var stats = new QZ_CharStats { HP = 1000, STR = 200 };
+        var terms = QZ_SkillParameterList.Parse(JsonObject.Parse(formula)!);
 
-        Assert.Equal(power, QZ_SkillParameterList.Parse(JsonObject.Parse(formula)!).CalculatePower(stats, level), tolerance: 0.001);
+        Assert.Equal(power, terms.CalculatePower(stats, level), tolerance: 0.001);
     }
 
     [Fact]
     public void TheThreeSkillFilesShareOneMapAndFailAlone()
     {
         var table = run.Load<KX_SkillTable>(
-            """{ "list": [{ "id": 10, "icon": 2 }, 5, { "id": 0 }, { "id": 11, "operation": [7] }, { "id": 12 }], "note": "x" }""",
+            """{ "list": [{ "id": 10, "icon": 2 }, 5, { "id": 0 }, { "id": 11, "operation": [7] }, { "id": 12 }] }""",
             "not JSON",
-            """{ "bosses": [{ "id": 10, "icon": 3 }, { "id": 30 }] }""");
+            """{ "note": "x", "bosses": [{ "id": 10, "icon": 3 }, { "id": 30 }] }""");
 
         Assert.Equal([10, 30], table.skillMap.Keys);
         Assert.Equal(2, table.GetSkillDefine(10).icon);
@@ -113,5 +118,6 @@ public sealed class SkillDefinitionTests : IDisposable
         run.Log.ExpectError("ERROR: GetSkillDefine: skillID not exist:10");
     }
 
-    static KX_SkillDefine Parse(string json) => KX_SkillDefine.ParseSkillJSONObject(new KX_SkillDefine(), JsonObject.Parse(json)!);
+    static KX_SkillDefine Parse(string json) =>
+        KX_SkillDefine.ParseSkillJSONObject(new KX_SkillDefine(), JsonObject.Parse(json)!);
 }

@@ -1,6 +1,3 @@
-using Lanternfall.Game.Tables.Characters;
-using Lanternfall.Game.Tables.Loading;
-
 namespace Lanternfall.Game.Tests.Tables;
 
 /// <summary>Loads tables from a test's own texts, so that tuning the sample game breaks no test.</summary>

@@ -58,7 +58,9 @@ public sealed partial class QZ_BattleCharClass
     }
 
     public int FindCharSlotWithLowestHP(QZ_Side targetSide, bool isExcludeSelf) =>
-        VisibleTargets(targetSide, isExcludeSelf).Where(actor => actor.HP < LowestHPBound).MinBy(actor => actor.HP)?.selfSlotID ?? -1;
+        VisibleTargets(targetSide, isExcludeSelf)
+            .Where(actor => actor.HP < LowestHPBound)
+            .MinBy(actor => actor.HP)?.selfSlotID ?? -1;
 
     /// <summary>An actor in a stance may be chosen too, as long as it cannot dodge the skill.</summary>
     public int FindAttackCharSlotWithHighestHp(QZ_Side targetSide, QZ_BattleCommand command, bool isExcludeSelf) =>

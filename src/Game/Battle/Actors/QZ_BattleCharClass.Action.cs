@@ -54,7 +54,8 @@ public sealed partial class QZ_BattleCharClass
         // The skill decides the area, over whatever the action table says.
         if (skillDefine != null)
         {
-            var isSingle = skillDefine.targetType is KX_SkillTargetType.SELF or KX_SkillTargetType.ALLY or KX_SkillTargetType.ENEMY;
+            var isSingle =
+                skillDefine.targetType is KX_SkillTargetType.SELF or KX_SkillTargetType.ALLY or KX_SkillTargetType.ENEMY;
             action.actionArea = isSingle ? KX_ActionArea.SINGLE : KX_ActionArea.ALL;
         }
 
@@ -83,11 +84,14 @@ public sealed partial class QZ_BattleCharClass
         timeline = Start(CoStartAction());
     }
 
-    /// <summary>Starts the animation and the timeline. An actor whose figure did not load still acts, so the battle goes on.</summary>
+    /// <summary>
+    /// Starts the animation and the timeline. An actor whose figure did not load still acts, so the battle goes on.
+    /// </summary>
     public void Action()
     {
         var action = ActingAction;
-        var (clip, speed) = IsPlayer ? (action.playerAniName, action.playerAniSpeed) : (action.actionAniName, action.actionAniSpeed);
+        var (clip, speed) =
+            IsPlayer ? (action.playerAniName, action.playerAniSpeed) : (action.actionAniName, action.actionAniSpeed);
         SetAnimationSpeed(speed);
         if (clip != "") KX_Log.Log($"Action(): Player animation:{clip}");
         Animate(nameof(Action), figure =>

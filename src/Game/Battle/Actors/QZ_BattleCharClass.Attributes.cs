@@ -20,7 +20,9 @@ public sealed partial class QZ_BattleCharClass
         tauntSourceChar = coverSourceChar = null;
     }
 
-    /// <summary>Rebuilds the final attributes and the states from the base and the applied skills. Every change ends here.</summary>
+    /// <summary>
+    /// Rebuilds the final attributes and the states from the base and the applied skills. Every change ends here.
+    /// </summary>
     public void FinalizeAttribute()
     {
         if (isEditing) return;

@@ -36,7 +36,8 @@ public sealed partial class QZ_BattleCharClass
         var area = ActingAction.actionArea;
         if (area == KX_ActionArea.SINGLE && targetSlotID != -1)
         {
-            CalculateSingleTotalDamage(CheckCovered(targetSlotID) ? curActionDamageInfo[targetSlotID].coverSourceSlot : targetSlotID);
+            var slot = CheckCovered(targetSlotID) ? curActionDamageInfo[targetSlotID].coverSourceSlot : targetSlotID;
+            CalculateSingleTotalDamage(slot);
         }
         else
         {

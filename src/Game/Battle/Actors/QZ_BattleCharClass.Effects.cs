@@ -11,7 +11,8 @@ public sealed partial class QZ_BattleCharClass
     const float EffectDepth = -1;
 
     /// <summary>Shows an effect at an offset from the actor's centre.</summary>
-    public void SpawnParticleHelper(string effectName, Vector3 offset) => battleMain.SpawnParticleHelper(effectName, CenterPosition + offset);
+    public void SpawnParticleHelper(string effectName, Vector3 offset) =>
+        battleMain.SpawnParticleHelper(effectName, CenterPosition + offset);
 
     /// <summary>Shows a hit's effect at the feet of one target.</summary>
     public void ProcActionSupportEffect(int iHit, QZ_BattleCharClass? target)
@@ -28,7 +29,8 @@ public sealed partial class QZ_BattleCharClass
         foreach (var slot in KX_AreaTarget.SlotsOf(KX_ActionArea.ALL)) ProcTeamEffectByTargetSlot(side, slot);
     }
 
-    public void ProcTeamEffectByTargetSlot(QZ_Side side, int slot) => ProcActionSupportEffect(curHit, battleMain.ActorAt(side, slot));
+    public void ProcTeamEffectByTargetSlot(QZ_Side side, int slot) =>
+        ProcActionSupportEffect(curHit, battleMain.ActorAt(side, slot));
 
     /// <summary>Shows an effect on the actor itself for its own side, else on the single target.</summary>
     public void ProcSingleEffect(QZ_Side effectSide, KX_HitDefine hit)
@@ -70,8 +72,8 @@ public sealed partial class QZ_BattleCharClass
 
     Vector3 InFront(float x, float y, float z) => SeenFrom(selfSide, x, y, z) + Vector3.UnitZ * EffectDepth;
 
-    Vector3 ScatteredOffset(KX_HitDefine hit) =>
-        InFront(hit.posX + Chance.Looks.Range(-hit.range, hit.range), hit.posY + Chance.Looks.Range(-hit.range, hit.range), hit.posZ);
+    Vector3 ScatteredOffset(KX_HitDefine hit) => InFront(
+        hit.posX + Chance.Looks.Range(-hit.range, hit.range), hit.posY + Chance.Looks.Range(-hit.range, hit.range), hit.posZ);
 
     Node? SpawnParticle(KX_HitDefine hit, float lifeTime) =>
         hit.particleName == "" ? null : battleMain.SpawnParticle(hit.particleName, isLoop: false, lifeTime);

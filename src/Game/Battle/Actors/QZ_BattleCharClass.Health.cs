@@ -47,7 +47,9 @@ public sealed partial class QZ_BattleCharClass
 
     public override void SetHPPercentage(float percentage) => ForceHP(() => (int)(finalAttr.MaxHP * percentage / Percent.Whole));
 
-    /// <summary>Barriers are switched off: the amount is dropped, and skill conditions count on <c>barrier</c> staying 0.</summary>
+    /// <summary>
+    /// Barriers are switched off: the amount is dropped, and skill conditions count on <c>barrier</c> staying 0.
+    /// </summary>
     public override void SetBarrier(int _barrier)
     {
     }
@@ -55,7 +57,8 @@ public sealed partial class QZ_BattleCharClass
     public override void SetBarrierEffect(int _effect) => barrierEffect = _effect;
 
     /// <summary>Takes one hit. A hit that does not miss takes at least 1 HP.</summary>
-    public void Damage(int damage, bool isCritical = false, bool isMiss = false, bool isDestroyBarrier = false, float typeAdvantage = 1)
+    public void Damage(
+        int damage, bool isCritical = false, bool isMiss = false, bool isDestroyBarrier = false, float typeAdvantage = 1)
     {
         var amount = isMiss ? 0 : Math.Max(damage, 1);
         if (!isMiss) Flinch();
@@ -162,8 +165,8 @@ public sealed partial class QZ_BattleCharClass
     /// <summary>The server checks the battle's result against these sums.</summary>
     void AddToLossSum(int amount)
     {
-        if (IsPlayer) KX_GlobalData.Instance.playerLossSum += amount;
-        else KX_GlobalData.Instance.enemyLossSum += amount;
+        if (IsPlayer) KX_GlobalData.Instance.playerChecksum1 += amount;
+        else KX_GlobalData.Instance.enemyChecksum1 += amount;
     }
 
     void RefreshHPBar() => battleMain.RefreshHPBar(selfSide, selfSlotID, HP, finalAttr.MaxHP, barrier);

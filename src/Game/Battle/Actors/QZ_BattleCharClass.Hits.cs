@@ -21,14 +21,20 @@ public sealed partial class QZ_BattleCharClass
                 break;
             case KX_ActionArea.SPREAD:
                 HitUnlessCovered(targetSlotID, delay: 0);
-                foreach (var slot in KX_AreaTarget.SlotsOf(KX_ActionArea.SPREAD).Remove(targetSlotID)) HitUnlessCovered(slot, SpreadDelay);
+                foreach (var slot in KX_AreaTarget.SlotsOf(KX_ActionArea.SPREAD).Remove(targetSlotID))
+                {
+                    HitUnlessCovered(slot, SpreadDelay);
+                }
                 break;
             case KX_ActionArea.SINGLE when targetSlotID < 0:
                 KX_Log.Warning("ProcDirectHitShotHit: KX_ActionArea.SINGLE: targetSlotID == -1");
                 break;
             case KX_ActionArea.SINGLE:
                 HitUnlessCovered(targetSlotID, delay: 0);
-                if (curActionDamageInfo[targetSlotID] is { IsCovered: true } info) ProcActionHitByTargetSlot(side, info.coverSourceSlot, 0);
+                if (curActionDamageInfo[targetSlotID] is { IsCovered: true } info)
+                {
+                    ProcActionHitByTargetSlot(side, info.coverSourceSlot, 0);
+                }
                 break;
             default:
                 foreach (var slot in KX_AreaTarget.SlotsOf(curAction.actionArea)) HitUnlessCovered(slot, delay: 0);
@@ -59,7 +65,8 @@ public sealed partial class QZ_BattleCharClass
 
     /// <summary>One hit at one target, taking its share of the damage worked out for that target.</summary>
     public Routine DoActionHit(
-        float waitTime, QZ_ActionDefine actionDefine, int iHit, ActionDamageInfo info, Vector3 oppositeCenterPos, QZ_BattleCharClass target)
+        float waitTime, QZ_ActionDefine actionDefine, int iHit, ActionDamageInfo info,
+        Vector3 oppositeCenterPos, QZ_BattleCharClass target)
     {
         if (waitTime > 0) yield return Wait.Seconds(waitTime);
 

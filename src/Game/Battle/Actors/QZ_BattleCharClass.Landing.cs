@@ -3,7 +3,9 @@ namespace Lanternfall.Game.Battle.Actors;
 // How the acting skill reaches its targets.
 public sealed partial class QZ_BattleCharClass
 {
-    /// <summary>Lands a skill on the actors that its target type and the action's area reach. Without one they only rebuild.</summary>
+    /// <summary>
+    /// Lands a skill on the actors that its target type and the action's area reach. Without one they only rebuild.
+    /// </summary>
     public void ProcSkillAndHPUpdateEvent(QZ_SkillInstance? supportInstance)
     {
         var targetType = supportInstance?.skillDefine.targetType;
@@ -49,7 +51,10 @@ public sealed partial class QZ_BattleCharClass
     /// <summary>Puts a skill on this actor and applies what it does on landing; true when it did something then.</summary>
     public bool AddAndApplySupportInstance(QZ_SupportInstance? supportInstance)
     {
-        if (supportInstance is { IsLasting: true } && supportInstance.ConditionValid(this)) AddSuperSkillInstance(supportInstance);
+        if (supportInstance is { IsLasting: true } && supportInstance.ConditionValid(this))
+        {
+            AddSuperSkillInstance(supportInstance);
+        }
         var applied = supportInstance?.ApplyOnce(this) ?? false;
         FinalizeAttribute();
         return applied;
@@ -58,13 +63,14 @@ public sealed partial class QZ_BattleCharClass
     /// <summary>Rolls the skill's chance, so it is asked once for each landing.</summary>
     bool Accepts(QZ_SkillInstance instance)
     {
-        if (!instance.skillDefine.HaveModifier() || !instance.FirstCheckValid(this) || !instance.skillDefine.CheckRate()) return false;
+        var skill = instance.skillDefine;
+        if (!skill.HaveModifier() || !instance.FirstCheckValid(this) || !skill.CheckRate()) return false;
 
         var singleID = instance.GetSingleID();
         if (IsResistSkill(instance) || IsLimitBuffState(instance))
         {
-            KX_Log.Warning(
-                $"Cannot apply skill with singleID: {singleID} Battle char side:{selfSide} slot:{selfSlotID} buffState:{buffState}");
+            KX_Log.Warning($"Cannot apply skill with singleID: {singleID}"
+                + $" Battle char side:{selfSide} slot:{selfSlotID} buffState:{buffState}");
             return false;
         }
 

@@ -8,13 +8,18 @@ public sealed partial class QZ_BattleCharClass
     /// <summary>The actor's own passives.</summary>
     public readonly List<QZ_SkillRuntime> sourcePassiveSkillList = [];
 
-    /// <summary>The passives in force: none before the first command, then the actor's own and that of the chosen skill.</summary>
+    /// <summary>
+    /// The passives in force: none before the first command, then the actor's own and that of the chosen skill.
+    /// </summary>
     public readonly List<QZ_SkillRuntime> passiveSkillList = [];
 
     public void InitSkillRuntime(QZ_CharData _charData)
     {
         sourcePassiveSkillList.Clear();
-        for (var slot = 0; slot < skillRuntime.Length; slot++) FillSlot(slot, _charData.activeSkill[slot], _charData.FindSkillLevel);
+        for (var slot = 0; slot < skillRuntime.Length; slot++)
+        {
+            FillSlot(slot, _charData.activeSkill[slot], _charData.FindSkillLevel);
+        }
         foreach (var (skillID, skill) in _charData.skillData) AddPassive(skillID, skill.level);
     }
 

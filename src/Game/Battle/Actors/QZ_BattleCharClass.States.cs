@@ -47,7 +47,8 @@ public sealed partial class QZ_BattleCharClass
     }
 
     public override bool IsHavingSingleSkill(int singleID) => superSkillInstanceList.Exists(instance =>
-        instance is { IsLasting: true, supportType: not QZ_SupportInstanceType.KX_ITEM_INSTANCE } && instance.GetSingleID() == singleID);
+        instance is { IsLasting: true, supportType: not QZ_SupportInstanceType.KX_ITEM_INSTANCE }
+        && instance.GetSingleID() == singleID);
 
     /// <summary>No item puts anything on an actor.</summary>
     public override bool IsUsingItem(int itemID) => false;

@@ -7,7 +7,10 @@ public sealed partial class QZ_BattleCharClass
     public void ProcAllDamageTrigger(QZ_ActionDefine curAction, QZ_Side targetSide, int targetSlotID)
     {
         if (ActsWithoutDamage) return;
-        foreach (var slot in KX_AreaTarget.SlotsOf(curAction.actionArea, targetSlotID)) ProcDamageTriggerByTargetSlot(targetSide, slot);
+        foreach (var slot in KX_AreaTarget.SlotsOf(curAction.actionArea, targetSlotID))
+        {
+            ProcDamageTriggerByTargetSlot(targetSide, slot);
+        }
     }
 
     public void ProcDamageTriggerByTargetSlot(QZ_Side side, int slot)
@@ -27,7 +30,8 @@ public sealed partial class QZ_BattleCharClass
 
     /// <summary>The action has let go of its target by now, so the scene picks one when the passive acts.</summary>
     public void OnActionTrigger() =>
-        FirePassives(nameof(OnActionTrigger), function => function.trigger == QZ_BattleTrigger.ACTION, (actionSide, targetSlotID));
+        FirePassives(
+            nameof(OnActionTrigger), function => function.trigger == QZ_BattleTrigger.ACTION, (actionSide, targetSlotID));
 
     /// <summary>An attack on a covered slot hits or misses the coverer.</summary>
     bool HasMissed(int slot)
@@ -44,7 +48,8 @@ public sealed partial class QZ_BattleCharClass
 
             KX_Log.Log($"{cause}: skill: {passive.skillID}");
             var (targetSide, targetSlot) = IsForOwnSide(function) ? (selfSide, selfSlotID) : opponent;
-            battleMain.AddPassiveTriggerCommand(selfSide, selfSlotID, targetSide, targetSlot, passive.skillID, passive.skillLevel);
+            battleMain.AddPassiveTriggerCommand(
+                selfSide, selfSlotID, targetSide, targetSlot, passive.skillID, passive.skillLevel);
         }
     }
 }

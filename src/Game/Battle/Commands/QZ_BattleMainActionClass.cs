@@ -54,7 +54,9 @@ public sealed class QZ_BattleMainActionClass(QZ_BattleMainBaseClass battleMain)
         UpdateAllCommandSpeed();
 
         globalCommandList.Clear();
-        var buckets = charCommand.OfType<QZ_BattleCommand>().SelectMany(Steps).ToLookup(step => step.Priority, step => step.Command);
+        var buckets = charCommand.OfType<QZ_BattleCommand>()
+            .SelectMany(Steps)
+            .ToLookup(step => step.Priority, step => step.Command);
         for (var priority = 0; priority < QZ_BattleDefine.MAX_SKILL_PRIORITY; priority++)
         {
             var bucket = buckets[priority].ToList();
@@ -76,20 +78,21 @@ public sealed class QZ_BattleMainActionClass(QZ_BattleMainBaseClass battleMain)
     /// <summary>Drops everything that an actor was still to do this turn.</summary>
     public void RemovePendingCommand(QZ_BattleCharBaseClass battleChar)
     {
-        var pending = globalCommandList.Where(command => command.curSide == battleChar.selfSide && command.slot == battleChar.selfSlotID);
+        var pending = globalCommandList
+            .Where(command => command.curSide == battleChar.selfSide && command.slot == battleChar.selfSlotID);
         foreach (var command in pending.ToList()) globalCommandList.Remove(command);
     }
 
-    /// <summary>The entries that a command makes in the order: none when idle, else itself or a copy for each operation.</summary>
+    /// <summary>
+    /// The entries that a command makes in the order: none when idle, else itself or a copy for each operation.
+    /// </summary>
     static IEnumerable<(int Priority, QZ_BattleCommand Command)> Steps(QZ_BattleCommand command)
     {
         if (command.skillDefine is not { } skill) return [];
-        if (skill.operationList.Count == 0) return [(PriorityOf(skill), command)];
+        if (skill.operationList.Count == 0) return [(skill.priority, command)];
 
         return skill.operationList.Select((operation, index) => (
-            PriorityOf(operation),
+            operation.priority,
             new QZ_BattleCommand(command) { skillOperationIndex = index, speed = command.speed + index * SpeedPerOperation }));
     }
-
-    static int PriorityOf(KX_SkillDefine skill) => Math.Clamp(skill.priority, 0, QZ_BattleDefine.MAX_SKILL_PRIORITY - 1);
 }

@@ -54,9 +54,8 @@ public sealed class QZ_EnemyConfig
 
     static List<QZ_DeadDropResult> ReadDrops(JsonValue value)
     {
-        IEnumerable<JsonValue> entries = value.IsArray ? value.Items : [value];
         var drops = new List<QZ_DeadDropResult>();
-        foreach (var entry in entries.Where(entry => entry.IsObject))
+        foreach (var entry in value.OneOrMany().OfType<JsonObject>())
         {
             var drop = new QZ_DeadDropResult();
             drop.ParseDeadDropJSONObject(entry);

@@ -27,13 +27,15 @@ public abstract partial class QZ_Modifier
     public virtual string GetDesc() => $"{GetType().Name} value: {modifyValue}";
 
     /// <summary>Changes <paramref name="battleChar"/> on behalf of <paramref name="sourceChar"/>, who used the skill.</summary>
-    public abstract void Apply(QZ_BattleCharBaseClass sourceChar, QZ_BattleCharBaseClass battleChar, float addPower, int skillLevel);
+    public abstract void Apply(
+        QZ_BattleCharBaseClass sourceChar, QZ_BattleCharBaseClass battleChar, float addPower, int skillLevel);
 
     /// <summary>The number that a skill description shows for this modifier.</summary>
     public virtual int CalculateValue(QZ_CharStats stats, int skillLevel) => (int)modifyValue;
 
     /// <summary>The share of a debuff that the target resists, by its level and its will.</summary>
-    public static float CalculateReduceFactor(QZ_BattleCharBaseClass sourceChar, QZ_BattleCharBaseClass battleChar, int skillLevel)
+    public static float CalculateReduceFactor(
+        QZ_BattleCharBaseClass sourceChar, QZ_BattleCharBaseClass battleChar, int skillLevel)
     {
         KX_Log.Log("CalculateReduceFactor:");
         var reduceFactor = 0f;

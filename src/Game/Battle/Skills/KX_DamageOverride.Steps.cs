@@ -6,7 +6,9 @@ public sealed partial class KX_DamageOverride
     /// <summary>Such damage never counts as critical.</summary>
     internal bool ReplacesDamageByHPShare => hpPercentageDamage > 0;
 
-    /// <summary>Acts after the target's defence and before the elements. The whole-number products may wrap, as on the server.</summary>
+    /// <summary>
+    /// Acts after the target's defence and before the elements. The whole-number products may wrap, as on the server.
+    /// </summary>
     internal float ApplyFixedAmounts(float damage, QZ_BattleCharBaseClass attacker)
     {
         if (fixedDamage > 0) damage = Logged("Fixed damage:", fixedDamage);
@@ -17,7 +19,10 @@ public sealed partial class KX_DamageOverride
             damage += Logged("HP Exhange damage:", HPExchangeDamageRate * exchanged);
         }
 
-        if (HPLossDamageRate > 0) damage += Logged("HP Loss damage:", HPLossDamageRate * (attacker.finalAttr.MaxHP - attacker.HP));
+        if (HPLossDamageRate > 0)
+        {
+            damage += Logged("HP Loss damage:", HPLossDamageRate * (attacker.finalAttr.MaxHP - attacker.HP));
+        }
         return damage;
     }
 

@@ -51,10 +51,10 @@ public sealed partial class KX_DamageOverride
         else if (key.Is("AttackDestroyBarrier")) DestroyBarrier = value.Int != 0;
         else if (key.Is("OverkillDamageFactor")) overkillDamageFactor = value.Float;
         else if (key.Is("chainSkillTable")) chainSkillTable = value.Int;
-        else if (key.Is("chainSkillCharType")) chainSkillCharTypeList.AddRange(OneOrMany(value));
-        else if (key.Is("chainSkillRace")) chainSkillRaceList.AddRange(OneOrMany(value));
-        else if (key.Is("chainSkillCharID") && value.IsArray) chainSkillCharIDList.AddRange(OneOrMany(value));
-        else if (key.Is("chainSkillNotCharID") && value.IsArray) chainSkillNotCharIDList.AddRange(OneOrMany(value));
+        else if (key.Is("chainSkillCharType")) chainSkillCharTypeList.AddRange(Ids(value));
+        else if (key.Is("chainSkillRace")) chainSkillRaceList.AddRange(Ids(value));
+        else if (key.Is("chainSkillCharID") && value.IsArray) chainSkillCharIDList.AddRange(Ids(value));
+        else if (key.Is("chainSkillNotCharID") && value.IsArray) chainSkillNotCharIDList.AddRange(Ids(value));
         else if (key.Is("HPExchangeDamage")) ReadExchange(value);
         else if (key.Is("HPLossDamage")) ReadLoss(value);
     }
@@ -77,5 +77,5 @@ public sealed partial class KX_DamageOverride
         }
     }
 
-    static IEnumerable<int> OneOrMany(JsonValue value) => value.IsArray ? value.Items.Select(item => item.Int) : [value.Int];
+    static IEnumerable<int> Ids(JsonValue value) => value.OneOrMany().Select(item => item.Int);
 }

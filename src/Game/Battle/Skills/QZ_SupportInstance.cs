@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Battle.Skills;
 
-/// <summary>One use of a skill as actors and the scene hold it. Every actor it lands on shares it, so it ages once a turn.</summary>
+/// <summary>
+/// One use of a skill as actors and the scene hold it. Every actor it lands on shares it, so it ages once a turn.
+/// </summary>
 public abstract class QZ_SupportInstance(QZ_BattleCharBaseClass sourceChar)
 {
     public QZ_SupportInstanceType supportType;

@@ -52,7 +52,8 @@ public sealed class QZ_CharStats
         }
     }
 
-    public static QZ_CharStats operator +(QZ_CharStats s1, QZ_CharStats s2) => new QZ_CharStats().Fill(stat => s1[stat] + s2[stat]);
+    public static QZ_CharStats operator +(QZ_CharStats s1, QZ_CharStats s2) =>
+        new QZ_CharStats().Fill(stat => s1[stat] + s2[stat]);
 
     public static QZ_CharStats operator *(QZ_CharStats s1, float power) => new QZ_CharStats().Fill(stat => s1[stat] * power);
 

@@ -9,7 +9,8 @@ internal static class NameTable
     public static int ValueOf(ImmutableArray<string> names, string name) => Math.Max(IndexOf(names, name), 0);
 
     /// <summary>The bit of the name, ignoring case; no bit for an unknown name.</summary>
-    public static ulong FlagOf(ImmutableArray<string> names, string name) => IndexOf(names, name) is >= 0 and var bit ? 1UL << bit : 0;
+    public static ulong FlagOf(ImmutableArray<string> names, string name) =>
+        IndexOf(names, name) is >= 0 and var bit ? 1UL << bit : 0;
 
     /// <summary>The names of the set bits, each followed by a blank.</summary>
     public static string Describe(ImmutableArray<string> names, ulong bitmap) =>

@@ -18,7 +18,9 @@ public static class QZ_UnitType
     static readonly ImmutableArray<string> Names =
         ["none", "wind", "fire", "water", "earth", "lightning", "dragon", "beast", "fighting"];
 
-    /// <summary>Indexed by the attack's type, then the defender's. It is not symmetric: wind and fire each beat the other.</summary>
+    /// <summary>
+    /// Indexed by the attack's type, then the defender's. It is not symmetric: wind and fire each beat the other.
+    /// </summary>
     static readonly ImmutableArray<ImmutableArray<int>> advantageTable =
     [
         [0, 0, 0, 0, 0, 0, 0, 0, 0],

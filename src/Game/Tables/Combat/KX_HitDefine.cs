@@ -33,7 +33,7 @@ public sealed class KX_HitDefine
     /// <summary>The random spread of the effect in x and y, to either side.</summary>
     public float range;
 
-    /// <summary>The hit's share of the damage, out of <see cref="QZ_ActionDefine.totalRatio"/>; 0 only shows the effect.</summary>
+    /// <summary>The hit's share of the damage, out of <see cref="QZ_ActionDefine.totalRatio"/>; 0 deals none.</summary>
     public float ratio = 100;
 
     public void Copy(KX_HitDefine other)

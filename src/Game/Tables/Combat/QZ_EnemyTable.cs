@@ -19,8 +19,9 @@ public sealed class QZ_EnemyTable : BattlePackTable<QZ_EnemyTable>
     /// <summary>Null for a missing id, which is logged.</summary>
     public QZ_EnemyDefine? GetEnemyDefine(int charID)
     {
-        if (!enemyMap.TryGetValue(charID, out var enemy)) KX_Log.Error($"ERROR: Fail to get KX_EnemyDefine CharID:{charID}, level:1");
-        return enemy;
+        if (enemyMap.TryGetValue(charID, out var enemy)) return enemy;
+        KX_Log.Error($"ERROR: Fail to get KX_EnemyDefine CharID:{charID}, level:1");
+        return null;
     }
 
     protected override void Clear() => enemyMap.Clear();

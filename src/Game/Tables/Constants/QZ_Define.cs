@@ -38,9 +38,8 @@ public static partial class QZ_Define
     /// <summary>The MD5 sum as 32 lower-case hexadecimal digits.</summary>
     public static string CalculateMD5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
-    /// <summary>The content folder of the build's language; empty while there are no build settings.</summary>
-    public static string GetLocalizationPath() =>
-        KX_ProjectSetting.Instance is { } settings ? GetLocalizationPath((int)settings.localization) : "";
+    /// <summary>The content folder of the build's language.</summary>
+    public static string GetLocalizationPath() => GetLocalizationPath((int)KX_ProjectSetting.Instance.localization);
 
     public static string GetLocalizationPath(int localization) => (KX_Localization)localization switch
     {

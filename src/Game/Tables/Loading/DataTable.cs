@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Tables.Loading;
 
-/// <summary>The life of every data table. Derive from one of the kinds beside this class; docs/tables.md tells them apart.</summary>
+/// <summary>The life of every data table. Derive from one of its kinds, which docs/tables.md tells apart.</summary>
 public abstract class DataTable<T> : Singleton<T>, IDataTable
     where T : DataTable<T>
 {

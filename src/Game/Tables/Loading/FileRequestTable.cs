@@ -11,7 +11,8 @@ public abstract class FileRequestTable<T> : DataTable<T>
 
     string ErrorName => NamesItselfInErrors ? typeof(T).Name + " " : "";
 
-    protected override string NotJsonMessage(TableFile file) => $"ERROR: Fail to {ErrorName}parse JSON file:{file.PackageAddress}";
+    protected override string NotJsonMessage(TableFile file) =>
+        $"ERROR: Fail to {ErrorName}parse JSON file:{file.PackageAddress}";
 
     protected override string ReadFailureMessage(TableFile file) => $"ERROR: {ErrorName}Data parsing error. File:{file.Name}";
 

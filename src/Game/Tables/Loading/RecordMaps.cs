@@ -12,7 +12,7 @@ public static class RecordMaps
         return map[id];
     }
 
-    /// <summary>The record of an id. For a missing one it logs the message and the id, and answers <paramref name="empty"/>.</summary>
+    /// <summary>The record of an id. A miss logs the message and the id, and answers <paramref name="empty"/>.</summary>
     /// <param name="log">Where the message goes; to the warning log by default.</param>
     public static TRecord FindOr<TRecord>(
         this IDictionary<int, TRecord> map, int id, TRecord empty, string missMessage, Action<string>? log = null)

@@ -46,13 +46,6 @@ public static class TableJson
     public static JsonValue Require(this JsonObject json, string name) =>
         json[name] ?? throw new FormatException($"The member \"{name}\" is missing.");
 
-    /// <summary>Replaces a list's content in place, for lists that others hold on to.</summary>
-    public static void Refill<T>(this List<T> list, IEnumerable<T> items)
-    {
-        list.Clear();
-        list.AddRange(items);
-    }
-
     /// <summary>The objects in every array that stands under this key, in any case. Anything else is passed over.</summary>
     public static IEnumerable<JsonObject> ObjectsUnder(this JsonValue json, string key) =>
         json.Named(key).SelectMany(array => array.Objects);

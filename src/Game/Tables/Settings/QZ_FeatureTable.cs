@@ -13,7 +13,7 @@ public sealed class QZ_FeatureTable() : QZ_BaseDataClass<QZ_FeatureTable, Dictio
     /// <summary>The level, or for the shop the quest, that opens a feature; 0 when the file gives none.</summary>
     public int GetLevel(int featureID) => Table.GetValueOrDefault(featureID);
 
-    /// <summary>Whether the player's level has opened a feature or, given a target level, whether just that level opens it.</summary>
+    /// <summary>Whether the player's level has opened a feature; given a target level, whether just that opens it.</summary>
     public bool GetEnable(int featureID, int targetLevel = 0)
     {
         if (!IsFeature(featureID)) return false;

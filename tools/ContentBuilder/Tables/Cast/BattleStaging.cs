@@ -12,7 +12,8 @@ public sealed class BattleStaging : ITableGenerator
         foreach (var id in FigurePlacements.FigureIds(sources))
         {
             var record = staging["battle"]!.DeepClone();
-            foreach (var (key, value) in staging["battleExceptions"]![$"{id}"]?.AsObject() ?? []) record[key] = value!.DeepClone();
+            var exceptions = staging["battleExceptions"]![$"{id}"]?.AsObject() ?? [];
+            foreach (var (key, value) in exceptions) record[key] = value!.DeepClone();
             table[$"{id}"] = record;
         }
 

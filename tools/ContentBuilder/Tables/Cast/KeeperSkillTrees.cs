@@ -9,7 +9,10 @@ public sealed class KeeperSkillTrees() : KeeperTable("QZ_AllSkillTree")
     {
         var firstID = int.Parse(id) * SkillIdsPerCharacter;
         var tree = new JsonObject();
-        foreach (var (number, terms) in keepers["skillTree"]!.AsObject()) tree[$"{firstID + int.Parse(number)}"] = terms!.DeepClone();
+        foreach (var (number, terms) in keepers["skillTree"]!.AsObject())
+        {
+            tree[$"{firstID + int.Parse(number)}"] = terms!.DeepClone();
+        }
 
         var starting = keepers["startingSkills"]!.AsArray().Select(number => (JsonNode)(firstID + (int)number!));
         return new JsonObject { ["skillTree"] = tree, ["default"] = new JsonArray([.. starting]) };

@@ -1,0 +1,83 @@
+using Lanternfall.Engine.Desktop.Pictures;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lanternfall.Engine.Desktop;
+
+/// <summary>Paints a frame through the window's renderer, one call for each batch.</summary>
+sealed unsafe class WindowPainter : IDisposable
+{
+    readonly SDL_Renderer* renderer;
+    readonly TextureStore<nint> textures;
+
+    public WindowPainter(SDL_Renderer* renderer)
+    {
+        this.renderer = renderer;
+        textures = new TextureStore<nint>(Upload, texture => SDL_DestroyTexture((SDL_Texture*)texture));
+    }
+
+    public void Paint(DrawList list, SDL_Rect area)
+    {
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
+        SDL_RenderClear(renderer);
+        SDL_SetRenderViewport(renderer, &area);
+        Rect? clip = null;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (clip != batch.Brush.Clip) Clip((clip = batch.Brush.Clip).Value);
+            Paint(batch.Brush, list.VerticesOf(batch), list.IndicesOf(batch));
+        }
+
+        textures.EndFrame(list);
+    }
+
+    public void Dispose() => textures.Dispose();
+
+    void Clip(Rect clip)
+    {
+        var pixels = new SDL_Rect { x = (int)clip.X, y = (int)clip.Y, w = (int)clip.Width, h = (int)clip.Height };
+        SDL_SetRenderClipRect(renderer, &pixels);
+    }
+
+    void Paint(in Brush brush, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var blend = (SDL_BlendMode)(brush.Blend == Blend.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_Texture* texture = null;
+        if (brush.Texture is null)
+        {
+            SDL_SetRenderDrawBlendMode(renderer, blend);
+        }
+        else
+        {
+            texture = (SDL_Texture*)textures.Get(brush.Texture, brush.Level);
+            if (texture is null) return;
+            SDL_SetTextureBlendMode(texture, blend);
+        }
+
+        // A Vertex is laid out just as the library's own.
+        fixed (Vertex* firstVertex = vertices)
+        fixed (int* firstIndex = indices)
+        {
+            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)firstVertex, vertices.Length, firstIndex, indices.Length);
+        }
+    }
+
+    nint Upload(Pixels pixels)
+    {
+        const SDL_PixelFormat BytesInRgbaOrder = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        var texture = SDL_CreateTexture(renderer, BytesInRgbaOrder, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+        if (texture is null)
+        {
+            EngineLog.Error($"A texture of {pixels.Width} by {pixels.Height} cannot be made: {SDL_GetError()}");
+            return 0;
+        }
+
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        fixed (byte* bytes = pixels.Bytes)
+        {
+            SDL_UpdateTexture(texture, null, (nint)bytes, pixels.Stride);
+        }
+
+        return (nint)texture;
+    }
+}

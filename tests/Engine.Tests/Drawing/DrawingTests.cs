@@ -1,0 +1,208 @@
+using Lanternfall.Engine.Desktop.Pictures;
+using Lanternfall.Engine.Drawing.Output;
+
+namespace Lanternfall.Engine.Tests.Drawing;
+
+public sealed class DrawingTests : IDisposable
+{
+    const string Red = "#FF0000", Green = "#00FF00", Blue = "#0000FF", Black = "#000000";
+
+    readonly UiRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    static QuadRenderer Square(Color color, float side = 100) => new() { Color = color, Size = new(side) };
+
+    static Texture Plain(Color color, int side = 4) => Texture.Generate(side, side, (_, _) => color);
+
+    [Fact]
+    public void SmallerZIsInFrontAndTiesFollowTheTree()
+    {
+        var first = run.Show(Square(Color.Red));
+        run.Show(Square(Color.Green));
+        Assert.Equal(Green, run.ColorAt(0, 0));
+
+        first.Node.Z = -1;
+        first.Node.LocalScale = new(-1, 1, 0);
+        Assert.Equal(Red, run.ColorAt(0, 0));
+
+        first.Enabled = false;
+        Assert.Equal(Green, run.ColorAt(0, 0));
+    }
+
+    [Fact]
+    public void ASortGroupKeepsItsPartsTogether()
+    {
+        var figure = run.Show(new SortGroup(), z: 5);
+        run.Show(Square(Color.Red, 300), z: -10, under: figure.Node);
+        run.Show(Square(Color.Blue, 300), under: figure.Node);
+        run.Show(Square(Color.Green));
+        Assert.Equal([Green, Red], [run.ColorAt(0, 0), run.ColorAt(100, 0)]);
+    }
+
+    [Fact]
+    public void GroupsTintWhitenAndClipTheirSubtree()
+    {
+        var group = run.Show(new TintGroup { Color = new Color(1, 0, 0, 0.2f) });
+        group.Node.Attach(new ClipArea { Size = new(200) });
+        run.Show(new PictureRenderer { Texture = Plain(Color.White), Size = new(400) }, under: group.Node);
+        Assert.Equal(["#330000", Black], [run.ColorAt(90, 0), run.ColorAt(110, 0)]);
+
+        (group.Alpha, group.Fill) = (1, 0.2f);
+        Assert.Equal("#FF3333", run.ColorAt(0, 0));
+    }
+
+    [Fact]
+    public void CamerasDrawTheirLayersInOrderInsideTheirViewports()
+    {
+        run.Camera.LayerMask = Camera.MaskOf(0);
+        run.Show(Square(Color.Red, 2000), z: -50);
+        run.Show(Square(Color.Green)).Node.Layer = 8;
+        var inset = run.Place(new Camera { LayerMask = Camera.MaskOf(8), Order = 1, Viewport = new(0.5f, 0.5f, 0.5f, 0.5f) });
+        inset.Background = Color.Blue;
+        Assert.Equal([Green, Blue, Red], [run.ColorAt(480, 270), run.ColorAt(100, 100), run.ColorAt(-10, -10)]);
+
+        inset.Order = -1;
+        Assert.Equal(Red, run.ColorAt(480, 270));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void ScreenPointsGoToTheWorldAndBack(float fieldOfView)
+    {
+        var camera = run.Place(new Camera { FieldOfView = fieldOfView, ViewHeight = 10, Viewport = new(0, 0.5f, 1, 0.5f) });
+        camera.Node.Position = new(1, 4, -10);
+        camera.LookAt(new(3, 0, 2));
+        Assert.True(Vector2.Distance(new(640, 540), camera.WorldToScreen(new(3, 0, 2)).AsVector2()) < 0.01f);
+
+        var point = new Vector3(-1, 2, 3);
+        var screen = camera.WorldToScreen(point);
+        Assert.True(screen is { X: < 640, Y: > 540 });
+        Assert.True(Vector3.Distance(point, camera.ScreenToWorld(screen.AsVector2(), screen.Z)) < 0.001f);
+    }
+
+    [Fact]
+    public void PerspectiveShrinksWithDistanceAndSeesNothingBehind()
+    {
+        run.Camera.Enabled = false;
+        run.Place(new Camera { FieldOfView = 90 });
+        run.Show(Square(Color.Red, 2), z: 4);
+        run.Show(Square(Color.Green, 2), z: -4);
+
+        // At a distance of 4 the camera sees 8 units, so the square is a quarter of the display high.
+        Assert.Equal([Red, Black], [run.ColorAt(0, 130), run.ColorAt(0, 140)]);
+    }
+
+    [Fact]
+    public void ASlicedSpriteKeepsItsBordersAndShowsNoSeams()
+    {
+        var texture = Texture.Generate(30, 30, (x, _) => x < 10 ? Color.Red : Color.White);
+        Atlases.Add(new SpriteAtlas("kit", [new Sprite("frame", texture, new(0, 0, 30, 30), 0.5f) { Borders = new(10, 10, 10, 10) }]));
+        var frame = run.Show(new SpriteRenderer { SpriteName = "frame", Size = new(601, 333) }, x: 0.4f);
+        Assert.Equal(Red, run.ColorAt(-290, 0));
+        Assert.Equal("#FFFFFF", run.ColorAt(-230, 0));
+
+        (frame.Alpha, frame.Node.Angle) = (0.4f, 17);
+        var picture = run.Picture();
+        var reds = Enumerable.Range(0, picture.Width).Select(x => picture[x, 360].R);
+        Assert.Equal([0, 0.4f], reds.Select(red => MathF.Round(red, 1)).Distinct());
+
+        frame.SpriteName = "no such sprite";
+        run.Log.ExpectError("no such sprite");
+    }
+
+    [Fact]
+    public void AFinePatternDrawnSmallBlendsInsteadOfShimmering()
+    {
+        var stripes = Texture.Generate(256, 256, (x, _) => x % 2 == 0 ? Color.White : Color.Clear);
+        run.Show(Square(Color.White, 200), x: 100);
+        run.Show(new PictureRenderer { Texture = stripes, Size = new(77) });
+        var picture = run.Picture();
+        Assert.All(Enumerable.Range(620, 18), x => Assert.Equal(0.5, picture[x, 360].R, 1));
+
+        // Over white, the clear stripes must not darken it.
+        Assert.All(Enumerable.Range(642, 18), x => Assert.Equal(1, picture[x, 360].R, 1));
+    }
+
+    [Fact]
+    public void AMaskCutsAPictureFile()
+    {
+        var file = StillPainter.EncodePng(Plain(Color.Green, 32).Read(PictureDecoder.Shared));
+        var leftHalf = Texture.Generate(8, 8, (x, _) => x < 4 ? Color.White : Color.Clear);
+        var picture = run.Show(new PictureRenderer { Texture = Texture.FromFile(file), Mask = leftHalf, Size = new(200) });
+        Assert.Equal([Green, Black], [run.ColorAt(-50, 0), run.ColorAt(50, 0)]);
+
+        picture.CutsOut = false;
+        Assert.Equal(Green, run.ColorAt(50, 0));
+    }
+
+    [Fact]
+    public void BadPictureFilesGiveAPlaceholder()
+    {
+        var file = StillPainter.EncodePng(new Pixels(40, 20));
+        byte[] huge = [.. file[..16], 0x7F, .. file[17..]];
+        byte[][] unreadable = [[], "<html>"u8.ToArray(), file[..20], [0xFF, 0xD8, 0xFF, 0xE0, 0xFF, 0xFF, 0, 0, 0, 0, 0], huge];
+        Assert.All(unreadable, bytes => Assert.True(Texture.FromFile(bytes) is { IsPlaceholder: true, Height: <= 32 }));
+
+        var cut = Texture.FromFile(file[..40]);
+        run.Show(new PictureRenderer { Texture = cut, Size = new(100) });
+        Assert.Equal((40, 20, "#808080"), (cut.Width, cut.Height, run.ColorAt(0, 0)));
+    }
+
+    [Fact]
+    public void AJpegKnowsItsSizeBeforeItIsDecoded()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(30, 17);
+        using var file = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Jpeg, 80);
+        Assert.Equal(new(30, 17), Texture.FromFile(file.ToArray()).Size);
+    }
+
+    [Fact]
+    public void ReleasingFreesOnlyTexturesThatAreNoLongerDrawn()
+    {
+        Display.Resize(32, 18);
+        using var painter = new StillPainter();
+        run.Show(new PictureRenderer { Texture = Plain(Color.Red), Size = new(500) });
+        var gone = run.Show(new PictureRenderer { Texture = Plain(Color.Green), Size = new(500) });
+        painter.Paint(Display.Draw());
+        gone.Node.Destroy();
+        for (var i = 0; i < 100; i++) painter.Paint(Display.Draw());
+        Assert.Equal(2, painter.TextureCount);
+
+        Texture.ReleaseUnused();
+        painter.Paint(Display.Draw());
+        Assert.Equal(1, painter.TextureCount);
+    }
+
+    [Fact]
+    public void RowsOutsideAScrollAreaAreNotListed()
+    {
+        var list = ScrollArea.Create("List", new(400, 300));
+        for (var i = 0; i < 500; i++) list.Add(new Node("Row") { Y = -50 - 100 * i }.With(Square(Color.Red, 90)));
+        run.Show(list.Node);
+        Assert.Equal(3, Display.Draw().QuadCount);
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        run.Show(new Label { Text = "Steady", Outline = 2 }, z: -1);
+        run.Show(new SpriteRenderer { Sprite = Shapes.Rounded(8), Fill = 0.5f }).Node.Attach(new Button { Size = new(99) });
+        run.Feed(input => input.Move(new(640, 360)));
+        long AllocatedByTenFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++)
+            {
+                run.Run.Step(TestRun.FrameSeconds);
+                Display.Draw();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedByTenFrames();
+        Assert.Equal(0, AllocatedByTenFrames());
+    }
+}

@@ -1,0 +1,96 @@
+using Lanternfall.Engine.Desktop.Pictures;
+using Lanternfall.Engine.Drawing.Output;
+
+namespace Lanternfall.Engine.Tests.Drawing;
+
+public sealed class LabelTests : IDisposable
+{
+    readonly UiRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    static IEnumerable<(int X, int Y, Color Color)> Inked(Pixels picture) =>
+        from y in Enumerable.Range(0, picture.Height)
+        from x in Enumerable.Range(0, picture.Width)
+        let color = picture[x, y]
+        where color.R + color.G + color.B > 0.5f
+        select (x, y, color);
+
+    [Theory]
+    [InlineData("a<color=#FF0000FF>b</color>c", "abc")]
+    [InlineData("<color=#FF0000>never closed", "never closed")]
+    [InlineData("stray</color>", "stray")]
+    [InlineData("1 < 2 <b> <color=nope>x <color=#FF", "1 < 2 <b> <color=nope>x <color=#FF")]
+    [InlineData("two\r\nlines 😀", "two\nlines 😀")]
+    public void OnlyColourTagsAreTakenOut(string text, string shown) => Assert.Equal(shown, new Label { Text = text }.PlainText);
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("one\n\nthree\n", 4)]
+    [InlineData("lantern keeper lantern keeper", 2)]
+    [InlineData("lanternkeeperlanternkeeperlantern", 3)]
+    public void WrappingKeepsToTheBox(string text, int lines)
+    {
+        var label = new Label { Text = text, Box = new(220, 0), Wraps = true };
+        Assert.Equal((lines, 28), (label.LineCount, label.FittedSize));
+        Assert.InRange(label.Bounds.Width, 0, 220);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALongTextShrinksIntoItsBoxAndIsDrawnThere(bool wraps)
+    {
+        var text = "The lanterns that keep the night off the mountains are going out";
+        var label = run.Show(new Label { Text = text, Size = 60, Box = new(600, 120), Wraps = wraps, Anchor = Anchor.TopLeft });
+        Assert.Equal(wraps, label.LineCount > 1);
+        Assert.InRange(label.FittedSize, 15, 50);
+
+        var ink = Inked(run.Picture()).ToList();
+        Assert.NotEmpty(ink);
+        Assert.All(ink, pixel => Assert.True(pixel is { X: >= 639 and <= 1041, Y: >= 359 and <= 444 }));
+    }
+
+    [Fact]
+    public void TagsAndTheOutlineHaveTheirOwnColoursAndCopiesTheirOwnText()
+    {
+        Display.Resize(320, 180);
+        var label = run.Show(new Label { Text = "H" + Color.Red.Tag("H"), Size = 200, Color = Color.Green });
+        (label.Outline, label.OutlineColor) = (20, Color.Blue);
+        Assert.Superset(new HashSet<Color> { Color.Red, Color.Green, Color.Blue }, Inked(run.Picture()).Select(p => p.Color).ToHashSet());
+
+        label.Node.Instantiate(run.Camera.Node).Require<Label>().Text = "copy";
+        run.Show(new Label { Text = "off the screen" }, x: 2000);
+        run.Show(new Label { Text = "faded", Alpha = 0 });
+        Assert.Equal(["HH", "copy"], run.VisibleTexts());
+    }
+
+    [Fact]
+    public void TextSurvivesTheGlyphCacheStartingOver()
+    {
+        run.Show(new Label { Text = "Still here" });
+        var before = run.Picture().Bytes;
+        var greedy = run.Show(new Label { Text = "ABCDEFGHIJKLMNOPQRSTUVWXYZ" });
+        for (greedy.Size = 370; greedy.Size < 380; greedy.Size++)
+        {
+            greedy.Outline++;
+            Display.Draw();
+        }
+
+        greedy.Node.Destroy();
+        Assert.True(before.SequenceEqual(run.Picture().Bytes));
+    }
+
+    [Fact]
+    public void ATextTextureIsRedrawnAndNeverCutsItsText()
+    {
+        var texture = new TextTexture(128, 32);
+        texture.Render(new Label { Text = "A name far too long for this texture", Size = 40 });
+        Assert.All(Inked(texture.Read(PictureDecoder.Shared)), pixel => Assert.InRange(pixel.X, 1, texture.Width - 2));
+
+        run.Show(new PictureRenderer { Texture = texture, Size = new(512, 128) });
+        run.Picture();
+        texture.Render(new Label { Text = "I", Size = 40, Color = Color.Red });
+        Assert.Equal("#FF0000", run.ColorAt(0, 0));
+    }
+}

@@ -1,0 +1,82 @@
+namespace Lanternfall.Game.Tests.Tables;
+
+/// <summary>The tables that the server publishes and the client keeps: banners, notices and the log-in calendar.</summary>
+public sealed class CachedTableTests : TableTest
+{
+    [Theory]
+    [InlineData(KX_Localization.English, 0, "https://example.com")]
+    [InlineData(KX_Localization.Japanese, 12, "")]
+    public void OnlyAnEnglishBuildReadsTheEnglishKeys(KX_Localization language, int value, string valueStr)
+    {
+        KX_ProjectSetting.Instance!.localization = language;
+
+        var banner = Kept<QZ_BannerTable>("""
+            { "Banner": [{ "name": "a.png", "type": 3, "value": 12, "valueEN": "https://example.com" }] }
+            """).BannerList.Single();
+
+        Assert.Equal((QZ_BannerDefine.BANNER_TYPE.URL, value, valueStr, -1), (banner.Type, banner.value, banner.valueStr, banner.week));
+    }
+
+    [Fact]
+    public void ABannerWhosePictureLiesElsewhereIsSkipped()
+    {
+        var banners = Kept<QZ_BannerTable>("""
+            { "Banner": [{ "name": "../KX_SaveData.dat" }, { "name": "a/b.png" }, { "name": "a\\b.png" }, {}, { "name": "c.png" }] }
+            """);
+
+        Assert.Equal("c.png", banners.BannerList.Single().name);
+    }
+
+    [Fact]
+    public void ADamagedCopyGetsItsOwnSumAndAMissingOneKeepsTheLast()
+    {
+        var notices = Kept<QZ_NoticeTable>("broken");
+        Run.Log.ExpectError("ERROR: Fail to parse JSON file:file://");
+        Assert.Equal((true, QZ_Define.CalculateMD5("broken")), (notices.notExist, notices.md5));
+
+        Files.Delete("/Data/QZ_NoticeTable.json");
+        Load<QZ_NoticeTable>();
+        Assert.Equal((true, QZ_Define.CalculateMD5("broken")), (notices.notExist, notices.md5));
+
+        Assert.False(Kept<QZ_NoticeTable>("{}").notExist);
+    }
+
+    [Fact]
+    public void SavedNoticesComeBackInTheirShortForm()
+    {
+        var notices = Kept<QZ_NoticeTable>("""
+            { "Notice": [{ "ID": 4, "title": "Tea", "new": 0.5, "week": 2, "group": 1, "value": 7 }, 3, { "id": 4 }] }
+            """);
+        var (sum, first) = (notices.md5, notices.noticeMap[0]);
+        Assert.Equal((true, 2, 1, 7), (first.IsNew, first.week, first.group, first.value));
+
+        notices.SaveData();
+        first = Load<QZ_NoticeTable>().noticeMap[0];
+
+        Assert.Equal([4, 4], notices.noticeMap.Select(notice => notice.ID));
+        Assert.Equal(("Tea", false, -1, 0, 0), (first.title, first.IsNew, first.week, first.group, first.value));
+        Assert.NotEqual(sum, notices.md5);
+    }
+
+    [Fact]
+    public void TheCalendarComesBackWithTheServersSumAndItsFirstMonth()
+    {
+        var calendar = Load<QZ_LoginGiftTable>();
+        Assert.True(calendar.notExist);
+
+        calendar.md5 = "abc";
+        calendar.SaveData(JsonValue.ParseAny("""[7, { "Month": 3, "0": {}, "1": { "m": 5 }, "31": {}, "32": {} }, { "month": 4 }]""")!);
+        calendar.md5 = "";
+        var month = Load<QZ_LoginGiftTable>().loginGift;
+
+        Assert.Equal(("abc", false), (calendar.md5, calendar.notExist));
+        Assert.Equal((3, 2, 5), (month.month, month.totalDay, month.gift[1]!.money));
+    }
+
+    T Kept<T>(string text)
+        where T : CachedTable<T>, new()
+    {
+        Files.WriteText($"/Data/{new T().FileNames.Single()}.json", text);
+        return Load<T>();
+    }
+}
