@@ -15,4 +15,12 @@ public static class GameClient
             if (!button.IsSilent) Mixer.Current.PlayInterfaceSound(Resources.Load<AudioClip>(TapSound));
         };
     }
+
+    /// <summary>What the first scene holds for the whole run: the state, and after it the tables.</summary>
+    public static IEnumerable<Node> LastingObjects() =>
+    [
+        new Node("GlobalData").With(new KX_GlobalData()),
+        new Node("GuildQuestData").With(new QZ_GuildQuestData()),
+        .. AllTables.Build(),
+    ];
 }

@@ -70,6 +70,6 @@ public sealed class UITextMeshClass : Component
     void Fill(int i)
     {
         if (offset == 0) tmList[i].Node.Angle = WarningTilt;
-        tmList[i].Text = ST.s(FirstId + offset + lines[i]).Replace("\\n", "\n").Replace("\\\"", "\"");
+        tmList[i].Text = StringCommand.LineFeed(ST.s(FirstId + offset + lines[i]));
     }
 }

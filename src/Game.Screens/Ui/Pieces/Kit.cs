@@ -63,6 +63,9 @@ public static partial class Kit
     public static Node Plate(Caption title, float width = 560) =>
         Sprite("plate", (width, 104)).Called("Plate").Holding(Title(title, width - 168).Sized(44).Called("Title").At(0, 3)).Node;
 
+    /// <summary>The title of a page or a dialog, for a screen that changes it.</summary>
+    public static Label TitleOf(Node pageOrDialog) => pageOrDialog.Child("Plate/Title").Require<Label>();
+
     /// <summary>A feature screen: the title beside the back button, and the children around the middle of <see cref="PageBody"/>.</summary>
     public static Node Page(Caption title, params ReadOnlySpan<ISceneObject?> children) =>
         Group(Named("Body", children).At(0, PageBodyY), Plate(title).At(-520, HeaderY)).Animated();
