@@ -24,16 +24,8 @@ public sealed partial class QZ_QuestPrediction
     public void LoadJSONFile(string path, bool isDecode)
     {
         Reset();
-        if (JsonFile.Read(path, CipherFor(isDecode), "ERROR: Fail to load save file: ") is not { } json) return;
-
-        try
-        {
-            ParsePredictionJSONObject(json);
-        }
-        catch (Exception failure)
-        {
-            KX_Log.Error($"Exception : Fail to load save file : {path}Exception:{failure}");
-        }
+        EngineLog.Warning("Load save data file:" + path);
+        JsonFile.Load(path, CipherFor(isDecode), "save file", ParsePredictionJSONObject);
     }
 
     /// <summary>Loads the built-in entry. <see cref="loaded"/> turns true even without one; the entry is then not valid.</summary>

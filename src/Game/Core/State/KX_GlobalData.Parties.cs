@@ -50,9 +50,9 @@ public sealed partial class KX_GlobalData
 
     /// <summary>Empties the arena parties and fills those that an object names by their arena type.</summary>
     /// <exception cref="FormatException">A key is no number.</exception>
-    public void ParsePvpParties(JsonValue parties)
+    public void ParsePvpParties(JsonValue parties, int firstTypeToEmpty = 0)
     {
-        ResetPvpParties();
+        ResetPvpParties(firstTypeToEmpty);
         foreach (var (key, json) in parties.Members)
         {
             var type = int.Parse(key.Name);
@@ -72,8 +72,8 @@ public sealed partial class KX_GlobalData
         exploreList.Clear();
     }
 
-    void ResetPvpParties()
+    void ResetPvpParties(int firstType = 0)
     {
-        foreach (var party in pvpPartyData) party.Reset();
+        foreach (var party in pvpPartyData.Skip(firstType)) party.Reset();
     }
 }

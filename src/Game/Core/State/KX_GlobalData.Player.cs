@@ -37,9 +37,7 @@ public sealed partial class KX_GlobalData
             else if (key.Is("checksum")) account.checksum = value.UInt;
         }
 
-        state.mailList.Clear();
-        state.giftList.Clear();
-        state.giftCount = state.newMailCount = state.friendRequest = 0;
+        state.ClearInbox();
         state.ForgetBindingCode();
         if (account.UID.Length > 0)
         {

@@ -8,7 +8,7 @@ public sealed partial class KX_GlobalData
     public int giftCount;
 
     // The gift that can be fetched at set times of the day.
-    public QZ_Gift timelyGift = new();
+    public QZ_Gift? timelyGift;
     public double timelyGiftToday;
     public double timelyGiftTime;
 
@@ -20,6 +20,14 @@ public sealed partial class KX_GlobalData
     public bool dailyFirstGacha;
     public bool haveMiniGameReward;
     public bool firstLoginAfterTutorial;
+
+    /// <summary>Forgets the mail, the gifts and the counts of what waits, as they may be another player's.</summary>
+    public void ClearInbox()
+    {
+        mailList.Clear();
+        giftList.Clear();
+        giftCount = newMailCount = friendRequest = 0;
+    }
 
     public bool DeleteMail(int mailUID) => mailList.RemoveFirst(mail => mail.mailUID == mailUID);
 

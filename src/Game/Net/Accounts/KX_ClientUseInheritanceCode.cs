@@ -41,7 +41,7 @@ public sealed class KX_ClientUseInheritanceCode() : KX_Client("/qz_use_inheritan
 
     static void ReadLocks(JsonArray uids)
     {
-        State.charLockData.ReplaceWith(uids.Ints);
+        State.charLockData.Refill(uids.Ints);
         State.charLockUploaded = 1;
     }
 }

@@ -33,7 +33,7 @@ public sealed class QZ_ClientExploreComplete() : KX_Client("/qz_explore_complete
     protected override void AfterKeys(JsonObject reply)
     {
         if (newItemID <= 0) return;
-        ItemsAdded = Math.Max(0, newItemCount - State.GetItemCount(newItemID));
+        ItemsAdded = Math.Max(0, newItemCount - State.GetItemData(newItemID).count);
         State.UpdateItemCount(newItemID, newItemCount);
     }
 }

@@ -5,10 +5,10 @@ public sealed class QZ_ClientGuildGetRequestJoinList() : KX_Client("/qz_guild_ge
 {
     public List<QZ_GuildRequest> guildRequestList { get; } = [];
 
-    protected override ReplyKey[] Keys => [new("requestList", value => guildRequestList.ReplaceWith(value.Objects.Select(ReadRequest)))];
+    protected override ReplyKey[] Keys => [new("requestList", ReadRequests)];
 
     public void Execute() => Post();
 
-    static QZ_GuildRequest ReadRequest(JsonObject json) =>
-        Records.Filled(new QZ_GuildRequest(), request => request.ParseJSONObject(json));
+    void ReadRequests(JsonValue requests) =>
+        guildRequestList.Refill(requests.Records<QZ_GuildRequest>((request, json) => request.ParseJSONObject(json)));
 }

@@ -25,14 +25,7 @@ public abstract class BattleEntryRequest(string endpoint) : KX_Client(endpoint, 
     /// <summary>The file only serves to restore an interrupted battle, so a battle that is paid for goes ahead without it.</summary>
     static void WriteEntryFile(JsonObject reply)
     {
-        try
-        {
-            var key = State.featureFlag.snapshotDecoded ? null : GameSettings.Current.BattleEntryFile;
-            JsonFile.Write(QZ_QuestPrediction.PREDICTION_SAVE, reply, key);
-        }
-        catch (Exception failure) when (Files.IsFailure(failure))
-        {
-            KX_Log.Error("Exception : Write battle entry file : " + failure.Message);
-        }
+        var key = State.featureFlag.snapshotDecoded ? null : GameSettings.Current.BattleEntryFile;
+        JsonFile.Write(QZ_QuestPrediction.PREDICTION_SAVE, reply, key);
     }
 }

@@ -6,7 +6,7 @@ public sealed class KX_ClientGetShopQuest() : KX_Client("/qz_get_shop_quest_2.ph
     public List<KX_ShopQuestInfo> QuestList { get; } = [];
 
     protected override ReplyKey[] Keys =>
-        [ReplyKey.IfArray("groupList", groups => QuestList.ReplaceWith(groups.Objects.Select(ParseShopQuestGroup)))];
+        [ReplyKey.IfArray("groupList", groups => QuestList.Refill(groups.Objects.Select(ParseShopQuestGroup)))];
 
     public void Execute() => Post();
 

@@ -14,8 +14,9 @@ public sealed class QZ_ClientQuestSendTurnRecord() : KX_Client("/qz_quest_send_t
     protected override ReplyKey[] Keys =>
     [
         ServerKeys.ServerTS,
-        new("nameList", value => nameList.ReplaceWith(value.Objects.Select(ReadName))),
-        new("otherDamageList", value => damageList.ReplaceWith(value.Objects.Select(ReadDamage))),
+        new("nameList", value => nameList.Refill(value.Records<QZ_GuildQuestPlayerInfo>((name, json) => name.ParseJSON(json)))),
+        new("otherDamageList", value =>
+            damageList.Refill(value.Records<QZ_GuildQuestDamageInfo>((damage, json) => damage.ParseJSON(json)))),
         new("newBossHP", value => newBossHP = value.Int),
         new("guildBossKilled", value => guildBossKilled = value.Int != 0),
     ];
@@ -33,10 +34,4 @@ public sealed class QZ_ClientQuestSendTurnRecord() : KX_Client("/qz_quest_send_t
         .AddField("turn", turn)
         .AddField("turnBossDamage", State.turnBossDamage)
         .AddField("lastNo", lastNo));
-
-    static QZ_GuildQuestPlayerInfo ReadName(JsonObject json) =>
-        Records.Filled(new QZ_GuildQuestPlayerInfo(), name => name.ParseJSON(json));
-
-    static QZ_GuildQuestDamageInfo ReadDamage(JsonObject json) =>
-        Records.Filled(new QZ_GuildQuestDamageInfo(), damage => damage.ParseJSON(json));
 }

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Net.Replies;
 /// <summary>The recurring reply keys for explorations.</summary>
 static class ExploreKeys
 {
-    public static ReplyKey Teams => new("explore", value => State.exploreList.ReplaceWith(ReadTeams(value)));
+    public static ReplyKey Teams => new("explore", value => State.exploreList.Refill(ReadTeams(value)));
 
     public static ReplyKey Count => new("exploreCount", value => State.playerData.exploreCount = value.Int);
 

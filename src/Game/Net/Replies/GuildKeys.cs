@@ -27,7 +27,7 @@ static class GuildKeys
     static KX_GlobalData State => KX_GlobalData.Instance;
 
     public static ReplyKey GuildList(List<QZ_GuildInfo> into) =>
-        new("list", value => into.ReplaceWith(value.Objects.Select(Records.Guild)));
+        new("list", value => into.Refill(value.Objects.Select(Records.Guild)));
 
     static ReplyKey Training(string name, QZ_GuildTraining levels) => new(name, value => levels.ParseJSONObject(value.RequireObject()));
 }

@@ -9,8 +9,7 @@ static class Records
 
     public static QZ_GuildInfo Guild(JsonObject json) => Filled(new QZ_GuildInfo(), record => record.ParseJSONObject(json));
 
-    public static KX_FriendData Friend(JsonObject json) =>
-        Filled(new KX_FriendData(), record => KX_GlobalData.ParseFriendDataJSONObject(json, record));
+    public static KX_FriendData Friend(JsonObject json) => KX_GlobalData.ParseFriendDataJSONObject(json, new KX_FriendData());
 
     public static T Filled<T>(T record, Action<T> fill)
     {

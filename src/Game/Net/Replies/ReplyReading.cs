@@ -21,11 +21,4 @@ static class ReplyReading
     /// <summary>The members' values that are objects, for maps whose keys say nothing new.</summary>
     public static IEnumerable<JsonObject> MemberObjects(this JsonValue json) =>
         json.Members.Select(member => member.Value).OfType<JsonObject>();
-
-    /// <summary>Empties the list first, so a reader that fails midway leaves what it had read until then.</summary>
-    public static void ReplaceWith<T>(this List<T> list, IEnumerable<T> items)
-    {
-        list.Clear();
-        list.AddRange(items);
-    }
 }

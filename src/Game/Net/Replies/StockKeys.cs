@@ -24,7 +24,7 @@ static class StockKeys
     public static ReplyKey[] Collection =>
     [
         ReplyKey.IfArray("charGain", ReadGainedCharacters),
-        ReplyKey.IfArray("charSkin", skins => State.skinList.ReplaceWith(skins.Ints)),
+        ReplyKey.IfArray("charSkin", skins => State.skinList.Refill(skins.Ints)),
     ];
 
     static KX_GlobalData State => KX_GlobalData.Instance;

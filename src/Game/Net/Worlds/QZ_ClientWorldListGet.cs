@@ -7,7 +7,7 @@ public sealed class QZ_ClientWorldListGet() : KX_Client("/qz_world_list_get.php"
 
     protected override ReplyKey[] Keys =>
     [
-        new("worldList", value => worldList.ReplaceWith(value.Objects.Select(ReadWorld))),
+        new("worldList", value => worldList.Refill(value.Objects.Select(ReadWorld))),
         new("havePlayer", MarkWorldsWithPlayer),
     ];
 

@@ -26,7 +26,7 @@ public sealed class KX_RaidBossInfoTable : Singleton<KX_RaidBossInfoTable>
             else if (key.Is("battleCount")) boss.battleCount = value.Int;
             else if (key.Is("ownerName")) boss.ownerName = value.Text;
             else if (key.Is("ownerCharID")) boss.ownerCharID = value.Int;
-            else if (key.Is("damageList")) DamageShares.Read(value, boss.damageList, NewContribution);
+            else if (key.Is("damageList")) boss.damageList.AddRange(ReadContributions(value));
             else if (key.Is("timeLeft")) boss.timeLeft = value.Int;
         }
     }
@@ -58,7 +58,12 @@ public sealed class KX_RaidBossInfoTable : Singleton<KX_RaidBossInfoTable>
         Start(SendEnterRaidBossByIndex(index));
     }
 
-    static KX_RaidContribution NewContribution(string name, int damage, int battles) => new(name, damage, battles);
+    static List<KX_RaidContribution> ReadContributions(JsonValue json)
+    {
+        var shares = new List<KX_RaidContribution>();
+        DamageShares.Read(json, shares, (name, damage, battles) => new KX_RaidContribution(name, damage, battles));
+        return shares;
+    }
 
     static Routine SendGetRaidBossList()
     {

@@ -54,15 +54,5 @@ public abstract class CachedTable<T>(string fileName) : DataTable<T>
     }
 
     /// <summary>A copy that cannot be written is only logged: the table is whole, and the next start fetches it again.</summary>
-    protected void WriteCopy(JsonObject json)
-    {
-        try
-        {
-            Files.WriteText(CachePath, json.ToIndentedText());
-        }
-        catch (Exception failure) when (Files.IsFailure(failure))
-        {
-            KX_Log.Error($"Exception : Fail to save {CachePath} : {failure}");
-        }
-    }
+    protected void WriteCopy(JsonObject json) => JsonFile.Write(CachePath, json, key: null);
 }

@@ -17,7 +17,7 @@ public sealed class QZ_QuestFirstReward
         foreach (var (key, value) in json.RequireObject())
         {
             if (key.Is("magicStone")) magicStone = value.Int;
-            else if (key.Is("item")) QZ_IDCount.ReadList(value, itemList);
+            else if (key.Is("item")) itemList.Refill(QZ_IDCount.ParseAll(value));
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed class QZ_QuestReward
             if (key.Is("money")) money = value.Int;
             else if (key.Is("exp")) exp = value.Int;
             else if (key.Is("playerExp")) playerExp = value.Int;
-            else if (key.Is("item")) QZ_IDCount.ReadList(value, itemList);
+            else if (key.Is("item")) itemList.Refill(QZ_IDCount.ParseAll(value));
         }
     }
 }

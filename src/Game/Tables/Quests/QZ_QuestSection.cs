@@ -16,7 +16,7 @@ public sealed class QZ_QuestSection
             if (key.Is("boss")) sectionBossID = value.Int;
             else if (key.Is("bgm")) BGM = AssetName.OrEmpty(value.Text);
             else if (key.Is("enemy")) ReadEnemies(value);
-            else if (key.Is("pvpEnemy")) ReadOpponents(value);
+            else if (key.Is("pvpEnemy")) pvpEnemyList.AddRange(value.Records<QZ_CharData>(ReadOpponent));
         }
     }
 
@@ -26,6 +26,8 @@ public sealed class QZ_QuestSection
         foreach (var enemy in enemyList) enemy.power ??= enemy.ID == sectionBossID ? bossPower : minionsPower;
     }
 
+    static void ReadOpponent(QZ_CharData opponent, JsonObject json) => opponent.ParseJSONObject(json);
+
     void ReadEnemies(JsonValue entries)
     {
         foreach (var entry in entries.Objects)
@@ -34,16 +36,6 @@ public sealed class QZ_QuestSection
             enemy.ParseJSONObject(entry);
             if (sectionBossID != 0 && enemy.ID == sectionBossID) enemy.isBoss = true;
             if (enemy.ID != 0 || enemy.empty) enemyList.Add(enemy);
-        }
-    }
-
-    void ReadOpponents(JsonValue entries)
-    {
-        foreach (var entry in entries.Objects)
-        {
-            var opponent = new QZ_CharData();
-            opponent.ParseJSONObject(entry);
-            pvpEnemyList.Add(opponent);
         }
     }
 }
