@@ -103,8 +103,8 @@ public sealed class GrowthTableTests : TableTest
         var stories = Load<QZ_CharDramaTable>($$"""{ "58": [{{story}}, { "id": 501 }, { "id": 502 }] }""").Find(58);
         var wren = new QZ_CharData { ID = 58, heart = 299, level = 12, rare = 2, powerUp = 1 };
         State.charData.Add(new QZ_CharData { ID = 74, heart = 100, level = 5 });
-        State.SetQuestClear(10101, 100);
-        State.charDramaClearList.AddRange([501, 601]);
+        State.AddClearQuest(10101, 100);
+        State.charDramaClearData.AddRange([501, 601]);
 
         Assert.Equal(isOpen, stories.drama[0].Check(wren, stories));
         Assert.Equal(opensAtHeartLevelThree, stories.drama[0].CheckTargetHeartLevel(wren, stories, 3));

@@ -5,7 +5,7 @@ public abstract class TableTest : IDisposable
 {
     readonly GameRun game = new();
 
-    protected TestRun Run => game.Run;
+    protected TestRun Run => game;
 
     protected KX_GlobalData State => game.State;
 
@@ -15,7 +15,7 @@ public abstract class TableTest : IDisposable
         game.Dispose();
     }
 
-    protected static JsonObject Json(string text) => JsonObject.Parse(text) ?? throw new FormatException("Not an object: " + text);
+    protected static JsonObject Json(string text) => GameRun.Json(text).RequireObject();
 
     protected T Load<T>(params string?[] texts)
         where T : DataTable<T>, new() => Run.Load<T>(texts);

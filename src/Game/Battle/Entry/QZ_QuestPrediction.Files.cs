@@ -12,7 +12,10 @@ public sealed partial class QZ_QuestPrediction
 
     public static string SAVE_IV => GameSettings.Current.BattleEntryFile.Vector;
 
-    /// <summary>Keeps an enter reply for <see cref="LoadJSONFile"/>, when the server has switched restoring on.</summary>
+    /// <summary>
+    /// Keeps an enter reply for <see cref="LoadJSONFile"/>, when the server has switched restoring on. A failure is only
+    /// logged: a battle that is paid for goes ahead without its file.
+    /// </summary>
     public static void SaveJSONFile(JsonObject reply)
     {
         var features = KX_GlobalData.Instance.featureFlag;

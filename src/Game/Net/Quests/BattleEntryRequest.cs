@@ -18,14 +18,7 @@ public abstract class BattleEntryRequest(string endpoint) : KX_Client(endpoint, 
         ReadReserves(reply);
         if (!result) return;
         Entry.ParsePredictionJSONObject(reply);
-        if (State.featureFlag.battleSnapshotEnabled) WriteEntryFile(reply);
+        QZ_QuestPrediction.SaveJSONFile(reply);
         State.checkNumber1 = Entry.checkNumber1;
-    }
-
-    /// <summary>The file only serves to restore an interrupted battle, so a battle that is paid for goes ahead without it.</summary>
-    static void WriteEntryFile(JsonObject reply)
-    {
-        var key = State.featureFlag.snapshotDecoded ? null : GameSettings.Current.BattleEntryFile;
-        JsonFile.Write(QZ_QuestPrediction.PREDICTION_SAVE, reply, key);
     }
 }

@@ -80,7 +80,7 @@ public sealed class KX_RaidBossInfoTable : Singleton<KX_RaidBossInfoTable>
         }
         while (!request.CheckReply());
 
-        if (request.ParseError) KX_Log.Error("Parse Reply Fail");
+        if (request.ParseError()) KX_Log.Error("Parse Reply Fail");
         else if (!request.result) KX_Log.Error("Fail");
     }
 
