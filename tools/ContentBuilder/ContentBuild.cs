@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Lanternfall.ContentBuilder.Art;
+using Lanternfall.ContentBuilder.Sound;
 using Lanternfall.ContentBuilder.Texts;
 
 namespace Lanternfall.ContentBuilder;
@@ -28,6 +29,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
     /// <summary>Every job, the slow kinds first so that no core is left waiting for one at the end.</summary>
     static IEnumerable<Job> Plan(SourceFolder sources) =>
     [
+        .. SoundJobs.Plan(sources),
         .. SpriteJobs.Plan(sources),
         .. TreeJobs.Plan(sources),
         .. FigureJobs.Plan(sources),
