@@ -42,7 +42,8 @@ public sealed class AchievementTableTests : TableTest
     public void ARecordReadsItsKeysInOrder(string group, int expected)
     {
         var record = Load<QZ_AchievementTable>($$"""
-            { "time": {}, "data": [{ "group": {{group}}, "depend": 1, "depand": 2, "hide": true, "cd": { "id": 4, "count": 5 } }] }
+            { "time": {},
+              "data": [{ "group": {{group}}, "depend": 1, "depand": 2, "hide": true, "cd": { "id": 4, "count": 5 } }] }
             """).normal.table.Single();
 
         Assert.Equal((expected, 2, false, 5, -1), (record.group, record.depend, record.hide, record.cdCount, record.week));

@@ -14,14 +14,15 @@ public sealed class CachedTableTests : TableTest
             { "Banner": [{ "name": "a.png", "type": 3, "value": 12, "valueEN": "https://example.com" }] }
             """).BannerList.Single();
 
-        Assert.Equal((QZ_BannerDefine.BANNER_TYPE.URL, value, valueStr, -1), (banner.Type, banner.value, banner.valueStr, banner.week));
+        Assert.Equal(QZ_BannerDefine.BANNER_TYPE.URL, banner.Type);
+        Assert.Equal((value, valueStr, -1), (banner.value, banner.valueStr, banner.week));
     }
 
     [Fact]
     public void ABannerWhosePictureLiesElsewhereIsSkipped()
     {
         var banners = Kept<QZ_BannerTable>("""
-            { "Banner": [{ "name": "../KX_SaveData.dat" }, { "name": "a/b.png" }, { "name": "a\\b.png" }, {}, { "name": "c.png" }] }
+            { "Banner": [{ "name": "../x.dat" }, { "name": "a/b.png" }, { "name": "a\\b.png" }, {}, { "name": "c.png" }] }
             """);
 
         Assert.Equal("c.png", banners.BannerList.Single().name);
@@ -65,7 +66,7 @@ public sealed class CachedTableTests : TableTest
         Assert.True(calendar.notExist);
 
         calendar.md5 = "abc";
-        calendar.SaveData(JsonValue.ParseAny("""[7, { "Month": 3, "0": {}, "1": { "m": 5 }, "31": {}, "32": {} }, { "month": 4 }]""")!);
+        calendar.SaveData(GameRun.Json("[7, { 'Month': 3, '0': {}, '1': { 'm': 5 }, '31': {}, '32': {} }, { 'month': 4 }]"));
         calendar.md5 = "";
         var month = Load<QZ_LoginGiftTable>().loginGift;
 

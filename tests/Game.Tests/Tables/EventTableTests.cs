@@ -1,4 +1,5 @@
 using Lanternfall.Engine.Drawing;
+using static Lanternfall.Game.Tables.Rewards.KX_LoginGiftType;
 
 namespace Lanternfall.Game.Tests.Tables;
 
@@ -21,7 +22,7 @@ public sealed class EventTableTests : TableTest
         Assert.Equal(["KX_PointEvent7"], table.FileNames);
         Assert.Equal(("go", "cast", 50, 1.5f), (table.EventButton, table.EventChar, table.RankDisplayLimit, table.CharList[101]));
         Assert.Equal(
-            [(500, KX_LoginGiftType.MAGIC_STONE, 30, 1), (0, KX_LoginGiftType.QUEST_TICKET, 2, 3)],
+            [(500, MAGIC_STONE, 30, 1), (0, QUEST_TICKET, 2, 3)],
             table.GiftList.Select(Summary));
         Assert.Equal((9, 4, 8), (table.GiftRankList[0].RangeEnd, table.GiftRankList[0].Gift.money, table.ButtonList[0].QuestId));
         Assert.Equal(["a", ""], table.HelpList);
@@ -42,9 +43,10 @@ public sealed class EventTableTests : TableTest
             """);
 
         ExpectReadFailure("KX_RaidEvent");
-        Assert.Equal((6, 551, "abc", ""), (table.EventCutInID, table.bossCharID, table.EventBanner.valueStr, table.EventBanner.startTime));
+        Assert.Equal((6, 551), (table.EventCutInID, table.bossCharID));
+        Assert.Equal(("abc", ""), (table.EventBanner.valueStr, table.EventBanner.startTime));
         Assert.Equal(
-            [(3, KX_LoginGiftType.GACHA_TICKET_EX, 1, 2), (0, KX_LoginGiftType.INVALID, 0, 1), (0, KX_LoginGiftType.ENERGY_TICKET, 4, 1)],
+            [(3, GACHA_TICKET_EX, 1, 2), (0, INVALID, 0, 1), (0, ENERGY_TICKET, 4, 1)],
             table.GiftList.Select(Summary));
     }
 
@@ -54,7 +56,8 @@ public sealed class EventTableTests : TableTest
         var bosses = KX_RaidBossInfoTable.Instance;
 
         bosses.ParseList(Json("""
-            { "List": [{ "shared": 0.5, "damageList": { "17": { "name": "A", "damage": 1200.7 }, "9": 1 } }, 5, { "damageList": [{}] }] }
+            { "List": [{ "shared": 0.5, "damageList": { "17": { "name": "A", "damage": 1200.7 }, "9": 1 } },
+                       5, { "damageList": [{}] }] }
             """));
 
         Assert.Equal([(true, 2), (false, 0)], bosses.bossList.Select(boss => (boss.shared, boss.damageList.Count)));
@@ -68,7 +71,8 @@ public sealed class EventTableTests : TableTest
         [
             """
             { "giftExchange": { "id": 1, "stone": 1, "resetPrice": 5,
-              "giftList": { "b": { "id": 2, "stone": 9, "m": 4 }, "c": 1, "a": { "id": 1, "item": { "id": 7 }, "gift": { "s": 3 } } } } }
+              "giftList": { "b": { "id": 2, "stone": 9, "m": 4 }, "c": 1,
+                            "a": { "id": 1, "item": { "id": 7 }, "gift": { "s": 3 } } } } }
             """,
             "broken",
             """{ "giftExchange": { "id": 3 } }""",
@@ -81,7 +85,9 @@ public sealed class EventTableTests : TableTest
         var (shop, goods) = (table.ShopList[0], table.ShopList[0].goodsList);
         Assert.Equal([1, 3], table.ShopList.Select(entry => entry.id));
         Assert.Equal((false, true, 0), (table.notExist, shop.magicStone, shop.resetPrice.Count));
-        Assert.Equal([(2, 0, 4, null), (1, 0, 0, 7)], goods.Select(good => (good.id, good.magicStone, good.money, good.item?.id)));
+        Assert.Equal(
+            [(2, 0, 4, null), (1, 0, 0, 7)],
+            goods.Select(good => (good.id, good.magicStone, good.money, good.item?.id)));
         Assert.True(Load<QZ_GiftExchangeTable>().notExist);
     }
 

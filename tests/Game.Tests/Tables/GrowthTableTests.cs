@@ -76,7 +76,8 @@ public sealed class GrowthTableTests : TableTest
 
         Run.Log.ExpectError("#Heart item :0");
         Assert.Equal([0, 5, 6, 8], new[] { 0, 39, 40, 100 }.Select(level => hearts.GetHeartLevelLimit(level, evolve: false)));
-        Assert.Equal((20, 3, 4), (hearts.heartItem[4], hearts.Table[0].GiftList[2].magicStone, hearts.Table[58].GiftList[1].money));
+        Assert.Equal(20, hearts.heartItem[4]);
+        Assert.Equal((3, 4), (hearts.Table[0].GiftList[2].magicStone, hearts.Table[58].GiftList[1].money));
 
         Load<QZ_CharHeartSettingTable>("{}");
 

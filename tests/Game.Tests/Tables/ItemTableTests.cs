@@ -77,7 +77,9 @@ public sealed class ItemTableTests : TableTest
     [Fact]
     public void DropSourcesMatchTheirKeysAsText()
     {
-        var drops = Load<QZ_ItemDropFormTable>("""{ "ItemList": { "0": [1], "007": [2], "5": [1001.7, "x"], "6": 3, "8": [4] } }""");
+        var drops = Load<QZ_ItemDropFormTable>("""
+            { "ItemList": { "0": [1], "007": [2], "5": [1001.7, "x"], "6": 3, "8": [4] } }
+            """);
 
         ExpectReadFailure("QZ_ItemDropFormTable");
         Assert.Equal([1001, 0], drops.GetItemDropFrom(5));

@@ -31,7 +31,7 @@ public sealed partial class QZ_QuestPrediction
         JsonFile.Load(path, CipherFor(isDecode), "save file", ParsePredictionJSONObject);
     }
 
-    /// <summary>Loads the built-in entry. <see cref="loaded"/> turns true even without one; the entry is then not valid.</summary>
+    /// <summary>Loads the built-in entry. <see cref="loaded"/> turns true even when there is none.</summary>
     public void LoadData()
     {
         Reset();

@@ -71,7 +71,7 @@ public sealed class QZ_GachaInfo
     {
         foreach (var (key, value) in command.Members)
         {
-            if (key.Is("type")) bannerCommand.Type = value.Int;
+            if (key.Is("type")) bannerCommand.Type = (QZ_BannerDefine.BANNER_TYPE)value.Int;
             else if (key.Is("value")) (bannerCommand.value, bannerCommand.valueStr) = (value.Int, value.Text);
         }
     }

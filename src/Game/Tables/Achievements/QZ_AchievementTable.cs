@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Tables.Achievements;
 
-/// <summary>Every achievement, with the player's progress as the server reports it, and the random set that is on offer.</summary>
+/// <summary>Every achievement, with the player's progress as the server reports it, and the live random set.</summary>
 public sealed partial class QZ_AchievementTable : DirectTable<QZ_AchievementTable>
 {
     public const string FILENAME = "QZ_AchievementsDefine";
@@ -25,8 +25,7 @@ public sealed partial class QZ_AchievementTable : DirectTable<QZ_AchievementTabl
 
     public static QZ_AchievementTable Instance => FindOrCreate("AchievementsTable");
 
-    protected override TableFile[] Sources =>
-        [.. ((string[])[FILENAME, FILENAME2, FILENAME3, FILENAME3_2]).Select(FileOf)];
+    protected override TableFile[] Sources => [FileOf(FILENAME), FileOf(FILENAME2), FileOf(FILENAME3), FileOf(FILENAME3_2)];
 
     protected override void Clear()
     {

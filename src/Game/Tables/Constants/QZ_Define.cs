@@ -31,7 +31,8 @@ public static partial class QZ_Define
     /// <summary>Masks a battle actor's HP in memory.</summary>
     public static int MASK_3 => GameSettings.Current.Masks.BattleHP;
 
-    public static int GetOppositeSide(int side) => side == 0 ? 1 : 0;
+    public static QZ_Side GetOppositeSide(QZ_Side side) =>
+        side == QZ_Side.PLAYER_SIDE ? QZ_Side.ENEMY_SIDE : QZ_Side.PLAYER_SIDE;
 
     public static string CalculateMD5(string text) => CalculateMD5(Encoding.UTF8.GetBytes(text));
 

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Tables.Events;
 
-/// <summary>What the descriptions of point events and of raid events share. Each event has a file, read when someone asks.</summary>
+/// <summary>What point events and raid events share. Each event has a file of its own, read when someone asks.</summary>
 public abstract class EventTable<T>(string fileName) : FileRequestTable<T>
     where T : EventTable<T>
 {
@@ -83,7 +83,8 @@ public abstract class EventTable<T>(string fileName) : FileRequestTable<T>
         foreach (var (key, value) in characters)
         {
             var id = key.AsInt() ?? 0;
-            if (id == 0 || !CharList.TryAdd(id, value.Float)) KX_Log.Error("Error KX_PointEventTableClass , duplicate ID : " + id);
+            if (id != 0 && CharList.TryAdd(id, value.Float)) continue;
+            KX_Log.Error("Error KX_PointEventTableClass , duplicate ID : " + id);
         }
     }
 }

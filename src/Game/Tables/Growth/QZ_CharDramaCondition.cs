@@ -75,7 +75,7 @@ public sealed class QZ_CharDramaCondition
             && Meets(level, data.level)
             && (gainChar < 1 || IsCompanionReady(state.FindCharByID(gainChar)))
             && (quest < 1 || state.CheckQuestClear(quest))
-            && (depend ?? []).All(earlier => table.drama.Exists(story => story.id == earlier) && state.CheckCharDramaClear(earlier));
+            && (depend ?? []).All(read => table.drama.Exists(story => story.id == read) && state.CheckCharDramaClear(read));
     }
 
     bool IsCompanionReady(QZ_CharData? companion) =>

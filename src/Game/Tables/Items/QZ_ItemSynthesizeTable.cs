@@ -17,8 +17,8 @@ public sealed class QZ_ItemSynthesizeTable : DirectTable<QZ_ItemSynthesizeTable>
     public QZ_ItemSynthesizeDefine Find(int id) => dataMap.GetValueOrDefault(id, emptyData);
 
     /// <summary>The first recipe that uses an item up, or the shared empty one.</summary>
-    public QZ_ItemSynthesizeDefine FindByStuff(int id) =>
-        dataMap.Values.FirstOrDefault(recipe => recipe.shardID == id || recipe.inputList.Exists(input => input.id == id), emptyData);
+    public QZ_ItemSynthesizeDefine FindByStuff(int id) => dataMap.Values
+        .FirstOrDefault(recipe => recipe.shardID == id || recipe.inputList.Exists(input => input.id == id), emptyData);
 
     /// <summary>True when the recipe asks for something and the player owns all of it.</summary>
     public bool CanSynthesize(QZ_ItemSynthesizeDefine recipe)

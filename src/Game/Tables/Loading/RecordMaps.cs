@@ -21,4 +21,12 @@ public static class RecordMaps
         (log ?? KX_Log.Warning)(missMessage + id);
         return empty;
     }
+
+    /// <summary>The record of an id, or null after a line in the debug log.</summary>
+    public static TRecord? FindOrReport<TRecord>(this IDictionary<int, TRecord> map, int id, string what)
+        where TRecord : class
+    {
+        if (!map.TryGetValue(id, out var record)) KX_Log.Log($"{what} {id} not find !");
+        return record;
+    }
 }

@@ -23,7 +23,8 @@ public sealed class KX_PlayerTitleTable : FileRequestTable<KX_PlayerTitleTable>
 
     protected override void Clear() => dataList.Clear();
 
-    static Color ReadColor(JsonArray rgb) => new(rgb[0].Float / FullChannel, rgb[1].Float / FullChannel, rgb[2].Float / FullChannel);
+    static Color ReadColor(JsonArray rgb) =>
+        new(rgb[0].Float / FullChannel, rgb[1].Float / FullChannel, rgb[2].Float / FullChannel);
 
     void ParseJSONObject(JsonObject json)
     {

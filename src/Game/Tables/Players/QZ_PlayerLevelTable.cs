@@ -19,7 +19,7 @@ public sealed class QZ_PlayerLevelTable : DirectTable<QZ_PlayerLevelTable>
     /// <summary>The row of a level; the first or the last row for a level outside the table.</summary>
     public QZ_PlayerLevelDefine GetLevel(int level) => levelTable[Math.Clamp(level, 0, QZ_Define.MAX_PLAYER_LEVEL)];
 
-    /// <summary>The experience that a level spans: 0 at the highest level, and always 0 when the file lacks the last row.</summary>
+    /// <summary>The experience that a level spans: 0 at the highest level, and always when the file lacks row 999.</summary>
     public int GetNextLevelExp(int curPlayerLevel)
     {
         var level = Math.Max(curPlayerLevel, 0);

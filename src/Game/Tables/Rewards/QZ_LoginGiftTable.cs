@@ -11,7 +11,7 @@ public sealed class QZ_LoginGiftTable() : CachedTable<QZ_LoginGiftTable>(FILENAM
 
     protected override bool SumsItsText => false;
 
-    /// <summary>Reads one month into a record. Days that the object does not name keep their gifts, but are not counted.</summary>
+    /// <summary>Reads one month into a record. Days that it does not name keep their gifts, but are not counted.</summary>
     public static void ParseLoginGiftJSONObject(JsonValue json, QZ_LoginGift record)
     {
         record.totalDay = 0;
@@ -32,7 +32,10 @@ public sealed class QZ_LoginGiftTable() : CachedTable<QZ_LoginGiftTable>(FILENAM
         foreach (var (key, value) in json)
         {
             if (key.Is("md5")) md5 = value.Text;
-            else if (key.Is("loginGift") && value.Objects.FirstOrDefault() is { } month) ParseLoginGiftJSONObject(month, loginGift);
+            else if (key.Is("loginGift") && value.Objects.FirstOrDefault() is { } month)
+            {
+                ParseLoginGiftJSONObject(month, loginGift);
+            }
         }
     }
 

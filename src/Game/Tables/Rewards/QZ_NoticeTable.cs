@@ -40,7 +40,7 @@ public sealed class QZ_NoticeTable() : CachedTable<QZ_NoticeTable>(FILENAME)
         }
     }
 
-    /// <summary>Keeps a short form of the notices. Its sum differs from the server's, so the next start fetches them whole.</summary>
+    /// <summary>Keeps a short form. Its sum differs from the server's, so the next start fetches the notices whole.</summary>
     public void SaveData() => WriteCopy(new JsonObject { { "notice", JsonArray.Of(noticeMap.Select(ShortFormOf)) } });
 
     protected override void Clear()

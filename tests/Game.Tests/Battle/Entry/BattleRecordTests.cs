@@ -44,7 +44,8 @@ public sealed class BattleRecordTests : TableTest
         Assert.Equal("turn section commandList playerCharSnapsot enemyCharSnapsot", Keys(turn));
         Assert.Equal("charID UID slot MaxHP HP buffState resistState", Keys(player));
         Assert.Equal((2, 1, 5801), (turn.IntOf("turn"), turn.IntOf("section"), turn["commandList"]!.Items[0].IntOf("skillID")));
-        Assert.Equal((58, 7, 2, 1L << 40), (player.IntOf("charID"), player.IntOf("UID"), player.IntOf("slot"), player["buffState"]!.Long));
+        Assert.Equal((58, 7, 2), (player.IntOf("charID"), player.IntOf("UID"), player.IntOf("slot")));
+        Assert.Equal(1L << 40, player["buffState"]!.Long);
         Assert.Equal((501, 0), (enemy.IntOf("charID"), enemy.IntOf("UID")));
         Assert.Null(record.GetTurn(2));
     }

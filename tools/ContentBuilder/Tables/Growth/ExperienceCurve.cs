@@ -10,7 +10,13 @@ public abstract class ExperienceCurve(string letter) : ITableGenerator
         var curves = sources.Read("generated/growth")["experience"]!;
         var step = (int)curves["steps"]![letter]!;
         var rows = new JsonArray(Row(0, 0));
-        for (int level = 1, total = 0; level <= (int)curves["levels"]!; level++, total += step * level) rows.Add(Row(level, total));
+        var total = 0;
+        for (var level = 1; level <= (int)curves["levels"]!; level++)
+        {
+            rows.Add(Row(level, total));
+            total += step * (level + 1);
+        }
+
         return new JsonObject { ["ExpTable"] = rows };
     }
 
