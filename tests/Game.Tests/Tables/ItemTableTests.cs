@@ -68,8 +68,8 @@ public sealed class ItemTableTests : TableTest
     public void ARecipeMustAskForSomethingAndGetAllOfIt(int recipe, int fives, int sixes, bool possible)
     {
         var recipes = Load<QZ_ItemSynthesizeTable>(Recipes);
-        State.itemData.Add(new QZ_ItemData { ID = 5, count = fives });
-        State.itemData.Add(new QZ_ItemData { ID = 6, count = sixes });
+        State.itemData.Add(new QZ_ItemData { itemID = 5, count = fives });
+        State.itemData.Add(new QZ_ItemData { itemID = 6, count = sixes });
 
         Assert.Equal(possible, recipes.CanSynthesize(recipes.Find(recipe)));
     }

@@ -66,7 +66,7 @@ public sealed class SettingsTableTests : IDisposable
         var features = game.Load<QZ_FeatureTable>("""{ "shop": 10105 }""");
         Assert.False(features.GetEnableByQuest(QZ_Define.FEATURE_SHOP, 10105));
 
-        game.State.SetQuestClear(10105, 3);
+        game.State.AddClearQuest(10105, 3);
 
         Assert.True(features.GetEnableByQuest(QZ_Define.FEATURE_SHOP));
         Assert.True(features.GetEnableByQuest(QZ_Define.FEATURE_SHOP, 10105));

@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Packages.Format;
+
 namespace Lanternfall.Game.Tests.Tables;
 
 /// <summary>Loads tables from a test's own texts, so that tuning the sample game breaks no test.</summary>

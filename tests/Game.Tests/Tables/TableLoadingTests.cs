@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Packages.Format;
+
 namespace Lanternfall.Game.Tests.Tables;
 
 /// <summary>The way of loading that all tables share, tried on one small table of each kind.</summary>
