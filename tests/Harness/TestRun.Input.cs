@@ -16,10 +16,11 @@ public partial class TestRun
         Run.MakeCurrent();
         Vector2? lastPoint = null;
         var aim = Aim.At(button, scrolls: true);
-        for (var i = 0; aim.Obstacle is not null || aim.Point != lastPoint; i++)
+        for (int i = 0, reachableFor = 0; aim.Obstacle is not null || aim.Point != lastPoint; i++)
         {
             // One that never comes to rest, because it bobs or pulses, is tapped on the move.
-            if (aim.Obstacle is null && i >= 1 / FrameSeconds) break;
+            reachableFor = aim.Obstacle is null ? reachableFor + 1 : 0;
+            if (reachableFor >= 1 / FrameSeconds) break;
             if (i >= frames) throw Failure($"Waited {frames} frames in vain to tap {button}: {aim.Obstacle}.");
             lastPoint = aim.Obstacle is null ? aim.Point : null;
             Step();

@@ -3,8 +3,21 @@ namespace Lanternfall.Engine.Input;
 /// <summary>The finger, which on the desktop is the mouse with its left button held.</summary>
 public static class Touch
 {
+    static readonly PerRun<int> timesEnabled = new();
+
     /// <summary>The one global input switch: while it is off, no click box is pressed, dragged or scrolled.</summary>
-    public static bool Enabled { get => Router.Enabled; set => Router.Enabled = value; }
+    public static bool Enabled
+    {
+        get => Router.Enabled;
+        set
+        {
+            Router.Enabled = value;
+            if (value) timesEnabled.Value++;
+        }
+    }
+
+    /// <summary>Counts every setting of the switch to on, so that whoever holds it on can tell that another has asked too.</summary>
+    public static int TimesEnabled => timesEnabled.Value;
 
     /// <summary>Follows the finger whatever the switch says.</summary>
     public static bool IsDown => Router.IsDown;

@@ -4,7 +4,7 @@ namespace Lanternfall.Engine.Scenes;
 /// A behaviour on a <see cref="Scenes.Node"/>. An exception in a handler is logged and the frame goes on. A component
 /// that gets copied needs a constructor without arguments; <see cref="SubtreeCopier"/> says what is copied.
 /// </summary>
-public abstract partial class Component
+public abstract partial class Component : ISceneObject
 {
     List<RunningRoutine>? routines;
 

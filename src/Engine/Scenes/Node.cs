@@ -6,7 +6,7 @@ namespace Lanternfall.Engine.Scenes;
 /// A named object in the scene tree. <c>new Node(...)</c> is a draft, on which no handler runs, so a template can wire
 /// it in peace; it comes to life with <see cref="Stage.Add"/> or when it is put under a live node.
 /// </summary>
-public sealed partial class Node(string name)
+public sealed partial class Node(string name) : ISceneObject
 {
     readonly List<Node> children = [];
 
@@ -23,6 +23,8 @@ public sealed partial class Node(string name)
     public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
 
     public Node Root => Parent?.Root ?? this;
+
+    Node ISceneObject.Node => this;
 
     /// <summary>Appends children, which keep their local placement; null entries are passed over.</summary>
     public Node Add(params ReadOnlySpan<Node?> newChildren)

@@ -6,6 +6,7 @@ public sealed class AllTablesTests
     public void EveryTableReportsLoadedWithNoFileAndWithABrokenPackage()
     {
         using var game = new GameRun();
+        game.AllowMissingPackages();
         var tables = AllTables.Build().Select(node => Stage.Add(node).Get<IDataTable>()).OfType<IDataTable>().ToList();
         var files = tables.SelectMany(table => table.FileNames).ToList();
         files.ForEach(name => TableFixtures.SetBuiltInCopy(name, null));

@@ -1,0 +1,10 @@
+global using Lanternfall.Game.Screens.Loading;
+global using Lanternfall.Game.Screens.Sound;
+global using Lanternfall.Game.Screens.Ui;
+global using Lanternfall.Game.Screens.Ui.Effects;
+global using Lanternfall.Game.Screens.Ui.Entry;
+global using Lanternfall.Game.Screens.Ui.Layouts;
+global using Lanternfall.Game.Screens.Ui.Messages;
+global using Lanternfall.Game.Screens.Ui.Navigation;
+global using Lanternfall.Game.Screens.Ui.Pieces;
+global using Lanternfall.Game.Screens.Ui.Slots;

@@ -1,0 +1,21 @@
+namespace Lanternfall.Game.Screens.Loading;
+
+/// <summary>One entry of the picture cache, shared by all who asked for it. A routine can wait for it.</summary>
+public sealed class PackageObj : Pending
+{
+    /// <summary>The load has ended, whatever its outcome.</summary>
+    public bool Loaded;
+
+    public Texture? texture;
+
+    /// <summary>Set in place of the texture when the package holds an object tree.</summary>
+    public ObjectTree? sceneTemplate;
+
+    public override bool IsDone => Loaded;
+
+    internal void Take(object? asset)
+    {
+        if (asset is Texture picture) texture = picture;
+        else if (texture is null && asset is ObjectTree tree) sceneTemplate = tree;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Lanternfall.Game.Screens.Ui.Navigation;
+
+/// <summary>
+/// The road that every request takes: overlay, poll, and the retry panel when it fails.
+/// <code>
+/// void ClientDonate(int kind)
+/// {
+///     Exchange.Begin();
+///     Start(SendDonate(kind));
+/// }
+///
+/// Routine SendDonate(int kind)
+/// {
+///     var request = new DonateRequest();
+///     request.Execute(kind);
+///     yield return Exchange.Reply(request, retry: () => Start(SendDonate(kind)), cancel: Exchange.JustClose);
+///     if (!Exchange.Accepted(request)) yield break;
+///     Redraw();
+/// }
+/// </code>
+/// </summary>
+public static class Exchange
+{
+    /// <summary>The cancel action for a panel whose cancel button only closes it.</summary>
+    public static readonly Action JustClose = () => { };
+
+    static readonly PerRun<List<Offer>> offers = new(() => []);
+    static readonly PerRun<bool> retryShowedOverlay = new();
+
+    /// <summary>Starts a player's action: shows the overlay and takes a new sequence number. A retry does neither.</summary>
+    public static void Begin()
+    {
+        QZ_ConnectingMsgClass.Show();
+        KX_Client.NewSeqNo();
+    }
+
+    /// <summary>
+    /// Waits for a sent request. The routine goes on only with a readable reply; otherwise it ends here, together with
+    /// any routine that it is nested in, and the player is offered the retry panel.
+    /// </summary>
+    /// <param name="retry">Starts the routine again.</param>
+    /// <param name="cancel">Null offers no cancel button.</param>
+    public static Wait Reply(KX_Client request, Action retry, Action? cancel = null, Overlay overlay = Overlay.Hide) =>
+        Wait.For(Steps(request, retry, cancel, overlay));
+
+    /// <summary>Only waits, until the request has its reply or has timed out; for callers with a failure path of their own.</summary>
+    public static Wait End(KX_Client request) => Wait.For(Poll(request));
+
+    /// <summary>Gives the request's result, and toasts the server's message when that is a refusal.</summary>
+    public static bool Accepted(KX_Client request)
+    {
+        if (!request.result) QZ_MessageClass.Show(request.promptMsg);
+        return request.result;
+    }
+
+    /// <summary>Shows the overlay with its retry panel. Exchanges that fail side by side share the one panel.</summary>
+    public static void OfferRetry(Action retry, Action? cancel = null)
+    {
+        if (!QZ_ConnectingMsgClass.IsOfferingRetry) offers.Value = [];
+        var open = offers.Value;
+        open.Add(new Offer(retry, cancel));
+
+        QZ_ConnectingMsgClass.Show();
+        if (open.Any(offer => offer.Cancel is null)) QZ_ConnectingMsgClass.ReConnecting(RetryAll);
+        else QZ_ConnectingMsgClass.ReConnecting(RetryAll, () => open.ForEach(offer => offer.Cancel!()));
+
+        void RetryAll()
+        {
+            retryShowedOverlay.Value = true;
+            open.ForEach(offer => offer.Retry());
+        }
+    }
+
+    static Routine Steps(KX_Client request, Action retry, Action? cancel, Overlay overlay)
+    {
+        var isRetry = retryShowedOverlay.Value;
+        yield return End(request);
+        retryShowedOverlay.Value = false;
+
+        if (request.isWaiting || IsUnreadable(request))
+        {
+            OfferRetry(retry, cancel);
+            yield return Wait.Abort;
+        }
+
+        // Another exchange's panel must stay until the player has answered it.
+        var hides = overlay == Overlay.Hide || (overlay == Overlay.None && isRetry);
+        if (hides && !QZ_ConnectingMsgClass.IsOfferingRetry) QZ_ConnectingMsgClass.Hide();
+    }
+
+    static Routine Poll(KX_Client request)
+    {
+        do yield return Wait.Frame;
+        while (!request.IsTimeout() && !request.CheckReply());
+    }
+
+    static bool IsUnreadable(KX_Client request)
+    {
+        if (!request.ParseError()) return false;
+        KX_Log.Error("Parse Reply Fail");
+        return true;
+    }
+
+    sealed record Offer(Action Retry, Action? Cancel);
+}

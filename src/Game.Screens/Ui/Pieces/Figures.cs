@@ -1,0 +1,11 @@
+namespace Lanternfall.Game.Screens.Ui.Pieces;
+
+/// <summary>The forms in which screens write numbers.</summary>
+public static class Figures
+{
+    /// <summary>With thousands apart, as money and stones are shown.</summary>
+    public static string Grouped(long amount) => amount.ToString("#,#0");
+
+    /// <summary>Hours, minutes and seconds; the hours run past 24.</summary>
+    public static string Countdown(long seconds) => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+}

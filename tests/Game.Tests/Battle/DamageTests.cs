@@ -1,0 +1,116 @@
+namespace Lanternfall.Game.Tests.Battle;
+
+public sealed class DamageTests : BattleTest
+{
+    [Theory]
+    [InlineData("", "'armor': 500", "", 500)]
+    [InlineData("", "'armor': 500", ", 'damageType': 'magical'", 1000)]
+    [InlineData("", "'resist': 500", ", 'damageType': 'magical'", 500)]
+    [InlineData("", "'armor': 500, 'resist': 500", ", 'damageType': 'direct'", 1000)]
+    [InlineData(", 'penetration': 400", "'armor': 200", "", 961)]
+    [InlineData("", "", ", 'attackType': 'water'", 1200)]
+    [InlineData("", "'armor': 500", ", 'override': {'FixedDamage': 70}", 500)]
+    [InlineData("", "'armor': 500", ", 'attackType': 'water', 'hitFunction': {'override': {'FixedDamage': 70}}", 84)]
+    [InlineData("", "", ", 'hitFunction': {'override': {'AdditionFixedDamage': 70}}", 1070)]
+    [InlineData(", 'HP': 1001", "", ", 'hitFunction': {'override': {'HPExchangeDamage': {'Percent': 50, 'Rate': 2}}}", 2000)]
+    [InlineData("", "'HP': 12000",
+        ", 'hitFunction': {'override': {'HPPercentageDamage': 10, 'HPPercentageDamageLimit': 5}}", 1200)]
+    [InlineData("", "'HP': 12000", ", 'hitFunction': {'override': {'AdditionHPPercentageDamage': 10}}", 2200)]
+    public void DamageFollowsTheFormula(string attacker, string target, string skill, int damage)
+    {
+        Add(Foes, target).charDefine.type = [QZ_UnitType.FIRE];
+        Use(Add(Party, "'STR': 1000" + attacker), Hurts + skill);
+        Assert.Equal([$"hit {damage}"], Scene.Numbers);
+    }
+
+    [Fact]
+    public void PenetrationIsMeasuredAgainstBaseArmor()
+    {
+        Give(Add(Foes, "'armor': 200"), "'armorAdd': 50");
+        Use(Add(Party, "'STR': 1000, 'penetration': 50"), Hurts);
+        Assert.Equal(["hit 689"], Scene.Numbers);
+    }
+
+    [Theory]
+    [InlineData("'tag': 'SURPRISE'", "", "critical 150")]
+    [InlineData("'tag': 'SURPRISE'", "'tag': 'GUARD'", "hit 70")]
+    [InlineData("'tag': 'BREAK'", "'tag': 'GUARD'", "hit 100")]
+    [InlineData("'criticalTag': 'FLYING'", "'tag': 'FLYING'", "critical 150")]
+    [InlineData("'criticalExceptTag': 'GUARD'", "", "critical 150")]
+    [InlineData("'tag': ['SURPRISE', 'BULLET']", "'dodgeTag': 'BULLET'", "hit 0")]
+    [InlineData("'tag': 'BULLET'", "'dodgeExceptTag': 'TOAIR'", "hit 0")]
+    [InlineData("'tag': 'TOAIR'", "'dodgeExceptTag': 'TOAIR'", "hit 100")]
+    public void TagsDecideCriticalHitsGuardsAndMisses(string attack, string defence, string number)
+    {
+        var attacker = Add(Party, "'critical': 25.9", Skill($"{Hurts}, {attack}"));
+        Choose(Add(Foes, "", Skill(defence)), 0);
+        Use(attacker, Choose(attacker, 0).skillDefine!);
+        Assert.Equal([number], Scene.Numbers);
+    }
+
+    [Fact]
+    public void ABrokenGuardStaysDown()
+    {
+        Add(Foes).skillTag = QZ_SkillTag.GUARD;
+        var (breaker, other) = (Add(Party), Add(Party));
+        breaker.skillTag = QZ_SkillTag.BREAK;
+        foreach (var attacker in new[] { other, breaker, other }) Use(attacker, Hurts);
+        Assert.Equal(["hit 70", "hit 100", "hit 100"], Scene.Numbers);
+    }
+
+    [Fact]
+    public void TheRaidBonusHelpsThePartyAndTheArenaFactorBothSides()
+    {
+        var (hero, enemy) = (Add(Party), Add(Foes));
+        QZ_QuestPrediction.Instance.raidBattleCount = 5;
+        Scene.pvpDamageUp = 2;
+        Use(hero, Hurts);
+        Use(enemy, Hurts);
+        Assert.Equal(["hit 300", "hit 200"], Scene.Numbers);
+    }
+
+    [Fact]
+    public void AnOverrideCountsOnlyWhileItsConditionHolds()
+    {
+        Add(Foes);
+        var hero = Add(Party, "'STR': 350");
+        var finisher = Skill(Hurts + ", 'hitFunction': {'condition': {'HPUnder': 50}, 'override': {'FixedDamage': 25}}");
+        for (var i = 0; i < 3; i++) Use(hero, finisher);
+        Assert.Equal(["hit 350", "hit 350", "hit 25"], Scene.Numbers);
+    }
+
+    [Fact]
+    public void LostHPAddsToTheDamage()
+    {
+        Add(Foes, "'HP': 5000");
+        var hero = Add(Party);
+        hero.SetHP(400);
+        Use(hero, Hurts + ", 'hitFunction': {'override': {'HPLossDamage': {'Rate': 3}}}");
+        Assert.Equal(["hit 1900"], Scene.Numbers);
+    }
+
+    [Theory]
+    [InlineData(100, false, 0, 860)]
+    [InlineData(500, false, 200, 1000)]
+    [InlineData(500, true, 0, 700)]
+    public void ABarrierSoftensAHitUnlessItIsDestroyed(int barrier, bool destroys, int barrierLeft, int hpLeft)
+    {
+        var enemy = Add(Foes);
+        enemy.barrier = barrier;
+        enemy.Damage(300, isDestroyBarrier: destroys);
+        Assert.Equal((barrierLeft, hpLeft), (enemy.barrier, enemy.HP));
+    }
+
+    [Fact]
+    public void HitsCountTowardsThePartysLossesOnlyAndSkillsTowardsBoth()
+    {
+        foreach (var actor in new[] { Add(Party), Add(Foes) })
+        {
+            actor.Damage(0);
+            actor.SubHP(20);
+            actor.AbnormalSubHP(300, QZ_BuffState.BURN);
+        }
+
+        Assert.Equal((321, 320), (World.State.playerChecksum1, World.State.enemyChecksum1));
+    }
+}
