@@ -68,6 +68,9 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetPaused(false, sound);
                     break;
+                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                    window.ForgetTextures();
+                    break;
                 default:
                     input.Handle(happened);
                     break;

@@ -71,11 +71,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        painter.Dispose();
+        painter.FreeTextures();
         SDL_DestroyRenderer(Renderer);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    /// <summary>For when the graphics card has lost them; they are made anew as they are drawn.</summary>
+    internal void ForgetTextures() => painter.FreeTextures();
 
     /// <summary>From the window's coordinates, which on a dense display are not pixels, to a screen point of the game.</summary>
     internal Vector2 ToScreenPoint(float x, float y)

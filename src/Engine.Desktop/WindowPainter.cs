@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Lanternfall.Engine.Desktop;
 
 /// <summary>Paints a frame through the window's renderer, one call for each batch.</summary>
-sealed unsafe class WindowPainter : IDisposable
+sealed unsafe class WindowPainter
 {
     readonly SDL_Renderer* renderer;
     readonly TextureStore<nint> textures;
@@ -31,7 +31,7 @@ sealed unsafe class WindowPainter : IDisposable
         textures.EndFrame(list);
     }
 
-    public void Dispose() => textures.Dispose();
+    public void FreeTextures() => textures.Clear();
 
     void Clip(Rect clip)
     {

@@ -33,7 +33,7 @@ public sealed class StillPainter : IDisposable
         return pixels;
     }
 
-    public void Dispose() => images.Dispose();
+    public void Dispose() => images.Clear();
 
     static SKImage ToImage(Pixels pixels) => SKImage.FromPixelCopy(PictureDecoder.LayoutOf(pixels), pixels.Bytes);
 

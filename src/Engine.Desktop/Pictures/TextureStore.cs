@@ -1,7 +1,7 @@
 namespace Lanternfall.Engine.Desktop.Pictures;
 
 /// <summary>A painter's own copies of the textures it has drawn, each made at its first use and freed when asked.</summary>
-sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free) : IDisposable
+sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
 {
     /// <summary>A request to free unused textures spares those that were drawn within this many frames.</summary>
     const int RecentFrames = 90;
@@ -35,7 +35,7 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
         FreeOlderThan(frame - RecentFrames);
     }
 
-    public void Dispose() => FreeOlderThan(long.MaxValue);
+    public void Clear() => FreeOlderThan(long.MaxValue);
 
     void FreeOlderThan(long oldestKept)
     {

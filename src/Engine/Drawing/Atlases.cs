@@ -8,10 +8,7 @@ public static class Atlases
     /// <summary>Makes the atlas's sprites known by name, in place of earlier ones of the same names.</summary>
     public static void Add(SpriteAtlas atlas)
     {
-        foreach (var sprite in atlas.Sprites)
-        {
-            Current.Value.Sprites[sprite.Name] = sprite;
-        }
+        foreach (var sprite in atlas.Sprites) Current.Value.Sprites[sprite.Name] = sprite;
     }
 
     /// <summary>The built-in atlases are read at the first name that no added atlas has.</summary>

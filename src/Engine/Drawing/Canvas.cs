@@ -44,10 +44,7 @@ public sealed class Canvas
     /// <summary>Stretches the sprite over the area; a sliced one keeps its borders.</summary>
     public void Sprite(Sprite sprite, Rect area, Color color)
     {
-        if (!Quad.TryProject(area, toPixels, out var quad))
-        {
-            return;
-        }
+        if (!Quad.TryProject(area, toPixels, out var quad)) return;
 
         if (sprite.IsSliced)
         {
@@ -97,7 +94,14 @@ public sealed class Canvas
         Blend = renderer.Blend;
         Fill = MathF.Max(renderer.Fill, context.Fill);
         Transform = renderer.Node.LocalToWorld;
-        renderer.Draw(this);
+        try
+        {
+            renderer.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Unhandled($"drawing '{renderer.Node.Path}'", exception);
+        }
     }
 
     internal void Add(Texture texture, int level, in Quad quad, in Rect uv, Vector4 color)
@@ -127,16 +131,10 @@ public sealed class Canvas
 
     void Textured(Texture texture, int level, in Quad quad, in Rect uv, Color color)
     {
-        if (color.A <= 0 || !CanSee(quad))
-        {
-            return;
-        }
+        if (color.A <= 0 || !CanSee(quad)) return;
 
         Add(texture, level, quad, uv, color.Premultiplied());
-        if (Fill > 0)
-        {
-            Add(texture.Silhouette, level, quad, uv, Color.White.WithAlpha(Fill * color.A).Premultiplied());
-        }
+        if (Fill > 0) Add(texture.Silhouette, level, quad, uv, Color.White.WithAlpha(Fill * color.A).Premultiplied());
     }
 
     void Sliced(Sprite sprite, Rect area, int level, Color color)

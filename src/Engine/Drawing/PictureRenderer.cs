@@ -20,10 +20,7 @@ public sealed class PictureRenderer : Renderer
 
     protected internal override void Draw(Canvas canvas)
     {
-        if (Texture is null)
-        {
-            return;
-        }
+        if (Texture is null) return;
 
         var ratio = Size / Texture.Size;
         var size = Fit == PictureFit.Inside ? Texture.Size * MathF.Min(ratio.X, ratio.Y) : Size;

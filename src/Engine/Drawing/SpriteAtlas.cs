@@ -8,10 +8,7 @@ public sealed class SpriteAtlas
     public SpriteAtlas(string name, IEnumerable<Sprite> sprites)
     {
         Name = name;
-        foreach (var sprite in sprites)
-        {
-            byName[sprite.Name] = sprite;
-        }
+        foreach (var sprite in sprites) byName[sprite.Name] = sprite;
     }
 
     public string Name { get; }

@@ -17,10 +17,7 @@ public sealed class SpriteRenderer : Renderer
         set
         {
             Sprite = value.Length == 0 ? null : Atlas?.Find(value) ?? Atlases.Find(value);
-            if (Sprite is null && value.Length > 0)
-            {
-                EngineLog.Error($"No sprite is named \"{value}\".");
-            }
+            if (Sprite is null && value.Length > 0) EngineLog.Error($"No sprite is named \"{value}\".");
         }
     }
 
@@ -50,9 +47,6 @@ public sealed class SpriteRenderer : Renderer
 
     protected internal override void Draw(Canvas canvas)
     {
-        if (Sprite is not null)
-        {
-            canvas.Sprite(Sprite, Bounds, Color.White);
-        }
+        if (Sprite is not null) canvas.Sprite(Sprite, Bounds, Color.White);
     }
 }

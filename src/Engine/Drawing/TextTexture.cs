@@ -43,10 +43,7 @@ public sealed class TextTexture : Texture
             {
                 var room = new Vector2(Width, Height) / ink.Layout.Bounds.Grow(ink.Outline + ink.Layout.Size / 8).Size;
                 var scale = MathF.Min(Density, MathF.Min(room.X, room.Y));
-                if (ink.Outline > 0)
-                {
-                    Stamp(pixels, ink, scale, ink.Outline);
-                }
+                if (ink.Outline > 0) Stamp(pixels, ink, scale, ink.Outline);
 
                 Stamp(pixels, ink, scale, 0);
             }

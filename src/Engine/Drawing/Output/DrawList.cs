@@ -59,10 +59,7 @@ public sealed class DrawList
             batches.Add(new Batch(brush, QuadCount, 1));
         }
 
-        if (++QuadCount * CornersPerQuad > vertices.Length)
-        {
-            Array.Resize(ref vertices, vertices.Length * 2);
-        }
+        if (++QuadCount * CornersPerQuad > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
 
         return vertices.AsSpan((QuadCount - 1) * CornersPerQuad, CornersPerQuad);
     }

@@ -76,10 +76,7 @@ public sealed class Pixels(int width, int height)
     /// <summary>Lays a premultiplied colour over a pixel; one outside the picture is ignored.</summary>
     internal void Cover(int x, int y, Vector4 color)
     {
-        if ((uint)x < width && (uint)y < height)
-        {
-            Set(x, y, color + Get(x, y) * (1 - color.W));
-        }
+        if ((uint)x < width && (uint)y < height) Set(x, y, color + Get(x, y) * (1 - color.W));
     }
 
     static Pixels Compute(int width, int height, Func<int, int, Vector4> valueAt)

@@ -24,10 +24,7 @@ sealed class GlyphCache(IGlyphSource source)
     /// <summary>Call between frames only: quads already listed point into the pages.</summary>
     public void Trim()
     {
-        if (page < MostPages)
-        {
-            return;
-        }
+        if (page < MostPages) return;
 
         entries.Clear();
         pages.ForEach(used => Array.Clear(used.Pixels.Bytes));
@@ -37,10 +34,7 @@ sealed class GlyphCache(IGlyphSource source)
 
     public Entry Get(GlyphKey key)
     {
-        if (!entries.TryGetValue(key, out var entry))
-        {
-            entries[key] = entry = Store(source.Render(key));
-        }
+        if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = Store(source.Render(key));
 
         return entry;
     }
@@ -48,20 +42,11 @@ sealed class GlyphCache(IGlyphSource source)
     Entry Store(GlyphImage image)
     {
         int width = image.Width + Gutter, height = image.Height + Gutter;
-        if (image.Coverage.Length == 0 || width > PageSize || height > PageSize)
-        {
-            return default;
-        }
+        if (image.Coverage.Length == 0 || width > PageSize || height > PageSize) return default;
 
-        if (x + width > PageSize)
-        {
-            (x, y, shelfHeight) = (0, y + shelfHeight, 0);
-        }
+        if (x + width > PageSize) (x, y, shelfHeight) = (0, y + shelfHeight, 0);
 
-        if (y + height > PageSize)
-        {
-            (page, x, y, shelfHeight) = (page + 1, 0, 0, 0);
-        }
+        if (y + height > PageSize) (page, x, y, shelfHeight) = (page + 1, 0, 0, 0);
 
         if (page == pages.Count)
         {

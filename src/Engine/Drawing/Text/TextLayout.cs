@@ -30,10 +30,7 @@ sealed class TextLayout
         }
 
         var extent = Extent(lines);
-        if (style.Shrinks)
-        {
-            Size = MathF.Min(Size, MathF.Min(box.X / extent.X, box.Y / extent.Y));
-        }
+        if (style.Shrinks) Size = MathF.Min(Size, MathF.Min(box.X / extent.X, box.Y / extent.Y));
 
         LineCount = lines.Count;
         Bounds = Rect.Pivoted(style.Anchor.Pivot(), extent * Size);

@@ -30,10 +30,7 @@ sealed class TextMesh
         var across = (whole.TopRight - whole.TopLeft) / reach.Width;
         var up = (whole.TopLeft - whole.BottomLeft) / reach.Height;
         var trueSize = MathF.Max(across.Length(), up.Length()) * layout.Size;
-        if (trueSize < 1)
-        {
-            return;
-        }
+        if (trueSize is < 1 or float.NaN) return;
 
         var size = GlyphSize(trueSize);
         var pixelsPerUnit = size / layout.Size;
@@ -83,17 +80,11 @@ sealed class TextMesh
     void Build(TextLayout layout, float size, float outline)
     {
         var cache = Display.Glyphs;
-        if (built == (layout, size, outline, cache.Generation))
-        {
-            return;
-        }
+        if (built == (layout, size, outline, cache.Generation)) return;
 
         built = (layout, size, outline, cache.Generation);
         quads.Clear();
-        if (outline > 0)
-        {
-            AddGlyphs(cache, layout, size, outline);
-        }
+        if (outline > 0) AddGlyphs(cache, layout, size, outline);
 
         outlineCount = quads.Count;
         AddGlyphs(cache, layout, size, 0);
@@ -104,10 +95,7 @@ sealed class TextMesh
         var shifts = size > LargestShiftedSize ? 1 : ShiftsPerPixel;
         foreach (var letter in layout.Letters)
         {
-            if (letter.Character is ' ' or '\n')
-            {
-                continue;
-            }
+            if (letter.Character is ' ' or '\n') continue;
 
             var pen = letter.Position * (size / layout.Size);
             var steps = MathF.Round(pen.X * shifts);

@@ -1,0 +1,58 @@
+using System.Text;
+using Lanternfall.Engine.Desktop;
+
+namespace Lanternfall.App;
+
+/// <summary>The player's data folder, held so that a second copy of the game cannot write over the saves of the first.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream hold;
+
+    DataFolder(FileStore files, FileStream hold)
+    {
+        (Files, this.hold) = (files, hold);
+
+        // The id is made up once and kept with the saves, which says nothing about the player's machine.
+        var idFile = Path.Combine(files.Folder, "device-id");
+        if (!File.Exists(idFile)) files.Replace(idFile, Encoding.UTF8.GetBytes(Guid.NewGuid().ToString("N")));
+        DeviceId = File.ReadAllText(idFile).Trim();
+    }
+
+    public static string Default => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Lanternfall");
+
+    public FileStore Files { get; }
+
+    public string DeviceId { get; }
+
+    /// <exception cref="DesktopException">The folder is in use or cannot be written.</exception>
+    public static DataFolder Claim(string path)
+    {
+        try
+        {
+            var files = new FileStore(Directory.CreateDirectory(path).FullName);
+            return new DataFolder(files, Hold(files.Folder));
+        }
+        catch (Exception exception) when (Engine.Device.Files.IsFailure(exception) || exception is ArgumentException)
+        {
+            throw new DesktopException($"The data folder \"{path}\" cannot be used: {exception.Message}");
+        }
+    }
+
+    public void Dispose() => hold.Dispose();
+
+    /// <summary>The system lets go of the file when the process ends, so a crash leaves no stale lock.</summary>
+    static FileStream Hold(string folder)
+    {
+        var path = Path.Combine(folder, "lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new DesktopException($"Lanternfall is already running on the data folder \"{folder}\".");
+        }
+    }
+}

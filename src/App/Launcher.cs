@@ -1,0 +1,66 @@
+using Lanternfall.Engine.Desktop;
+using Lanternfall.Engine.Desktop.Pictures;
+using Lanternfall.Game.Core.Settings;
+
+namespace Lanternfall.App;
+
+/// <summary>Puts the settings, the data folder, the window and the game together, and plays until the game ends.</summary>
+static class Launcher
+{
+    /// <summary>Gives the program's exit code.</summary>
+    public static int Launch(string dataFolder, string? server, string settingsFile)
+    {
+        try
+        {
+            var settings = ReadSettings(settingsFile, server);
+            using var data = DataFolder.Claim(dataFolder);
+            using var window = new GameWindow("Lanternfall");
+            Play(window, data, settings);
+            return 0;
+        }
+        catch (Exception exception) when (exception is SettingsException or DesktopException)
+        {
+            return Refuse(exception.Message);
+        }
+    }
+
+    public static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+        return 1;
+    }
+
+    static void Play(GameWindow window, DataFolder data, GameSettings settings)
+    {
+        using var run = new Run(new RunOptions
+        {
+            Files = data.Files,
+            Log = new ConsoleLog(),
+            DeviceId = data.DeviceId,
+            Glyphs = Typeface.Shared,
+            Browser = DesktopHost.Browse,
+        });
+        run.Provide(settings);
+        Stage.Add(new Node("Camera").With(new InterfaceCamera { Background = Color.Hex(0x141A33) })
+            .With(new Label { Text = "Lanternfall", Size = 120, Weight = FontWeight.ExtraBold, Color = Color.Hex(0xF5C463) }));
+        new DesktopHost(window, run).Play();
+    }
+
+    static GameSettings ReadSettings(string file, string? server)
+    {
+        if (server is not null && !Platform.IsWebAddress(server))
+        {
+            throw new SettingsException($"--server must be an http or https address, not \"{server}\".");
+        }
+
+        try
+        {
+            var settings = GameSettings.Parse(File.ReadAllText(file));
+            return server?.TrimEnd('/') is { } address ? settings with { GameServer = address, ContentServer = address } : settings;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception) || exception is ArgumentException)
+        {
+            throw new SettingsException($"The settings file cannot be read: {exception.Message}");
+        }
+    }
+}
