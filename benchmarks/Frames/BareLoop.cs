@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Lanternfall.Frames;
 
-/// <summary>The yardstick: one frame's finished quads, handed to the renderer again and again with no engine in between.</summary>
+/// <summary>The yardstick: one frame's finished quads, handed to the renderer with no engine in between.</summary>
 sealed unsafe class BareLoop : IDisposable
 {
     readonly SDL_Renderer* renderer;
@@ -14,7 +14,10 @@ sealed unsafe class BareLoop : IDisposable
     public BareLoop(SDL_Renderer* renderer, DrawList list)
     {
         this.renderer = renderer;
-        foreach (var batch in list.Batches) calls.Add((Upload(batch.Brush), [.. list.VerticesOf(batch)], [.. list.IndicesOf(batch)]));
+        foreach (var batch in list.Batches)
+        {
+            calls.Add((Upload(batch.Brush), [.. list.VerticesOf(batch)], [.. list.IndicesOf(batch)]));
+        }
     }
 
     public void Frame()
@@ -25,7 +28,8 @@ sealed unsafe class BareLoop : IDisposable
             fixed (Vertex* firstVertex = vertices)
             fixed (int* firstIndex = indices)
             {
-                SDL_RenderGeometry(renderer, (SDL_Texture*)texture, (SDL_Vertex*)firstVertex, vertices.Length, firstIndex, indices.Length);
+                SDL_RenderGeometry(
+                    renderer, (SDL_Texture*)texture, (SDL_Vertex*)firstVertex, vertices.Length, firstIndex, indices.Length);
             }
         }
 
@@ -40,7 +44,8 @@ sealed unsafe class BareLoop : IDisposable
         for (var i = 0; i < brush.Level; i++) pixels = pixels.Halved();
         fixed (byte* bytes = pixels.Bytes)
         {
-            var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)bytes, pixels.Stride);
+            var surface = SDL_CreateSurfaceFrom(
+                pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)bytes, pixels.Stride);
             var texture = SDL_CreateTextureFromSurface(renderer, surface);
             SDL_DestroySurface(surface);
             SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);

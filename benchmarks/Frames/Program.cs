@@ -31,8 +31,9 @@ unsafe void CompareWithBareLoop()
     for (var i = 0; i < Frames; i++) (engine[i], plain[i]) = (Milliseconds(wholeFrame), Milliseconds(bareFrame));
     var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
-    Console.WriteLine($"300 sprites and 60 labels at {Display.Width}x{Display.Height}, renderer {SDL3.SDL_GetRendererName(window.Renderer)}");
-    Console.WriteLine($"  whole frame {Median(engine):F2} ms, bare loop {Median(plain):F2} ms, ratio {Median(engine) / Median(plain):F2}");
+    var (whole, yardstick, renderer) = (Median(engine), Median(plain), SDL3.SDL_GetRendererName(window.Renderer));
+    Console.WriteLine($"300 sprites and 60 labels at {Display.Width}x{Display.Height}, renderer {renderer}");
+    Console.WriteLine($"  whole frame {whole:F2} ms, bare loop {yardstick:F2} ms, ratio {whole / yardstick:F2}");
     Console.WriteLine($"  allocated in {Frames} steady frames: {allocated} bytes");
 }
 
@@ -67,7 +68,8 @@ void MeasureMinimised()
 
 static Run NewRun(int sprites, int labels)
 {
-    var run = new Run(new RunOptions { Files = new FileStore(Path.GetTempPath()), Log = new ConsoleLog(), Glyphs = Typeface.Shared });
+    var files = new FileStore(Path.GetTempPath());
+    var run = new Run(new RunOptions { Files = files, Log = new ConsoleLog(), Glyphs = Typeface.Shared });
     Time.VerticalSync = false;
     Stage.Add(BusyScene.Build(sprites, labels));
     return run;

@@ -56,7 +56,9 @@ static class Launcher
         try
         {
             var settings = GameSettings.Parse(File.ReadAllText(file));
-            return server?.TrimEnd('/') is { } address ? settings with { GameServer = address, ContentServer = address } : settings;
+            return server?.TrimEnd('/') is { } address
+                ? settings with { GameServer = address, ContentServer = address }
+                : settings;
         }
         catch (Exception exception) when (Files.IsFailure(exception) || exception is ArgumentException)
         {

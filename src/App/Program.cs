@@ -20,7 +20,8 @@ var settings = new Option<string>("--settings")
 };
 
 var command = new RootCommand("Lanternfall: relight the great lanterns.") { data, server, settings };
-command.SetAction(given => Launcher.Launch(given.GetRequiredValue(data), given.GetValue(server), given.GetRequiredValue(settings)));
+command.SetAction(given =>
+    Launcher.Launch(given.GetRequiredValue(data), given.GetValue(server), given.GetRequiredValue(settings)));
 
 var parsed = command.Parse(args);
 return parsed.Errors is [var error, ..] ? Launcher.Refuse($"{error.Message} Try --help.") : parsed.Invoke();

@@ -91,11 +91,12 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
         lastFrame = now;
         window.Present();
         input.FollowGame();
-        if (Platform.KeepAwake == SDL_ScreenSaverEnabled()) _ = Platform.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (Platform.KeepAwake) SDL_DisableScreenSaver();
+        else SDL_EnableScreenSaver();
         AwaitNextFrame();
     }
 
-    /// <summary>Keeps to a fixed beat, so that oversleeping does not add up, but never hurries to make up for a slow frame.</summary>
+    /// <summary>Keeps to a fixed beat, so that oversleeping does not add up, but never hurries after a slow frame.</summary>
     void AwaitNextFrame()
     {
         var rate = Time.TargetFrameRate is > 0 and < FastestFrameRate ? Time.TargetFrameRate : FastestFrameRate;

@@ -29,7 +29,8 @@ sealed unsafe class WindowInput(GameWindow window)
                 feed.Release(window.ToScreenPoint(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                feed.Wheel(window.ToScreenPoint(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.x - happened.wheel.y);
+                var wheel = happened.wheel;
+                feed.Wheel(window.ToScreenPoint(wheel.mouse_x, wheel.mouse_y), wheel.x - wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 feed.Leave();
@@ -67,11 +68,11 @@ sealed unsafe class WindowInput(GameWindow window)
 
     static void HandleKey(in SDL_KeyboardEvent key, InputFeed feed)
     {
-        var withCommand = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        var pastes = Keyboard.Current is not null && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         switch (key.key)
         {
             case SDL_Keycode.SDLK_ESCAPE when !key.repeat: feed.Back(); break;
-            case SDL_Keycode.SDLK_V when withCommand && Keyboard.Current is not null: feed.Type(SDL_GetClipboardText() ?? ""); break;
+            case SDL_Keycode.SDLK_V when pastes: feed.Type(SDL_GetClipboardText() ?? ""); break;
             case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER: feed.Edit(EditKey.Enter); break;
             case SDL_Keycode.SDLK_LEFT: feed.Edit(EditKey.Left); break;
             case SDL_Keycode.SDLK_RIGHT: feed.Edit(EditKey.Right); break;

@@ -41,7 +41,9 @@ sealed unsafe class WindowPainter
 
     void Paint(in Brush brush, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        var blend = (SDL_BlendMode)(brush.Blend == Blend.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        var blend = (SDL_BlendMode)(brush.Blend == Blend.Additive
+            ? SDL_BLENDMODE_ADD_PREMULTIPLIED
+            : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL_Texture* texture = null;
         if (brush.Texture is null)
         {
@@ -65,7 +67,8 @@ sealed unsafe class WindowPainter
     nint Upload(Pixels pixels)
     {
         const SDL_PixelFormat BytesInRgbaOrder = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-        var texture = SDL_CreateTexture(renderer, BytesInRgbaOrder, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+        var texture = SDL_CreateTexture(
+            renderer, BytesInRgbaOrder, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
         if (texture is null)
         {
             EngineLog.Error($"A texture of {pixels.Width} by {pixels.Height} cannot be made: {SDL_GetError()}");

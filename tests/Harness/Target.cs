@@ -11,7 +11,8 @@ public sealed class Target
     public static implicit operator Target(string path) => new($"'{path}'", () =>
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
-        return Stage.ShownNodes().Where(node => node.Name == name && ("/" + node.Path).EndsWith("/" + path, StringComparison.Ordinal));
+        return Stage.ShownNodes()
+            .Where(node => node.Name == name && ("/" + node.Path).EndsWith("/" + path, StringComparison.Ordinal));
     });
 
     public static implicit operator Target(Node node) => new($"'{node.Path}'", () => node.IsShown ? [node] : []);

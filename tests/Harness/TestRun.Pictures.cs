@@ -18,9 +18,11 @@ public partial class TestRun
     }
 
     /// <summary>Whether a text on screen holds this one. A line break counts as a space.</summary>
-    public bool Sees(string text) => VisibleTexts().Any(shown => OnOneLine(shown).Contains(OnOneLine(text), StringComparison.Ordinal));
+    public bool Sees(string text) =>
+        VisibleTexts().Any(shown => OnOneLine(shown).Contains(OnOneLine(text), StringComparison.Ordinal));
 
-    public void WaitForText(string text, int frames = DefaultPatience) => StepUntil(() => Sees(text), frames, $"the text \"{text}\"");
+    public void WaitForText(string text, int frames = DefaultPatience) =>
+        StepUntil(() => Sees(text), frames, $"the text \"{text}\"");
 
     /// <summary>Paints the frame as it stands.</summary>
     public Pixels Picture()

@@ -17,5 +17,6 @@ public sealed class PictureDecoder : IPictureDecoder
         return codec.GetPixels(LayoutOf(pixels), pixels.Bytes) == SKCodecResult.Success ? pixels : null;
     }
 
-    internal static SKImageInfo LayoutOf(Pixels pixels) => new(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    internal static SKImageInfo LayoutOf(Pixels pixels) =>
+        new(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

@@ -54,7 +54,8 @@ public sealed class StillPainter : IDisposable
             colors[i] = Straight(color);
         }
 
-        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
         using var paint = new SKPaint { Color = SKColors.White, Shader = shader };
         paint.BlendMode = brush.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, colors);

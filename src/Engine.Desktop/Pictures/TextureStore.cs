@@ -49,7 +49,7 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
 
     Pixels Read(Texture texture, int level)
     {
-        if (!readThisFrame.TryGetValue(texture, out var pixels)) readThisFrame[texture] = pixels = texture.Read(PictureDecoder.Shared);
+        var pixels = readThisFrame[texture] = readThisFrame.GetValueOrDefault(texture) ?? texture.Read(PictureDecoder.Shared);
         for (var i = 0; i < level; i++) pixels = pixels.Halved();
         return pixels;
     }

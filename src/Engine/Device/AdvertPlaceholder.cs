@@ -3,6 +3,8 @@ namespace Lanternfall.Engine.Device;
 /// <summary>Fills the display for the few seconds that an advert would.</summary>
 sealed class AdvertPlaceholder : SystemOverlay
 {
+    const string Message = "An advert would play here. Stay to the end for your reward.";
+
     static readonly Vector2 TrackSize = new(720, 24);
 
     readonly Action<bool> ended;
@@ -20,7 +22,7 @@ sealed class AdvertPlaceholder : SystemOverlay
             At(0, 0, "Ground", new QuadRenderer { Size = WholeDisplay, From = Night, To = Panel })
                 .With(new ClickBox { Size = WholeDisplay }),
             At(0, 120, "Title", new Label { Text = "A short break", Size = 72, Weight = FontWeight.ExtraBold, Color = Gold }),
-            At(0, 24, "Body", new Label { Text = "An advert would play here. Stay to the end for your reward.", Size = 34, Color = Ink }),
+            At(0, 24, "Body", new Label { Text = Message, Size = 34, Color = Ink }),
             At(0, -80, "Track", Plate(TrackSize, Night)).Add(At(-TrackSize.X / 2, 0, "Progress", progress)),
             At(0, -136, "Countdown", countdown),
             TextButton(812, 452, "AdvertClose", "Close", Dismiss));

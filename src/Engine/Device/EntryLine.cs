@@ -23,7 +23,8 @@ sealed class EntryLine : SystemOverlay
         this.keyboard = keyboard;
         var bar = new Vector2(WholeDisplay.X, 144);
         var field = new Vector2(TextWidth + 48, 88);
-        strip.Add(At(0, 0, "Before", before), At(0, 0, "Composing", composing), At(0, 0, "After", after), At(0, 0, "Caret", caret));
+        strip.Add(At(0, 0, "Before", before), At(0, 0, "Composing", composing), At(0, 0, "After", after));
+        strip.Add(At(0, 0, "Caret", caret));
         Open(
             "Keyboard",
             At(0, 0, "Veil", new QuadRenderer { Size = WholeDisplay, Color = Night.WithAlpha(0.35f) })

@@ -1,6 +1,6 @@
 namespace Lanternfall.Engine.Device;
 
-/// <summary>Something of the device's own that lies over the game. It takes all taps and the back key, even with input off.</summary>
+/// <summary>A panel of the device's own, over the game. It takes all taps and the back key, even with input off.</summary>
 abstract class SystemOverlay : Component
 {
     protected static readonly Vector2 WholeDisplay = new(1920, 1080);
@@ -19,7 +19,8 @@ abstract class SystemOverlay : Component
     protected static Node At(float x, float y, string name, Component component) =>
         new Node(name) { LocalPosition = new Vector3(x, y, 0) }.With(component);
 
-    protected static SpriteRenderer Plate(Vector2 size, Color color) => new() { Sprite = Shapes.Rounded(16), Size = size, Color = color };
+    protected static SpriteRenderer Plate(Vector2 size, Color color) =>
+        new() { Sprite = Shapes.Rounded(16), Size = size, Color = color };
 
     protected static Node TextButton(float x, float y, string name, string text, Action click, bool isMain = false) =>
         At(x, y, name, new Button { Size = ButtonSize, Click = click }).With(Plate(ButtonSize, isMain ? Gold : Blue))

@@ -14,6 +14,8 @@ public static class Shapes
     });
 
     /// <summary>A sliced rectangle with corners of that radius in units.</summary>
-    public static Sprite Rounded(float radius) =>
-        new("Rounded", roundedSquare, new Rect(0, 0, Side, Side), Radius / radius) { Borders = new(Radius, Radius, Radius, Radius) };
+    public static Sprite Rounded(float radius) => new("Rounded", roundedSquare, new Rect(0, 0, Side, Side), Radius / radius)
+    {
+        Borders = new Borders(Radius, Radius, Radius, Radius),
+    };
 }

@@ -59,8 +59,8 @@ sealed class Survey<T>
         if (clip is not null)
         {
             if (!camera.TryProject(node, Rect.Around(clip.Center, clip.Size), out var quad)) return;
-            var bounds = quad.Bounds;
-            context = context with { Clip = context.Clip.Intersect(Rect.Between(Vector2.Round(bounds.Min), Vector2.Round(bounds.Max))) };
+            var pixels = Rect.Between(Vector2.Round(quad.Bounds.Min), Vector2.Round(quad.Bounds.Max));
+            context = context with { Clip = context.Clip.Intersect(pixels) };
             if (context.Clip.IsEmpty) return;
         }
 

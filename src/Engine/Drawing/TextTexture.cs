@@ -22,7 +22,7 @@ public sealed class TextTexture : Texture
     /// <summary>The text that was drawn last, without its tags.</summary>
     public string Text { get; private set; } = "";
 
-    /// <summary>Replaces the picture with the label as it is now, centred and shrunk to fit. The label need not be shown.</summary>
+    /// <summary>Replaces the picture with the label as it is now, centred and shrunk to fit. It need not be shown.</summary>
     public void Render(Label label)
     {
         Text = label.PlainText;

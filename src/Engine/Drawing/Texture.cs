@@ -44,9 +44,6 @@ public class Texture
     /// <summary>Frees the pixels of every texture that is no longer being drawn. One drawn again is simply made anew.</summary>
     public static void ReleaseUnused() => Display.State.ReleaseRequests++;
 
-    /// <summary>Frees this texture's pixels, unless it is still being drawn.</summary>
-    public void Unload() => ReleaseUnused();
-
     /// <summary>This picture, keeping only what the mask's alpha covers. The mask is stretched over it.</summary>
     public Texture Masked(Texture mask)
     {

@@ -26,7 +26,8 @@ sealed partial class TouchRouter
         for (var i = boxes.Length - 1; i >= 0; i--)
         {
             var (box, context) = boxes[i];
-            if (!context.Clip.Contains(pixel) || !camera.TryProject(box.Node, box.Area, out var quad) || !quad.Contains(pixel)) continue;
+            if (!context.Clip.Contains(pixel)) continue;
+            if (!camera.TryProject(box.Node, box.Area, out var quad) || !quad.Contains(pixel)) continue;
             if (all is null) return box;
             all.Add(box);
         }

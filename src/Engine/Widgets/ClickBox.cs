@@ -1,6 +1,6 @@
 namespace Lanternfall.Engine.Widgets;
 
-/// <summary>A rectangle that takes the taps on it, so that nothing behind gets them. Switched off, it lets them through.</summary>
+/// <summary>A rectangle that keeps the taps on it from whatever lies behind. Switched off, it lets them through.</summary>
 public class ClickBox : Component
 {
     public Vector2 Size { get; set; }

@@ -98,7 +98,8 @@ public sealed class DrawingTests : IDisposable
     public void ASlicedSpriteKeepsItsBordersAndShowsNoSeams()
     {
         var texture = Texture.Generate(30, 30, (x, _) => x < 10 ? Color.Red : Color.White);
-        Atlases.Add(new SpriteAtlas("kit", [new Sprite("frame", texture, new(0, 0, 30, 30), 0.5f) { Borders = new(10, 10, 10, 10) }]));
+        var sprite = new Sprite("frame", texture, new(0, 0, 30, 30), 0.5f) { Borders = new(10, 10, 10, 10) };
+        Atlases.Add(new SpriteAtlas("kit", [sprite]));
         var frame = run.Show(new SpriteRenderer { SpriteName = "frame", Size = new(601, 333) }, x: 0.4f);
         Assert.Equal(Red, run.ColorAt(-290, 0));
         Assert.Equal("#FFFFFF", run.ColorAt(-230, 0));

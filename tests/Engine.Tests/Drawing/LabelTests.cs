@@ -57,7 +57,8 @@ public sealed class LabelTests : IDisposable
         Display.Resize(320, 180);
         var label = run.Show(new Label { Text = "H" + Color.Red.Tag("H"), Size = 200, Color = Color.Green });
         (label.Outline, label.OutlineColor) = (20, Color.Blue);
-        Assert.Superset(new HashSet<Color> { Color.Red, Color.Green, Color.Blue }, Inked(run.Picture()).Select(p => p.Color).ToHashSet());
+        var colors = Inked(run.Picture()).Select(pixel => pixel.Color).ToHashSet();
+        Assert.Superset(new HashSet<Color> { Color.Red, Color.Green, Color.Blue }, colors);
 
         label.Node.Instantiate(run.Camera.Node).Require<Label>().Text = "copy";
         run.Show(new Label { Text = "off the screen" }, x: 2000);

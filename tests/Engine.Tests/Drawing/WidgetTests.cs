@@ -80,7 +80,8 @@ public sealed class WidgetTests : IDisposable
     {
         var button = ShowButton();
         var looks = new List<ButtonState>();
-        Action<InputFeed>[] steps = [i => i.Move(new(640, 360)), i => i.Press(new(640, 360)), i => i.Release(new(640, 360)), i => i.Leave()];
+        var middle = new Vector2(640, 360);
+        Action<InputFeed>[] steps = [i => i.Move(middle), i => i.Press(middle), i => i.Release(middle), i => i.Leave()];
         foreach (var step in steps)
         {
             run.Feed(step);
@@ -160,7 +161,8 @@ public sealed class WidgetTests : IDisposable
     public void ASliderFollowsTheFingerAndReportsOnlyThat()
     {
         var changes = 0;
-        var slider = run.Show(new Slider { Size = new(440, 80), Length = 400, Thumb = new Node("Thumb"), Changed = () => changes++ });
+        var slider = run.Show(new Slider { Size = new(440, 80), Length = 400, Thumb = new Node("Thumb") });
+        slider.Changed = () => changes++;
         slider.Value = 0.25f;
         Assert.Equal((-100, 0), (slider.Thumb!.X, changes));
 

@@ -100,7 +100,8 @@ sealed class TextMesh
             var pen = letter.Position * (size / layout.Size);
             var steps = MathF.Round(pen.X * shifts);
             var x = MathF.Floor(steps / shifts);
-            var glyph = cache.Get(new GlyphKey(letter.Character, layout.Style.Weight, size, outline, (steps - x * shifts) / shifts));
+            var shift = (steps - x * shifts) / shifts;
+            var glyph = cache.Get(new GlyphKey(letter.Character, layout.Style.Weight, size, outline, shift));
             if (glyph.Page is not null)
             {
                 var area = glyph.Area with { X = glyph.Area.X + x, Y = glyph.Area.Y + MathF.Round(pen.Y) };
