@@ -9,10 +9,12 @@ sealed unsafe class WindowPainter
 {
     readonly SDL_Renderer* renderer;
     readonly TextureStore<nint> textures;
+    readonly SoftwareFallback? fallback;
 
     public WindowPainter(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
+        if (SDL_GetRendererName(renderer) == "software") fallback = new SoftwareFallback();
         textures = new TextureStore<nint>(Upload, texture => SDL_DestroyTexture((SDL_Texture*)texture));
     }
 
@@ -25,13 +27,17 @@ sealed unsafe class WindowPainter
         foreach (ref readonly var batch in list.Batches)
         {
             if (clip != batch.Brush.Clip) Clip((clip = batch.Brush.Clip).Value);
-            Paint(batch.Brush, list.VerticesOf(batch), list.IndicesOf(batch));
+            var vertices = list.VerticesOf(batch);
+            Paint(batch.Brush, fallback is null ? vertices : fallback.Adapt(vertices), list.IndicesOf(batch));
         }
 
         textures.EndFrame(list);
     }
 
     public void FreeTextures() => textures.Clear();
+
+    static SDL_BlendMode ModeOf(Blend blend) =>
+        (SDL_BlendMode)(blend == Blend.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
 
     void Clip(Rect clip)
     {
@@ -41,9 +47,7 @@ sealed unsafe class WindowPainter
 
     void Paint(in Brush brush, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        var blend = (SDL_BlendMode)(brush.Blend == Blend.Additive
-            ? SDL_BLENDMODE_ADD_PREMULTIPLIED
-            : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        var blend = fallback is null ? ModeOf(brush.Blend) : SoftwareFallback.ModeOf(brush.Blend);
         SDL_Texture* texture = null;
         if (brush.Texture is null)
         {
@@ -76,7 +80,7 @@ sealed unsafe class WindowPainter
         }
 
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        fixed (byte* bytes = pixels.Bytes)
+        fixed (byte* bytes = fallback is null ? pixels.Bytes : SoftwareFallback.StraightAlpha(pixels))
         {
             SDL_UpdateTexture(texture, null, (nint)bytes, pixels.Stride);
         }

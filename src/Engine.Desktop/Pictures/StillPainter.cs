@@ -37,9 +37,6 @@ public sealed class StillPainter : IDisposable
 
     static SKImage ToImage(Pixels pixels) => SKImage.FromPixelCopy(PictureDecoder.LayoutOf(pixels), pixels.Bytes);
 
-    static SKColor Straight(Vector4 color) =>
-        color.W > 0 ? (SKColor)new SKColorF(color.X / color.W, color.Y / color.W, color.Z / color.W, color.W) : SKColors.Empty;
-
     void Paint(SKCanvas canvas, Brush brush, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var image = brush.Texture is null ? null : images.Get(brush.Texture, brush.Level);
@@ -48,10 +45,11 @@ public sealed class StillPainter : IDisposable
         var colors = new SKColor[indices.Length];
         for (var i = 0; i < indices.Length; i++)
         {
-            var (position, color, uv) = vertices[indices[i]];
+            var vertex = vertices[indices[i]];
+            var (position, color, uv) = (vertex.Position, vertex.StraightColor, vertex.Uv);
             positions[i] = new SKPoint(position.X, position.Y);
             texels?[i] = new SKPoint(uv.X * image!.Width, uv.Y * image.Height);
-            colors[i] = Straight(color);
+            colors[i] = (SKColor)new SKColorF(color.X, color.Y, color.Z, color.W);
         }
 
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
