@@ -16,7 +16,7 @@ public sealed class DrawingTests : IDisposable
     static Texture Plain(Color color, int side = 4) => Texture.Generate(side, side, (_, _) => color);
 
     [Fact]
-    public void SmallerZIsInFrontAndTiesFollowTheTree()
+    public void Smaller_z_is_in_front_and_ties_follow_the_tree()
     {
         var first = run.Show(Square(Color.Red));
         run.Show(Square(Color.Green));
@@ -31,7 +31,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void ASortGroupKeepsItsPartsTogether()
+    public void A_sort_group_keeps_its_parts_together()
     {
         var figure = run.Show(new SortGroup(), z: 5);
         run.Show(Square(Color.Red, 300), z: -10, under: figure.Node);
@@ -41,7 +41,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void GroupsTintWhitenAndClipTheirSubtree()
+    public void Groups_tint_whiten_and_clip_their_subtree()
     {
         var group = run.Show(new TintGroup { Color = new Color(1, 0, 0, 0.2f) });
         group.Node.Attach(new ClipArea { Size = new(200) });
@@ -53,7 +53,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void CamerasDrawTheirLayersInOrderInsideTheirViewports()
+    public void Cameras_draw_their_layers_in_order_inside_their_viewports()
     {
         run.Camera.LayerMask = Camera.MaskOf(0);
         run.Show(Square(Color.Red, 2000), z: -50);
@@ -69,7 +69,7 @@ public sealed class DrawingTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(40)]
-    public void ScreenPointsGoToTheWorldAndBack(float fieldOfView)
+    public void Screen_points_go_to_the_world_and_back(float fieldOfView)
     {
         var camera = run.Place(new Camera { FieldOfView = fieldOfView, ViewHeight = 10, Viewport = new(0, 0.5f, 1, 0.5f) });
         camera.Node.Position = new(1, 4, -10);
@@ -83,7 +83,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void PerspectiveShrinksWithDistanceAndSeesNothingBehind()
+    public void Perspective_shrinks_with_distance_and_sees_nothing_behind()
     {
         run.Camera.Enabled = false;
         run.Place(new Camera { FieldOfView = 90 });
@@ -95,7 +95,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void ASlicedSpriteKeepsItsBordersAndShowsNoSeams()
+    public void A_sliced_sprite_keeps_its_borders_and_shows_no_seams()
     {
         var texture = Texture.Generate(30, 30, (x, _) => x < 10 ? Color.Red : Color.White);
         var sprite = new Sprite("frame", texture, new(0, 0, 30, 30), 0.5f) { Borders = new(10, 10, 10, 10) };
@@ -114,7 +114,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void AFinePatternDrawnSmallBlendsInsteadOfShimmering()
+    public void A_fine_pattern_drawn_small_blends_instead_of_shimmering()
     {
         var stripes = Texture.Generate(256, 256, (x, _) => x % 2 == 0 ? Color.White : Color.Clear);
         run.Show(Square(Color.White, 200), x: 100);
@@ -127,7 +127,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void AMaskCutsAPictureFile()
+    public void A_mask_cuts_a_picture_file()
     {
         var file = StillPainter.EncodePng(Plain(Color.Green, 32).Read(PictureDecoder.Shared));
         var leftHalf = Texture.Generate(8, 8, (x, _) => x < 4 ? Color.White : Color.Clear);
@@ -139,7 +139,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void BadPictureFilesGiveAPlaceholder()
+    public void Bad_picture_files_give_a_placeholder()
     {
         var file = StillPainter.EncodePng(new Pixels(40, 20));
         byte[] huge = [.. file[..16], 0x7F, .. file[17..]];
@@ -152,7 +152,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void AJpegKnowsItsSizeBeforeItIsDecoded()
+    public void A_jpeg_knows_its_size_before_it_is_decoded()
     {
         using var bitmap = new SkiaSharp.SKBitmap(30, 17);
         using var file = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Jpeg, 80);
@@ -160,7 +160,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void ReleasingFreesOnlyTexturesThatAreNoLongerDrawn()
+    public void Releasing_frees_only_textures_that_are_no_longer_drawn()
     {
         Display.Resize(32, 18);
         using var painter = new StillPainter();
@@ -177,7 +177,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void RowsOutsideAScrollAreaAreNotListed()
+    public void Rows_outside_a_scroll_area_are_not_listed()
     {
         var list = ScrollArea.Create("List", new(400, 300));
         for (var i = 0; i < 500; i++) list.Add(new Node("Row") { Y = -50 - 100 * i }.With(Square(Color.Red, 90)));
@@ -186,7 +186,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void ASteadyFrameAllocatesNothing()
+    public void A_steady_frame_allocates_nothing()
     {
         run.Show(new Label { Text = "Steady", Outline = 2 }, z: -1);
         run.Show(new SpriteRenderer { Sprite = Shapes.Rounded(8), Fill = 0.5f }).Node.Attach(new Button { Size = new(99) });

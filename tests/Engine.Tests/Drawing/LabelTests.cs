@@ -22,14 +22,14 @@ public sealed class LabelTests : IDisposable
     [InlineData("stray</color>", "stray")]
     [InlineData("1 < 2 <b> <color=nope>x <color=#FF", "1 < 2 <b> <color=nope>x <color=#FF")]
     [InlineData("two\r\nlines 😀", "two\nlines 😀")]
-    public void OnlyColourTagsAreTakenOut(string text, string shown) => Assert.Equal(shown, new Label { Text = text }.PlainText);
+    public void Only_colour_tags_are_taken_out(string text, string shown) => Assert.Equal(shown, new Label { Text = text }.PlainText);
 
     [Theory]
     [InlineData("", 1)]
     [InlineData("one\n\nthree\n", 4)]
     [InlineData("lantern keeper lantern keeper", 2)]
     [InlineData("lanternkeeperlanternkeeperlantern", 3)]
-    public void WrappingKeepsToTheBox(string text, int lines)
+    public void Wrapping_keeps_to_the_box(string text, int lines)
     {
         var label = new Label { Text = text, Box = new(220, 0), Wraps = true };
         Assert.Equal((lines, 28), (label.LineCount, label.FittedSize));
@@ -39,7 +39,7 @@ public sealed class LabelTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ALongTextShrinksIntoItsBoxAndIsDrawnThere(bool wraps)
+    public void A_long_text_shrinks_into_its_box_and_is_drawn_there(bool wraps)
     {
         var text = "The lanterns that keep the night off the mountains are going out";
         var label = run.Show(new Label { Text = text, Size = 60, Box = new(600, 120), Wraps = wraps, Anchor = Anchor.TopLeft });
@@ -52,7 +52,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void TagsAndTheOutlineHaveTheirOwnColoursAndCopiesTheirOwnText()
+    public void Tags_and_the_outline_have_their_own_colours_and_copies_their_own_text()
     {
         Display.Resize(320, 180);
         var label = run.Show(new Label { Text = "H" + Color.Red.Tag("H"), Size = 200, Color = Color.Green });
@@ -67,7 +67,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void TextSurvivesTheGlyphCacheStartingOver()
+    public void Text_survives_the_glyph_cache_starting_over()
     {
         run.Show(new Label { Text = "Still here" });
         var before = run.Picture().Bytes;
@@ -83,7 +83,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void ATextTextureIsRedrawnAndNeverCutsItsText()
+    public void A_text_texture_is_redrawn_and_never_cuts_its_text()
     {
         var texture = new TextTexture(128, 32);
         texture.Render(new Label { Text = "A name far too long for this texture", Size = 40 });

@@ -7,7 +7,7 @@ public sealed class OverlayTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void TheEntryLineEditsWholeCharactersAtTheCaret()
+    public void The_entry_line_edits_whole_characters_at_the_caret()
     {
         var keyboard = Keyboard.Open("a😀c");
         run.Feed(input =>
@@ -31,7 +31,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void EscapeCancelsTheKeyboardBeforeItIsTheBackKey()
+    public void Escape_cancels_the_keyboard_before_it_is_the_back_key()
     {
         var keyboard = Keyboard.Open("12", KeyboardKind.NumberPad);
         run.Feed(input => input.Type("3x4"));
@@ -46,7 +46,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void ATapBesideTheKeyboardConfirmsItAndGoesNoFurther()
+    public void A_tap_beside_the_keyboard_confirms_it_and_goes_no_further()
     {
         run.Show(new Button { Size = new(200), Click = () => Assert.Fail("The tap went through.") }, z: -900);
         var replaced = Keyboard.Open("old");
@@ -62,7 +62,7 @@ public sealed class OverlayTests : IDisposable
     [InlineData("unit", false, "loaded opening rewarded closed")]
     [InlineData("unit", true, "loaded opening closed")]
     [InlineData("", false, "failed")]
-    public void AnAdvertRewardsOnlyWhenItIsWatchedToTheEnd(string unit, bool closesEarly, string expected)
+    public void An_advert_rewards_only_when_it_is_watched_to_the_end(string unit, bool closesEarly, string expected)
     {
         var heard = new List<string>();
         var video = RewardedVideo.Shared;

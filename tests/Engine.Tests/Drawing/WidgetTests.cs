@@ -39,7 +39,7 @@ public sealed class WidgetTests : IDisposable
     static Button Row(ScrollArea list, int index) => list.Content.Child($"Row{index}").Require<Button>();
 
     [Fact]
-    public void AQuickTapArrivesInOrderAndBeforeRoutinesResume()
+    public void A_quick_tap_arrives_in_order_and_before_routines_resume()
     {
         var button = ShowButton();
         var owner = button.Node.Require<Owner>();
@@ -51,7 +51,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void SlidingOffOrSwitchingInputOffReleasesWithoutAClick()
+    public void Sliding_off_or_switching_input_off_releases_without_a_click()
     {
         var button = ShowButton();
         run.Drag(button, new(0, 200));
@@ -62,7 +62,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void TheFrontBoxSwallowsATapUnlessItIsSwitchedOff()
+    public void The_front_box_swallows_a_tap_unless_it_is_switched_off()
     {
         var button = ShowButton();
         var front = Wired(run.Show(new Button { Size = new(500), Interactable = false }));
@@ -76,7 +76,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void AButtonReportsItsLook()
+    public void A_button_reports_its_look()
     {
         var button = ShowButton();
         var looks = new List<ButtonState>();
@@ -92,7 +92,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void AHandlerCanBeSentByNameAndMayThrowOrDestroyItsButton()
+    public void A_handler_can_be_sent_by_name_and_may_throw_or_destroy_its_button()
     {
         var button = ShowButton();
         button.Target!.Send(button.ClickName, run.Camera);
@@ -108,7 +108,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(Axis.Vertical, 0, 300)]
     [InlineData(Axis.Horizontal, -300, 0)]
-    public void DraggingARowScrollsInsteadOfClicking(Axis axis, float x, float y)
+    public void Dragging_a_row_scrolls_instead_of_clicking(Axis axis, float x, float y)
     {
         var list = ShowList(axis);
         run.Drag("Row1", new(x, y));
@@ -122,7 +122,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void AFlickGlidesOnUntilATouchCatchesIt()
+    public void A_flick_glides_on_until_a_touch_catches_it()
     {
         var list = ShowList();
         run.Drag("List", new(0, 300), flick: true);
@@ -137,7 +137,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void AListKeepsWithinItsContent()
+    public void A_list_keeps_within_its_content()
     {
         var list = ShowList();
         void Settles(float at)
@@ -158,7 +158,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void ASliderFollowsTheFingerAndReportsOnlyThat()
+    public void A_slider_follows_the_finger_and_reports_only_that()
     {
         var changes = 0;
         var slider = run.Show(new Slider { Size = new(440, 80), Length = 400, Thumb = new Node("Thumb") });
@@ -176,7 +176,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(12, "down up click")]
     [InlineData(13, "down up")]
-    public void ADraggableFollowsItsAxisAndClicksOnlyNearItsStart(float distance, string heard)
+    public void A_draggable_follows_its_axis_and_clicks_only_near_its_start(float distance, string heard)
     {
         var item = Wired(run.Show(new Draggable { Size = new(200), Axis = Axis.Horizontal }));
         run.Drag(item, new(distance, 30));
@@ -185,7 +185,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void TheHarnessRefusesATapThatAPlayerCouldNotMake()
+    public void The_harness_refuses_a_tap_that_a_player_could_not_make()
     {
         string Refusal() => Assert.Throws<HarnessException>(() => run.Tap("OK")).Message;
         Assert.Contains("nothing tappable", Refusal());
