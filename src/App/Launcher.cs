@@ -1,6 +1,7 @@
 using Lanternfall.Engine.Desktop;
 using Lanternfall.Engine.Desktop.Pictures;
 using Lanternfall.Game.Core.Settings;
+using Lanternfall.Game.Screens;
 
 namespace Lanternfall.App;
 
@@ -40,7 +41,7 @@ static class Launcher
             Glyphs = Typeface.Shared,
             Browser = DesktopHost.Browse,
         });
-        run.Provide(settings);
+        GameClient.Install(settings);
         Stage.Add(new Node("Camera").With(new InterfaceCamera { Background = Color.Hex(0x141A33) })
             .With(new Label { Text = "Lanternfall", Size = 120, Weight = FontWeight.ExtraBold, Color = Color.Hex(0xF5C463) }));
         new DesktopHost(window, run).Play();

@@ -207,6 +207,15 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("", Heard(button));
     }
 
+    [Fact]
+    public void The_harness_fails_a_test_in_which_an_unexpected_error_was_logged()
+    {
+        var other = new UiRun();
+        other.Show(new Button { Size = new(100), Click = () => EngineLog.Error("the lantern went out") }, "OK");
+        other.Tap("OK");
+        Assert.Contains("the lantern went out", Assert.Throws<HarnessException>(other.Dispose).Message);
+    }
+
     sealed class Owner : Component
     {
         public readonly List<string> Heard = [];
