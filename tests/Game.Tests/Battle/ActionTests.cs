@@ -61,10 +61,10 @@ public sealed class ActionTests : BattleTest
     {
         var (hero, enemy) = (Add(Party), Add(Foes));
         enemy.isPause = true;
-        var action = ActionOf("'dimBG': 1, 'aniName': 'Swing', 'hit': [{'frame': 10, 'maxDelay': 6, 'hitDuration': 5}]");
+        var action = ActionOf("'dimBG': 1, 'aniName': 'Cast', 'hit': [{'frame': 10, 'maxDelay': 6, 'hitDuration': 5}]");
         enemy.Attack(Skill(Hurts), 1, action, Party, 0);
         World.StepSeconds(0.9f);
-        Assert.Equal((1000, true, "Swing"), (hero.HP, Scene.isOverlay, enemy.curSkeletionAnimation!.Current!.Name));
+        Assert.Equal((1000, true, "Cast"), (hero.HP, Scene.isOverlay, enemy.curSkeletionAnimation!.Current!.Name));
 
         enemy.isPause = false;
         World.StepUntil(() => !enemy.isAttacking);

@@ -1,4 +1,3 @@
-using Lanternfall.Engine.Animation;
 using Lanternfall.Game.Tests.Tables;
 
 namespace Lanternfall.Game.Tests.Battle;
@@ -81,8 +80,9 @@ public abstract class BattleTest : IDisposable
         var actor = World.Place(new QZ_BattleCharClass { isEditing = false, level = 1 });
         if (withFigure)
         {
+            var clips = new[] { "Stand", "Attack1", "Attack2", "Cast" }.Select(name => new Clip(name, 1));
             var figure =
-                new Node("Figure").With(new FigureRenderer()).With(new Figure { Clips = [new("Stand", 1), new("Swing", 1)] });
+                new Node("Figure").With(new FigureRenderer()).With(new Figure { Clips = [.. clips] });
             actor.SetFront(Stage.Add(figure.Add(new Node("Center") { Y = 3 }), actor.Node));
             actor.ShowFront();
         }

@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Drawing;
-
 namespace Lanternfall.Game.Tests.Battle;
 
 public sealed class FigureTests : BattleTest

@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Animation;
-
 namespace Lanternfall.Game.Battle.Actors;
 
 // One action from start to end: step forward, animate, run the timeline of hits, land the skill, step back.

@@ -1,7 +1,3 @@
-using Lanternfall.Engine.Animation;
-using Lanternfall.Engine.Drawing;
-using Lanternfall.Engine.Widgets;
-
 namespace Lanternfall.Game.Battle.Actors;
 
 // The actor's figure: which one shows, its size, its colour and its clips.

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Lanternfall.Engine.Animation;
 
 namespace Lanternfall.Game.Battle.Actors;
 
