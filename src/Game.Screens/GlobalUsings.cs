@@ -1,3 +1,5 @@
+global using Lanternfall.Game.Screens.Home;
+global using Lanternfall.Game.Screens.Home.Switching;
 global using Lanternfall.Game.Screens.Loading;
 global using Lanternfall.Game.Screens.Sound;
 global using Lanternfall.Game.Screens.Ui;

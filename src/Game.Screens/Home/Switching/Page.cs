@@ -1,0 +1,43 @@
+namespace Lanternfall.Game.Screens.Home.Switching;
+
+/// <summary>A feature screen of the home scene, which the navigation manager creates, shows, hides and destroys.</summary>
+public abstract class Page<T> : Screen<T>
+    where T : Page<T>
+{
+    QZ_BackButtonBarClass? BackButtonBar;
+
+    protected static QZ_MainButtonManageClass Navigator => QZ_MainButtonManageClass.Live;
+
+    /// <summary>What stands along the top while the page is shown.</summary>
+    protected virtual Header Header => Header.CenterBar;
+
+    protected virtual bool HasBackBar => true;
+
+    /// <summary>Activates the page and arranges the bars. An override adds the entrance, the contents and the first request.</summary>
+    public virtual void Show()
+    {
+        Node.Active = true;
+        QZ_HomeMainClass.Live.ShowHeader(Header);
+        if (!HasBackBar || BackButtonBar is not null) return;
+        BackButtonBar = QZ_BackButtonBarClass.CreateUI();
+        BackButtonBar.Show(Node, OnBackButtonClick);
+    }
+
+    /// <summary>Leaves at once. A page with an exit animation overrides it: <see cref="BeginHiding"/>, animate, then report.</summary>
+    public virtual void Hide()
+    {
+        BeginHiding();
+        Navigator.HideComplete();
+    }
+
+    public abstract override void OnBackButtonClick();
+
+    /// <summary>Takes the back bar and the back action away, and brings the status bar back.</summary>
+    protected void BeginHiding()
+    {
+        BackButtonBar?.Hide();
+        BackButtonBar = null;
+        RemoveBackAction();
+        QZ_HomeMainClass.Live.ShowHeader(Header.StatusBar);
+    }
+}
