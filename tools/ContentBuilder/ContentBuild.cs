@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
 using Lanternfall.ContentBuilder.Art;
 using Lanternfall.ContentBuilder.Sound;
+using Lanternfall.ContentBuilder.Tables;
 using Lanternfall.ContentBuilder.Texts;
 
 namespace Lanternfall.ContentBuilder;
 
 /// <summary>One pass over a content folder: runs the jobs whose sources changed, then lays out the output.</summary>
-public sealed class ContentBuild(string sourceFolder, string outputFolder)
+public sealed class ContentBuild(string sourceFolder, string outputFolder, IEnumerable<ITableGenerator> generators)
 {
     public BuildReport Run()
     {
@@ -27,14 +28,14 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
     }
 
     /// <summary>Every job, the slow kinds first so that no core is left waiting for one at the end.</summary>
-    static IEnumerable<Job> Plan(SourceFolder sources) =>
+    IEnumerable<Job> Plan(SourceFolder sources) =>
     [
         .. SoundJobs.Plan(sources),
         .. SpriteJobs.Plan(sources),
         .. TreeJobs.Plan(sources),
         .. FigureJobs.Plan(sources),
         .. PictureJobs.Plan(sources),
-        .. TextJobs.Plan(sources),
+        .. TextJobs.Plan(sources, generators),
         .. ServerJobs.Plan(sources),
     ];
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Lanternfall.ContentBuilder;
 using Lanternfall.ContentBuilder.Sheets;
+using Lanternfall.ContentBuilder.Texts;
 
 var sheet = new Option<DirectoryInfo?>("--sheet") { Description = "Also write contact sheets of the art into this folder." };
 var only = new Option<string>("--only") { Description = "Keep the sheets to the assets whose path starts with this." };
@@ -9,7 +10,7 @@ var command = new RootCommand("Turns content/ into packages, built-in resources 
 command.SetAction(options =>
 {
     var output = Path.Combine(Repository.Root, "artifacts", "content");
-    var report = new ContentBuild(Path.Combine(Repository.Root, "content"), output).Run();
+    var report = new ContentBuild(Path.Combine(Repository.Root, "content"), output, TextJobs.AllGenerators()).Run();
     foreach (var error in report.Errors)
     {
         // In the form that build tools and editors recognise.

@@ -17,7 +17,7 @@ public static class SoundFile
     const int PacketFrames = Mixer.SampleRate / 50;
     const int MaxPacketBytes = 1275;
     const int MaxFrames = 10 * 60 * Mixer.SampleRate;
-    const int BitsPerChannel = 40_000;
+    const int BitsPerChannel = 52_000;
 
     /// <summary>The codec needs some sound before the start to be in its stride; a loop gives it its own end.</summary>
     const int LoopLeadIn = 5 * PacketFrames;
@@ -30,7 +30,7 @@ public static class SoundFile
         using var encoder = new OpusEncoder(Mixer.SampleRate, channels, OpusApplication.OPUS_APPLICATION_RESTRICTED_LOWDELAY)
         {
             Bitrate = BitsPerChannel * channels,
-            Complexity = 4,
+            Complexity = 5,
         };
         var frames = samples.Length / channels;
         var leadIn = loops ? Math.Min(LoopLeadIn, frames) : 0;
@@ -63,7 +63,12 @@ public static class SoundFile
     /// <summary>Decodes a file from its start, as far as it is asked to.</summary>
     internal sealed class Reader(byte[] file, int channels, int frames, int leadIn)
     {
+        const int SeamFrames = 256;
+
         readonly short[] block = new short[PacketFrames * channels];
+
+        // The end of a loop is coded twice, and never quite alike. Fading over to the lead-in's copy closes the seam.
+        readonly short[] seam = new short[leadIn >= LoopLeadIn ? SeamFrames * channels : 0];
         OpusDecoder? decoder;
         int offset = HeaderBytes;
         int decoded = -leadIn;
@@ -89,12 +94,20 @@ public static class SoundFile
             {
                 if (!TryDecodePacket()) return decoded = frames;
 
-                var (from, to) = (Math.Max(decoded, 0), Math.Min(decoded + PacketFrames, frames));
-                if (to > from) Array.Copy(block, (from - decoded) * channels, samples, from * channels, (to - from) * channels);
+                for (var i = 0; i < block.Length; i++) Store(block[i], decoded * channels + i, samples);
                 decoded += PacketFrames;
             }
 
             return Math.Min(decoded, frames);
+        }
+
+        void Store(short sample, int at, short[] samples)
+        {
+            if (at < -seam.Length || at >= samples.Length) return;
+
+            var inSeam = at - (samples.Length - seam.Length);
+            if (at < 0) seam[seam.Length + at] = sample;
+            else samples[at] = inSeam < 0 ? sample : (short)float.Lerp(sample, seam[inSeam], (float)inSeam / seam.Length);
         }
 
         bool TryDecodePacket()

@@ -1,6 +1,7 @@
 using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Packages;
+using Lanternfall.Engine.Scenes;
 
 namespace Lanternfall.ContentBuilder.Sheets;
 
@@ -9,7 +10,7 @@ static class Previews
 {
     static readonly float[] EffectMoments = [0.05f, 0.15f, 0.3f, 0.45f, 0.65f, 0.9f];
     static readonly Rect EffectView = new(-5, -5, 10, 10);
-    static readonly Rect FigureView = new(-4, -0.6f, 8, 8);
+    static readonly Rect FigureView = new(-4.2f, -0.6f, 9.4f, 8.6f);
 
     public static List<Preview> Of(string contentFolder, string pathStart)
     {
@@ -40,5 +41,5 @@ static class Previews
         _ => [],
     };
 
-    static void Strike(Engine.Scenes.Node figure) => figure.Require<Figure>().Play("Attack1");
+    static void Strike(Node figure) => figure.Require<Figure>().Play("Attack1");
 }

@@ -9,7 +9,7 @@ static class TextJobs
 {
     const string StringTable = "KX_StringTable";
 
-    public static IEnumerable<Job> Plan(SourceFolder sources)
+    public static IEnumerable<Job> Plan(SourceFolder sources, IEnumerable<ITableGenerator> generators)
     {
         var code = Repository.CodeVersion("Texts", "Tables");
         foreach (var file in sources.Find("tables", ".json", SearchOption.TopDirectoryOnly))
@@ -23,7 +23,7 @@ static class TextJobs
             yield return new Job(file, code, reader => [TextPackage("GameData", name, reader.Text(file))]);
         }
 
-        foreach (var generator in Generators())
+        foreach (var generator in generators)
         {
             yield return new Job($"tables/generated ({generator.GetType().Name}, {generator.Name})", code,
                 reader => Table(generator.Name, generator.Generate(new TableSources(reader))));
@@ -39,7 +39,7 @@ static class TextJobs
         }
     }
 
-    static IEnumerable<ITableGenerator> Generators() => typeof(ITableGenerator).Assembly.GetTypes()
+    public static IEnumerable<ITableGenerator> AllGenerators() => typeof(ITableGenerator).Assembly.GetTypes()
         .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(ITableGenerator)))
         .Select(type => (ITableGenerator)Activator.CreateInstance(type)!);
 
