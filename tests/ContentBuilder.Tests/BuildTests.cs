@@ -12,7 +12,8 @@ public sealed class BuildTests : IDisposable
 
     public BuildTests()
     {
-        Write("shipping.json", """{ "builtIn": ["Atlases/*"], "both": ["GameData/*"], "builtInCopies": { "Icon/Icon_0": "Icon/Icon_1" } }""");
+        Write("shipping.json",
+            """{ "builtIn": ["Atlases/*"], "both": ["GameData/*"], "builtInCopies": { "Icon/Icon_0": "Icon/Icon_1" } }""");
         Write("tables/Things.json", """{ "z": true, /* why */ "a": [false, 1.50, "é",], }""");
         Write("strings/one.json", """{ "1": "One" }""");
         Write("art/shared/square.svg", Square);
@@ -32,8 +33,10 @@ public sealed class BuildTests : IDisposable
 
         var list = JsonObject.Parse(File.ReadAllText(Built("packages/QZ_PatchJPAndroid.json")))!;
         var served = list.Members
-            .SelectMany(group => group.Value.Members.Select(file => (Path: $"{group.Key}/{file.Key}", Md5: file.Value.Text))).ToList();
-        Assert.Equal(["JP/Name", "GameData/KX_StringTable", "GameData/Things", "Icon/Icon_1", "Sound/Hiss"], served.Select(file => file.Path));
+            .SelectMany(group => group.Value.Members
+                .Select(file => (Path: $"{group.Key}/{file.Key}", Md5: file.Value.Text))).ToList();
+        Assert.Equal(["JP/Name", "GameData/KX_StringTable", "GameData/Things", "Icon/Icon_1", "Sound/Hiss"],
+            served.Select(file => file.Path));
         Assert.All(served, file => Assert.Equal(Digest.Of(File.ReadAllBytes(Built($"packages/{file.Path}.gdpack"))), file.Md5));
 
         var panel = Asset<SpriteAtlas>("builtin/Atlases/kit").Find("panel")!;

@@ -25,7 +25,10 @@ public sealed class ClipAnimator : ClipPlayer
     {
         foreach (var track in clip.Tracks)
         {
-            if (TargetOf(track) is { IsDestroyed: false } node) Set(node, RestOf(track.Target, node), track.Property, track.ValueAt(time));
+            if (TargetOf(track) is { IsDestroyed: false } node)
+            {
+                Set(node, RestOf(track.Target, node), track.Property, track.ValueAt(time));
+            }
         }
     }
 
@@ -65,7 +68,9 @@ public sealed class ClipAnimator : ClipPlayer
 
     Node? Search(string name)
     {
-        var found = name == Track.Root ? Node : Node.Find(name) ?? Node.Subtree().Skip(1).FirstOrDefault(node => node.Name == name);
+        if (name == Track.Root) return Node;
+
+        var found = Node.Find(name) ?? Node.Subtree().Skip(1).FirstOrDefault(node => node.Name == name);
         if (found is null) EngineLog.Error($"A clip of '{Node.Path}' moves '{name}', which is not there.");
         return found;
     }

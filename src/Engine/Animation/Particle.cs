@@ -21,7 +21,8 @@ struct Particle
     {
         var (sin, cos) = float.SinCos(float.DegreesToRadians(Draw(settings.Direction)));
         var heading = new Vector2(cos, sin);
-        position = new Vector2(chance.Range(-0.5f, 0.5f), chance.Range(-0.5f, 0.5f)) * settings.Area.Pair + heading * Draw(settings.Radius);
+        position = new Vector2(chance.Range(-0.5f, 0.5f), chance.Range(-0.5f, 0.5f)) * settings.Area.Pair
+            + heading * Draw(settings.Radius);
         velocity = heading * Draw(settings.Speed);
         lifetime = Draw(settings.Lifetime);
         size = Draw(settings.Size);

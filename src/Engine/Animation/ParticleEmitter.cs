@@ -53,7 +53,10 @@ public sealed class ParticleEmitter : Renderer
 
     public void Emit(int count)
     {
-        for (var i = 0; i < count && particles.Count < MaxParticles; i++) particles.Add(new Particle(Settings, Chance.Looks, Node.Position));
+        for (var i = 0; i < count && particles.Count < MaxParticles; i++)
+        {
+            particles.Add(new Particle(Settings, Chance.Looks, Node.Position));
+        }
     }
 
     protected override void OnCreated()

@@ -7,7 +7,9 @@ record struct Pose(Vector2 Offset, float Angle, Vector2 Scale, float Alpha)
 
     /// <summary>Scales, turns and then moves.</summary>
     public readonly Matrix3x2 Matrix =>
-        Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle)) * Matrix3x2.CreateTranslation(Offset);
+        Matrix3x2.CreateScale(Scale)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle))
+        * Matrix3x2.CreateTranslation(Offset);
 
     public void Set(TrackProperty property, float value) => this = property switch
     {

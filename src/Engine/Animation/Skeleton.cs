@@ -18,7 +18,8 @@ public sealed class Skeleton
         if (definitions.Count is 0 or > MaxParts) throw new FormatException($"A figure has 1 to {MaxParts} parts.");
 
         foreach (var part in definitions) joints.Add(part.Name, joints.Count);
-        parts = [default, .. definitions.Select(part => (JointOf(part.Parent ?? Track.Root), part.Pivot.Pair, spriteOf(part.Name)))];
+        parts = [default, .. definitions.Select(part =>
+            (JointOf(part.Parent ?? Track.Root), part.Pivot.Pair, spriteOf(part.Name)))];
 
         foreach (var (name, joint) in joints)
         {
@@ -27,9 +28,11 @@ public sealed class Skeleton
             if (ancestor != 0) throw new FormatException($"The part {name} hangs on itself.");
         }
 
-        var corners = parts.Skip(1).Select(part => (Min: part.Pivot - part.Sprite!.Pivot * part.Sprite.Size, part.Sprite.Size)).ToList();
+        var corners = parts.Skip(1)
+            .Select(part => (Min: part.Pivot - part.Sprite!.Pivot * part.Sprite.Size, part.Sprite.Size)).ToList();
         Bounds = Rect.Between(
-            corners.Select(box => box.Min).Aggregate(Vector2.Min), corners.Select(box => box.Min + box.Size).Aggregate(Vector2.Max));
+            corners.Select(box => box.Min).Aggregate(Vector2.Min),
+            corners.Select(box => box.Min + box.Size).Aggregate(Vector2.Max));
     }
 
     /// <summary>What the figure covers at rest, from its origin.</summary>
@@ -51,7 +54,8 @@ public sealed class Skeleton
             var (placement, alpha) = (Matrix3x2.Identity, poses[0].Alpha);
             for (var joint = part; joint != 0; joint = parts[joint].Parent)
             {
-                placement *= poses[joint].Matrix * Matrix3x2.CreateTranslation(parts[joint].Pivot - parts[parts[joint].Parent].Pivot);
+                var fromParent = parts[joint].Pivot - parts[parts[joint].Parent].Pivot;
+                placement *= poses[joint].Matrix * Matrix3x2.CreateTranslation(fromParent);
                 alpha *= poses[joint].Alpha;
             }
 
@@ -59,5 +63,6 @@ public sealed class Skeleton
         }
     }
 
-    int JointOf(string name) => joints.TryGetValue(name, out var joint) ? joint : throw new FormatException($"There is no part {name}.");
+    int JointOf(string name) =>
+        joints.TryGetValue(name, out var joint) ? joint : throw new FormatException($"There is no part {name}.");
 }

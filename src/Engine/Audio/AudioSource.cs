@@ -18,7 +18,7 @@ public sealed class AudioSource : Component
     /// <summary>True while the clip sounds; one-shots do not count.</summary>
     public bool IsPlaying => playing is { IsStopped: false, SecondsLeft: > 0 };
 
-    /// <summary>Starts the clip from its beginning, in place of the one started before. With no clip that leaves silence.</summary>
+    /// <summary>Starts the clip from its beginning, in place of the one started before.</summary>
     public void Play()
     {
         playing?.IsStopped = true;

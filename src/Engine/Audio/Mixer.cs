@@ -45,7 +45,9 @@ public sealed class Mixer
         foreach (ref var sample in stereo)
         {
             var excess = MathF.Abs(sample) - SoftClipKnee;
-            if (excess > 0) sample = MathF.CopySign(SoftClipKnee + (1 - SoftClipKnee) * MathF.Tanh(excess / (1 - SoftClipKnee)), sample);
+            if (excess <= 0) continue;
+
+            sample = MathF.CopySign(SoftClipKnee + (1 - SoftClipKnee) * MathF.Tanh(excess / (1 - SoftClipKnee)), sample);
         }
     }
 
@@ -53,7 +55,11 @@ public sealed class Mixer
     {
         lock (gate)
         {
-            if (voices.Count >= MaxVoices) voices.Remove(voices.MinBy(other => other.IsStopped ? double.MinValue : other.SecondsLeft)!);
+            if (voices.Count >= MaxVoices)
+            {
+                voices.Remove(voices.MinBy(other => other.IsStopped ? double.MinValue : other.SecondsLeft)!);
+            }
+
             voices.Add(voice);
         }
 

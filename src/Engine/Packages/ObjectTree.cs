@@ -48,7 +48,8 @@ public sealed class ObjectTree
 
     Node Build(NodeDefinition definition, int parentLayer)
     {
-        var degrees = definition.Rotation.Second is null ? new Vector3(0, 0, definition.Rotation.X) : definition.Rotation.Triple(0);
+        var rotation = definition.Rotation;
+        var degrees = rotation.Second is null ? new Vector3(0, 0, rotation.X) : rotation.Triple(defaultZ: 0);
         var radians = Vector3.DegreesToRadians(degrees);
         var node = new Node(definition.Name)
         {
@@ -60,7 +61,11 @@ public sealed class ObjectTree
         };
 
         if (definition.Picture is not null || definition.Sprite is not null) node.Attach(RendererOf(definition));
-        if (definition.Particles is { } particles) node.Attach(new ParticleEmitter { Settings = particles, Sprite = Picture(particles.Picture) });
+        if (definition.Particles is { } particles)
+        {
+            node.Attach(new ParticleEmitter { Settings = particles, Sprite = Picture(particles.Picture) });
+        }
+
         if (definition.Box is { } box) node.Attach(new ClickBox { Size = box.Pair });
         foreach (var child in definition.Children) node.Add(Build(child, node.Layer));
         return node;

@@ -90,12 +90,15 @@ public sealed class Package
         _ => null,
     };
 
-    Sprite SpriteOf(SpriteDefinition sprite) =>
-        new(sprite.Name, Require<Texture>(sprite.Page), new Rect(sprite.X, sprite.Y, sprite.Width, sprite.Height), sprite.PixelsPerUnit)
+    Sprite SpriteOf(SpriteDefinition sprite)
+    {
+        var region = new Rect(sprite.X, sprite.Y, sprite.Width, sprite.Height);
+        return new Sprite(sprite.Name, Require<Texture>(sprite.Page), region, sprite.PixelsPerUnit)
         {
             Pivot = sprite.Pivot.Pair,
-            Borders = sprite.Borders is [var left, var top, var right, var bottom] ? new Borders(left, top, right, bottom) : default,
+            Borders = sprite.Borders is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
         };
+    }
 
     T Require<T>(string name)
         where T : class => Load<T>(name) ?? throw new InvalidDataException($"The package lacks the {typeof(T).Name} {name}.");

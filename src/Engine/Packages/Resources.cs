@@ -15,7 +15,9 @@ public static class Resources
     {
         if (replaced.Value.TryGetValue(path, out var asset)) return asset;
         if (loaded.Value.TryGetValue(path, out var known) && known.TryGetTarget(out asset)) return asset;
-        if (Folder is null || SafePath.Join(Folder, path + PackageFormat.Extension) is not { } file || !File.Exists(file)) return null;
+
+        var file = Folder is null ? null : SafePath.Join(Folder, path + PackageFormat.Extension);
+        if (!File.Exists(file)) return null;
 
         asset = Package.Read(File.ReadAllBytes(file))?.MainAsset;
         if (asset is not null) loaded.Value[path] = new WeakReference<object>(asset);

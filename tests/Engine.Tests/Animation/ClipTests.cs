@@ -42,7 +42,8 @@ public sealed class ClipTests : IDisposable
     public void APartTurnsWithItsParentEvenOneThatIsDrawnLater()
     {
         var skeleton = new Skeleton([new("hand", new Numbers(3, 1), Parent: "arm"), new("arm", new Numbers(1, 1))], _ => Square);
-        var wave = new Clip("Wave", 1, new("arm.angle", (0, 90)), new("arm.alpha", (0, 0.5f)), new("root.x", (0, 10)), new("tail.x", (0, 1)));
+        var wave = new Clip("Wave", 1,
+            new("arm.angle", (0, 90)), new("arm.alpha", (0, 0.5f)), new("root.x", (0, 10)), new("tail.x", (0, 1)));
         var placed = new List<(Vector2, float)>();
         skeleton.Pose(wave, 0, placed, (list, _, placement, alpha) => list.Add((Vector2.Round(placement.Translation), alpha)));
 
@@ -54,7 +55,8 @@ public sealed class ClipTests : IDisposable
     [Fact]
     public void ACopyMadeInTheMiddleOfAClipMovesItsOwnNodesFromTheTrueRest()
     {
-        var animator = new ClipAnimator { Clips = [new Clip("Slide", 1, new Track("Paper.x", (0, 0), (1, 100)))], PlaysWhenShown = true };
+        var slide = new Clip("Slide", 1, new Track("Paper.x", (0, 0), (1, 100)));
+        var animator = new ClipAnimator { Clips = [slide], PlaysWhenShown = true };
         var original = Stage.Add(new Node("Roller").With(animator).Add(new Node("Paper") { X = 5 }));
         run.StepSeconds(0.5f);
         var copy = original.Instantiate();

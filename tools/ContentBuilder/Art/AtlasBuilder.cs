@@ -65,7 +65,8 @@ sealed class AtlasBuilder(string name)
             if (x + item.CellWidth > PageSide) (x, y, shelfHeight) = (0, y + shelfHeight, 0);
             if (y + item.CellHeight > PageSide) break;
 
-            placed.Add(waiting.Dequeue() with { Sprite = item.Sprite with { Page = page, X = x + Extrusion, Y = y + Extrusion } });
+            var sprite = item.Sprite with { Page = page, X = x + Extrusion, Y = y + Extrusion };
+            placed.Add(waiting.Dequeue() with { Sprite = sprite });
             x += item.CellWidth;
             shelfHeight = Math.Max(shelfHeight, item.CellHeight);
         }

@@ -13,7 +13,8 @@ static class PictureJobs
     }
 
     /// <summary>The "Folder/Name" of a source. The patch list knows nothing but files in folders.</summary>
-    public static string AssetPath(string file, string folder) => SourceFolder.NameOf(file, folder) is var path && path.Contains('/')
-        ? path
-        : throw new ContentException(file, "It must lie in a folder named after its content folder.");
+    public static string AssetPath(string file, string folder) =>
+        SourceFolder.NameOf(file, folder) is var path && path.Contains('/')
+            ? path
+            : throw new ContentException(file, "It must lie in a folder named after its content folder.");
 }

@@ -57,7 +57,8 @@ sealed class Raster(int width, int height)
         var inside = SKRectI.Intersect(area, new SKRectI(0, 0, Width, Height));
         for (var y = inside.Top; y < inside.Bottom; y++)
         {
-            Array.Copy(Pixels, y * Width + inside.Left, crop.Pixels, (y - area.Top) * crop.Width + inside.Left - area.Left, inside.Width);
+            var to = (y - area.Top) * crop.Width + inside.Left - area.Left;
+            Array.Copy(Pixels, y * Width + inside.Left, crop.Pixels, to, inside.Width);
         }
 
         return crop;

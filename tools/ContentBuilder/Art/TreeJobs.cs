@@ -28,7 +28,8 @@ static class TreeJobs
         var tree = reader.Json<TreeDefinition>(file);
         var nodes = tree.SelfAndDescendants().ToList();
         var atlas = new AtlasBuilder(Path.GetFileName(path));
-        foreach (var part in nodes.SelectMany(node => new[] { node.Picture, node.Particles?.Picture }).OfType<string>().Distinct())
+        var pictures = nodes.SelectMany(node => new[] { node.Picture, node.Particles?.Picture });
+        foreach (var part in pictures.OfType<string>().Distinct())
         {
             var art = VectorArt.Load($"art/parts/{part}.svg", reader);
             var pixels = art.Rasterize();

@@ -19,7 +19,8 @@ static class Previews
         return [.. Assets("builtin").Concat(Assets("packages"))
             .Where(asset => asset.Path.StartsWith(pathStart, StringComparison.Ordinal))
             .DistinctBy(asset => asset.Path)
-            .SelectMany(asset => Of(studio, Path.GetDirectoryName(asset.Path)!, Package.Parse(built.Read(asset.File)!).MainAsset))];
+            .SelectMany(asset =>
+                Of(studio, Path.GetDirectoryName(asset.Path)!, Package.Parse(built.Read(asset.File)!).MainAsset))];
 
         IEnumerable<(string File, string Path)> Assets(string folder) =>
             built.Find(folder, PackageFormat.Extension).Select(file => (file, SourceFolder.NameOf(file, folder)));

@@ -71,7 +71,8 @@ sealed class Studio : IPictureDecoder, ILogSink, IDisposable
     static Rect Extent(Node subject)
     {
         var corners = subject.GetAllBelow<SpriteRenderer>()
-            .SelectMany(sprite => new[] { sprite.Bounds.Min, sprite.Bounds.Max }.Select(at => sprite.Node.ToWorld(new Vector3(at, 0))))
+            .SelectMany(sprite => new[] { sprite.Bounds.Min, sprite.Bounds.Max }
+                .Select(at => sprite.Node.ToWorld(new Vector3(at, 0))))
             .Concat([-Vector3.One, Vector3.One]).Select(corner => corner.AsVector2()).ToList();
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
@@ -84,7 +85,8 @@ sealed class Studio : IPictureDecoder, ILogSink, IDisposable
         {
             var image = ImageOf(batch.Brush.Texture!);
             var corners = list.VerticesOf(batch).ToArray();
-            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            using var shader = image.ToShader(
+                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
             using var paint = new SKPaint
             {
                 Shader = shader,
@@ -102,5 +104,6 @@ sealed class Studio : IPictureDecoder, ILogSink, IDisposable
         return surface.Snapshot();
     }
 
-    static SKColor Straight(Vector4 color) => (SKColor)new SKColorF(color.X / color.W, color.Y / color.W, color.Z / color.W, color.W);
+    static SKColor Straight(Vector4 color) =>
+        (SKColor)new SKColorF(color.X / color.W, color.Y / color.W, color.Z / color.W, color.W);
 }

@@ -13,7 +13,7 @@ static class Band
     public static Recording Perform(Score score, float roomSeconds)
     {
         var harmony = new Harmony(score);
-        if (score.Loop && harmony.BarCount == 0) throw new FormatException("A loop takes its length from its chords, and has none.");
+        if (score.Loop && harmony.BarCount == 0) throw new FormatException("A loop needs chords to give it its length.");
 
         var parts = score.Parts.Select(part => (Part: part, Notes: Notation.Read(part, score, harmony))).ToList();
         var written = score.Seconds(harmony.BarCount * score.Beats);

@@ -31,8 +31,8 @@ static class Instruments
     };
 
     /// <summary>Where a string is plucked silences some harmonics; the high ones die first and lie a little sharp.</summary>
-    static IEnumerable<Mode> Plucked(float hertz, float pluckPoint, float falloff, float decay) => Enumerable.Range(1, 20).Select(n =>
-        new Mode(
+    static IEnumerable<Mode> Plucked(float hertz, float pluckPoint, float falloff, float decay) =>
+        Enumerable.Range(1, 20).Select(n => new Mode(
             n * (1 + 0.00006f * n * n),
             float.SinPi(n * pluckPoint) / MathF.Pow(n, falloff),
             decay * MathF.Pow(220 / hertz, 0.35f) / (1 + 0.28f * (n - 1) + MathF.Pow(n * hertz / 3500, 2))));
@@ -68,7 +68,8 @@ static class Instruments
 
     static float[] Flute(float hertz, float seconds)
     {
-        var (pipe, breath, random) = (new Oscillator([1, 0.26f, 0.13f, 0.04f, 0.02f]), new Resonator(2 * hertz, 3), new Random(1));
+        var pipe = new Oscillator([1, 0.26f, 0.13f, 0.04f, 0.02f]);
+        var (breath, random) = (new Resonator(2 * hertz, 3), new Random(1));
         return Render(seconds + 0.05f, time =>
         {
             var onset = 1 - Rise(time, 0.07f);
@@ -100,7 +101,8 @@ static class Instruments
     /// <summary>A struck skin is tighter, and so higher, for a moment.</summary>
     static float[] Skin(float hertz, float decay, float slapHertz, float slap)
     {
-        var (body, overtone, hand, random) = (new Oscillator([1]), new Oscillator([1]), new Resonator(slapHertz, 0.8f), new Random(1));
+        var (body, overtone) = (new Oscillator([1]), new Oscillator([1]));
+        var (hand, random) = (new Resonator(slapHertz, 0.8f), new Random(1));
         return Render(6 * decay, time =>
         {
             var pitch = hertz * (1 + 0.7f * MathF.Exp(-time / 0.025f));
@@ -113,6 +115,7 @@ static class Instruments
     static float[] Shaker()
     {
         var (shell, random) = (new Resonator(6500, 1.6f), new Random(1));
-        return Render(0.14f, time => MathF.Exp(-time / 0.028f) * shell.BandPass(random.Noise())).Faded(attack: 0.014f, release: 0.03f);
+        return Render(0.14f, time => MathF.Exp(-time / 0.028f) * shell.BandPass(random.Noise()))
+            .Faded(attack: 0.014f, release: 0.03f);
     }
 }

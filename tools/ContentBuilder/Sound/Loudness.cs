@@ -24,7 +24,8 @@ static class Loudness
             }
         }
 
-        var windows = Enumerable.Range(0, blocks.Length - BlocksPerWindow + 1).Select(at => blocks[at..(at + BlocksPerWindow)].Average());
+        var windows = Enumerable.Range(0, blocks.Length - BlocksPerWindow + 1)
+            .Select(at => blocks[at..(at + BlocksPerWindow)].Average());
         var heard = windows.Where(power => power > 1e-9).DefaultIfEmpty(1e-9).ToList();
         var threshold = Gate * heard.Average();
         return (float)(10 * Math.Log10(heard.Where(power => power > threshold).Average()) - 0.691);

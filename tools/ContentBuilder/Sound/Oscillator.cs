@@ -18,7 +18,8 @@ sealed class Oscillator
     }
 
     /// <summary>The harmonics of a sawtooth, dulled above a frequency.</summary>
-    public static IEnumerable<float> Saw(float hertz, float brightness) => Enumerable.Range(1, (int)Math.Max(1, 3 * brightness / hertz))
+    public static IEnumerable<float> Saw(float hertz, float brightness) => Enumerable
+        .Range(1, (int)Math.Max(1, 3 * brightness / hertz))
         .Select(harmonic => 1f / harmonic / (1 + MathF.Pow(harmonic * hertz / brightness, 3)));
 
     public float Next(float hertz)

@@ -10,7 +10,7 @@ sealed record Part(Instrument Instrument, string[] Notes)
     /// <summary>The lowest note that a chord's root may be.</summary>
     public string From { get; init; } = "C3";
 
-    /// <summary>Keeps every chord tone within the octave above <see cref="From"/>, so that the voices move by small steps.</summary>
+    /// <summary>Keeps every chord tone within the octave above <see cref="From"/>, so the voices move by small steps.</summary>
     public bool Close { get; init; }
 
     /// <summary>Seconds between the notes of a chord.</summary>

@@ -55,7 +55,8 @@ sealed class Recording(int frames)
         }
 
         var file = SoundFile.Write(samples, stereo ? 2 : 1, loops);
-        return Output.Package(assetPath, new PackageWriter().Add(Path.GetFileName(assetPath) + PackageFormat.Sound, file).ToBytes());
+        var package = new PackageWriter().Add(Path.GetFileName(assetPath) + PackageFormat.Sound, file);
+        return Output.Package(assetPath, package.ToBytes());
     }
 
     void TrimSilence(float threshold)

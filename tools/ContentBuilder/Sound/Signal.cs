@@ -19,7 +19,8 @@ static class Signal
     public static float Noise(this Random random) => 2 * random.NextSingle() - 1;
 
     /// <summary>Rises gently from 0 to 1 over a time, and stays.</summary>
-    public static float Rise(float time, float seconds) => time >= seconds ? 1 : (1 - float.CosPi(MathF.Max(0, time) / seconds)) / 2;
+    public static float Rise(float time, float seconds) =>
+        time >= seconds ? 1 : (1 - float.CosPi(MathF.Max(0, time) / seconds)) / 2;
 
     /// <summary>A sound from its value at each time, asked for in order.</summary>
     public static float[] Render(float seconds, Func<float, float> valueAt)

@@ -32,8 +32,8 @@ static class SoundJobs
             .Master("BGM/" + Path.GetFileNameWithoutExtension(file), MusicLoudness + score.Level, stereo: true, score.Loop);
     }
 
-    static IEnumerable<Output> Effects(string file, SourceReader reader) => reader.Json<Dictionary<string, Score>>(file).Select(effect =>
-        Band.Perform(effect.Value, ChamberSeconds)
+    static IEnumerable<Output> Effects(string file, SourceReader reader) =>
+        reader.Json<Dictionary<string, Score>>(file).Select(effect => Band.Perform(effect.Value, ChamberSeconds)
             .Master("Sound/" + effect.Key, EffectLoudness + effect.Value.Level, stereo: false, effect.Value.Loop));
 
     /// <summary>A speaker "CharTalk58" has the lines "CharTalk5801" and on.</summary>

@@ -13,15 +13,18 @@ namespace Lanternfall.ContentBuilder.Sound;
 sealed record Speaker(float Pitch, float Throat, float Pace, float Lilt, float Breath = 0.1f, float Quaver = 0.1f)
 {
     /// <summary>The three lowest resonances of ah, eh, ee, oh and oo, in hertz.</summary>
-    static readonly Vector3[] Vowels = [new(740, 1180, 2600), new(500, 1800, 2550), new(320, 2200, 2900), new(480, 850, 2550), new(350, 780, 2400)];
+    static readonly Vector3[] Vowels =
+        [new(740, 1180, 2600), new(500, 1800, 2550), new(320, 2200, 2900), new(480, 850, 2550), new(350, 780, 2400)];
 
     /// <summary>Those of m, n, l, w and y, which open a syllable without a hiss.</summary>
-    static readonly Vector3[] Openings = [new(250, 1000, 2200), new(260, 1500, 2500), new(360, 1250, 2800), new(300, 650, 2300), new(270, 2150, 3000)];
+    static readonly Vector3[] Openings =
+        [new(250, 1000, 2200), new(260, 1500, 2500), new(360, 1250, 2800), new(300, 650, 2300), new(270, 2150, 3000)];
 
-    /// <summary>Tunes of a greeting, a question, a remark and so on: a height for each syllable, then where the last ends.</summary>
+    /// <summary>A greeting, a question, a remark and so on: a height for each syllable, then where the last ends.</summary>
     static readonly float[][] Tunes =
     [
-        [0.2f, 0.9f, 0.3f], [0.3f, 0.1f, 0.3f, 1], [0.8f, 0.5f, 0.6f, 0.2f, -0.1f], [0.9f, 0.4f, 0.5f], [0.2f, 0.6f, 1, 0.5f], [0.4f, 0.7f, 0.3f, 0.7f, 0.1f],
+        [0.2f, 0.9f, 0.3f], [0.3f, 0.1f, 0.3f, 1], [0.8f, 0.5f, 0.6f, 0.2f, -0.1f],
+        [0.9f, 0.4f, 0.5f], [0.2f, 0.6f, 1, 0.5f], [0.4f, 0.7f, 0.3f, 0.7f, 0.1f],
     ];
 
     public float[] Say(int line)
@@ -30,7 +33,8 @@ sealed record Speaker(float Pitch, float Throat, float Pace, float Lilt, float B
         var random = new Random(line * 1000 + (int)Pitch);
         var tune = Tunes[line % Tunes.Length];
         var syllables = tune.Length - 1;
-        var mouths = tune.Select(_ => (Opening: Openings[random.Next(Openings.Length)], Vowel: Vowels[random.Next(Vowels.Length)])).ToList();
+        var mouths = tune
+            .Select(_ => (Opening: Openings[random.Next(Openings.Length)], Vowel: Vowels[random.Next(Vowels.Length)])).ToList();
         var cords = new Oscillator(Oscillator.Saw(Pitch, 2600));
         Resonator[] throat = [new(1, 1), new(1, 1), new(1, 1)];
         var (mouth, height) = (mouths[0].Opening, tune[0]);
@@ -43,8 +47,10 @@ sealed record Speaker(float Pitch, float Throat, float Pace, float Lilt, float B
             var openness = Rise(within - 0.1f, 0.25f) * (isLast ? 1 : Rise(1 - within, 0.2f));
 
             // Mouth and pitch take some milliseconds to get where they are going.
-            mouth = Vector3.Lerp(mouth, Vector3.Lerp(mouths[syllable].Opening, mouths[syllable].Vowel, Rise(within - 0.1f, 0.25f)), 0.002f);
-            height = float.Lerp(height, isLast ? float.Lerp(tune[^2], tune[^1], Rise(within, LastSyllable)) : tune[syllable], 0.0008f);
+            var shape = Vector3.Lerp(mouths[syllable].Opening, mouths[syllable].Vowel, Rise(within - 0.1f, 0.25f));
+            mouth = Vector3.Lerp(mouth, shape, 0.002f);
+            var aim = isLast ? float.Lerp(tune[^2], tune[^1], Rise(within, LastSyllable)) : tune[syllable];
+            height = float.Lerp(height, aim, 0.0008f);
 
             var semitones = Lilt * (height - 0.4f) + Quaver * float.SinPi(2 * 6.3f * time);
             var source = float.Lerp(cords.Next(Pitch * MathF.Pow(2, semitones / 12)), random.Noise(), Breath);

@@ -36,5 +36,6 @@ public record NodeDefinition
 
     public IReadOnlyList<NodeDefinition> Children { get; init; } = [];
 
-    public IEnumerable<NodeDefinition> SelfAndDescendants() => Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<NodeDefinition> SelfAndDescendants() =>
+        Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 }

@@ -1,6 +1,6 @@
 namespace Lanternfall.Engine.Packages.Format;
 
-/// <summary>How an emitter's particles are born, move and fade. Where two numbers make a range, each particle draws its own.</summary>
+/// <summary>How an emitter's particles are born, move and fade. Each particle draws its own value from a range.</summary>
 public sealed record ParticleDefinition
 {
     public string Picture { get; init; } = "";
