@@ -29,7 +29,7 @@ public abstract partial class KX_Client
     /// <summary>The request's own reply keys. They are applied in the order of the reply, not of this list.</summary>
     protected virtual ReplyKey[] Keys => [];
 
-    /// <summary>Runs once the common keys are known. If it throws, the reply counts as unreadable and what was written stays.</summary>
+    /// <summary>Runs after the common keys. If it throws, the reply counts as unreadable and what was written stays.</summary>
     protected virtual void ParseReply(JsonObject reply)
     {
         BeforeKeys(reply);

@@ -45,7 +45,8 @@ public sealed class AccountTests : IDisposable
         var request = wire.Answer(RequestCases.All[name].Send(), $"{{'result':1,{members}}}");
 
         Assert.False(request.result);
-        Assert.True(State is { accountData: { UID: "A-77", checksum: 4000000000 }, playerData.UID: 31, giftCount: 2, loaded: false });
+        Assert.True(State is { accountData: { UID: "A-77", checksum: 4000000000 }, playerData.UID: 31, giftCount: 2,
+            loaded: false });
         Assert.Equal(Wire.OwnedUID, Assert.Single(State.charData).UID);
         Assert.Empty(Directory.GetFiles(Files.DataFolder));
         wire.Log.ExpectError("ERROR: CHECK:");
@@ -54,7 +55,8 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void A_processed_transfer_makes_the_other_account_this_one()
     {
-        var request = wire.Exchange<QZ_ClientUseRescueCode>("{'result':1,'backendInheritance':{'processed':1,'newAccountUID':'B'}}");
+        var request = wire.Exchange<QZ_ClientUseRescueCode>(
+            "{'result':1,'backendInheritance':{'processed':1,'newAccountUID':'B'}}");
 
         Assert.True(request is { result: true, isBackendInheritanceProcessed: true, isBackToTitle: false });
         Assert.Equal(("B", true), (State.accountData.UID, Files.Exists(State.GetAccountDataPath())));
@@ -79,13 +81,14 @@ public sealed class AccountTests : IDisposable
 
         var entered = result == 1;
         Assert.Equal((entered, entered, entered), (State.playerData.playerName == "Ash", State.giftCount == 0, State.loaded));
-        Assert.Equal(9, State.maxPvpCount);
+        Assert.Equal((9, entered), (State.maxPvpCount, State.playerData.recoverStaminaLimit == 2));
     }
 
     [Fact]
     public void The_character_list_is_replaced_without_its_invalid_entries()
     {
-        wire.Exchange<QZ_ClientGetAllChar>("{'result':1,'character':{'5':{'UID':5,'ID':0},'6':{'UID':6,'ID':41}},'charDataTS':4}");
+        wire.Exchange<QZ_ClientGetAllChar>(
+            "{'result':1,'character':{'5':{'UID':5,'ID':0},'6':{'UID':6,'ID':41}},'charDataTS':4}");
 
         Assert.Equal((6, 4), (Assert.Single(State.charData).UID, State.charDataTS));
         wire.Log.ExpectError("ParseCharDictJSONObject: add UID:5, charID:0");

@@ -13,11 +13,12 @@ public sealed class DebugDataTests : IDisposable
     [InlineData("'debugServer':'qa.test:8080'", true, "http://qa.test:8080/kxserver", OwnContent)]
     [InlineData("'debugServer':'qa','debugAndroidPatchPath':'http://c/x','debugServer':''", true, OwnServer, OwnContent)]
     [InlineData(@"'debugAndroidPatchPath':'https:\\/\\/c/x'", true, OwnServer, "https://c/x")]
-    [InlineData("'debugServer':'qa','debugAndroidPatchPath':'http://c','debugResetPatchPath':0", true, "http://qa/kxserver", OwnContent)]
+    [InlineData("'debugServer':'qa','debugAndroidPatchPath':'http://c','debugResetPatchPath':0", true, "http://qa/kxserver",
+        OwnContent)]
     [InlineData("'debugReset':0,'debugServer':'qa'", true, "http://qa/kxserver", OwnContent)]
     [InlineData("'debugServer':'qa','debugReset':0", true, OwnServer, OwnContent)]
     [InlineData("'debugIOSPatchPath':'http://c','debugPanel':1", false, OwnServer, OwnContent)]
-    public void Debug_keys_move_the_addresses_in_the_order_of_the_reply(string members, bool handled, string server, string content)
+    public void Debug_keys_move_the_addresses_in_their_order(string members, bool handled, string server, string content)
     {
         Assert.Equal(handled, Apply(members));
         Assert.Equal((server, content), (game.State.serverPath, game.State.patchPath));

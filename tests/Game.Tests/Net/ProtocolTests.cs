@@ -112,7 +112,8 @@ public sealed class ProtocolTests : IDisposable
     [InlineData(@"x\u0022}", "x\"}")]
     public void Texts_are_read_whether_the_server_escaped_them_once_or_twice(string sent, string meant)
     {
-        var request = wire.AnswerRaw(wire.Send<KX_ClientCheckServer>(), $$"""KX_SERVER_RESPOND:{"promptMsg":"{{sent}}","result":1}""");
+        var request = wire.AnswerRaw(wire.Send<KX_ClientCheckServer>(),
+            $$"""KX_SERVER_RESPOND:{"promptMsg":"{{sent}}","result":1}""");
 
         Assert.Equal((meant, true), (request.promptMsg, request.result));
     }

@@ -2,7 +2,7 @@ using static Lanternfall.Game.Tests.Net.ReplyCase;
 
 namespace Lanternfall.Game.Tests.Net;
 
-/// <summary>What each request makes of a successful reply.</summary>
+/// <summary>What each request makes of a reply, which is a success unless its members say otherwise.</summary>
 static partial class ReplyCases
 {
     const string Stones = "'magicStone':2,'freeMagicStone':3";
@@ -24,7 +24,7 @@ static partial class ReplyCases
             "(1, A, 0.85, False, False, True, s) (2, , 0, True, True, False, )"),
         Reply<QZ_ClientWorldListGet>("'havePlayer':[1],'worldList':[{'ID':1}]", r => r.worldList[0].havePlayer, false),
         Reply<QZ_ClientWorldEnter>(
-            "'staminaRecoverTime':1,'energyRecoverTime':2,'skillPointRecoverTime':3,'snatchEnergyRecoverTime':4,"
+            "'result':0,'staminaRecoverTime':1,'energyRecoverTime':2,'skillPointRecoverTime':3,'snatchEnergyRecoverTime':4,"
             + "'pvpCooldownTime':5,'maxPvpCount':6,'showNotice':1,'charDataTS':7",
             r => (State.staminaRecoverTime, State.energyRecoverTime, State.skillPointRecoverTime, State.snatchEnergyRecoverTime,
                 State.pvpCooldownTime, State.maxPvpCount, r.showNotice, r.serverCharDataTS, State.charDataTS),

@@ -14,12 +14,14 @@ static partial class ReplyCases
             "'id':9,'checkNumber1':123,'newStamina':4.5,'newEnergy':5,'newSnatchEnergy':6",
             () => (QZ_QuestPrediction.Instance.ID, State.checkNumber1, Player.stamina, Player.energy, Player.snatchEnergy == 6),
             (9, 123, 4.5f, 5f, false)),
-        Reply<QZ_ClientEnterQuest>("'NewStamina':4,'newEnergy':'5'", _ => (Player.stamina, Player.energy), (1f, 1f),
+        Reply<QZ_ClientEnterQuest>("'NewStamina':4,'newEnergy':'5'", _ => ((int)Player.stamina, (int)Player.energy), (1, 1),
             () => Player.stamina = Player.energy = 1),
-        Reply<QZ_ClientEnterSnatch>("'newStamina':4,'newSnatchEnergy':6", _ => (Player.stamina == 4, Player.snatchEnergy), (false, 6f)),
+        Reply<QZ_ClientEnterSnatch>("'newStamina':4,'newSnatchEnergy':6", _ => (Player.stamina == 4, Player.snatchEnergy),
+            (false, 6f)),
         .. Replies([nameof(QZ_ClientCompleteQuest), nameof(QZ_ClientEnterQuestSweep)],
             "'stamina':12.5,'energy':3,'newMoney':1,'newExp':2,'newLevel':3,'maxStamina':40,'maxEnergy':5,'maxCost':6,"
-            + $"'friendLimit':7,{ItemMap},'groupDailyCount':9,'dailyCount':2,'group':12,'groupDailyCount':3,'serverTS':1800000000",
+            + $"'friendLimit':7,{ItemMap},'groupDailyCount':9,'dailyCount':2,'group':12,'groupDailyCount':3,"
+            + "'serverTS':1800000000",
             () => (Player.stamina, Player.energy, Listed([Player.playerMoney, Player.playerExp, Player.playerLevel,
                 Player.maxStamina, Player.maxEnergy, Player.maxCost, Player.friendListLimit, Count(6)]),
                 Listed(State.questDailyCount), State.curYear, State.enterYear),
@@ -27,9 +29,10 @@ static partial class ReplyCases
         Reply<QZ_ClientCompleteQuest>(
             $"{NewPurse},'newFriendPoint':4,'addMoney':5,'addExp':6,'stars':3,'firstReward':{{'money':9,'magicStone':7}},"
             + "'allDrop':[{'item':5,'count':2}],'moneyDropUp':1,'expUp':1,'reloadEventList':1,'stamina':-1",
-            r => (Purse, Listed([Player.friendPoint, r.addMoney, r.addExp, r.stars, r.firstRewardMagicStone]), State.newItemList[0],
-                r.moneyDropUp && r.expUp && State.reloadEventList, State.isFirstClear, Player.stamina),
-            ((1, 2, 3), "4 5 6 3 7", new QZ_ItemData(5, 2), true, true, 8f),
+            r => (Purse, Listed([Player.friendPoint, r.addMoney, r.addExp, r.stars, r.firstRewardMagicStone]),
+                State.newItemList[0],
+                r.moneyDropUp && r.expUp && State.reloadEventList, State.isFirstClear, (int)Player.stamina),
+            ((1, 2, 3), "4 5 6 3 7", new QZ_ItemData(5, 2), true, true, 8),
             () => Player.stamina = 8),
         Reply<QZ_ClientCompleteQuest>($"'updatedCharacter':[{{'UID':7,'ID':58,'level':9}},{{'UID':99}}],{NewCharacter}",
             _ => (State.charData[0].level, OwnedUIDs, State.charDataTS, State.isFirstClear, State.pvpComplete, State.raidMvpBP),
@@ -40,9 +43,9 @@ static partial class ReplyCases
                 State.pvpComplete = State.raidMvpBP = 1;
             }),
         Reply<QZ_ClientCompleteQuest>(
-            "'pointEventPoint':1,'pointEventGet':2,'pointEventOverKill':3,'pointEventRank':4,'newRaidQuestUID':5,'newRaidBossHP':6,"
-            + "'newRaidBossMaxHP':7,'newRaidLevel':8,'raidQuestComplete':9,'raidQuest':{'raidUID':10},'ownerBP':11,'joinBP':12,"
-            + "'mvpBP':13,'pvpComplete':14,'pvpType':15,'newRank1':16,'oldHighestRank1':17",
+            "'pointEventPoint':1,'pointEventGet':2,'pointEventOverKill':3,'pointEventRank':4,'newRaidQuestUID':5,"
+            + "'newRaidBossHP':6,'newRaidBossMaxHP':7,'newRaidLevel':8,'raidQuestComplete':9,'raidQuest':{'raidUID':10},"
+            + "'ownerBP':11,'joinBP':12,'mvpBP':13,'pvpComplete':14,'pvpType':15,'newRank1':16,'oldHighestRank1':17",
             _ => Listed([State.PointEventPoint, State.PointEventGet, State.PointEventOverKill, State.PointEventRank,
                 State.newRaidQuestUID, State.newRaidBossHP, State.newRaidBossMaxHP, State.newRaidLevel, State.raidQuestComplete,
                 State.raidQuestInfo.raidUID, State.raidOwnerBP, State.raidJoinBP, State.raidMvpBP, State.pvpComplete,
@@ -69,7 +72,8 @@ static partial class ReplyCases
         Reply<KX_ClientGetQuestAssist>($"'assist':[{string.Join(',', Enumerable.Range(1, 25).Select(uid => Assist(uid, 0)))}]",
             _ => State.assistData[^1].data.UID, 20),
         Reply<QZ_ClientGetEventInfo>("'event':[1,{'id':9}],'patchTS':4",
-            _ => (State.eventList.Single().ID, State.patchTS, State.reloadEventList, State.eventListTime.Year), (9, 4u, false, 2027),
+            _ => (State.eventList.Single().ID, State.patchTS, State.reloadEventList, State.eventListTime.Year),
+            (9, 4u, false, 2027),
             () =>
             {
                 State.eventList.Add(new());
@@ -86,7 +90,8 @@ static partial class ReplyCases
             (7, 8, "(A, 1, 2, 3, 4, 5)")),
         Reply<KX_ClientGetRaidBossCount>("'raidBossCount':4", r => r.raidBossCount, 4),
         Reply<KX_ClientGetRaidBossList>("'bossPoint':1,'killCount':2,'level':3,'list':[{'raidUID':4}]",
-            _ => (State.raidBossPoint, State.raidKillCount, State.raidLevel, KX_RaidBossInfoTable.Instance.bossList.Single().raidUID),
+            _ => (State.raidBossPoint, State.raidKillCount, State.raidLevel,
+                KX_RaidBossInfoTable.Instance.bossList.Single().raidUID),
             (1, 2, 3, 4), () => KX_RaidBossInfoTable.Instance.bossList.Add(new())),
         Reply<KX_ClientGetShopQuest>(
             "'groupList':[{'count':1,'countMax':2,'buyTime':3,'id':4,'name':5,'icon':6,'stonePrice':7,'ticketPrice':8,'group':9,"
@@ -98,7 +103,8 @@ static partial class ReplyCases
 
     static ReplyCase[] Contests() =>
     [
-        Reply<QZ_ClientPVPCooldownReset>("'pvpCooldownTS':4,'dailyCount':5", r => (r.pvpCooldownTS, Daily.pvpCooldownReset), (4, 5)),
+        Reply<QZ_ClientPVPCooldownReset>("'pvpCooldownTS':4,'dailyCount':5", r => (r.pvpCooldownTS, Daily.pvpCooldownReset),
+            (4, 5)),
         Reply<QZ_ClientPVPCountReset>("'pvpCount':4,'pvpCountResetCount':5,'pvpCountResetByAdCount':6",
             r => (r.pvpCount, Daily.pvpCountReset, Daily.pvpCountResetByAd), (4, 5, 6)),
         Reply<QZ_ClientPVPGetOpponentList>(
@@ -117,11 +123,11 @@ static partial class ReplyCases
         Reply<QZ_ClientPVPInit>("'pvpParty':{'2':{'power':4}}", _ => Listed(State.pvpPartyData, party => party.power), "1 0 4 0",
             () => State.pvpPartyData[0].power = State.pvpPartyData[1].power = 1),
         Reply<QZ_ClientSnatchTargetGet>(
-            "'timestamp':1,'expireTime':2,'refreshCount':3,'exploreID':4,'map':5,'timeType':6,'startTime':7,'endTime':8,'power':9,"
-            + "'worldID':10,'rewardCount':11,'playerUID':12,'level':13,'partyData':{'power':14},'newMoney':15,"
+            "'timestamp':1,'expireTime':2,'refreshCount':3,'exploreID':4,'map':5,'timeType':6,'startTime':7,'endTime':8,"
+            + "'power':9,'worldID':10,'rewardCount':11,'playerUID':12,'level':13,'partyData':{'power':14},'newMoney':15,"
             + "'newSnatchEnergy':16,'worldName':'W','name':'N'",
-            r => (Listed([r.timestamp, r.expireTime, r.refreshCount, r.exploreID, r.map, r.timeType, r.startTime, r.endTime, r.power,
-                r.worldID, r.rewardCount, r.targetPlayerUID, r.targetLevel, r.partyInfo.power, Player.playerMoney,
+            r => (Listed([r.timestamp, r.expireTime, r.refreshCount, r.exploreID, r.map, r.timeType, r.startTime, r.endTime,
+                r.power, r.worldID, r.rewardCount, r.targetPlayerUID, r.targetLevel, r.partyInfo.power, Player.playerMoney,
                 Player.snatchEnergy]), r.worldName, r.targetName),
             (Listed(Enumerable.Range(1, 16)), "W", "N")),
         Reply<QZ_ClientSnatchHistoryGet>(
@@ -135,8 +141,10 @@ static partial class ReplyCases
         Reply<QZ_ClientSnatchHistoryBonusReceive>(
             $"{NewPurse},'newSnatchEnergy':4,'deletedHistoryUID':5,'bonusEnergy':6,'bonusMagicStone':7",
             r => (Purse, Player.snatchEnergy, r.deletedHistoryUID, r.bonusEnergy, r.bonusMagicStone), ((0, 2, 3), 4f, 5, 6, 7)),
-        .. Replies([nameof(QZ_ClientExploreStart), nameof(QZ_ClientExploreComplete)], $"{Teams},'exploreCharUIDList':[101,'x',102.7]",
-            () => (State.exploreList.Single().exploreID, Player.exploreCount, Listed(State.exploreCharUID.Keys)), (4, 5, "101 102")),
+        .. Replies([nameof(QZ_ClientExploreStart), nameof(QZ_ClientExploreComplete)],
+            $"{Teams},'exploreCharUIDList':[101,'x',102.7]",
+            () => (State.exploreList.Single().exploreID, Player.exploreCount, Listed(State.exploreCharUID.Keys)),
+            (4, 5, "101 102")),
         Reply<QZ_ClientExploreListGet>($"{Teams},'exploreCharUIDList':[101]",
             _ => (State.exploreList.Count, Player.exploreCount, State.exploreCharUID.Count), (1, 5, 0)),
         Reply<QZ_ClientExploreComplete>($"{NewPurse},'newItemID':5,'newItemCount':13,'magicStoneAdded':4",

@@ -30,8 +30,8 @@ static partial class ReplyCases
         Reply<QZ_ClientSetAchievement>($"'achievements':[{{'id':{AchievementID},'count':4}},{{'id':{AchievementID},'v':9}}]",
             r => (r.achievementList.Single().curCount, Achievement.gain), (4, false), HaveAchievement),
         Reply<QZ_ClientGetAchievementReward>(
-            $"'achievement':{{'id':{AchievementID},'v':0,'giftedAt':9}},'rewards':{{'m':4}},'stamina':0,'maxStamina':5,'newExp':6,"
-            + "'newLevel':7",
+            $"'achievement':{{'id':{AchievementID},'v':0,'giftedAt':9}},'rewards':{{'m':4}},'stamina':0,'maxStamina':5,"
+            + "'newExp':6,'newLevel':7",
             r => (r.achievementID, Achievement.gain, r.gift!.money, Player.stamina < 1, Player.maxStamina, Player.playerExp,
                 Player.playerLevel),
             (AchievementID, true, 4, true, 5, 6, 7),
@@ -42,7 +42,8 @@ static partial class ReplyCases
             }),
 
         .. Replies([nameof(QZ_ClientGetAchievementReward), nameof(QZ_ClientReceiveGift), nameof(QZ_ClientTimelyGift)],
-            $"{NewPurse},{ItemMap},{NewCharacter}", () => (Purse, Count(6), OwnedUIDs, State.charDataTS), ((1, 2, 3), 60, "7 8", 77)),
+            $"{NewPurse},{ItemMap},{NewCharacter}", () => (Purse, Count(6), OwnedUIDs, State.charDataTS),
+            ((1, 2, 3), 60, "7 8", 77)),
         Reply<QZ_ClientGetGiftAfterID>("'gift':[{'giftUID':4},1,{'giftUID':5}]",
             _ => (Listed(State.giftList, gift => gift.giftUID), State.giftCount), ("4 5", 2), HaveGift),
         Reply<QZ_ClientReceiveGift>("'giftUID':17,'m':500",
@@ -51,16 +52,19 @@ static partial class ReplyCases
         Reply<QZ_ClientTimelyGift>("'gain':{'m':4},'gift':{'m':5},'today':6,'gainTime':7",
             r => (r.gain!.money, State.timelyGift!.money, State.timelyGiftToday, State.timelyGiftTime), (4, 5, 6.0, 7.0)),
         Reply<QZ_ClientTimelyGift>("'gift':1", _ => State.timelyGift, null, () => State.timelyGift = new()),
-        Reply<QZ_ClientGetMailAfterID>("'mail':[{'mailUID':4},1]", _ => Listed(State.mailList, mail => mail.mailUID), "1 4", HaveMail),
+        Reply<QZ_ClientGetMailAfterID>("'mail':[{'mailUID':4},1]", _ => Listed(State.mailList, mail => mail.mailUID), "1 4",
+            HaveMail),
         Reply<QZ_ClientMailDelete>("'mailUID':1", r => (r.deletedMailUID, State.mailList.Count), (1, 0), HaveMail),
 
         Reply<KX_ClientGetGiftExchangeList>(
             "'timeStamp':4,'today':5,'giftData':{'1':{'resetCount':6},'4':{'disable':0},'0':{},'x':{}},"
             + "'exchangeCount':{'12':3,'0':1}",
-            _ => (State.giftExchangeTimeStamp, Listed(State.giftExchangeDataList, shop => (shop.Key, shop.Value.id, shop.Value.ResetCount)),
+            _ => (State.giftExchangeTimeStamp,
+                Listed(State.giftExchangeDataList, shop => (shop.Key, shop.Value.id, shop.Value.ResetCount)),
                 Listed(State.giftExchangeCountList)),
             (4, "(1, 1, 6)", "[12, 3]"), HaveShop),
-        Reply<QZ_ClientExchangeGift>("'gift':{'m':4},'newCount':3", r => (r.gift!.money, State.giftExchangeCountList[12]), (4, 3)),
+        Reply<QZ_ClientExchangeGift>("'gift':{'m':4},'newCount':3", r => (r.gift!.money, State.giftExchangeCountList[12]),
+            (4, 3)),
         Reply<KX_ClientGiftExchangeResfresh>("'giftData':{'resetCount':4},'exchangeCount':1",
             _ => (State.giftExchangeDataList[3].ResetCount, State.giftExchangeCountList.Count), (4, 0), HaveShop),
 

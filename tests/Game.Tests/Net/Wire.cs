@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Lanternfall.Game.Tests.Tables;
 
 namespace Lanternfall.Game.Tests.Net;
 
@@ -20,8 +21,10 @@ sealed class Wire : IDisposable
         (State.playerData.worldID, State.playerData.UID) = (2, 31);
         State.charData.Add(new QZ_CharData { UID = OwnedUID, ID = 58 });
         State.isDirty = false;
+        game.Load<QZ_VIPTable>("""{"vip":{"0":{"staminaRecover":2,"snatchEnergyRecoverTime":60}}}""");
+        game.Load<QZ_AchievementTable>("{}", "{}", "{}", "{}");
 
-        // These tests load no tables, so working out a character's power finds nothing.
+        // No character tables are loaded, so working out a character's power finds nothing.
         Log.AllowErrors(MissingTableErrors);
     }
 
@@ -40,7 +43,8 @@ sealed class Wire : IDisposable
 
     static byte[] Vector => Encoding.UTF8.GetBytes(GameSettings.Current.Traffic.Vector);
 
-    public static string Encipher(string text) => Convert.ToBase64String(Cipher().EncryptCbc(Encoding.UTF8.GetBytes(text), Vector));
+    public static string Encipher(string text) =>
+        Convert.ToBase64String(Cipher().EncryptCbc(Encoding.UTF8.GetBytes(text), Vector));
 
     /// <summary>Sends the request with the arguments that <see cref="RequestCases"/> gives it.</summary>
     public T Send<T>()

@@ -21,7 +21,8 @@ public abstract class AccountTransferRequest(string endpoint) : KX_Client(endpoi
     protected override ReplyKey[] Keys => [ReplyKey.IfObject("backendInheritance", ReadTransfer)];
 
     /// <param name="process"><see cref="Check"/> or <see cref="Confirm"/>.</param>
-    public void Execute(string ItemCode, int process) => Post(body => body.AddField("code", ItemCode).AddField("process", process));
+    public void Execute(string ItemCode, int process) =>
+        Post(body => body.AddField("code", ItemCode).AddField("process", process));
 
     void ReadTransfer(JsonObject json)
     {

@@ -7,7 +7,8 @@ public sealed class KX_ClientCreateInheritanceCode() : KX_Client("/qz_create_inh
 
     public int timestamp { get; private set; }
 
-    protected override ReplyKey[] Keys => [new("code", value => code = value.Int), new("timestamp", value => timestamp = value.Int)];
+    protected override ReplyKey[] Keys =>
+        [new("code", value => code = value.Int), new("timestamp", value => timestamp = value.Int)];
 
     public void Execute(int password) => Post(body => body.AddField("password", password));
 }

@@ -11,7 +11,7 @@ public sealed class KX_ClientUseInheritanceCode() : KX_Client("/qz_use_inheritan
         new("result", value => hasMetSuccess = value.Flag),
         new("newUID", value => Player.UID = value.Int),
         new("creationTime", value => Player.creationTime = value.UInt),
-        new ReplyKey("player", value => Player.ParsePlayerJSONObject(value.RequireObject())).OnlyWhen(_ => hasMetSuccess),
+        PlayerKeys.Record.OnlyWhen(_ => hasMetSuccess),
         QuestKeys.ClearStars with { Read = ReadClearedQuests },
         .. QuestKeys.DailyCounts,
         .. StockKeys.Collection,

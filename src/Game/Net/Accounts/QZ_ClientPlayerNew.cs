@@ -9,7 +9,7 @@ public sealed class QZ_ClientPlayerNew() : KX_Client("/qz_player_new.php", needD
     [
         new("UID", value => Player.UID = value.Int),
         new("creationTime", value => Player.creationTime = value.UInt),
-        new ReplyKey("player", value => Player.ParsePlayerJSONObject(value.RequireObject())).OnlyWhen(_ => result),
+        PlayerKeys.Record.OnlyWhen(_ => result),
         new("character", value => charList.AddRange(value.MemberObjects().Select(Records.Character))),
     ];
 

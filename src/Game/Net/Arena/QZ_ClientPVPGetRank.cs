@@ -10,5 +10,6 @@ public sealed class QZ_ClientPVPGetRank() : KX_Client("/qz_pvp_get_rank.php")
     protected override ReplyKey[] Keys =>
         [new("pvpRank", value => pvpRank = value.Int), new("pvpHighestRank", value => pvpHighestRank = value.Int)];
 
-    public void Execute(int pvpType, int targetUID) => Post(body => body.AddDigits("pvpType", pvpType).AddDigits("targetUID", targetUID));
+    public void Execute(int pvpType, int targetUID) =>
+        Post(body => body.AddDigits("pvpType", pvpType).AddDigits("targetUID", targetUID));
 }

@@ -43,7 +43,8 @@ public sealed class KX_ClientItemCode() : KX_Client("/qz_use_gift_code.php", red
         StockKeys.CharDataTS,
     ];
 
-    public void Execute(string ItemCode, int process) => Post(body => body.AddField("code", ItemCode).AddField("process", process));
+    public void Execute(string ItemCode, int process) =>
+        Post(body => body.AddField("code", ItemCode).AddField("process", process));
 
     protected override void AfterKeys(JsonObject reply)
     {

@@ -5,7 +5,8 @@ public sealed class QZ_ClientGetLoginGiftTable() : KX_Client("/qz_get_login_gift
 {
     JsonArray? calendars;
 
-    protected override ReplyKey[] Keys => [new("md5", value => Table.md5 = value.Text), ReplyKey.IfArray("loginGift", ReadCalendars)];
+    protected override ReplyKey[] Keys =>
+        [new("md5", value => Table.md5 = value.Text), ReplyKey.IfArray("loginGift", ReadCalendars)];
 
     static QZ_LoginGiftTable Table => QZ_LoginGiftTable.Instance;
 

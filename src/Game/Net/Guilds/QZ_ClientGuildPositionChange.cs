@@ -1,7 +1,8 @@
 namespace Lanternfall.Game.Net.Guilds;
 
 /// <summary>Gives a member another position.</summary>
-public sealed class QZ_ClientGuildPositionChange() : KX_Client("/qz_guild_position_change.php", needDecode: true, Redraw.GuildPanel)
+public sealed class QZ_ClientGuildPositionChange()
+    : KX_Client("/qz_guild_position_change.php", needDecode: true, Redraw.GuildPanel)
 {
     protected override ReplyKey[] Keys => [GuildKeys.Guild];
 

@@ -15,7 +15,8 @@ public sealed class QZ_ClientSellItem() : KX_Client("/qz_item_sell.php", redraw:
         new("newItemCount", value => newItemCount = value.Int),
     ];
 
-    public void Execute(int itemID, int itemCount) => Post(body => body.AddField("itemID", itemID).AddField("itemCount", itemCount));
+    public void Execute(int itemID, int itemCount) =>
+        Post(body => body.AddField("itemID", itemID).AddField("itemCount", itemCount));
 
     protected override void AfterKeys(JsonObject reply)
     {

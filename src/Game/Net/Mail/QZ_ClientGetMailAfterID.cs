@@ -7,5 +7,6 @@ public sealed class QZ_ClientGetMailAfterID() : KX_Client("/qz_mail_get_after_id
 
     public void Execute(int lastMailUID) => Post(body => body.AddField("mailUID", lastMailUID));
 
-    static void AddMail(JsonObject json) => State.mailList.Add(Records.Filled(new QZ_Mail(), mail => mail.ParseMailJSONObject(json)));
+    static void AddMail(JsonObject json) =>
+        State.mailList.Add(Records.Filled(new QZ_Mail(), mail => mail.ParseMailJSONObject(json)));
 }

@@ -3,7 +3,8 @@ namespace Lanternfall.Game.Net.Quests;
 /// <summary>Reports a battle that was lost or ran out of time.</summary>
 public sealed class KX_ClientQuestFail() : KX_Client("/qz_quest_fail.php", needDecode: true, Redraw.StatusBar)
 {
-    protected override ReplyKey[] Keys => [new("errorMsg", value => errorMsg = value.Text), ServerKeys.ServerTS, .. QuestKeys.Raid];
+    protected override ReplyKey[] Keys =>
+        [new("errorMsg", value => errorMsg = value.Text), ServerKeys.ServerTS, .. QuestKeys.Raid];
 
     public void Execute(int questID, int timestamp, int ownerUID, int raidUID, int mode, float battleTime, bool timeout) =>
         Post(body => body

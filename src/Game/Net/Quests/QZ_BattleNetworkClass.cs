@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Net.Quests;
 
-/// <summary>The battle's end of a live connection. No socket is opened in this version, so it only logs what it is told.</summary>
+/// <summary>The battle's end of a live connection. No socket is opened in this version, so it only logs.</summary>
 public sealed class QZ_BattleNetworkClass(QZ_BattleMainBaseClass battleMain)
 {
     const string Separator = "----------------------------------------";

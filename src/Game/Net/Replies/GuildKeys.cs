@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Net.Replies;
 
-/// <summary>The recurring reply keys for the player's guild. Where a record is due, anything else makes the reply unreadable.</summary>
+/// <summary>The recurring reply keys for the player's guild. A record of the wrong kind makes the reply unreadable.</summary>
 static class GuildKeys
 {
     /// <summary>Changes only the values that the object holds.</summary>
@@ -29,5 +29,6 @@ static class GuildKeys
     public static ReplyKey GuildList(List<QZ_GuildInfo> into) =>
         new("list", value => into.Refill(value.Objects.Select(Records.Guild)));
 
-    static ReplyKey Training(string name, QZ_GuildTraining levels) => new(name, value => levels.ParseJSONObject(value.RequireObject()));
+    static ReplyKey Training(string name, QZ_GuildTraining levels) =>
+        new(name, value => levels.ParseJSONObject(value.RequireObject()));
 }

@@ -1,10 +1,13 @@
 namespace Lanternfall.Game.Net.Replies;
 
-/// <summary>The recurring reply keys for the player's purse and reserves. All carry new totals, under one name or another.</summary>
+/// <summary>The recurring reply keys for the player. Money, stones and reserves always arrive as new totals.</summary>
 static class PlayerKeys
 {
     /// <summary>What a server sends for a reserve that it has nothing to say about.</summary>
     const float Absent = -1;
+
+    /// <summary>The whole player record.</summary>
+    public static ReplyKey Record => new("player", value => Player.ParsePlayerJSONObject(value.RequireObject()));
 
     public static ReplyKey Money => NewMoney with { Name = "money" };
 

@@ -17,7 +17,8 @@ static class QuestKeys
 
     static KX_GlobalData State => KX_GlobalData.Instance;
 
-    static ReplyKey QuestMap(string name, Dictionary<int, int> map) => new(name, value => KX_GlobalData.ParseQuestMap(value, map));
+    static ReplyKey QuestMap(string name, Dictionary<int, int> map) =>
+        new(name, value => KX_GlobalData.ParseQuestMap(value, map));
 
     static void ReadRaidBoss(JsonObject json)
     {

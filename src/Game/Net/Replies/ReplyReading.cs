@@ -16,7 +16,8 @@ static class ReplyReading
     }
 
     /// <summary>The value that a walk would meet last under this key, or null.</summary>
-    public static JsonValue? LastOf(this JsonValue json, string key) => json.Members.LastOrDefault(member => member.Key.Is(key)).Value;
+    public static JsonValue? LastOf(this JsonValue json, string key) =>
+        json.Members.LastOrDefault(member => member.Key.Is(key)).Value;
 
     /// <summary>The members' values that are objects, for maps whose keys say nothing new.</summary>
     public static IEnumerable<JsonObject> MemberObjects(this JsonValue json) =>

@@ -13,7 +13,8 @@ static class StockKeys
     public static ReplyKey NewChar => new("newChar", value => State.UpdateCharacter(Records.Character(value.RequireObject())));
 
     /// <summary>Characters that join the owned ones at once.</summary>
-    public static ReplyKey NewCharacter => ReplyKey.EachObject("newCharacter", json => State.StoreNewCharacter(Records.Character(json)));
+    public static ReplyKey NewCharacter =>
+        ReplyKey.EachObject("newCharacter", json => State.StoreNewCharacter(Records.Character(json)));
 
     public static ReplyKey CharDataTS => new("charDataTS", value => State.charDataTS = value.Int);
 

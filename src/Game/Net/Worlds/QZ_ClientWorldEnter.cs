@@ -14,7 +14,7 @@ public sealed class QZ_ClientWorldEnter() : KX_Client("/qz_world_enter.php", nee
     [
         new("showNotice", value => showNotice = value.Int != 0),
         new("charDataTS", value => serverCharDataTS = value.Int),
-        new ReplyKey("player", value => Player.ParsePlayerJSONObject(value.RequireObject())).OnlyWhen(_ => result),
+        PlayerKeys.Record.OnlyWhen(_ => result),
         .. Periods,
         .. Calendar,
         .. Progress,
