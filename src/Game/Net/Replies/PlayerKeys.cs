@@ -30,7 +30,7 @@ static class PlayerKeys
 
     public static ReplyKey SkillPoint => new("skillPoint", value => Player.skillPoint = value.Float);
 
-    public static ReplyKey NewSnatchEnergy => new("newSnatchEnergy", value => Player.snatchEnergy = value.Float);
+    public static ReplyKey NewSnatchEnergy => new("newSnatchEnergy", value => Player.snatchEnergy = value.Int);
 
     /// <summary>The player's experience and level, with the stamina that the level allows.</summary>
     public static ReplyKey[] NewLevel =>
