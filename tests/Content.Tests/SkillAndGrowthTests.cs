@@ -1,0 +1,150 @@
+using System.Text.RegularExpressions;
+using Lanternfall.Game.Battle.Units;
+using Lanternfall.Game.Tables.Characters;
+using Lanternfall.Game.Tables.Combat;
+using Lanternfall.Game.Tables.Constants;
+using Lanternfall.Game.Tables.Growth;
+using Lanternfall.Game.Tables.Items;
+using Lanternfall.Game.Tables.Loading;
+using Lanternfall.Game.Tables.Settings;
+using Lanternfall.Game.Tables.Skills;
+
+namespace Lanternfall.Content.Tests;
+
+/// <summary>The characters, skills and actions, as the game's own tables read them. Any error in the log fails a test.</summary>
+public sealed class SkillAndGrowthTests : IDisposable
+{
+    const int SkillNames = 1000000;
+    const int SkillDescriptions = 1200000;
+
+    readonly TestRun run = new();
+
+    public SkillAndGrowthTests()
+    {
+        run.Log.AllowErrors("web fail!", "ERROR: File not exist:");
+        IDataTable[] tables =
+        [
+            QZ_CharacterTable.Instance, QZ_LevelTable.Instance, QZ_CharPowerUpTable.Instance, QZ_SkillTreeTable.Instance,
+            QZ_CharacterFullPosTable.Instance, QZ_RareTable.Instance, QZ_AttackerLevelStdValue.Instance, KX_SkillTable.Instance,
+            QZ_EnemyTable.Instance, QZ_ActionTable.Instance, QZ_BattleBodyEffectTable.Instance, KX_StringTable.Instance,
+            QZ_SkillLevelUpPriceTier.Instance, run.Place(new QZ_ItemTable()), run.Place(new QZ_EquipTable()),
+        ];
+        foreach (var table in tables) table.LoadData();
+        run.StepUntil(() => tables.All(table => table.loaded));
+    }
+
+    static IEnumerable<QZ_CharacterDefine> Characters => QZ_CharacterTable.Instance.GetCharacterTable().Values;
+
+    static IEnumerable<QZ_CharacterDefine> Keepers => Characters.Where(character => character.shardID != 0);
+
+    static IEnumerable<KX_SkillDefine> Skills => KX_SkillTable.Instance.skillMap.Values;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void EveryCharacterHasAnElementAndAPlaceToStand()
+    {
+        Assert.All(Characters, character =>
+        {
+            Assert.NotEqual(QZ_UnitType.NONE, character.type[0]);
+            Assert.NotEqual(Vector3.Zero, QZ_CharacterFullPosTable.Instance.PosHome[character.ID].Scale);
+            QZ_BattleBodyEffectTable.Instance.GetEffectTable(character.ID);
+        });
+        AssertNoneLogged("Fail to get");
+    }
+
+    [Fact]
+    public void EveryKeeperCanGrowAllTheWay()
+    {
+        Assert.DoesNotContain(0, QZ_RareTable.Instance.statsPower[1..]);
+        Assert.DoesNotContain(0, Enumerable.Range(0, QZ_Define.MAX_LEVEL + 1).Select(QZ_AttackerLevelStdValue.Instance.GetValue));
+        Assert.All(Keepers, keeper =>
+        {
+            Assert.Contains(keeper.shardID, QZ_ItemTable.Instance.itemList.Keys);
+            Assert.Contains(keeper.heartItemID, QZ_ItemTable.Instance.itemList.Keys);
+            Assert.DoesNotContain(QZ_LevelTable.Instance.GetLevelTable(keeper.ID).stat[1..], stats => stats.HP <= 0);
+            Assert.All(QZ_CharPowerUpTable.Instance.GetPowerUpTable(keeper.ID).data, step => Assert.All(
+                step.slot, item => Assert.InRange(QZ_EquipTable.Instance.dataMap[item].reqLevel, 0, step.levelRequire)));
+        });
+    }
+
+    [Fact]
+    public void EveryKeeperStartsWithABasicSkillAndCanFillEverySlot() => Assert.All(Keepers, keeper =>
+    {
+        var tree = QZ_SkillTreeTable.Instance.GetSkillTreeTable(keeper.ID);
+        var active = tree.skillList.Select(entry => Skill(entry.skillID))
+            .Where(skill => skill.category == QZ_SkillCategory.ACTIVE);
+        Assert.Equal([1, 3, 1], active.CountBy(skill => skill.slotType).OrderBy(slot => slot.Key).Select(slot => slot.Value));
+        Assert.Subset(tree.skillList.Select(entry => entry.skillID).ToHashSet(), tree.defaultSkill.ToHashSet());
+        AssertAlwaysUsable(tree.defaultSkill[0]);
+        Assert.All(tree.skillList, entry => Assert.DoesNotContain(0, Enumerable
+            .Range(entry.levelUpPriceTier, entry.levelUpMaxLevel).Select(QZ_SkillLevelUpPriceTier.Instance.GetPriceTier)));
+    });
+
+    [Fact]
+    public void EveryCreatureHasTheSkillsThatItsGroupsAndScriptsName()
+    {
+        var enemies = QZ_EnemyTable.Instance.enemyMap;
+        Assert.Equal(Characters.Except(Keepers).Select(creature => creature.ID), enemies.Keys);
+        Assert.All(enemies.Values, enemy =>
+        {
+            var scripted = enemy.enemyCommandMap.Values.SelectMany(script => script.Chunk(2), (_, turn) => turn[0]).ToHashSet();
+            foreach (var group in enemy.enemySkillMap.Values)
+            {
+                AssertAlwaysUsable(group[0].skillID);
+                Assert.Subset(group.Select(entry => Skill(entry.skillID).ID).ToHashSet(), scripted);
+            }
+
+            Assert.All(enemy.enemyPassiveMap[1], entry => Assert.NotNull(Skill(entry.skillID).passiveFunction));
+        });
+    }
+
+    [Fact]
+    public void EveryStepOfASkillIsUnderstoodAndPlaysAnActionThatFitsIt()
+    {
+        AssertNoneLogged("not handled tag");
+        var steps = Skills.SelectMany(skill => skill.passiveFunction is { passiveType: QZ_PassiveType.TRIGGER } reaction
+            ? skill.operationList.Append(reaction)
+            : skill.operationList);
+        Assert.All(steps, step =>
+        {
+            var action = QZ_ActionTable.Instance.GetAction(0, step.actionID);
+            Assert.True(action?.totalRatio > 0, $"Action {step.actionID} is missing or reaches no target.");
+            Assert.Equal(step.skillType == KX_SkillType.ATTACK, step.damagePower is not null);
+            Assert.False(step.HaveModifier() && step.applyType == KX_SkillApplyType.FOREVER, "An effect never ends.");
+        });
+    }
+
+    [Fact]
+    public void EverySkillHasANameAndANumberForEachPlaceholder()
+    {
+        BuiltContent.AssertTexts(Skills.SelectMany(skill => new[] { SkillNames + skill.ID, SkillDescriptions + skill.ID }));
+        Assert.All(Skills, skill =>
+        {
+            var filled = skill.operationList.SelectMany(step => Placeholders(step, damage: 0, firstState: 2))
+                .Concat(skill.passiveFunction is { } passive ? Placeholders(passive, damage: 1, firstState: 46) : []);
+            var used = Regex.Matches(BuiltContent.Texts[SkillDescriptions + skill.ID], @"\{(\d+)\}");
+            Assert.Subset(filled.ToHashSet(), used.Select(match => int.Parse(match.Groups[1].Value)).ToHashSet());
+        });
+    }
+
+    static KX_SkillDefine Skill(int id) => KX_SkillTable.Instance.skillMap[id];
+
+    static void AssertAlwaysUsable(int id) =>
+        Assert.Equal((QZ_SlotType.BASIC, 0, 0), (Skill(id).slotType, Skill(id).cooldown, Skill(id).firstCooldown));
+
+    /// <summary>The placeholders for which a step of a skill yields a number of its own above 0.</summary>
+    static IEnumerable<int> Placeholders(KX_SkillDefine step, int damage, int firstState)
+    {
+        var stats = QZ_LevelTable.Instance.GetLevelTable(Keepers.First().ID).stat[1];
+        var modifiers = new[] { step.alwaysModifierList, step.onceModifierList, step.sectionModifierList, step.turnModifierList };
+
+        // A modifier without a state shares its placeholder with a raise of STR, and the later one fills it.
+        return modifiers.SelectMany(list => list).GroupBy(modifier => firstState + BitOperations.Log2(modifier.stateType))
+            .Where(rivals => rivals.Count() == 1 || rivals.Last().stateType != 0)
+            .Where(rivals => rivals.Last().CalculateValue(stats, 1) > 0).Select(rivals => rivals.Key)
+            .Concat(step.damagePower is null ? [] : [damage]);
+    }
+
+    void AssertNoneLogged(string warning) => Assert.DoesNotContain(run.Log.Lines, line => line.Contains(warning));
+}
