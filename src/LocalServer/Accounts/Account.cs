@@ -1,0 +1,44 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lanternfall.LocalServer.Accounts;
+
+/// <summary>A person's identity, with at most one player in each world.</summary>
+public sealed class Account
+{
+    const int FirstId = 100_001;
+
+    public int Id { get; init; }
+
+    public long CreatedAt { get; init; }
+
+    /// <summary>The player's unique id by world.</summary>
+    public Dictionary<int, int> Players { get; } = [];
+
+    /// <summary>One for each device that plays the account. The checksum is its password, so it is not kept itself.</summary>
+    public HashSet<string> ChecksumHashes { get; } = [];
+
+    /// <summary>The id as it travels and as players see it.</summary>
+    public string Uid => Id.ToString(CultureInfo.InvariantCulture);
+
+    public static Account Open(Realm realm)
+    {
+        var id = realm.Records.NextId<Account>(FirstId);
+        return realm.Records.Put(id, new Account { Id = id, CreatedAt = realm.Now });
+    }
+
+    public static Account? Find(Realm realm, string uid) =>
+        int.TryParse(uid, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? realm.Records.Find<Account>(id) : null;
+
+    public uint IssueChecksum()
+    {
+        var checksum = BitConverter.ToUInt32(RandomNumberGenerator.GetBytes(sizeof(uint)));
+        ChecksumHashes.Add(Hash(checksum));
+        return checksum;
+    }
+
+    public bool Accepts(long checksum) => ChecksumHashes.Contains(Hash(checksum));
+
+    string Hash(long checksum) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Id}:{CreatedAt}:{checksum}")));
+}

@@ -1,0 +1,7 @@
+namespace Lanternfall.LocalServer.Friends;
+
+/// <summary>A player's friends, by their unique ids.</summary>
+public sealed class FriendList
+{
+    public List<int> Uids { get; } = [];
+}

@@ -1,0 +1,86 @@
+using System.Net;
+using Lanternfall.LocalServer.Hosting;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Lanternfall.LocalServer;
+
+/// <summary>A running game and content server on a loopback port.</summary>
+public sealed class GameServer : IDisposable
+{
+    const int LargestRequest = 4 << 20;
+
+    readonly RealmKeeper keeper;
+    readonly WebApplication web;
+
+    GameServer(ServerOptions options)
+    {
+        var envelope = new Envelope(options.TrafficKey, options.TrafficVector);
+        keeper = new RealmKeeper(options);
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, options.Port);
+            kestrel.Limits.MaxRequestBodySize = LargestRequest;
+        });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        web = builder.Build();
+        Routes.Map(web, new Dispatcher(keeper, envelope), options);
+    }
+
+    /// <summary>The base address of both requests and content, such as "http://127.0.0.1:5170".</summary>
+    public string Address => web.Urls.Single();
+
+    /// <summary>Returns once the server is listening.</summary>
+    public static GameServer Start(ServerOptions options)
+    {
+        var server = new GameServer(options);
+        try
+        {
+            Await(() => server.web.StartAsync());
+            return server;
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Reads or changes the state in one transaction, from inside the process. No request leads here.</summary>
+    public T Visit<T>(Func<Realm, T> visit) => keeper.Transact(visit);
+
+    /// <summary>Makes an account with one player, as the title screens would.</summary>
+    public Credentials CreatePlayer(string name, Action<Player>? arrange = null, int world = 1) => Visit(realm =>
+    {
+        var account = Account.Open(realm);
+        var player = Newcomers.Create(realm, account, world, name);
+        arrange?.Invoke(player);
+        return new Credentials(account.Uid, account.IssueChecksum(), account.CreatedAt, world, player.Uid);
+    });
+
+    /// <summary>Changes a player; a client sees the change at its next world entry.</summary>
+    public void Arrange(int playerUid, Action<Player> arrange) => Read(playerUid, player =>
+    {
+        arrange(player);
+        return player;
+    });
+
+    public T Read<T>(int playerUid, Func<Player, T> read) => Visit(realm => read(realm.Player(playerUid)));
+
+    public void Dispose()
+    {
+        Await(async () =>
+        {
+            await web.StopAsync();
+            await web.DisposeAsync();
+        });
+        keeper.Dispose();
+    }
+
+    /// <summary>On the pool, so that a caller's synchronisation context cannot deadlock the wait.</summary>
+    static void Await(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+}

@@ -1,0 +1,13 @@
+global using System.Text.Json;
+global using System.Text.Json.Nodes;
+global using System.Text.Json.Serialization;
+global using Lanternfall.LocalServer.Accounts;
+global using Lanternfall.LocalServer.Battles;
+global using Lanternfall.LocalServer.Characters;
+global using Lanternfall.LocalServer.Gifts;
+global using Lanternfall.LocalServer.Players;
+global using Lanternfall.LocalServer.Protocol;
+global using Lanternfall.LocalServer.Quests;
+global using Lanternfall.LocalServer.Storage;
+global using Lanternfall.LocalServer.Tables;
+global using Lanternfall.LocalServer.Worlds;

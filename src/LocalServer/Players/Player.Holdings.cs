@@ -1,0 +1,86 @@
+namespace Lanternfall.LocalServer.Players;
+
+public sealed partial class Player
+{
+    const int MostOfAnything = 999_999_999;
+    const int StaminaSeconds = 180;
+    const int SkillPointSeconds = 180;
+
+    readonly SortedSet<int> changedItems = [];
+
+    public int Money { get; set; }
+
+    public int PaidStones { get; set; }
+
+    /// <summary>The stones that were rewards. They are spent first.</summary>
+    public int FreeStones { get; set; }
+
+    public int FriendPoints { get; set; }
+
+    /// <summary>Change it through <see cref="AddItem"/> and <see cref="SpendItem"/>, so that the reply can tell of it.</summary>
+    public Tally<int> Items { get; } = [];
+
+    public Dictionary<string, Gauge.Reading> GaugeReadings { get; } = [];
+
+    public int Stones => PaidStones + FreeStones;
+
+    public Gauge Stamina => Gauge("stamina", Limits.Stamina, StaminaSeconds);
+
+    public Gauge SkillPoints => Gauge("skill points", Vip.SkillPointPoolLimit, SkillPointSeconds);
+
+    public Gauge SnatchEnergy => Gauge("snatch energy", Vip.SnatchEnergyLimit, Vip.SnatchEnergyMinutes * 60);
+
+    /// <summary>The new totals of the items that this request changed, as the object of an "updatedItem" key.</summary>
+    public Dictionary<int, int> UpdatedItems => changedItems.ToDictionary(id => id, id => Items[id]);
+
+    /// <summary>The same as the list of an "updatedItemArray" key.</summary>
+    public List<IdCount> UpdatedItemArray => [.. changedItems.Select(id => new IdCount(id, Items[id]))];
+
+    /// <summary>A value that regenerates. It is stored under its name, by which a refusal also speaks of it.</summary>
+    public Gauge Gauge(string name, int max, int secondsPerPoint) => new(this, name, max, secondsPerPoint);
+
+    public void AddMoney(int amount) => Money = Sum(Money, amount);
+
+    public void AddStones(int amount) => FreeStones = Sum(FreeStones, amount);
+
+    public void AddItem(int id, int count = 1) => SetItem(id, Sum(Items[id], count));
+
+    public void SpendMoney(int price) => Money = Rest(Money, price, "You do not have enough coins.");
+
+    public void SpendFriendPoints(int price) => FriendPoints = Rest(FriendPoints, price, "You do not have enough friend points.");
+
+    public void SpendItem(int id, int count = 1) => SetItem(id, Rest(Items[id], count, "You do not have enough of that item."));
+
+    public void SpendStones(int price)
+    {
+        var rest = Rest(Stones, price, "You do not have enough glowstones.");
+        PaidStones = Math.Min(PaidStones, rest);
+        FreeStones = rest - PaidStones;
+    }
+
+    public void Receive(Gift gift)
+    {
+        AddMoney(gift.Money);
+        AddStones(gift.Stones);
+        foreach (var item in gift.Items) AddItem(item.Id, item.Count);
+        foreach (var id in gift.Characters.SelectMany(entry => Enumerable.Repeat(entry.Id, entry.Count))) Recruit(id);
+    }
+
+    void SetItem(int id, int count)
+    {
+        Items[id] = count;
+        changedItems.Add(id);
+    }
+
+    static int Sum(int held, int gain)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(gain);
+        return (int)Math.Min((long)held + gain, MostOfAnything);
+    }
+
+    static int Rest(int held, int price, string refusal)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(price);
+        return price <= held ? held - price : throw new Refusal(refusal);
+    }
+}

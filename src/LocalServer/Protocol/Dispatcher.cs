@@ -1,0 +1,32 @@
+namespace Lanternfall.LocalServer.Protocol;
+
+/// <summary>Takes a request from its enciphered body to its enciphered reply, in one transaction.</summary>
+sealed class Dispatcher(RealmKeeper keeper, Envelope envelope)
+{
+    public string Answer(Endpoint endpoint, string data, string serverAddress)
+    {
+        try
+        {
+            var body = envelope.Open(data);
+            return envelope.Seal(keeper.Transact(realm => Run(endpoint, new Call(body, realm, endpoint.Access, serverAddress))));
+        }
+        catch (MalformedRequest)
+        {
+            return Failure("serverParseError", 1);
+        }
+        catch (Refusal refusal)
+        {
+            return Failure("promptMsg", refusal.Message);
+        }
+    }
+
+    static string Run(Endpoint endpoint, Call call)
+    {
+        return endpoint.Repeat == Repeat.Replay ? RecentReplies.Of(call).ReplayOr(endpoint, call, Afresh) : Afresh();
+
+        string Afresh() => endpoint.Answer(call).Json.ToJsonString(WireJson.Options);
+    }
+
+    /// <summary>Carries nothing else, because the client applies a reply's keys whatever its result.</summary>
+    string Failure(string key, JsonNode value) => envelope.Seal(new JsonObject { ["result"] = 0, [key] = value }.ToJsonString());
+}

@@ -1,0 +1,41 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lanternfall.LocalServer.Protocol;
+
+/// <summary>The cipher and the tag around requests and replies.</summary>
+sealed class Envelope(string keyText, string vectorText)
+{
+    const string Tag = "_REPLY1_:";
+
+    readonly byte[] key = Bytes(keyText, 32, "key");
+    readonly byte[] vector = Bytes(vectorText, 16, "vector");
+
+    public JsonElement Open(string data)
+    {
+        using var aes = Aes.Create();
+        aes.Key = key;
+        try
+        {
+            return JsonSerializer.Deserialize<JsonElement>(aes.DecryptCbc(Convert.FromBase64String(data), vector));
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or JsonException)
+        {
+            throw new MalformedRequest();
+        }
+    }
+
+    public string Seal(string json)
+    {
+        using var aes = Aes.Create();
+        aes.Key = key;
+
+        // The client undoes one level of backslash escapes before it parses, which would lay bare the quotes in a name.
+        var payload = json.Replace(@"\", @"\\");
+        return Tag + Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(payload), vector));
+    }
+
+    static byte[] Bytes(string text, int length, string what) => Encoding.UTF8.GetByteCount(text) == length
+        ? Encoding.UTF8.GetBytes(text)
+        : throw new ArgumentException($"The traffic {what} must be {length} bytes long.");
+}

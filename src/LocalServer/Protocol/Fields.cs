@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Lanternfall.LocalServer.Protocol;
+
+/// <summary>An object of a request's body. Asking for a field that is missing or of another kind fails the request.</summary>
+public class Fields(JsonElement json)
+{
+    internal JsonElement Json { get; } = json.ValueKind == JsonValueKind.Object ? json : throw new MalformedRequest();
+
+    public bool Has(string key) => Json.TryGetProperty(key, out _);
+
+    public int Int(string key) => ToInt(Field(key));
+
+    public long Long(string key) => ToLong(Field(key));
+
+    public bool Flag(string key) => Long(key) != 0;
+
+    /// <summary>A number of things; one outside the bounds is refused.</summary>
+    public int Count(string key, int least = 1, int most = 9999)
+    {
+        var count = Long(key);
+        return count >= least && count <= most ? (int)count : throw new Refusal("That amount is not possible.");
+    }
+
+    public string Text(string key)
+    {
+        try
+        {
+            return Field(key).GetString() ?? throw new MalformedRequest();
+        }
+        catch (InvalidOperationException)
+        {
+            // Not a string, or one with half a surrogate pair.
+            throw new MalformedRequest();
+        }
+    }
+
+    public int[] Ints(string key) => [.. Elements(key).Select(ToInt)];
+
+    public Fields Object(string key) => new(Field(key));
+
+    public Fields[] Objects(string key) => [.. Elements(key).Select(element => new Fields(element))];
+
+    JsonElement Field(string key) => Json.TryGetProperty(key, out var value) ? value : throw new MalformedRequest();
+
+    JsonElement.ArrayEnumerator Elements(string key) =>
+        Field(key) is { ValueKind: JsonValueKind.Array } array ? array.EnumerateArray() : throw new MalformedRequest();
+
+    static int ToInt(JsonElement value) =>
+        ToLong(value) is >= int.MinValue and <= int.MaxValue and var number ? (int)number : throw new MalformedRequest();
+
+    /// <summary>Some requests send their numbers as digits in a text.</summary>
+    static long ToLong(JsonElement value) =>
+        long.TryParse(value.GetRawText().Trim('"'), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new MalformedRequest();
+}

@@ -1,0 +1,62 @@
+namespace Lanternfall.LocalServer.Quests;
+
+/// <summary>The battle of a normal, elite or event quest.</summary>
+public sealed class QuestBattle : Battle
+{
+    /// <summary>The drops are decided at entry, so that the client can show them as the enemies fall.</summary>
+    public List<Loot> Loot { get; } = [];
+
+    public override Reply Complete(Call call)
+    {
+        var player = call.Player;
+        var quest = call.Content.Quests[Id];
+        var firstReward = player.HasCleared(Id) ? null : quest.FirstReward;
+        var earned = StarRecord.Earned(call.Count("deadCount", least: 0), call.Count("turnCount", least: 0));
+        var stars = player.Clear(Id, earned);
+
+        var fallen = call.Ints("deadDropSuccessList");
+        var drops = Loot.Where(loot => fallen.Contains(loot.CheckId)).Select(loot => new IdCount(loot.Item, loot.Count)).ToList();
+        player.Receive(new Gift { Items = drops });
+        if (firstReward is not null) player.Receive(firstReward);
+        player.FriendPoints += Assists.PointsFor(player, call.Int("assistPlayerUID"));
+
+        // The player first, whose new level may lift the cap on the characters.
+        var earnings = player.Earn(quest);
+        var members = player.Members(Party);
+        foreach (var member in members) player.Train(member, quest.Reward.Exp);
+
+        var allDrop = drops.Concat(firstReward?.Items ?? [])
+            .GroupBy(drop => drop.Id, (item, same) => new { item, count = same.Sum(drop => drop.Count) });
+        return Reply.Of(earnings).With(new { stars, firstReward, allDrop, updatedCharacter = members });
+    }
+
+    [QuestEntry(QuestKind.Normal)]
+    [QuestEntry(QuestKind.Elite)]
+    [QuestEntry(QuestKind.Event)]
+    static Reply Enter(Call call, Quest quest)
+    {
+        var player = call.Player;
+        player.PayFor(quest);
+        player.QuestParty = Party.SettingOut(call);
+
+        var encounter = call.Content.Quests.EncounterOf(quest);
+        var plan = encounter.Plan(quest);
+        var battle = new QuestBattle { Id = quest.Id, Party = player.QuestParty };
+        battle.Scatter(quest.RollDrops(call.Realm.Dice), plan, call.Realm.Dice);
+
+        var reply = battle.Begin(player, plan).With(new { quest.Reward, newStamina = player.Stamina.Value });
+        return encounter.Extra is { } extra ? reply.With(extra) : reply;
+    }
+
+    void Scatter(List<Quest.Drop> drops, BattlePlan plan, Random dice)
+    {
+        var carriers = plan.Waves.SelectMany(wave => wave.Enemies).Where(enemy => !enemy.Empty).ToArray();
+        dice.Shuffle(carriers);
+        foreach (var (index, drop) in drops.Index())
+        {
+            var loot = new Loot(drop.Item, drop.Count, CheckId: index + 1);
+            Loot.Add(loot);
+            carriers[index % carriers.Length].DeadDrop.Add(loot);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Lanternfall.LocalServer.Quests;
+
+/// <summary>Clearing a quest again without a battle, and buying more plays of an elite quest.</summary>
+static class SweepEndpoints
+{
+    public const int Ticket = 15001;
+
+    const int MostAtOnce = 10;
+    const string ResetsByAd = "eliteQuestResetByAd";
+
+    /// <summary>The characters earn no experience by it: the reply has no way to tell of that.</summary>
+    [Endpoint("enter_quest_sweep", Repeat.Replay)]
+    static Reply Sweep(Call call)
+    {
+        var player = call.Player;
+        var quest = call.Content.Quests[call.Int("questID")];
+        var plays = call.Count("sweepCount", most: MostAtOnce);
+        Refusal.If(quest.Type == QuestKind.Guild || quest.Stamina == 0, "This quest cannot be swept.");
+        Refusal.Unless(player.HasCleared(quest.Id), "Win this quest once before you sweep it.");
+        Refusal.If(plays > 1 && !player.Vip.BatchSweep, "Several sweeps at once need a higher VIP level.");
+        player.PayFor(quest, plays);
+
+        if (call.Flag("useStone"))
+        {
+            Refusal.Unless(player.Vip.MagicStoneSweep, "Sweeping for glowstones needs a higher VIP level.");
+            player.SpendStones(plays * call.Content.Parameters.SweepByStoneCount);
+        }
+        else
+        {
+            player.SpendItem(Ticket, plays);
+        }
+
+        Tally<int> newItem = [];
+        foreach (var drop in Enumerable.Range(0, plays).SelectMany(_ => quest.RollDrops(call.Realm.Dice)))
+        {
+            newItem.Raise(drop.Item, drop.Count);
+            player.AddItem(drop.Item, drop.Count);
+        }
+
+        return Reply.Of(player.Earn(quest, plays))
+            .With(player.NewLevel())
+            .With(player.StoneCounts())
+            .With(new { newMoney = player.Money, newItem, updatedItem = player.UpdatedItems, serverTS = call.Realm.Now });
+    }
+
+    [Endpoint("elite_quest_reset", Repeat.Replay)]
+    static Reply ResetElite(Call call)
+    {
+        var player = call.Player;
+        var quest = call.Content.Quests[call.Int("questID")];
+        var today = player.Today<QuestDay>();
+        Refusal.Unless(quest.Type == QuestKind.Elite, "Only an elite quest can be reset.");
+        Refusal.If(today.Plays[quest.Group] == 0, "You still have all of today's plays.");
+
+        if (call.Flag("byAd"))
+        {
+            player.DailyCounts.Use(ResetsByAd, call.Content.Parameters.MaxEliteQuestResetByAd, "No more adverts for this today.");
+        }
+        else
+        {
+            var resets = today.Resets.Use(quest.Id, player.Vip.EliteQuestReset, "You cannot reset this quest again today.");
+            player.SpendStones(call.Content.Table<PriceSteps>("QZ_EliteQuestReset").After(resets));
+        }
+
+        today.Plays.Remove(quest.Id);
+        today.Plays.Remove(quest.Group);
+        return Reply.Of(player.StoneCounts()).With(new
+        {
+            eliteQuestResetByAd = player.DailyCounts[ResetsByAd],
+            questDailyCount = today.Plays,
+            questResetDailyCount = today.Resets,
+        });
+    }
+}

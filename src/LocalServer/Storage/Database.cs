@@ -1,0 +1,75 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lanternfall.LocalServer.Storage;
+
+/// <summary>The SQLite file: one table of JSON documents, each known by its kind and a number.</summary>
+sealed class Database : IDisposable
+{
+    readonly Lock turn = new();
+    readonly SqliteConnection connection;
+
+    public Database(string? folder)
+    {
+        var file = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, "server.db");
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection.Open();
+        Execute("""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS documents (
+                kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id));
+            """);
+    }
+
+    public T Transact<T>(Func<Records, T> work)
+    {
+        lock (turn)
+        {
+            using var transaction = connection.BeginTransaction();
+            var records = new Records(this);
+            var result = work(records);
+            records.Save();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public string? Read(string kind, long id)
+    {
+        using var command = Command("SELECT json FROM documents WHERE kind = $0 AND id = $1", kind, id);
+        return command.ExecuteScalar() as string;
+    }
+
+    public List<long> Ids(string kind)
+    {
+        using var command = Command("SELECT id FROM documents WHERE kind = $0", kind);
+        using var rows = command.ExecuteReader();
+        List<long> ids = [];
+        while (rows.Read()) ids.Add(rows.GetInt64(0));
+        return ids;
+    }
+
+    public void Write(string kind, long id, string json) =>
+        Execute("INSERT OR REPLACE INTO documents (kind, id, json) VALUES ($0, $1, $2)", kind, id, json);
+
+    public void Delete(string kind, long id) => Execute("DELETE FROM documents WHERE kind = $0 AND id = $1", kind, id);
+
+    public void Dispose()
+    {
+        lock (turn) connection.Dispose();
+    }
+
+    void Execute(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    SqliteCommand Command(string sql, params object[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index()) command.Parameters.AddWithValue($"${index}", value);
+        return command;
+    }
+}
