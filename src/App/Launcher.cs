@@ -2,6 +2,7 @@ using Lanternfall.Engine.Desktop;
 using Lanternfall.Engine.Desktop.Pictures;
 using Lanternfall.Game.Core.Settings;
 using Lanternfall.Game.Screens;
+using Lanternfall.LocalServer;
 
 namespace Lanternfall.App;
 
@@ -15,11 +16,12 @@ static class Launcher
         {
             var settings = ReadSettings(settingsFile, server);
             using var data = DataFolder.Claim(dataFolder);
+            using var ownServer = settings.GameServer == "" || settings.ContentServer == "" ? StartServer(data, settings) : null;
             using var window = new GameWindow("Lanternfall");
-            Play(window, data, settings);
+            Play(window, data, ownServer is null ? settings : WithServer(settings, ownServer.Address));
             return 0;
         }
-        catch (Exception exception) when (exception is SettingsException or DesktopException)
+        catch (Exception exception) when (exception is SettingsException or DesktopException or ServerStartException)
         {
             return Refuse(exception.Message);
         }
@@ -46,6 +48,20 @@ static class Launcher
             .With(new Label { Text = "Lanternfall", Size = 120, Weight = FontWeight.ExtraBold, Color = Color.Hex(0xF5C463) }));
         new DesktopHost(window, run).Play();
     }
+
+    static GameServer StartServer(DataFolder data, GameSettings settings) => GameServer.Start(new ServerOptions
+    {
+        TrafficKey = settings.Traffic.Key,
+        TrafficVector = settings.Traffic.Vector,
+        DataFolder = Path.Combine(data.Files.Folder, "Server"),
+    });
+
+    /// <summary>Fills in the addresses that the settings leave empty.</summary>
+    static GameSettings WithServer(GameSettings settings, string address) => settings with
+    {
+        GameServer = settings.GameServer == "" ? address : settings.GameServer,
+        ContentServer = settings.ContentServer == "" ? address : settings.ContentServer,
+    };
 
     static GameSettings ReadSettings(string file, string? server)
     {

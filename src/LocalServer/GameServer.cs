@@ -35,18 +35,20 @@ public sealed class GameServer : IDisposable
     public string Address => web.Urls.Single();
 
     /// <summary>Returns once the server is listening.</summary>
+    /// <exception cref="ServerStartException"/>
     public static GameServer Start(ServerOptions options)
     {
-        var server = new GameServer(options);
+        GameServer? server = null;
         try
         {
+            server = new GameServer(options);
             Await(() => server.web.StartAsync());
             return server;
         }
-        catch
+        catch (Exception failure) when (ServerStartException.Explains(failure))
         {
-            server.Dispose();
-            throw;
+            server?.Dispose();
+            throw new ServerStartException(failure);
         }
     }
 
