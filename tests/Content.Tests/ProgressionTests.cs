@@ -66,7 +66,7 @@ public sealed class ProgressionTests : IDisposable
         AssertAmong(Items, Quests.SelectMany(quest => quest.firstReward!.itemList).Select(item => item.id));
         AssertAmong(Items, Gifts.SelectMany(gift => gift.itemList).Select(item => item.id));
         AssertAmong(Items, Goods.Select(good => good.item?.id ?? 0));
-        AssertAmong(Items, QZ_ItemSynthesizeTable.Instance.dataMap.Values.SelectMany(recipe => PartsOf(recipe).Append(recipe.id)));
+        AssertAmong(Items, QZ_ItemSynthesizeTable.Instance.dataMap.Values.SelectMany(made => PartsOf(made).Append(made.id)));
         AssertAmong(Items, [.. QZ_ExpItemTable.Instance.Table.Keys, .. QZ_StaminaRecoveryTable.Instance.ItemTable.Keys]);
         AssertAmong(Items, [.. QZ_EquipTable.Instance.dataMap.Keys, .. QZ_CharHeartSettingTable.Instance.heartItem.Keys]);
         AssertAmong(Items, [QZ_ExploreTable.Instance.Find((int)QZ_ExploreType.EXPLORE_ITEM)!.itemID]);
