@@ -2,6 +2,7 @@ using Lanternfall.Engine.Desktop;
 using Lanternfall.Engine.Desktop.Pictures;
 using Lanternfall.Game.Core.Settings;
 using Lanternfall.Game.Screens;
+using Lanternfall.Game.Screens.Ui.Layouts;
 using Lanternfall.LocalServer;
 
 namespace Lanternfall.App;
@@ -44,8 +45,7 @@ static class Launcher
             Browser = DesktopHost.Browse,
         });
         GameClient.Install(settings);
-        Stage.Add(new Node("Camera").With(new InterfaceCamera { Background = Color.Hex(0x141A33) })
-            .With(new Label { Text = "Lanternfall", Size = 120, Weight = FontWeight.ExtraBold, Color = Color.Hex(0xF5C463) }));
+        Stage.Load(SceneNames.Logo);
         new DesktopHost(window, run).Play();
     }
 

@@ -62,6 +62,9 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
                 case SDL_EventType.SDL_EVENT_QUIT:
                     isEnding = true;
                     break;
+                case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                    Platform.ReportLowMemory();
+                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     SetPaused(true, sound);
                     break;

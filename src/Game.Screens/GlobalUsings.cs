@@ -1,3 +1,11 @@
+global using Lanternfall.Game.Screens.Boot;
+global using Lanternfall.Game.Screens.Boot.Accounts;
+global using Lanternfall.Game.Screens.Boot.Downloads;
+global using Lanternfall.Game.Screens.Boot.Entering;
+global using Lanternfall.Game.Screens.Boot.Logo;
+global using Lanternfall.Game.Screens.Boot.Patches;
+global using Lanternfall.Game.Screens.Boot.Title;
+global using Lanternfall.Game.Screens.Boot.Worlds;
 global using Lanternfall.Game.Screens.Home;
 global using Lanternfall.Game.Screens.Home.Switching;
 global using Lanternfall.Game.Screens.Loading;

@@ -31,6 +31,8 @@ public static class Files
     /// <inheritdoc cref="WriteBytes"/>
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
+    public static void AppendText(string path, string text) => File.AppendAllText(Require(path), text);
+
     public static void AppendLine(string path, string line) => File.AppendAllLines(Require(path), [line]);
 
     /// <inheritdoc cref="WriteBytes"/>
@@ -46,6 +48,12 @@ public static class Files
     }
 
     public static void CreateFolder(string path) => Directory.CreateDirectory(Require(path));
+
+    /// <summary>Deletes the folder with all that it holds. Does nothing when there is none.</summary>
+    public static void DeleteFolder(string path)
+    {
+        if (FolderExists(path)) Directory.Delete(Require(path), recursive: true);
+    }
 
     static string Require(string path) => Store.Locate(path) ?? throw new IOException("The path leaves the data folder: " + path);
 }

@@ -4,6 +4,10 @@ namespace Lanternfall.Engine.Device;
 public static class Platform
 {
     static readonly PerRun<bool> keepAwake = new();
+    static readonly PerRun<Action?> memoryRanLow = new();
+
+    /// <summary>The system asks that memory be freed.</summary>
+    public static event Action MemoryRanLow { add => memoryRanLow.Value += value; remove => memoryRanLow.Value -= value; }
 
     /// <summary>The desktop passes for a device with a back key, which also decides the content that it is served.</summary>
     public static PlatformKind Kind => PlatformKind.Android;
@@ -14,6 +18,9 @@ public static class Platform
 
     /// <summary>Asks that the screen stays on while nobody touches it.</summary>
     public static bool KeepAwake { get => keepAwake.Value; set => keepAwake.Value = value; }
+
+    /// <summary>For the host, when the system has told it so.</summary>
+    public static void ReportLowMemory() => memoryRanLow.Value?.Invoke();
 
     public static void Quit() => Run.Current.RequestQuit();
 

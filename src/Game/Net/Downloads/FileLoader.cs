@@ -10,6 +10,9 @@ public abstract class FileLoader() : KX_Client(endpoint: "")
     /// <summary>An ending for an address that no cache has seen.</summary>
     protected static string CacheBreaker => $"?t={Chance.Looks.Fraction():F7}";
 
+    /// <summary>Stops a transfer that still runs, so that it cannot overwrite the file of a later one.</summary>
+    public virtual void Abandon() => transfer?.Dispose();
+
     protected abstract bool InternalCheckWriteFile();
 
     protected sealed override bool InternalCheckReply() => InternalCheckWriteFile();

@@ -16,6 +16,9 @@ public sealed class KX_ClientImageLoader : FileLoader
     // Set last by the worker thread: whoever sees it also sees the file, the sum and the error flag.
     volatile bool fileWrite;
 
+    /// <summary>The file has arrived and is written.</summary>
+    public bool Succeeded => result && !fileError;
+
     public void Execute(string fileName) => Fetch(State.eventDataPath + ImageFolder + fileName, ImageFolder, fileName);
 
     /// <param name="folder">Starts and ends with a slash.</param>
@@ -39,6 +42,12 @@ public sealed class KX_ClientImageLoader : FileLoader
     /// <summary>Whether this download's file exists.</summary>
     /// <param name="fileName">Not used.</param>
     public bool CheckLocal(string fileName) => Files.Exists(filePath);
+
+    public override void Abandon()
+    {
+        base.Abandon();
+        client?.Dispose();
+    }
 
     protected override bool InternalCheckWriteFile()
     {

@@ -33,6 +33,9 @@ public sealed partial class QZ_AchievementTable : DirectTable<QZ_AchievementTabl
         CharLimit.table.Clear();
         achEvent.table.Clear();
         DailyList.Clear();
+
+        // The player's progress went with the rows, and must be fetched again before the next battle.
+        downLoadState = false;
     }
 
     protected override Routine LoadFile(TableFile file)

@@ -1,0 +1,19 @@
+namespace Lanternfall.Game.Screens.Boot.Downloads;
+
+public sealed partial class QZ_DownLoadMainClass
+{
+    static readonly Extent BarFill = (1400, 24);
+
+    enum Line { Downloading }
+
+    public override Node Build() => Kit.Group(
+        BootPieces.DimValley(0.5f),
+        BuildDebugButtons(),
+        Kit.RoundButton("ReturnButton", "glyph_back", ReturnHome, size: 104).At(-872, Kit.HeaderY),
+        Kit.Group(
+            Kit.Heading(Texts[Line.Downloading], width: 1100).Outlined().LeftAt(-BarFill.Width / 2, 56),
+            TextMeshCount = Kit.Title("0 %", width: 240).RightAt(BarFill.Width / 2, 56),
+            Kit.Sprite("bar_back", BarFill.Grown(6)),
+            Kit.Sprite("bar_fill", BarFill).Tinted(Palette.Gold),
+            BarCover = BootPieces.BarCover(BarFill)).At(0, -448));
+}

@@ -1,0 +1,80 @@
+namespace Lanternfall.Game.Screens.Boot.Entering;
+
+public sealed partial class QZ_LoadingClass
+{
+    bool getLoginGiftTableSuccess;
+    bool charDataSuccess;
+    bool AchievementSuccess;
+    bool AchievementDailySuccess;
+    bool AchievementResetDailySuccess;
+    bool CharDramaSuccess;
+
+    Routine FetchAchievements()
+    {
+        ClientGetAllAchievement();
+        yield return Wait.Until(() => AchievementSuccess);
+        if (State.featureFlag.dailyAchievementEnabled)
+        {
+            ClientGetAchievementDaily();
+            yield return Wait.Until(() => AchievementDailySuccess);
+            ClientResetDailyAchievement();
+            yield return Wait.Until(() => AchievementResetDailySuccess);
+        }
+
+        QZ_TicTacToeTable.Instance.AchievementClear();
+    }
+
+    void ClientGetLoginGiftTable() =>
+        Ask<QZ_ClientGetLoginGiftTable>(request => request.Execute(), ClientGetLoginGiftTable, () => getLoginGiftTableSuccess = true);
+
+    void ClientGetAllChar() => Ask<QZ_ClientGetAllChar>(request => request.Execute(), ClientGetAllChar, () => charDataSuccess = true);
+
+    void ClientGetAllAchievement() => Ask<QZ_ClientGetAllAchievement>(request => request.Execute(), ClientGetAllAchievement,
+        () => AchievementSuccess = QZ_AchievementTable.Instance.downLoadState = true);
+
+    void ClientGetAchievementDaily() => Ask<QZ_ClientGetAchievementDailyList>(request => request.Execute(), ClientGetAchievementDaily,
+        () => AchievementDailySuccess = true);
+
+    void ClientGetAllCharDramaClear() => Ask<QZ_ClientGetCharDramaClearList>(request => request.Execute(), ClientGetAllCharDramaClear,
+        () =>
+        {
+            CharDramaSuccess = true;
+            KX_Log.Log("## CharDramaClear " + State.charDramaClearData.Count);
+        });
+
+    void ClientResetDailyAchievement() => Start(SendClientResetDailyAchievement());
+
+    Routine SendClientResetDailyAchievement()
+    {
+        var request = new QZ_ClientResetDailyAchievement();
+        request.Execute();
+        yield return Exchange.Reply(request, ClientResetDailyAchievement, CancelButtonClick, Overlay.Keep);
+
+        // The server refuses when it has reset them already today.
+        KX_Log.Log(request.result ? "SendClientResetDailyAchievement Success" : "Daily alway reset !");
+        AchievementResetDailySuccess = true;
+    }
+
+    /// <summary>Sends a request that the road cannot do without. Like all here, it keeps the world list's sequence number.</summary>
+    void Ask<T>(Action<T> execute, Action retry, Action accepted)
+        where T : KX_Client, new()
+    {
+        var request = new T();
+        execute(request);
+        Start(AwaitVerdict(request, retry, accepted));
+    }
+
+    Routine AwaitVerdict(KX_Client request, Action retry, Action accepted)
+    {
+        yield return Exchange.Reply(request, retry, CancelButtonClick, Overlay.Keep);
+        if (request.result)
+        {
+            KX_Log.Log(request.GetType().Name + " Success");
+            accepted();
+            yield break;
+        }
+
+        KX_Log.Error(request.GetType().Name + " Fail");
+        GiveUp(request.promptMsg);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Lanternfall.Game.Screens.Boot.Entering;
+
+public sealed partial class QZ_LoadingClass
+{
+    enum Line { Loading }
+
+    public Node Build() => Kit.Group(
+        BootPieces.DimValley(0.35f),
+        loadingUI = Kit.Named("LoadingUI",
+            BootPieces.Spinner().Scaled(0.7f).At(840, -440),
+            Kit.Heading(Texts[Line.Loading], width: 480).Outlined().RightAt(752, -440)));
+}

@@ -1,0 +1,12 @@
+namespace Lanternfall.Game.Screens.Boot;
+
+/// <summary>Decides whether a player who enters the game has the opening story still ahead.</summary>
+static class Opening
+{
+    const int StoryQuest = 1001;
+    const int BattleQuest = 10000;
+
+    public static bool IsAhead =>
+        !(KX_GlobalData.Instance.CheckQuestClear(StoryQuest) && KX_GlobalData.Instance.CheckQuestClear(BattleQuest))
+        && QZ_QuestInfoTable.Instance.normalQuestMap.ContainsKey(BattleQuest);
+}

@@ -1,0 +1,132 @@
+namespace Lanternfall.Game.Screens.Boot.Title;
+
+/// <summary>The title: waits for the start button, makes an account when there is none, and opens the world list.</summary>
+public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
+{
+    const int DefaultFrameRate = 45;
+    const float ButtonDelay = 0.2f;
+    const float RefusalSeconds = 2;
+    const float EffectPeak = 1.02f;
+
+    /// <summary>The first scale and the speed of each layer of the start animation.</summary>
+    static readonly IReadOnlyList<(float Start, float Speed)> StartTweens = [(0, 1.6f), (0.4f, 1.9f), (0.8f, 2.2f)];
+
+    QZ_TitleSystemClass SystemLayer = null!;
+    QZ_WorldClass WorldLayer = null!;
+    Node LoadingLayer = null!;
+    QZ_BGMClass BGMLayer = null!;
+    Node StartButton = null!;
+    Label PlayerID = null!;
+
+    /// <summary>The idle art, then the three layers of the start animation.</summary>
+    Node[] Effect = [];
+
+    public UITextMeshClass Texts { get; } = new();
+
+    static KX_GlobalData State => KX_GlobalData.Instance;
+
+    public void StarButtonClick()
+    {
+        if (!State.started) return;
+        StartButton.Active = false;
+        Start(StartEffect());
+    }
+
+    public void SystemButton() => SystemLayer.Show();
+
+    public void WebViewButtonClick() => Platform.OpenAddress(GameSettings.Current.WebPage);
+
+    public void ShowAccountID() => PlayerID.Text = "ID: " + State.accountData.UID;
+
+    protected override void OnCreated() => (Time.VerticalSync, Time.TargetFrameRate) = (false, DefaultFrameRate);
+
+    protected override void OnStarted()
+    {
+        Start(WaitDataAndStart());
+        BGMLayer.PlayDefaultTitle();
+    }
+
+    protected override void OnRemoved() => Resources.UnloadUnused();
+
+    Routine WaitDataAndStart()
+    {
+        yield return Wait.Until(() => State.started);
+        if (State.FrameRateUI < 1) State.FrameRateUI = DefaultFrameRate;
+        Time.TargetFrameRate = State.FrameRateUI;
+        Mixer.Current.MasterVolume = State.mainVolume;
+        ShowAccountID();
+        Node.Require<QZ_TitleSICClass>().RefreshDebugNotice();
+
+        if (BattleRestore.IsPossible)
+        {
+            yield return Wait.Until(() => KX_StringTable.Instance.loaded);
+            BattleRestore.ShowRestoreQuestion();
+        }
+
+        yield return Wait.Seconds(ButtonDelay);
+        ShowIdle();
+    }
+
+    void ShowIdle() => (StartButton.Active, Effect[0].Active, LoadingLayer.Active) = (true, true, false);
+
+    Routine StartEffect()
+    {
+        Effect[0].Active = false;
+        var playing = Effect[1..].Select(layer => layer.Require<UIFadeInOut>()).ToList();
+        foreach (var (layer, (start, speed)) in playing.Zip(StartTweens))
+        {
+            layer.Node.Active = true;
+            layer.ScaleEffect(start, EffectPeak, speed, delay: false);
+        }
+
+        while (playing.Any(layer => layer.Node.Active))
+        {
+            playing.ForEach(layer => layer.Node.Active = !layer.IsScaleEnd());
+            yield return Wait.Frame;
+        }
+
+        Start(CheckNewPlayer());
+    }
+
+    Routine CheckNewPlayer()
+    {
+        yield return Wait.Frame;
+        State.noticeFlag = false;
+        if (State.accountData is { loaded: true, UID: not ("" or "0") })
+        {
+            yield return Wait.For(OfferWorlds());
+            yield break;
+        }
+
+        Exchange.Begin();
+        ClientAccountNew();
+    }
+
+    void ClientAccountNew() => Start(SendClientAccountNew());
+
+    Routine SendClientAccountNew()
+    {
+        var request = new QZ_ClientAccountNew();
+        request.Execute();
+        yield return Exchange.Reply(request, retry: ClientAccountNew);
+        if (Exchange.Accepted(request))
+        {
+            ShowAccountID();
+            yield return Wait.For(OfferWorlds());
+            yield break;
+        }
+
+        yield return Wait.Seconds(RefusalSeconds);
+        Stage.Load(SceneNames.Title);
+    }
+
+    /// <summary>After a refused list the start button returns, once the refusal has been read.</summary>
+    Routine OfferWorlds()
+    {
+        WorldLayer.Show();
+        yield return Wait.Until(() => WorldLayer.isLoaded);
+        if (!WorldLayer.isError) yield break;
+        yield return Wait.Until(() => !QZ_MessageClass.IsEnable());
+        ShowIdle();
+    }
+}
