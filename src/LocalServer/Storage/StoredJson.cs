@@ -13,7 +13,7 @@ static class StoredJson
 
     static void KeepAutoProperties(JsonTypeInfo type)
     {
-        if (type.Kind != JsonTypeInfoKind.Object || type.Type.Assembly != typeof(StoredJson).Assembly) return;
+        if (type.Kind != JsonTypeInfoKind.Object || type.Type.Namespace?.StartsWith(nameof(Lanternfall)) != true) return;
 
         foreach (var property in type.Properties.ToList())
         {

@@ -1,0 +1,106 @@
+namespace Lanternfall.LocalServer.Tests;
+
+public class AccountTests
+{
+    [Theory]
+    [InlineData("""x","level":99,"y":"\q""")]
+    [InlineData("two\nlines\t\\n \\")]
+    [InlineData("灯籠 é 🏮")]
+    public void ANameArrivesIntact(string name)
+    {
+        using var run = ServerRun.Playing();
+        run.Send<KX_ClientRenamePlayer>(request => request.Execute(name));
+        Assert.Equal(name, run.Player.playerName);
+        run.EnterWorld();
+        Assert.Equal((name, 1), (run.Player.playerName, run.Player.playerLevel));
+    }
+
+    [Fact]
+    public void AnAccountHasOnePlayerInEachWorld()
+    {
+        using var run = ServerRun.Playing();
+        var first = run.Player.UID;
+        Assert.Contains("already have", run.Refused<QZ_ClientPlayerNew>(request => request.Execute("Again")));
+        var worlds = run.Send<QZ_ClientWorldListGet>(request => request.Execute()).worldList;
+        Assert.Equal([1], worlds.Where(world => world.havePlayer).Select(world => world.ID));
+
+        var far = worlds.First(world => world.serverAddress != "");
+        run.State.UpdateServerPath(far.serverAddress);
+        run.Player.worldID = far.ID;
+        Assert.Contains("no player", run.Refused<QZ_ClientWorldEnter>(request => request.Execute()));
+        Assert.Contains("enter a name", run.Refused<QZ_ClientPlayerNew>(request => request.Execute(" ")));
+
+        // A second attempt goes out under the same sequence number.
+        Assert.True(run.Resend<QZ_ClientPlayerNew>(request => request.Execute("Tess")).result);
+        run.EnterWorld(far.ID);
+        Assert.NotEqual(first, run.Player.UID);
+        run.EnterWorld(1);
+        Assert.Equal(first, run.Player.UID);
+    }
+
+    [Fact]
+    public void TheProfileAndPartiesAreKeptAndMayNameOnlyWhatIsOwned()
+    {
+        using var run = ServerRun.Playing(player => player.State<QuestLog>().Stars.Clear());
+        run.Server.CreatePlayer("Ada");
+        Assert.Contains("already has", run.Refused<KX_ClientRenamePlayer>(request => request.Execute("ADA")));
+        run.Refused<QZ_ClientPlayerSetIcon>(request => request.Execute(20096));
+        run.Refused<QZ_ClientPlayerSetHomeChar>(request => request.Execute(158, 1));
+        run.Refused<QZ_ClientSetTutorialFlag>(request => request.Execute(10305));
+
+        run.Send<QZ_ClientPlayerSetIcon>(request => request.Execute(20074));
+        run.Send<QZ_ClientPlayerSetHomeChar>(request => request.Execute(41, 3));
+        run.Send<QZ_ClientSetTutorialFlag>(request => request.Execute(1001));
+        run.State.partyData[2].charUID[4] = 2;
+        run.Send<QZ_ClientSetParty>(request => request.Execute());
+        run.EnterWorld();
+
+        Assert.Equal((20074, 41), (run.Player.playerIcon, run.Player.playerHomeChar));
+        Assert.Equal([new(1001, 100)], run.State.questClearData.ToList());
+        Assert.Equal([0, 0, 0, 0, 2], run.State.partyData[2].charUID);
+    }
+
+    [Fact]
+    public void ABindingCodeHandsTheAccountToOneDevice()
+    {
+        using var run = ServerRun.Playing();
+        var (account, player) = (run.State.accountData.UID, run.Player.UID);
+        run.Send<QZ_ClientNewBindingCode>(request => request.Execute(0));
+        var code = run.State.bindingCode;
+        run.Send<KX_ClientCreateInheritanceCode>(request => request.Execute(12345678));
+        run.State.accountData.Reset();
+        run.Player.Reset();
+
+        run.Refused<QZ_ClientUseBindingCode>(request => request.Execute("WRONG", 0));
+        Assert.Equal(account, run.Send<QZ_ClientUseBindingCode>(request => request.Execute(code, 0)).inheritanceUID);
+        Assert.Equal("", run.State.accountData.UID);
+        run.Send<QZ_ClientUseBindingCode>(request => request.Execute(code, 1));
+        Assert.True(run.Resend<QZ_ClientUseBindingCode>(request => request.Execute(code, 1)).result);
+        run.EnterWorld();
+        Assert.Equal(player, run.Player.UID);
+
+        run.State.DeviceID = "a third device";
+        run.Refused<QZ_ClientUseBindingCode>(request => request.Execute(code, 1));
+
+        run.Send<QZ_ClientNewBindingCode>(request => request.Execute(0));
+        run.Calendar.Advance(TimeSpan.FromDays(8));
+        Assert.Contains("expired", run.Refused<QZ_ClientUseBindingCode>(request => request.Execute(run.State.bindingCode, 0)));
+    }
+
+    [Fact]
+    public void SupportCodesHandOverAnAccountOrChangeSettings()
+    {
+        using var run = new ServerRun();
+        Assert.True(run.Send<QZ_ClientUseRescueCode>(request => request.Execute("debug", 0)).isBackToTitle);
+        Assert.NotEmpty(run.State.debugNotice);
+        run.Send<QZ_ClientUseRescueCode>(request => request.Execute("reset", 0));
+        Assert.Empty(run.State.debugNotice);
+
+        run.State.UpdateServerPath(run.Server.Address);
+        var offered = run.Send<QZ_ClientUseRescueCode>(request => request.Execute("veteran", 0)).inheritanceUID;
+        run.Send<QZ_ClientUseRescueCode>(request => request.Execute("veteran", 1));
+        run.EnterWorld();
+        Assert.Equal(offered, run.State.accountData.UID);
+        Assert.True(run.Player.playerLevel > 1 && run.State.CheckQuestClear(10101));
+    }
+}

@@ -1,0 +1,129 @@
+using System.Net;
+using System.Security.Cryptography;
+
+namespace Lanternfall.LocalServer.Tests;
+
+public class ProtocolTests
+{
+    const int Ticket = 15001;
+
+    [Fact]
+    public async Task OnlyAnAccountsOwnChecksumAndPlayerAreAccepted()
+    {
+        using var client = new RawClient();
+        var other = client.Server.CreatePlayer("Ada");
+        object[] forgeries =
+        [
+            new { newName = "Thief", checksum = $"{other.Checksum}" },
+            new { newName = "Thief", accountUID = other.AccountUid, UID = other.PlayerUid },
+            new { newName = "Thief", UID = other.PlayerUid },
+            new { newName = "Thief", UID = 1 },
+            new { newName = "Thief", accountUID = "' OR 1=1 --" },
+        ];
+        foreach (var forgery in forgeries)
+        {
+            var reply = await client.Send("rename_player", forgery);
+            Assert.Equal(["result", "promptMsg"], reply.AsObject().Select(member => member.Key));
+            Assert.Equal(0, (int)reply["result"]!);
+        }
+
+        Assert.DoesNotContain("Thief", client.Server.Visit(realm => realm.Everyone(1).Select(player => player.Name).ToList()));
+    }
+
+    [Fact]
+    public async Task AGarbledBodyChangesNothing()
+    {
+        using var client = new RawClient(player => player.Clear(10101));
+        var before = client.Read(player => (player.Stamina.Value, player.Items[Ticket]));
+        string[] bodies = ["", "not base 64", "AAAA", RawClient.Encipher("{\"a\":"), RawClient.Encipher("[1]"), RawClient.Encipher("{}")];
+        var replies = await Task.WhenAll(
+        [
+            .. bodies.Select(body => client.Post("enter_quest_sweep", body)),
+            client.Send("enter_quest_sweep", new { questID = 1e20, sweepCount = 1, useStone = 0 }),
+            client.Send("rename_player", new { newName = 5 }),
+
+            // This one fails only after the stamina has been taken.
+            client.Send("enter_quest_sweep", new { questID = 10101, sweepCount = 1, useStone = "perhaps" }),
+        ]);
+        Assert.All(replies, reply => Assert.Equal("""{"result":0,"serverParseError":1}""", reply.ToJsonString()));
+        Assert.Equal(before, client.Read(player => (player.Stamina.Value, player.Items[Ticket])));
+    }
+
+    [Theory]
+    [InlineData(false, 10, 4)]
+    [InlineData(true, 10, 1)]
+    public async Task RequestsAtOnceLeaveTheStateConsistent(bool areRetries, int requests, int effects)
+    {
+        const int Held = 4;
+        using var client = new RawClient(player =>
+        {
+            player.Clear(10101);
+            player.Items[Ticket] = Held;
+            player.Money = 0;
+        });
+        var replies = await Task.WhenAll(Enumerable.Range(0, requests).Select(pad => client.Send(
+            "enter_quest_sweep", new { seqNo = areRetries ? 7 : pad, pad, questID = "10101", sweepCount = 1, useStone = 0 })));
+
+        Assert.Equal(areRetries ? requests : effects, replies.Count(reply => (int)reply["result"]! == 1));
+        var reward = client.Read(player => player.Content.Quests[10101].Reward.Money);
+        Assert.Equal((Held - effects, effects * reward), client.Read(player => (player.Items[Ticket], player.Money)));
+    }
+
+    [Fact]
+    public async Task ASequenceNumberAloneIdentifiesNothing()
+    {
+        using var client = new RawClient(player => player.Clear(10101));
+        var tickets = client.Read(player => player.Items[Ticket]);
+        await Sweep(1);
+        await Sweep(2);
+        await Sweep(1);
+        Assert.Equal(tickets - 3, client.Read(player => player.Items[Ticket]));
+
+        // A new run of the client may draw the same number again.
+        tickets = (int)(await client.Send("world_enter"))["item"]![$"{Ticket}"]!;
+        await Sweep(1);
+        Assert.Equal(tickets - 1, client.Read(player => player.Items[Ticket]));
+
+        Task Sweep(int sweepCount) => client.Send("enter_quest_sweep", new { seqNo = 7, questID = 10101, sweepCount, useStone = 0 });
+    }
+
+    [Theory]
+    [InlineData("md5Notice", "QZ_NoticeTable.json")]
+    [InlineData("md5Banner", "QZ_BannerDefine.json")]
+    public async Task EventFilesMatchTheirAnnouncedHashesAndTheirPicturesAreServed(string key, string file)
+    {
+        using var client = new RawClient();
+        var bytes = await client.Http.GetByteArrayAsync($"/qzevent/Data/{file}?t=0.5");
+        Assert.Equal(Convert.ToHexStringLower(MD5.HashData(bytes)), (string?)(await client.Send("world_enter"))[key]);
+
+        var pictures = System.Text.Encoding.UTF8.GetString(bytes).Split('"').Where(text => text.EndsWith(".png")).ToList();
+        Assert.NotEmpty(pictures);
+        foreach (var picture in pictures) Assert.True((await client.Http.GetByteArrayAsync("/qzevent/Image/" + picture)).Length > 1024);
+    }
+
+    [Theory]
+    [InlineData("/QZ/Resources/1.0/QZ_PatchENAndroidVer.txt?t=0.1", HttpStatusCode.OK)]
+    [InlineData("/QZ/ResourcesIOS/1.0/GameData/QZ_Item.gdpack", HttpStatusCode.OK)]
+    [InlineData("/kxevent/Data/QZ_NoticeTable.json", HttpStatusCode.OK)]
+    [InlineData("/qzevent/Data", HttpStatusCode.NotFound)]
+    [InlineData("/qzevent/../rescue-codes.json", HttpStatusCode.NotFound)]
+    [InlineData("/qzevent/..%2Frescue-codes.json", HttpStatusCode.NotFound)]
+    [InlineData("/qzevent/..%5Crescue-codes.json", HttpStatusCode.NotFound)]
+    [InlineData("/qzevent/{content}/server/rescue-codes.json", HttpStatusCode.NotFound)]
+    public async Task OnlyTheContentIsServed(string path, HttpStatusCode status)
+    {
+        using var client = new RawClient();
+        var address = client.Server.Address + path.Replace("{content}", ServerRun.Options.ContentFolder.Replace('\\', '/'));
+        var verbatim = new Uri(address, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+        Assert.Equal(status, (await client.Http.GetAsync(verbatim)).StatusCode);
+    }
+
+    [Fact]
+    public void ATakenPortOrABadKeyIsExplained()
+    {
+        using var client = new RawClient();
+        var options = ServerRun.Options;
+        Assert.Throws<ServerStartException>(() => GameServer.Start(options with { Port = client.Http.BaseAddress!.Port }));
+        Assert.Throws<ServerStartException>(() => GameServer.Start(options with { TrafficKey = "short" }));
+    }
+}
