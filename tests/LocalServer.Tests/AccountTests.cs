@@ -61,7 +61,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void ABindingCodeHandsTheAccountToOneDevice()
+    public void ABindingCodeHandsTheAccountOverUntilItExpires()
     {
         using var run = ServerRun.Playing();
         var (account, player) = (run.State.accountData.UID, run.Player.UID);
@@ -79,12 +79,20 @@ public class AccountTests
         run.EnterWorld();
         Assert.Equal(player, run.Player.UID);
 
-        run.State.DeviceID = "a third device";
-        run.Refused<QZ_ClientUseBindingCode>(request => request.Execute(code, 1));
-
         run.Send<QZ_ClientNewBindingCode>(request => request.Execute(0));
         run.Calendar.Advance(TimeSpan.FromDays(8));
         Assert.Contains("expired", run.Refused<QZ_ClientUseBindingCode>(request => request.Execute(run.State.bindingCode, 0)));
+    }
+
+    [Fact]
+    public async Task ABindingCodeServesOneDevice()
+    {
+        using var client = new RawClient();
+        var code = (string?)(await client.Send("new_binding_code"))["code"];
+        Assert.Equal((1, 0, 1), (await Use("second"), await Use("third"), await Use("second")));
+
+        async Task<int> Use(string deviceID) =>
+            (int)(await client.Send("use_binding_code", new { code, process = 1, deviceID }))["result"]!;
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public class CalendarTests
         Assert.Equal(nextMonday.ToUnixTimeSeconds(), QZ_AchievementTable.Instance.DailyEndTime);
 
         QZ_AchievementDefine Upload(Achievement goal, int count) => run.Send<QZ_ClientSetAchievement>(request =>
-            request.Execute([new QZ_AchievementDefine { id = goal.Id, version = goal.Version, curCount = count }])).achievementList[0];
+            request.Execute([new QZ_AchievementDefine { id = goal.Id, version = goal.Version, curCount = count }]))
+            .achievementList[0];
 
         void Load()
         {

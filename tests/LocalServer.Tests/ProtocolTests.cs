@@ -35,7 +35,8 @@ public class ProtocolTests
     {
         using var client = new RawClient(player => player.Clear(10101));
         var before = client.Read(player => (player.Stamina.Value, player.Items[Ticket]));
-        string[] bodies = ["", "not base 64", "AAAA", RawClient.Encipher("{\"a\":"), RawClient.Encipher("[1]"), RawClient.Encipher("{}")];
+        string[] texts = ["{\"a\":", "[1]", "{}"];
+        string[] bodies = ["", "not base 64", "AAAA", .. texts.Select(RawClient.Encipher)];
         var replies = await Task.WhenAll(
         [
             .. bodies.Select(body => client.Post("enter_quest_sweep", body)),
@@ -84,7 +85,8 @@ public class ProtocolTests
         await Sweep(1);
         Assert.Equal(tickets - 1, client.Read(player => player.Items[Ticket]));
 
-        Task Sweep(int sweepCount) => client.Send("enter_quest_sweep", new { seqNo = 7, questID = 10101, sweepCount, useStone = 0 });
+        Task Sweep(int sweepCount) =>
+            client.Send("enter_quest_sweep", new { seqNo = 7, questID = 10101, sweepCount, useStone = 0 });
     }
 
     [Theory]
@@ -98,7 +100,10 @@ public class ProtocolTests
 
         var pictures = System.Text.Encoding.UTF8.GetString(bytes).Split('"').Where(text => text.EndsWith(".png")).ToList();
         Assert.NotEmpty(pictures);
-        foreach (var picture in pictures) Assert.True((await client.Http.GetByteArrayAsync("/qzevent/Image/" + picture)).Length > 1024);
+        foreach (var picture in pictures)
+        {
+            Assert.True((await client.Http.GetByteArrayAsync("/qzevent/Image/" + picture)).Length > 1024, picture);
+        }
     }
 
     [Theory]

@@ -158,7 +158,7 @@ public class QuestTests
         var ids = run.OnServer(player => player.Content.Quests.All.Where(quest => quest.Type != QuestKind.Guild).ToList());
         foreach (var id in ids.Select(quest => quest.Id).Order())
         {
-            var listed = run.State.eventList.Find(quest => quest.ID == id) ?? QZ_QuestInfoTable.Instance.Find(id)!;
+            var listed = run.State.eventList.Find(quest => quest.ID == id) ?? QZ_QuestInfoTable.Instance.FindAnywhere(id)!;
             run.Send(Enter(id));
             var waves = ServerRun.Entry.sectionList;
             var enemies = waves.SelectMany(wave => wave.enemyList).Where(enemy => !enemy.empty).ToList();

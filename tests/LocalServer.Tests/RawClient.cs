@@ -49,13 +49,15 @@ sealed class RawClient : IDisposable
             UID = Me.PlayerUid,
             seqNo = Interlocked.Increment(ref sequence),
         })!;
-        foreach (var (key, value) in JsonSerializer.SerializeToNode(fields ?? new { })!.AsObject()) body[key] = value?.DeepClone();
+        var given = JsonSerializer.SerializeToNode(fields ?? new { })!.AsObject();
+        foreach (var (key, value) in given) body[key] = value?.DeepClone();
         return Post(endpoint, Encipher(body.ToJsonString()));
     }
 
     public async Task<Nodes.JsonNode> Post(string endpoint, string data)
     {
-        using var response = await Http.PostAsync($"/qzserver/qz_{endpoint}.php", new FormUrlEncodedContent([new("data1", data)]));
+        using var form = new FormUrlEncodedContent([new("data1", data)]);
+        using var response = await Http.PostAsync($"/qzserver/qz_{endpoint}.php", form);
         var payload = (await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync()).Split("_REPLY1_:")[1];
         using var aes = Cipher();
         var text = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(payload), Vector));

@@ -1,7 +1,8 @@
 namespace Lanternfall.LocalServer.Achievements;
 
 /// <summary>One goal of the achievement tables, in one version of its schedule.</summary>
-public sealed record Achievement(int Id, Achievement.Condition Cd, Gift? Reward, int Exp, int Stamina, int PlayerTitle, bool Random)
+public sealed record Achievement(
+    int Id, Achievement.Condition Cd, Gift? Reward, int Exp, int Stamina, int PlayerTitle, bool Random)
 {
     public Window Schedule { get; init; } = new(0, null, null, null);
 

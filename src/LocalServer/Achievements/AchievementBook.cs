@@ -15,7 +15,11 @@ public sealed class AchievementBook
     public AchievementProgress Advance(Achievement achievement, int count, long now)
     {
         var progress = Find(achievement);
-        if (progress is null) Entries.Add(progress = new AchievementProgress { Id = achievement.Id, Version = achievement.Version });
+        if (progress is null)
+        {
+            progress = new AchievementProgress { Id = achievement.Id, Version = achievement.Version };
+            Entries.Add(progress);
+        }
 
         progress.Count = Math.Min(Math.Max(progress.Count, count), achievement.Target);
         if (progress.Count == achievement.Target && progress.CompletedAt == 0) progress.CompletedAt = now;

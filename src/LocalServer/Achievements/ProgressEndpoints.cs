@@ -47,7 +47,7 @@ static class ProgressEndpoints
         });
     }
 
-    /// <summary>Names every weekly goal that has no progress, so the reply to a retry tells the client as much as the first.</summary>
+    /// <summary>Names every weekly goal that has no progress, so that a retry learns as much as the first attempt.</summary>
     [Endpoint("reset_daily_achievements", Repeat.Rerun)]
     static Reply Reset(Call call)
     {

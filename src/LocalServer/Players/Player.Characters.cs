@@ -59,7 +59,7 @@ public sealed partial class Player
         int ExpAt(int level) => Content.Characters.ExpAt(character.Id, level);
     }
 
-    /// <summary>Makes these characters, recruited where need be and set to a level, the first party and the quest party.</summary>
+    /// <summary>Makes these characters the first party and the quest party, at a level, recruiting where need be.</summary>
     public void Field(IEnumerable<int> ids, int level = 1)
     {
         var members = ids.Select(id => FindCharacterById(id) ?? Recruit(id)!).ToList();

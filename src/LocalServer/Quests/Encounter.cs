@@ -20,7 +20,8 @@ public sealed record Encounter(int Level, int[][] Waves)
     /// <summary>Further keys of the entry reply, sent as they stand.</summary>
     public JsonElement? Extra { get; init; }
 
-    public BattlePlan Plan(Quest quest) => new(Background ?? quest.Chapter, [.. Waves.Select((ids, index) => Wave(ids, index + 1))]);
+    public BattlePlan Plan(Quest quest) =>
+        new(Background ?? quest.Chapter, [.. Waves.Select((ids, index) => Wave(ids, index + 1))]);
 
     Wave Wave(int[] ids, int number)
     {
@@ -33,10 +34,15 @@ public sealed record Encounter(int Level, int[][] Waves)
         };
     }
 
-    Enemy AsMinion(int id) => new(id, Enemy.Strength.AtLevel(Level)) { Skill = Level < TricksFromLevel ? PlainSkills : AllSkills };
+    Enemy AsMinion(int id) =>
+        new(id, Enemy.Strength.AtLevel(Level)) { Skill = Level < TricksFromLevel ? PlainSkills : AllSkills };
 
-    Enemy AsBoss(Leader boss) =>
-        new(boss.Id, Enemy.Strength.AtLevel(Level, boss.Toughness)) { Scale = boss.Scale, Skill = AllSkills, Command = BossScript };
+    Enemy AsBoss(Leader boss) => new(boss.Id, Enemy.Strength.AtLevel(Level, boss.Toughness))
+    {
+        Scale = boss.Scale,
+        Skill = AllSkills,
+        Command = BossScript,
+    };
 
     /// <summary>The boss: in the last wave unless another is named, and with so many times its usual health.</summary>
     public sealed record Leader(int Id, int? Wave = null, double Toughness = 1, double Scale = 1);

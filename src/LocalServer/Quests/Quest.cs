@@ -1,7 +1,8 @@
 namespace Lanternfall.LocalServer.Quests;
 
 /// <summary>A quest of the catalogue: what it costs, when it is open and what it brings.</summary>
-public sealed record Quest(int Id, QuestKind Type, int Chapter, int Stamina, bool Once, int Group, int GroupDailyCount, int DailyCount)
+public sealed record Quest(
+    int Id, QuestKind Type, int Chapter, int Stamina, bool Once, int Group, int GroupDailyCount, int DailyCount)
 {
     public int[] Depend { get; init; } = [];
 

@@ -14,8 +14,8 @@ static class QuestEndpoints
     }
 
     [Endpoint("get_event_info", Repeat.Rerun)]
-    static Reply Events(Call call) =>
-        Reply.Of(new { @event = call.Content.ServerFile<JsonArray>("event-quests") }).With(ContentVersions.Timestamps(call.Content));
+    static Reply Events(Call call) => Reply.Of(new { @event = call.Content.ServerFile<JsonArray>("event-quests") })
+        .With(ContentVersions.Timestamps(call.Content));
 
     [Endpoint("set_tutorial_flag", Repeat.Rerun)]
     static Reply SetTutorialFlag(Call call)

@@ -6,7 +6,8 @@ public static class QuestProgress
     public const int TutorialQuest = 10000;
 
     /// <summary>The tutorial's steps, which are kept among the cleared quests.</summary>
-    public static IReadOnlyList<int> TutorialFlags { get; } = [1001, 1010, 1011, 1020, 1030, 1040, 1041, 1050, 1060, 1070, 1080, 1090];
+    public static IReadOnlyList<int> TutorialFlags { get; } =
+        [1001, 1010, 1011, 1020, 1030, 1040, 1041, 1050, 1060, 1070, 1080, 1090];
 
     public static bool HasCleared(this Player player, int questId) => player.State<QuestLog>().Stars.ContainsKey(questId);
 
@@ -44,7 +45,7 @@ public static class QuestProgress
         bool Exceeds(int limit, int played) => limit > 0 && played + plays > limit;
     }
 
-    /// <summary>Counts so many wins and grants their coins and player experience. Returns the reply's keys for all that.</summary>
+    /// <summary>Counts so many wins and grants their coins and player experience. Returns the reply's keys.</summary>
     public static object Earn(this Player player, Quest quest, int plays = 1)
     {
         var today = player.Today<QuestDay>().Plays;

@@ -10,7 +10,8 @@ public static class StarRecord
     const int Quick = 1;
     const int MostTurnsForQuick = 15;
 
-    public static int Earned(int fallen, int turns) => Won + (fallen == 0 ? NobodyFell : 0) + (turns <= MostTurnsForQuick ? Quick : 0);
+    public static int Earned(int fallen, int turns) =>
+        Won + (fallen == 0 ? NobodyFell : 0) + (turns <= MostTurnsForQuick ? Quick : 0);
 
     /// <summary>A star once earned stays.</summary>
     public static int Merge(int a, int b) =>

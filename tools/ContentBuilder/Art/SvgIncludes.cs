@@ -25,10 +25,26 @@ static partial class SvgIncludes
         {
             var href = (string?)inner.Attribute("href") ?? throw new ContentException(file, "An include has no href.");
             var path = (href.StartsWith('/') ? "art" : "art/shared/") + href + (href.EndsWith(".svg") ? "" : ".svg");
-            inner.ReplaceWith(Read(path, reader, inner, depth + 1).Elements());
+            var included = Read(path, reader, inner, depth + 1);
+            if (href.StartsWith("/figures/")) PrefixIds(included, Path.GetFileNameWithoutExtension(href) + "-");
+            inner.ReplaceWith(included.Elements());
         }
 
         return root;
+    }
+
+    /// <summary>All figures name their shapes alike, so two in one picture would draw each other's.</summary>
+    static void PrefixIds(XElement root, string prefix)
+    {
+        foreach (var attribute in root.Descendants().Attributes())
+        {
+            attribute.Value = attribute.Name.LocalName switch
+            {
+                "id" => prefix + attribute.Value,
+                "href" => attribute.Value.Replace("#", "#" + prefix),
+                _ => attribute.Value.Replace("url(#", "url(#" + prefix),
+            };
+        }
     }
 
     static XElement Parse(string file, SourceReader reader)
