@@ -94,9 +94,9 @@ public sealed class ServerRun : GameRun
     void Connect()
     {
         Server = GameServer.Start(Options with { Clock = Calendar, DataFolder = Path.Combine(DataFolder, "Server") });
-        var tables = AllTables.Build().ToList();
-        foreach (var table in tables) Stage.Add(table);
-        StepUntil(() => tables.Select(table => table.Get<IDataTable>()).All(table => table is null || table.loaded));
+        var tables = AllTables.Build().Select(node => Stage.Add(node).Get<IDataTable>()).OfType<IDataTable>().ToList();
+        tables.ForEach(table => table.Reload());
+        StepUntil(() => tables.TrueForAll(table => table.loaded));
         State.UpdateServerPath(Server.Address);
         State.patchPath = Server.Address + "/QZ/Resources/1.0";
     }
