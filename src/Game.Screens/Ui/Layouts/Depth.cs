@@ -18,4 +18,5 @@ public static class Depth
     public const float Overlay = -700;
     public const float MessageBox = -800;
     public const float Toast = -900;
+    public const float TouchEffect = -950;
 }

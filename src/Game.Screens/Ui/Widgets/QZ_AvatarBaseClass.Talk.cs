@@ -1,0 +1,80 @@
+namespace Lanternfall.Game.Screens.Ui.Widgets;
+
+public sealed partial class QZ_AvatarBaseClass
+{
+    /// <summary>Line n of a figure is this + 100 x its id + n; the lines that all share are those of id 0.</summary>
+    public const int TalkTexts = 2200000;
+
+    public const int LinesWhenTapped = 12;
+
+    const int LinesUnasked = 10;
+    const int LinesPerFigure = 100;
+
+    /// <summary>The speech bubble.</summary>
+    public Node? Drama;
+
+    public Label? DramaText;
+    public int Length = 11;
+    public int Line = 3;
+    public float DRAMA_TIME = 8;
+
+    /// <summary>False makes the figure speak only when it is tapped.</summary>
+    public bool AutoDrama = true;
+
+    QZ_VoicePlayer VoicePlayer = null!;
+    float dramaTime = 2;
+    bool HideMode;
+    int curDramaID = -1;
+
+    /// <summary>The answer to a tap.</summary>
+    public void ShowDrama()
+    {
+        var animator = BottomPoint.Require<ClipAnimator>();
+        animator.Enabled = true;
+        animator.Replay();
+        NextDrama(fullRange: true);
+    }
+
+    /// <param name="fullRange">Includes the lines that are kept for taps.</param>
+    public void NextDrama(bool fullRange)
+    {
+        dramaTime = DRAMA_TIME;
+        Restart(Talk(fullRange));
+    }
+
+    /// <summary>Pauses the talking, or lets it go on.</summary>
+    public void SetHideMode(bool mode)
+    {
+        HideMode = mode;
+        if (mode) Drama?.Active = false;
+    }
+
+    protected override void OnCreated() => VoicePlayer = Node.GetOrAttach<QZ_VoicePlayer>();
+
+    protected override void OnFrame()
+    {
+        if (HideMode || (dramaTime -= Time.Delta) > 0) return;
+        if (AutoDrama) NextDrama(fullRange: false);
+        else Drama?.Active = false;
+    }
+
+    Routine Talk(bool fullRange)
+    {
+        if (Drama is not null)
+        {
+            Drama.Active = true;
+            DramaText?.Text = "";
+            var pop = Drama.Require<UIFadeInOut>();
+            pop.ScaleEffect(0.1f, 1.01f, 3, delay: false);
+            yield return Wait.Until(pop.IsScaleEnd);
+        }
+
+        var lastLine = curDramaID;
+        while (curDramaID == lastLine) curDramaID = Chance.Looks.Range(1, (fullRange ? LinesWhenTapped : LinesUnasked) + 1);
+
+        var number = LinesPerFigure * AvatarID + curDramaID;
+        var text = ST.s(TalkTexts + number) is { Length: > 0 } own ? own : ST.s(TalkTexts + curDramaID);
+        DramaText?.Text = StringCommand.LimitMultiLine(text, Length, Line);
+        VoicePlayer.Play((isNpc ? "NpcTalk" : "CharTalk") + number, alway: true, stop: true);
+    }
+}
