@@ -1,3 +1,4 @@
+global using Lanternfall.Game.Achievements;
 global using Lanternfall.Game.Battle;
 global using Lanternfall.Game.Battle.Actors;
 global using Lanternfall.Game.Battle.Commands;

@@ -53,6 +53,12 @@ public static class Exchange
         return request.result;
     }
 
+    /// <summary>Hides the overlay, unless it holds another exchange's retry panel, which must stay until it is answered.</summary>
+    public static void HideOverlay()
+    {
+        if (!QZ_ConnectingMsgClass.IsOfferingRetry) QZ_ConnectingMsgClass.Hide();
+    }
+
     /// <summary>Shows the overlay with its retry panel. Exchanges that fail side by side share the one panel.</summary>
     public static void OfferRetry(Action retry, Action? cancel = null)
     {
@@ -83,9 +89,7 @@ public static class Exchange
             yield return Wait.Abort;
         }
 
-        // Another exchange's panel must stay until the player has answered it.
-        var hides = overlay == Overlay.Hide || (overlay == Overlay.None && isRetry);
-        if (hides && !QZ_ConnectingMsgClass.IsOfferingRetry) QZ_ConnectingMsgClass.Hide();
+        if (overlay == Overlay.Hide || (overlay == Overlay.None && isRetry)) HideOverlay();
     }
 
     static Routine Poll(KX_Client request)

@@ -3,6 +3,12 @@ namespace Lanternfall.Game.Core.Rewards;
 /// <summary>One row of a list of rewards, ready to be shown.</summary>
 public sealed class QZ_FormatGift
 {
+    // The display kinds, which are also the icon slot's mask types.
+    public const int Character = 0;
+    public const int Plain = 1;
+    public const int Skin = 2;
+    public const int Shard = 3;
+
     public int icon;
 
     /// <summary>When it is empty, only the count is shown.</summary>
@@ -10,6 +16,6 @@ public sealed class QZ_FormatGift
 
     public int count;
 
-    /// <summary>The icon's frame: 0 for a character, 1 for an ordinary item, 2 for a skin and 3 for a shard.</summary>
+    /// <summary>The display kind, which chooses the icon's frame.</summary>
     public int type;
 }

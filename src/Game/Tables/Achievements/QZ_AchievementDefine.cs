@@ -9,6 +9,14 @@ public sealed class QZ_AchievementDefine
     /// <summary>The value of <see cref="week"/> for a record that is live all week.</summary>
     public const int EveryWeekday = 7;
 
+    // The display groups that have a name in the files.
+    public const int BingoGroup = 1;
+    public const int NormalGroup = 2;
+    public const int EventGroup = 4;
+
+    /// <summary>How many ids each of the table's lists spans.</summary>
+    public const int IdsPerList = 10_000_000;
+
     /// <summary>The digit of ten millions names the record's list: see <see cref="QZ_AchievementType.GROUP_N"/>.</summary>
     public int id;
 
@@ -60,4 +68,12 @@ public sealed class QZ_AchievementDefine
     public int playerTitle;
 
     public bool IsComplete => curCount >= cdCount;
+
+    /// <summary>The group under which the record's completion is announced.</summary>
+    public int MessageGroup =>
+        group != 0 ? group
+        : week != NoWeekday ? NormalGroup
+        : bingo ? BingoGroup
+        : id / IdsPerList == QZ_AchievementType.GROUP_E ? EventGroup
+        : NormalGroup;
 }

@@ -2,10 +2,6 @@ namespace Lanternfall.Game.Tables.Achievements;
 
 public sealed partial class QZ_AchievementTable
 {
-    const int BingoGroup = 1;
-    const int NormalGroup = 2;
-    const int EventGroup = 4;
-
     /// <summary>A file is a "schedule" of entries, or one entry by itself.</summary>
     static void ParseJSONObjectSchedule(JsonObject json, QZ_AchievementList list)
     {
@@ -80,9 +76,9 @@ public sealed partial class QZ_AchievementTable
 
     static int? ReadGroup(JsonValue value) => value.Text.ToLowerInvariant() switch
     {
-        "bango" => BingoGroup,
-        "normal" => NormalGroup,
-        "event" => EventGroup,
+        "bango" => QZ_AchievementDefine.BingoGroup,
+        "normal" => QZ_AchievementDefine.NormalGroup,
+        "event" => QZ_AchievementDefine.EventGroup,
         _ => value.IsNumber ? value.Int : null,
     };
 }

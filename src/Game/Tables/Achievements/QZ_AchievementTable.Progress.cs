@@ -2,8 +2,6 @@ namespace Lanternfall.Game.Tables.Achievements;
 
 public sealed partial class QZ_AchievementTable
 {
-    const int IdsPerList = 10_000_000;
-
     /// <summary>Stores the server's state of a record. An unknown id or version is logged and gives null.</summary>
     public QZ_AchievementDefine? SetState(int id, int ver, int count, int completedAt, bool gain)
     {
@@ -45,7 +43,7 @@ public sealed partial class QZ_AchievementTable
 
     QZ_AchievementDefine? FindForUpdate(int id, int version, string zeroIdMessage)
     {
-        var list = (id / IdsPerList) switch
+        var list = (id / QZ_AchievementDefine.IdsPerList) switch
         {
             QZ_AchievementType.GROUP_N => normal,
             QZ_AchievementType.GROUP_C => CharLimit,

@@ -1,0 +1,55 @@
+namespace Lanternfall.Game.Screens.Achievements.Progress;
+
+/// <summary>
+/// What a screen does after a successful reply to have it counted:
+/// <c>yield return AchievementHook.Report(() => QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.BUY_STAMINA));</c>
+/// </summary>
+public static class AchievementHook
+{
+    /// <summary>The first pass moves composites, the second composites of composites.</summary>
+    const int CompositePasses = 2;
+
+    /// <summary>Builds one upload's entries. It is called once the uploads before it have been answered.</summary>
+    public delegate List<QZ_AchievementDefine> Batch();
+
+    /// <summary>Uploads the batches under one overlay, announces what they completed, and waits until that has been read.</summary>
+    public static Wait Report(params Batch[] batches) => Report(hideConnect: false, waitsForReading: true, batches);
+
+    /// <param name="hideConnect">Hides the overlay after each reply, and not only at the end.</param>
+    public static Wait Report(bool hideConnect, bool waitsForReading, params Batch[] batches) =>
+        Wait.For(Steps(hideConnect, waitsForReading, batches));
+
+    /// <summary>Lets a reset that is due reach the server before progress of the new period is counted.</summary>
+    public static Routine ResetDailyIfDue()
+    {
+        if (QZ_AchievementDailyStateClass.CheckNResetDaily() is not { } runner) yield break;
+        yield return Wait.Until(() => runner.resetComplete || runner.IsDestroyed);
+        QZ_AchievementDailyStateClass.DestroyUI();
+    }
+
+    /// <summary>Uploads one batch, and collects its completion messages by group.</summary>
+    public static Routine Upload(Batch batch, OrderedDictionary<int, List<string>> messages, bool hideConnect)
+    {
+        // There is one uploader, and another screen's hook may be using it.
+        yield return Wait.Until(() => QZ_AchievementState.loaded);
+        QZ_AchievementState.SetAchievement(batch(), messages, hideConnect);
+        yield return Wait.Until(() => QZ_AchievementState.loaded);
+    }
+
+    static Routine Steps(bool hideConnect, bool waitsForReading, Batch[] batches)
+    {
+        if (!KX_GlobalData.Instance.featureFlag.achievementEnabled) yield break;
+        yield return Wait.For(ResetDailyIfDue());
+
+        var messages = new OrderedDictionary<int, List<string>>();
+        foreach (var batch in batches.Concat(Enumerable.Repeat<Batch>(QZ_AchievementCheck.getAllUpdateComplete, CompositePasses)))
+        {
+            yield return Wait.For(Upload(batch, messages, hideConnect));
+        }
+
+        QZ_AchievementState.HideConnect = true;
+        Exchange.HideOverlay();
+        QZ_MessageDialogQuestClass.Show(messages);
+        if (waitsForReading) yield return Wait.Until(() => !QZ_MessageDialogQuestClass.isEnable());
+    }
+}

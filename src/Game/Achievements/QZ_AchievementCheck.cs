@@ -1,0 +1,49 @@
+namespace Lanternfall.Game.Achievements;
+
+/// <summary>
+/// The achievement rules. They never change a record: the builders answer with entries to upload, and the server's reply
+/// changes the table.
+/// </summary>
+public static partial class QZ_AchievementCheck
+{
+    static QZ_AchievementTable Table => QZ_AchievementTable.Instance;
+
+    static QZ_AchievementList[] Lists => [Table.normal, Table.CharLimit, Table.achEvent];
+
+    static IEnumerable<QZ_AchievementDefine> All => Lists.SelectMany(list => list.table);
+
+    public static QZ_AchievementDefine? GetComplete(int id, int ver) =>
+        All.FirstOrDefault(record => record.id == id && record.version == ver && record.IsComplete);
+
+    public static bool checkNew() => All.Any(record => record is { curCount: 0, hide: false });
+
+    /// <summary>True while any reward waits to be claimed.</summary>
+    public static bool checkComplete() => All.Any(IsUnclaimed);
+
+    public static bool checkGroupComplete(int group)
+    {
+        var now = KX_GlobalData.Instance.ServerTimestampNow();
+        return All.Any(record => record.group == group && IsUnclaimed(record) && IsOpenAt(record, now));
+    }
+
+    /// <summary>True when the record has no prerequisite, or that is complete in the list of <paramref name="group"/>.</summary>
+    public static bool Depend(QZ_AchievementDefine def, int group = QZ_AchievementType.GROUP_N) => HasPrerequisite(def, group switch
+    {
+        QZ_AchievementType.GROUP_C => Table.CharLimit,
+        QZ_AchievementType.GROUP_E => Table.achEvent,
+        _ => Table.normal,
+    });
+
+    static bool IsUnclaimed(QZ_AchievementDefine record) => !record.gain && record.IsComplete;
+
+    /// <summary>A record that has reached its target stays live, and is sent again, until the server has stamped it.</summary>
+    static bool IsFinished(QZ_AchievementDefine record) => record.IsComplete && record.completedAt != 0;
+
+    static bool HasPrerequisite(QZ_AchievementDefine record, QZ_AchievementList list) =>
+        record.depend < 1 || list.table.Exists(other => other.id == record.depend && other.IsComplete);
+
+    static bool IsOpenAt(QZ_AchievementDefine record, DateTime now) =>
+        (record.week is QZ_AchievementDefine.NoWeekday or QZ_AchievementDefine.EveryWeekday || record.week == (int)now.DayOfWeek)
+        && record.start <= now
+        && now <= record.end;
+}
