@@ -6,6 +6,7 @@ global using Lanternfall.Game.Screens.Boot.Logo;
 global using Lanternfall.Game.Screens.Boot.Patches;
 global using Lanternfall.Game.Screens.Boot.Title;
 global using Lanternfall.Game.Screens.Boot.Worlds;
+global using Lanternfall.Game.Screens;
 global using Lanternfall.Game.Screens.Achievements.Progress;
 global using Lanternfall.Game.Screens.Home;
 global using Lanternfall.Game.Screens.Home.Adverts;

@@ -1,0 +1,59 @@
+namespace Lanternfall.Game.Screens.Tests;
+
+public sealed class RewardAndAdvertTests : IDisposable
+{
+    readonly ScreenRun run = new("Icon/");
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_reward_of_several_parts_is_listed_in_order_and_one_part_gets_the_title()
+    {
+        QZ_PresentDialogClass.Set(Gift("""{"item": [{"id": 15051, "count": 1}, {"id": 20058, "count": 3}], "char": [{"id": 12, "count": 1}], "money": 1500}"""));
+        QZ_PresentDialogClass.Show();
+        run.StepSeconds(1);
+        run.Snapshot("PresentDialog-list");
+        Assert.Equal(["Coins x 1,500", "Sable x 1", "Festival Outfit x 1"], run.VisibleTexts().Where(text => text.Contains(" x ")).Take(3));
+        run.PressBack();
+
+        QZ_PresentDialogClass.Set(Gift("""{"stone": 30}"""));
+        QZ_PresentDialogClass.SetMsg(ST.sys(903));
+        QZ_PresentDialogClass.Show();
+        run.StepSeconds(1);
+        run.Snapshot("PresentDialog");
+        Assert.True(run.Sees("Glowstones x 30") && run.Sees(ST.sys(903)));
+    }
+
+    [Fact]
+    public void An_empty_gift_opens_nothing()
+    {
+        QZ_PresentDialogClass.Set(new QZ_Gift());
+        QZ_PresentDialogClass.Show();
+
+        Assert.True(!QZ_PresentDialogClass.IsOpen && QZ_MessageClass.IsEnable());
+    }
+
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 99, false)]
+    [InlineData(false, 0, false)]
+    public void An_advert_rewards_only_when_it_plays_within_the_quota(bool isAvailable, int watchedToday, bool rewards)
+    {
+        run.Log.AllowErrors("Advert");
+        RewardedVideo.Shared.HasAdverts = isAvailable;
+        KX_GlobalData.Instance.globalDailyCount.staminaRecoverByAd = watchedToday;
+
+        // A reward shows the overlay for its own request, and that must stay up.
+        var play = QZ_BGClass.Live.Start(QZ_Adveristement.PlayFor(AdFuncType.StaminaRecover, "Test", (_, _) => Exchange.Begin()));
+        run.StepUntil(() => play.IsDone);
+
+        Assert.Equal((rewards, !isAvailable), (QZ_ConnectingMsgClass.IsConnection(), QZ_MessageClass.IsEnable()));
+    }
+
+    static QZ_Gift Gift(string json)
+    {
+        var gift = new QZ_Gift();
+        gift.ParseJSONObject(JsonObject.Parse(json)!);
+        return gift;
+    }
+}
