@@ -13,6 +13,9 @@ public sealed class Wire(CipherKey traffic) : ITransport
 
     readonly List<(string Address, Fault Strike)> faults = [];
 
+    /// <summary>A timer that nothing holds is collected before it fires.</summary>
+    readonly List<ITimer> timers = [];
+
     /// <param name="deliver">Lets the server have the request, and gives its reply.</param>
     public delegate Task<byte[]> Fault(Func<byte[]> deliver);
 
@@ -44,7 +47,7 @@ public sealed class Wire(CipherKey traffic) : ITransport
     public void Delay(string address, float seconds) => Spoil(address, deliver =>
     {
         var (reply, arrival) = (deliver(), new TaskCompletionSource<byte[]>());
-        Clock.CreateTimer(_ => arrival.SetResult(reply), null, TimeSpan.FromSeconds(seconds), Timeout.InfiniteTimeSpan);
+        timers.Add(Clock.CreateTimer(_ => arrival.SetResult(reply), null, TimeSpan.FromSeconds(seconds), Timeout.InfiniteTimeSpan));
         return arrival.Task;
     });
 
