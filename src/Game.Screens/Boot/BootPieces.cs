@@ -4,7 +4,8 @@ namespace Lanternfall.Game.Screens.Boot;
 static class BootPieces
 {
     /// <summary>The valley at dusk, with its drifting mist and rising lanterns.</summary>
-    public static Node Valley() => Kit.Named("Valley", Resources.Load<ObjectTree>("Title/Valley")?.Build()).AtDepth(Depth.Background);
+    public static Node Valley() =>
+        Kit.Named("Valley", Resources.Load<ObjectTree>("Title/Valley")?.Build()).AtDepth(Depth.Background);
 
     /// <summary>The valley, darkened for what stands in front of it.</summary>
     public static Node DimValley(float shade) => Kit.Group(Valley(), Kit.Quad(Kit.FullScreen, Palette.Well.WithAlpha(shade)));

@@ -4,10 +4,11 @@ public sealed partial class QZ_DownLoadMainClass
 {
     static readonly Extent BarFill = (1400, 24);
 
-    enum Line { Downloading }
+    enum Line { Downloading, Introduction }
 
     public override Node Build() => Kit.Group(
         BootPieces.DimValley(0.5f),
+        QZ_DownLoadCharIntroduceClass.Build(Texts[Line.Introduction]).At(0, 40),
         BuildDebugButtons(),
         Kit.RoundButton("ReturnButton", "glyph_back", ReturnHome, size: 104).At(-872, Kit.HeaderY),
         Kit.Group(

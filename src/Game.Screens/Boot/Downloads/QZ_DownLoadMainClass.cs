@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Boot.Downloads;
 
-/// <summary>Fetches every missing or changed package, reloads the tables among them, and leaves for the story or the title.</summary>
+/// <summary>Fetches what is missing or changed, reloads the tables among it, and leaves for the story or the title.</summary>
 public sealed partial class QZ_DownLoadMainClass : DownloadScene
 {
     const int CompleteMessage = 11;

@@ -90,7 +90,8 @@ static class TableReload
 
     static Row Named(string name, string label, params IDataTable[] tables) => new(file => file == name, label, tables);
 
-    static Row Containing(string part, string label, params IDataTable[] tables) => new(file => file.Contains(part), label, tables);
+    static Row Containing(string part, string label, params IDataTable[] tables) =>
+        new(file => file.Contains(part), label, tables);
 
     sealed record Row(Func<string, bool> Test, string Label, IDataTable[] Tables)
     {

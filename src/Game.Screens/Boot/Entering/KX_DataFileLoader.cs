@@ -5,7 +5,7 @@ public sealed class KX_DataFileLoader
 {
     readonly KX_ClientEventDataLoader command = new();
 
-    /// <param name="callback">Receives the file's name and whether it arrived. After a failure the earlier copy is untouched.</param>
+    /// <param name="callback">Receives the file's name and whether it arrived. A failure leaves the earlier copy.</param>
     public Routine Load(string fileName, Action<string, bool>? callback)
     {
         command.Execute(fileName);

@@ -24,23 +24,22 @@ public sealed partial class QZ_LoadingClass
         QZ_TicTacToeTable.Instance.AchievementClear();
     }
 
-    void ClientGetLoginGiftTable() =>
-        Ask<QZ_ClientGetLoginGiftTable>(request => request.Execute(), ClientGetLoginGiftTable, () => getLoginGiftTableSuccess = true);
+    void ClientGetLoginGiftTable() => Ask<QZ_ClientGetLoginGiftTable>(r => r.Execute(), () => getLoginGiftTableSuccess = true);
 
-    void ClientGetAllChar() => Ask<QZ_ClientGetAllChar>(request => request.Execute(), ClientGetAllChar, () => charDataSuccess = true);
+    void ClientGetAllChar() => Ask<QZ_ClientGetAllChar>(r => r.Execute(), () => charDataSuccess = true);
 
-    void ClientGetAllAchievement() => Ask<QZ_ClientGetAllAchievement>(request => request.Execute(), ClientGetAllAchievement,
-        () => AchievementSuccess = QZ_AchievementTable.Instance.downLoadState = true);
+    void ClientGetAllAchievement() =>
+        Ask<QZ_ClientGetAllAchievement>(r => r.Execute(),
+            () => AchievementSuccess = QZ_AchievementTable.Instance.downLoadState = true);
 
-    void ClientGetAchievementDaily() => Ask<QZ_ClientGetAchievementDailyList>(request => request.Execute(), ClientGetAchievementDaily,
-        () => AchievementDailySuccess = true);
+    void ClientGetAchievementDaily() =>
+        Ask<QZ_ClientGetAchievementDailyList>(r => r.Execute(), () => AchievementDailySuccess = true);
 
-    void ClientGetAllCharDramaClear() => Ask<QZ_ClientGetCharDramaClearList>(request => request.Execute(), ClientGetAllCharDramaClear,
-        () =>
-        {
-            CharDramaSuccess = true;
-            KX_Log.Log("## CharDramaClear " + State.charDramaClearData.Count);
-        });
+    void ClientGetAllCharDramaClear() => Ask<QZ_ClientGetCharDramaClearList>(r => r.Execute(), () =>
+    {
+        CharDramaSuccess = true;
+        KX_Log.Log("## CharDramaClear " + State.charDramaClearData.Count);
+    });
 
     void ClientResetDailyAchievement() => Start(SendClientResetDailyAchievement());
 
@@ -55,13 +54,13 @@ public sealed partial class QZ_LoadingClass
         AchievementResetDailySuccess = true;
     }
 
-    /// <summary>Sends a request that the road cannot do without. Like all here, it keeps the world list's sequence number.</summary>
-    void Ask<T>(Action<T> execute, Action retry, Action accepted)
+    /// <summary>Sends a request that the road cannot do without. It takes no new sequence number.</summary>
+    void Ask<T>(Action<T> execute, Action accepted)
         where T : KX_Client, new()
     {
         var request = new T();
         execute(request);
-        Start(AwaitVerdict(request, retry, accepted));
+        Start(AwaitVerdict(request, retry: () => Ask(execute, accepted), accepted));
     }
 
     Routine AwaitVerdict(KX_Client request, Action retry, Action accepted)

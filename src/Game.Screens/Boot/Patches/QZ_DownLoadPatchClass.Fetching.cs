@@ -21,7 +21,8 @@ public sealed partial class QZ_DownLoadPatchClass
         Platform.KeepAwake = false;
     }
 
-    static int LanesFor(string folder) => LargeFileFolders.Any(StartOf(folder)) ? 1 : SmallFileFolders.Any(StartOf(folder)) ? 10 : 3;
+    static int LanesFor(string folder) =>
+        LargeFileFolders.Any(StartOf(folder)) ? 1 : SmallFileFolders.Any(StartOf(folder)) ? 10 : 3;
 
     static Func<string, bool> StartOf(string folder) => beginning => folder.StartsWith(beginning, StringComparison.Ordinal);
 
@@ -40,7 +41,7 @@ public sealed partial class QZ_DownLoadPatchClass
         Platform.KeepAwake = isFetching = false;
     }
 
-    /// <summary>Fetches <paramref name="line"/> files at a time; a batch starts when all of the one before have arrived.</summary>
+    /// <summary>Fetches <paramref name="line"/> files at a time, each batch after the whole of the one before.</summary>
     Routine DownloadListLoop(string folder, List<string> strList, int line)
     {
         var nextIndex = 0;

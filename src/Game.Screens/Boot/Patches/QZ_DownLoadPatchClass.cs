@@ -25,25 +25,28 @@ public sealed partial class QZ_DownLoadPatchClass : Component, ITemplated
 
     static KX_PatchListClass Lists => KX_PatchListClass.Instance;
 
-    public static QZ_DownLoadPatchClass CreateUI() => QZ_UICreateClass.CreateUI(Layout.DownLoadPatch).Require<QZ_DownLoadPatchClass>();
+    public static QZ_DownLoadPatchClass CreateUI() =>
+        QZ_UICreateClass.CreateUI(Layout.DownLoadPatch).Require<QZ_DownLoadPatchClass>();
 
     public void DestroyUI() => Node.Destroy();
 
     public void DownLoadAll() => Begin(BuildFileListAll);
 
-    /// <summary>A battle needs nothing that entering the game has not fetched, so its list is empty.</summary>
-    public void DownLoadBattle() => Begin(() => []);
+    public void DownLoadBattle() => Begin(BulidBattleFileList);
 
-    /// <param name="patchList">Paths such as "Drama/S01"; an extension is ignored, and so is what the server does not list.</param>
+    /// <param name="patchList">Paths such as "Drama/S01"; extensions and unlisted packages are ignored.</param>
     public void DownLoad(IEnumerable<string> patchList) => Begin(() => BuildFileList(patchList));
 
     /// <summary>The names of the table packages on the list.</summary>
     public IReadOnlyList<string> GetGameDataList() => DownLoadList.GetValueOrDefault("GameData", []);
 
-    public Node Build() =>
-        Kit.Group(DebugText = Kit.Note("", width: 640).Outlined().Anchored(Anchor.TopLeft).Called("DebugText").At(-920, 360).Hidden());
+    public Node Build() => Kit.Group(
+        DebugText = Kit.Note("", width: 640).Outlined().Anchored(Anchor.TopLeft).Called("DebugText").At(-920, 360).Hidden());
 
     static IEnumerable<(string Folder, string File)> BuildFileListAll() => KX_PatchCheckClass.Outdated();
+
+    /// <summary>A battle needs nothing that entering the game has not fetched.</summary>
+    static IEnumerable<(string Folder, string File)> BulidBattleFileList() => [];
 
     static IEnumerable<(string Folder, string File)> BuildFileList(IEnumerable<string> patchList) =>
         from path in patchList

@@ -18,10 +18,11 @@ public sealed partial class QZ_TitleClass
 
         return Kit.Group(
                 BootPieces.Valley(),
+                Lookout.Build(),
                 BuildTitleLayer(),
                 LoadingLayer = BootPieces.Spinner().Called("LoadingLayer").At(0, -300).FadingIn(after: 0.3f),
                 PlayerID = debug.PlayerID = Kit.Body("", width: 600).Outlined().Called("QZPlayerID").LeftAt(-920, -500),
-                Kit.Body("Version " + QZ_Define.CLIENT_VERSION, width: 400).Outlined().Called("QZClientVersion").RightAt(920, -500),
+                Kit.Body("Version " + QZ_Define.CLIENT_VERSION, 400).Outlined().Called("QZClientVersion").RightAt(920, -500),
                 Kit.RoundButton("WebViewButton", "glyph_info", WebViewButtonClick).At(768, Kit.HeaderY),
                 Kit.RoundButton("SystemButton", "glyph_menu", SystemButton).At(880, Kit.HeaderY),
                 debug.Build(),
@@ -30,7 +31,8 @@ public sealed partial class QZ_TitleClass
                 SystemLayer = BuildSystemMenu(binding.Node, restore),
                 restore,
                 binding,
-                BGMLayer)
+                BGMLayer,
+                QZ_TouchEffectClass.Build())
             .With(debug)
             .With(new QZ_TitleInheritnaceClass());
     }
@@ -49,16 +51,17 @@ public sealed partial class QZ_TitleClass
             Kit.Group(BootPieces.Picture("Logo", LogoSize)),
         ];
         StartButton = Kit.Button("StartButton", Texts[Line.Start], StarButtonClick, Tone.Main, width: 480, height: 112);
-        return Kit.Named("TitleLayer", [.. Effect.Select((layer, i) => layer.Called("Effect" + i).At(0, LogoY).Animated().Hidden())])
-            .Holding(StartButton.At(0, -368).FadingIn().Hidden());
+        var layers = Effect.Select((layer, i) => layer.Called("Effect" + i).At(0, LogoY).Animated().Hidden());
+        return Kit.Named("TitleLayer", [.. layers, StartButton.At(0, -368).FadingIn().Hidden()]);
     }
 
     QZ_TitleSystemClass BuildSystemMenu(Node binding, QZ_TitleFileRestoreClass restore)
     {
         var menu = new QZ_TitleSystemClass { BindingLayer = binding, FileRestoreLayer = restore };
         return Kit.Dialog(Texts[Line.SystemTitle], (920, 520), menu.SystemCloseButtonClick,
-                Entry("BindingButton", "glyph_lock", Line.Binding, Line.BindingNote, menu.BindingButtonClick).At(0, 80),
-                Entry("FileRestoreButton", "glyph_refresh", Line.Restore, Line.RestoreNote, menu.FileRestoreButtonClick).At(0, -112))
+                Kit.Column(192,
+                    Entry("BindingButton", "glyph_lock", Line.Binding, Line.BindingNote, menu.BindingButtonClick),
+                    Entry("FileRestoreButton", "glyph_refresh", Line.Restore, Line.RestoreNote, menu.FileRestoreButtonClick)))
             .Called("SystemLayer").Hidden().Attach(menu);
 
         Node Entry(string name, string glyph, Line title, Line note, Action click) =>

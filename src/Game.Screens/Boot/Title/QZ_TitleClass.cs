@@ -7,6 +7,7 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
     const float ButtonDelay = 0.2f;
     const float RefusalSeconds = 2;
     const float EffectPeak = 1.02f;
+    const float WebViewDepth = -680;
 
     /// <summary>The first scale and the speed of each layer of the start animation.</summary>
     static readonly IReadOnlyList<(float Start, float Speed)> StartTweens = [(0, 1.6f), (0.4f, 1.9f), (0.8f, 2.2f)];
@@ -34,7 +35,7 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
 
     public void SystemButton() => SystemLayer.Show();
 
-    public void WebViewButtonClick() => Platform.OpenAddress(GameSettings.Current.WebPage);
+    public void WebViewButtonClick() => QZ_WebViewClass.CreateUI().AtDepth(WebViewDepth).Show(GameSettings.Current.WebPage);
 
     public void ShowAccountID() => PlayerID.Text = "ID: " + State.accountData.UID;
 

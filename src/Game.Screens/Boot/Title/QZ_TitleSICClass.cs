@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Boot.Title;
 
-/// <summary>The title's debug aids: the notice that debug settings are in force, and a debug build's entry for a player id.</summary>
+/// <summary>The title's debug aids: a notice of debug settings in force, and a debug build's entry for a player id.</summary>
 public sealed class QZ_TitleSICClass : Component
 {
     public Label PlayerID = null!;
@@ -24,7 +24,8 @@ public sealed class QZ_TitleSICClass : Component
         var isTestServer = KX_ProjectSetting.Instance.server == KX_ServerType.TestServer;
         sic.Active = Platform.IsDebugBuild;
         debugNotice.Node.Active = state.IsDebugMode || isTestServer;
-        debugNotice.Text = (state.debugNotice.Length > 0 ? state.debugNotice : "DEBUG MODE") + (isTestServer ? "\nTEST SERVER" : "");
+        debugNotice.Text = state.debugNotice.Length > 0 ? state.debugNotice : "DEBUG MODE";
+        if (isTestServer) debugNotice.Text += "\nTEST SERVER";
     }
 
     protected override void OnFrame()
