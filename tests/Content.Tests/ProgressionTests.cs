@@ -11,15 +11,7 @@ public sealed class ProgressionTests : IDisposable
     const int TitleNames = 2500000;
     const int TitleDescriptions = 2600000;
 
-    readonly GameRun run = new();
-
-    public ProgressionTests()
-    {
-        run.Log.AllowErrors("web fail!", "ERROR: File not exist:");
-        var tables = AllTables.Build().Select(node => Stage.Add(node).Get<IDataTable>()).OfType<IDataTable>().ToList();
-        tables.ForEach(table => table.Reload());
-        run.StepUntil(() => tables.TrueForAll(table => table.loaded));
-    }
+    readonly GameRun run = SampleTables.Load();
 
     static QZ_QuestInfoTable Catalogue => QZ_QuestInfoTable.Instance;
 

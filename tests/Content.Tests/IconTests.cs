@@ -1,0 +1,86 @@
+using Lanternfall.Game.Tests;
+
+namespace Lanternfall.Content.Tests;
+
+/// <summary>Follows every icon id of the tables, as the game reads them, to a built picture.</summary>
+public sealed class IconTests : IDisposable
+{
+    const int FailureIcon = 2;
+    const int TrainingIcon = 51;
+
+    readonly GameRun run = SampleTables.Load();
+
+    static IEnumerable<QZ_CharacterDefine> Characters => QZ_CharacterTable.Instance.GetCharacterTable().Values;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void EveryIconThatTheCodeNamesIsDrawn() => AssertIcons(typeof(QZ_Define).GetFields()
+        .Where(field => field.Name.StartsWith("ICON_ID_", StringComparison.Ordinal))
+        .Select(field => (int)field.GetValue(null)!).Concat([FailureIcon, TrainingIcon]));
+
+    [Fact]
+    public void ItemsAndShopTabsHaveTheirIcons()
+    {
+        AssertIcons(QZ_ItemTable.Instance.itemList.Keys, QZ_Define.ITEM_ICON_ID_OFFSET);
+        AssertIcons(QZ_GiftExchangeTable.Instance.ShopList.Where(shop => shop.goodsList.Count > 0).Select(shop => shop.icon));
+    }
+
+    [Fact]
+    public void CharactersHaveTheIconsOfTheirElementsClassesAndAbilities()
+    {
+        AssertIcons(Characters.SelectMany(character => character.type), QZ_Define.CHAR_TYPE_ICON_ID_OFFSET);
+        AssertIcons(Characters.SelectMany(character => character.subtype), QZ_Define.CHAR_SUB_TYPE_ICON_ID_OFFSET);
+        AssertIcons(Characters.SelectMany(character => character.abilityList));
+    }
+
+    [Fact]
+    public void SkillsAndSummonsHaveTheirIcons()
+    {
+        AssertIcons(Numbers("icon", "QZ_Skill"), QZ_Define.SKILL_ICON_ID_OFFSET);
+        AssertIcons(Numbers("icon", "QZ_Summon"), QZ_Define.SKILL_ICON_ID_OFFSET);
+        AssertIcons(Numbers("id", "QZ_Summon"), QZ_Define.SUMMON_ICON_ID_OFFSET);
+    }
+
+    [Fact]
+    public void TitlesAndTheAchievementsThatGiveThemHaveTheirIcons()
+    {
+        AssertIcons(Numbers("id", KX_PlayerTitleTable.FILENAME));
+        AssertIcons(Numbers("playerTitle", "QZ_Achievements"));
+    }
+
+    [Fact]
+    public void QuestsAndTheirGroupsHaveTheirIcons()
+    {
+        var catalogue = QZ_QuestInfoTable.Instance;
+        var events = EventQuests();
+        List<QZ_QuestInfo> grouped = [.. catalogue.guildQuestMap.Values, .. events];
+        List<QZ_QuestInfo> all = [.. catalogue.normalQuestMap.Values, .. catalogue.eliteQuestMap.Values, .. grouped];
+
+        AssertQuestIcons(all.Select(quest => quest.icon));
+        AssertQuestIcons(grouped.Select(quest => quest.groupIcon));
+
+        // The event menu shows a stage by its quest id, whatever its icon is.
+        AssertQuestIcons(events.Select(quest => quest.ID));
+    }
+
+    static List<QZ_QuestInfo> EventQuests()
+    {
+        var text = File.ReadAllText(Path.Combine(BuiltContent.Folder, "server", "event-quests.json"));
+        return JsonObject.Parse($$"""{ "event": {{text}} }""")!["event"]!.Items.Select(json =>
+        {
+            var quest = new QZ_QuestInfo();
+            QZ_QuestInfoTable.ParseQuestInfoJSONObject(json, quest);
+            return quest;
+        }).ToList();
+    }
+
+    static IEnumerable<int> Numbers(string key, string tableNameStart) =>
+        BuiltContent.ValuesOf(key, "GameData/" + tableNameStart).Select(value => value.Int);
+
+    static void AssertIcons(IEnumerable<int> numbers, int offset = 0) =>
+        BuiltContent.AssertAssets(numbers.Select(number => $"Icon/Icon_{offset + number}"));
+
+    static void AssertQuestIcons(IEnumerable<int> ids) =>
+        BuiltContent.AssertAssets(ids.Select(id => $"QuestIcon/QuestIcon_{id}"));
+}
