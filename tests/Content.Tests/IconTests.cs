@@ -38,8 +38,11 @@ public sealed class IconTests : IDisposable
     public void SkillsAndSummonsHaveTheirIcons()
     {
         AssertIcons(Numbers("icon", "QZ_Skill"), QZ_Define.SKILL_ICON_ID_OFFSET);
-        AssertIcons(Numbers("icon", "QZ_Summon"), QZ_Define.SKILL_ICON_ID_OFFSET);
-        AssertIcons(Numbers("id", "QZ_Summon"), QZ_Define.SUMMON_ICON_ID_OFFSET);
+
+        // The built-in summon table is empty: the summons come with the first download.
+        var summons = JsonObject.Parse(ReadOutput("tables", "QZ_Summon.json"))!["summon"]!.Items.OfType<JsonObject>().ToList();
+        AssertIcons(summons.Select(summon => summon.IntOf("icon")), QZ_Define.SKILL_ICON_ID_OFFSET);
+        AssertIcons(summons.Select(summon => summon.IntOf("id")), QZ_Define.SUMMON_ICON_ID_OFFSET);
     }
 
     [Fact]
@@ -66,7 +69,7 @@ public sealed class IconTests : IDisposable
 
     static List<QZ_QuestInfo> EventQuests()
     {
-        var text = File.ReadAllText(Path.Combine(BuiltContent.Folder, "server", "event-quests.json"));
+        var text = ReadOutput("server", "event-quests.json");
         return JsonObject.Parse($$"""{ "event": {{text}} }""")!["event"]!.Items.Select(json =>
         {
             var quest = new QZ_QuestInfo();
@@ -74,6 +77,8 @@ public sealed class IconTests : IDisposable
             return quest;
         }).ToList();
     }
+
+    static string ReadOutput(string folder, string file) => File.ReadAllText(Path.Combine(BuiltContent.Folder, folder, file));
 
     static IEnumerable<int> Numbers(string key, string tableNameStart) =>
         BuiltContent.ValuesOf(key, "GameData/" + tableNameStart).Select(value => value.Int);
