@@ -2,7 +2,8 @@ namespace Lanternfall.Game.Screens.Home;
 
 public sealed partial class QZ_HomeMainClass : Singleton<QZ_HomeMainClass>
 {
-    const float BarHiddenY = 250;
+    public const float BarHiddenY = 250;
+
     const float BarSpeed = 2000;
 
     public Node TopBarName = null!;

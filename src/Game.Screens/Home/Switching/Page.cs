@@ -30,7 +30,8 @@ public abstract class Page<T> : Screen<T>
         Navigator.HideComplete();
     }
 
-    public abstract override void OnBackButtonClick();
+    /// <summary>Goes to the home page, unless the page knows a nearer way back.</summary>
+    public override void OnBackButtonClick() => Navigator.HomeButtonClick();
 
     /// <summary>Takes the back bar and the back action away, and brings the status bar back.</summary>
     protected void BeginHiding()

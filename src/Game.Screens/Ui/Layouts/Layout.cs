@@ -124,6 +124,7 @@ public enum Layout
     DownloadScene = 12100,
     BattleDownloadScene = 12200,
     HomeScene = 12300,
+    MiniGame = 13900,
     BattleScene = 12400,
     BattleResultScene = 12500,
 }

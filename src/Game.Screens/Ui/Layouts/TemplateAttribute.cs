@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Screens.Ui.Layouts;
 
 /// <summary>Makes an <see cref="ITemplated"/> component the main component of the template "UIPrefabs/" + layout.</summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+[AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
 public sealed class TemplateAttribute(Layout layout) : Attribute
 {
     public Layout Layout => layout;

@@ -41,7 +41,11 @@ public static class Exchange
     /// <param name="retry">Starts the routine again.</param>
     /// <param name="cancel">Null offers no cancel button.</param>
     public static Wait Reply(KX_Client request, Action retry, Action? cancel = null, Overlay overlay = Overlay.Hide) =>
-        Wait.For(Steps(request, retry, cancel, overlay));
+        Wait.For(Steps(request, retry, cancel, overlay, mustBeReadable: true));
+
+    /// <summary>As <see cref="Reply"/>, but only a time-out is offered again: the routine goes on with an unreadable reply too.</summary>
+    public static Wait AnyReply(KX_Client request, Action retry, Action? cancel = null, Overlay overlay = Overlay.Hide) =>
+        Wait.For(Steps(request, retry, cancel, overlay, mustBeReadable: false));
 
     /// <summary>Only waits, until the request has its reply or has timed out; for callers with a failure path of their own.</summary>
     public static Wait End(KX_Client request) => Wait.For(Poll(request));
@@ -77,13 +81,13 @@ public static class Exchange
         }
     }
 
-    static Routine Steps(KX_Client request, Action retry, Action? cancel, Overlay overlay)
+    static Routine Steps(KX_Client request, Action retry, Action? cancel, Overlay overlay, bool mustBeReadable)
     {
         var isRetry = retryShowedOverlay.Value;
         yield return End(request);
         retryShowedOverlay.Value = false;
 
-        if (request.isWaiting || IsUnreadable(request))
+        if (request.isWaiting || (mustBeReadable && IsUnreadable(request)))
         {
             OfferRetry(retry, cancel);
             yield return Wait.Abort;

@@ -39,6 +39,10 @@ public sealed class QZ_RedPointMarkTable
 
     public int NoticeCount => Notice.Count;
 
+    public static bool CanLearnSkill(QZ_CharData character) =>
+        QZ_SkillTreeTable.Instance.GetSkillTreeTable(character.ID).skillList.Exists(skill =>
+            skill.skillID != 0 && skill.learnCharLevel <= character.level && !character.skillData.ContainsKey(skill.skillID));
+
     public void Reset()
     {
         Notice.Clear();
@@ -84,9 +88,7 @@ public sealed class QZ_RedPointMarkTable
 
     public void ValiCharLevelNSkill(QZ_CharData character)
     {
-        var canLearn = QZ_SkillTreeTable.Instance.GetSkillTreeTable(character.ID).skillList.Any(skill =>
-            skill.skillID != 0 && skill.learnCharLevel <= character.level && !character.skillData.ContainsKey(skill.skillID));
-        if (canLearn) CharHints.TryAdd(character.ID, true);
+        if (CanLearnSkill(character)) CharHints.TryAdd(character.ID, true);
         else CharHints.Remove(character.ID);
     }
 

@@ -1,0 +1,124 @@
+using Lanternfall.Engine.Http;
+
+namespace Lanternfall.Game.Screens.Home.Banners;
+
+/// <summary>The home page's carousel of the server's banners, whose pictures it downloads once and keeps.</summary>
+[Template(Layout.BannerLayer)]
+public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
+{
+    public const float RestY = -430;
+
+    const string ImageFolder = "/Image/";
+    const float BannerWidth = 650;
+    const float HiddenY = -300;
+    const float HidingSpeed = 5000;
+
+    /// <summary>A picture no wider than this stands for one that could not be decoded.</summary>
+    const int PlaceholderWidth = 32;
+    const int AndroidOnly = 1;
+    const int IosOnly = 2;
+
+    public UIFadeInOut FadeInOut = null!;
+    public Node ScrollAreaLayer = null!;
+    public ScrollAreaPage BannerScrollArea = null!;
+    public Node BannerDummy = null!;
+
+    static List<QZ_BannerDefine> Banners => QZ_BannerTable.Live.BannerList;
+
+    public void Show()
+    {
+        Node.Active = true;
+        ScrollAreaLayer.Active = false;
+        ClientLoadImage();
+    }
+
+    public void Hide()
+    {
+        Stop(nameof(LoadBanner));
+        FadeInOut.MoveEffectV(0, HiddenY, HidingSpeed, delay: false);
+    }
+
+    public void ClientLoadImage() => Start(LoadImage());
+
+    public void BannerClick()
+    {
+        if (BannerScrollArea.GetObjectSize() == 0) return;
+
+        var banner = Banners[BannerScrollArea.GetCurPageID()];
+        QZ_BannerCommandClass.Cmd(banner.Type, banner.value, banner.valueStr);
+    }
+
+    protected override Node Build()
+    {
+        BannerScrollArea = ScrollAreaPage.Build((BannerWidth, 176));
+        (BannerScrollArea.Width, BannerScrollArea.AutoScroll, BannerScrollArea.LoopScroll) = (BannerWidth, true, true);
+        FadeInOut = Kit.Group(
+            ScrollAreaLayer = Kit.Named("ScrollAreaLayer", Kit.Sprite("home_banner_frame"), BannerScrollArea),
+            BannerDummy = Kit.Named("BannerDummy", Kit.Picture((1, 1), PictureFit.Stretch).Called("Texture")).Hidden())
+            .Attach<UIFadeInOut>();
+        return Kit.Group(Kit.Group(FadeInOut).At(0, 44)).At(-500, RestY).Animated();
+    }
+
+    static bool IsForThisDevice(QZ_BannerDefine banner) => banner.platform switch
+    {
+        AndroidOnly => Platform.Kind == PlatformKind.Android,
+        IosOnly => Platform.Kind == PlatformKind.IOS,
+        _ => true,
+    };
+
+    static bool IsLive(QZ_BannerDefine banner, DateTime now) => IsForThisDevice(banner) && (banner.week >= 0
+        ? banner.week == (int)now.DayOfWeek
+        : DateText.Parse(banner.startTime) <= now && now <= DateText.Parse(banner.endTime));
+
+    Routine LoadImage()
+    {
+        var now = KX_GlobalData.Instance.ServerTimestampNow();
+        foreach (var banner in Banners.Where(banner => IsForThisDevice(banner) && DateText.Parse(banner.endTime) >= now))
+        {
+            if (Files.Exists(ImageFolder + banner.name)) continue;
+
+            QZ_ConnectingMsgClass.Show();
+            var loader = new KX_ClientImageLoader();
+            loader.Execute(banner.name);
+            yield return Exchange.Reply(loader, ClientLoadImage, Exchange.JustClose);
+            if (!loader.ParseWebClientError()) continue;
+
+            KX_Log.Error("Parse Reply Fail");
+            Exchange.OfferRetry(ClientLoadImage, Exchange.JustClose);
+            yield break;
+        }
+
+        Start(LoadBanner());
+    }
+
+    Routine LoadBanner()
+    {
+        var now = KX_GlobalData.Instance.ServerTimestampNow();
+        var live = Banners.Index().Where(entry => IsLive(entry.Item, now)).ToList();
+        BannerScrollArea.ClearObject();
+        BannerScrollArea.ButtonCallBack = BannerClick;
+
+        foreach (var (index, banner) in live)
+        {
+            using var file = Transfer.Get("file://" + Files.DataFolder + ImageFolder + banner.name);
+            var deadline = Time.Seconds + QZ_Define.DEFAULT_READ_TIMEOUT;
+            yield return Wait.Until(() => file.IsDone || Time.Seconds > deadline);
+
+            if (file is { IsDone: true, Failed: false }) BannerScrollArea.SetObject(index, PageOf(banner.name, file.Texture));
+            else KX_Log.Log("Error or time out : " + file.Error);
+        }
+
+        BannerScrollArea.ValiLoop();
+        ScrollAreaLayer.Active = live.Count > 0;
+        FadeInOut.MoveEffectV(HiddenY, 0, UIFadeInOut.DefSpeed, delay: true);
+    }
+
+    Node PageOf(string name, Texture image)
+    {
+        var page = Rows.Copy(BannerDummy).Called(name);
+        var picture = page.Child("Texture").Require<PictureRenderer>();
+        (picture.Texture, picture.Enabled) = (image, image.Width > PlaceholderWidth);
+        picture.Size = new Vector2(BannerWidth, BannerWidth * image.Height / image.Width);
+        return page;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Lanternfall.Game.Screens.Home.Banners;
+
+/// <summary>Does what a tap on a banner asks for, at home, on the notice board or on the summoning screen.</summary>
+public static class QZ_BannerCommandClass
+{
+    public static void Cmd(QZ_BannerDefine.BANNER_TYPE type, int value, string valueStr)
+    {
+        switch (type)
+        {
+            case QZ_BannerDefine.BANNER_TYPE.URL:
+                Platform.OpenAddress($"{valueStr}?id={KX_GlobalData.Instance.playerData.UID}");
+                break;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Lanternfall.Game.Screens.Home.Bars;
+
+/// <summary>Finds out whether there is something to do for any of the player's characters.</summary>
+public static class CharacterHints
+{
+    static KX_GlobalData State => KX_GlobalData.Instance;
+
+    /// <summary>Computes the hints whose data has changed; the others keep their value.</summary>
+    public static void Refresh(QZ_RedPointMarkTable marks)
+    {
+        if (TakeDirty(ref marks.isDirtyCharLevelNSkill)) marks.CharLevelNSkill = State.charData.Exists(QZ_RedPointMarkTable.CanLearnSkill);
+        if (TakeDirty(ref marks.isDirtyCharEquip)) marks.CharEquip = State.charData.Exists(CanEquipOrPowerUp);
+        if (TakeDirty(ref marks.isDirtyCharFragment)) marks.CharFragment = State.charData.Exists(CanRaiseRarity);
+        if (TakeDirty(ref marks.isDirtyCharShard)) marks.ValiCharShard();
+        marks.isDirtyCharAll = false;
+
+        bool TakeDirty(ref bool flag)
+        {
+            var wasDirty = flag || marks.isDirtyCharAll;
+            flag = false;
+            return wasDirty;
+        }
+    }
+
+    static bool CanEquipOrPowerUp(QZ_CharData character)
+    {
+        var wanted = QZ_CharPowerUpTable.Instance.GetPowerUpTable(character.ID).GetData(character.powerUp).slot;
+        var emptySlots = Enumerable.Range(0, QZ_Define.MAX_CHAR_EQUIP_SLOT).Where(slot => character.equipSlot[slot] == 0).ToList();
+        return emptySlots.Count == 0 || emptySlots.Exists(slot => IsAtHand(wanted[slot]));
+    }
+
+    static bool IsAtHand(int itemId)
+    {
+        var recipes = QZ_ItemSynthesizeTable.Instance;
+        return State.GetItemData(itemId).count > 0 || recipes.CanSynthesize(recipes.Find(itemId));
+    }
+
+    static bool CanRaiseRarity(QZ_CharData character) =>
+        QZ_SystemParameter.Instance.GetRareUpShardCount(character.rare) is >= 1 and var needed
+        && State.GetItemData(QZ_CharacterTable.Instance.GetCharDefine(character.ID).shardID).count >= needed;
+}

@@ -1,0 +1,76 @@
+namespace Lanternfall.Game.Screens.Home.Bars;
+
+/// <summary>Fills the top bars: who the player is, and the holdings, which the status bar and the centre bar both show.</summary>
+public sealed partial class QZ_TopBarClass : Singleton<QZ_TopBarClass>, ITemplated
+{
+    const int SecondsPerMinute = 60;
+
+    public QZ_SlotIconClass icon = null!;
+    public Label textName = null!;
+    public Label textRank = null!;
+    public Label textVip = null!;
+    public Label textMagicStone = null!;
+    public Label textMagicStone2 = null!;
+    public Label textStamina = null!;
+    public Label textStamina2 = null!;
+    public Label textStaminaTime = null!;
+    public Label textStaminaTime2 = null!;
+    public Label textMoney = null!;
+    public Label textMoney2 = null!;
+
+    public UITextMeshClass Texts { get; } = new();
+
+    static KX_GlobalData State => KX_GlobalData.Instance;
+
+    static KX_PlayerData Player => State.playerData;
+
+    public void PlayerProFileButtonClick() => QZ_MainButtonManageClass.Live.PlayerProfileFromHomeButtonClick();
+
+    public void RefreshDataDisplay()
+    {
+        icon.SetIcon(Player.playerIcon);
+        textName.Text = Player.playerName;
+        textRank.Text = Player.playerLevel.ToString();
+        textVip.Text = "VIP " + Player.VIPLevel;
+        textMoney.Text = textMoney2.Text = Figures.Grouped(Player.playerMoney);
+        textMagicStone.Text = textMagicStone2.Text = Figures.Grouped(Player.totalMagicStone);
+        StaminaUpdate();
+    }
+
+    public void StaminaUpdate()
+    {
+        var stamina = Player.stamina;
+        var whole = (int)stamina;
+        textStamina.Text = textStamina2.Text = $"{whole} / {Player.maxStamina}";
+
+        var isRecovering = stamina < Player.maxStamina;
+        textStaminaTime.Node.Active = textStaminaTime2.Node.Active = isRecovering;
+        if (!isRecovering) return;
+
+        var seconds = (int)Math.Ceiling((1 - ((double)stamina - whole)) * State.staminaRecoverTime);
+        textStaminaTime.Text = textStaminaTime2.Text = $"{seconds / SecondsPerMinute:D2}:{seconds % SecondsPerMinute:D2}";
+    }
+
+    protected override void OnStarted()
+    {
+        State.isDirty = true;
+        Start(coStaminaUpdate());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!State.isDirty) return;
+
+        State.isDirty = false;
+        RefreshDataDisplay();
+    }
+
+    Routine coStaminaUpdate()
+    {
+        while (true)
+        {
+            StaminaUpdate();
+            yield return Wait.Seconds(1);
+        }
+    }
+}

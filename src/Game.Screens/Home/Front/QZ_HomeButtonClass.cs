@@ -1,0 +1,89 @@
+namespace Lanternfall.Game.Screens.Home.Front;
+
+/// <summary>The home page's two pages of feature buttons, with the labels of those that are still locked.</summary>
+[Template(Layout.HomeButtonLayer)]
+public sealed partial class QZ_HomeButtonClass : Screen<QZ_HomeButtonClass>
+{
+    const float HiddenX = 1100;
+    const float PageShownX = -500;
+    const float PageHiddenX = 500;
+    const float ShortestHintWait = 0.01f;
+    const int QuestNames = 500000;
+
+    static readonly Color LockedTint = new(0.5f, 0.5f, 0.5f);
+
+    public Node SubButton1 = null!;
+    public Node SubButton2 = null!;
+    public Node ButtonShop = null!;
+    public Node ButtonGuild = null!;
+    public Node ButtonPVP = null!;
+    public Node ButtonExplore = null!;
+    public SpriteRenderer Arrow = null!;
+    public Node HintsExplore = null!;
+
+    bool FirstSubButton = true;
+
+    static QZ_MainButtonManageClass Navigator => QZ_MainButtonManageClass.Live;
+
+    public void Show()
+    {
+        Node.Active = true;
+        Fade.MoveEffect(HiddenX, 0, delay: false);
+        Start(coFeature());
+        Start(ExploreHintsUpdate());
+    }
+
+    public void Hide() => Fade.MoveEffect(0, HiddenX, delay: false);
+
+    public void ArrowButton()
+    {
+        var (leaving, coming) = FirstSubButton ? (SubButton1, SubButton2) : (SubButton2, SubButton1);
+        leaving.Require<UIFadeInOut>().MoveEffect(PageShownX, PageHiddenX, delay: false);
+        coming.Require<UIFadeInOut>().MoveEffect(PageHiddenX, PageShownX, delay: false);
+        Arrow.SpriteName = FirstSubButton ? "bu_main_previouspage" : "bu_main_nextpage";
+        FirstSubButton = !FirstSubButton;
+    }
+
+    public void Button07() => Navigator.PagodoButtonClick();
+
+    static void Lock(Node button, string reason)
+    {
+        button.Child(Kit.ButtonGraphic).Require<SpriteRenderer>().Color = LockedTint;
+        var label = button.Child("Text");
+        label.Active = true;
+        label.Require<Label>().Text = StringCommand.LineFeed(reason);
+    }
+
+    Routine coFeature()
+    {
+        var features = QZ_FeatureTable.Instance;
+        yield return Wait.Frame;
+        yield return Wait.Until(() => features.loaded);
+
+        var shopQuest = features.GetLevel(QZ_Define.FEATURE_SHOP);
+        if (!features.GetEnableByQuest(QZ_Define.FEATURE_SHOP))
+        {
+            Lock(ButtonShop, Texts.Format(Line.OpensWithQuest, shopQuest, ST.s(QuestNames + shopQuest)));
+        }
+
+        LockByLevel(ButtonGuild, QZ_Define.FEATURE_GUILD);
+        LockByLevel(ButtonPVP, QZ_Define.FEATURE_PVP);
+        LockByLevel(ButtonExplore, QZ_Define.FEATURE_EXPLORE);
+
+        void LockByLevel(Node button, int feature)
+        {
+            if (!features.GetEnable(feature)) Lock(button, Texts.Format(Line.OpensAtLevel, features.GetLevel(feature)));
+        }
+    }
+
+    /// <summary>Lights the mark when the first exploring team is back.</summary>
+    Routine ExploreHintsUpdate()
+    {
+        var state = KX_GlobalData.Instance;
+        if (state.exploreList.Count == 0) yield break;
+
+        var firstReturn = state.ServerTimestampToDateTime(state.exploreList.Min(team => team.endTime));
+        yield return Wait.Seconds(Math.Max(ShortestHintWait, (float)(firstReturn - state.ServerTimestampNow()).TotalSeconds));
+        HintsExplore.Active = true;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Lanternfall.Game.Screens.Home.Front;
+
+public sealed partial class QZ_HomeInfoClass
+{
+    const float PopupDelay = 0.05f;
+
+    /// <summary>The tutorial step that the player has to see before any popup, if there is one.</summary>
+    static int? DueTutorial()
+    {
+        int[] steps = [QZ_Define.TUTORIAL_GACHA_1, QZ_Define.TUTORIAL_GACHA_2, QZ_Define.TUTORIAL_MAP, QZ_Define.TUTORIAL_CHAR_LIST];
+        if (State.CheckQuestChapterClear(1)) steps = [.. steps, QZ_Define.TUTORIAL_CHAPTER_3];
+        return steps.Cast<int?>().FirstOrDefault(step => !State.CheckQuestClear(step!.Value));
+    }
+
+    /// <summary>What opens by itself each time that the page is shown, one thing after the other.</summary>
+    Routine Schedule()
+    {
+        if (DueTutorial() is not null) yield break;
+
+        yield return Wait.Seconds(PopupDelay);
+
+        QZ_BannerClass.instance?.Show();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Lanternfall.Game.Screens.Home.Front;
+
+public sealed partial class QZ_ShortCutClass
+{
+    const float TimelyGiftDelay = 0.3f;
+
+    public Node TimelyLayer = null!;
+    public Label TimelyTime = null!;
+    public QZ_SlotIconClass TimelyIcon = null!;
+    public Node TimelyEffect = null!;
+
+    bool timelyGiftSuccess;
+    bool timelyGain;
+
+    static bool IsTimelyGiftKnown => State.timelyGiftToday != 0;
+
+    static TimeSpan TimeToGift => State.ServerTimestampToDateTime((int)State.timelyGiftTime) - State.ServerTimestampNow();
+
+    public void TimelyGiftButtonClick()
+    {
+        // A request clears the gift until its reply is in, so a second tap cannot claim twice.
+        if (State.timelyGift is not { } gift) return;
+
+        if (TimeToGift < TimeSpan.Zero)
+        {
+            AskForTimelyGift(claim: true);
+            return;
+        }
+
+        var next = QZ_GiftDirectorClass.Format(gift);
+        QZ_MessageDialogClass.Show(Texts.Format(Line.NextGift, next.name, next.count), null);
+    }
+
+    public void ClientTimelyGift() => Start(SendClientTimelyGift());
+
+    void AskForTimelyGift(bool claim)
+    {
+        (timelyGain, timelyGiftSuccess) = (claim, false);
+        KX_Client.NewSeqNo();
+        ClientTimelyGift();
+    }
+
+    Routine SendClientTimelyGift()
+    {
+        var isFirstQuery = !IsTimelyGiftKnown;
+        var request = new QZ_ClientTimelyGift();
+        request.Execute(timelyGain);
+        yield return Exchange.AnyReply(request, ClientTimelyGift, Exchange.JustClose, Overlay.None);
+
+        timelyGiftSuccess = true;
+        if (request.ParseError()) yield break;
+
+        if (request.result)
+        {
+            Restart(UpdateTimelyGift());
+            if (request.promptMsg.Length > 0) KX_Log.Log("# Timely gift MSG : " + request.promptMsg);
+        }
+        else if (!isFirstQuery && request.promptMsg.Length > 0)
+        {
+            QZ_MessageClass.Show(request.promptMsg);
+        }
+    }
+
+    Routine UpdateTimelyGift()
+    {
+        yield return Wait.Seconds(TimelyGiftDelay);
+        TimelyLayer.Active = State.timelyGift is not null;
+        if (State.timelyGift is not { } gift) yield break;
+
+        TimelyEffect.Active = false;
+        if (!timelyGain) TimelyLayer.Require<UIFadeInOut>().ScaleEffect(0.2f, delay: false);
+        TimelyIcon.SetIcon(QZ_GiftDirectorClass.Format(gift).icon);
+
+        for (var left = TimeToGift; left > TimeSpan.Zero; left = TimeToGift)
+        {
+            TimelyTime.Text = $"{left.Hours}:{left.Minutes:D2}:{left.Seconds:D2}";
+            yield return Wait.Seconds(1);
+        }
+
+        TimelyTime.Text = "";
+        TimelyEffect.Active = State.timelyGift is not null;
+    }
+}

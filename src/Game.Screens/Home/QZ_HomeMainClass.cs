@@ -1,0 +1,49 @@
+namespace Lanternfall.Game.Screens.Home;
+
+/// <summary>Starts the home scene: frame rate, music, and the first screen. It also owns the top bars and the resume check.</summary>
+public sealed partial class QZ_HomeMainClass
+{
+    public const int DefaultFrameRate = 45;
+
+    const int QuitQuestion = 8;
+
+    public Label debugNotice = null!;
+
+    static KX_GlobalData State => KX_GlobalData.Instance;
+
+    public void quit() => QZ_MessageDialogClass.Show(ST.sys(QuitQuestion), Platform.Quit, null);
+
+    protected override void OnCreated()
+    {
+        Time.VerticalSync = false;
+        if (State.FrameRateUI <= 0) State.FrameRateUI = DefaultFrameRate;
+        Time.TargetFrameRate = State.FrameRateUI;
+
+        Node.Require<QZ_BGMClass>().PlayDefaultHome();
+        debugNotice.Node.Active = State.IsDebugMode;
+        debugNotice.Text = State.debugNotice.Length > 0 ? State.debugNotice : "DEBUG MODE";
+    }
+
+    protected override void OnStarted()
+    {
+        KX_Log.Log("Home scene started");
+        Resources.UnloadUnused();
+        if (State.nextScene == QZ_NextScene.INIT)
+        {
+            Stage.Load(SceneNames.Title);
+            return;
+        }
+
+        State.isDirty = true;
+        Start(WaitDataAndStart());
+        Mixer.Current.InterfaceVolume = State.sfxVolume;
+    }
+
+    static Routine WaitDataAndStart()
+    {
+        yield return Wait.Frame;
+
+        var navigator = QZ_MainButtonManageClass.Live;
+        navigator.HomeButtonClick();
+    }
+}
