@@ -50,8 +50,7 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
 
     protected override Node Build()
     {
-        BannerScrollArea = ScrollAreaPage.Build((BannerWidth, 176));
-        (BannerScrollArea.Width, BannerScrollArea.AutoScroll, BannerScrollArea.LoopScroll) = (BannerWidth, true, true);
+        BannerScrollArea = new ScrollAreaPage { Width = BannerWidth, AutoScroll = true, LoopScroll = true }.Build((BannerWidth, 216));
         FadeInOut = Kit.Group(
             ScrollAreaLayer = Kit.Named("ScrollAreaLayer", Kit.Sprite("home_banner_frame"), BannerScrollArea),
             BannerDummy = Kit.Named("BannerDummy", Kit.Picture((1, 1), PictureFit.Stretch).Called("Texture")).Hidden())

@@ -20,6 +20,7 @@ public sealed partial class QZ_MainButtonBarClass
 
     void UpdateHints(QZ_RedPointMarkTable marks)
     {
+        if (marks.isDirtyAchievement) (marks.isDirtyAchievement, marks.Achievement) = (false, QZ_AchievementCheck.checkComplete());
         HintsAchievement.Active = marks.Achievement;
 
         if (marks.isDirtyItemSkin) marks.ValiItemSkin();

@@ -20,5 +20,10 @@ public sealed partial class QZ_HomeInfoClass
         yield return Wait.Seconds(PopupDelay);
 
         QZ_BannerClass.instance?.Show();
+        yield return AchievementHook.Report(() =>
+        [
+            .. QZ_AchievementCheck.getUpdate(QZ_AchievementType.LOGIN, State.playerData.achievementLoginCount),
+            .. QZ_AchievementCheck.getUpdate(QZ_AchievementType.CHAR, State.CharGainTotal()),
+        ]);
     }
 }

@@ -53,6 +53,12 @@ public sealed partial class QZ_ShortCutClass
         if (request.result)
         {
             Restart(UpdateTimelyGift());
+            if (request.gain is { } gained)
+            {
+                QZ_PresentDialogClass.Set(gained);
+                QZ_PresentDialogClass.Show();
+            }
+
             if (request.promptMsg.Length > 0) KX_Log.Log("# Timely gift MSG : " + request.promptMsg);
         }
         else if (!isFirstQuery && request.promptMsg.Length > 0)

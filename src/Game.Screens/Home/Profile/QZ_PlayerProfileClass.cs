@@ -4,7 +4,6 @@ namespace Lanternfall.Game.Screens.Home.Profile;
 public sealed partial class QZ_PlayerProfileClass : Component
 {
     const int NameLimit = 12;
-    const float KeyboardSeconds = 0.1f;
     const float LinePitch = 0.06f;
     const float Margins = 0.15f;
 
@@ -19,7 +18,7 @@ public sealed partial class QZ_PlayerProfileClass : Component
     public Label InputID = null!;
 
     UITextMeshClass texts = null!;
-    Keyboard? keyboard;
+    TypedLine newName = null!;
 
     static KX_PlayerData Player => KX_GlobalData.Instance.playerData;
 
@@ -31,22 +30,29 @@ public sealed partial class QZ_PlayerProfileClass : Component
 
     public void IDKeyboardClick()
     {
+        newName.Close();
         InputID.Text = Player.playerName;
-        keyboard = Keyboard.Open(InputID.Text);
-        Restart(KeyboardLoop(keyboard));
+        newName.Open();
     }
 
     public void ConfirmRenameClick()
     {
+        newName.Close();
         if (InputID.Text.Length == 0) return;
 
         Exchange.Begin();
         ClientRename();
     }
 
-    public void CancelRenameClick() => RenameLayer.Active = false;
+    public void CancelRenameClick()
+    {
+        newName.Close();
+        RenameLayer.Active = false;
+    }
 
     public void ClientRename() => Start(SendClientRename());
+
+    protected override void OnCreated() => newName = new TypedLine(this, InputID, ValiCode);
 
     protected override void OnStarted()
     {
@@ -61,7 +67,7 @@ public sealed partial class QZ_PlayerProfileClass : Component
         PlayerName.Text = Player.playerName;
     }
 
-    protected override void OnHidden() => keyboard?.Close();
+    protected override void OnHidden() => newName.Close();
 
     static string ValiCode(string name) => name.Length > NameLimit ? StringCommand.Limit(name, NameLimit, autoDot: false) : name;
 
@@ -91,17 +97,6 @@ public sealed partial class QZ_PlayerProfileClass : Component
         }
 
         IconScrollableArea.ContentLength = LinePitch * lines.Length + Margins;
-    }
-
-    Routine KeyboardLoop(Keyboard open)
-    {
-        while (open is { IsActive: true, IsDone: false })
-        {
-            InputID.Text = ValiCode(open.Text);
-            yield return Wait.Seconds(KeyboardSeconds);
-        }
-
-        InputID.Text = ValiCode(open.Text);
     }
 
     Routine SendClientRename()
