@@ -19,6 +19,7 @@ global using Lanternfall.Game.Screens.Home.Switching;
 global using Lanternfall.Game.Screens.Loading;
 global using Lanternfall.Game.Screens.Rewards.Receiving;
 global using Lanternfall.Game.Screens.Sound;
+global using Lanternfall.Game.Screens.Story;
 global using Lanternfall.Game.Screens.Ui;
 global using Lanternfall.Game.Screens.Ui.Announcements;
 global using Lanternfall.Game.Screens.Ui.Effects;

@@ -1,0 +1,105 @@
+namespace Lanternfall.Game.Screens.Story;
+
+public sealed partial class QZ_DramaClass
+{
+    const int MenuX = 730;
+    const int NarrowestLayout = 1720;
+    const float MenuOutX = 300;
+    const float MenuSpeed = 4500;
+    const float MenuStagger = 0.05f;
+    const float FastScale = 20;
+
+    public StoryLog LogLayout = null!;
+
+    Node MenuLayout = null!;
+    UIFadeInOut[] ButtonList = [];
+    Node IconNext = null!;
+    Node IconAuto = null!;
+    Node IconSkip = null!;
+    bool isAuto;
+    bool HideUI;
+
+    /// <summary>Whether the script shows the menu column; a lost pointer shows it regardless.</summary>
+    bool wantsMenu = true;
+
+    enum Pace { ByTap, Auto, Fast }
+
+    public override void OnBackButtonClick()
+    {
+        if (MenuLayout.Active) MenuButtonClick();
+    }
+
+    public void MenuButtonClick()
+    {
+        if (ButtonList[0].Node.X < MenuOutX) SlideButtonsOut();
+        else Restart(SlideButtonsIn());
+    }
+
+    public void AutoButtonClick() => ChoosePace(Pace.Auto);
+
+    public void FastButtonClick() => ChoosePace(Pace.Fast);
+
+    public void SkipButtonClick()
+    {
+        SlideButtonsOut();
+        if (!isStart) return;
+        ReleasePointer();
+        End();
+    }
+
+    public void LogButtonClick()
+    {
+        LogLayout.Node.Active = true;
+        SlideButtonsOut();
+    }
+
+    public void LogCloseButtonClick() => LogLayout.Node.Active = false;
+
+    public void HideButtonClick() => SetHidden(true);
+
+    void PlaceMenu() => MenuLayout.X = (ScreenCmd.WidthUI() - NarrowestLayout) / 2 + MenuX;
+
+    void ShowMenu(bool shown)
+    {
+        wantsMenu = shown;
+        RefreshMenu();
+    }
+
+    void RefreshMenu() => MenuLayout.Active = (wantsMenu || IsPointerLost) && !HideUI;
+
+    void SetHidden(bool hidden)
+    {
+        HideUI = hidden;
+        speech.Active = dramaDialog.Node.Active = !hidden;
+        RefreshMenu();
+    }
+
+    void ChoosePace(Pace pace)
+    {
+        if (isAreaButtonEnable) return;
+        SetPace(pace);
+        IconNext.Active = false;
+        SlideButtonsOut();
+    }
+
+    void SetPace(Pace pace)
+    {
+        (isAuto, TimeScale) = (pace != Pace.ByTap, pace == Pace.Fast ? FastScale : 1);
+        (IconAuto.Active, IconSkip.Active) = (pace == Pace.Auto, pace == Pace.Fast);
+    }
+
+    void SlideButtonsOut()
+    {
+        Stop(nameof(SlideButtonsIn));
+        foreach (var button in ButtonList) button.MoveEffect(MenuOutX, delay: false);
+    }
+
+    Routine SlideButtonsIn()
+    {
+        foreach (var button in ButtonList)
+        {
+            button.MoveEffect(MenuOutX, 0, MenuSpeed, delay: false);
+            yield return Wait.Seconds(MenuStagger);
+        }
+    }
+}
