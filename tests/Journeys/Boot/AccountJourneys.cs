@@ -1,0 +1,89 @@
+namespace Lanternfall.Journeys.Boot;
+
+public sealed class AccountJourneys
+{
+    [Fact]
+    public void The_code_shown_at_home_brings_the_account_to_a_second_installation()
+    {
+        using var first = Journey.AtHome();
+        QZ_MainButtonManageClass.Live.InheritButtonClick();
+        first.WaitFor<QZ_InheritanceUIClass>();
+        var (code, account) = (first.State.bindingCode, first.State.accountData.UID);
+        Assert.NotEmpty(code);
+        Assert.True(first.Sees(code));
+
+        using var second = new Journey(new JourneyOptions { Host = first });
+        second.TapWhenReady("SystemButton");
+        second.TapWhenReady("BindingButton");
+        second.SendCode("wrong");
+        second.WaitForMessage("wrong or has expired");
+        second.Settle();
+        second.Snapshot("BindingLayer");
+
+        second.SendCode(code);
+        second.TapWhenReady("MessageCancel");
+        Assert.NotEqual(account, second.State.accountData.UID);
+        second.TapWhenReady("CodeOKButton");
+        second.TapWhenReady("MessageOK");
+        second.WaitForText("ID: " + account);
+
+        second.ChooseWorld();
+        second.ArriveHome();
+        Assert.Equal("Robin", second.Player.playerName);
+    }
+
+    [Fact]
+    public void The_transfer_page_opens_its_help_and_registers_a_code_under_an_eight_digit_password()
+    {
+        using var game = Journey.AtHome();
+        QZ_MainButtonManageClass.Live.InheritButtonClick();
+        game.TapWhenReady("LinkButton");
+        game.TapWhenReady("MessageOK");
+        Assert.Single(game.OpenedAddresses);
+
+        game.TapWhenReady("InheritanceButton");
+        game.TapWhenReady("MessageOK");
+        game.WaitForMessage("has been registered");
+        Assert.InRange(game.Wire.SentTo("create_inheritance_code").Single().Body["password"]!.Int, 10_000_000, 99_999_998);
+    }
+
+    [Fact]
+    public void Nine_taps_in_a_row_open_the_rescue_dialog_and_its_settings_show_on_the_next_title()
+    {
+        using var game = BootRoad.Returning();
+        TapHiddenSpot(game, 4);
+        game.StepSeconds(11);
+        TapHiddenSpot(game, 8);
+        Assert.Null(Stage.Find("RescueCodeDialog"));
+        TapHiddenSpot(game, 1);
+        game.Settle();
+        game.Snapshot("RescueCode");
+        game.SendCode("debug");
+        game.Settle();
+
+        game.Restart();
+        game.WaitForText("Support mode");
+    }
+
+    [Fact]
+    public void A_lost_rescue_confirmation_can_be_sent_again()
+    {
+        using var game = new Journey();
+        game.AllowNetworkErrors();
+        TapHiddenSpot(game, 9);
+        game.SendCode("veteran");
+        game.StepUntil(() => QZ_MessageDialogClass.IsShowing);
+        game.Wire.Cut("use_rescue_code");
+        game.TapWhenReady("MessageOK");
+        game.TapWhenReady("TryButton");
+
+        game.ChooseWorld();
+        game.WaitForScene(SceneNames.Home);
+        Assert.Equal("Old Hand", game.Player.playerName);
+    }
+
+    static void TapHiddenSpot(Journey game, int times)
+    {
+        for (var i = 0; i < times; i++) game.TapWhenReady("HidingButton");
+    }
+}

@@ -1,0 +1,165 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Lanternfall.Engine.Packages.Format;
+
+namespace Lanternfall.Journeys.Boot;
+
+public sealed class DownloadJourneys
+{
+    const string SomeTable = "GameData/QZ_Item";
+
+    [Fact]
+    public void A_fresh_installation_downloads_everything_and_goes_on_to_the_opening_story()
+    {
+        using var game = new Journey(new JourneyOptions { HasContent = false, PlaysTutorial = true });
+        Stage.Define(SceneNames.Tutorial, () => []);
+        game.Wire.Delay(SomeTable + ".", seconds: 8);
+        game.CreatePlayer();
+        game.WaitForScene(SceneNames.Download);
+        game.StepSeconds(4);
+        game.Snapshot("DownloadScene");
+        Assert.True(game.Sees("Bram"));
+        Assert.True(Platform.KeepAwake);
+        game.TapWhenReady("PreviousKeeper");
+        game.WaitForText("Tolliver");
+        foreach (var tap in GameSettings.Current.DebugTaps) game.Tap($"DebugButton0{tap + 1}");
+        Assert.True(game.Reads("download: GameData"));
+
+        game.FinishDownload();
+        Assert.Equal(SceneNames.Tutorial, Stage.SceneName);
+        Assert.Equal(Listed().Order(), game.FetchedPackages.Order());
+        Assert.False(Platform.KeepAwake);
+    }
+
+    [Fact]
+    public void A_changed_table_is_the_only_download_and_is_in_force_at_once()
+    {
+        const string Table = "QZ_QuestInfoNormal";
+        using var game = BootRoad.Returning();
+        var quests = Resources.LoadText("GameData/" + Table)!;
+        var package = PackageWriter.Text(Table, Regex.Replace(quests, @"""stamina"":\s*\d+", @"""stamina"":77"));
+        var list = File.ReadAllText(game.FileAt(KX_PatchListClass.ListFile))
+            .Replace(KX_PatchCheckClass.LoadMd5($"/GameData/{Table}.gdpack"), QZ_Define.CalculateMD5(package));
+        Serve(KX_PatchListClass.VersionFile, "newer"u8.ToArray());
+        Serve(KX_PatchListClass.ListFile, Encoding.UTF8.GetBytes(list));
+        Serve(Table + ".gdpack", package);
+
+        game.ChooseWorld();
+        game.FinishDownload();
+        Assert.Equal(SceneNames.Title, Stage.SceneName);
+        Assert.Equal(["GameData/" + Table], game.FetchedPackages);
+        Assert.Equal(77, QZ_QuestInfoTable.Instance.normalQuestMap[10101].stamina);
+
+        void Serve(string file, byte[] bytes) => game.Wire.Spoil(file, _ => Task.FromResult(bytes));
+    }
+
+    [Fact]
+    public void Each_failed_package_gets_its_own_box_and_holds_up_the_next_batch()
+    {
+        using var game = BootRoad.Returning();
+        game.AllowNetworkErrors();
+        Directory.Delete(game.FileAt("GameData"), recursive: true);
+        game.Wire.Cut(".gdpack");
+        game.Wire.Cut(".gdpack");
+        game.ChooseWorld();
+        for (var retried = 0; retried < 2; retried++)
+        {
+            game.WaitForMessage(ST.sys(12));
+            game.StepSeconds(1);
+            Assert.Equal(10 + retried, game.FetchedPackages.Count);
+            game.TapWhenReady("MessageClose");
+        }
+
+        game.FinishDownload();
+        Assert.Equal(2, game.FetchedPackages.Count - game.FetchedPackages.Distinct().Count());
+        AssertEveryPackageIsWhole();
+    }
+
+    [Fact]
+    public void A_transfer_that_timed_out_cannot_overwrite_the_file_of_its_retry()
+    {
+        using var game = BootRoad.Returning();
+        var late = new TaskCompletionSource<byte[]>();
+        File.Delete(game.FileAt(SomeTable + ".gdpack"));
+        game.Wire.Spoil(".gdpack", _ => late.Task);
+        game.ChooseWorld();
+        game.WaitForMessage(ST.sys(12));
+        game.Log.ExpectError("# Download file : QZ_Item.gdpack");
+        game.TapWhenReady("MessageClose");
+        game.FinishDownload();
+
+        late.SetResult([1, 2, 3]);
+        game.Step(10);
+        AssertEveryPackageIsWhole();
+    }
+
+    [Fact]
+    public void File_restore_finds_a_damaged_package_that_its_recorded_sum_had_hidden()
+    {
+        using var game = Journey.AtHome();
+        File.WriteAllText(game.FileAt("BGM/Story.gdpack"), "damaged");
+        File.WriteAllText(game.FileAt("Image/stale.png"), "");
+        game.ReEnter();
+        game.StartAgain();
+
+        game.TapWhenReady("SystemButton");
+        game.Settle();
+        game.Snapshot("TitleSystem");
+        game.TapWhenReady("FileRestoreButton");
+        game.Settle();
+        game.Snapshot("TitleFileRestore");
+        game.TapWhenReady("FileRestoreOK");
+        game.TapWhenReady("MessageClose");
+        Assert.Empty(Directory.GetFiles(game.FileAt("Image")));
+
+        game.ChooseWorld();
+        game.FinishDownload();
+        Assert.Equal(["BGM/Story"], game.FetchedPackages);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_interrupted_download_goes_on_with_what_is_missing(bool isKilled)
+    {
+        using var game = new Journey(new JourneyOptions { HasContent = false });
+        game.Wire.Delay(SomeTable + ".", seconds: 20);
+        game.CreatePlayer();
+        game.StepUntil(() => game.FetchedPackages.Contains(SomeTable), frames: 3000);
+        game.StepSeconds(1);
+        var missing = Listed().Where(path => !Files.Exists($"/{path}.gdpack")).Order().ToList();
+        if (isKilled) game.Restart(quit: false);
+        else game.TapWhenReady("ReturnButton");
+        game.WaitForScene(SceneNames.Title);
+        Assert.False(Platform.KeepAwake);
+
+        game.Wire.Sent.Clear();
+        game.ChooseWorld();
+        game.FinishDownload();
+        Assert.Equal(missing, game.FetchedPackages.Order());
+        AssertEveryPackageIsWhole();
+    }
+
+    [Fact]
+    public void A_list_of_paths_fetches_each_missing_listed_package_once()
+    {
+        using var game = Journey.AtHome();
+        File.Delete(game.FileAt("BGM/Story.gdpack"));
+        var downloader = QZ_DownLoadPatchClass.CreateUI();
+        downloader.DownLoad(["BGM/Story.wav", "BGM/Story", "BGM/Unlisted", "../BGM/Story", "Story", SomeTable]);
+        game.StepUntil(() => downloader.isBuildList && downloader.downLoadCount == downloader.downLoadTotal);
+        downloader.DestroyUI();
+
+        Assert.Equal(["BGM/Story"], game.FetchedPackages);
+        Assert.False(Platform.KeepAwake);
+    }
+
+    static IEnumerable<string> Listed() =>
+        KX_PatchListClass.Instance.PatchTable.SelectMany(folder => folder.Value.Keys.Select(file => $"{folder.Key}/{file}"));
+
+    static void AssertEveryPackageIsWhole()
+    {
+        KX_PatchListClass.Instance.PatchTableLocal.Clear();
+        Assert.Empty(KX_PatchCheckClass.Outdated());
+    }
+}

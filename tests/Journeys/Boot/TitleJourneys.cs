@@ -1,0 +1,130 @@
+namespace Lanternfall.Journeys.Boot;
+
+public sealed class TitleJourneys
+{
+    [Fact]
+    public void A_newcomer_goes_from_the_logo_through_a_world_and_a_name_to_the_loading_scene()
+    {
+        using var game = new Journey();
+        game.StepSeconds(0.6f);
+        game.Snapshot("LogoScene");
+        game.WaitForScene(SceneNames.Title);
+        game.StepSeconds(1);
+        game.Snapshot("TitleScene");
+        Assert.Equal("Theme", QZ_BGMClass.Live.curBGM);
+
+        game.TapWhenReady("StartButton");
+        game.StepSeconds(0.3f);
+        game.Snapshot("TitleStart");
+        game.TapWhenReady("World1");
+        game.WaitFor<QZ_NewGameMainClass>();
+        game.Tap("NameOKButton");
+        Assert.Empty(game.Wire.SentTo("player_new"));
+
+        game.Tap("NameEntry");
+        game.Type("Abcdefghijklmnopqr");
+        game.Tap("NameOKButton");
+        game.ArriveHome();
+
+        Assert.Equal("Abcdefgh", game.OnServer(player => player.Name));
+        var listNumber = game.Wire.SentTo("world_list_get").Single().SeqNo;
+        Assert.Equal(listNumber - 1, game.Wire.SentTo("account_new").Single().SeqNo);
+        Assert.All(["player_new", "world_enter", "get_all_char.php"],
+            path => Assert.Equal(listNumber, game.Wire.SentTo(path)[0].SeqNo));
+    }
+
+    [Fact]
+    public void A_refused_world_list_brings_the_start_button_back_even_for_a_new_account()
+    {
+        using var game = new Journey();
+        game.Wire.Refuse("world_list_get", "Closed for repairs.");
+        game.TapWhenReady("StartButton");
+        game.WaitForMessage("Closed for repairs.");
+        Assert.False(game.CanTap("StartButton"));
+
+        game.TapWhenReady("StartButton");
+        game.StepUntil(() => game.CanTap("World1"));
+        game.Settle();
+        Assert.Null(Stage.Find("StartButton"));
+        Assert.Single(game.Wire.SentTo("account_new"));
+    }
+
+    [Fact]
+    public void After_a_refused_entry_the_paths_return_and_OK_repeats_only_the_entry()
+    {
+        using var game = new Journey();
+        var usual = game.State.serverPath;
+        game.Wire.Refuse("world_enter", "The gate is shut.");
+        game.ChooseWorld(3);
+        game.TapWhenReady("NameEntry");
+        game.Type("Robin");
+        game.TapWhenReady("NameOKButton");
+        game.WaitForMessage("The gate is shut.");
+        Assert.DoesNotContain(usual, game.Wire.SentTo("world_enter").Single().Address.AbsoluteUri);
+        Assert.Equal(usual, game.State.serverPath);
+
+        game.TapWhenReady("NameOKButton");
+        game.ArriveHome();
+        Assert.Single(game.Wire.SentTo("player_new"));
+    }
+
+    [Fact]
+    public void Giving_up_an_interrupted_battle_takes_two_answers()
+    {
+        using var game = Interrupted();
+        game.WaitForMessage(ST.sys(938));
+        game.TapWhenReady("MessageCancel");
+        game.WaitForMessage(ST.sys(939));
+        game.TapWhenReady("MessageCancel");
+        game.WaitForMessage(ST.sys(938));
+        Assert.True(Files.Exists(QZ_QuestPrediction.PREDICTION_SAVE));
+
+        game.TapWhenReady("MessageCancel");
+        game.TapWhenReady("MessageOK");
+        Assert.False(Files.Exists(QZ_QuestPrediction.PREDICTION_SAVE));
+        game.ChooseWorld();
+        game.ArriveHome();
+    }
+
+    [Fact]
+    public void A_restored_battle_gets_past_a_lost_request_and_a_patch_list_that_nobody_has_read()
+    {
+        using var game = Interrupted();
+        game.AllowNetworkErrors();
+        game.Wire.Cut("get_all_achievements");
+        game.TapWhenReady("MessageOK");
+        game.WaitForScene(SceneNames.Loading);
+        game.StepSeconds(1);
+        game.Snapshot("LoadingScene");
+        game.TapWhenReady("TryButton");
+
+        game.WaitForScene(SceneNames.BattleDownload);
+        Stage.Define(SceneNames.Battle, () => []);
+        game.WaitForScene(SceneNames.Battle);
+        Assert.True(QZ_QuestPrediction.Instance.isSnapshot);
+        Assert.Equal(10101, QZ_QuestPrediction.Instance.ID);
+    }
+
+    [Fact]
+    public void A_low_memory_warning_is_noted()
+    {
+        using var game = new Journey();
+        game.WaitForScene(SceneNames.Title);
+        Platform.ReportLowMemory();
+        Assert.Matches("^Memory Manager RECEIVED LOW MEMORY WARNING! : .+\r\n$", Files.ReadText(QZ_MemoryManager.filePath));
+    }
+
+    /// <summary>On the title of a game that was closed after it had entered quest 10101.</summary>
+    static Journey Interrupted()
+    {
+        var game = Journey.AtHome();
+        var request = new QZ_ClientEnterQuest();
+        KX_Client.NewSeqNo();
+        request.Execute(10101, 0, 0, 0, 0, 0, 0, 0);
+        game.StepUntil(request.CheckReply);
+        Assert.True(request.result, request.promptMsg);
+        game.StartAgain();
+        game.WaitForScene(SceneNames.Title);
+        return game;
+    }
+}
