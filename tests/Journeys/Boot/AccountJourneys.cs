@@ -6,8 +6,7 @@ public sealed class AccountJourneys
     public void The_code_shown_at_home_brings_the_account_to_a_second_installation()
     {
         using var first = Journey.AtHome();
-        QZ_MainButtonManageClass.Live.InheritButtonClick();
-        first.WaitFor<QZ_InheritanceUIClass>();
+        OpenTransferPage(first);
         var (code, account) = (first.State.bindingCode, first.State.accountData.UID);
         Assert.NotEmpty(code);
         Assert.True(first.Sees(code));
@@ -36,7 +35,7 @@ public sealed class AccountJourneys
     public void The_transfer_page_opens_its_help_and_registers_a_code_under_an_eight_digit_password()
     {
         using var game = Journey.AtHome();
-        QZ_MainButtonManageClass.Live.InheritButtonClick();
+        OpenTransferPage(game);
         game.TapWhenReady("LinkButton");
         game.TapWhenReady("MessageOK");
         Assert.Single(game.OpenedAddresses);
@@ -45,6 +44,9 @@ public sealed class AccountJourneys
         game.TapWhenReady("MessageOK");
         game.WaitForMessage("has been registered");
         Assert.InRange(game.Wire.SentTo("create_inheritance_code").Single().Body["password"]!.Int, 10_000_000, 99_999_998);
+
+        game.PressBack();
+        game.WaitFor<Game.Screens.Home.Options.QZ_SystemMenuClass>();
     }
 
     [Fact]
@@ -80,6 +82,13 @@ public sealed class AccountJourneys
         game.ChooseWorld();
         game.WaitForScene(SceneNames.Home);
         Assert.Equal("Old Hand", game.Player.playerName);
+    }
+
+    static void OpenTransferPage(Journey game)
+    {
+        QZ_MainButtonManageClass.Live.SystemMenuButtonClick();
+        game.TapWhenReady("InheritButton");
+        game.WaitFor<QZ_InheritanceUIClass>();
     }
 
     static void TapHiddenSpot(Journey game, int times)

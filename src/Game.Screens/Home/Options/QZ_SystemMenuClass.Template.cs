@@ -21,7 +21,7 @@ public sealed partial class QZ_SystemMenuClass
             Entry("OptionButton", "home_gear", Line.Options, OptionClick),
             Entry("PlayerInfoButton", "home_keepers", Line.Profile, PlayerInfoClick),
             Entry("OmakeButton", "home_gift", Line.Extras, OmakeClick),
-            Entry("InheritButton", "home_key", Line.Transfer, null),
+            Entry("InheritButton", "home_key", Line.Transfer, InheritClick),
             Entry("CodeButton", "home_key", Line.Code, CodeClick),
             Entry("LinkButton", "home_letter", Line.Links, null),
             Entry("DownloadAllDataButton", "home_bag", Line.Download, DownloadAllDataClick),

@@ -22,6 +22,8 @@ public sealed partial class QZ_SystemMenuClass : Page<QZ_SystemMenuClass>
 
     public void OptionClick() => Navigator.OptionButtonClick();
 
+    public void InheritClick() => Navigator.InheritButtonClick();
+
     public void OmakeClick() => QZ_MessageDialogClass.Show(FixedText.OpensAtLevel20, null);
 
     public void CodeClick() => SayNotOpen();
