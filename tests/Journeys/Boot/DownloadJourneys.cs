@@ -24,6 +24,11 @@ public sealed class DownloadJourneys
         game.WaitForText("Tolliver");
         foreach (var tap in GameSettings.Current.DebugTaps) game.Tap($"DebugButton0{tap + 1}");
         Assert.True(game.Reads("download: GameData"));
+        game.Tap("MiniGameTab");
+        game.StepSeconds(1.1f);
+        game.Tap("AttackButton");
+        Assert.True(game.Sees("SCORE 00000010"));
+        game.Snapshot("MiniGame");
 
         game.FinishDownload();
         Assert.Equal(SceneNames.Tutorial, Stage.SceneName);

@@ -15,13 +15,14 @@ public sealed class QZ_DownLoadCharIntroduceClass : Component
     int curPage;
     bool isReady;
 
-    public static Node Build(Caption title)
+    /// <param name="textPanel">May be hidden on its own; hiding the figure would end its load.</param>
+    public static Node Build(Caption title, out Node textPanel)
     {
         var pages = new QZ_DownLoadCharIntroduceClass();
         return Kit.Named("CharIntroduce",
             Kit.Sprite("glow", (900, 900)).Tinted(Palette.Gold.WithAlpha(0.25f)).At(-420, 0),
             pages.Avatar = QZ_AvatarBaseClass.Build().At(-420, 0),
-            Kit.Panel((760, 520),
+            textPanel = Kit.Panel((760, 520),
                 Kit.Plate(title).At(0, 260),
                 pages.CharName = Kit.Title("", width: 440).Sized(56).At(0, 136),
                 Kit.RoundButton("PreviousKeeper", "glyph_next", pages.BackButton).Mirrored().At(-280, 136),

@@ -8,10 +8,16 @@ public sealed partial class QZ_DownLoadMainClass : DownloadScene
 
     Node BarCover = null!;
     Label TextMeshCount = null!;
+    ButtonBaseClass[] pastimes = [];
+    Node introduction = null!;
+    Node practiceGround = null!;
+    QZ_MiniGameClass miniGame = null!;
     int downLoadCount;
     int downLoadTotal;
 
     public void ReturnHome() => Stage.Load(SceneNames.Title);
+
+    protected override void OnCreated() => ShowPastime(playsGame: false);
 
     protected override Routine StartDownLoad()
     {
@@ -34,6 +40,13 @@ public sealed partial class QZ_DownLoadMainClass : DownloadScene
         }
 
         Stage.Load(Opening.IsAhead ? SceneNames.Tutorial : SceneNames.Title);
+    }
+
+    void ShowPastime(bool playsGame)
+    {
+        ButtonBaseClass.SelectOnly(pastimes, playsGame ? 1 : 0);
+        (introduction.Active, practiceGround.Active) = (!playsGame, playsGame);
+        if (playsGame) miniGame.Start(miniGame.StartGame());
     }
 
     Routine UpdateBar()
