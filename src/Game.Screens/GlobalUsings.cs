@@ -18,6 +18,8 @@ global using Lanternfall.Game.Screens.Home.Profile;
 global using Lanternfall.Game.Screens.Home.Switching;
 global using Lanternfall.Game.Screens.Loading;
 global using Lanternfall.Game.Screens.Rewards.Receiving;
+global using Lanternfall.Game.Screens.Quest;
+global using Lanternfall.Game.Screens.Quest.Parties;
 global using Lanternfall.Game.Screens.Sound;
 global using Lanternfall.Game.Screens.Story;
 global using Lanternfall.Game.Screens.Ui;
