@@ -12,6 +12,9 @@ public static class Depth
     /// <summary>Of two dialogs at this depth, the one made later is in front.</summary>
     public const float Dialog = -100;
 
+    /// <summary>A dialog over one that has a back bar of its own, which must be covered too.</summary>
+    public const float OverDialog = -150;
+
     public const float Reward = -300;
     public const float Announcement = -400;
     public const float Story = -500;

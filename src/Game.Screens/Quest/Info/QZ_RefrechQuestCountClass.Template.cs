@@ -1,0 +1,23 @@
+namespace Lanternfall.Game.Screens.Quest.Info;
+
+public sealed partial class QZ_RefrechQuestCountClass
+{
+    public Label QuestName = null!;
+    public Label ResetCount = null!;
+    public Label ResetPrice = null!;
+    public Label adAvailableText = null!;
+
+    enum Line { Title, Purpose, Reset, Advert, Free, AdvertsLeft = 80, NeedsVip = 97, NoResetsLeft, ResetsLeft }
+
+    protected override Node Build() => Kit.Dialog(Texts[Line.Title], (960, 640), close: OnBackButtonClick,
+        QuestName = Kit.Heading("", 800).Sized(40).At(0, 208),
+        Kit.Body(Texts[Line.Purpose], 800).Tinted(Palette.Quiet).At(0, 152),
+        Kit.Row(432,
+            Offer(Kit.Icon(120, QZ_Define.ICON_ID_STONE), ResetPrice = Kit.Title("", 160), ResetCount = Kit.Note("", 360),
+                Kit.Button("StoneResetButton", Texts[Line.Reset], RefrechButtonClick, Tone.Main, 336)),
+            Offer(Kit.Sprite("glyph_video", (96, 96)), Kit.Title(Texts[Line.Free], 160), adAvailableText = Kit.Note("", 360),
+                Kit.Button("AdResetButton", Texts[Line.Advert], RefrechAdClick, width: 336))).At(0, -88)).AtDepth(Depth.OverDialog);
+
+    static SpriteRenderer Offer(ISceneObject means, Label price, Label left, Node button) =>
+        Kit.Well((408, 360), means.At(-72, 80), price.LeftAt(0, 80), left.At(0, -16), button.At(0, -104));
+}

@@ -1,0 +1,72 @@
+namespace Lanternfall.Game.Screens.Quest.Info;
+
+/// <summary>Gives an elite quest its plays of the day back, for stones or for an advert.</summary>
+[Template(Layout.RefrechQuestCountLayer)]
+public sealed partial class QZ_RefrechQuestCountClass : Screen<QZ_RefrechQuestCountClass>
+{
+    public const int NoStonesMessage = 602;
+
+    int QuestID;
+    Action? Callback;
+
+    protected override string BackName => "RefrechQuestCountLayer";
+
+    static KX_GlobalData State => KX_GlobalData.Instance;
+
+    static int ResetsAllowed => State.GetCurrentVIPDefine().resetEliteQuest;
+
+    int ResetsLeft => Math.Max(0, ResetsAllowed - State.GetQuestResetDailyCount(QuestID));
+
+    int Price => QZ_EliteQuestResetTable.Instance.StonePrice(State.GetQuestResetDailyCount(QuestID));
+
+    /// <param name="callback">Runs after a reset.</param>
+    public void Show(int questID, string questName, Action? callback)
+    {
+        PopIn();
+        (QuestID, Callback) = (questID, callback);
+        ResetCount.Text = Texts.Format(Line.ResetsLeft, ResetsLeft);
+        ResetPrice.Text = Price.ToString();
+        QuestName.Text = questName;
+        UpdateAdQuota();
+    }
+
+    public void UpdateAdQuota() =>
+        adAvailableText.Text = Texts.Format(Line.AdvertsLeft, QZ_Adveristement.GetRewardQuota(AdFuncType.EliteQuestReset));
+
+    public void RefrechButtonClick()
+    {
+        if (ResetsAllowed == 0) QZ_MessageClass.Show(Texts.Get(Line.NeedsVip));
+        else if (ResetsLeft == 0) QZ_MessageClass.Show(Texts.Get(Line.NoResetsLeft));
+        else if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(NoStonesMessage);
+        else BeginReset(byAd: false);
+    }
+
+    public void RefrechAdClick() =>
+        Start(QZ_Adveristement.PlayFor(AdFuncType.EliteQuestReset, nameof(AdFuncType.EliteQuestReset), EliteQuestCountResetByAd));
+
+    void EliteQuestCountResetByAd(string rewardType, double rewardAmount)
+    {
+        EngineLog.Information(">>Advertisement Function<< : EliteQuestReset by Ad");
+        BeginReset(byAd: true);
+    }
+
+    void BeginReset(bool byAd)
+    {
+        Exchange.Begin();
+        Start(SendClientEliteQuestCountReset(byAd));
+    }
+
+    Routine SendClientEliteQuestCountReset(bool byAd)
+    {
+        var price = Price;
+        var request = new QZ_ClientEliteQuestReset();
+        request.Execute(QuestID, byAd);
+        yield return Exchange.Reply(request, () => Start(SendClientEliteQuestCountReset(byAd)));
+        if (!Exchange.Accepted(request)) yield break;
+
+        KX_Log.Log("QZ_ClientEliteQuestReset OK");
+        Callback?.Invoke();
+        if (!byAd) yield return AchievementHook.Report(() => QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.USE_STONE, price));
+        DestroyUI();
+    }
+}
