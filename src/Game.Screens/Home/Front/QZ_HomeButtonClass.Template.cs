@@ -16,11 +16,11 @@ public sealed partial class QZ_HomeButtonClass
         Kit.Tappable("ArrowButton", (80, 144), ArrowButton, Arrow = Kit.Sprite("bu_main_nextpage")).At(-48, PageY)).Animated();
 
     Node BuildFirstPage() => Kit.Group(
-        Kit.Tappable("QuestMapButton", Wide, null, Kit.Sprite("home_card_quests", Wide).Holding(
+        Kit.Tappable("QuestMapButton", Wide, Button02, Kit.Sprite("home_card_quests", Wide).Holding(
             Kit.Title(Texts[Line.Quests], width: 400).Sized(60).LeftAt(-264, -72),
             Kit.Body(Texts[Line.QuestsNote], width: 480).Sized(24).Outlined().LeftAt(-262, -120))).At(-102, 160),
 
-        Card("EventButton", "home_card_events", Line.Events, Narrow, null).At(306, 160),
+        Card("EventButton", "home_card_events", Line.Events, Narrow, Button06).At(306, 160),
 
         ButtonShop = Card("ShopButton", "home_card_shop", Line.Shop, Narrow, null).At(-306, -160),
 

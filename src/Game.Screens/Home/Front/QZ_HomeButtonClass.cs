@@ -44,6 +44,10 @@ public sealed partial class QZ_HomeButtonClass : Screen<QZ_HomeButtonClass>
         FirstSubButton = !FirstSubButton;
     }
 
+    public void Button02() => Navigator.BattleMapButtonClick();
+
+    public void Button06() => Navigator.BattleMapMenuButtonClick();
+
     public void Button07() => Navigator.PagodoButtonClick();
 
     static void Lock(Node button, string reason)

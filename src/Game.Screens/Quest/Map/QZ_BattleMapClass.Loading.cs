@@ -48,7 +48,7 @@ public sealed partial class QZ_BattleMapClass
         var request = PackageFiles.Request(path);
         yield return request;
 
-        if (request.Failed) KX_Log.Error($"web error: {request.Error} url: {request.Url}");
+        if (request.Failed) KX_Log.Error($"web error: {request.Error} url: {request.Address}");
         nextMapLayer = (request.Package?.Main<ObjectTree>() ?? Resources.Load<ObjectTree>(path))?.Build();
     }
 

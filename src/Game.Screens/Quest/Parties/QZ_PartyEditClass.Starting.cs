@@ -76,6 +76,7 @@ public sealed partial class QZ_PartyEditClass
     {
         State.AddOldQuest(State.LastQuest);
         PrepareBattle();
-        LoadBattle();
+        var story = State.CheckQuestClear(State.LastQuest) ? "" : QuestTexts.OpeningStory(State.LastQuest);
+        Start(QuestStory.Play(Node, story, ended: LoadBattle, skipped: LoadBattle));
     }
 }

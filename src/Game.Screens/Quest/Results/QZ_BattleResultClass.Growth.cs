@@ -3,8 +3,6 @@ namespace Lanternfall.Game.Screens.Quest.Results;
 public sealed partial class QZ_BattleResultClass
 {
     const float ExpSegmentsPerSecond = 3;
-    const int PlayerLevelUpTitle = 9;
-    const int NewSkillTitle = 1;
 
     /// <summary>The player's level before the battle. The state's own is advanced as the counting passes each level.</summary>
     int lastPlayerLevel;
@@ -52,7 +50,7 @@ public sealed partial class QZ_BattleResultClass
     {
         var bonus = Levels.levelTable.Take(level + 1).Skip(lastPlayerLevel + 1).Sum(row => row.bonusStamina);
         SoundPlayer?.Play("Sfx_LVup");
-        var dialog = QZ_MessageDialogDetailClass.Show(PlayerLevelUpTitle);
+        var dialog = QZ_MessageDialogDetailClass.Show(AnnouncementTitle.LevelUp);
         dialog.AddIcon(State.playerData.playerIcon, level);
         dialog.AddData(Texts.Get(Line.LevelRow), lastPlayerLevel, level);
         dialog.AddData(Texts.Get(Line.StaminaRow), Levels.GetLevel(lastPlayerLevel).stamina, Levels.GetLevel(level).stamina);
@@ -74,7 +72,8 @@ public sealed partial class QZ_BattleResultClass
             foreach (var skillID in SkillsOpenedBetween(member, oldLevel, newLevel))
             {
                 var icon = QZ_Define.SKILL_ICON_ID_OFFSET + KX_SkillTable.Instance.GetSkillDefine(skillID).icon;
-                QZ_MessageDialogCharClass.Show(NewSkillTitle, icon, "", member, ST.s(ST.SKILL_NAME + skillID), 0, 0, false);
+                var name = ST.s(ST.SKILL_NAME + skillID);
+                QZ_MessageDialogCharClass.Show(AnnouncementTitle.Unlocked, icon, "", member, name, 0, 0, false);
                 yield return Wait.Until(() => !QZ_MessageDialogCharClass.isEnable());
             }
         }

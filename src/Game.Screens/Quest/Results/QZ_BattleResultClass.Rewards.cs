@@ -62,7 +62,7 @@ public sealed partial class QZ_BattleResultClass
     {
         foreach (var feature in FeaturesOpened())
         {
-            QZ_MessageDialogQuestClass.Show(0, FeatureAnnouncement, Texts.Get(FeatureLines + feature), 0);
+            QZ_MessageDialogQuestClass.Show(AnnouncementTitle.Completed, FeatureAnnouncement, Texts.Get(FeatureLines + feature), 0);
             yield return AnnouncementRead;
         }
     }

@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Packages.Format;
+
 namespace Lanternfall.Game.Screens.Quest.Results;
 
 public sealed partial class QZ_BattleResultClass

@@ -10,7 +10,6 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
     const float ExitHiddenY = -700;
     const float ExitShownY = -420;
     const float ExitSpeed = 3000;
-    const int ChapterClearedTitle = 10;
 
     KX_SoundPlayer? SoundPlayer;
 
@@ -101,7 +100,7 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
     {
         if (QuestLookup.Find(Battle.ID) is { chapter: not 0 and var chapter } && State.CheckQuestChapterClear(chapter))
         {
-            QZ_MessageDialogQuestClass.Show(ChapterClearedTitle, -1, "", chapter);
+            QZ_MessageDialogQuestClass.Show(AnnouncementTitle.ChapterCleared, -1, "", chapter);
             yield return AnnouncementRead;
         }
 
