@@ -2,6 +2,8 @@ global using Lanternfall.LocalServer.Accounts;
 global using Lanternfall.LocalServer.Battles;
 global using Lanternfall.LocalServer.Characters;
 global using Lanternfall.LocalServer.Gifts;
+global using Lanternfall.LocalServer.Guilds;
+global using Lanternfall.LocalServer.Guilds.Quests;
 global using Lanternfall.LocalServer.Players;
 global using Lanternfall.LocalServer.Protocol;
 global using Lanternfall.LocalServer.Quests;

@@ -57,6 +57,10 @@ public static class AllTables
         new QZ_GiftExchangeTable(),
         new QZ_GuildDefineTable(),
         new QZ_GuildQuestTable(),
+        new QZ_GuildLevelUpTable(),
         new QZ_GuildBlessingTable(),
+        new QZ_GuildDonateTable(),
+        new QZ_GuildTrainingTable(),
+        new QZ_GuildTrainingLimitTable(),
     ];
 }

@@ -29,7 +29,8 @@ public abstract class Battle
         // Two entries within a second must still differ.
         Timestamp = slot.LastTimestamp = Math.Max(player.Realm.Now, slot.LastTimestamp + 1);
         slot.Open = this;
-        return Reply.Of(new { Id, Timestamp, checkNumber1 = player.Realm.Dice.Next() }).With(plan);
+        return Reply.Of(new { Id, Timestamp, checkNumber1 = player.Realm.Dice.Next(), playerGuildBuff = player.GuildBuff() })
+            .With(plan);
     }
 
     /// <summary>Grants what a win brings. The player's new totals are added to the reply afterwards.</summary>

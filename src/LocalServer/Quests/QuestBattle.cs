@@ -11,23 +11,11 @@ public sealed class QuestBattle : Battle
         var player = call.Player;
         var quest = call.Content.Quests[Id];
         var firstReward = player.HasCleared(Id) ? null : quest.FirstReward;
-        var earned = StarRecord.Earned(call.Count("deadCount", least: 0), call.Count("turnCount", least: 0));
-        var stars = player.Clear(Id, earned);
-
+        var stars = player.Clear(Id, StarRecord.Earned(call));
         var fallen = call.Ints("deadDropSuccessList");
         var drops = Loot.Where(loot => fallen.Contains(loot.CheckId)).Select(loot => new IdCount(loot.Item, loot.Count)).ToList();
-        player.Receive(new Gift { Items = drops });
-        if (firstReward is not null) player.Receive(firstReward);
         player.FriendPoints += Assists.PointsFor(player, call.Int("assistPlayerUID"));
-
-        // The player first, whose new level may lift the cap on the characters.
-        var earnings = player.Earn(quest);
-        var members = player.Members(Party);
-        foreach (var member in members) player.Train(member, quest.Reward.Exp);
-
-        var allDrop = drops.Concat(firstReward?.Items ?? [])
-            .GroupBy(drop => drop.Id, (item, same) => new { item, count = same.Sum(drop => drop.Count) });
-        return Reply.Of(earnings).With(new { stars, firstReward, allDrop, updatedCharacter = members });
+        return player.Collect(quest, Party, drops, firstReward).With(new { stars });
     }
 
     [QuestEntry(QuestKind.Normal)]

@@ -45,6 +45,22 @@ public static class QuestProgress
         bool Exceeds(int limit, int played) => limit > 0 && played + plays > limit;
     }
 
+    /// <summary>Grants all that one battle brings the player and the party.</summary>
+    public static Reply Collect(this Player player, Quest quest, Party party, List<IdCount> drops, Gift? firstReward)
+    {
+        player.Receive(new Gift { Items = drops });
+        if (firstReward is not null) player.Receive(firstReward);
+
+        // The player first, whose new level may lift the cap on the characters.
+        var earnings = player.Earn(quest);
+        var members = player.Members(party);
+        foreach (var member in members) player.Train(member, quest.Reward.Exp);
+
+        var allDrop = drops.Concat(firstReward?.Items ?? [])
+            .GroupBy(drop => drop.Id, (item, same) => new { item, count = same.Sum(drop => drop.Count) });
+        return Reply.Of(earnings).With(new { firstReward, allDrop, updatedCharacter = members });
+    }
+
     /// <summary>Counts so many wins and grants their coins and player experience. Returns the reply's keys.</summary>
     public static object Earn(this Player player, Quest quest, int plays = 1)
     {
@@ -52,7 +68,8 @@ public static class QuestProgress
         today.Raise(quest.Id, plays);
         if (quest.Group != 0 && quest.Group != quest.Id) today.Raise(quest.Group, plays);
 
-        var (addMoney, addExp) = (quest.Reward.Money * plays, quest.Reward.PlayerExp * plays);
+        var addMoney = player.Blessed(Blessing.MoneyDropUp, quest.Reward.Money * plays);
+        var addExp = player.Blessed(Blessing.ExpUp, quest.Reward.PlayerExp * plays);
         player.AddMoney(addMoney);
         player.GainExp(addExp);
 

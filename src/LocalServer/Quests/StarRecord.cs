@@ -16,4 +16,7 @@ public static class StarRecord
     /// <summary>A star once earned stays.</summary>
     public static int Merge(int a, int b) =>
         ((int[])[Won, NobodyFell, Quick]).Where(digit => a / digit % 10 != 0 || b / digit % 10 != 0).Sum();
+
+    /// <summary>The stars of the win that a request reports.</summary>
+    public static int Earned(Call call) => Earned(call.Count("deadCount", least: 0), call.Count("turnCount", least: 0));
 }

@@ -1,0 +1,66 @@
+namespace Lanternfall.LocalServer.Guilds;
+
+/// <summary>A guild: who belongs to it, what it has built and bought, and its log.</summary>
+public sealed class Guild
+{
+    public const int FirstId = 1001;
+    const int LogCapacity = 100;
+
+    public int Id { get; init; }
+
+    /// <summary>0 for an invented guild, which stands in every world.</summary>
+    public int World { get; init; }
+
+    public long CreatedAt { get; init; }
+    public string Name { get; init; } = "";
+    public int Icon { get; set; }
+    public string Notice { get; set; } = "";
+    public string Intro { get; set; } = "";
+    public int Policy { get; set; }
+    public int MinPlayerLevel { get; set; }
+    public int Wealth { get; set; }
+
+    /// <summary>By player id, in the order of joining.</summary>
+    public Dictionary<int, GuildPosition> Members { get; } = [];
+
+    /// <summary>When each applicant asked, by player id.</summary>
+    public Dictionary<int, long> Applicants { get; } = [];
+
+    public Tally<Facility> Levels { get; } = [];
+    public Dictionary<Facility, long> UpgradedAt { get; } = [];
+    public Dictionary<Blessing, long> BlessedAt { get; } = [];
+    public Tally<int> TrainingCaps { get; } = [];
+    public Dictionary<int, OpenChapter> Chapters { get; } = [];
+    public List<LogEntry> Log { get; } = [];
+
+    /// <summary>The last day on which the invented players did their rounds.</summary>
+    public int LastRound { get; set; }
+
+    public int Level => Levels[Facility.Plaza];
+    public int PresidentUid => Members.First(member => member.Value == GuildPosition.President).Key;
+
+    /// <summary>The guild of whoever sent the request, who must hold at least the given position.</summary>
+    public static Guild Of(Call call, GuildPosition least = GuildPosition.Member)
+    {
+        var guild = call.Player.Guild() ?? throw new Refusal("You are not in a guild.");
+        Refusal.If(guild.Members[call.Player.Uid] > least, "Only the president may do that.");
+        return guild;
+    }
+
+    public void Spend(int price)
+    {
+        Refusal.If(Wealth < price, "The guild does not have enough wealth.");
+        Wealth -= price;
+    }
+
+    /// <summary>Clients ask for what is later than their newest entry, so no two entries may share a second.</summary>
+    public void Write(Realm realm, string text)
+    {
+        Log.Add(new LogEntry(Math.Max(realm.Now, (Log.LastOrDefault()?.Time ?? 0) + 1), text));
+        if (Log.Count > LogCapacity) Log.RemoveAt(0);
+    }
+
+    public void Say(Player speaker, string words) => Write(speaker.Realm, $"{speaker.Name}: {words}");
+
+    public sealed record LogEntry(long Time, string Text);
+}

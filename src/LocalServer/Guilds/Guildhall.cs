@@ -1,0 +1,77 @@
+namespace Lanternfall.LocalServer.Guilds;
+
+/// <summary>Finding, founding, joining and leaving guilds.</summary>
+public static class Guildhall
+{
+    const int LongestName = 32;
+
+    public static Guild? Guild(this Player player) =>
+        player.Realm.Records.Find<Guild>(player.State<GuildStanding>().GuildId);
+
+    public static GuildTables GuildTables(this Realm realm) => realm.Content.Get<GuildTables>();
+
+    /// <summary>The guilds of a player's world, greatest first. The invented ones are founded when first asked for.</summary>
+    public static List<Guild> KnownGuilds(this Player player)
+    {
+        var realm = player.Realm;
+        if (realm.Records.Find<Guild>(Guilds.Guild.FirstId) is null) InventedGuildLife.FoundGuilds(realm);
+        return
+        [
+            .. realm.Records.All<Guild>().Where(guild => guild.World == 0 || guild.World == player.World)
+                .OrderByDescending(guild => guild.Level).ThenByDescending(guild => guild.Members.Count),
+        ];
+    }
+
+    public static Guild FindGuild(this Player player, int id) =>
+        player.KnownGuilds().Find(guild => guild.Id == id) ?? throw new Refusal("There is no such guild.");
+
+    public static Guild FoundGuild(this Player founder, string name)
+    {
+        name = name.Trim();
+        Refusal.If(name.Length is 0 or > LongestName, "That will not do as a guild's name.");
+        var isTaken = founder.KnownGuilds().Any(guild => guild.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        Refusal.If(isTaken, "Another guild already has that name.");
+        return Found(founder, founder.Realm.GuildTables().Setting.Founded with { Name = name, Icon = founder.Icon });
+    }
+
+    public static void Join(this Player player, Guild guild, GuildPosition position = GuildPosition.Member)
+    {
+        Refusal.Unless(player.Guild() is null, $"{player.Name} is already in a guild.");
+        Refusal.Unless(guild.HasRoom(player.Realm), "The guild is full.");
+        guild.Members[player.Uid] = position;
+        player.State<GuildStanding>().GuildId = guild.Id;
+        foreach (var other in player.Realm.Records.All<Guild>()) other.Applicants.Remove(player.Uid);
+        guild.Write(player.Realm, $"{player.Name} {(position == GuildPosition.President ? "founded" : "joined")} the guild.");
+    }
+
+    public static void Leave(this Player player, Guild guild)
+    {
+        guild.Members.Remove(player.Uid);
+        player.State<GuildStanding>().GuildId = 0;
+        guild.Write(player.Realm, $"{player.Name} left the guild.");
+    }
+
+    internal static bool HasRoom(this Guild guild, Realm realm) => guild.Members.Count < realm.GuildTables().MemberLimit(guild.Level);
+
+    internal static Guild Found(Player founder, GuildSetting.Template template)
+    {
+        var realm = founder.Realm;
+        var guild = new Guild
+        {
+            Id = realm.Records.NextId<Guild>(Guilds.Guild.FirstId),
+            World = founder.World,
+            CreatedAt = realm.Now,
+            Name = template.Name,
+            Icon = template.Icon,
+            Policy = template.Policy,
+            MinPlayerLevel = template.MinPlayerLevel,
+            Wealth = template.Wealth,
+            Notice = template.Notice,
+            Intro = template.Intro,
+        };
+        foreach (var (facility, level) in Enum.GetValues<Facility>().Zip(template.Levels)) guild.Levels[facility] = level;
+        foreach (var stat in Enumerable.Range(1, Guilds.GuildTables.Stats)) guild.TrainingCaps[stat] = template.TrainingCap;
+        founder.Join(realm.Records.Put(guild.Id, guild), GuildPosition.President);
+        return guild;
+    }
+}
