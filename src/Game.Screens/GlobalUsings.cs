@@ -26,6 +26,7 @@ global using Lanternfall.Game.Screens.Quest.Results;
 global using Lanternfall.Game.Screens.Rewards.Receiving;
 global using Lanternfall.Game.Screens.Sound;
 global using Lanternfall.Game.Screens.Story;
+global using Lanternfall.Game.Screens.Story.Tutorial;
 global using Lanternfall.Game.Screens.Ui;
 global using Lanternfall.Game.Screens.Ui.Announcements;
 global using Lanternfall.Game.Screens.Ui.Effects;

@@ -12,7 +12,6 @@ public sealed class DownloadJourneys
     public void A_fresh_installation_downloads_everything_and_goes_on_to_the_opening_story()
     {
         using var game = new Journey(new JourneyOptions { HasContent = false, PlaysTutorial = true });
-        Stage.Define(SceneNames.Tutorial, () => []);
         game.Wire.Delay(SomeTable + ".", seconds: 8);
         game.CreatePlayer();
         game.WaitForScene(SceneNames.Download);

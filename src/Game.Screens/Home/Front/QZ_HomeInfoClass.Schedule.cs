@@ -15,7 +15,12 @@ public sealed partial class QZ_HomeInfoClass
     /// <summary>What opens by itself each time that the page is shown, one thing after the other.</summary>
     Routine Schedule()
     {
-        if (DueTutorial() is not null) yield break;
+        if (DueTutorial() is { } step)
+        {
+            // The second summons is started by the scene, together with the summoning screen.
+            if (step != QZ_Define.TUTORIAL_GACHA_2) QZ_TutorialDramaClass.Offer(step);
+            yield break;
+        }
 
         yield return Wait.Seconds(PopupDelay);
 

@@ -17,7 +17,7 @@ public sealed partial class QZ_SystemMenuClass
         dummy = [Kit.Group().At(-504, -92), Kit.Group().At(0, -92)];
         button =
         [
-            Entry("DramaButton", "home_book", Line.Stories, null),
+            Entry("DramaButton", "home_book", Line.Stories, DramaClick),
             Entry("OptionButton", "home_gear", Line.Options, OptionClick),
             Entry("PlayerInfoButton", "home_keepers", Line.Profile, PlayerInfoClick),
             Entry("OmakeButton", "home_gift", Line.Extras, OmakeClick),

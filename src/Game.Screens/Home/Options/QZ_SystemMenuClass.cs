@@ -18,6 +18,8 @@ public sealed partial class QZ_SystemMenuClass : Page<QZ_SystemMenuClass>
 
     protected override string BackName => "SystemMenu";
 
+    public void DramaClick() => Navigator.DramaMemoryButtonClick();
+
     public void PlayerInfoClick() => Navigator.PlayerProfileButtonClick();
 
     public void OptionClick() => Navigator.OptionButtonClick();
