@@ -11,9 +11,9 @@ public sealed partial class QZ_HomeInfoClass : Page<QZ_HomeInfoClass>
     const float BannerSpeed = 3000;
 
     public QZ_AvatarBaseClass Avatar = null!;
-    public Node ShortCutLayer = null!;
-    public Node ButtonLayer = null!;
-    public Node UIHideLayer = null!;
+    public Node ShortCutLayer { get; private set; } = null!;
+    public Node ButtonLayer { get; private set; } = null!;
+    public Node UIHideLayer { get; private set; } = null!;
 
     protected override string BackName => "Home";
 
