@@ -1,0 +1,128 @@
+namespace Lanternfall.Game.Screens.Battle;
+
+// Effects and floating numbers, which are made once and used again.
+public sealed partial class QZ_BattleMainClass
+{
+    const string EffectFolder = "BattleEffect/";
+    const float NumberScatter = 0.5f;
+    const string HealSound = "se098";
+    const string PoisonSound = "se_poison_dam";
+    const string BleedSound = "SFX_010_bleed";
+
+    // These two serve both sides, and last for one wave.
+    readonly Pool<QZ_BattleEffect> enemyParticlePool = new();
+    readonly Dictionary<string, ObjectTree> enemyParticlePrefabMap = [];
+
+    readonly Pool<KX_HitNumber> hitNumPool = new();
+
+    /// <summary>An effect's template from its package, else the built-in one.</summary>
+    public static ObjectTree? LoadParticlePrefab(string effectName, Dictionary<string, ObjectTree> map) =>
+        CachedTree(effectName, map, () => LoadPackagePrefab(effectName) ?? Resources.Load<ObjectTree>(EffectFolder + effectName));
+
+    public static ObjectTree? LoadPackagePrefab(string effectName) =>
+        Package.Open($"/{EffectFolder}{effectName}{PackageFiles.Extension}")?.Load<ObjectTree>(effectName);
+
+    public override Node? SpawnParticle(string fileName, bool isLoop, float lifeTime)
+    {
+        var effect = enemyParticlePool.FindFree(fileName);
+        if (effect is null && LoadParticlePrefab(fileName, enemyParticlePrefabMap) is { } template)
+        {
+            var draft = template.Build().Called(fileName).At(QZ_BattleDefine.FAR_X, 0).With(new QZ_BattleEffect());
+            effect = enemyParticlePool.Add(draft, enemyEffectGroup);
+        }
+
+        effect?.lifeTime = lifeTime;
+        return effect?.Node;
+    }
+
+    public override void SetParticleEffectGroup(QZ_Side side, Node particle) =>
+        particle.SetParent(side == EnemySide ? enemyEffectGroup : playerEffectGroup);
+
+    public void SetHitEffectGroup(QZ_Side side, Node particle) => particle.SetParent(side == EnemySide ? enemyHitGroup : playerHitGroup);
+
+    public override void StartParticle(Node? newObject, bool isLoop)
+    {
+        if (newObject?.Get<QZ_BattleEffect>() is not { } effect) return;
+        if (isLoop) effect.Play();
+        else effect.StartEffect();
+    }
+
+    public override void SpawnParticleHelper(string effectName, Vector3 pos)
+    {
+        var effect = SpawnParticle(effectName, isLoop: false, lifeTime: 0);
+        effect?.Position = pos;
+        StartParticle(effect, isLoop: false);
+    }
+
+    /// <summary>An effect of the field's layer plays on the actor, any other on its card.</summary>
+    public override void SpawnCharParticleHelper(string effectName, QZ_Side side, int slot)
+    {
+        if (slot < 0) return;
+        var actor = ActorAt(side, slot);
+        if (actor is not { HP: > 0 })
+        {
+            var reason = actor is null ? "charObject is null" : "char is dead";
+            KX_Log.Error($"SpawnCharInfoParticleHelper: {reason}: side:{(int)side} slot:{slot}");
+            return;
+        }
+
+        if (SpawnParticle(effectName, isLoop: false, lifeTime: 0) is not { } effect) return;
+        var (parent, position) =
+            effect.Layer != QZ_Define.BATTLE_EFFECT_LAYER ? (CardAt(side, slot).Node.Parent, CardAt(side, slot).Center)
+            : side == EnemySide ? (enemyGroup, actor.CenterPosition)
+            : (charGroup, charGroup.ToWorld(actor.originalLocalPos));
+        effect.SetParent(parent);
+        effect.Position = position;
+        StartParticle(effect, isLoop: false);
+    }
+
+    public override void SpawnHitNum(QZ_Side side, int number, Vector3 pos, bool isCritical, float typeAdvantage)
+    {
+        var scatter = new Vector3(Scatter(), Scatter(), 0);
+        CommonSpawnHPNum(side).Show(number, InFrontOf(pos) + scatter, isCritical, typeAdvantage);
+
+        static float Scatter() => Chance.Looks.Range(-NumberScatter, NumberScatter);
+    }
+
+    public override void SpawnHealNum(QZ_Side side, int number, Vector3 pos)
+    {
+        CommonSpawnHPNum(side).ShowHeal(number, InFrontOf(pos));
+        PlaySound(HealSound);
+    }
+
+    public override void SpawnPoisonNum(QZ_Side side, int number, Vector3 pos)
+    {
+        CommonSpawnHPNum(side).ShowPoison(number, InFrontOf(pos));
+        PlaySound(PoisonSound);
+    }
+
+    public override void SpawnBleedNum(QZ_Side side, int number, Vector3 pos)
+    {
+        CommonSpawnHPNum(side).ShowBleed(number, InFrontOf(pos));
+        PlaySound(BleedSound);
+    }
+
+    public void ClearHitNumPool() => hitNumPool.Clear();
+
+    static Vector3 InFrontOf(Vector3 position) => position + Vector3.UnitZ * QZ_BattleDefine.HIT_NUM_OFFSET_Z;
+
+    /// <summary>A name that would leave its folder counts as missing, and what is missing is looked for again each time.</summary>
+    static ObjectTree? CachedTree(string name, Dictionary<string, ObjectTree> map, Func<ObjectTree?> load)
+    {
+        if (!map.ContainsKey(name) && SafePath.StaysInside(name) && load() is { } tree) map[name] = tree;
+        return map.GetValueOrDefault(name);
+    }
+
+    KX_HitNumber CommonSpawnHPNum(QZ_Side side)
+    {
+        var number = hitNumPool.FindFree() ?? hitNumPool.Add(KX_HitNumber.Build(), enemyHitGroup);
+        SetHitEffectGroup(side, number.Node);
+        return number;
+    }
+
+    void ClearParticles()
+    {
+        enemyParticlePool.Clear();
+        enemyParticlePrefabMap.Clear();
+    }
+}

@@ -1,0 +1,93 @@
+namespace Lanternfall.Game.Screens.Battle;
+
+// The skill menu of the actor whose turn it is to choose.
+public sealed partial class QZ_BattleMainClass
+{
+    const int SkillSlots = QZ_Define.MAX_ACTIVE_SKILL_SLOT;
+    const float SkillButtonRadius = 260;
+    const float SkillButtonStagger = 0.1f;
+
+    public void ShowCurPlayerInputMenu(int slotID)
+    {
+        if (ActorAt(PlayerSide, slotID) is not { } actor) return;
+        battleState = KX_BattleState.BATTLE_PLAYER_SELECT_SKILL;
+        ShowTargetMark(EnemySide, isShow: false, groupTarget: false);
+        charNameBar.Show(actor);
+        ChangeSelectingPlayer(slotID);
+        idleButton.Active = true;
+        if (actor.charData is null)
+        {
+            HideSkillButtons();
+            return;
+        }
+
+        var isSilenced = actor.HaveAbnormalState(QZ_BuffState.FEAR | QZ_BuffState.SILENCE);
+        for (var i = 0; i < SkillSlots; i++)
+        {
+            if (actor.skillRuntime[i] is { skillID: not 0 } && (!isSilenced || i == QZ_Define.BASIC_SKILL_SLOT)) ShowSkillButton(actor, i);
+            else DisableSkillButton(i);
+        }
+
+        if (battleMainAction.GetPlayerCommand(slotID) is { skillIndex: >= 0 } chosen) ShowSkillBottonUsing(chosen.skillIndex);
+        Restart(SkillButtonEffect());
+    }
+
+    public void ShowSkillButton(QZ_BattleCharClass battleChar, int i)
+    {
+        if (battleChar.skillRuntime[i] is { } skill) skillButton[i].Show(skill);
+    }
+
+    public void DisableSkillButton(int i) => skillButton[i].SetDisable();
+
+    public void ShowSkillBottonUsing(int skillIndex) => skillButton[skillIndex].SetUsing(true);
+
+    public void ClearAllSkillButtonUsing() => Array.ForEach(skillButton, button => button.SetUsing(false));
+
+    public void ActionSelectedHideButton()
+    {
+        HideSkillButtons();
+        idleButton.Active = false;
+        HideAllSelectingPlayer();
+        charNameBar.SlideOut();
+    }
+
+    /// <summary>Fans the three ordinary skills out from behind the special one.</summary>
+    public Routine SkillButtonEffect()
+    {
+        var sliding = skillButton[..QZ_Define.SPECIAL_SKILL_SLOT];
+        foreach (var button in sliding) button.ReturnToHub();
+        foreach (var button in sliding.Where(button => button.Node.Active))
+        {
+            button.SlideTo(-SkillButtonRadius);
+            yield return Wait.Seconds(SkillButtonStagger);
+        }
+    }
+
+    public void PlayerShowSkillInfo1() => ShowSkillInfo(0);
+
+    public void PlayerShowSkillInfo2() => ShowSkillInfo(1);
+
+    public void PlayerShowSkillInfo3() => ShowSkillInfo(2);
+
+    public void PlayerShowSkillInfo4() => ShowSkillInfo(3);
+
+    public void PlayerHideSkillInfo() => skillInfo.Hide();
+
+    public void ShowSkillInfo(int skillIndex)
+    {
+        if (InputActor is not { } actor || SkillOf(actor, skillIndex, nameof(ShowSkillInfo)) is not { } skill) return;
+        skillInfo.Node.Position = skillButton[skillIndex].Node.Position with { Z = skillInfo.Node.Position.Z };
+        skillInfo.Show(skillIndex, skill.skillID, skill.skillLevel, skill.skillDefine?.icon ?? 0, actor.charData!);
+    }
+
+    // The prompt follows from the state, so no transition has to remember it.
+    protected override void OnLateFrame() => prompt.Show(isAuto || !inputEnabled ? "" : battleState switch
+    {
+        KX_BattleState.BATTLE_PLAYER_SELECT_SKILL => Texts.Get(Line.ChooseSkill),
+        KX_BattleState.BATTLE_PLAYER_SELECT_TARGET => Texts.Get(Line.ChooseTarget),
+        KX_BattleState.BATTLE_WAIT_START_ACTION => Texts.Get(IsBossHPSettled ? Line.PressStart : Line.GuildIsStriking),
+        _ => "",
+    });
+
+    void HideSkillButtons() => Array.ForEach(skillButton, button => button.Node.Active = false);
+}

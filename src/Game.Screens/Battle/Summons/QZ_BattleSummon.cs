@@ -1,0 +1,11 @@
+namespace Lanternfall.Game.Screens.Battle.Summons;
+
+/// <summary>The picture that plays over the black screen when a summon is called.</summary>
+public sealed class QZ_BattleSummon : QZ_BattleEffect
+{
+    public void Play(float waitTime)
+    {
+        lifeTime = waitTime;
+        StartEffect();
+    }
+}
