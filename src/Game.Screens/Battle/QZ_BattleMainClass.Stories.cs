@@ -1,5 +1,3 @@
-using Lanternfall.Game.Screens.Story;
-
 namespace Lanternfall.Game.Screens.Battle;
 
 // The story scenes that play over the field.
@@ -21,9 +19,7 @@ public sealed partial class QZ_BattleMainClass
     /// <summary>The end action runs even when there is no such script.</summary>
     public Routine DisplayDrama(string dramaName, Action? callback, int charID)
     {
-        var loader = Node.GetOrAttach<QZ_DramaLoaderClass>();
-        loader.LoadDrama(dramaName == "" ? DefaultStory : dramaName);
-        yield return Wait.Until(() => loader.Loaded);
+        yield return QZ_DramaLoaderClass.Load(Node, dramaName == "" ? DefaultStory : dramaName);
         if (QZ_DramaTableClass.Instance.notExist) callback?.Invoke();
         else QZ_DramaClass.CreateUI().ShowDrama(callback, charID, true);
     }

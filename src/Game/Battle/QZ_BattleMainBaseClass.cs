@@ -51,6 +51,20 @@ public abstract partial class QZ_BattleMainBaseClass : Component
 
     public bool CheckSide(QZ_Side side) => side == curSide;
 
+    /// <summary>Builds the battle that the entry data describes.</summary>
+    public virtual void StartBattle()
+    {
+    }
+
+    /// <summary>Closes what lies over the field, before a battle is started anew.</summary>
+    public virtual void EditorResetBattle()
+    {
+    }
+
+    public virtual void EditorRestartBGM()
+    {
+    }
+
     /// <summary>The node that carries the actor of a position.</summary>
     public abstract Node? GetCharObject(QZ_Side side, int slot);
 

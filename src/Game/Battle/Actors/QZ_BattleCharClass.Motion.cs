@@ -81,7 +81,7 @@ public sealed partial class QZ_BattleCharClass
 
         // The fade gives the drops and restores the speed, so it runs without a figure too. It also ends the actor's routines,
         // so it waits for an action that the scene is waiting for.
-        var isSetUp = baseAttr.MaxHP > 0;
+        var isSetUp = baseAttr.MaxHP > 0 || state == QZ_CharacterState.CHAR_DEAD;
         var isActing = timeline is { IsDone: false };
         if (isSetUp && IsDead() && !IsDisappear() && !isActing) StepDeathFade(seconds);
     }
