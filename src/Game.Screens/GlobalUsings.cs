@@ -1,5 +1,3 @@
-global using Lanternfall.Game.Screens;
-global using Lanternfall.Game.Screens.Achievements.Progress;
 global using AdFuncType = Lanternfall.Game.Screens.Home.Adverts.QZ_AdvertConfig.AdFuncType;
 global using Lanternfall.Game.Screens;
 global using Lanternfall.Game.Screens.Achievements.Progress;

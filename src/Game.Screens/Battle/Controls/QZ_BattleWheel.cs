@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Packages.Format;
+
 namespace Lanternfall.Game.Screens.Battle.Controls;
 
 /// <summary>The wheel behind the skills, whose hub becomes the button that starts the turn.</summary>

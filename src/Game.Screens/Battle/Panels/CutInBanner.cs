@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Packages.Format;
+
 namespace Lanternfall.Game.Screens.Battle.Panels;
 
 /// <summary>A cut-in's banner: a slanted band that rushes past behind the close-up, and a name in front of it.</summary>

@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Packages.Format;
+
 namespace Lanternfall.Game.Screens.Battle.Panels;
 
 /// <summary>Announces the win, and stays until the scene ends.</summary>

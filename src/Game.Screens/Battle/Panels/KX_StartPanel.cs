@@ -1,3 +1,5 @@
+using Lanternfall.Engine.Packages.Format;
+
 namespace Lanternfall.Game.Screens.Battle.Panels;
 
 /// <summary>Opens a battle whose first wave has no boss.</summary>
