@@ -34,7 +34,7 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
 
     public void Hide()
     {
-        Stop(nameof(LoadBanner));
+        StopAllRoutines();
         FadeInOut.MoveEffectV(0, HiddenY, HidingSpeed, delay: false);
     }
 
@@ -53,7 +53,10 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
         BannerScrollArea = new ScrollAreaPage { Width = BannerWidth, AutoScroll = true, LoopScroll = true }.Build((BannerWidth, 216));
         FadeInOut = Kit.Group(
             ScrollAreaLayer = Kit.Named("ScrollAreaLayer", Kit.Sprite("home_banner_frame"), BannerScrollArea),
-            BannerDummy = Kit.Named("BannerDummy", Kit.Picture((1, 1), PictureFit.Stretch).Called("Texture")).Hidden())
+            BannerDummy = Kit.Named("BannerDummy",
+                Kit.Picture((1, 1), PictureFit.Stretch).Called("Texture"),
+                Kit.Quad((BannerWidth, 44), Palette.Night.WithAlpha(0.72f)).At(0, -86),
+                Kit.Body("", BannerWidth - 48).Tinted(Palette.Gold).Called("Title").At(0, -85)).Hidden())
             .Attach<UIFadeInOut>();
         return Kit.Group(Kit.Group(FadeInOut).At(0, 44)).At(-500, RestY).Animated();
     }
@@ -103,7 +106,7 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
             var deadline = Time.Seconds + QZ_Define.DEFAULT_READ_TIMEOUT;
             yield return Wait.Until(() => file.IsDone || Time.Seconds > deadline);
 
-            if (file is { IsDone: true, Failed: false }) BannerScrollArea.SetObject(index, PageOf(banner.name, file.Texture));
+            if (file is { IsDone: true, Failed: false }) BannerScrollArea.SetObject(index, PageOf(banner, file.Texture));
             else KX_Log.Log("Error or time out : " + file.Error);
         }
 
@@ -112,9 +115,10 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
         FadeInOut.MoveEffectV(HiddenY, 0, UIFadeInOut.DefSpeed, delay: true);
     }
 
-    Node PageOf(string name, Texture image)
+    Node PageOf(QZ_BannerDefine banner, Texture image)
     {
-        var page = Rows.Copy(BannerDummy).Called(name);
+        var page = Rows.Copy(BannerDummy).Called(banner.name);
+        page.Child("Title").Require<Label>().Text = banner.title;
         var picture = page.Child("Texture").Require<PictureRenderer>();
         (picture.Texture, picture.Enabled) = (image, image.Width > PlaceholderWidth);
         picture.Size = new Vector2(BannerWidth, BannerWidth * image.Height / image.Width);

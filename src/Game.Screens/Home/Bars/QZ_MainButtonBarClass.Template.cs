@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Screens.Home.Bars;
 public sealed partial class QZ_MainButtonBarClass
 {
     const float ButtonSize = 120;
-    const float ToggleY = -476;
+    const float ToggleY = -472;
 
     /// <summary>These follow the top bar's lines, with which they share the scene's block.</summary>
     enum Line { Menu = 10, Home, Keepers, Items, Summon, Achievements, Ranking }
@@ -14,7 +14,7 @@ public sealed partial class QZ_MainButtonBarClass
         [
             Slot(0, Kit.Sprite("home_wheel").Blocking((400, 640)).Node),
 
-            Slot(300, Emblem.Button("MenuHome", "home_house", Texts[Line.Home], HomeButtonClick, ButtonSize)),
+            Slot(288, Emblem.Button("MenuHome", "home_house", Texts[Line.Home], HomeButtonClick, ButtonSize)),
 
             Slot(204, Emblem.Button("MenuKeepers", "home_keepers", Texts[Line.Keepers], null, ButtonSize), HintsChar = Kit.Hint()),
 
@@ -25,13 +25,13 @@ public sealed partial class QZ_MainButtonBarClass
             Slot(-204, Emblem.Button("MenuAchievements", "home_medal", Texts[Line.Achievements], null, ButtonSize),
                 HintsAchievement = Kit.Hint()),
 
-            Slot(-300, Emblem.Button("MenuRanking", "home_cup", Texts[Line.Ranking], null, ButtonSize)),
+            Slot(-288, Emblem.Button("MenuRanking", "home_cup", Texts[Line.Ranking], null, ButtonSize)),
         ];
 
         ShowButton = Kit.Named("ShowButton",
             Kit.RoundButton("MenuButton", "glyph_menu", ShowMainButton, size: 104).Holding(
                 Emblem.Caption(Texts[Line.Menu], width: 112).At(0, -44),
-                HintsMenu = Kit.Hint().At(-38, 38)).At(-68, 0));
+                HintsMenu = Kit.Hint().At(36, 38)).At(-68, 0));
         HideButton = Kit.Named("HideButton", Kit.RoundButton("MenuCloseButton", "glyph_close", HideMainButton, size: 104).At(-38, 0));
 
         return Kit.Group(

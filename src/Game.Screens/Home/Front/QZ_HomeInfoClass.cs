@@ -59,9 +59,9 @@ public sealed partial class QZ_HomeInfoClass : Page<QZ_HomeInfoClass>
     }
 
     protected override Node Build() => Kit.Group(
-        Kit.Sprite("glow", (1100, 1100)).Tinted(Palette.Gold.WithAlpha(0.16f)).Glowing().At(-400, -40),
-        Avatar = QZ_AvatarBaseClass.Build(bubbleAt: new(-8, 250)).At(-400, 0),
-        Fireflies.Build());
+        Kit.Sprite("glow", (1100, 1100)).Tinted(Palette.Gold.WithAlpha(0.16f)).Glowing().At(-440, -80),
+        Fireflies.Build(),
+        Avatar = QZ_AvatarBaseClass.Build(bubbleAt: new(72, 272)).At(-440, -72));
 
     protected override void OnCreated()
     {

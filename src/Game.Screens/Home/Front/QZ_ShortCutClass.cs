@@ -30,7 +30,12 @@ public sealed partial class QZ_ShortCutClass : Screen<QZ_ShortCutClass>
         Start(coSchedule());
     }
 
-    public void Hide() => Fade.MoveEffect(0, HiddenX, delay: false);
+    public void Hide()
+    {
+        // A retry offered from now on would have no column left to send it.
+        StopAllRoutines();
+        Fade.MoveEffect(0, HiddenX, delay: false);
+    }
 
     public void SystemClick() => Navigator.SystemMenuButtonClick();
 

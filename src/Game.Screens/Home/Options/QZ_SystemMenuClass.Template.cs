@@ -3,11 +3,12 @@ namespace Lanternfall.Game.Screens.Home.Options;
 public sealed partial class QZ_SystemMenuClass
 {
     static readonly Extent EntrySize = (488, 164);
+    static readonly Extent CreditsSize = (992, 164);
 
     /// <summary>Each entry's caption is followed by its note.</summary>
     enum Line
     {
-        Title, Credits, Version, Thanks,
+        Title, Credits, Version, CreditsNote,
         Stories = 10, StoriesNote, Options, OptionsNote, Profile, ProfileNote, Extras, ExtrasNote, Transfer, TransferNote,
         Code, CodeNote, Links, LinksNote, Download, DownloadNote, Support, SupportNote,
     }
@@ -31,11 +32,16 @@ public sealed partial class QZ_SystemMenuClass
         return Kit.Page(Texts[Line.Title], Kit.Panel((1640, 680),
             Kit.Sprite("home_garland").At(0, 290),
             Scrollable = Kit.List("Entries", (1544, 368), [.. dummy, .. button]).At(0, 24),
-            Kit.Divider(1480).At(0, -192),
-            Kit.Body(Texts[Line.Thanks], width: 1000).LeftAt(-740, -240),
-            Kit.Note(Texts.Format(Line.Version, QZ_Define.CLIENT_VERSION_STR), width: 600).LeftAt(-740, -280),
-            Kit.Button("StaffButton", Texts[Line.Credits], StaffClick).At(604, -260)).At(0, 32));
+            BuildCreditsButton().At(252, -64),
+            Kit.Divider(1480).At(0, -208),
+            Kit.Note(Texts.Format(Line.Version, QZ_Define.CLIENT_VERSION_STR), width: 600).At(0, -264)).At(0, 32));
     }
+
+    /// <summary>It is no slot, but fills the two cells that the four shown slots leave free.</summary>
+    Node BuildCreditsButton() => Kit.Tappable("StaffButton", CreditsSize, StaffClick, Kit.Card(CreditsSize,
+        Kit.Sprite("home_medal", (128, 128)).At(-412, 2),
+        Kit.Heading(Texts[Line.Credits], width: 720).LeftAt(-332, 36),
+        Kit.Note(Texts[Line.CreditsNote], width: 720).LeftAt(-332, -8)));
 
     Node Entry(string name, string picture, Line caption, Action? click) => Kit.Tappable(name, EntrySize, click, Kit.Card(EntrySize,
         Kit.Sprite(picture, (128, 128)).At(-160, 2),

@@ -26,16 +26,16 @@ public sealed class QZ_PlayerPortraitClass : Component, IIconChooser
     {
         var page = new QZ_PlayerPortraitClass();
         return Kit.Named("PortraitPage",
-            Kit.Well((1304, 696)).At(0, 56),
-            page.IconScrollableArea = Kit.List("Icons", (1296, 680),
+            Kit.Well((1304, 728)).At(0, 48),
+            page.IconScrollableArea = Kit.List("Icons", (1296, 724),
                 SectionLine(texts[Line.SpecialIcons]).At(0, -40),
                 Kit.Body(texts[Line.NoSpecialIcons], width: 1100).Tinted(Palette.Quiet).Called("SpecialIconEmpty").At(0, -152),
                 SectionLine(texts[Line.KeeperIcons]).At(0, -280),
                 page.DummyIconButton = QZ_SetIconButtonClass.Build(size: 180).At(-525, -420).Hidden(),
-                page.IconSelect = Kit.Sprite("home_worn").AtDepth(-1).Hidden().Node).At(0, 56),
-            Kit.Note(texts[Line.Advice], width: 880).LeftAt(-640, -360),
+                page.IconSelect = Kit.Sprite("home_worn").AtDepth(-1).Hidden().Node).At(0, 48),
+            Kit.Note(texts[Line.Advice], width: 880).LeftAt(-640, -372),
             page.ConfirmButton = Kit.Button("IconConfirmButton", texts[Line.Confirm], page.ConfirmButtonClick, Tone.Main, width: 320)
-                .At(488, -360).Hidden()).With(page);
+                .At(488, -372).Hidden()).With(page);
     }
 
     public void SetSelectIcon(int id)

@@ -49,6 +49,8 @@ public sealed partial class QZ_PlayerProfileMainClass : Page<QZ_PlayerProfileMai
     Routine coShow()
     {
         yield return Wait.Until(Fade.IsScaleEnd);
-        NormalButton();
+
+        // A quick player may have chosen a tab already, and hiding that page would end its request.
+        if (!Array.Exists(pages, page => page.Active)) NormalButton();
     }
 }

@@ -21,13 +21,12 @@ public sealed class QZ_PlayerTitleClass : Component
     {
         var page = new QZ_PlayerTitleClass();
         return Kit.Named("TitlePage",
-            Kit.Sprite("home_garland", (1280, 128)).At(0, 344),
-            Kit.Note(texts[Line.Wearing], width: 600).At(0, 248),
-            Kit.Sprite("plate", (720, 104)).Holding(page.TextMeshTitleName = Kit.Title("", width: 552).At(0, 3)).At(0, 168),
-            Kit.Well((1280, 424)).At(0, -120),
-            page.ScrollAreaClass = Kit.List("Titles", (1264, 416),
-                page.DummyButton = KX_PlayerTitleButtonClass.Build().At(0, -88).Hidden(),
-                page.SelectIcon = Kit.Sprite("home_worn").At(-584, 0).AtDepth(-1).Hidden().Node).At(0, -120),
+            Kit.Note(texts[Line.Wearing], width: 600).At(0, 368),
+            Kit.Sprite("plate", (720, 104)).Holding(page.TextMeshTitleName = Kit.Title("", width: 552).At(0, 3)).At(0, 288),
+            Kit.Well((1280, 544)).At(0, -64),
+            page.ScrollAreaClass = Kit.List("Titles", (1264, 536),
+                page.DummyButton = KX_PlayerTitleButtonClass.Build().At(0, -72).Hidden(),
+                page.SelectIcon = Kit.Sprite("home_worn").At(-584, 0).AtDepth(-1).Hidden().Node).At(0, -64),
             Kit.Note(texts[Line.Advice], width: 1200).At(0, -376)).With(page);
     }
 
