@@ -1,0 +1,53 @@
+namespace Lanternfall.Journeys.Home;
+
+public class BannerJourneys
+{
+    static ScrollAreaPage Carousel => QZ_BannerClass.Live.BannerScrollArea;
+
+    [Fact]
+    public void Live_banners_slide_in_are_fetched_once_and_open_their_address()
+    {
+        using var journey = Journey.AtHome();
+        journey.StepSeconds(1);
+        journey.WaitFor<QZ_HomeInfoClass>();
+        Assert.Equal(3, Carousel.GetObjectSize());
+        Assert.Empty(journey.Wire.SentTo("banner_moths"));
+
+        // From Wednesday to Saturday, when the tea banner joins in.
+        journey.Calendar.Advance(TimeSpan.FromDays(3));
+        journey.ReopenHome();
+        Assert.Equal(4, Carousel.GetObjectSize());
+        Assert.Single(journey.Wire.SentTo("banner_handbook"));
+
+        journey.StepUntil(() => Carousel.GetCurPageID() == 2, frames: 1000);
+        journey.TapWhenReady("DraggableButton");
+        Assert.Equal($"https://lanternfall.example/handbook?id={journey.Player.UID}", Assert.Single(journey.OpenedAddresses).AbsoluteUri);
+    }
+
+    [Fact]
+    public void A_picture_that_fails_to_download_is_tried_again()
+    {
+        using var journey = Journey.AtHome();
+        journey.AllowNetworkErrors();
+        Files.Delete("/Image/banner_handbook.png");
+        journey.Wire.Cut("banner_handbook");
+
+        journey.ReopenHome();
+        journey.TryAgain();
+        Assert.Equal(3, Carousel.GetObjectSize());
+    }
+
+    [Fact]
+    public void A_banner_for_another_device_is_left_out_and_one_that_names_no_web_page_opens_nothing()
+    {
+        using var journey = Journey.AtHome();
+        var banners = QZ_BannerTable.Live.BannerList;
+        (banners[0], banners[1]) = (banners[0] with { platform = 2 }, banners[1] with { startTime = "1-1-2099 0:0:0" });
+        banners[2] = banners[2] with { valueStr = "file:///etc/passwd" };
+
+        journey.ReopenHome();
+        journey.TapWhenReady("DraggableButton");
+        Assert.Equal((1, 2), (Carousel.GetObjectSize(), Carousel.GetCurPageID()));
+        Assert.Empty(journey.OpenedAddresses);
+    }
+}

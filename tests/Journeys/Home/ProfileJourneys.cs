@@ -1,0 +1,93 @@
+using Lanternfall.LocalServer.Quests;
+
+namespace Lanternfall.Journeys.Home;
+
+public class ProfileJourneys
+{
+    [Fact]
+    public void A_new_name_icon_and_title_are_kept_and_shown()
+    {
+        using var journey = Journey.AtHome(player =>
+        {
+            player.ClearThrough(10105);
+            player.Skins.Add(158);
+        });
+        journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");
+        Rename(journey, "Marigold");
+
+        journey.Tap("IconTab");
+        journey.TapWhenReady("IconButton1");
+        journey.Settle();
+        journey.Snapshot("PlayerPortraitPage");
+        Assert.Equal([20058, 20158, 20074, 20041], Stage.Find<QZ_PlayerPortraitClass>()!.ButtonIconList.Select(button => button.IconID));
+        journey.Tap("IconConfirmButton");
+        journey.Settle();
+        Assert.False(journey.CanTap("IconConfirmButton"));
+
+        journey.Tap("TitlesTab");
+        journey.TapWhenReady("Title0");
+        journey.TapWhenReady("MessageOK");
+        journey.Settle();
+        journey.Snapshot("PlayerTitlePage");
+        var titles = Stage.Find<QZ_PlayerTitleClass>()!;
+        Assert.Equal(("Light of the Vale", true, 3), (titles.TextMeshTitleName.Text, titles.SelectIcon.Active, titles.TitleList.Count));
+        Assert.False(journey.CanTap("Title1"));
+        journey.Tap("Title1/TitleInfoButton");
+        journey.WaitForText("eight keepers");
+        journey.TapWhenReady("MessageClose");
+
+        journey.BackTo<QZ_HomeInfoClass>();
+        Assert.True(journey.Sees("Marigold"));
+        Assert.Contains("20158", QZ_TopBarClass.Live.icon.GetIcon()!.Name);
+        Assert.Equal(("Marigold", 20158, 101), journey.OnServer(player => (player.Name, player.Icon, player.Title)));
+    }
+
+    [Fact]
+    public void An_empty_name_is_not_sent_and_a_refused_one_keeps_the_panel()
+    {
+        using var journey = Journey.AtHome();
+        journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");
+        Rename(journey, "");
+        Assert.Empty(journey.Wire.SentTo("rename_player"));
+
+        journey.Tap("RenameCancelButton");
+        journey.Wire.Refuse("rename_player");
+        Rename(journey, "abcdefghijklmnopqrstuvwxyz");
+        Assert.Equal("abcdefghijkl", Assert.Single(journey.Wire.SentTo("rename_player")).Body["newName"]!.Text);
+        Assert.True(journey.CanTap("RenameOKButton"));
+        Assert.Equal("Robin", journey.Player.playerName);
+    }
+
+    [Fact]
+    public void A_title_that_is_not_earned_is_refused_by_the_server()
+    {
+        using var journey = Journey.AtHome();
+        journey.State.playerGainTitle.Add(103);
+        journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");
+        journey.Tap("TitlesTab");
+        journey.TapWhenReady("Title2");
+        journey.TapWhenReady("MessageOK");
+
+        journey.WaitForText("not earned");
+        journey.Log.ExpectError("KX_ClientSetPlayerTitle Fail");
+        Assert.Equal(0, journey.Player.playerTitle);
+    }
+
+    [Fact]
+    public void A_level_beyond_the_table_counts_from_no_experience()
+    {
+        using var journey = Journey.AtHome();
+        (journey.Player.playerLevel, journey.Player.playerExp) = (5000, 777);
+        journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");
+        Assert.Equal(2, journey.VisibleTexts().Count(text => text == "777"));
+    }
+
+    static void Rename(Journey journey, string name)
+    {
+        journey.TapWhenReady("RenameButton");
+        journey.TapWhenReady("NameEntry");
+        journey.Type(name);
+        journey.TapWhenReady("RenameOKButton");
+        journey.Settle();
+    }
+}

@@ -1,0 +1,91 @@
+using Lanternfall.LocalServer.Gifts;
+
+namespace Lanternfall.Journeys.Home;
+
+public class ShortcutJourneys
+{
+    static readonly TimeSpan FirstWait = TimeSpan.FromMinutes(5);
+
+    [Fact]
+    public void The_timed_gift_tells_what_it_is_and_is_claimed_once_when_due()
+    {
+        using var journey = Journey.AtHome();
+        var money = journey.Player.playerMoney;
+        journey.TapWhenReady("TimelyGiftButton");
+        journey.WaitForText("x 2000");
+        journey.TapWhenReady("MessageClose");
+
+        journey.Idle(FirstWait);
+        Assert.True(journey.Sees("Ready!"));
+        journey.Snapshot("ShortCutLayer");
+        journey.Wire.Delay("timely_gift", seconds: 1);
+        journey.Tap("TimelyGiftButton");
+        journey.Tap("TimelyGiftButton");
+        journey.TapWhenReady("RewardOKButton");
+        journey.Settle();
+
+        Assert.Equal(2, journey.Wire.SentTo("timely_gift").Count);
+        Assert.Equal((money + 2000, money + 2000), (journey.Player.playerMoney, journey.OnServer(player => player.Money)));
+        Assert.True(journey.Sees("0:09:5"));
+    }
+
+    [Fact]
+    public void A_claim_whose_reply_is_lost_is_tried_again_and_paid_once()
+    {
+        using var journey = Journey.AtHome();
+        var money = journey.Player.playerMoney;
+        journey.AllowNetworkErrors();
+        journey.Idle(FirstWait);
+        journey.Wire.Drop("timely_gift");
+
+        journey.Tap("TimelyGiftButton");
+        journey.TryAgain();
+        journey.TapWhenReady("RewardOKButton");
+        Assert.Equal(money + 2000, journey.OnServer(player => player.Money));
+    }
+
+    [Fact]
+    public void The_server_refuses_a_gift_that_is_not_due()
+    {
+        using var journey = Journey.AtHome();
+        journey.State.timelyGiftTime -= FirstWait.TotalSeconds;
+
+        journey.TapWhenReady("TimelyGiftButton");
+        journey.WaitForText("not ready yet");
+    }
+
+    [Fact]
+    public void The_badge_shows_how_many_gifts_wait()
+    {
+        using var journey = Journey.AtHome();
+        foreach (var (count, text, width) in new[] { (0, null, 0), (5, "5", 44), (12, "12", 100), (150, "+99", 100) })
+        {
+            journey.Arrange(player =>
+            {
+                player.State<GiftBox>().Gifts.Clear();
+                for (var i = 0; i < count; i++) GiftBox.Post(player, "Coins", "", new Gift { Money = 1 });
+            });
+            journey.ReopenHome();
+
+            var column = QZ_ShortCutClass.Live;
+            Assert.Equal((text, width), column.presentCount.Node.IsShown ? (column.presentCount.Text, column.ItemHimtsBG.Width) : (null, 0));
+        }
+    }
+
+    [Fact]
+    public void An_unreadable_timed_gift_and_a_lost_count_still_end_with_the_badge()
+    {
+        using var journey = new Journey();
+        journey.AllowNetworkErrors();
+        journey.CreatePlayer();
+        journey.ArriveHome();
+        journey.State.timelyGiftToday = 0;
+        journey.Wire.Garble("timely_gift");
+        journey.Wire.Cut("get_gift_count");
+
+        journey.ReopenHome();
+        journey.TryAgain();
+        Assert.True(QZ_ShortCutClass.Live.presentCount.Node.IsShown);
+        Assert.False(journey.CanTap("TimelyGiftButton"));
+    }
+}
