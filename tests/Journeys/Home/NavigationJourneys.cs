@@ -17,12 +17,14 @@ public class NavigationJourneys
         journey.Settle();
         Assert.False(journey.CanTap("MenuHome"));
 
-        journey.Visit<QZ_SystemMenuClass>("SystemButton");
+        journey.Tap("ArrowButton");
+        journey.Visit<QZ_PagodaClass>("TowerButton");
         journey.PressBack();
+        journey.Step();
         journey.PressBack();
         journey.WaitFor<QZ_HomeInfoClass>();
         Assert.Single(Stage.FindAll<QZ_HomeButtonClass>());
-        if (QZ_MessageDialogClass.IsShowing) journey.TapWhenReady("MessageCancel");
+        Assert.False(QZ_MessageDialogClass.IsShowing);
 
         journey.PressBack();
         journey.WaitForText("leave the");

@@ -75,10 +75,8 @@ public class ShortcutJourneys
     [Fact]
     public void An_unreadable_timed_gift_and_a_lost_count_still_end_with_the_badge()
     {
-        using var journey = new Journey();
+        using var journey = Journey.AtHome();
         journey.AllowNetworkErrors();
-        journey.CreatePlayer();
-        journey.ArriveHome();
         journey.State.timelyGiftToday = 0;
         journey.Wire.Garble("timely_gift");
         journey.Wire.Cut("get_gift_count");
