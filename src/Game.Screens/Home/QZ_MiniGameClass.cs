@@ -24,10 +24,6 @@ public sealed partial class QZ_MiniGameClass : Component, ITemplated
 
     public UITextMeshClass Texts { get; } = new();
 
-    public void Open() => Restart(StartGame());
-
-    public void Close() => MiniGame.Active = false;
-
     public Routine StartGame()
     {
         MiniGame.Active = true;

@@ -13,7 +13,7 @@ public class ProfileJourneys
             player.Skins.Add(158);
         });
         journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");
-        Rename(journey, "Quillon");
+        Rename(journey, "Robin Redcap");
 
         journey.Tap("IconTab");
         journey.TapWhenReady("IconButton1");
@@ -37,9 +37,9 @@ public class ProfileJourneys
         journey.TapWhenReady("MessageClose");
 
         journey.BackTo<QZ_HomeInfoClass>();
-        Assert.True(journey.Sees("Quillon"));
+        Assert.True(journey.Sees("Robin Redcap"));
         Assert.Contains("20158", QZ_TopBarClass.Live.icon.GetIcon()!.Name);
-        Assert.Equal(("Quillon", 20158, 101), journey.OnServer(player => (player.Name, player.Icon, player.Title)));
+        Assert.Equal(("Robin Redcap", 20158, 101), journey.OnServer(player => (player.Name, player.Icon, player.Title)));
     }
 
     [Fact]

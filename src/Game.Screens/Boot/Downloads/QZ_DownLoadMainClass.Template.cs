@@ -16,7 +16,6 @@ public sealed partial class QZ_DownLoadMainClass
             Kit.Tab("MiniGameTab", Texts[Line.GameTab], () => ShowPastime(playsGame: true)),
         ]).At(320, Kit.HeaderY),
         BuildDebugButtons(),
-        QZ_MiniGameClass.Create(),
         Kit.RoundButton("ReturnButton", "glyph_back", ReturnHome, size: 104).At(-872, Kit.HeaderY),
         Kit.Group(
             Kit.Heading(Texts[Line.Downloading], width: 1100).Outlined().LeftAt(-BarFill.Width / 2, 56),
