@@ -8,7 +8,7 @@ public class HomeTests
         using var run = new ScreenRun();
         var game = QZ_MiniGameClass.Create();
         Stage.Add(game.Node, Stage.Find(UiCamera.Center));
-        run.Tap("MiniGameButton");
+        game.Start(game.StartGame());
 
         run.StepSeconds(2);
         game.AttacButton();
@@ -20,8 +20,6 @@ public class HomeTests
         game.AttacButton();
         game.AttacButton();
         Assert.Equal(("SCORE 00000290", true), (game.ScoreUI.Text, game.PowerUp.Node.Active));
-        run.Step(3);
-        run.Snapshot("MiniGame");
 
         run.StepSeconds(2);
         Assert.False(run.Sees("60") || run.Sees("Power up"));

@@ -8,7 +8,8 @@ public static class HomeScene
     {
         var statusBars = Catalog.Assemble(new QZ_TopBarClass(), Layout.HomeScene);
         var menu = Catalog.Assemble(new QZ_MainButtonBarClass(), Layout.HomeScene);
-        var navigator = Kit.Named("MainButtonManage", menu.Called("MainButtonBar")).Animated().With(new QZ_MainButtonManageClass());
+        var navigator = Kit.Named("MainButtonManage", menu.Called("MainButtonBar")).Animated()
+            .With(new QZ_MainButtonManageClass());
         var debugNotice = Kit.Heading("", width: 1200).Tinted(Palette.Loss).Outlined().Called("DebugNotice2");
         var main = new QZ_HomeMainClass
         {

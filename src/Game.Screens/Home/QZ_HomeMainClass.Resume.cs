@@ -24,6 +24,9 @@ public sealed partial class QZ_HomeMainClass
 
     public bool IsContentTimestampSuccess() => getContentTimestampSuccess;
 
+    /// <summary>Meant for content that changes during a pause. Nothing calls it yet, and no scene has this name.</summary>
+    public void LoadDownPatchScene() => Stage.Load("KX_DownPatchScene");
+
     protected override void OnPause(bool paused)
     {
         if (paused) return;

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Home;
 
-/// <summary>Starts the home scene: frame rate, music, and the first screen. It also owns the top bars and the resume check.</summary>
+/// <summary>Starts the home scene with its music and first screen, and owns the top bars and the check on resuming.</summary>
 public sealed partial class QZ_HomeMainClass
 {
     public const int DefaultFrameRate = 45;

@@ -7,7 +7,8 @@ public sealed partial class QZ_MiniGameClass
     enum Line { Attack, PowerUp }
 
     /// <summary>The game as a draft, about 640 square. It shows once <see cref="StartGame"/> runs.</summary>
-    public static QZ_MiniGameClass Create() => Catalog.Assemble(new QZ_MiniGameClass(), Layout.MiniGame).Require<QZ_MiniGameClass>();
+    public static QZ_MiniGameClass Create() =>
+        Catalog.Assemble(new QZ_MiniGameClass(), Layout.MiniGame).Require<QZ_MiniGameClass>();
 
     public Node Build()
     {
@@ -16,7 +17,8 @@ public sealed partial class QZ_MiniGameClass
 
         return Kit.Group(MiniGame = Kit.Named("MiniGame",
             Kit.Sprite("home_dummy").At(-120, -24),
-            Attack = Kit.Named("Weapon", Kit.Named("Swing", Weapon)).At(56, -56).With(new ClipAnimator { Clips = [swing] }),
+            Attack = Kit.Named("Weapon", Kit.Named("Swing", Weapon)).At(40, -56)
+                .With(new ClipAnimator { Clips = [swing], PlaysWhenShown = true }),
             Kit.Named("ObjectList", Damage = Kit.Title("", width: 240).Called("Damage").Animated().Hidden()),
             PowerUp = Kit.Title(Texts[Line.PowerUp], width: 320).Tinted(Palette.Gain).Called("PowerUp").At(128, 0).Hidden()
                 .Node.Attach<UIFadeInOut>(),

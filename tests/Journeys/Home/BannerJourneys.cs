@@ -21,7 +21,8 @@ public class BannerJourneys
 
         journey.StepUntil(() => Carousel.GetCurPageID() == 2, frames: 1000);
         journey.TapWhenReady("DraggableButton");
-        Assert.Equal($"https://lanternfall.example/handbook?id={journey.Player.UID}", Assert.Single(journey.OpenedAddresses).AbsoluteUri);
+        var opened = Assert.Single(journey.OpenedAddresses);
+        Assert.Equal($"https://lanternfall.example/handbook?id={journey.Player.UID}", opened.AbsoluteUri);
     }
 
     [Fact]

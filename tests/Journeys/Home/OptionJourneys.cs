@@ -32,7 +32,8 @@ public class OptionJourneys
 
         journey.ReEnter();
         var state = journey.State;
-        Assert.Equal((60, 25, 1f, false), (Time.TargetFrameRate, state.FrameRateBattle, state.dramaTextSpeed, state.HomeCharAnimation));
+        Assert.Equal((60, 25), (Time.TargetFrameRate, state.FrameRateBattle));
+        Assert.Equal((1f, false), (state.dramaTextSpeed, state.HomeCharAnimation));
         Assert.Equal(0.25f, QZ_BGMClass.Live.Node.Require<AudioSource>().Volume, tolerance: 0.01f);
     }
 

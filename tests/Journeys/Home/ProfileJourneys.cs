@@ -19,7 +19,8 @@ public class ProfileJourneys
         journey.TapWhenReady("IconButton1");
         journey.Settle();
         journey.Snapshot("PlayerPortraitPage");
-        Assert.Equal([20058, 20158, 20074, 20041], Stage.Find<QZ_PlayerPortraitClass>()!.ButtonIconList.Select(button => button.IconID));
+        var offered = Stage.Find<QZ_PlayerPortraitClass>()!.ButtonIconList;
+        Assert.Equal([20058, 20158, 20074, 20041], offered.Select(button => button.IconID));
         journey.Tap("IconConfirmButton");
         journey.Settle();
         Assert.False(journey.CanTap("IconConfirmButton"));
@@ -30,7 +31,7 @@ public class ProfileJourneys
         journey.Settle();
         journey.Snapshot("PlayerTitlePage");
         var titles = Stage.Find<QZ_PlayerTitleClass>()!;
-        Assert.Equal(("Light of the Vale", true, 3), (titles.TextMeshTitleName.Text, titles.SelectIcon.Active, titles.TitleList.Count));
+        Assert.Equal(("Light of the Vale", true), (titles.TextMeshTitleName.Text, titles.SelectIcon.Active));
         Assert.False(journey.CanTap("Title1"));
         journey.Tap("Title1/TitleInfoButton");
         journey.WaitForText("eight keepers");

@@ -67,8 +67,8 @@ public class ShortcutJourneys
             });
             journey.ReopenHome();
 
-            var column = QZ_ShortCutClass.Live;
-            Assert.Equal((text, width), column.presentCount.Node.IsShown ? (column.presentCount.Text, column.ItemHimtsBG.Width) : (null, 0));
+            var (label, badge) = (QZ_ShortCutClass.Live.presentCount, QZ_ShortCutClass.Live.ItemHimtsBG);
+            Assert.Equal((text, width), label.Node.IsShown ? (label.Text, badge.Width) : (null, 0));
         }
     }
 

@@ -50,7 +50,8 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
 
     protected override Node Build()
     {
-        BannerScrollArea = new ScrollAreaPage { Width = BannerWidth, AutoScroll = true, LoopScroll = true }.Build((BannerWidth, 216));
+        BannerScrollArea = new ScrollAreaPage { Width = BannerWidth, AutoScroll = true, LoopScroll = true }
+            .Build((BannerWidth, 216));
         FadeInOut = Kit.Group(
             ScrollAreaLayer = Kit.Named("ScrollAreaLayer", Kit.Sprite("home_banner_frame"), BannerScrollArea),
             BannerDummy = Kit.Named("BannerDummy",

@@ -8,9 +8,10 @@ public static class CharacterHints
     /// <summary>Computes the hints whose data has changed; the others keep their value.</summary>
     public static void Refresh(QZ_RedPointMarkTable marks)
     {
-        if (TakeDirty(ref marks.isDirtyCharLevelNSkill)) marks.CharLevelNSkill = State.charData.Exists(QZ_RedPointMarkTable.CanLearnSkill);
-        if (TakeDirty(ref marks.isDirtyCharEquip)) marks.CharEquip = State.charData.Exists(CanEquipOrPowerUp);
-        if (TakeDirty(ref marks.isDirtyCharFragment)) marks.CharFragment = State.charData.Exists(CanRaiseRarity);
+        var owned = State.charData;
+        if (TakeDirty(ref marks.isDirtyCharLevelNSkill)) marks.CharLevelNSkill = owned.Exists(QZ_RedPointMarkTable.CanLearnSkill);
+        if (TakeDirty(ref marks.isDirtyCharEquip)) marks.CharEquip = owned.Exists(CanEquipOrPowerUp);
+        if (TakeDirty(ref marks.isDirtyCharFragment)) marks.CharFragment = owned.Exists(CanRaiseRarity);
         if (TakeDirty(ref marks.isDirtyCharShard)) marks.ValiCharShard();
         marks.isDirtyCharAll = false;
 
@@ -25,8 +26,8 @@ public static class CharacterHints
     static bool CanEquipOrPowerUp(QZ_CharData character)
     {
         var wanted = QZ_CharPowerUpTable.Instance.GetPowerUpTable(character.ID).GetData(character.powerUp).slot;
-        var emptySlots = Enumerable.Range(0, QZ_Define.MAX_CHAR_EQUIP_SLOT).Where(slot => character.equipSlot[slot] == 0).ToList();
-        return emptySlots.Count == 0 || emptySlots.Exists(slot => IsAtHand(wanted[slot]));
+        var empty = Enumerable.Range(0, QZ_Define.MAX_CHAR_EQUIP_SLOT).Where(slot => character.equipSlot[slot] == 0).ToList();
+        return empty.Count == 0 || empty.Exists(slot => IsAtHand(wanted[slot]));
     }
 
     static bool IsAtHand(int itemId)

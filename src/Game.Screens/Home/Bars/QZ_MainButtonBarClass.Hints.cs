@@ -20,7 +20,8 @@ public sealed partial class QZ_MainButtonBarClass
 
     void UpdateHints(QZ_RedPointMarkTable marks)
     {
-        if (marks.isDirtyAchievement) (marks.isDirtyAchievement, marks.Achievement) = (false, QZ_AchievementCheck.checkComplete());
+        if (marks.isDirtyAchievement) marks.Achievement = QZ_AchievementCheck.checkComplete();
+        marks.isDirtyAchievement = false;
         HintsAchievement.Active = marks.Achievement;
 
         if (marks.isDirtyItemSkin) marks.ValiItemSkin();

@@ -32,7 +32,8 @@ public sealed partial class QZ_MainButtonBarClass
             Kit.RoundButton("MenuButton", "glyph_menu", ShowMainButton, size: 104).Holding(
                 Emblem.Caption(Texts[Line.Menu], width: 112).At(0, -44),
                 HintsMenu = Kit.Hint().At(36, 38)).At(-68, 0));
-        HideButton = Kit.Named("HideButton", Kit.RoundButton("MenuCloseButton", "glyph_close", HideMainButton, size: 104).At(-38, 0));
+        HideButton = Kit.Named("HideButton",
+            Kit.RoundButton("MenuCloseButton", "glyph_close", HideMainButton, size: 104).At(-38, 0));
 
         return Kit.Group(
             Kit.Named("Wheel", MainButton).At(0, -16),

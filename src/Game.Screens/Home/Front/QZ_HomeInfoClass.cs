@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Home.Front;
 
-/// <summary>The home page: the player's favourite keeper between the shortcut column, the feature buttons and the banners.</summary>
+/// <summary>The home page: the favourite keeper between the shortcut column, the feature buttons and the banners.</summary>
 [Template(Layout.HomeInfoLayer)]
 public sealed partial class QZ_HomeInfoClass : Page<QZ_HomeInfoClass>
 {

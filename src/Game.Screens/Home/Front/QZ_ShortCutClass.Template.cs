@@ -27,14 +27,14 @@ public sealed partial class QZ_ShortCutClass
         ];
 
         FadeInOut = [.. buttons.Select(button => button.At(ButtonHiddenX, 0).Attach<UIFadeInOut>())];
-        return Kit.Group(Kit.Column(132, buttons).At(0, -16)).Animated();
+        return Kit.Group(Kit.Sprite("home_shade", (280, 1080)).At(140, 0), Kit.Column(132, buttons).At(0, -16)).Animated();
     }
 
     Node BuildTimelyGift() => Kit.Named("TimelyLayer",
+        TimelyEffect = Kit.Named("TimelyEffect",
+            Kit.Sprite("rays", (240, 240)).Tinted(Palette.Gold).Glowing().Spinning(30),
+            Emblem.Caption(Texts[Line.Ready], width: 136).Tinted(Palette.Gain).At(0, -44).AtDepth(-1).Pulsing()).Hidden(),
         Kit.Tappable("TimelyGiftButton", (ButtonSize, ButtonSize), TimelyGiftButtonClick,
             Kit.Sprite("round_main", (ButtonSize, ButtonSize)).Holding(TimelyIcon = Kit.Icon(76).At(0, 4))),
-        TimelyTime = Emblem.Caption("", width: 136).At(0, -44),
-        TimelyEffect = Kit.Named("TimelyEffect",
-            Kit.Sprite("rays", (208, 208)).Tinted(Palette.Gold.WithAlpha(0.55f)).Glowing().Spinning(30),
-            Emblem.Caption(Texts[Line.Ready], width: 136).Tinted(Palette.Gain).At(0, -44).Pulsing()).Hidden());
+        TimelyTime = Emblem.Caption("", width: 136).At(0, -44));
 }

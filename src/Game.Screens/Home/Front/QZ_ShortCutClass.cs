@@ -94,9 +94,11 @@ public sealed partial class QZ_ShortCutClass : Screen<QZ_ShortCutClass>
         marks.isDirtyNotice = true;
         while (true)
         {
-            if (marks.isDirtyNotice) HimtsNotic.Active |= notices.Exists(notice => marks.IsNewNotice(notice.ID, notice.startTime));
+            if (marks.isDirtyNotice && notices.Exists(IsUnread)) HimtsNotic.Active = true;
             marks.isDirtyNotice = false;
             yield return Wait.Seconds(1);
         }
+
+        bool IsUnread(QZ_Notice notice) => marks.IsNewNotice(notice.ID, notice.startTime);
     }
 }

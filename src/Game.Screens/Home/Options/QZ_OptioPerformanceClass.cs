@@ -56,7 +56,7 @@ public sealed class QZ_OptioPerformanceClass : OptionTab
     }
 
     ButtonBaseClass[] RateButtons(string name, Action<int> select) =>
-        [.. frame.Select(rate => Kit.Tab(name + rate, Texts.Format(Line.Rate, rate), () => select(rate), width: 200, height: 96))];
+        [.. frame.Select(rate => Kit.Tab(name + rate, Texts.Format(Line.Rate, rate), () => select(rate), 200, 96))];
 
     void SelectAnimation(bool isOn)
     {

@@ -60,7 +60,9 @@ public sealed class QZ_OptionDramaClass : OptionTab
 
     protected override void OnStarted()
     {
-        (SpeedSlider.Value, AutoTimeSlider.Value, AlphaSlider.Value) = (State.dramaTextSpeed, State.dramaAutoTime, State.dramaAlpha);
+        SpeedSlider.Value = State.dramaTextSpeed;
+        AutoTimeSlider.Value = State.dramaAutoTime;
+        AlphaSlider.Value = State.dramaAlpha;
         ShowValues();
         Content = Texts.Get(Line.Sample);
         ShowSample(Content.Length);

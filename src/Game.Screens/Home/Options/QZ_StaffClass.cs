@@ -5,7 +5,6 @@ namespace Lanternfall.Game.Screens.Home.Options;
 public sealed class QZ_StaffClass : Screen<QZ_StaffClass>
 {
     const string NAME2 = "KX_StaffDefine";
-    const string TitleMark = "@";
     const float GapHeight = 60;
     const float TitleHeight = 65;
     const float NameHeight = 45;
@@ -73,9 +72,14 @@ public sealed class QZ_StaffClass : Screen<QZ_StaffClass>
         var y = 0f;
         foreach (var line in Stuff.Split('\n'))
         {
-            var isTitle = line.StartsWith(TitleMark, StringComparison.Ordinal);
-            if (line.Length > 0) Rows.Copy(isTitle ? DummyTitle : DummyName, new Vector2(0, y)).Text = line.Replace(TitleMark, "");
-            y -= line.Length == 0 ? GapHeight : isTitle ? TitleHeight : NameHeight;
+            var (template, height) = line switch
+            {
+                "" => (null, GapHeight),
+                ['@', ..] => (DummyTitle, TitleHeight),
+                _ => ((Label?)DummyName, NameHeight),
+            };
+            if (template is not null) Rows.Copy(template, new Vector2(0, y)).Text = line.Replace("@", "");
+            y -= height;
         }
 
         TextList.Y = StartY;

@@ -43,8 +43,8 @@ public sealed partial class QZ_SystemMenuClass
         Kit.Heading(Texts[Line.Credits], width: 720).LeftAt(-332, 36),
         Kit.Note(Texts[Line.CreditsNote], width: 720).LeftAt(-332, -8)));
 
-    Node Entry(string name, string picture, Line caption, Action? click) => Kit.Tappable(name, EntrySize, click, Kit.Card(EntrySize,
-        Kit.Sprite(picture, (128, 128)).At(-160, 2),
+    Node Entry(string name, string icon, Line caption, Action? click) => Kit.Tappable(name, EntrySize, click, Kit.Card(EntrySize,
+        Kit.Sprite(icon, (128, 128)).At(-160, 2),
         Kit.Heading(Texts[caption], width: 304).LeftAt(-80, 36),
         Kit.Paragraph(Texts[caption + 1], (304, 72)).Sized(24).Tinted(Palette.Quiet).Anchored(Anchor.TopLeft).At(-80, 4)));
 }

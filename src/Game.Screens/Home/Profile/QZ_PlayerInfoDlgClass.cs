@@ -24,7 +24,8 @@ public sealed class QZ_PlayerInfoDlgClass : Screen<QZ_PlayerInfoDlgClass>
     protected override string BackName => "PlayerInfo";
 
     public static QZ_PlayerInfoDlgClass CreateUI(bool fullSlot) => instance
-        ?? QZ_UICreateClass.CreateUI(fullSlot ? Layout.PlayerInfoDlg2Layer : Layout.PlayerInfoDlgLayer).Require<QZ_PlayerInfoDlgClass>();
+        ?? QZ_UICreateClass.CreateUI(fullSlot ? Layout.PlayerInfoDlg2Layer : Layout.PlayerInfoDlgLayer)
+            .Require<QZ_PlayerInfoDlgClass>();
 
     public void Show()
     {
@@ -37,7 +38,8 @@ public sealed class QZ_PlayerInfoDlgClass : Screen<QZ_PlayerInfoDlgClass>
         PopIn();
         Icon.SetIcon(iconID);
         (PlayerName.Text, PlayerPower.Text, PlayerLevel.Text) = (playerName, power.ToString("#,#"), level.ToString());
-        Rows.Show(slots, DummySlot, CharSlotCount, Rows.Grid(Columns, SlotPitch.Width, SlotPitch.Height), (slot, _) => slot.SetIcon(0));
+        Rows.Show(slots, DummySlot, CharSlotCount, Rows.Grid(Columns, SlotPitch.Width, SlotPitch.Height),
+            (slot, _) => slot.SetIcon(0));
     }
 
     protected override Node Build()

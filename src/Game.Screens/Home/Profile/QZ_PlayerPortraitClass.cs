@@ -34,7 +34,7 @@ public sealed class QZ_PlayerPortraitClass : Component, IIconChooser
                 page.DummyIconButton = QZ_SetIconButtonClass.Build(size: 180).At(-525, -420).Hidden(),
                 page.IconSelect = Kit.Sprite("home_worn").AtDepth(-1).Hidden().Node).At(0, 48),
             Kit.Note(texts[Line.Advice], width: 880).LeftAt(-640, -372),
-            page.ConfirmButton = Kit.Button("IconConfirmButton", texts[Line.Confirm], page.ConfirmButtonClick, Tone.Main, width: 320)
+            page.ConfirmButton = Kit.Button("IconConfirmButton", texts[Line.Confirm], page.ConfirmButtonClick, Tone.Main)
                 .At(488, -372).Hidden()).With(page);
     }
 

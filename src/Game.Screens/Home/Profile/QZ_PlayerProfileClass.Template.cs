@@ -11,7 +11,8 @@ public sealed partial class QZ_PlayerProfileClass
     public static Node Build(UITextMeshClass texts)
     {
         var page = new QZ_PlayerProfileClass { texts = texts };
-        return Kit.Named("ProfilePage", page.BuildCard().At(-432, 0), page.BuildFigures().At(224, 0), page.BuildRenamePanel()).With(page);
+        return Kit.Named("ProfilePage", page.BuildCard().At(-432, 0), page.BuildFigures().At(224, 0), page.BuildRenamePanel())
+            .With(page);
     }
 
     Node BuildCard() => Kit.Card((416, 784),

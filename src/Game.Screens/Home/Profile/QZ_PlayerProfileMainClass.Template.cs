@@ -5,7 +5,7 @@ public sealed partial class QZ_PlayerProfileMainClass
     /// <summary>The keepers on the page about them, as the sample game numbers them.</summary>
     static readonly int[] Keepers = [58, 74, 41, 83, 47, 12, 19, 26, 33, 65, 90, 96];
 
-    /// <summary>The pages share this block: titles from 30, icons from 40, the profile from 80. A tip's text follows its heading.</summary>
+    /// <summary>The pages share this block: titles from 30, icons from 40, the profile from 80.</summary>
     enum Line
     {
         Title, Profile, Titles, Icon, Keepers, Tips, KeepersHeading, KeepersNote,
@@ -55,6 +55,7 @@ public sealed partial class QZ_PlayerProfileMainClass
         Tip("home_keepers", Line.HintTip),
         Tip("home_key", Line.TransferTip));
 
+    /// <param name="heading">The line of the tip's text follows it.</param>
     Node Tip(string picture, Line heading) => Kit.Card((1280, 184),
         Kit.Sprite(picture, (136, 136)).At(-536, 2),
         Kit.Heading(Texts[heading], width: 1000).Tinted(Palette.Gold).LeftAt(-432, 44),

@@ -37,7 +37,9 @@ public sealed class QZ_PlayerTitleClass : Component
     {
         var worn = State.playerData.playerTitle;
         TextMeshTitleName.Text = KX_PlayerTitleButtonClass.NameOf(worn);
-        if (TitleList.Find(row => row.TitleID == worn) is { } row) (SelectIcon.Active, SelectIcon.Y) = (true, row.Node.Y + MarkerLift);
+        if (TitleList.Find(row => row.TitleID == worn) is not { } marked) return;
+
+        (SelectIcon.Active, SelectIcon.Y) = (true, marked.Node.Y + MarkerLift);
     }
 
     protected override void OnStarted()

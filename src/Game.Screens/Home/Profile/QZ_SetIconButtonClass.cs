@@ -14,7 +14,8 @@ public sealed class QZ_SetIconButtonClass : Component
     public static QZ_SetIconButtonClass Build(float size)
     {
         var button = new QZ_SetIconButtonClass { Icon = Kit.Slot(size), selection = Kit.Selection((size, size)) };
-        return Kit.Tappable("IconButton", (size, size), button.ButtonClick, Kit.Group(button.Icon, button.selection)).Attach(button);
+        return Kit.Tappable("IconButton", (size, size), button.ButtonClick, Kit.Group(button.Icon, button.selection))
+            .Attach(button);
     }
 
     public void SetInfo(int id, Node mainObject) => SetInfo(id, iconOffset: 0, mainObject);

@@ -19,5 +19,6 @@ public static class Fireflies
     };
 
     public static Node Build() =>
-        new Node("Fireflies").With(new ParticleEmitter { Settings = Swarm, Sprite = Atlases.Find("glow"), Blend = Blend.Additive });
+        new Node("Fireflies")
+            .With(new ParticleEmitter { Settings = Swarm, Sprite = Atlases.Find("glow"), Blend = Blend.Additive });
 }

@@ -43,7 +43,7 @@ public static class Exchange
     public static Wait Reply(KX_Client request, Action retry, Action? cancel = null, Overlay overlay = Overlay.Hide) =>
         Wait.For(Steps(request, retry, cancel, overlay, mustBeReadable: true));
 
-    /// <summary>As <see cref="Reply"/>, but only a time-out is offered again: the routine goes on with an unreadable reply too.</summary>
+    /// <summary>As <see cref="Reply"/>, but the routine goes on with an unreadable reply too.</summary>
     public static Wait AnyReply(KX_Client request, Action retry, Action? cancel = null, Overlay overlay = Overlay.Hide) =>
         Wait.For(Steps(request, retry, cancel, overlay, mustBeReadable: false));
 
