@@ -7,9 +7,10 @@ public sealed partial class QZ_HomeInfoClass
     /// <summary>The tutorial step that the player has to see before any popup, if there is one.</summary>
     static int? DueTutorial()
     {
-        int[] steps = [QZ_Define.TUTORIAL_GACHA_1, QZ_Define.TUTORIAL_GACHA_2, QZ_Define.TUTORIAL_MAP, QZ_Define.TUTORIAL_CHAR_LIST];
-        if (State.CheckQuestChapterClear(1)) steps = [.. steps, QZ_Define.TUTORIAL_CHAPTER_3];
-        return steps.Cast<int?>().FirstOrDefault(step => !State.CheckQuestClear(step!.Value));
+        List<int?> steps =
+            [QZ_Define.TUTORIAL_GACHA_1, QZ_Define.TUTORIAL_GACHA_2, QZ_Define.TUTORIAL_MAP, QZ_Define.TUTORIAL_CHAR_LIST];
+        if (State.CheckQuestChapterClear(1)) steps.Add(QZ_Define.TUTORIAL_CHAPTER_3);
+        return steps.Find(step => !State.CheckQuestClear(step!.Value));
     }
 
     /// <summary>What opens by itself each time that the page is shown, one thing after the other.</summary>
