@@ -136,8 +136,8 @@ public sealed partial class QZ_DramaClass : Screen<QZ_DramaClass>
         UpdateDrama(seconds);
         UpdateFigures(seconds);
 
-        // A timer that fired while the story cannot step would be lost.
-        if (CanStep && CheckContinue(seconds, unscaledSeconds)) NextDrama();
+        // A section that has only just begun may be loading, and a timer that fired now would be lost.
+        if (!assets.IsLoading && CheckContinue(seconds, unscaledSeconds)) NextDrama();
     }
 
     /// <summary>Runs the first timer that applies, and says whether it has run out.</summary>
