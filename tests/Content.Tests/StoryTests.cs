@@ -15,9 +15,11 @@ public sealed class StoryTests
     static readonly Lazy<Dictionary<string, QZ_DramaSection[]>> Scripts = new(ReadScripts);
 
     /// <summary>The keepers and their looks: whoever has a place on the home page.</summary>
-    static IEnumerable<int> Keepers => BuiltContent.ValuesOf("id", "GameData/QZ_AvatarPosHome").Select(id => id.Int).Where(id => id < 500);
+    static IEnumerable<int> Keepers =>
+        BuiltContent.ValuesOf("id", "GameData/QZ_AvatarPosHome").Select(id => id.Int).Where(id => id < 500);
 
-    static IEnumerable<QZ_DramaActBase> Acts => Scripts.Value.Values.SelectMany(script => script).SelectMany(section => section.table);
+    static IEnumerable<QZ_DramaActBase> Acts =>
+        Scripts.Value.Values.SelectMany(script => script).SelectMany(section => section.table);
 
     [Fact]
     public void EveryFigurePictureAndSoundOfAScriptExists()
@@ -47,7 +49,8 @@ public sealed class StoryTests
             .. ofQuests.Select(text => text.Value),
         ];
         BuiltContent.AssertAssets(names.Select(name => QZ_DramaTableClass.Folder + name));
-        BuiltContent.AssertTexts(Keepers.SelectMany(id => (int[])[QZ_DramaClass.GainLines + id, QZ_DramaClass.VictoryLines + id]));
+        BuiltContent.AssertTexts(
+            Keepers.SelectMany(id => (int[])[QZ_DramaClass.GainLines + id, QZ_DramaClass.VictoryLines + id]));
     }
 
     [Fact]
@@ -65,7 +68,8 @@ public sealed class StoryTests
     [Fact]
     public void LinesTipsAndTalkFitTheirBoxes()
     {
-        var talk = BuiltContent.Texts.Where(text => text.Key is > QZ_AvatarBaseClass.TalkTexts and < 2299000).Select(text => text.Value);
+        var talk = BuiltContent.Texts.Where(text => text.Key is > QZ_AvatarBaseClass.TalkTexts and < 2299000)
+            .Select(text => text.Value);
         var tips = Enumerable.Range(QZ_TipsClass.FirstTip, QZ_TipsClass.LastTip - QZ_TipsClass.FirstTip + 1);
         AssertFit(talk, new QZ_AvatarBaseClass().Length);
         AssertFit(tips.Select(tip => BuiltContent.Texts[1300000 + tip]), QZ_TipsClass.WrapWidth);
@@ -85,14 +89,16 @@ public sealed class StoryTests
         Assert.DoesNotContain(texts, text => StringCommand.LimitMultiLineArray(text, width).Count > 3);
 
     static IEnumerable<string> TextsOf(DramaActType family) =>
-        Acts.OfType<QZ_DramaActStr>().Where(act => act.Family == family && !StoryWords.NamesNothing(act.str)).Select(act => act.str);
+        Acts.OfType<QZ_DramaActStr>().Where(act => act.Family == family && !StoryWords.NamesNothing(act.str))
+            .Select(act => act.str);
 
     static Dictionary<string, QZ_DramaSection[]> ReadScripts()
     {
         using var run = new GameRun();
         Downloads.Install(run.DataFolder, QZ_DramaTableClass.Folder);
         var table = QZ_DramaTableClass.Instance;
-        return BuiltContent.Paths(QZ_DramaTableClass.Folder).Select(path => path[QZ_DramaTableClass.Folder.Length..]).ToDictionary(name => name, name =>
+        var names = BuiltContent.Paths(QZ_DramaTableClass.Folder).Select(path => path[QZ_DramaTableClass.Folder.Length..]);
+        return names.ToDictionary(name => name, name =>
         {
             table.LoadDrama(name, withoutResources: false);
             run.StepUntil(() => table.loaded);

@@ -10,7 +10,13 @@ public sealed class AnnouncementTests : IDisposable
     [Fact]
     public void The_queue_shows_one_message_for_each_dismissal_and_ignores_one_during_its_pop()
     {
-        QZ_MessageDialogQuestClass.Show(new Dictionary<int, List<string>> { [1] = ["Moth Trouble", "Coin Collector"], [2] = [], [77] = ["Rounds"], [5] = [] });
+        QZ_MessageDialogQuestClass.Show(new Dictionary<int, List<string>>
+        {
+            [1] = ["Moth Trouble", "Coin Collector"],
+            [2] = [],
+            [77] = ["Rounds"],
+            [5] = [],
+        });
         run.PressBack();
         foreach (var (text, kind) in new[] { ("Moth Trouble", "01"), ("Coin Collector", "01"), ("Rounds", "00") })
         {
@@ -59,7 +65,8 @@ public sealed class AnnouncementTests : IDisposable
     [Fact]
     public void A_raised_rarity_centres_the_old_and_the_new_stars()
     {
-        static IEnumerable<float> Places(QZ_SlotRareClass row) => row.spriteRare.Where(star => star.Node.Active).Select(star => star.Node.X);
+        static IEnumerable<float> Places(QZ_SlotRareClass row) =>
+            row.spriteRare.Where(star => star.Node.Active).Select(star => star.Node.X);
 
         QZ_MessageDialogChar2Class.Show(wren);
         run.StepSeconds(0.5f);

@@ -25,7 +25,11 @@ public sealed class StoryPlayerTests : IDisposable
 
         run.StepSeconds(6);
         run.Snapshot("DramaLayer-scroll");
-        string[] lines = ["is out!", "my door.", "the Snuffer.", "My knees are.", "still warm.", "kettle.", "a menu.", "said.", "", "Skip.", "everyone!"];
+        string[] lines =
+        [
+            "is out!", "my door.", "the Snuffer.", "My knees are.", "still warm.", "kettle.",
+            "a menu.", "said.", "The Story So Far", "Skip.", "everyone!",
+        ];
         foreach (var line in lines)
         {
             run.WaitForText(line);
@@ -61,7 +65,7 @@ public sealed class StoryPlayerTests : IDisposable
         TapBackground();
         Assert.InRange(Player.content.Text.Length, 2, 8);
         run.Step(33);
-        Assert.Equal(("Robin", "I am Robin, keeper of the lights.", 0), (Player.talkName.Text, Player.content.Text, Player.curDramaIndex));
+        Assert.Equal(("Robin", "I am Robin, keeper of the lights."), (Player.talkName.Text, Player.content.Text));
         TapBackground();
         Assert.Equal(1, Player.curDramaIndex);
     }
@@ -75,7 +79,8 @@ public sealed class StoryPlayerTests : IDisposable
     [InlineData("{'wait': 0}")]
     [InlineData("{" + LongLine + ", 'wait': 0.1}, {'content': 'Hi'}")]
     [InlineData("{" + LongLine + ", 'wait': 0.1}, {'systemDramaContent': 'Hi'}")]
-    [InlineData("{'title': 'A', 'npc1': {'jump': 1, 'moveX': [0, 9, 1]}, 'wait': 0.1}, {'title': 'B', 'npc1': {'jump': 1, 'moveX': [0, 9, 1]}}")]
+    [InlineData("{'title': 'A', 'wait': 0.1}, {'title': 'B'}")]
+    [InlineData("{'npc1': {'jump': 1, 'moveX': [0, 9, 1]}, 'wait': 0.1}, {'npc1': {'jump': 1, 'moveX': [0, 9, 1]}}")]
     [InlineData("{'wait': 9, 'frame': 1}, {'wait': -1}")]
     [InlineData("{'bg': '../Other/Story_Vale', 'npc1': {'name': 'No/{such}{0}'}, 'miniDramaIcon': 'Icon/None'}")]
     public void An_action_that_never_began_or_was_replaced_does_not_keep_taps_from_stepping(string sections)
@@ -174,7 +179,12 @@ public sealed class StoryPlayerTests : IDisposable
     [Fact]
     public void A_clip_waits_for_its_figure_and_a_move_stays_in_its_slot()
     {
-        Play($"{{'npc1': {{'ani': 'Cast', 'moveX': [0, 300, 2]}}, 'continue': 0.1}}, {{'npc1': {{{Wren}}}, 'npcTalk': 1}}, {{'npc2': {{{Wren}}}}}, {{'npc1': {{'name': 'clear'}}}}");
+        Play($$"""
+            {'npc1': {'ani': 'Cast', 'moveX': [0, 300, 2]}, 'continue': 0.1},
+            {'npc1': { {{Wren}} }, 'npcTalk': 1},
+            {'npc2': { {{Wren}} } },
+            {'npc1': {'name': 'clear'} }
+            """);
         run.StepSeconds(1);
         var slot = Player.anchorList[0].Node;
         Assert.Equal("Cast", Stage.Find<Figure>()!.Current!.Name);

@@ -43,6 +43,7 @@ global using Lanternfall.Game.Net.Shops;
 global using Lanternfall.Game.Net.Snatching;
 global using Lanternfall.Game.Net.Summoning;
 global using Lanternfall.Game.Net.Worlds;
+global using Lanternfall.Game.Stories;
 global using Lanternfall.Game.Tables;
 global using Lanternfall.Game.Tables.Achievements;
 global using Lanternfall.Game.Tables.Banners;

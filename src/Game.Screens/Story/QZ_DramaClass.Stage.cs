@@ -41,8 +41,8 @@ public sealed partial class QZ_DramaClass
 
         slot.SetNpc(asset, isHurried: TimeScale > 1);
         if (CharID <= 0 || !npcName.StartsWith("BattleChar", StringComparison.Ordinal)) return;
-        if (QZ_CharacterFullPosTable.Instance.PosHome.TryGetValue(CharID, out var home)) slot.Place(home.Pos + HomeOffset, home.Scale * HomeScale);
-        else slot.Place(DefaultOffset, DefaultScale);
+        var home = QZ_CharacterFullPosTable.Instance.PosHome.GetValueOrDefault(CharID);
+        slot.Place(home?.Pos + HomeOffset ?? DefaultOffset, home?.Scale * HomeScale ?? DefaultScale);
     }
 
     void NpcClearAll() => Array.ForEach(anchorList, slot => slot.NpcClear());

@@ -47,7 +47,7 @@ public sealed partial class QZ_DramaClass
 
     static StoryBox Box(string sprite) => Kit.Sprite(sprite, BoxSize).At(0, BoxY).Node.Attach<StoryBox>();
 
-    // Both boxes are paper, since the second leaves the text black. The pale outline serves a box that the options have made clear.
+    // Both boxes are paper, since the second leaves the text black. The pale outline serves a box made transparent.
     Node Speech()
     {
         content = Kit.Body("", 1360).Sized(44).Tinted(Palette.Ink).Anchored(Anchor.TopLeft).At(-680, BoxY + 80);
@@ -61,20 +61,21 @@ public sealed partial class QZ_DramaClass
             IconSkip = PaceMark(Line.Fast));
     }
 
-    Node PaceMark(Line caption) =>
-        Kit.Sprite("pill", (144, 56)).Holding(Kit.Body(Texts[caption], 112).Tinted(Palette.Gold)).At(640, BoxY + 128).Hidden().Node;
+    Node PaceMark(Line caption) => Kit.Sprite("pill", (144, 56))
+        .Holding(Kit.Body(Texts[caption], 112).Tinted(Palette.Gold)).At(640, BoxY + 128).Hidden().Node;
 
     /// <summary>Puts the mark in the corner of whatever holds the line.</summary>
     void ShowLineFinished(bool isInPanel)
     {
         var (middle, size) = isInPanel ? (MiniDramaLayer.LocalPosition, MiniPanelSize) : (new Vector3(0, BoxY, 0), BoxSize);
-        IconNext.At(middle.X + size.Width / 2 - 56, middle.Y - size.Height / 2 + 56).Active = !isAuto;
+        IconNext.At(middle.X + size.Width / 2 - 72, middle.Y - size.Height / 2 + 56).Active = !isAuto;
     }
 
     Node MiniPanel() => Kit.Sprite("story_box", MiniPanelSize).Called("MiniDramaLayer").Holding(
         MiniIcon = Kit.Slot(176).At(-264, 4),
         MiniTalkName = Kit.Heading("", 480).Tinted(Color.Hex(0xB8541F)).LeftAt(-152, 80),
-        MiniContent = Kit.Paragraph("", (496, 152)).Sized(32).Tinted(Palette.Ink).Anchored(Anchor.TopLeft).At(-152, 48)).Hidden().Node;
+        MiniContent = Kit.Paragraph("", (496, 152)).Sized(32).Tinted(Palette.Ink).Anchored(Anchor.TopLeft).At(-152, 48))
+        .Hidden().Node;
 
     Node SystemPanel() => Kit.Sprite("panel", (800, 300)).Called("SystemDramaLayer").Holding(
         SystemContent = Kit.Paragraph("", (640, 184)).Sized(36)).Hidden().Node;
@@ -83,13 +84,15 @@ public sealed partial class QZ_DramaClass
     {
         contentSRW = Kit.Body("", 1720).Sized(44).Outlined().Anchored(Anchor.Top);
         contentSRW.LineSpacing = 1.6f;
-        return scrollingLayer = Kit.Group(Kit.Quad(Kit.FullScreen, Palette.Well.WithAlpha(0.55f)).FadingIn(), contentSRW).Hidden();
+        var dimming = Kit.Quad(Kit.FullScreen, Palette.Well.WithAlpha(0.55f)).FadingIn();
+        return scrollingLayer = Kit.Group(dimming, contentSRW).Hidden();
     }
 
     Node Menu()
     {
         UIFadeInOut Entry(Line caption, Action click) =>
-            Kit.Button($"Drama{caption}Button", Texts[caption], click, width: 200, height: 80).At(MenuOutX, 0).Attach<UIFadeInOut>();
+            Kit.Button($"Drama{caption}Button", Texts[caption], click, width: 200, height: 80).At(MenuOutX, 0)
+                .Attach<UIFadeInOut>();
 
         ButtonList =
         [

@@ -124,7 +124,8 @@ public sealed partial class QZ_DramaClass
     /// <summary>Of the two boxes and the two panels, shows one or none.</summary>
     void ShowOnly(Node? ground)
     {
-        foreach (var each in (Node[])[dramaDialog.Node, dramaDialog2.Node, MiniDramaLayer, SystemDramaLayer]) each.Active = each == ground;
+        Node[] grounds = [dramaDialog.Node, dramaDialog2.Node, MiniDramaLayer, SystemDramaLayer];
+        foreach (var each in grounds) each.Active = each == ground;
         if (ground?.Get<StoryBox>() is not null) return;
 
         // These would hang in the air without their box.

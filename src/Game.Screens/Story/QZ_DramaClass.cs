@@ -38,7 +38,7 @@ public sealed partial class QZ_DramaClass : Screen<QZ_DramaClass>
 
     bool CanStep => isStart && !assets.IsLoading && !isSRW;
 
-    /// <param name="callback">Runs once at the end, and sees to it that the player goes; without one the player destroys itself.</param>
+    /// <param name="callback">Runs once at the end and has to remove the player; without one the player removes itself.</param>
     public void ShowDrama(Action? callback)
     {
         Node.Active = true;
@@ -68,7 +68,8 @@ public sealed partial class QZ_DramaClass : Screen<QZ_DramaClass>
 
         var section = sections[curDramaIndex];
         section.table.ForEach(PreCommand);
-        if (section.TextOf(DramaActType.CONTENT) is { Length: > 0 } said) LogLayout.AddLog(section.TextOf(DramaActType.NAME), said);
+        var said = section.TextOf(DramaActType.CONTENT);
+        if (said.Length > 0) LogLayout.AddLog(section.TextOf(DramaActType.NAME), said);
         Restart(coCommand(section));
         return true;
     }

@@ -62,14 +62,15 @@ public sealed class QZ_DramaLoaderClass : Component
         downloader.DownLoad(paths.Where(SafePath.StaysInside));
         yield return Wait.Until(() => downloader.isBuildList);
 
-        if (downloader.downLoadTotal > 0) QZ_ConnectingMsgClass.Show();
-        while (downloader.downLoadCount < downloader.downLoadTotal)
+        var total = downloader.downLoadTotal;
+        if (total > 0) QZ_ConnectingMsgClass.Show();
+        while (downloader.downLoadCount < total)
         {
-            if (showsProgress) QZ_ConnectingMsgClass.ShowBar(downloader.downLoadCount, downloader.downLoadTotal);
+            if (showsProgress) QZ_ConnectingMsgClass.ShowBar(downloader.downLoadCount, total);
             yield return Wait.Frame;
         }
 
-        if (showsProgress && downloader.downLoadTotal > 0) QZ_ConnectingMsgClass.ShowBar(downloader.downLoadTotal, downloader.downLoadTotal);
+        if (showsProgress && total > 0) QZ_ConnectingMsgClass.ShowBar(total, total);
         downloader.DestroyUI();
     }
 
@@ -85,12 +86,11 @@ public sealed class QZ_DramaLoaderClass : Component
 
         if (!Table.notExist) yield return Wait.For(Download(Table.GetPatchList(), showsProgress: true));
         Finish();
-        Loaded = true;
     }
 
     void Finish()
     {
         QZ_ConnectingMsgClass.Hide();
-        (isLoading, Touch.Enabled) = (false, true);
+        (Loaded, isLoading, Touch.Enabled) = (true, false, true);
     }
 }

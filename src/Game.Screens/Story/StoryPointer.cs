@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Story;
 
-/// <summary>A button of the story that lies over a real one on the screen below, with a ring and an arrow to draw the eye.</summary>
+/// <summary>A button of the story that lies over a real one on the screen below, with a ring and an arrow.</summary>
 public sealed class StoryPointer : Component
 {
     public const int FromLeft = 0;

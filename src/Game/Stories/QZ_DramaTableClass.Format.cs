@@ -57,7 +57,8 @@ public sealed partial class QZ_DramaTableClass
         ("emotion", NPC1_EMOTION, Integer),
         ("jump", NPC1_JUMP, Flag));
 
-    static FrozenDictionary<string, (DramaActType, ActReader)> Keys(params (string Key, DramaActType Type, ActReader Read)[] keys) =>
+    static FrozenDictionary<string, (DramaActType, ActReader)> Keys(
+        params (string Key, DramaActType Type, ActReader Read)[] keys) =>
         keys.ToFrozenDictionary(entry => entry.Key, entry => (entry.Type, entry.Read), StringComparer.OrdinalIgnoreCase);
 
     static QZ_DramaActBase Flag(DramaActType type, JsonValue value) => new QZ_DramaActBool(type, value.Flag);
@@ -84,7 +85,8 @@ public sealed partial class QZ_DramaTableClass
     }
 
     /// <summary>The slot of the keys "npc1" to "npc5".</summary>
-    static int? SlotOf(JsonKey key) => key.StartsWith("npc") && key.Name is [_, _, _, >= '1' and <= '5' and var digit] ? digit - '1' : null;
+    static int? SlotOf(JsonKey key) =>
+        key.StartsWith("npc") && key.Name is [_, _, _, >= '1' and <= '5' and var digit] ? digit - '1' : null;
 
     bool ParseJSON(JsonObject script)
     {

@@ -2,7 +2,7 @@ using Lanternfall.Engine.Http;
 
 namespace Lanternfall.Game.Stories;
 
-/// <summary>Reads one story script at a time. Callers wait for <see cref="loaded"/> and then look at <see cref="notExist"/>.</summary>
+/// <summary>Holds one story script. Callers wait for <see cref="loaded"/>, then look at <see cref="notExist"/>.</summary>
 public sealed partial class QZ_DramaTableClass : Singleton<QZ_DramaTableClass>
 {
     public const string Folder = "Drama/";

@@ -16,7 +16,6 @@ public sealed class ScriptReaderTests : IDisposable
     [Fact]
     public void Acts_keep_the_order_of_their_keys_and_read_wrong_kinds_as_nothing()
     {
-        run.Log.ExpectError("#Error Drama offset Array size 2");
         Read("""
             {'id': 7, 'Drama': [{'content': 5, 'NAME': 'A', 'menu': true, 'frame': 2, 'npcClearAll': 0, 'npcTalk': 2.9, 'npc6': 1,
                 'npc3': {'flip': 1, 'name': 'X', 'hat': 1, 'offset': [10, 20], 'moveY': [1, 2, 3, 4]}, 'wait': 0.5}]}
@@ -27,9 +26,11 @@ public sealed class ScriptReaderTests : IDisposable
             new QZ_DramaActStr(CONTENT, ""), new QZ_DramaActStr(NAME, "A"), new QZ_DramaActBool(MENU, false),
             new QZ_DramaActBool(POPUP_FRAME, true), new QZ_DramaActBool(NPC_CLEAR, true), new QZ_DramaActInt(NPC_TALK, 2),
             new QZ_DramaActBool((DramaActType)50, true), new QZ_DramaActStr((DramaActType)35, "X"),
-            new QZ_DramaActVec3(NPC3_OFFSET, new(10, 20, 0)), new QZ_DramaActVec3(NPC3_MOVEY, new(1, 2, 3)), new QZ_DramaActFloat(WAIT, 0.5f),
+            new QZ_DramaActVec3(NPC3_OFFSET, new(10, 20, 0)), new QZ_DramaActVec3(NPC3_MOVEY, new(1, 2, 3)),
+            new QZ_DramaActFloat(WAIT, 0.5f),
         ];
         Assert.Equal(expected, Assert.Single(Table.table).table);
+        run.Log.ExpectError("#Error Drama offset Array size 2");
         Assert.Equal((7, false), (Table.dramaID, Table.notExist));
     }
 
@@ -42,8 +43,8 @@ public sealed class ScriptReaderTests : IDisposable
     public void A_broken_script_counts_as_missing(string script, bool missing, int sections, string? error)
     {
         run.Log.AllowErrors("Exception:");
-        if (error is not null) run.Log.ExpectError(error);
         Read(script);
+        if (error is not null) run.Log.ExpectError(error);
         Assert.Equal((missing, sections), (Table.notExist, Table.table.Count));
     }
 
@@ -51,8 +52,8 @@ public sealed class ScriptReaderTests : IDisposable
     public void The_patch_list_leaves_out_music_placeholders_and_names_that_contain_clear()
     {
         Read("""
-            {'drama': [{'bg': 'Other/clearing', 'bgm': 'M', 'npc1': {'name': 'C{0}', 'ani': 'Stand'}, 'se': 'S', 'voice': 'clear'},
-                {'npc5': {'name': 'F'}, 'miniDramaIcon': 'I', 'bg': 'B', 'se': 'S'}]}
+            {'drama': [{'bg': 'Other/clearing', 'bgm': 'M', 'npc1': {'name': 'C{0}', 'ani': 'Stand'}, 'se': 'S'},
+                {'voice': 'clear', 'npc5': {'name': 'F'}, 'miniDramaIcon': 'I', 'bg': 'B', 'se': 'S'}]}
             """);
         Assert.Equal(["S", "clear", "F", "I", "B", "S"], Table.GetPatchList());
     }
@@ -74,7 +75,8 @@ public sealed class ScriptReaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("<color=red>ab</color>c", "<color=red>a</color>|<color=red>ab</color>|<color=red>ab</color>|<color=red>ab</color>c")]
+    [InlineData("<color=red>ab</color>c",
+        "<color=red>a</color>|<color=red>ab</color>|<color=red>ab</color>|<color=red>ab</color>c")]
     [InlineData("a<color=red></color>b", "a|a<color=red></color>|a<color=red></color>b")]
     [InlineData("a<b", "a|a<|a<b")]
     public void Typing_never_shows_half_a_colour_tag(string text, string steps)

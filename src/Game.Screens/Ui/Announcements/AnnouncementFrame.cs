@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Ui.Announcements;
 
-/// <summary>The ground of an announcement: a panel before turning rays, with lettering on its top edge and a button below.</summary>
+/// <summary>The ground of an announcement: a panel before turning rays, with lettering above and a button below.</summary>
 public sealed class AnnouncementFrame : Component
 {
     public const float Width = 920;

@@ -14,7 +14,8 @@ public sealed partial class QZ_MessageDialogDetailClass
     {
         // A row's origin is 35 below its top edge, whatever its height.
         scrollArea = Kit.List("DetailList", (ListWidth, TallestList),
-            Kit.Named("ListTapArea").With(new Button { Size = new Vector2(ListWidth, 4 * TallestList), Click = OnBackButtonClick }),
+            Kit.Named("ListTapArea")
+                .With(new Button { Size = new Vector2(ListWidth, 4 * TallestList), Click = OnBackButtonClick }),
             DummyPlayer = Row("Player",
                 Portrait("Icon", 192).At(0, -72),
                 Kit.Sprite("pill", (112, 56)).Called("Value").Holding(Kit.Heading("", 88).Tinted(Palette.Gold)).At(0, -168)),

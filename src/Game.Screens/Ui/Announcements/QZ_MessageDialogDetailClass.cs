@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Ui.Announcements;
 
-/// <summary>A summary, such as that of a level-up, to which the caller appends icon rows and value rows after showing it.</summary>
+/// <summary>A summary, such as that of a level-up, to which the caller appends rows after showing it.</summary>
 [Template(Layout.MessageDialogDetail)]
 public sealed partial class QZ_MessageDialogDetailClass : QZ_MessageDialogBaseClass<QZ_MessageDialogDetailClass>
 {

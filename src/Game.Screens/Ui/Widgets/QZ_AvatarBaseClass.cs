@@ -13,7 +13,7 @@ public sealed partial class QZ_AvatarBaseClass : Component
     /// <summary>Hops when the figure is tapped.</summary>
     public Node BottomPoint = null!;
 
-    /// <summary>The figure's parent, at its feet. The position table places it for a character, the template for a guide.</summary>
+    /// <summary>The figure's parent, at its feet. The position table places it for a character only.</summary>
     public Node Anchor = null!;
 
     public UIFadeInOut? AnchorFade;

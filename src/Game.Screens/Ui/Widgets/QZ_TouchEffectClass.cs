@@ -32,7 +32,8 @@ public sealed class QZ_TouchEffectClass : Component
             Colors = ["#FFF6E3FF", "#F5C463FF", "#D98E2B00"],
         };
         var burst = Kit.Named("Burst").With(new ParticleEmitter { Settings = sparks }).Hidden();
-        return Kit.Named("TouchEffect", burst).With(new QZ_TouchEffectClass { ParticlePrefab = burst }).AtDepth(Depth.TouchEffect);
+        return Kit.Named("TouchEffect", burst).With(new QZ_TouchEffectClass { ParticlePrefab = burst })
+            .AtDepth(Depth.TouchEffect);
     }
 
     protected override void OnCreated() =>

@@ -48,7 +48,7 @@ public sealed partial class ScrollAreaPage : Component
     readonly List<int> ButtonID = [];
     readonly List<Node> pages = [];
 
-    /// <summary>The copies that stand before the first page and after the last, for a turn that wraps round to slide to.</summary>
+    /// <summary>The copies before the first page and after the last, for a turn that wraps round to slide to.</summary>
     readonly List<Node> loopCopies = [];
 
     UIFadeInOut FadeInOut = null!;
