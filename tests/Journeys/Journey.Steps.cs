@@ -74,6 +74,9 @@ public sealed partial class Journey
     /// <summary>Closes announcements, rewards, the calendar and the notices until no more come.</summary>
     public void ClosePopups()
     {
-        for (Settle(); Array.Find(PopupButtons, button => CanTap(button)) is { } button; Settle()) TapWhenReady(button);
+        for (Settle(); OpenPopup() is { } button; Settle()) TapWhenReady(button);
     }
+
+    /// <summary>The button that closes the popup in front, if there is one.</summary>
+    public string? OpenPopup() => Array.Find(PopupButtons, button => CanTap(button));
 }

@@ -1,0 +1,129 @@
+using static Lanternfall.Journeys.Quests.QuestRoad;
+
+namespace Lanternfall.Journeys.Quests;
+
+public sealed class PartyJourneys
+{
+    const int Wren = 58;
+    const int Bram = 74;
+    const int Mirelle = 41;
+    const int Kestrel = 83;
+    const int Tolliver = 47;
+
+    [Fact]
+    public void Places_swap_empty_and_fill_and_a_member_who_is_chosen_again_moves()
+    {
+        using var game = WithManyKeepers();
+        game.OpenMap();
+        game.EditPartyFor(1);
+        game.Tap("Slot4Button");
+        game.Snapshot("PartyEditLayer");
+        game.Tap("Slot5Button");
+        game.Tap("Slot1Button");
+        Assert.Equal([0, Bram, Mirelle, 0, Wren], Seated());
+
+        game.Seat(Kestrel, 1);
+        game.Tap("Slot2Button");
+        game.Tap("RemoveButton");
+        Assert.Equal([Kestrel, 0, Mirelle, 0, Wren], Seated());
+
+        game.Tap("FriendButton");
+        game.Snapshot("PartyEditLayer-friends");
+        game.Tap("SelfButton");
+        game.Seat(Wren, 2);
+        game.Seat(Mirelle, 3);
+        Assert.Equal([Kestrel, Wren, 0, 0, 0], Seated());
+
+        game.PressBack();
+        game.EditPartyFor(1);
+        Assert.Equal([Wren, Bram, Mirelle, 0, 0], Seated());
+    }
+
+    [Fact]
+    public void A_preset_team_survives_a_lost_save_and_a_restart()
+    {
+        using var game = WithManyKeepers();
+        game.OpenMap();
+        game.EditPartyFor(1);
+        game.Tap("DefaultButton");
+        game.Tap("Team1/EditButton");
+        game.Seat(Kestrel, 1);
+        game.Seat(Tolliver, 2);
+        game.Seat(Wren, 4);
+        game.Settle();
+        game.Snapshot("PartyEditLayer-team");
+
+        game.AllowNetworkErrors();
+        game.Wire.Cut("set_party");
+        game.Tap("TeamSaveButton");
+        game.StepUntil(() => QZ_ConnectingMsgClass.IsOfferingRetry);
+        game.TapWhenReady(QZ_ConnectingMsgClass.Live.TryButton2);
+        game.Settle();
+        Assert.Single(game.Wire.SentTo("set_party").DistinctBy(request => request.SeqNo));
+
+        game.ReEnter();
+        game.OpenMap();
+        game.EditPartyFor(1);
+        game.Tap("DefaultButton");
+        game.Tap("Team1/UseButton");
+        game.Step(5);
+        game.Snapshot("PartyEditLayer-teams");
+        Assert.Equal([Kestrel, Tolliver, 0, Wren, 0], Seated());
+    }
+
+    [Fact]
+    public void Nobody_who_is_exploring_can_be_sent_out_again()
+    {
+        using var game = WithManyKeepers();
+        foreach (var id in new[] { Bram, Kestrel }) game.State.AddExploreCharUID(game.State.FindCharByID(id)!.UID);
+        var isChosen = false;
+        QZ_PartyEditClass.CreateUI().ShowFromExplore(() => isChosen = true);
+        game.Settle();
+        Assert.Equal(0, game.State.activePartyData.charUID[1]);
+
+        game.Tap("DefaultButton");
+        game.Tap("Team0/UseButton");
+        game.Tap("SelfButton");
+        game.Tap("Slot2Button");
+        game.Tap(KeeperTile(Kestrel));
+        game.Snapshot("PartyEditLayer-explore");
+        Assert.Equal([Wren, 0, Mirelle, 0, 0], Seated());
+
+        game.Tap(KeeperTile(Tolliver));
+        game.Tap("PartyStartButton");
+        Assert.True(isChosen);
+        Assert.False(QZ_PartyEditClass.IsOpen);
+        Assert.Equal(game.State.FindCharByID(Tolliver)!.UID, game.State.activePartyData.charUID[1]);
+    }
+
+    [Fact]
+    public void A_member_who_is_no_longer_owned_counts_as_missing_and_a_refused_entry_keeps_the_screen()
+    {
+        using var game = Journey.AtHome(player => player.Stamina.Set(0));
+        game.State.activePartyData.charUID[2] = 999;
+        game.OpenMap();
+        game.EditPartyFor(1);
+        game.Tap("PartyStartButton");
+        Assert.True(game.Sees("Fill the three places"));
+
+        game.Seat(Mirelle, 3);
+        game.Tap("PartyStartButton");
+        game.TapWhenReady("MessageOK");
+        game.Log.ExpectError("KX_ClientEnterQuest Fail");
+        Assert.True(game.CanTap("PartyStartButton"));
+    }
+
+    [Fact]
+    public void The_assist_list_is_fetched_by_placing_its_component()
+    {
+        using var game = Journey.AtHome();
+        game.Place(new KX_AssistsClass());
+        game.Settle();
+        Assert.Contains(game.State.assistData, assist => assist.data.UID != 0);
+    }
+
+    static Journey WithManyKeepers() => Journey.AtHome(player =>
+    {
+        foreach (var id in new[] { Kestrel, Tolliver, 12, 19, 26, 33, 65 }) player.Recruit(id);
+    });
+}

@@ -1,0 +1,142 @@
+using Lanternfall.LocalServer.Quests;
+
+namespace Lanternfall.Journeys.Quests;
+
+public sealed class ResultJourneys
+{
+    [Fact]
+    public void A_first_quest_leads_through_its_stories_and_rewards_to_the_next_point()
+    {
+        using var game = Journey.AtHome();
+        game.OpenMap();
+        game.Snapshot("BattleMapLayer-new");
+        game.EditPartyFor(1);
+        game.Tap("RemoveButton");
+        game.Tap("Slot3Button");
+        game.Tap("PartyStartButton");
+        Assert.True(game.Sees("Fill the three places"));
+        Assert.Empty(game.Wire.SentTo("enter_quest"));
+
+        game.Seat(41, 3);
+        game.Tap("PartyStartButton");
+        game.WaitForText("For three hundred years");
+        game.FightOnAuto();
+        var seen = string.Join('\n', game.ReadResult());
+        game.Snapshot("BattleResultScene");
+        Assert.All(["Victory!", "+350", "+20", "+80", "Max stamina", ST.sys(903)], text => Assert.Contains(text, seen));
+        Assert.Contains(ST.s(ST.SKILL_NAME + 5803), seen);
+        Assert.All(Result.IconStar, star => Assert.True(star.Node.IsShown));
+        Assert.NotNull(Result.ScrollableArea.Content.Find("30001"));
+        Assert.NotEmpty(game.Wire.SentTo("set_achievements"));
+
+        game.Tap("ExitButton");
+        game.WaitForText("It's lit!");
+        game.StepSeconds(3);
+        game.Snapshot("ClosingStory");
+        game.SkipStory();
+        game.ArriveHome();
+        game.OpenMap();
+        Assert.NotNull(Stage.Find("Point/1/Star/Star3"));
+        Assert.True(game.CanTap("Point/2"));
+    }
+
+    [Fact]
+    public void The_starters_win_the_first_chapter_on_auto_play_and_hear_what_that_opened()
+    {
+        using var game = Journey.AtHome();
+        List<string> seen = [];
+        for (var point = 1; point <= 5; point++)
+        {
+            Fight(game, point);
+            Assert.True(game.State.isBattleWin, $"Point {point} was lost.");
+            seen.AddRange(game.ReadResult());
+            game.Tap("ExitButton");
+            if (point is 1 or 5) game.SkipStory();
+            if (point == 5) game.TapWhenReady("QuestMessageOK");
+            game.ArriveHome();
+        }
+
+        Assert.All(["shops are now open", "arena is now open"], text => Assert.Single(seen, line => line.Contains(text)));
+        game.OpenMap();
+        Assert.True(game.Sees("Mistmere"));
+    }
+
+    [Theory]
+    [InlineData(10204, 5, 5, false)]
+    [InlineData(10204, 5, 14, true)]
+    [InlineData(10304, 5, 12, false)]
+    [InlineData(10304, 5, 24, true)]
+    public void Later_chapters_need_a_grown_party(int clearedThrough, int point, int level, bool wins)
+    {
+        using var game = Journey.AtHome(player =>
+        {
+            player.SetLevel(10);
+            player.ClearThrough(clearedThrough);
+            player.Field(wins ? [58, 74, 41, 83, 47] : [58, 74, 41], level);
+        });
+        Fight(game, point);
+        Assert.Equal(wins, game.State.isBattleWin);
+    }
+
+    [Fact]
+    public void A_loss_shows_no_stars_and_counts_nothing_and_its_exit_leads_home()
+    {
+        using var game = Journey.AtHome(player => player.ClearThrough(10304));
+        Fight(game, 5);
+        game.ReadResult();
+        game.Snapshot("BattleResultScene-lost");
+        Assert.True(game.Sees("Defeat"));
+        Assert.False(Result.IconStarLayer.Active || Result.SlotButton[0].ExpLayout.Active);
+        Assert.Equal(("+0", "SadMood", "Other/BG_003"), (Result.GainMoney.Text, QZ_BGMClass.Live.curBGM, QZ_BGClass.Live.BGName));
+
+        game.Tap("ExitButton");
+        game.ArriveHome();
+    }
+
+    [Fact]
+    public void A_stranger_who_assisted_is_offered_friendship_and_a_retry_takes_a_new_number()
+    {
+        using var game = Journey.AtHome();
+        game.State.curAssist = new KX_AssistData { data = { UID = 7, playerName = "Hazel" } };
+        game.AllowNetworkErrors();
+        game.Wire.Cut("request_friend");
+        game.Wire.Answer("request_friend", new JsonObject { { "result", 1 } });
+        Stage.Load(SceneNames.BattleResult);
+
+        game.WaitForText("Hazel");
+        game.TapWhenReady("MessageOK");
+        game.StepUntil(() => QZ_ConnectingMsgClass.IsOfferingRetry);
+        game.TapWhenReady(QZ_ConnectingMsgClass.Live.TryButton);
+        game.WaitForText(ST.sys(503));
+        game.ReadResult();
+        Assert.Equal(2, game.Wire.SentTo("request_friend").DistinctBy(request => request.SeqNo).Count());
+    }
+
+    [Fact]
+    public void After_midnight_the_achievements_are_fetched_again_with_a_retry_and_the_game_is_entered_anew()
+    {
+        using var game = Journey.AtHome();
+        game.AllowNetworkErrors();
+        game.Wire.Cut("get_all_achievements");
+        game.State.activePartyData.charUID[3] = 999;
+        Stage.Load(SceneNames.BattleResult);
+        game.Step(2);
+        game.State.enterDay--;
+
+        game.StepUntil(() => QZ_ConnectingMsgClass.IsOfferingRetry);
+        game.TapWhenReady(QZ_ConnectingMsgClass.Live.TryButton);
+        game.ReadResult();
+        game.Tap("ExitButton");
+        Assert.Equal(QZ_NextScene.ENTER_GAME, game.State.nextScene);
+    }
+
+    static QZ_BattleResultClass Result => Stage.Find<QZ_BattleResultClass>()!;
+
+    static void Fight(Journey game, int point)
+    {
+        game.OpenMap();
+        game.EditPartyFor(point);
+        game.Tap("PartyStartButton");
+        game.FightOnAuto();
+    }
+}
