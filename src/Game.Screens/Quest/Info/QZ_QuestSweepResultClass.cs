@@ -61,9 +61,7 @@ public sealed class QZ_QuestSweepResultClass : Screen<QZ_QuestSweepResultClass>
             Kit.Well((784, 448), scrollArea = Kit.List("Gains", (784, 440), DummyButton)).At(0, 44),
             DummyIcon = FoundItem.Build(128).At(-2 * IconPitchX, 12),
             Kit.Button("SweepOKButton", Texts[Line.Ok], BGButtonClick, Tone.Main).At(0, -256));
-        var veil = root.Child("Veil").Require<ClickBox>();
-        veil.Enabled = false;
-        veil.Node.Attach(new Button { Size = veil.Size, Click = BGButtonClick });
+        root.Child("Veil").Add(new Node("BGButton").With(new Button { Size = Kit.FullScreen, Click = BGButtonClick }));
         return root.AtDepth(Depth.OverDialog);
     }
 }

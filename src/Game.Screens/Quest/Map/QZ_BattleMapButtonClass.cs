@@ -30,7 +30,7 @@ public sealed class QZ_BattleMapButtonClass : Component
     {
         var quest = point.Attach<QZ_BattleMapButtonClass>();
         var box = point.Get<ClickBox>();
-        box?.Enabled = false;
+        box?.Remove();
         point.Attach(new Button { Size = box?.Size ?? default, Click = quest.QuestButtonClick });
         if (quest.Graphic is { } graphic) point.Attach(new ButtonLook { Graphic = graphic });
         return quest;

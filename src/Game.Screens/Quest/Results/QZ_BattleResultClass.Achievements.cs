@@ -90,6 +90,9 @@ public sealed partial class QZ_BattleResultClass
         yield return Exchange.Reply(request, ClientGetAllAchievement, ClientGetAllAchievementCancel, Overlay.None);
 
         KX_Log.Log(request.result ? "SendClientGetAllAchievement Success" : "SendClientGetAllAchievement Fail");
+
+        // The reload cleared this, and nothing is counted without it.
+        QZ_AchievementTable.Instance.downLoadState = request.result;
         AchievementSuccess = true;
     }
 }
