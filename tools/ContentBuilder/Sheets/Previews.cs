@@ -10,6 +10,7 @@ static class Previews
 {
     static readonly float[] EffectMoments = [0.05f, 0.15f, 0.3f, 0.45f, 0.65f, 0.9f];
     static readonly Rect EffectView = new(-5, -5, 10, 10);
+    static readonly Rect CardEffectView = new(-300, -300, 600, 600);
     static readonly Rect FigureView = new(-4.2f, -0.6f, 9.4f, 8.6f);
 
     public static List<Preview> Of(string contentFolder, string pathStart)
@@ -37,10 +38,13 @@ static class Previews
             new Preview(folder + "/Striking", figure.Name, studio.Shoot(figure, seconds: 0.4f, FigureView, Strike)),
         ],
         ObjectTree effect when folder == "BattleEffect" => EffectMoments.Select(seconds =>
-            new Preview(folder, $"{effect.Name} {seconds} s", studio.Shoot(effect, seconds, EffectView))),
-        ObjectTree scenery => [new Preview(folder, scenery.Name, studio.Shoot(scenery, seconds: 1, view: null))],
+            new Preview(folder, $"{effect.Name} {seconds} s", studio.Shoot(effect, seconds, ViewOf(effect)))),
+        ObjectTree scenery => [new Preview(folder, scenery.Name, studio.Shoot(scenery, seconds: 2, view: null))],
         _ => [],
     };
+
+    /// <summary>An effect that plays on a card is measured in layout units, not those of the field.</summary>
+    static Rect ViewOf(ObjectTree effect) => effect.Definition.Unit == 1 ? CardEffectView : EffectView;
 
     static void Strike(Node figure) => figure.Require<Figure>().Play("Attack1");
 }
