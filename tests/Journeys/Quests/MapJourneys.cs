@@ -93,6 +93,7 @@ public sealed class MapJourneys
         Assert.True(game.Sees("2 / 3") && game.Sees("3 / 3"));
 
         game.Tap("40101");
+        game.Settle();
         game.Snapshot("BattleMapMenuLayer-stages");
         Assert.Equal(["40101", "40102"], ShownCards());
         Assert.True(game.Sees("Plays left today: 2"));

@@ -7,7 +7,8 @@ public sealed class ResultJourneys
     [Fact]
     public void A_first_quest_leads_through_its_stories_and_rewards_to_the_next_point()
     {
-        using var game = Journey.AtHome();
+        // As the tutorial's battle leaves her.
+        using var game = Journey.AtHome(player => player.Train(player.Leader, 40));
         game.OpenMap();
         game.Snapshot("BattleMapLayer-new");
         game.EditPartyFor(1);

@@ -12,7 +12,7 @@ public sealed class SweepJourneys
     {
         using var game = AtFirstQuest(player => player.SetLevel(10));
         game.Snapshot("QuestInfoLayer");
-        var stamina = (int)game.Player.stamina;
+        var (tickets, stamina) = (game.State.GetItemData(Ticket).count, (int)game.Player.stamina);
         game.AllowNetworkErrors();
         game.Wire.Garble("enter_quest_sweep");
 
@@ -24,8 +24,8 @@ public sealed class SweepJourneys
         Assert.True(game.Sees("+350") && game.Sees("+20"));
 
         game.TapAt(800, -480);
-        Assert.True(game.Sees("*9"));
-        Assert.Equal((9, stamina - 6), (game.OnServer(player => player.Items[Ticket]), (int)game.Player.stamina));
+        Assert.True(game.Sees("*" + (tickets - 1)));
+        Assert.Equal((tickets - 1, stamina - 6), (game.OnServer(player => player.Items[Ticket]), (int)game.Player.stamina));
     }
 
     [Theory]
@@ -33,16 +33,17 @@ public sealed class SweepJourneys
     [InlineData(55, 4, 3000, "Sweep x4? Each")]
     [InlineData(55, 1, 3000, "not have enough Sweep Tickets")]
     [InlineData(55, 0, 3000, "Sweep x2 for")]
-    [InlineData(55, 0, 0, "glowstones")]
-    [InlineData(11, 20, 3000, "stamina")]
+    [InlineData(55, 0, 0, "Not enough glowstones")]
+    [InlineData(11, 20, 3000, "Not enough stamina")]
     public void The_multi_sweep_asks_for_what_the_player_can_pay(int stamina, int tickets, int stones, string answer)
     {
         using var game = AtFirstQuest(player =>
         {
             player.Stamina.Set(stamina);
-            player.Items[Ticket] = tickets;
             (player.FreeStones, player.PaidStones) = (stones, 0);
         });
+        game.State.UpdateItemCount(Ticket, tickets);
+        QZ_BattleQuestInfoClass.Live.RefrechCountCallback();
         game.Tap("Auto10Button");
         game.WaitForText(answer);
         Assert.Equal(answer.StartsWith("Sweep"), QZ_MessageDialogClass.IsShowing);
@@ -93,7 +94,6 @@ public sealed class SweepJourneys
             game.StepUntil(() =>
             {
                 if (game.OpenPopup() is { } popup) game.Tap(popup);
-                if (game.CanTap("AdvertClose")) game.Tap("AdvertClose");
                 return !QZ_RefrechQuestCountClass.IsOpen;
             });
             Assert.True(game.CanTap("QuestStartButton") && game.Sees("3 / 3"));

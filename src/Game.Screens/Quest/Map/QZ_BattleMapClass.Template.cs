@@ -24,6 +24,7 @@ public sealed partial class QZ_BattleMapClass
     public PictureRenderer ScrollRollerName = null!;
 
     Node PageHolder = null!;
+    SpriteRenderer dotGround = null!;
 
     enum Line { Normal, Elite, Guild, NoGuild = 50 }
 
@@ -89,7 +90,7 @@ public sealed partial class QZ_BattleMapClass
             title,
             Kit.Group(LevelTypeButton),
             GuildBarLayer = QZ_BattleMapGuildBarClass.Build((400, 48)).At(-416, FooterY).Hidden(),
-            PageBar = Kit.Named("PageBar", PageDot).At(0, FooterY),
+            PageBar = Kit.Named("PageBar", dotGround = Kit.Sprite("pill"), PageDot).At(0, FooterY),
             BackButton = Kit.RoundButton("BackPageButton", "glyph_next", BackPageButtonClick, size: 96).Mirrored().At(-880, 0),
             NextButton = Kit.RoundButton("NextPageButton", "glyph_next", NextPageButtonClick, size: 96).At(880, 0));
     }

@@ -5,6 +5,7 @@ namespace Lanternfall.Game.Screens.Quest.Map;
 public sealed partial class QZ_BattleMapClass : Page<QZ_BattleMapClass>
 {
     const float DotPitch = 40;
+    const float DotGroundHeight = 52;
 
     readonly List<Dot2Class> DotList = [];
     int TargetQuestID;
@@ -83,7 +84,8 @@ public sealed partial class QZ_BattleMapClass : Page<QZ_BattleMapClass>
         curPage = mapCount - 1;
         if (!JumpTo(Catalogue.normalQuestMap, MapType.Normal)) JumpTo(Catalogue.eliteQuestMap, MapType.Elite);
 
-        Rows.Show(DotList, PageDot, mapCount, index => new Vector2(DotPitch * (index - (mapCount - 1) / 2f), 0), (_, _) => { });
+        for (var dot = 0; dot < mapCount; dot++) DotList.Add(Rows.Copy(PageDot, new Vector2(DotPitch * (dot - (mapCount - 1) / 2f), 0)));
+        dotGround.Size = new Vector2(DotPitch * (mapCount + 1), DotGroundHeight);
         TurnTo(curPage);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class QZ_PartyEditClass
         CharButtonList.ForEach(tile => tile.Node.Active = type == PartyTab.Characters);
         TeamButtonList.ForEach(row => row.Node.Active = type == PartyTab.Teams);
         (EmptyAssist.Active, EmptySummon.Active) = (type == PartyTab.Friends, type == PartyTab.Summons);
-        ScrollAreaClass.Position = 0;
+        ScrollAreaClass.Position = ScrollAreaClass.ContentLength = 0;
 
         if (type == PartyTab.Teams) ShowTeams();
         else if (type == PartyTab.Characters && CharButtonList.Count == 0) BuildCharList();

@@ -100,6 +100,9 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
     {
         if (QuestLookup.Find(Battle.ID) is { chapter: not 0 and var chapter } && State.CheckQuestChapterClear(chapter))
         {
+            // The story would stay until the scene changes, and cover the announcement.
+            QZ_DramaClass.DestroyUI();
+            ExitButton.Active = false;
             QZ_MessageDialogQuestClass.Show(AnnouncementTitle.ChapterCleared, -1, "", chapter);
             yield return AnnouncementRead;
         }
