@@ -21,7 +21,7 @@ public sealed class MapJourneys
 
         Assert.Equal([10201, 10202, 10203, 0, 0], Points().Select(point => point.CurQuestID));
         Assert.Equal([true, true, false, false, false], Points().Select(point => game.CanTap(point)));
-        Assert.Equal([true, false, true], Enumerable.Range(1, 3).Select(star => Stage.Find("Point/1/Star/Star" + star) is not null));
+        Assert.Equal([true, false, true], "123".Select(star => Stage.Find("Point/1/Star/Star" + star) is not null));
         Assert.Equal(Points()[1].Node.X, QZ_BattleMapClass.Live.PlayerArrow.X);
         Assert.True(game.Sees("The Last Ferry"));
         Assert.False(game.Sees("Will-o'-Wisp Fen") || game.CanTap("EliteButton"));

@@ -28,7 +28,7 @@ public sealed class ResultJourneys
         Assert.Contains(ST.s(ST.SKILL_NAME + 5803), seen);
         Assert.All(Result.IconStar, star => Assert.True(star.Node.IsShown));
         Assert.NotNull(Result.ScrollableArea.Content.Find("30001"));
-        Assert.NotEmpty(game.Wire.SentTo("set_achievements"));
+        Assert.Equal(5, QZ_AchievementTable.Instance.normal.table.First(goal => goal.type == QZ_AchievementType.KILL).curCount);
 
         game.Tap("ExitButton");
         game.WaitForText("It's lit!");
@@ -127,8 +127,30 @@ public sealed class ResultJourneys
         game.StepUntil(() => QZ_ConnectingMsgClass.IsOfferingRetry);
         game.TapWhenReady(QZ_ConnectingMsgClass.Live.TryButton);
         game.ReadResult();
+        Assert.True(QZ_AchievementTable.Instance.downLoadState);
         game.Tap("ExitButton");
         Assert.Equal(QZ_NextScene.ENTER_GAME, game.State.nextScene);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void A_win_at_the_top_level_ends_its_counting_with_any_party(int fixedMembers)
+    {
+        using var game = Journey.AtHome(player =>
+        {
+            player.SetLevel(60);
+            player.Field([58, 74, 41], level: 60);
+        });
+        QZ_BattleMainClass.ResetBattleResultData();
+        (game.State.isBattleWin, game.State.questStars) = (true, 101);
+        QZ_QuestPrediction.Instance.playerParty.AddRange(Enumerable.Repeat(game.State.charData[0], fixedMembers));
+        Stage.Load(SceneNames.BattleResult);
+        game.ReadResult();
+
+        Assert.Equal("60", Result.PlayerLevel.Text);
+        Assert.Equal([true, true, false], Result.IconStar.Select(star => star.Node.Active));
+        Assert.Equal(fixedMembers == 0 ? 3 : 5, Result.SlotButton.Count(slot => slot.Node.Active));
     }
 
     static QZ_BattleResultClass Result => Stage.Find<QZ_BattleResultClass>()!;

@@ -46,7 +46,8 @@ public sealed partial class QZ_BattleQuestInfoClass
     {
         var root = Kit.Dialog("", (1440, 832), close: OnBackButtonClick,
             BuildStars().At(-352, 120),
-            noSweep = Kit.Well(SweepPanel, Kit.Paragraph(Texts[Line.NoSweep], (560, 120)).Tinted(Palette.Quiet)).At(-352, -248).Node,
+            noSweep = Kit.Well(SweepPanel, Kit.Paragraph(Texts[Line.NoSweep], (560, 120)).Tinted(Palette.Quiet))
+                .At(-352, -248).Node,
             Conidtion = BuildSweep().At(-352, -248).Hidden(),
             BuildLists().At(336, 120),
             BuildStart().At(336, -248)).At(0, -48);
@@ -90,8 +91,9 @@ public sealed partial class QZ_BattleQuestInfoClass
             many.Holding(VIPCover).At(152, -40),
             sweepCover.Called(Kit.ButtonGraphic)).Node;
 
-        static Node SweepButton(string name, Action click, QZ_SlotIconClass payment, Label caption) => Kit.Tappable(
-            name, (288, 96), click, Kit.Sprite("button_plain", (288, 96)).Holding(payment.At(-96, 4), caption.Sized(30).At(28, 4)));
+        static Node SweepButton(string name, Action click, QZ_SlotIconClass payment, Label caption) =>
+            Kit.Tappable(name, (288, 96), click,
+                Kit.Sprite("button_plain", (288, 96)).Holding(payment.At(-96, 4), caption.Sized(30).At(28, 4)));
     }
 
     Node BuildLists()
@@ -120,6 +122,7 @@ public sealed partial class QZ_BattleQuestInfoClass
             Kit.Note(Texts[Line.Stamina], 200).At(-224, -8),
             Kit.Amount(QZ_Define.ICON_ID_STAMINA, out TextStamina, 176).At(-224, -64),
             StartButton = Kit.Button("QuestStartButton", Texts[Line.Start], StartButtonClick, Tone.Main, 400, 120).At(136, -48),
-            ResetButton = Kit.Button("ResetButton", Texts[Line.Reset], RefrechButtonClick, Tone.Main, 400, 120).At(136, -48).Hidden());
+            ResetButton = Kit.Button("ResetButton", Texts[Line.Reset], RefrechButtonClick, Tone.Main, 400, 120)
+                .At(136, -48).Hidden());
     }
 }

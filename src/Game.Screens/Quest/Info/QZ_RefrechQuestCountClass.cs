@@ -66,7 +66,11 @@ public sealed partial class QZ_RefrechQuestCountClass : Screen<QZ_RefrechQuestCo
 
         KX_Log.Log("QZ_ClientEliteQuestReset OK");
         Callback?.Invoke();
-        if (!byAd) yield return AchievementHook.Report(() => QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.USE_STONE, price));
+        if (!byAd)
+        {
+            yield return AchievementHook.Report(() => QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.USE_STONE, price));
+        }
+
         DestroyUI();
     }
 }

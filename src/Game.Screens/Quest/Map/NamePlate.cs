@@ -31,6 +31,9 @@ public sealed class NamePlate : Component
         ground.Size = new Vector2(Math.Max(text.X + 2 * Padding, NarrowestName), text.Y + NumberHeight + Padding / 3);
     }
 
-    public void SetType(MapType type) =>
-        (ground.SpriteName, bar.SpriteName) = type == MapType.Elite ? ("quest_map_tbgb", "comf_f04b") : ("quest_map_tbga", "comf_f04");
+    public void SetType(MapType type)
+    {
+        ground.SpriteName = type == MapType.Elite ? "quest_map_tbgb" : "quest_map_tbga";
+        bar.SpriteName = type == MapType.Elite ? "comf_f04b" : "comf_f04";
+    }
 }

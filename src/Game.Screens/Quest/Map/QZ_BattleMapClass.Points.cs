@@ -83,7 +83,10 @@ public sealed partial class QZ_BattleMapClass
         if (curType == MapType.Guild || !State.questClearData.TryGetValue(point.CurQuestID, out var record)) return;
 
         var stars = point.Decorate(StarDummy);
-        for (var star = 0; star < QuestStars.Most; star++) stars.Child("Star" + (star + 1)).Active = QuestStars.IsEarned(record, star);
+        for (var star = 0; star < QuestStars.Most; star++)
+        {
+            stars.Child("Star" + (star + 1)).Active = QuestStars.IsEarned(record, star);
+        }
     }
 
     void CreateGuildBar(QZ_BattleMapButtonClass point, QZ_GuildQuestChapterProgress? progress)

@@ -84,7 +84,11 @@ public sealed partial class QZ_BattleMapClass : Page<QZ_BattleMapClass>
         curPage = mapCount - 1;
         if (!JumpTo(Catalogue.normalQuestMap, MapType.Normal)) JumpTo(Catalogue.eliteQuestMap, MapType.Elite);
 
-        for (var dot = 0; dot < mapCount; dot++) DotList.Add(Rows.Copy(PageDot, new Vector2(DotPitch * (dot - (mapCount - 1) / 2f), 0)));
+        for (var dot = 0; dot < mapCount; dot++)
+        {
+            DotList.Add(Rows.Copy(PageDot, new Vector2(DotPitch * (dot - (mapCount - 1) / 2f), 0)));
+        }
+
         dotGround.Size = new Vector2(DotPitch * (mapCount + 1), DotGroundHeight);
         TurnTo(curPage);
     }

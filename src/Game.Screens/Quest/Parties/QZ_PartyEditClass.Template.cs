@@ -51,7 +51,8 @@ public sealed partial class QZ_PartyEditClass
 
     Node BuildActions()
     {
-        StartButton = MainButton("PartyStartButton", StartButtonClick, StartText = Text(Line.Start), StartText2 = Text(Line.Save));
+        (StartText, StartText2) = (Text(Line.Start), Text(Line.Save));
+        StartButton = MainButton("PartyStartButton", StartButtonClick, StartText, StartText2);
         EditButton = MainButton("TeamSaveButton", EditConfirmClick, Text(Line.SaveTeam));
         return Kit.Group(StartButton, EditButton);
 
@@ -112,7 +113,8 @@ public sealed partial class QZ_PartyEditClass
         ];
         return Kit.Row(232, GroupButton);
 
-        ButtonBaseClass Tab(string name, Line caption, Action click) => Kit.Tab(name, Texts[caption], click, 224).At(0, TabShownY);
+        ButtonBaseClass Tab(string name, Line caption, Action click) =>
+            Kit.Tab(name, Texts[caption], click, 224).At(0, TabShownY);
     }
 
     Node BuildLists()
@@ -128,10 +130,11 @@ public sealed partial class QZ_PartyEditClass
             Kit.Sprite("ribbon", (176, 40)).Holding(Kit.Heading(Texts[Line.InParty], 144).Sized(24).Tinted(Palette.Ink))
                 .At(0, -24)).Hidden());
 
-        DummyTeamButton = QZ_PartyTeamButtonClass.Build(Texts[Line.Levels], Texts[Line.Use], Texts[Line.Edit], Texts[Line.NewTeam]);
+        DummyTeamButton = QZ_PartyTeamButtonClass
+            .Build(Texts[Line.Levels], Texts[Line.Use], Texts[Line.Edit], Texts[Line.NewTeam]).At(0, -104).Hidden();
         return Kit.Panel((1640, 488),
             Kit.Well((1584, 440)),
-            ScrollAreaClass = Kit.List("Keepers", (1584, 432), DummyRemoveButton, DummyButton, DummyTeamButton.At(0, -104).Hidden()),
+            ScrollAreaClass = Kit.List("Keepers", (1584, 432), DummyRemoveButton, DummyButton, DummyTeamButton),
             EmptyAssist = Kit.EmptyState(Texts[Line.NoFriends]),
             EmptySummon = Kit.EmptyState(Texts[Line.NoSummons]));
     }

@@ -29,7 +29,8 @@ public sealed partial class QZ_BattleResultClass
             _ => [],
         };
         var levels = Members.SelectMany(member => QZ_AchievementCheck.getUpdate(CHAR_LEVEL, member.ID, member.level));
-        return [.. counters.SelectMany(type => QZ_AchievementCheck.getUpdateByAdd(type)), .. Logged("Achievement char level!", [.. levels])];
+        var outcome = counters.SelectMany(type => QZ_AchievementCheck.getUpdateByAdd(type));
+        return [.. outcome, .. Logged("Achievement char level!", [.. levels])];
     }
 
     static List<QZ_AchievementDefine> CountKills()
@@ -44,8 +45,9 @@ public sealed partial class QZ_BattleResultClass
         updates.AddRange(Logged("Achievement KILL!", QZ_AchievementCheck.getUpdateByAdd(KILL, enemies.Count)));
 
         var kinds = enemies.Where(id => id != 0).CountBy(id => id).ToList();
-        if (kinds.Count > 0) updates.AddRange(Logged("Achievement KILL_ID!", QZ_AchievementCheck.getUpdateByCdID(KILL_ID, kinds)));
-        return updates;
+        return kinds.Count == 0
+            ? updates
+            : [.. updates, .. Logged("Achievement KILL_ID!", QZ_AchievementCheck.getUpdateByCdID(KILL_ID, kinds))];
     }
 
     static List<QZ_AchievementDefine> Logged(string line, List<QZ_AchievementDefine> updates)

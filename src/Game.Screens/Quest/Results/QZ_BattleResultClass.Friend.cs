@@ -21,7 +21,8 @@ public sealed partial class QZ_BattleResultClass
         if (State.curAssist is { friend: false, data: { UID: >= 1 } stranger })
         {
             AchievementAssist = isRequestFriend = true;
-            QZ_MessageDialogClass.Show(string.Format(ST.sys(OfferMessage), stranger.playerName), ClientRequestFriend, CanceRequestFriend);
+            var offer = string.Format(ST.sys(OfferMessage), stranger.playerName);
+            QZ_MessageDialogClass.Show(offer, ClientRequestFriend, CanceRequestFriend);
             yield return Wait.Until(() => !isRequestFriend);
             yield return Wait.Seconds(ShortPause);
         }

@@ -62,7 +62,8 @@ public sealed partial class QZ_BattleResultClass
     {
         foreach (var feature in FeaturesOpened())
         {
-            QZ_MessageDialogQuestClass.Show(AnnouncementTitle.Completed, FeatureAnnouncement, Texts.Get(FeatureLines + feature), 0);
+            var news = Texts.Get(FeatureLines + feature);
+            QZ_MessageDialogQuestClass.Show(AnnouncementTitle.Completed, FeatureAnnouncement, news, 0);
             yield return AnnouncementRead;
         }
     }
@@ -70,7 +71,8 @@ public sealed partial class QZ_BattleResultClass
     IEnumerable<int> FeaturesOpened()
     {
         var features = QZ_FeatureTable.Instance;
-        if (State.isFirstClear && features.GetEnableByQuest(QZ_Define.FEATURE_SHOP, Battle.ID)) yield return QZ_Define.FEATURE_SHOP;
+        var opensShop = State.isFirstClear && features.GetEnableByQuest(QZ_Define.FEATURE_SHOP, Battle.ID);
+        if (opensShop) yield return QZ_Define.FEATURE_SHOP;
 
         for (var level = lastPlayerLevel + 1; level <= State.playerData.playerLevel; level++)
         {

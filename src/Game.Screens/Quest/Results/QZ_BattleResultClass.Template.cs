@@ -75,7 +75,8 @@ public sealed partial class QZ_BattleResultClass
     {
         var stars = Enumerable.Range(0, QuestStars.Most);
         IconStar = [.. stars.Select(_ => Kit.Sprite("star_earned", (128, 128)).Hidden().Node.Attach<UIEffectColor>())];
-        IconStarEff = [.. stars.Select(_ => Kit.Sprite("glow", (280, 280)).Tinted(Palette.Gold).Glowing().FadingIn().Hidden().Node)];
+        IconStarEff = [.. stars.Select(_ =>
+            Kit.Sprite("glow", (280, 280)).Tinted(Palette.Gold).Glowing().FadingIn().Hidden().Node)];
         return Kit.Group(
             Kit.Row(144, IconStarEff),
             Kit.Row(144, [.. stars.Select(_ => Kit.Sprite("star_empty", (128, 128)))]),
@@ -107,5 +108,5 @@ public sealed partial class QZ_BattleResultClass
     Node BuildItems() => Kit.Well((1360, 152),
         Kit.Heading(Texts[Line.Found], 160).Tinted(Palette.Gold).LeftAt(-648, 0),
         ScrollableArea = Kit.List("Items", (1160, 148), Axis.Horizontal, DummyButton = FoundItem.Build(120).At(72, 0)).At(88, 0),
-        nothingFound = Kit.Body(Texts[Line.NothingFound], 800).Tinted(Palette.Quiet).At(0, 0).Hidden().Node).Node;
+        nothingFound = Kit.Body(Texts[Line.NothingFound], 800).Tinted(Palette.Quiet).Hidden().Node).Node;
 }

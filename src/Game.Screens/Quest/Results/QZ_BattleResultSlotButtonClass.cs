@@ -25,7 +25,8 @@ public sealed class QZ_BattleResultSlotButtonClass : QZ_PartySlotButtonClass
             Kit.Sprite("bar_fill", (192, 16)).Tinted(Palette.Gain),
             slot.ExpCover = Kit.Sprite("bar_fill", (192, 16)).Tinted(Palette.Well).Anchored(Anchor.Right).At(96, 0).Node,
             slot.Exp = Kit.Body("", 200).Tinted(Palette.Gain).At(0, -36)).At(0, -112).Hidden();
-        slot.ExpLevelUpEff = Kit.Sprite("rays", (340, 340)).Tinted(Palette.Gold.WithAlpha(0.7f)).Glowing().Spinning(90).Hidden().Node;
+        slot.ExpLevelUpEff = Kit.Sprite("rays", (340, 340)).Tinted(Palette.Gold.WithAlpha(0.7f)).Glowing()
+            .Spinning(90).Hidden().Node;
         slot.ExpLevelUp = Kit.Group(Kit.Title(levelUp, 240).Sized(40).At(0, -40))
             .With(new TintGroup()).With(new UIEffectColor()).Animated().Hidden();
         return slot.Holding(slot.ExpLayout, slot.ExpLevelUpEff, slot.ExpLevelUp).Hidden();
@@ -34,7 +35,8 @@ public sealed class QZ_BattleResultSlotButtonClass : QZ_PartySlotButtonClass
     /// <summary>The level that the character had before the battle.</summary>
     public static int LevelBefore(QZ_CharData character) => LevelAt(character, ExpBefore(character));
 
-    public static int LevelAt(QZ_CharData character, int exp) => QZ_CharacterExpTable.Live.FindNextLevel(CurveOf(character), 0, exp);
+    public static int LevelAt(QZ_CharData character, int exp) =>
+        QZ_CharacterExpTable.Live.FindNextLevel(CurveOf(character), 0, exp);
 
     /// <summary>Fills the bar level by level, up to the character's present experience.</summary>
     public Routine ScheduleChar()
