@@ -25,7 +25,11 @@ public sealed partial class QZ_MainButtonManageClass
 
     void ShowBattleGuildMap() => ShowBattleMapOn(MapType.Guild);
 
-    void ShowBattleMapMenu() => Open<QZ_BattleMapMenuClass>().Show();
+    void ShowBattleMapMenu()
+    {
+        Open<QZ_BattleMapMenuClass>().Show();
+        QZ_TutorialDramaClass.Offer(QZ_Define.TUTORIAL_CHAOS);
+    }
 
     void ShowBattleMapOn(MapType type)
     {
