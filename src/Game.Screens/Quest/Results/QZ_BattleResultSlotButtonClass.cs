@@ -21,12 +21,11 @@ public sealed class QZ_BattleResultSlotButtonClass : QZ_PartySlotButtonClass
     {
         var slot = Build(new QZ_BattleResultSlotButtonClass(), Size);
         slot.ExpLayout = Kit.Group(
-            Kit.Sprite("bar_back", (200, 24)),
-            Kit.Sprite("bar_fill", (192, 16)).Tinted(Palette.Gain),
-            slot.ExpCover = Kit.Sprite("bar_fill", (192, 16)).Tinted(Palette.Well).Anchored(Anchor.Right).At(96, 0).Node,
+            Kit.Quad((196, 22), Palette.Blue.WithAlpha(0.6f)),
+            Kit.Quad((190, 16), Palette.Gain),
+            slot.ExpCover = Kit.Quad((190, 16), Palette.Well).Anchored(Anchor.Right).At(95, 0).Node,
             slot.Exp = Kit.Body("", 200).Tinted(Palette.Gain).At(0, -36)).At(0, -112).Hidden();
-        slot.ExpLevelUpEff = Kit.Sprite("rays", (340, 340)).Tinted(Palette.Gold.WithAlpha(0.7f)).Glowing()
-            .Spinning(90).Hidden().Node;
+        slot.ExpLevelUpEff = Kit.Selection((Size, Size));
         slot.ExpLevelUp = Kit.Group(Kit.Title(levelUp, 240).Sized(40).At(0, -40))
             .With(new TintGroup()).With(new UIEffectColor()).Animated().Hidden();
         return slot.Holding(slot.ExpLayout, slot.ExpLevelUpEff, slot.ExpLevelUp).Hidden();
