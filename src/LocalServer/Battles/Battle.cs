@@ -37,4 +37,11 @@ public abstract class Battle
     public abstract Reply Complete(Call call);
 
     public virtual Reply Fail(Call call) => Reply.Done;
+
+    /// <summary>Grants the coins and items of a win against another player, and lists them for the result screen.</summary>
+    protected static Reply Spoils(Player player, Gift gift)
+    {
+        player.Receive(gift);
+        return Reply.Of(new { addMoney = gift.Money, allDrop = gift.Items.Select(each => new { item = each.Id, each.Count }) });
+    }
 }

@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Http;
-
 namespace Lanternfall.Game.Screens.Home.Banners;
 
 /// <summary>The home page's carousel of the server's banners, whose pictures it downloads once and keeps.</summary>
@@ -8,7 +6,6 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
 {
     public const float RestY = -430;
 
-    const string ImageFolder = "/Image/";
     const float BannerWidth = 650;
     const float HiddenY = -300;
     const float HidingSpeed = 5000;
@@ -78,17 +75,7 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
         var now = KX_GlobalData.Instance.ServerTimestampNow();
         foreach (var banner in Banners.Where(banner => IsForThisDevice(banner) && DateText.Parse(banner.endTime) >= now))
         {
-            if (Files.Exists(ImageFolder + banner.name)) continue;
-
-            QZ_ConnectingMsgClass.Show();
-            var loader = new KX_ClientImageLoader();
-            loader.Execute(banner.name);
-            yield return Exchange.Reply(loader, ClientLoadImage, Exchange.JustClose);
-            if (!loader.ParseWebClientError()) continue;
-
-            KX_Log.Error("Parse Reply Fail");
-            Exchange.OfferRetry(ClientLoadImage, Exchange.JustClose);
-            yield break;
+            yield return EventPictures.Fetch(banner.name, ClientLoadImage);
         }
 
         Start(LoadBanner());
@@ -103,12 +90,7 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
 
         foreach (var (index, banner) in live)
         {
-            using var file = Transfer.Get("file://" + Files.DataFolder + ImageFolder + banner.name);
-            var deadline = Time.Seconds + QZ_Define.DEFAULT_READ_TIMEOUT;
-            yield return Wait.Until(() => file.IsDone || Time.Seconds > deadline);
-
-            if (file is { IsDone: true, Failed: false }) BannerScrollArea.SetObject(index, PageOf(banner, file.Texture));
-            else KX_Log.Log("Error or time out : " + file.Error);
+            yield return Wait.For(EventPictures.Read(banner.name, image => BannerScrollArea.SetObject(index, PageOf(banner, image))));
         }
 
         BannerScrollArea.ValiLoop();

@@ -13,12 +13,9 @@ public sealed partial class QZ_RefrechQuestCountClass
         QuestName = Kit.Heading("", 800).Sized(40).At(0, 208),
         Kit.Body(Texts[Line.Purpose], 800).Tinted(Palette.Quiet).At(0, 152),
         Kit.Row(432,
-            Offer(Kit.Icon(120, QZ_Define.ICON_ID_STONE), ResetPrice = Kit.Title("", 160), ResetCount = Kit.Note("", 360),
+            Kit.Offer(Kit.Icon(120, QZ_Define.ICON_ID_STONE), ResetPrice = Kit.Title("", 160), ResetCount = Kit.Note("", 360),
                 Kit.Button("StoneResetButton", Texts[Line.Reset], RefrechButtonClick, Tone.Main, 336)),
-            Offer(Kit.Sprite("glyph_video", (96, 96)), Kit.Title(Texts[Line.Free], 160), adAvailableText = Kit.Note("", 360),
+            Kit.Offer(Kit.Sprite("glyph_video", (96, 96)), Kit.Title(Texts[Line.Free], 160), adAvailableText = Kit.Note("", 360),
                 Kit.Button("AdResetButton", Texts[Line.Advert], RefrechAdClick, width: 336))).At(0, -88))
         .AtDepth(Depth.OverDialog);
-
-    static SpriteRenderer Offer(ISceneObject means, Label price, Label left, Node button) =>
-        Kit.Well((408, 360), means.At(-72, 80), price.LeftAt(0, 80), left.At(0, -16), button.At(0, -104));
 }

@@ -1,0 +1,43 @@
+using Lanternfall.Engine.Http;
+
+namespace Lanternfall.Game.Screens.Loading;
+
+/// <summary>The event server's pictures, each fetched once and then read from the data folder.</summary>
+public static class EventPictures
+{
+    const string Folder = "/Image/";
+
+    /// <summary>
+    /// Downloads a picture that is not there yet, under the overlay. When that fails the retry panel opens and the calling
+    /// routine ends. A name that is no plain file name counts as no picture.
+    /// </summary>
+    public static Wait Fetch(string name, Action retry) => Wait.For(Download(name, retry));
+
+    /// <summary>Hands a fetched picture to <paramref name="show"/>, or only logs that it cannot be read.</summary>
+    public static Routine Read(string name, Action<Texture> show)
+    {
+        if (!SafePath.IsPlainName(name)) yield break;
+
+        using var file = Transfer.Get("file://" + Files.DataFolder + Folder + name);
+        var deadline = Time.Seconds + QZ_Define.DEFAULT_READ_TIMEOUT;
+        yield return Wait.Until(() => file.IsDone || Time.Seconds > deadline);
+
+        if (file is { IsDone: true, Failed: false }) show(file.Texture);
+        else KX_Log.Log("Error or time out : " + file.Error);
+    }
+
+    static Routine Download(string name, Action retry)
+    {
+        if (!SafePath.IsPlainName(name) || Files.Exists(Folder + name)) yield break;
+
+        QZ_ConnectingMsgClass.Show();
+        var loader = new KX_ClientImageLoader();
+        loader.Execute(name);
+        yield return Exchange.Reply(loader, retry, Exchange.JustClose);
+        if (!loader.ParseWebClientError()) yield break;
+
+        KX_Log.Error("Parse Reply Fail");
+        Exchange.OfferRetry(retry, Exchange.JustClose);
+        yield return Wait.Abort;
+    }
+}
