@@ -12,7 +12,7 @@ public sealed class QZ_BattleResultSlotButtonClass : QZ_PartySlotButtonClass
     const float LabelSpeed = 1500;
 
     public Node ExpLayout = null!;
-    public Node ExpCover = null!;
+    public ProgressBar ExpBar = null!;
     public Label Exp = null!;
     public Node ExpLevelUp = null!;
     public Node ExpLevelUpEff = null!;
@@ -21,10 +21,9 @@ public sealed class QZ_BattleResultSlotButtonClass : QZ_PartySlotButtonClass
     {
         var slot = Build(new QZ_BattleResultSlotButtonClass(), Size);
         slot.ExpLayout = Kit.Group(
-            Kit.Quad((196, 22), Palette.Blue.WithAlpha(0.6f)),
-            Kit.Quad((190, 16), Palette.Gain),
-            slot.ExpCover = Kit.Quad((190, 16), Palette.Well).Anchored(Anchor.Right).At(95, 0).Node,
+            slot.ExpBar = Kit.Bar((200, 24), Palette.Gain),
             slot.Exp = Kit.Body("", 200).Tinted(Palette.Gain).At(0, -36)).At(0, -112).Hidden();
+        slot.ExpBar.Value = 0;
         slot.ExpLevelUpEff = Kit.Selection((Size, Size));
         slot.ExpLevelUp = Kit.Group(Kit.Title(levelUp, 240).Sized(40).At(0, -40))
             .With(new TintGroup()).With(new UIEffectColor()).Animated().Hidden();
@@ -57,7 +56,7 @@ public sealed class QZ_BattleResultSlotButtonClass : QZ_PartySlotButtonClass
                 t = Math.Min(1, t + SegmentsPerSecond * Time.Delta);
                 var value = double.Lerp(running, target, t);
                 Exp.Text = "+" + (int)(value - oldExp);
-                ExpCover.LocalScale = new Vector3((float)(1 - (value - start) / (end - start)), 1, 1);
+                ExpBar.Value = (float)((value - start) / (end - start));
                 yield return Wait.Frame;
             }
 
