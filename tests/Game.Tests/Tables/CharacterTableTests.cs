@@ -74,6 +74,18 @@ public sealed class CharacterTableTests : IDisposable
     }
 
     [Fact]
+    public void ABrokenRarityFileIsNamedByItsAddressOnlyWhenItIsThePackage()
+    {
+        const string NotJson = "ERROR: Fail to QZ_RareTable parse JSON file:";
+        run.Load<QZ_RareTable>("{ broken");
+        Assert.Contains(NotJson, run.Log.TakeErrors());
+
+        TableFixtures.WritePackage(QZ_RareTable.FILENAME, "{ broken");
+        run.Load<QZ_RareTable>("{}");
+        run.Log.ExpectError(NotJson + "file://");
+    }
+
+    [Fact]
     public void LevelRowsMergeStatByStatAndAreNeverInterpolated()
     {
         var table = run.Load<QZ_LevelTable>("""

@@ -45,7 +45,8 @@ public static class TableFixtures
 
     public static void WritePackage(string name, byte[] bytes) => Files.WriteBytes($"/GameData/{name}.gdpack", bytes);
 
-    static bool Is(object table, Type kind)
+    /// <summary>Whether the table derives from a generic base, such as <c>typeof(CachedTable&lt;&gt;)</c>.</summary>
+    public static bool Is(object table, Type kind)
     {
         for (var type = table.GetType(); type is not null; type = type.BaseType)
         {

@@ -49,7 +49,7 @@ public sealed partial class QZ_CharData
         foreach (var skillID in activeSkill.Where(id => id > 0).Concat(passives)) AddSkill(skillID, skillLevel);
     }
 
-    static void ReadSlots(JsonValue array, int[] slots) => slots.Refill(array.Items.Select(item => item.Int));
+    static void ReadSlots(JsonValue array, int[] slots) => slots.Refill(array.AllInts);
 
     void ReadSkills(JsonValue array)
     {

@@ -14,9 +14,5 @@ public sealed class QZ_GuildQuestData : Singleton<QZ_GuildQuestData>
 
     public void Add(int chapter, QZ_GuildQuestChapterProgress progress) => dataMap[chapter] = progress;
 
-    public QZ_GuildQuestChapterProgress? Find(int chapter)
-    {
-        if (!dataMap.TryGetValue(chapter, out var progress)) KX_Log.Log($"QZ_GuildQuestChapterProgress {chapter} not find !");
-        return progress;
-    }
+    public QZ_GuildQuestChapterProgress? Find(int chapter) => dataMap.FindOrReport(chapter, nameof(QZ_GuildQuestChapterProgress));
 }

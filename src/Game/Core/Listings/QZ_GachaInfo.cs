@@ -21,7 +21,7 @@ public sealed class QZ_GachaInfo
         .Field("batchUseMagicStone", offer => ref offer.batchUseMagicStone)
         .Field("batchPlus1", offer => ref offer.batchPlus1)
         .ReadOnly("bannerCommand", (offer, value) => offer.ReadCommand(value))
-        .ReadOnly("ultraChar", (offer, value) => offer.ultraCharList.AddRange(value.Items.Select(item => item.Int)));
+        .ReadOnly("ultraChar", (offer, value) => offer.ultraCharList.AddRange(value.AllInts));
 
     /// <summary>The offering's identity.</summary>
     public int type;

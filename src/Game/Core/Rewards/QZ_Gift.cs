@@ -23,10 +23,10 @@ public sealed class QZ_Gift
             else if (key.Is("time")) time = value.UInt;
             else if (key.Is("subject")) subject = value.Text;
             else if (key.Is("content")) content = value.Text;
-            else if (key.Is("s") || key.Is("stone") || key.Is("magicStone")) magicStone = value.Int;
-            else if (key.Is("m") || key.Is("money")) money = value.Int;
-            else if (key.Is("i") || key.Is("item")) itemList.Refill(QZ_IDCount.ParseAll(value));
-            else if (key.Is("c") || key.Is("char")) charList.Refill(QZ_IDCount.ParseAll(value));
+            else if (key.IsAny("s", "stone", "magicStone")) magicStone = value.Int;
+            else if (key.IsAny("m", "money")) money = value.Int;
+            else if (key.IsAny("i", "item")) itemList.Refill(QZ_IDCount.ParseAll(value));
+            else if (key.IsAny("c", "char")) charList.Refill(QZ_IDCount.ParseAll(value));
         }
     }
 }

@@ -24,24 +24,29 @@ public static class QZ_GiftDirectorClass
     public static List<QZ_FormatGift> FormatList(QZ_Gift gift)
     {
         var entries = new List<QZ_FormatGift>();
-        if (gift.money > 0) entries.Add(CreateFormatGift(QZ_Define.ICON_ID_MONEY, ST.sys(MoneyText), gift.money, QZ_FormatGift.Plain));
-        if (gift.magicStone > 0) entries.Add(CreateFormatGift(QZ_Define.ICON_ID_STONE, ST.sys(StonesText), gift.magicStone, QZ_FormatGift.Plain));
+        if (gift.money > 0) entries.Add(FormatCurrency(QZ_Define.ICON_ID_MONEY, MoneyText, gift.money));
+        if (gift.magicStone > 0) entries.Add(FormatCurrency(QZ_Define.ICON_ID_STONE, StonesText, gift.magicStone));
         entries.AddRange(gift.charList.Select(entry => FormatCharacter(entry.id, entry.count)));
         entries.AddRange(gift.itemList.Select(entry => FormatItem(entry.id, entry.count)));
         return entries;
     }
 
     public static QZ_FormatGift FormatCharacter(int id, int count) =>
-        CreateFormatGift(QZ_Define.CHAR_ICON_ID_OFFSET + id, ST.s(QZ_Define.CHAR_NAME_ID_OFFSET + id), count, QZ_FormatGift.Character);
+        CreateFormatGift(QZ_Define.CHAR_ICON_ID_OFFSET + id, ST.s(ST.CHAR_NAME + id), count, QZ_FormatGift.Character);
 
     public static QZ_FormatGift FormatItem(int id, int count) =>
-        CreateFormatGift(QZ_Define.ITEM_ICON_ID_OFFSET + id, ST.s(ItemNameTexts + id), count, QZ_ItemTable.Instance.Find(id)?.type switch
-        {
-            QZ_ItemType.SKIN => QZ_FormatGift.Skin,
-            QZ_ItemType.SHARD => QZ_FormatGift.Shard,
-            _ => QZ_FormatGift.Plain,
-        });
+        CreateFormatGift(QZ_Define.ITEM_ICON_ID_OFFSET + id, ST.s(ItemNameTexts + id), count, KindOfItem(id));
 
     public static QZ_FormatGift CreateFormatGift(int icon, string name, int count, int kind) =>
         new() { icon = icon, name = name, count = count, type = kind };
+
+    static QZ_FormatGift FormatCurrency(int icon, int nameText, int amount) =>
+        CreateFormatGift(icon, ST.sys(nameText), amount, QZ_FormatGift.Plain);
+
+    static int KindOfItem(int id) => QZ_ItemTable.Instance.Find(id)?.type switch
+    {
+        QZ_ItemType.SKIN => QZ_FormatGift.Skin,
+        QZ_ItemType.SHARD => QZ_FormatGift.Shard,
+        _ => QZ_FormatGift.Plain,
+    };
 }

@@ -50,7 +50,7 @@ public sealed partial class KX_GlobalData
     public void ParseExGachaTicketList(JsonValue counts) => exGachaTicket.Refill(ReadCounts(counts));
 
     static IEnumerable<QZ_ItemData> ReadCounts(JsonValue counts) =>
-        counts.Members.Select(member => new QZ_ItemData(int.Parse(member.Key.Name), member.Value.Int));
+        counts.Members.Select(member => new QZ_ItemData(member.Key.RequireInt(), member.Value.Int));
 
     static IEnumerable<QZ_ItemData> ReadItems(JsonValue array, string idKey) =>
         array.Objects.Select(json => QZ_ItemData.Parse(json, key => key.Is(idKey)));

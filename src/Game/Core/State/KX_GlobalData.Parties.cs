@@ -55,7 +55,7 @@ public sealed partial class KX_GlobalData
         ResetPvpParties(firstTypeToEmpty);
         foreach (var (key, json) in parties.Members)
         {
-            var type = int.Parse(key.Name);
+            var type = key.RequireInt();
             if (type is < 0 or > QZ_Define.MAX_PVP_TYPE) KX_Log.Error("pvpParty: Invalid PVP type: " + type);
             else QZ_PartyData.ParsePartyJSONObject(json, pvpPartyData[type]);
         }

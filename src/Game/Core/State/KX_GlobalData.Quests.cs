@@ -27,7 +27,7 @@ public sealed partial class KX_GlobalData
     public static void ParseQuestMap(JsonValue json, Dictionary<int, int> map)
     {
         map.Clear();
-        foreach (var (key, value) in json.Members) map[int.Parse(key.Name)] = value.Int;
+        foreach (var (key, value) in json.Members) map[key.RequireInt()] = value.Int;
     }
 
     /// <summary>The last call wins, even with fewer stars.</summary>

@@ -23,7 +23,7 @@ public sealed class QZ_CharPowerUpTable : CharacterPackTable<QZ_CharPowerUpTable
         {
             if (key.Is("levelRequire")) step.levelRequire = value.Int;
             else if (key.Is("stats")) step.stats.ParseJson(value.RequireObject());
-            else if (key.Is("equip")) value.Items.Take(step.slot.Length).Select(item => item.Int).ToList().CopyTo(step.slot);
+            else if (key.Is("equip")) value.AllInts.Take(step.slot.Length).ToList().CopyTo(step.slot);
         }
     }
 

@@ -39,7 +39,7 @@ public sealed partial class QZ_CharacterDefine
         else if (key.Is("subtype")) subtype = value.IsArray ? [.. value.Ints] : [value.Int];
         else if (key.Is("class") && value.IsText) unitClass = QZ_UnitClass.ParseName(value.Text);
         else if (key.Is("expTable")) expTableID = ReadCurve(value);
-        else if (key.Is("ability")) abilityList = value.IsNumber ? [value.Int] : [.. value.Items.Select(item => item.Int)];
+        else if (key.Is("ability")) abilityList = value.IsNumber ? [value.Int] : [.. value.AllInts];
         else ReadUnusedKey(key, value);
     }
 

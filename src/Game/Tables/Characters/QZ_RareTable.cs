@@ -14,6 +14,8 @@ public sealed class QZ_RareTable : FileRequestTable<QZ_RareTable>
 
     protected override bool NamesItselfInErrors => true;
 
+    protected override bool BlamesPackageOnlyWhenRead => true;
+
     protected override void Clear() => Array.Clear(statsPower);
 
     void ParseJSONObject(JsonObject json)

@@ -36,13 +36,11 @@ public sealed class QZ_SkillTreeTable : CharacterPackTable<QZ_SkillTreeTable>
             else if (key.Is("money")) skill.learnMoney = value.Int;
             else if (key.Is("levelUp") && value is JsonObject levelUp)
             {
-                skill.levelUpMaxLevel = RequireNumber(levelUp, "maxLevel");
-                skill.levelUpPriceTier = RequireNumber(levelUp, "priceTier");
+                skill.levelUpMaxLevel = levelUp.Require("maxLevel").Int;
+                skill.levelUpPriceTier = levelUp.Require("priceTier").Int;
             }
         }
     }
-
-    static int RequireNumber(JsonObject json, string key) => json[key]?.Int ?? throw new FormatException($"{key} is missing.");
 
     void ParseAllSkillTreeTable(JsonObject pack)
     {

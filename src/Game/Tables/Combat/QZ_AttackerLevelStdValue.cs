@@ -13,6 +13,8 @@ public sealed class QZ_AttackerLevelStdValue : FileRequestTable<QZ_AttackerLevel
 
     protected override bool NamesItselfInErrors => true;
 
+    protected override bool BlamesPackageOnlyWhenRead => true;
+
     public float GetValue(int level)
     {
         if (level is >= 0 and <= QZ_Define.MAX_LEVEL) return table[level];

@@ -6,13 +6,18 @@ namespace Lanternfall.Game.Tables.Loading;
 public abstract class FileRequestTable<T> : DataTable<T>
     where T : FileRequestTable<T>
 {
+    bool readsBuiltInCopy;
+
     /// <summary>True for a table whose two parse errors carry its class name.</summary>
     protected virtual bool NamesItselfInErrors => false;
+
+    /// <summary>True for a table that names no address when the text that is not JSON is its built-in copy.</summary>
+    protected virtual bool BlamesPackageOnlyWhenRead => false;
 
     string ErrorName => NamesItselfInErrors ? typeof(T).Name + " " : "";
 
     protected override string NotJsonMessage(TableFile file) =>
-        $"ERROR: Fail to {ErrorName}parse JSON file:{file.PackageAddress}";
+        $"ERROR: Fail to {ErrorName}parse JSON file:{(BlamesPackageOnlyWhenRead && readsBuiltInCopy ? "" : file.PackageAddress)}";
 
     protected override string ReadFailureMessage(TableFile file) => $"ERROR: {ErrorName}Data parsing error. File:{file.Name}";
 
@@ -23,7 +28,8 @@ public abstract class FileRequestTable<T> : DataTable<T>
         TableFile.LogOutcome(request);
 
         var text = TableFile.TextOf(request.Package);
-        if (text.Length == 0) text = file.LoadBuiltInCopy();
+        readsBuiltInCopy = text.Length == 0;
+        if (readsBuiltInCopy) text = file.LoadBuiltInCopy();
         if (text.Length == 0)
         {
             notExist = true;

@@ -19,7 +19,7 @@ public static class TableJson
 
         /// <summary>Matches the name, and in an English build also the name followed by "EN"; the later member wins.</summary>
         public bool IsLocalized(string name) =>
-            key.Is(name) || (key.Is(name + "EN") && KX_ProjectSetting.Instance?.localization == KX_Localization.English);
+            key.Is(name) || (key.Is(name + "EN") && KX_ProjectSetting.Instance.localization == KX_Localization.English);
 
         /// <summary>The name as a decimal number, or null when it is none.</summary>
         public int? AsInt() => int.TryParse(key.Name, CultureInfo.InvariantCulture, out var number) ? number : null;

@@ -45,7 +45,7 @@ public sealed class QZ_SystemParameter : DirectTable<QZ_SystemParameter>
             else if (key.Is("compositeCost")) ParseCoefficients(value, "b");
             else if (key.Is("compositeExp")) ParseCoefficients(value, "c");
             else if (key.Is("evoCost")) ParseCoefficients(value, "d");
-            else if (key.Is("rareUpShardCount") && value.IsArray) rareUpShardCount = [.. value.Items.Select(count => count.Int)];
+            else if (key.Is("rareUpShardCount") && value.IsArray) rareUpShardCount = [.. value.AllInts];
             else if (key.Is("sweepByStoneCount")) sweepByStoneCount = value.Int;
             else if (key.Is("guildTokenItemID")) guildTokenItemID = value.Int;
             else if (key.Is("pvpTokenItemID")) pvpTokenItemID = value.Int;

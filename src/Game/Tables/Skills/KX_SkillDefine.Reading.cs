@@ -69,10 +69,10 @@ public partial class KX_SkillDefine
 
     void ReadConditions(JsonKey key, JsonValue value)
     {
-        if (key.Is("source") || key.Is("selfCondition")) AddConditions(sourceCondition, value.RequireObject());
-        else if (key.Is("sourceOr") || key.Is("selfConditionOr")) AddConditions(sourceOrCondition, value.Objects);
-        else if (key.Is("condition") || key.Is("targetCondition")) AddConditions(targetCondition, value.RequireObject());
-        else if (key.Is("conditionOr") || key.Is("targetConditionOr")) AddConditions(targetOrCondition, value.Objects);
+        if (key.IsAny("source", "selfCondition")) AddConditions(sourceCondition, value.RequireObject());
+        else if (key.IsAny("sourceOr", "selfConditionOr")) AddConditions(sourceOrCondition, value.Objects);
+        else if (key.IsAny("condition", "targetCondition")) AddConditions(targetCondition, value.RequireObject());
+        else if (key.IsAny("conditionOr", "targetConditionOr")) AddConditions(targetOrCondition, value.Objects);
         else if (key.Is("firstCheck")) AddConditions(firstCheckCondition, value.RequireObject());
         else if (key.Is("firstCheckOr")) AddConditions(firstCheckOrCondition, value.Objects);
         else if (key.Is("useCondition")) AddConditions(useCondition, value.RequireObject());
@@ -80,7 +80,7 @@ public partial class KX_SkillDefine
 
     void ReadEffect(JsonKey key, JsonValue value)
     {
-        if (key.Is("modifier") || key.Is("function")) AddModifiers(value);
+        if (key.IsAny("modifier", "function")) AddModifiers(value);
         else if (key.Is("singleID")) singleID = value.Int;
         else if (key.Is("turn")) (maxTurn, applyType) = (value.Int, KX_SkillApplyType.TURN);
         else if (key.Is("apply")) applyType = SkillWords.Apply(value);
