@@ -1,0 +1,39 @@
+namespace Lanternfall.Game.Screens.Guild;
+
+/// <summary>The way into the guild screens, and the fetch of the guild's quest progress.</summary>
+public sealed class QZ_GuildLoadingClass : Singleton<QZ_GuildLoadingClass>
+{
+    Action? guildGetQuestProgressCallback;
+
+    public static QZ_GuildLoadingClass Instance => Live;
+
+    protected override bool LastsWholeRun => true;
+
+    /// <summary>Opens the guild base, or the menu for players without a guild. It only reads, so it keeps the sequence number.</summary>
+    public void LoadGuildData()
+    {
+        KX_GlobalData.Instance.ResetGuildData();
+        QZ_ConnectingMsgClass.Show();
+        ClientGuildInfoGetSelf();
+    }
+
+    public void ClientGuildInfoGetSelf() => Start(
+        new GuildExchange(ErrorLine: "{0} Fail") { LogName = "SendClientGuildInfoGet" }
+            .Send<QZ_ClientGuildInfoGetSelf>(request => request.Execute(), ClientGuildInfoGetSelf, _ => OpenGuild()));
+
+    /// <summary>A later call's callback replaces that of a fetch that still runs.</summary>
+    public void StartGuildGetQuestProgress(Action? callback)
+    {
+        guildGetQuestProgressCallback = callback;
+        GuildExchange.Begin(ClientGuildGetQuestProgress);
+    }
+
+    public void ClientGuildGetQuestProgress() => Start(GuildExchange.Insistent.Send<QZ_ClientGuildGetQuestProgress>(
+        request => request.Execute(), ClientGuildGetQuestProgress, _ => guildGetQuestProgressCallback?.Invoke()));
+
+    static void OpenGuild()
+    {
+        if (OwnGuild.Info.guildUID != 0) QZ_MainButtonManageClass.Live.GuildBuildingButtonClick();
+        else QZ_MainButtonManageClass.Live.GuildMenuButtonClick();
+    }
+}
