@@ -18,10 +18,6 @@ static class GuildPieces
     /// <summary>For a page that has no back bar: the same button in the same place, as a part of the page.</summary>
     public static Node BackButton(Action back) => Kit.RoundButton("BackButton", "glyph_back", back, size: 104).At(-872, Kit.HeaderY);
 
-    /// <summary>A list in its well.</summary>
-    public static ScrollArea SunkenList(string name, Extent size, params ReadOnlySpan<ISceneObject> rows) =>
-        Kit.List(name, size, rows).Holding(Kit.Well(size.Grown(4)).AtDepth(0.5f));
-
     /// <summary>Marks the player's own row. It starts hidden.</summary>
     public static Node SelfMark(Extent size) => Kit.Sprite("rounded", size).Tinted(Palette.Gold.WithAlpha(0.2f)).Called("Self").Hidden().Node;
 }

@@ -25,6 +25,7 @@ public static class HomeScene
                 center: [QZ_BGClass.Build(), statusBars.Called("StatusBars"), debugNotice.At(0, 400).AtDepth(Depth.Toast)],
                 right: [navigator]),
             new Node("HomeMain").With(new QZ_BGMClass()).With(main),
+            new Node("GuildLoading").With(new QZ_GuildLoadingClass()),
         ];
     }
 }

@@ -79,6 +79,6 @@ static class FacilityEndpoints
         Facility.Plaza => "plaza",
         Facility.Shop => "market",
         Facility.Training => "training yard",
-        _ => "watchtower",
+        _ => "inn",
     };
 }

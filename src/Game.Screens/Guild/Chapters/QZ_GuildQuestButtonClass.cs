@@ -44,5 +44,5 @@ public sealed class QZ_GuildQuestButtonClass : Component
 
     public void ResetButtonClick() => OpenButtonClick();
 
-    public void EnterQuestButtonClick() => QZ_MainButtonManageClass.Live.BattleGuildMapButtonClick(chapterDefine.chapterID);
+    public void EnterQuestButtonClick() => QZ_MainButtonManageClass.Live.BattleGuildMapButtonClick();
 }

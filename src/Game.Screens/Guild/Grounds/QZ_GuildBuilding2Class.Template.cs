@@ -5,7 +5,7 @@ public sealed partial class QZ_GuildBuilding2Class
     /// <summary>The short board's lines are laid out small and enlarged as a whole, which gives each room for two rows of text.</summary>
     const float BoardScale = 1.4f;
 
-    enum Line { Members, Store, Training, Quests, Manage, Level, Rank, President, Log, WholeLog }
+    enum Line { Members, Store, Training, Quests, Manage, Level, Rank, President, Log }
 
     static QZ_GuildBuildingClass Base => QZ_GuildBuildingClass.Live;
 

@@ -29,7 +29,7 @@ public sealed partial class QZ_HomeButtonClass
 
         ButtonPVP = Card("ArenaButton", "home_card_arena", Line.Arena, Narrow, null).At(102, -160),
 
-        ButtonGuild = Card("GuildButton", "home_card_guild", Line.Guild, Narrow, null).At(306, -160));
+        ButtonGuild = Card("GuildButton", "home_card_guild", Line.Guild, Narrow, Button04).At(306, -160));
 
     Node BuildSecondPage() => Kit.Row(408,
         Card("TowerButton", "home_card_tower", Line.Tower, Tall, Button07),

@@ -46,6 +46,8 @@ public sealed partial class QZ_HomeButtonClass : Screen<QZ_HomeButtonClass>
 
     public void Button02() => Navigator.BattleMapButtonClick();
 
+    public void Button04() => QZ_GuildLoadingClass.Instance.LoadGuildData();
+
     public void Button06() => Navigator.BattleMapMenuButtonClick();
 
     public void Button07() => Navigator.PagodoButtonClick();

@@ -55,7 +55,7 @@ public sealed partial class QZ_BattleMapClass : Page<QZ_BattleMapClass>
     public void GuildButtonClick()
     {
         if (State.playerData.guildUID == 0) QZ_MessageClass.Show(Texts.Get(Line.NoGuild));
-        else BuildGuildQuestList();
+        else QZ_GuildLoadingClass.Instance.StartGuildGetQuestProgress(BuildGuildQuestList);
     }
 
     public void BuildGuildQuestList() => LevelTypeSelect(MapType.Guild, force: false);

@@ -17,9 +17,9 @@ public sealed class TypedLine(Component owner, Label label, Func<string, string>
         }
     }
 
-    public void Open()
+    public void Open(KeyboardKind kind = KeyboardKind.Default)
     {
-        keyboard = Keyboard.Open(Text);
+        keyboard = Keyboard.Open(Text, kind);
         owner.Restart(KeyboardLoop(keyboard));
     }
 

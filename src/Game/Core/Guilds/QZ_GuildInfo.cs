@@ -82,19 +82,21 @@ public sealed class QZ_GuildInfo
 
     public JsonObject BuildJSONObject() => fields.Write(this);
 
+    /// <summary>When the blessing of this <see cref="QZ_GuildBlessingType"/> was last bought.</summary>
+    public int BlessingBegan(int type) => type switch
+    {
+        QZ_GuildBlessingType.GUILD_BLESSING_STATS_UP => statsUpTS,
+        QZ_GuildBlessingType.GUILD_BLESSING_MONEY_DROP_UP => moneyDropUpTS,
+        QZ_GuildBlessingType.GUILD_BLESSING_EXP_UP => expUpTS,
+        _ => 0,
+    };
+
     /// <summary>True while the blessing of this <see cref="QZ_GuildBlessingType"/> lasts.</summary>
     public bool CheckHaveBlessing(int type)
     {
-        int? began = type switch
-        {
-            QZ_GuildBlessingType.GUILD_BLESSING_STATS_UP => statsUpTS,
-            QZ_GuildBlessingType.GUILD_BLESSING_MONEY_DROP_UP => moneyDropUpTS,
-            QZ_GuildBlessingType.GUILD_BLESSING_EXP_UP => expUpTS,
-            _ => null,
-        };
-        if (began is null || QZ_GuildBlessingTable.Instance.Find(type) is not { } blessing) return false;
+        if (QZ_GuildBlessingTable.Instance.Find(type) is not { } blessing) return false;
 
         var state = KX_GlobalData.Instance;
-        return state.ServerTimestampToDateTime(began.Value + blessing.time) > state.ServerTimestampNow();
+        return state.ServerTimestampToDateTime(BlessingBegan(type) + blessing.time) > state.ServerTimestampNow();
     }
 }

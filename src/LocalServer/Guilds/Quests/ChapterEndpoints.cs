@@ -26,7 +26,7 @@ static class ChapterEndpoints
     {
         var (guild, number, tables) = (Guild.Of(call), call.Int("guildChapter"), call.Realm.GuildTables());
         var chapter = tables.ChapterOf(number);
-        Refusal.If(guild.Levels[Facility.Quest] < chapter.GuildQuestLv, $"The watchtower must reach level {chapter.GuildQuestLv}.");
+        Refusal.If(guild.Levels[Facility.Quest] < chapter.GuildQuestLv, $"The inn must reach level {chapter.GuildQuestLv}.");
         var isRunning = guild.Chapters.TryGetValue(number, out var open)
             && call.Realm.Now < open.OpenTime + tables.StayTime && open.Bosses.Values.Any(boss => boss.Hp > 0);
         Refusal.If(isRunning && guild.Members[call.Player.Uid] == GuildPosition.Member, "Only an officer may restart a running chapter.");

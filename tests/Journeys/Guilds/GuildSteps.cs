@@ -1,0 +1,66 @@
+using Lanternfall.LocalServer.Guilds;
+using Lanternfall.LocalServer.Players;
+
+namespace Lanternfall.Journeys.Guilds;
+
+/// <summary>The stretches of road that the guild journeys share.</summary>
+static class GuildSteps
+{
+    public const int KettleClub = 1003;
+
+    const int Level = 12;
+
+    public static Journey Guildless() => Journey.AtHome(player => player.SetLevel(Level));
+
+    /// <summary>On the base of a guild that the player has just founded.</summary>
+    public static Journey Presiding(int wealth = 500) => AtBase(player => player.FoundGuild("Night Owls").Wealth = wealth);
+
+    /// <summary>On the base of an invented guild.</summary>
+    public static Journey AsMember() => AtBase(player => player.Join(player.FindGuild(KettleClub)));
+
+    public static T OpenGuild<T>(this Journey journey)
+        where T : Screen<T> => journey.Open<T>("GuildButton");
+
+    public static T Open<T>(this Journey journey, string button)
+        where T : Screen<T>
+    {
+        journey.TapWhenReady(button);
+        return journey.WaitFor<T>();
+    }
+
+    /// <summary>Taps each button in turn, and lets whatever it starts come to rest.</summary>
+    public static void Press(this Journey journey, params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            journey.TapWhenReady(button);
+            journey.Settle();
+        }
+    }
+
+    public static void Enter(this Journey journey, string field, string text)
+    {
+        journey.Press(field);
+        journey.Type(text);
+        journey.Settle();
+    }
+
+    public static void Confirm(this Journey journey)
+    {
+        journey.Settle();
+        journey.Tap(QZ_MessageDialogClass.Live.ButtonOK);
+        journey.Settle();
+    }
+
+    static Journey AtBase(Action<Player> enrol)
+    {
+        var journey = Journey.AtHome(player =>
+        {
+            player.SetLevel(Level);
+            player.Field([58, 74, 41, 83, 47], level: 20);
+            enrol(player);
+        });
+        journey.OpenGuild<QZ_GuildBuildingClass>();
+        return journey;
+    }
+}

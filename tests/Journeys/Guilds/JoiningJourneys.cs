@@ -1,0 +1,111 @@
+namespace Lanternfall.Journeys.Guilds;
+
+public sealed class JoiningJourneys
+{
+    [Fact]
+    public void A_player_filters_the_search_asks_to_join_and_withdraws()
+    {
+        using var journey = GuildSteps.Guildless();
+        journey.OpenGuild<QZ_GuildCreateMenuClass>();
+        journey.Press("SearchTab", "SearchButton");
+        journey.Snapshot("GuildSearchLayer");
+        Assert.True(journey.Sees("7/24"));
+
+        journey.Press("PolicyButton", "Choice3", "LevelButton", "Choice10", "SearchButton");
+        Assert.False(journey.Sees("Moth Wardens"));
+        journey.Press("Guild0/JoinButton");
+        journey.Confirm();
+        Assert.False(journey.Sees("The Night Shift"));
+
+        // A refused fetch is no answer, so the tab asks again.
+        journey.Log.AllowErrors("Error: QZ_ClientGuildGetWaitingJoinList");
+        journey.Wire.Refuse("guild_get_waiting_join_list");
+        journey.Press("PendingTab", "ResultsTab", "PendingTab");
+        Assert.True(journey.Sees("The Night Shift"));
+        journey.Snapshot("GuildSearchLayer-pending");
+
+        journey.Press("Guild0/WithdrawButton");
+        Assert.True(journey.Sees("You are not waiting"));
+        Assert.Equal(2, journey.Wire.SentTo("guild_get_waiting_join_list").Count);
+    }
+
+    [Fact]
+    public void An_invented_guild_takes_the_applicant_in()
+    {
+        using var journey = GuildSteps.Guildless();
+        journey.OpenGuild<QZ_GuildCreateMenuClass>();
+        journey.Press("SearchTab");
+        journey.Enter("IdEntry", $"{GuildSteps.KettleClub}");
+        journey.Press("SearchButton", "Guild0/JoinButton");
+        journey.Confirm();
+        journey.Press("BackButton");
+
+        journey.Calendar.Advance(TimeSpan.FromMinutes(1));
+        journey.OpenGuild<QZ_GuildBuildingClass>();
+        Assert.True(journey.Sees("Welcome, Robin!"));
+    }
+
+    [Fact]
+    public void A_player_founds_a_guild_and_then_finds_its_base()
+    {
+        using var journey = GuildSteps.Guildless();
+        var money = journey.Player.playerMoney;
+        journey.OpenGuild<QZ_GuildCreateMenuClass>();
+        Assert.True(journey.Sees("5,000"));
+        journey.Press("FoundButton");
+        Assert.Empty(journey.Wire.SentTo("guild_create"));
+
+        journey.Enter("GuildNameEntry", "Night Owls of the Old Mill");
+        journey.Open<QZ_HomeInfoClass>("FoundButton");
+        Assert.Equal(money - 5000, journey.Player.playerMoney);
+
+        var grounds = journey.OpenGuild<QZ_GuildBuildingClass>();
+        Assert.Equal(["1", "", "1", "1"], grounds.BuildLevel.Select(level => level.Text));
+        Assert.Equal("Needs guild level 2", grounds.BuildPrice[1].Text);
+        Assert.Equal("Night Owls", QZ_GuildBuilding2Class.Live.GuildName.Text);
+    }
+
+    [Fact]
+    public void A_refused_or_cancelled_refresh_leaves_a_member_at_home()
+    {
+        using var journey = GuildSteps.AsMember();
+        journey.AllowNetworkErrors();
+        journey.Log.AllowErrors("SendClientGuildInfoGet Fail");
+        journey.Open<QZ_HomeInfoClass>("BackButton");
+
+        journey.Wire.Refuse("guild_info_get_self", "The hall is shut.");
+        journey.Press("GuildButton");
+        Assert.True(journey.Sees("The hall is shut."));
+
+        journey.Wire.Cut("guild_info_get_self");
+        journey.Press("GuildButton");
+        journey.TapText("Cancel");
+        journey.Settle();
+        Assert.True(QZ_HomeInfoClass.IsOpen);
+        journey.OpenGuild<QZ_GuildBuildingClass>();
+    }
+
+    [Fact]
+    public void A_plain_member_may_only_look_and_leave()
+    {
+        using var journey = GuildSteps.AsMember();
+        journey.Snapshot("GuildBuildingLayer-member");
+        Assert.All(QZ_GuildBuildingClass.Live.BuildPrice, price => Assert.Empty(price.Text));
+        Assert.False(journey.CanTap("Upgrade1Button"));
+
+        var members = journey.Open<QZ_GuildMemberClass>("MembersSign");
+        journey.Snapshot("GuildMemberLayer-member");
+        Assert.Equal("9/16", members.GuildMember.Text);
+        Assert.False(journey.CanTap("EditButton"));
+        journey.Press("SortButton0");
+        Assert.True(members.ScrollableArea.Content.Child("Member8").Y > members.ScrollableArea.Content.Child("Member0").Y);
+
+        journey.Press("BackButton");
+        var manage = journey.Open<QZ_GuildManageClass>("ManageButton");
+        journey.Snapshot("GuildManageLayer-member");
+        Assert.Equal(4, manage.Button.Count(button => !journey.CanTap(button)));
+        journey.Press("QuitButton");
+        journey.Confirm();
+        journey.OpenGuild<QZ_GuildCreateMenuClass>();
+    }
+}

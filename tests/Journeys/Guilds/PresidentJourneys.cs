@@ -1,0 +1,136 @@
+using Lanternfall.Engine.Packages.Format;
+
+namespace Lanternfall.Journeys.Guilds;
+
+public sealed class PresidentJourneys
+{
+    [Fact]
+    public void Donations_pay_for_an_upgrade_after_which_the_facility_cools_down()
+    {
+        using var journey = GuildSteps.Presiding();
+        journey.Open<QZ_GuildUpgradeClass>("Upgrade1Button");
+        Assert.False(journey.CanTap("UpgradeOKButton"));
+        journey.Press("CancelButton");
+
+        var money = journey.Player.playerMoney;
+        journey.Open<QZ_GuildDonateClass>("DonateButton");
+        journey.Press("Donate1Button", "Donate1Button", "Donate1Button", "Donate1Button");
+        Assert.True(journey.Sees("That is all for today"));
+        Assert.Equal(money - 6000, journey.Player.playerMoney);
+
+        // An unreadable reply can only be tried again, and the stones are given once.
+        journey.AllowNetworkErrors();
+        journey.Wire.Garble("guild_donate");
+        journey.Press("Donate2Button");
+        Assert.False(journey.Sees("Cancel"));
+        journey.TapText("Try");
+        journey.ClosePopups();
+        journey.Press("CloseButton");
+        Assert.Equal("1,300", QZ_GuildBuilding2Class.Live.GuildWealth.Text);
+
+        journey.Open<QZ_GuildUpgradeClass>("Upgrade1Button");
+        var grounds = journey.Open<QZ_GuildBuildingClass>("UpgradeOKButton");
+        Assert.Equal("2", grounds.BuildLevel[0].Text);
+        Assert.StartsWith(" 00:39:", grounds.BuildCoolDown[0].Text);
+
+        journey.Calendar.Advance(TimeSpan.FromMinutes(40));
+        journey.TapWhenReady("Upgrade1Button");
+    }
+
+    [Fact]
+    public void A_blessing_counts_down_and_training_stops_at_the_cap()
+    {
+        using var journey = GuildSteps.Presiding(wealth: 900);
+        var blessings = journey.Open<QZ_GuildBufClass>("BufButton");
+        journey.Press("Buf1Button");
+        journey.Snapshot("GuildBufLayer");
+        Assert.StartsWith("01:59:", blessings.BufTime[0].Text);
+        Assert.False(journey.CanTap("Buf1Button"));
+        journey.Calendar.Advance(TimeSpan.FromHours(2));
+        journey.StepUntil(() => journey.CanTap("Buf1Button"));
+        journey.Press("CloseButton");
+
+        var training = journey.Open<QZ_GuildTrainClass>("TrainingSign");
+        Assert.False(journey.CanTap("Stat0/StudyButton"));
+        journey.Press("GuildTab", "Stat0/LimitButton");
+        journey.Snapshot("GuildTrainLayer-caps");
+        Assert.Equal("100", training.Wealth.Text);
+        journey.Press("MemberTab", "Stat0/StudyButton");
+        var row = training.ScrollableArea.Content.Child("Stat0").Require<QZ_GuildTrainButtonClass>();
+        Assert.Equal(("1/1", "+100 HP", "Cap reached"), (row.Level.Text, row.Des.Text, row.TextMax.Text));
+
+        journey.PressBack();
+        journey.Settle();
+        Assert.True(journey.CanTap("ManageButton"));
+    }
+
+    [Fact]
+    public void An_applicant_becomes_vice_president_and_the_settings_change()
+    {
+        using var journey = GuildSteps.Presiding();
+        var manage = journey.Open<QZ_GuildManageClass>("ManageButton");
+        journey.Press("Request1/RefuseButton", "Request0/AcceptButton");
+        Assert.Equal("2", manage.Member.Text);
+
+        journey.Press("EditButton", "Position1/ChangeButton", "Choice2");
+        journey.Snapshot("GuildManageLayer-positions");
+        journey.Press("IconButton", "IconButton2");
+        journey.Snapshot("GuildManageLayer-icons");
+        journey.Press("IconConfirmButton", "NatureButton", "Choice4", "ConditionButton", "Choice10");
+        Assert.Equal(("Competitive", "Level 10 and up"), (manage.Nature.Text, manage.Condition.Text));
+        Assert.Equal(20000 + journey.State.charData[2].ID, journey.State.guildInfo.icon);
+
+        journey.Press("BackButton");
+        Assert.Equal("2", QZ_GuildBuilding2Class.Live.GuildMember.Text);
+        journey.Press("Building1Button");
+        Assert.True(journey.Sees("Vice-president"));
+
+        journey.Press("BackButton", "ManageButton", "QuitButton");
+        journey.Confirm();
+        Assert.Equal(0, journey.Player.guildUID);
+        journey.OpenGuild<QZ_GuildCreateMenuClass>();
+    }
+
+    [Fact]
+    public void The_notice_changes_at_once_and_a_message_stays_on_the_board()
+    {
+        using var journey = GuildSteps.Presiding();
+        journey.Press("MembersSign");
+        journey.Enter("EditButton", "Buns at six.");
+        journey.Press("TextOKButton");
+        Assert.False(QZ_TextEditDialogClass.IsOpen);
+        Assert.True(journey.Sees("Buns at six."));
+
+        journey.Press("BackButton", "ManageButton", "Request0/AcceptButton");
+        journey.Enter("MailButton", "Who has my scarf?");
+        journey.Press("TextOKButton", "BackButton", "OpenLogButton");
+        journey.Snapshot("GuildBuilding2Layer-log");
+        Assert.True(journey.Sees("Robin: Who has my scarf?"));
+
+        journey.ReEnter();
+        journey.OpenGuild<QZ_GuildBuildingClass>();
+        Assert.True(journey.Sees("Robin: Who has my scarf?"));
+        Assert.Single(journey.State.guildLogList, entry => entry.text.Contains("scarf?"));
+    }
+
+    [Fact]
+    public void Records_that_the_tables_lack_leave_the_rest_of_each_screen_working()
+    {
+        using var journey = GuildSteps.Presiding();
+        Replace(QZ_GuildLevelUpTable.Instance, QZ_GuildLevelUpTable.NAME, """{ "quest": { "2": { "wealth": 7 } } }""");
+        Replace(QZ_GuildDonateTable.Instance, QZ_GuildDonateTable.NAME,
+            """{ "normal": { "dailyCount": 0, "money": [5] }, "high": { "dailyCount": 1 } }""");
+        journey.Press("BackButton", "GuildButton");
+        Assert.Equal(["", "", "", "7"], QZ_GuildBuildingClass.Live.BuildPrice.Select(price => price.Text));
+
+        journey.Press("DonateButton", "Donate1Button", "Donate2Button");
+        Assert.Equal((0, 1), (journey.State.guildMember.normalDonate, journey.State.guildMember.highDonate));
+
+        void Replace(IDataTable table, string name, string json)
+        {
+            File.WriteAllBytes(Path.Combine(journey.DataFolder, "GameData", name + ".gdpack"), PackageWriter.Text(name, json));
+            table.Reload();
+            journey.StepUntil(() => table.loaded);
+        }
+    }
+}
