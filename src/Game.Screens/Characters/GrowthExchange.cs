@@ -1,0 +1,42 @@
+namespace Lanternfall.Game.Screens.Characters;
+
+/// <summary>The forms of <see cref="Exchange"/> that the character screens share.</summary>
+static class GrowthExchange
+{
+    /// <summary>
+    /// Waits for a request that logs under its own name, and goes on only when it was accepted. A time-out may be cancelled;
+    /// an unreadable reply may not, since the server has acted on the request.
+    /// </summary>
+    public static Wait Success(KX_Client request, string name, Action retry) => Wait.For(Steps(request, name, retry));
+
+    /// <summary>Like <see cref="Exchange.Accepted"/>, and logs a refusal.</summary>
+    public static bool Accepted(KX_Client request, string refusalLine)
+    {
+        if (!request.result) KX_Log.Error(refusalLine);
+        return Accepted(request);
+    }
+
+    /// <summary>Like <see cref="Exchange.Accepted"/>, but a refusal without a message shows nothing.</summary>
+    public static bool Accepted(KX_Client request) => request.promptMsg.Length > 0 ? Exchange.Accepted(request) : request.result;
+
+    static Routine Steps(KX_Client request, string name, Action retry)
+    {
+        yield return Exchange.End(request);
+        if (request.isWaiting)
+        {
+            Exchange.OfferRetry(retry, Exchange.JustClose);
+            yield return Wait.Abort;
+        }
+
+        if (request.ParseError())
+        {
+            KX_Log.Error($"{name}: Parse Reply Fail");
+            Exchange.OfferRetry(retry);
+            yield return Wait.Abort;
+        }
+
+        Exchange.HideOverlay();
+        if (!Accepted(request, $"{name} Fail")) yield return Wait.Abort;
+        KX_Log.Log($"{name} OK");
+    }
+}

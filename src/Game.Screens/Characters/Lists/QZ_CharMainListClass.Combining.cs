@@ -1,0 +1,61 @@
+namespace Lanternfall.Game.Screens.Characters.Lists;
+
+// The exchange runs on the list, because the shard tile that starts it is gone before it ends.
+public sealed partial class QZ_CharMainListClass
+{
+    const float GainEffectSeconds = 1.2f;
+
+    static readonly Vector3 GainEffectOffset = new(-5, 0, -50);
+
+    public Node GainEffect = null!;
+
+    /// <summary>Turns a character's shards into the character.</summary>
+    /// <param name="tile">Where its tile stands in the world.</param>
+    public void Combine(QZ_CharacterDefine define, Vector3 tile)
+    {
+        GainEffect.Position = tile + GainEffectOffset;
+        Exchange.Begin();
+        ClientCharShardCombine(define);
+    }
+
+    void ClientCharShardCombine(QZ_CharacterDefine define) => Start(SendClientCharShardCombine(define));
+
+    Routine SendClientCharShardCombine(QZ_CharacterDefine define)
+    {
+        var request = new QZ_ClientCharShardCombine();
+        request.Execute(define.ID);
+        yield return Exchange.Reply(request, retry: () => ClientCharShardCombine(define), Exchange.JustClose);
+        if (!GrowthExchange.Accepted(request, "ERROR: SendClientCharShardCombine: promptMsg: " + request.promptMsg)) yield break;
+
+        if (State.FindCharByID(define.ID) is { ID: > 0 } character) yield return Wait.For(Welcome(character));
+        yield return AchievementHook.Report(() => QZ_AchievementCheck.getUpdate(QZ_AchievementType.CHAR, State.CharGainTotal()));
+    }
+
+    Routine Welcome(QZ_CharData character)
+    {
+        var effectOver = Wait.Seconds(GainEffectSeconds);
+        GainEffect.Replay();
+
+        // Leaving now would end this routine with input switched off.
+        QZ_BackButtonClass.Ready = false;
+        var loader = Node.GetOrAttach<QZ_DramaLoaderClass>();
+        loader.LoadDrama("QZ_GainChar" + character.rare);
+        yield return Wait.Until(() => loader.Loaded);
+        Touch.Enabled = false;
+        yield return effectOver;
+        Touch.Enabled = QZ_BackButtonClass.Ready = true;
+
+        if (!QZ_DramaTableClass.Instance.notExist)
+        {
+            QZ_DramaClass.CreateUI().ShowDrama(null, character.ID, false);
+            yield return Wait.Until(() => !QZ_DramaClass.IsOpen);
+        }
+
+        GainEffect.Active = false;
+        QZ_MessageDialogCharClass.Show(
+            AnnouncementTitle.NewCharacter, QZ_MessageDialogCharClass.NoKind, "", character, Wording.CharacterName(character.ID), 0, 0, true);
+        AddCharButton(character);
+        DeleteShardButton(character.Define().shardID);
+        yield return Wait.Until(() => !QZ_MessageDialogCharClass.isEnable());
+    }
+}

@@ -1,0 +1,30 @@
+namespace Lanternfall.Game.Screens.Characters.Lists;
+
+/// <summary>One key of the sort chooser.</summary>
+public sealed class QZ_CharSortButtonClass : Component
+{
+    public Node MainObject = null!;
+    public int SortType = QZ_Define.SORT_DEFAULT;
+    public Label SortText = null!;
+
+    public static QZ_CharSortButtonClass Build()
+    {
+        var key = new QZ_CharSortButtonClass { SortText = Kit.Heading("", 320).At(0, 3) };
+        Extent size = (376, 104);
+        return Kit.TwoState("Sort", size, key.ButtonClick, Kit.Sprite("tab_up", size), Kit.Sprite("tab_down", size), key.SortText)
+            .Node.Attach(key);
+    }
+
+    public void SetKey(int key, Node chooser)
+    {
+        (SortType, MainObject, SortText.Text) = (key, chooser, CharacterRanking.NameOf(key));
+        var isCurrent = key == KX_GlobalData.Instance.charSortType;
+        Node.Require<ButtonBaseClass>().SetSelect(isCurrent, canClick: !isCurrent);
+    }
+
+    public void ButtonClick()
+    {
+        KX_GlobalData.Instance.CharSorting(SortType, force: false);
+        MainObject.Require<QZ_CharSortClass>().SortCallback();
+    }
+}

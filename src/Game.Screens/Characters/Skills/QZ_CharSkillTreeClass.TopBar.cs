@@ -1,0 +1,52 @@
+namespace Lanternfall.Game.Screens.Characters.Skills;
+
+// The page has a top bar of its own, which shows the skill points in place of the stamina.
+public sealed partial class QZ_CharSkillTreeClass
+{
+    public Label textMoney = null!;
+    public Label textMagicStone = null!;
+    public Label textSkillPoint = null!;
+    public Label textSkillPointTime = null!;
+    public Node AddSkillPointButton = null!;
+
+    public void AddSkillPointButtonClick() => QZ_MessageClass.Show(Texts.Get(Line.NoSkillPoints));
+
+    public void AddMoneyButtonClick() => QZ_MessageClass.Show(FixedText.NotOpen);
+
+    protected override void OnFrame()
+    {
+        if (!State.isDirty) return;
+
+        State.isDirty = false;
+        ShowHoldings();
+    }
+
+    void ShowHoldings()
+    {
+        var player = State.playerData;
+        (textMoney.Text, textMagicStone.Text) = (Figures.Grouped(player.playerMoney), Figures.Grouped(player.totalMagicStone));
+        textSkillPoint.Text = $"{(int)player.skillPoint}/{player.maxSkillPoint}";
+    }
+
+    Routine UpdateSkillPointTime()
+    {
+        while (true)
+        {
+            var points = State.playerData.skillPoint;
+            var seconds = (int)MathF.Ceiling((1 - points % 1) * State.skillPointRecoverTime);
+            textSkillPointTime.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
+            textSkillPointTime.Node.Active = points < State.playerData.maxSkillPoint;
+            AddSkillPointButton.Active = points < 1;
+            ShowHoldings();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    Node BuildTopBar() => Kit.Group(
+        Kit.Amount(QZ_Define.ICON_ID_MONEY, out textMoney, 272).At(-56, 0),
+        Kit.RoundButton("AddMoneyButton", "glyph_plus", AddMoneyButtonClick, size: 56).At(104, 0),
+        Kit.Amount(QZ_Define.ICON_ID_STONE, out textMagicStone, 224).At(280, 0),
+        Kit.Amount(QZ_Define.ICON_ID_SKILL_POINT, out textSkillPoint, 208).At(536, 0),
+        AddSkillPointButton = Kit.RoundButton("AddSkillPointButton", "glyph_plus", AddSkillPointButtonClick, Tone.Main, 56).At(664, 0),
+        textSkillPointTime = Kit.Body("", 112).Outlined().LeftAt(704, 0)).At(0, Kit.HeaderY);
+}

@@ -1,0 +1,59 @@
+namespace Lanternfall.Game.Screens.Home.Switching;
+
+public sealed partial class QZ_MainButtonManageClass
+{
+    int charUID;
+    QZ_CharData? charData;
+
+    public void ItemListButtonClick() => Switch<QZ_ItemListClass>(ShowItemList);
+
+    public void EquipmentMenuButtonClick() => Switch<QZ_EquipMenuClass>(ShowEquipmentMenu);
+
+    public void MonsterListButtonClick() => Switch<QZ_CharMainListClass>(ShowMonsterList);
+
+    public void MonsterListButtonClickWithoutEffect() => Switch<QZ_CharMainListClass>(ShowMonsterListWithoutEffect);
+
+    public void CharUpgradeButtonClick() => Switch<QZ_CharUpgradeClass>(ShowCharUpgrade);
+
+    public void SummonListButtonClick() => Switch<QZ_SummonListClass>(ShowSummonList);
+
+    public void CharStatusButtonClick(int uid) => Switch<QZ_CharStatusClass>(ShowCharStatusButton, () => charUID = uid);
+
+    public void CharStatusButtonClick(QZ_CharData data) => Switch<QZ_CharStatusClass>(ShowCharStatusButton, () => charData = data);
+
+    public void CharSkillTreeButtonClick(int uid) => Switch<QZ_CharSkillTreeClass>(ShowCharSkillTreeButton, () => charUID = uid);
+
+    public void CharSkillTreeButtonClick(QZ_CharData data) => Switch<QZ_CharSkillTreeClass>(ShowCharSkillTreeButton, () => charData = data);
+
+    void ShowItemList() => Open<QZ_ItemListClass>().Show();
+
+    void ShowEquipmentMenu() => Open<QZ_EquipMenuClass>().Show();
+
+    void ShowMonsterList() => Open<QZ_CharMainListClass>().Show(effect: true);
+
+    void ShowMonsterListWithoutEffect() => Open<QZ_CharMainListClass>().Show(effect: false);
+
+    void ShowCharUpgrade() => Open<QZ_CharUpgradeClass>().Show();
+
+    void ShowSummonList() => Open<QZ_SummonListClass>().Show();
+
+    void ShowCharStatusButton()
+    {
+        var hub = Open<QZ_CharStatusClass>();
+        ShowRememberedCharacter(hub.Show, hub.Show);
+    }
+
+    void ShowCharSkillTreeButton()
+    {
+        var tree = Open<QZ_CharSkillTreeClass>();
+        ShowRememberedCharacter(tree.Show, tree.Show);
+    }
+
+    void ShowRememberedCharacter(Action<int> byUid, Action<QZ_CharData> byRecord)
+    {
+        var (uid, record) = (charUID, charData);
+        (charUID, charData) = (0, null);
+        if (uid == 0 && record is not null) byRecord(record);
+        else byUid(uid);
+    }
+}
