@@ -24,10 +24,6 @@ public sealed class QZ_EquipMenuClass : Page<QZ_EquipMenuClass>
         Scrollable.ContentLength = (button.Length / Columns + 1) * RowPitch;
     }
 
-    public override void OnBackButtonClick() => BackButtonClick();
-
-    public void BackButtonClick() => Navigator.HomeButtonClick();
-
     public void Button01Click() => Navigator.CharUpgradeButtonClick();
 
     protected override Node Build()

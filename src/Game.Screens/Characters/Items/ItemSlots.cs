@@ -6,8 +6,9 @@ static class ItemSlots
     const int RoundedMask = 1;
     const int CutMask = 2;
 
-    public static void ShowItem(this QZ_SlotIconClass slot, int itemID) =>
-        slot.ShowItem(itemID, QZ_ItemTable.Instance.Find(itemID)?.type ?? QZ_ItemType.NONE);
+    public static QZ_ItemType KindOf(int itemID) => QZ_ItemTable.Instance.Find(itemID)?.type ?? QZ_ItemType.NONE;
+
+    public static void ShowItem(this QZ_SlotIconClass slot, int itemID) => slot.ShowItem(itemID, KindOf(itemID));
 
     public static void ShowItem(this QZ_SlotIconClass slot, int itemID, QZ_ItemType kind)
     {

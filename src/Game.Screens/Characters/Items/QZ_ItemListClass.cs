@@ -43,8 +43,6 @@ public sealed partial class QZ_ItemListClass : Page<QZ_ItemListClass>
         base.Hide();
     }
 
-    public override void OnBackButtonClick() => Navigator.HomeButtonClick();
-
     public void NormalButtonClick() => OpenTab(0, QZ_ItemType.SYSTEM);
 
     public void ShardButtonClick() => OpenTab(1, QZ_ItemType.SHARD);

@@ -59,7 +59,7 @@ public class QZ_CharButtonClass : KeeperTile
 
         CharHint?.Active = HasEquipmentNews(wanted)
             || CharData.CanRaiseRarity()
-            || CharData.CanLearnSkill()
+            || QZ_RedPointMarkTable.CanLearnSkill(CharData)
             || KX_GlobalData.Instance.UIHintsFlag.IsNewCharSkin(CharData.ID);
     }
 

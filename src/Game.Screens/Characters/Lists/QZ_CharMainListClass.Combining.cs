@@ -38,9 +38,7 @@ public sealed partial class QZ_CharMainListClass
 
         // Leaving now would end this routine with input switched off.
         QZ_BackButtonClass.Ready = false;
-        var loader = Node.GetOrAttach<QZ_DramaLoaderClass>();
-        loader.LoadDrama("QZ_GainChar" + character.rare);
-        yield return Wait.Until(() => loader.Loaded);
+        yield return QZ_DramaLoaderClass.Load(Node, "QZ_GainChar" + character.rare);
         Touch.Enabled = false;
         yield return effectOver;
         Touch.Enabled = QZ_BackButtonClass.Ready = true;

@@ -28,8 +28,6 @@ public sealed partial class QZ_CharMainListClass : QZ_CharBaseListClass<QZ_CharM
         Start(BuildOncePoppedIn());
     }
 
-    public override void OnBackButtonClick() => Navigator.HomeButtonClick();
-
     /// <summary>Those that can be called now come first.</summary>
     public void BuildShardList()
     {

@@ -70,7 +70,7 @@ public sealed partial class QZ_CharStatusClass : Page<QZ_CharStatusClass>
 
     Routine coUpdateHints()
     {
-        CharSkillHint.Active = CharData.CanLearnSkill();
+        CharSkillHint.Active = QZ_RedPointMarkTable.CanLearnSkill(CharData);
         State.UIHintsFlag.isDirtyDrama = true;
         while (true)
         {

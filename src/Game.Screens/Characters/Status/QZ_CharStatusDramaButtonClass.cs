@@ -112,9 +112,7 @@ public sealed class QZ_CharStatusDramaButtonClass : Component
     Routine Play()
     {
         IconNew?.Active = false;
-        var loader = Node.GetOrAttach<QZ_DramaLoaderClass>();
-        loader.LoadDrama(DramaData.drama);
-        yield return Wait.Until(() => loader.Loaded);
+        yield return QZ_DramaLoaderClass.Load(Node, DramaData.drama);
         if (QZ_DramaTableClass.Instance.notExist) QZ_MessageClass.Show(NoScriptMessage);
         else QZ_DramaClass.CreateUI().ShowDrama(DramaCallback);
     }

@@ -25,6 +25,7 @@ public sealed class QZ_CharStatusDramaClass : StatusPanel
     {
         Title,
         Empty,
+        Rewards,
         Requirements = 80,
         PriorStory,
         Quest,
@@ -38,7 +39,7 @@ public sealed class QZ_CharStatusDramaClass : StatusPanel
         CompanionAffection,
     }
 
-    public override Node Build() => MiddlePanel(Texts[Line.Title], out ScrollableArea,
+    public override Node Build() => MiddlePanel(Texts[Line.Title], Texts[Line.Rewards], out ScrollableArea,
             Dummy = QZ_CharStatusDramaButtonClass.Build(Texts, "comf_f05", isOpen: false),
             Dummy2 = QZ_CharStatusDramaButtonClass.Build(Texts, "card", isOpen: true),
             Dummy3 = QZ_CharStatusDramaButtonClass.Build(Texts, "card_gold", isOpen: true))

@@ -36,5 +36,13 @@ public abstract class StatusPanel : Component, ITemplated
             Kit.Well((648, 664)).At(0, -36),
             list = Kit.List("List", (648, 648), rows).At(0, -36)).At(MiddleX, 0);
 
+    /// <summary>The same with a line of explanation under the title.</summary>
+    protected static Node MiddlePanel(Caption title, Caption note, out ScrollArea list, params ReadOnlySpan<ISceneObject> rows)
+    {
+        var panel = MiddlePanel(title, out list, rows);
+        panel.Child("Text").Y += 14;
+        return panel.Holding(Kit.Note(note, 600).Sized(22).At(0, 316));
+    }
+
     protected abstract void Draw();
 }

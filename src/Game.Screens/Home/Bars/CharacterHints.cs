@@ -11,7 +11,7 @@ public static class CharacterHints
         var owned = State.charData;
         if (TakeDirty(ref marks.isDirtyCharLevelNSkill)) marks.CharLevelNSkill = owned.Exists(QZ_RedPointMarkTable.CanLearnSkill);
         if (TakeDirty(ref marks.isDirtyCharEquip)) marks.CharEquip = owned.Exists(CanEquipOrPowerUp);
-        if (TakeDirty(ref marks.isDirtyCharFragment)) marks.CharFragment = owned.Exists(CanRaiseRarity);
+        if (TakeDirty(ref marks.isDirtyCharFragment)) marks.CharFragment = owned.Exists(CharacterGrowth.CanRaiseRarity);
         if (TakeDirty(ref marks.isDirtyCharShard)) marks.ValiCharShard();
         marks.isDirtyCharAll = false;
 
@@ -25,7 +25,7 @@ public static class CharacterHints
 
     static bool CanEquipOrPowerUp(QZ_CharData character)
     {
-        var wanted = QZ_CharPowerUpTable.Instance.GetPowerUpTable(character.ID).GetData(character.powerUp).slot;
+        var wanted = character.CurrentStep().slot;
         var empty = Enumerable.Range(0, QZ_Define.MAX_CHAR_EQUIP_SLOT).Where(slot => character.equipSlot[slot] == 0).ToList();
         return empty.Count == 0 || empty.Exists(slot => IsAtHand(wanted[slot]));
     }
@@ -35,8 +35,4 @@ public static class CharacterHints
         var recipes = QZ_ItemSynthesizeTable.Instance;
         return State.GetItemData(itemId).count > 0 || recipes.CanSynthesize(recipes.Find(itemId));
     }
-
-    static bool CanRaiseRarity(QZ_CharData character) =>
-        QZ_SystemParameter.Instance.GetRareUpShardCount(character.rare) is >= 1 and var needed
-        && State.GetItemData(QZ_CharacterTable.Instance.GetCharDefine(character.ID).shardID).count >= needed;
 }

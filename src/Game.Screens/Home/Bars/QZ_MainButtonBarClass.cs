@@ -49,6 +49,10 @@ public sealed partial class QZ_MainButtonBarClass : Singleton<QZ_MainButtonBarCl
 
     public void HomeButtonClick() => Leave().HomeButtonClick();
 
+    public void MonsterListButtonClick() => Leave().MonsterListButtonClick();
+
+    public void ItemListButtonClick() => Leave().ItemListButtonClick();
+
     /// <summary>Puts the whole bar out of view.</summary>
     public void Hide() => Node.LocalPosition = new Vector3(0, -1000, 3000);
 

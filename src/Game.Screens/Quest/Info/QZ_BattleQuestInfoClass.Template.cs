@@ -24,7 +24,7 @@ public sealed partial class QZ_BattleQuestInfoClass
     public ScrollArea ScrollableAreaItem = null!;
     public QZ_PartySlotButtonClass DummyButton = null!;
     public QZ_PartySlotButtonClass Dummy2Button = null!;
-    public GiftSlot DummyItemButton = null!;
+    public QZ_ItemListButtonClass DummyItemButton = null!;
     public Label QuestCount = null!;
     public Node StartButton = null!;
     public Node ResetButton = null!;
@@ -101,7 +101,8 @@ public sealed partial class QZ_BattleQuestInfoClass
         DummyButton = QZ_PartySlotButtonClass.Build(136).Called("Enemy").At(88, 0).Hidden();
         Dummy2Button = QZ_PartySlotButtonClass.Build(136).Called("Leader").At(88, 0).Hidden();
         Dummy2Button.Holding(Kit.Sprite("leader_crown").Turned(20).At(-48, 56));
-        DummyItemButton = Kit.Slot(new GiftSlot(), 124).Called("Drop").At(84, 0).Hidden();
+        DummyItemButton = new QZ_ItemListButtonClass();
+        DummyItemButton.Build(124, DummyItemButton.ButtonClick).Called("Drop").At(84, 0).Hidden().ItemCount.Hidden();
         ScrollableArea = Kit.List("Enemies", (664, 168), Axis.Horizontal, DummyButton, Dummy2Button);
         ScrollableAreaItem = Kit.List("Drops", (664, 160), Axis.Horizontal, DummyItemButton);
         return Kit.Group(

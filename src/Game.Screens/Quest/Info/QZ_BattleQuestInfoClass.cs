@@ -130,7 +130,11 @@ public sealed partial class QZ_BattleQuestInfoClass : Screen<QZ_BattleQuestInfoC
 
     void BuildDrop(List<int> dropList)
     {
-        foreach (var (index, id) in dropList.Index()) Rows.Copy(DummyItemButton, new Vector2(DropPitch * index, 0)).ShowItem(id);
+        foreach (var (index, id) in dropList.Index())
+        {
+            Rows.Copy(DummyItemButton, new Vector2(DropPitch * index, 0)).SetInfo(id, 0, ItemSlots.KindOf(id), host: null);
+        }
+
         ScrollableAreaItem.ContentLength = DropPitch * dropList.Count + EndMargin;
     }
 }

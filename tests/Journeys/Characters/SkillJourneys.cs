@@ -1,0 +1,65 @@
+using static Lanternfall.Journeys.Characters.CharacterSteps;
+
+namespace Lanternfall.Journeys.Characters;
+
+public sealed class SkillJourneys
+{
+    [Fact]
+    public void A_skill_is_learned_levelled_and_equipped_and_the_slots_survive_leaving()
+    {
+        using var game = InTheSkillTree();
+        var (money, points) = (game.Player.playerMoney, (int)game.Player.skillPoint);
+        game.Choose("5803/SkillLearnButton", "MessageDialogChar-skill");
+        game.ClosePopups();
+        game.Choose("5804/SkillLearnButton");
+        game.ClosePopups();
+        game.Choose("5803/EquipSkillButton");
+        Assert.False(game.CanTap("5804/EquipSkillButton"));
+
+        game.Tap("5803/SkillUpgradeButton");
+        game.ClosePopups();
+        game.Snapshot("CharSkillTreeLayer-learned");
+        Assert.Equal(2, game.Keeper(Wren).skillData[5803].level);
+        Assert.True(game.Player.playerMoney < money && game.Sees($"{points - 1}/{points}"));
+
+        game.Choose("SkillSlot2", "CharSkillInfoLayer");
+        Assert.Matches(@"for \d+ damage", Stage.FindAll<QZ_CharSkillInfoClass>().Single().SkillDetail.Text.ReplaceLineEndings(" "));
+        game.TapAt(800, -480);
+        game.Choose("5802/UnEquipSkillButton");
+        game.Choose("5804/EquipSkillButton");
+
+        game.AllowNetworkErrors();
+        game.Wire.Cut("set_active_skill");
+        game.PressBack();
+        game.StepUntil(() => game.CanTap("TryButton"));
+        Assert.True(QZ_CharSkillTreeClass.IsOpen && !game.CanTap("RetryCancelButton"));
+        game.TapWhenReady("TryButton");
+        game.WaitFor<QZ_CharStatusClass>();
+        game.AssertAgreement();
+        Assert.Equal([5801, 5804, 5803, 5805], game.Keeper(Wren).activeSkill);
+    }
+
+    [Fact]
+    public void A_reply_that_lacks_the_skill_leaves_its_row_as_it_was()
+    {
+        using var game = InTheSkillTree();
+        game.Wire.Answer("learn_skill", new JsonObject { { "result", 1 } });
+        game.Tap("5803/SkillLearnButton");
+        game.ClosePopups();
+        Assert.True(game.CanTap("5803/SkillLearnButton"));
+    }
+
+    static Journey InTheSkillTree()
+    {
+        var game = Journey.AtHome(player =>
+        {
+            player.SetLevel(20);
+            player.Field([Wren], level: 30);
+            player.AddMoney(12_345_678);
+        });
+        game.OpenKeeper(Wren);
+        game.Tap("SkillTreeButton");
+        game.WaitFor<QZ_CharSkillTreeClass>();
+        return game;
+    }
+}

@@ -1,0 +1,170 @@
+using Lanternfall.LocalServer.Characters;
+using static Lanternfall.Journeys.Characters.CharacterSteps;
+
+namespace Lanternfall.Journeys.Characters;
+
+public sealed class StatusJourneys
+{
+    [Fact]
+    public void A_keeper_gains_a_star_and_the_next_one_moves_into_the_home_page()
+    {
+        using var game = Journey.AtHome();
+        game.AllowNetworkErrors();
+        var hub = game.OpenKeeper(Bram);
+        var oldHealth = (int)game.Keeper(Bram).baseStats.HP;
+        game.Tap("EvolveButton");
+        game.WaitFor<QZ_MessageDialogChar2Class>();
+        game.ClosePopups();
+        Assert.Equal(2, hub.CharBaseUI.slotRare.spriteRare.Count(star => star.Node.Active));
+
+        game.Choose("DetailTab", "CharStatusDetailLayer");
+        Assert.True(game.Keeper(Bram).baseStats.HP > oldHealth && game.Sees($"{(int)game.Keeper(Bram).baseStats.HP}"));
+        game.Wheel("CharStatusDetailLayer/List", 20);
+        game.Settle();
+        game.Snapshot("CharStatusDetailLayer-profile");
+
+        game.Choose("NextCharButton");
+        Assert.Equal(Bram, hub.CharFullUI.charFull.AvatarID);
+        game.Choose("FigureTab");
+        Assert.Equal(41, hub.CharFullUI.charFull.AvatarID);
+
+        game.Wire.Cut("set_home_char");
+        game.Tap("HomeCharButton");
+        game.TapWhenReady("TryButton");
+        game.WaitForText("greets you at home");
+        Assert.False(game.CanTap("HomeCharButton"));
+        game.PressBack();
+        game.WaitFor<QZ_CharMainListClass>();
+        game.PressBack();
+        game.WaitFor<QZ_HomeInfoClass>();
+        Assert.Equal(41, Stage.FindAll<QZ_AvatarBaseClass>().Single().AvatarID);
+        game.AssertAgreement();
+    }
+
+    [Fact]
+    public void A_missing_piece_is_made_through_its_recipes_and_all_six_power_the_keeper_up()
+    {
+        const int LanternCharm = 30012;
+        const int SilverRing = 30011;
+        using var game = Journey.AtHome(player =>
+        {
+            player.SetLevel(20);
+            player.Field([Wren, Bram], level: 18);
+            var steps = player.Content.Characters.PowerUpSteps(Wren);
+            var (step, gear) = steps.First(row => row.Value.Equip.Contains(LanternCharm));
+            player.Characters[0].PowerUp = step;
+            foreach (var item in gear.Equip.Where(item => item != LanternCharm)) player.AddItem(item);
+            player.AddItem(30005, 2);
+        });
+        var hub = game.OpenKeeper(Wren);
+        var wren = game.Keeper(Wren);
+        var (oldStep, gear) = (wren.powerUp, QZ_CharPowerUpTable.Instance.GetPowerUpTable(Wren).GetData(wren.powerUp).slot);
+        var missing = gear.IndexOf(LanternCharm);
+        game.Choose("EquipTreeTab", "CharStatusEquipTreeLayer");
+        foreach (var slot in Enumerable.Range(0, gear.Length).Where(slot => slot != missing))
+        {
+            game.Choose($"EquipSlot{slot + 1}Button", "EquipInfoLayer");
+            game.Choose("WearButton");
+        }
+
+        Assert.False(game.CanTap("PowerUpButton"));
+        game.Choose($"EquipSlot{missing + 1}Button");
+        game.Choose("AlchemyButton", "EquipAlchemyLayer");
+        Assert.False(game.CanTap("SynthesizeButton") || game.CanTap("WearButton"));
+        game.Choose("StuffButton1", "EquipAlchemyLayer-none");
+        game.Choose($"Link{LanternCharm}/EquipButton");
+        game.Choose("StuffButton2");
+        Assert.Equal([LanternCharm, SilverRing], QZ_EquipAlchemyClass.Live.dataList.Select(link => link.EquipID));
+        game.Choose("SynthesizeButton", "EquipAlchemyLayer-chain");
+        game.Choose($"Link{LanternCharm}/EquipButton");
+        game.Choose("SynthesizeButton");
+        game.Choose("WearButton", "CharStatusLayer-ready");
+        Assert.False(QZ_EquipAlchemyClass.IsOpen || QZ_EquipInfoClass.IsOpen);
+
+        var oldPower = wren.combatPower;
+        game.Choose("PowerUpButton");
+        game.TapText("OK");
+        game.WaitForText($"Wren +{oldStep + 1}");
+        game.StepSeconds(1.5f);
+        game.Snapshot("CharStatusLayer-powerup");
+        Assert.False(game.Sees($"Gear for +{oldStep + 1}"));
+
+        // The result is Wren's, wherever the player has gone meanwhile.
+        game.Tap("NextCharButton");
+        game.Tap("HeartTab");
+        game.WaitFor<QZ_MessageDialogDetailClass>();
+        Assert.True(game.Sees($"{oldPower}") && game.Sees($"{wren.combatPower}"));
+        Assert.False(hub.CharEquipUI.Upgrade.Active);
+        game.AssertAgreement();
+    }
+
+    [Fact]
+    public void Gifts_raise_affection_and_the_story_that_opens_rewards_only_its_first_reading()
+    {
+        using var game = Journey.AtHome(player =>
+        {
+            player.FindCharacterById(Bram)!.PowerUp = 1;
+            player.State<ReadStories>().Ids.Add(7401);
+        });
+        var hub = game.OpenKeeper(Bram);
+        game.Choose("DramaTab", "CharStatusDramaLayer-locked");
+        Assert.False(game.Sees("Proving Time") || hub.CharDramaHint.Active);
+        game.Choose("Content/7402", "CharStatusDramaLayer-requirements");
+        Assert.True(game.Sees("Reach affection 1"));
+        game.TapText("OK");
+
+        game.Choose("HeartTab");
+        game.Choose("Content/15022", "CharStatusHeartLayer");
+        game.Hold("GiftButton", seconds: 2);
+        game.Snapshot("CharStatusHeartLayer-giving");
+        game.StepUntil(QZ_MessageDialogCharClass.isEnable);
+        hub.CharHeartUI!.AddHeartButtonUp();
+        game.Settle();
+        game.Snapshot("MessageDialogChar-affection");
+        game.ClosePopups();
+        Assert.Equal(3, Assert.Single(game.Wire.SentTo("add_char_heart")).Body["itemCount"]!.Int);
+        Assert.DoesNotContain(hub.CharHeartUI.itemList, gift => gift.itemID == 15022);
+        Assert.True(hub.CharDramaHint.Active);
+
+        game.Choose("DramaTab", "CharStatusDramaLayer");
+        game.Tap("Content/7402");
+        game.ReadStory("Keeper7402");
+        game.WaitFor<QZ_PresentDialogClass>();
+        game.ClosePopups();
+        game.Tap("Content/7402");
+        game.ReadStory();
+        Assert.False(QZ_PresentDialogClass.IsOpen);
+        game.AssertAgreement();
+    }
+
+    [Fact]
+    public void Refused_gifts_are_taken_back()
+    {
+        using var game = Journey.AtHome();
+        var hub = game.OpenKeeper(Wren);
+        game.Choose("HeartTab");
+        game.Choose($"Content/{HoneyBun}");
+        game.Wire.Refuse("add_char_heart");
+        game.Hold("GiftButton", seconds: 0.8f);
+        game.WaitForText("Not today.");
+        Assert.Equal((0, "5"), (game.Keeper(Wren).heart, hub.CharHeartUI!.itemList[0].Count.Text));
+        Assert.Contains("0%", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void The_evolve_effect_closes_up_its_materials_and_ends_on_the_new_figure()
+    {
+        using var game = Journey.AtHome();
+        var isOver = false;
+        KX_CharEffectEvolveClass.ShowEvolveEff(Wren, [0, LampOil, 0, 15051], 158, () => isOver = true);
+        game.StepSeconds(1);
+        game.Snapshot("CharEffectEvolveLayer-materials");
+        var effect = KX_CharEffectEvolveClass.Live;
+        Assert.Equal([-250, 250], effect.Ball5Anchor.Where(place => place.Active).Select(place => place.X));
+
+        game.WaitFor<KX_CharEffectEvolveClass>();
+        Assert.True(effect.CharFullNew.Active && !effect.CharFull.Active);
+        game.Tap(effect.CloseButton);
+        Assert.True(isOver && QZ_BackButtonClass.Ready);
+    }
+}
