@@ -47,6 +47,7 @@ public sealed class StoryTests
             "BattleWinDrama",
             .. Enumerable.Range(1, QZ_Define.MAX_RARE).Select(rarity => "QZ_GainChar" + rarity),
             .. ofQuests.Select(text => text.Value),
+            .. BuiltContent.NamesOf("drama"),
         ];
         BuiltContent.AssertAssets(names.Select(name => QZ_DramaTableClass.Folder + name));
         BuiltContent.AssertTexts(
