@@ -44,6 +44,13 @@ public sealed partial class QZ_HomeMainClass
         yield return Wait.Frame;
 
         var navigator = QZ_MainButtonManageClass.Live;
+        if (State.CheckQuestClear(QZ_Define.TUTORIAL_GACHA_1) && !State.CheckQuestClear(QZ_Define.TUTORIAL_GACHA_2))
+        {
+            QZ_TutorialDramaClass.Offer(QZ_Define.TUTORIAL_GACHA_2);
+            navigator.GachaButtonClick();
+            yield break;
+        }
+
         navigator.HomeButtonClick();
     }
 }

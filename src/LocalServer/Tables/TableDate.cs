@@ -2,11 +2,15 @@ using System.Globalization;
 
 namespace Lanternfall.LocalServer.Tables;
 
-/// <summary>Reads the dates of the tables, which are in the server's zone.</summary>
+/// <summary>Reads and writes the dates of the tables, which are in the server's zone.</summary>
 public static class TableDate
 {
+    const string Pattern = "d-M-yyyy H:m:s";
+
     public static DateTimeOffset Parse(string text) =>
-        DateTimeOffset.ParseExact(text, "d-M-yyyy H:m:s", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
+        DateTimeOffset.ParseExact(text, Pattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
+
+    public static string Write(DateTimeOffset time) => time.UtcDateTime.ToString(Pattern, CultureInfo.InvariantCulture);
 
     /// <summary>Whether a moment lies in a window, either end of which may be open.</summary>
     public static bool IsBetween(this DateTimeOffset time, string? start, string? end) =>

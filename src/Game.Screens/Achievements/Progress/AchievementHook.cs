@@ -36,12 +36,12 @@ public static class AchievementHook
         yield return Wait.Until(() => QZ_AchievementState.loaded);
     }
 
-    static Routine Steps(bool hideConnect, bool waitsForReading, Batch[] batches)
+    /// <summary>Uploads the batches but announces nothing, for a screen that shows something else first.</summary>
+    public static Routine Collect(OrderedDictionary<int, List<string>> messages, bool hideConnect, params Batch[] batches)
     {
         if (!KX_GlobalData.Instance.featureFlag.achievementEnabled) yield break;
-        yield return Wait.For(ResetDailyIfDue());
 
-        var messages = new OrderedDictionary<int, List<string>>();
+        yield return Wait.For(ResetDailyIfDue());
         foreach (var batch in batches.Concat(Enumerable.Repeat<Batch>(QZ_AchievementCheck.getAllUpdateComplete, CompositePasses)))
         {
             yield return Wait.For(Upload(batch, messages, hideConnect));
@@ -49,6 +49,14 @@ public static class AchievementHook
 
         QZ_AchievementState.HideConnect = true;
         Exchange.HideOverlay();
+    }
+
+    static Routine Steps(bool hideConnect, bool waitsForReading, Batch[] batches)
+    {
+        if (!KX_GlobalData.Instance.featureFlag.achievementEnabled) yield break;
+
+        var messages = new OrderedDictionary<int, List<string>>();
+        yield return Wait.For(Collect(messages, hideConnect, batches));
         QZ_MessageDialogQuestClass.Show(messages);
         if (waitsForReading) yield return Wait.Until(() => !QZ_MessageDialogQuestClass.isEnable());
     }

@@ -18,7 +18,7 @@ public sealed partial class QZ_MainButtonBarClass
 
             Slot(204, Emblem.Button("MenuKeepers", "home_keepers", Texts[Line.Keepers], MonsterListButtonClick, ButtonSize), HintsChar = Kit.Hint()),
 
-            Slot(72, Emblem.Button("MenuSummon", "home_summon", Texts[Line.Summon], null, ButtonSize)),
+            Slot(72, Emblem.Button("MenuSummon", "home_summon", Texts[Line.Summon], GachaButtonClick, ButtonSize)),
 
             Slot(-72, Emblem.Button("MenuItems", "home_bag", Texts[Line.Items], ItemListButtonClick, ButtonSize), HintsItem = Kit.Hint()),
 

@@ -53,6 +53,8 @@ public sealed partial class QZ_MainButtonBarClass : Singleton<QZ_MainButtonBarCl
 
     public void ItemListButtonClick() => Leave().ItemListButtonClick();
 
+    public void GachaButtonClick() => Leave().GachaButtonClick();
+
     /// <summary>Puts the whole bar out of view.</summary>
     public void Hide() => Node.LocalPosition = new Vector3(0, -1000, 3000);
 

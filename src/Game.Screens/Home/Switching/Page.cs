@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Screens.Home.Switching;
 public abstract class Page<T> : Screen<T>
     where T : Page<T>
 {
-    QZ_BackButtonBarClass? BackButtonBar;
+    protected QZ_BackButtonBarClass? BackButtonBar { get; private set; }
 
     protected static QZ_MainButtonManageClass Navigator => QZ_MainButtonManageClass.Live;
 

@@ -65,7 +65,16 @@ public sealed class QZ_GachaInfo
     public int selectableGiftGet;
     public int selectableGiftReceived;
 
-    public void ParseGachaInfoObject(JsonValue json) => fields.Read(json, this);
+    public void ParseGachaInfoObject(JsonValue json)
+    {
+        fields.Read(json, this);
+
+        // A picture's name decides which file is read, and which is written when the picture is downloaded.
+        buttonIcon = PlainOrEmpty(buttonIcon);
+        bannerList = bannerList.ConvertAll(PlainOrEmpty);
+    }
+
+    static string PlainOrEmpty(string name) => SafePath.IsPlainName(name) ? name : "";
 
     void ReadCommand(JsonValue command)
     {

@@ -1,0 +1,128 @@
+using static Lanternfall.Game.Net.Summoning.QZ_ClientGetGachaList;
+
+namespace Lanternfall.Game.Screens.Shop.Summoning;
+
+/// <summary>The summoning screen: fetches the server's offerings, and shows the chosen one with what it costs.</summary>
+[Template(Layout.GachaExLayer)]
+public sealed partial class QZ_GachaMainExClass : Page<QZ_GachaMainExClass>
+{
+    const int StandardOffering = 1;
+    const int DescriptionWidth = 21;
+    const float HoldingPitch = 80;
+
+    readonly List<Node> PointInfoList = [];
+    readonly OfferingPictures titlePictures = new(sharesRetries: false);
+    int tutorial;
+
+    /// <summary>What a draw is paid with. The values number the rows of the confirmation panel.</summary>
+    public enum COST_TYPE { STONE, STONE_PAY, STONE_FREE, MONEY, CONTRIBUTION, ITEM, MAX }
+
+    public int GachaType { get; private set; } = -1;
+
+    protected override string BackName => "GachaEx";
+
+    static KX_GlobalData State => KX_GlobalData.Instance;
+
+    QZ_GachaInfo Offering => QZ_GachaList.Instance.Find(GachaType);
+
+    public override void Show()
+    {
+        base.Show();
+        BannerLayer.Active = true;
+        GachaTitleClass.Node.Active = ButtonList.Active = GachaConfirm.Active = false;
+        tutorial = TutorialOffering.Due;
+        GachaType = tutorial == TutorialOffering.None ? StandardOffering : tutorial;
+        Exchange.Begin();
+        ClientGetGachaList();
+    }
+
+    public override void OnBackButtonClick()
+    {
+        if (QZ_GachaEffectClass.instance is { Node.Active: true }) return;
+
+        if (GachaConfirm.Active) ConfirmClose();
+        else base.OnBackButtonClick();
+    }
+
+    public void ClientGetGachaList() => Start(SendClientGetGachaList());
+
+    public void DownloadBanner() => Start(coDownloadBanner());
+
+    public void InfoButtonClick()
+    {
+        var command = Offering.bannerCommand;
+        QZ_BannerCommandClass.Cmd(command.Type, command.value, command.valueStr);
+    }
+
+    public void SelectGacha(int gachaType)
+    {
+        GachaType = gachaType;
+        ButtonList.Active = true;
+        InfoButton.Active = Offering.bannerCommand.Type != QZ_BannerDefine.BANNER_TYPE.NOME;
+        (offeringName.Text, offeringInfo.Text) = (Offering.name, Offering.info);
+        GachaConfirmDes.Text = StringCommand.LimitMultiLine(Offering.info, DescriptionWidth);
+
+        var costs = DrawCost.Of(Offering);
+        Rows.Destroy(PointInfoList);
+        foreach (var (index, cost) in costs.Index()) CreatePointInfo(index, cost.Icon, cost.Held);
+        FillDrawButtons(costs.LastOrDefault());
+    }
+
+    /// <summary>Stricter than the title carousel, whose other titles show the default picture.</summary>
+    static bool IsPictured(QZ_GachaInfo offering, DateTime now) =>
+        offering is { startTime: "", endTime: "" } || (DateText.Parse(offering.startTime) < now && now < DateText.Parse(offering.endTime));
+
+    static void Write(Node parent, string label, string text) => parent.Child(label).Require<Label>().Text = text;
+
+    static void ShowIcon(Node parent, int icon) => parent.Child("Icon").Require<QZ_SlotIconClass>().SetIcon(icon);
+
+    void CreatePointInfo(int index, int icon, int point)
+    {
+        var row = Rows.Copy(PlayerInfoDummy, new Vector2(0, HoldingPitch * index));
+        PointInfoList.Add(row);
+        ShowIcon(row, icon);
+        Write(row, "Point", Figures.Grouped(point));
+    }
+
+    void FillDrawButtons(DrawCost? cost)
+    {
+        var (one, multi) = (GachaOneButton.Child(Kit.ButtonGraphic), GachaMultiButton.Child(Kit.ButtonGraphic));
+        var draws = cost?.Multi ?? 0;
+        one.Require<SpriteRenderer>().SpriteName = cost?.Kind == COST_TYPE.MONEY ? MoneyButtonSprite : StoneButtonSprite;
+        ShowIcon(one, cost?.Icon ?? 0);
+        ShowIcon(multi, cost?.Icon ?? 0);
+        Write(one, "Expense", $"{cost?.Unit ?? 0}");
+        Write(multi, "Expense", $"{cost?.PriceOf(draws) ?? 0}");
+        Write(multi, "Count", $"{(Offering.batchPlus1 ? draws + 1 : draws)}");
+    }
+
+    Routine SendClientGetGachaList()
+    {
+        var request = new QZ_ClientGetGachaList();
+        request.Execute(TutorialOffering.Due == TutorialOffering.None ? QZ_GachaPhase.GACHA_NORMAL_PHASE : QZ_GachaPhase.GACHA_TUTORIALL_PHASE);
+        yield return Exchange.AnyReply(request, ClientGetGachaList, Exchange.JustClose);
+
+        if (request.ParseError())
+        {
+            KX_Log.Error("Parse Reply Fail - GetGachaList");
+            Exchange.OfferRetry(ClientGetGachaList, Exchange.JustClose);
+        }
+        else if (request.result)
+        {
+            DownloadBanner();
+        }
+        else
+        {
+            QZ_MessageDialogClass.Show(request.promptMsg);
+        }
+    }
+
+    Routine coDownloadBanner()
+    {
+        var now = State.ServerTimestampNow();
+        var open = TutorialOffering.Shown(tutorial).Where(offering => IsPictured(offering, now));
+        yield return Wait.For(titlePictures.Download(open.Select(offering => offering.buttonIcon), DownloadBanner));
+
+        GachaTitleClass.BuildTitleIcon(tutorial);
+    }
+}

@@ -1,0 +1,182 @@
+namespace Lanternfall.Journeys.Shop;
+
+public sealed class SummoningJourneys
+{
+    const string List = "get_gacha_list";
+    const string Draw = "rare_gacha";
+    const int Kestrel = 83;
+    const int Tolliver = 47;
+
+    [Fact]
+    public void Strip_banners_and_costs_follow_the_chosen_offering()
+    {
+        using var game = Journey.AtHome();
+        var screen = game.OpenSummoning();
+        var banners = screen.GachaBannerClass;
+        Assert.True(Files.Exists("/Image/title_sparks.png"));
+        Assert.Contains(game.VisibleTexts(), text => text.EndsWith(" left"));
+        Assert.Equal(("1000", "11"), MultiButton(screen));
+
+        foreach (var (drag, shown) in new[] { (200, 2), (-200, 0), (-200, 1) })
+        {
+            var before = banners.MeshInfo.Texture;
+            game.Drag("BannerDragButton", new(drag, 0));
+            game.Settle();
+            Assert.Equal(shown, banners.CurrInfo);
+            Assert.NotSame(before, banners.MeshInfo.Texture);
+            game.Snapshot("GachaExLayer-banner" + shown);
+        }
+
+        game.Drag("Strip/1", new(-400, 0));
+        game.Settle();
+        Assert.Equal((3, -540), (screen.GachaType, screen.GachaTitleClass.TitleAnchor.X));
+        Assert.Equal(("20000", "10"), MultiButton(screen));
+        Assert.False(screen.InfoButton.Active);
+        game.Snapshot("GachaExLayer-coins");
+
+        game.Tap("Strip/4");
+        game.Settle();
+        Assert.Equal(("2", "2"), MultiButton(screen));
+        game.Snapshot("GachaExLayer-charm");
+
+        game.Tap("Strip/2");
+        game.Settle();
+        Assert.Equal(2, screen.GachaType);
+        game.Snapshot("GachaExLayer-timed");
+    }
+
+    [Fact]
+    public void A_ten_draw_whose_reply_was_lost_is_paid_once_and_greets_each_new_keeper()
+    {
+        using var game = Journey.AtHome();
+        game.AllowNetworkErrors();
+        game.OpenSummoning();
+        var (stones, keepers) = (game.Player.totalMagicStone, game.State.charData.Count);
+        game.Tap("GachaMultiButton");
+        game.Settle();
+        game.Snapshot("GachaExLayer-confirm");
+        game.Wire.Drop(Draw);
+        game.Tap("ConfirmStoneButton");
+        game.TapWhenReady("TryButton");
+
+        var effect = game.WaitFor<QZ_GachaEffectClass>();
+        game.PressBack();
+        game.Tap("GachaBGButton");
+        foreach (var moment in new[] { 1.15f, 2.1f, 2.9f, 3.45f })
+        {
+            game.StepUntil(() => effect.MainEffect.Elapsed >= moment);
+            game.Snapshot($"GachaEffectLayer-{moment}");
+        }
+
+        game.StepUntil(() => effect.ResultLayer.Y == 0);
+        game.Step(70);
+        game.Snapshot("GachaEffectLayer-results");
+        var slots = effect.ResultLayer.Children.Where(slot => slot.Active && slot.Get<QZ_GachaSlotClass>() is not null).ToList();
+        Assert.Equal([(-560, -260), (560, 0), (0, 260)], new[] { 0, 9, 10 }.Select(i => ((int)slots[i].X, (int)slots[i].Y)));
+
+        var joined = game.State.charData.Count - keepers;
+        Assert.NotEqual(0, joined);
+        Assert.Equal(joined, game.GreetNewKeepers());
+        game.Tap("GachaExitButton");
+        game.TapWhenReady("QuestMessageOK");
+        game.ClosePopups();
+        Assert.Equal((stones - 1000, stones - 1000), (game.Player.totalMagicStone, game.OnServer(player => player.Stones)));
+        Assert.All(game.OnServer(player => player.Items.ToList()), item => Assert.Equal(item.Value, game.State.GetItemData(item.Key).count));
+
+        game.TapWhenReady("BackButton");
+        game.WaitFor<QZ_HomeInfoClass>();
+        Assert.True(game.CanTap("MenuButton"));
+    }
+
+    [Fact]
+    public void Too_few_stones_bring_only_a_toast()
+    {
+        using var game = Journey.AtHome(player => player.FreeStones = 999);
+        var screen = game.OpenSummoning();
+        game.Tap("GachaMultiButton");
+        game.TapWhenReady("ConfirmStoneButton");
+        game.WaitForText("Not enough glowstones.");
+        Assert.Empty(game.Wire.SentTo(Draw));
+
+        game.PressBack();
+        game.Settle();
+        Assert.True(screen.Node.Active && !screen.GachaConfirm.Active);
+    }
+
+    [Theory]
+    [InlineData(99, Kestrel, QZ_Define.TUTORIAL_GACHA_1)]
+    [InlineData(98, Tolliver, QZ_Define.TUTORIAL_GACHA_2)]
+    public void The_tutorial_shows_one_offering_and_its_draw_leads_to_the_loading_scene(int type, int keeper, int openStep)
+    {
+        using var game = Journey.AtHome();
+        game.State.questClearStars.Remove(QZ_Define.TUTORIAL_GACHA_2);
+        game.State.questClearStars.Remove(openStep);
+        var screen = game.OpenSummoning();
+        game.Snapshot("GachaExLayer-" + type);
+        Assert.Equal(type, screen.GachaType);
+        Assert.Single(screen.GachaTitleClass.TitleAnchor.Children, title => title.Active);
+
+        game.Tap("GachaOneButton");
+        game.TapWhenReady("ConfirmStoneButton");
+        game.TapWhenReady("GachaBGButton");
+        Assert.Equal(1, game.GreetNewKeepers());
+        game.Step(15);
+        game.Snapshot("GachaEffectLayer-single");
+        Assert.Equal(keeper, game.State.charData[^1].ID);
+        game.Tap("GachaExitButton");
+        game.WaitForScene(SceneNames.Loading);
+    }
+
+    [Fact]
+    public void Each_failing_title_picture_is_retried_three_times_and_no_name_leaves_its_folder()
+    {
+        using var game = Journey.AtHome();
+        game.Log.AllowErrors("");
+        Offer(game, """
+            "a": { "type": 1, "buttonIcon": "gone.png" }, "b": { "type": 2, "buttonIcon": "lost.png" },
+            "c": { "type": 3, "buttonIcon": "gone.png" }, "d": { "type": 4, "buttonIcon": "../KX_SaveData.dat" }
+            """);
+        game.GoToSummoning();
+        for (var retry = 0; retry < 6; retry++) game.TapWhenReady("TryButton2");
+
+        game.TapWhenReady("GachaOneButton");
+        Assert.Equal((4, 4), (game.Wire.SentTo("gone.png").Count, game.Wire.SentTo("lost.png").Count));
+        Assert.Equal("", QZ_GachaList.Instance.Find(4).buttonIcon);
+    }
+
+    [Fact]
+    public void Every_cost_row_is_priced_with_the_count_that_is_sent()
+    {
+        using var game = Journey.AtHome(player => player.Money = 700);
+        Offer(game, """
+            "a": { "type": 1, "useMagicStone": 100, "useMoney": 200, "useItem": 15002, "useItemCount": 0, "banner": [""] }
+            """);
+        var screen = game.OpenSummoning();
+        game.Tap("GachaMultiButton");
+        game.Settle();
+        game.Snapshot("GachaExLayer-defaults");
+        Assert.Equal(["300", "600"], screen.GachaCostInfo.Where(row => row.Active).Select(row => TextOf(row, "UsePoint")));
+
+        game.Tap("ConfirmStoneButton");
+        game.WaitFor<QZ_GachaEffectClass>();
+        Assert.Equal("3", game.Wire.SentTo(Draw).Single().Body["count"]!.Text);
+    }
+
+    [Fact]
+    public void A_tap_on_the_banner_runs_the_offerings_command()
+    {
+        using var game = Journey.AtHome();
+        Offer(game, """ "a": { "type": 1, "bannerCommand": { "type": 3, "value": "https://lanternfall.example/odds" } } """);
+        game.OpenSummoning();
+        game.Tap("BannerDragButton");
+        Assert.StartsWith("https://lanternfall.example/odds", Assert.Single(game.OpenedAddresses).ToString());
+    }
+
+    static void Offer(Journey game, string offerings) =>
+        game.Wire.Answer(List, JsonObject.Parse($$"""{ "result": 1, "list": { {{offerings}} } }""")!);
+
+    static string TextOf(Node parent, string label) => parent.Child(label).Require<Label>().Text;
+
+    static (string Expense, string Count) MultiButton(QZ_GachaMainExClass screen) =>
+        (TextOf(screen.GachaMultiButton, "ButtonGraphic/Expense"), TextOf(screen.GachaMultiButton, "ButtonGraphic/Count"));
+}

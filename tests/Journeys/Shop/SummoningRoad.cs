@@ -1,0 +1,33 @@
+namespace Lanternfall.Journeys.Shop;
+
+/// <summary>The steps of a visit to the summoning screen.</summary>
+public static class SummoningRoad
+{
+    extension(Journey game)
+    {
+        public void GoToSummoning()
+        {
+            game.TapWhenReady("MenuButton");
+            game.TapWhenReady("MenuSummon");
+        }
+
+        public QZ_GachaMainExClass OpenSummoning()
+        {
+            game.GoToSummoning();
+            return game.WaitFor<QZ_GachaMainExClass>();
+        }
+
+        /// <summary>Taps through the stories of the new keepers as far as the exit button, and says how many there were.</summary>
+        public int GreetNewKeepers()
+        {
+            var stories = new HashSet<QZ_DramaClass>();
+            game.StepUntil(() =>
+            {
+                if (QZ_DramaClass.instance is { } story) stories.Add(story);
+                if (game.CanTap("DramaBGButton")) game.Tap("DramaBGButton");
+                return game.CanTap("GachaExitButton");
+            }, 6000, "the exit button");
+            return stories.Count;
+        }
+    }
+}
