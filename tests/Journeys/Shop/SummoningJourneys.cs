@@ -109,8 +109,8 @@ public sealed class SummoningJourneys
     public void The_tutorial_shows_one_offering_and_its_draw_leads_to_the_loading_scene(int type, int keeper, int openStep)
     {
         using var game = Journey.AtHome();
-        game.State.questClearStars.Remove(QZ_Define.TUTORIAL_GACHA_2);
-        game.State.questClearStars.Remove(openStep);
+        game.State.questClearData.Remove(QZ_Define.TUTORIAL_GACHA_2);
+        game.State.questClearData.Remove(openStep);
         var screen = game.OpenSummoning();
         game.Snapshot("GachaExLayer-" + type);
         Assert.Equal(type, screen.GachaType);

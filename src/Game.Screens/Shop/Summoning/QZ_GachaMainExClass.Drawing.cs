@@ -38,7 +38,7 @@ public sealed partial class QZ_GachaMainExClass
         if (!request.result)
         {
             KX_Log.Log("Fail to gacha");
-            QZ_MessageDialogClass.Show(request.promptMsg);
+            QZ_MessageDialogClass.Show(request.promptMsg, null);
             yield break;
         }
 

@@ -113,7 +113,7 @@ public sealed partial class QZ_GachaMainExClass : Page<QZ_GachaMainExClass>
         }
         else
         {
-            QZ_MessageDialogClass.Show(request.promptMsg);
+            QZ_MessageDialogClass.Show(request.promptMsg, null);
         }
     }
 

@@ -44,6 +44,6 @@ public sealed class QZ_GachaSlotClass : Component
     public void PopUp(float delay, float scale)
     {
         Node.Scaled(0);
-        Tween.LocalScale(Node, new Vector3(scale, scale, 1), PopSeconds).Ease(Easing.OutBack).Delay(delay);
+        Tween.Scale(Node, new Vector3(scale, scale, 1), PopSeconds).Ease(Easing.OutBack).Delay(delay);
     }
 }
