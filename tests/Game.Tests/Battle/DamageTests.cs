@@ -23,6 +23,25 @@ public sealed class DamageTests : BattleTest
         Assert.Equal([$"hit {damage}"], Scene.Numbers);
     }
 
+    /// <summary>Each total comes out differently in double precision, and with the factors in reverse order.</summary>
+    [Theory]
+    [InlineData(1235, 2495.36938f)]
+    [InlineData(1237, 2499.4104f)]
+    [InlineData(1240, 2505.47192f)]
+    public void EveryStepIsRoundedToSinglePrecisionInItsTurn(int strength, float total)
+    {
+        var (hero, enemy) = (Add(Party, $"'STR': {strength}, 'penetration': 53"), Add(Foes, "'HP': 9000, 'armor': 311"));
+        enemy.charDefine.type = [QZ_UnitType.FIRE];
+        enemy.skillTag = QZ_SkillTag.GUARD;
+        Give(enemy, "'DamageUp': 17");
+        QZ_QuestPrediction.Instance.raidBattleCount = 3;
+        Scene.pvpDamageUp = 1.75f;
+
+        Use(hero, "'damage': {'basePower': {'str': 137}}, 'attackType': 'water'");
+
+        Assert.Equal(total, hero.curActionTotalDamage);
+    }
+
     [Fact]
     public void PenetrationIsMeasuredAgainstBaseArmor()
     {

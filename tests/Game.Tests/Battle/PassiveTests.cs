@@ -65,6 +65,21 @@ public sealed class PassiveTests : BattleTest
         Assert.Equal([false, true], PlayTurn().Select(command => command.isPassive));
     }
 
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("'Blind': 100", 0)]
+    public void ACounterOnACoveredSlotIsAnsweredOnlyWhenItHitsTheCoverer(string state, int answers)
+    {
+        var (ward, coverer, enemy) = (Add(Party, "", Counter()), Add(Party), Add(Foes));
+        Choose(ward, 0);
+        Give(ward, "'cover': 100", from: coverer);
+        Give(enemy, state);
+
+        Use(enemy, Counter().passiveFunction!);
+
+        Assert.Equal(answers, Commands.globalCommandList.Count);
+    }
+
     [Fact]
     public void AnEnchantmentHoldsFromItsOwnersFirstCommandUntilItsDeath()
     {

@@ -81,6 +81,9 @@ public sealed partial class QZ_BattleCharClass
         battleMain.SpawnHitNum(selfSide, amount, CenterPosition, isCritical, typeAdvantage);
     }
 
+    /// <summary>A hook for the end of an action's hits. Each hit has shown its own number, so nothing is left to do.</summary>
+    public void DamageFinish(int totalDamage, bool isCritical, bool isMiss, bool isDestroyBarrier, float typeAdvantage) { }
+
     /// <summary>Enters the dead state, on either side. The fade and the drops follow frame by frame.</summary>
     public void SetPlayerDeadState()
     {

@@ -33,6 +33,17 @@ public sealed partial class QZ_BattleCharClass
         FirePassives(
             nameof(OnActionTrigger), function => function.trigger == QZ_BattleTrigger.ACTION, (actionSide, targetSlotID));
 
+    // Hooks for the other trigger kinds that skill data can name. They raise no command.
+    public void OnAlwaysTrigger() { }
+
+    public void OnDownTrigger() { }
+
+    public void OnAllyDownTrigger(QZ_Side sourceSide, int sourceSlot) { }
+
+    public void OnEnemyDownTrigger(QZ_Side sourceSide, int sourceSlot) { }
+
+    public void OnTurnEndTrigger() { }
+
     /// <summary>An attack on a covered slot hits or misses the coverer.</summary>
     bool HasMissed(int slot)
     {
