@@ -82,4 +82,12 @@ public sealed class PlayerTests : GameTest
         Assert.True(State.LevelUp());
         Assert.Equal((999, false, 0), (State.lastPlayerLevel, State.CanLevelUp(), State.GetNextLevelExpNeed(400)));
     }
+
+    [Fact]
+    public void ALevelBelowTheTableReadsItsFirstRow()
+    {
+        QZ_PlayerLevelTable.Instance.levelTable[0] = new QZ_PlayerLevelDefine { exp = 7 };
+        State.lastPlayerLevel = -5;
+        Assert.Equal(7, State.GetNextLevelExpNeed(0));
+    }
 }

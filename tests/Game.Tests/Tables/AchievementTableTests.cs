@@ -91,6 +91,20 @@ public sealed class AchievementTableTests : TableTest
     }
 
     [Fact]
+    public void AReloadDropsTheProgressAndAsksForItAgain()
+    {
+        var table = Table();
+        table.SetState(10000001, 1, count: 2, completedAt: 0, gain: false);
+        (table.downLoadState, table.DailyEndTime) = (true, 500);
+
+        table.Reload();
+        Run.StepUntil(() => table.loaded);
+
+        Assert.Equal([0, 0], table.normal.table.Select(record => record.curCount));
+        Assert.Equal((false, 500), (table.downLoadState, table.DailyEndTime));
+    }
+
+    [Fact]
     public void ACellIsClearWhenTheFirstRecordOfItsIdIsComplete()
     {
         var table = Table();

@@ -80,7 +80,7 @@ public sealed class EconomyTableTests : TableTest
     public void GuildLevelsEndAtNineteen()
     {
         var levels = Load<QZ_GuildDefineTable>("""
-            { "level": { "0": {}, "top": {}, "19": { "Member": 50 }, "20": {}, "1": {} } }
+            { "Level": { "0": {}, "top": {}, "19": { "Member": 50 }, "20": {}, "1": {} } }
             """);
 
         ExpectReadFailure("QZ_GuildDefine");
@@ -91,7 +91,7 @@ public sealed class EconomyTableTests : TableTest
     public void GuildChaptersKeepFileOrderAndTheFirstOfANumber()
     {
         var chapters = Load<QZ_GuildQuestTable>("""
-            { "guildQuest": { "0": {}, "2": { "quest": [1], "Quest": [7, 8] }, "1": {}, "02": {} } }
+            { "GuildQuest": { "0": {}, "2": { "quest": [1], "Quest": [7, 8] }, "1": {}, "02": {} } }
             """);
 
         Assert.Equal([2, 1], chapters.dataMap.Keys);

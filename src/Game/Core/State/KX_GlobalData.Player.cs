@@ -73,12 +73,12 @@ public sealed partial class KX_GlobalData
     public void AddExp(int expAdd) => playerData.playerExp += expAdd;
 
     int? NextLevelExp() =>
-        lastPlayerLevel < QZ_Define.MAX_PLAYER_LEVEL ? QZ_PlayerLevelTable.Instance.levelTable[lastPlayerLevel + 1].exp : null;
+        lastPlayerLevel < QZ_Define.MAX_PLAYER_LEVEL ? QZ_PlayerLevelTable.Instance.GetLevel(lastPlayerLevel + 1).exp : null;
 
     QZ_VIPDefine? FindVIPRow()
     {
-        var rows = QZ_VIPTable.Instance.Table;
-        if (rows.Count > 0) return rows[Math.Clamp(playerData.VIPLevel, 0, rows.Count - 1)];
+        var levels = QZ_VIPTable.Instance;
+        if (levels.Table.Count > 0) return levels.GetLevel(playerData.VIPLevel);
         KX_Log.Error("ERROR: GetCurrentVIPDefine: the VIP table is empty");
         return null;
     }

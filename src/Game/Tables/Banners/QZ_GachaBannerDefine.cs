@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Tables.Banners;
 
-/// <summary>Summoning banners from a cached server file. It loads as soon as it is created; the offerings bring their own.</summary>
+/// <summary>Summoning banners from a cached server file. It loads when created; the offerings bring their own.</summary>
 public sealed class QZ_GachaBannerDefine() : CachedTable<QZ_GachaBannerDefine>(FILENAME)
 {
     public const string FILENAME = "QZ_GachaBannerDefine";

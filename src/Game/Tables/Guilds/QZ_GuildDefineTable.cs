@@ -21,7 +21,7 @@ public sealed class QZ_GuildDefineTable : DirectTable<QZ_GuildDefineTable>
 
     void ParseJson(JsonObject json)
     {
-        foreach (var (key, value) in json.Require("level").RequireObject().Where(member => member.Value.IsObject))
+        foreach (var (key, value) in json.RequireNamed("level").RequireObject().Where(member => member.Value.IsObject))
         {
             if (key.AsInt() is { } level) dataTable[level] = new QZ_GuildDefine { level = level, member = value.IntOf("member") };
             else KX_Log.Warning("ERROR: ParseJson level is not valid:" + key);

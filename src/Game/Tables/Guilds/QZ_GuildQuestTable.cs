@@ -30,7 +30,7 @@ public sealed class QZ_GuildQuestTable : DirectTable<QZ_GuildQuestTable>
 
     void ParseJson(JsonObject json)
     {
-        foreach (var (key, value) in json.Require("guildQuest").Members)
+        foreach (var (key, value) in json.RequireNamed("guildQuest").Members)
         {
             if (value.IsObject && key.RequireInt() is var number and >= 1)
             {

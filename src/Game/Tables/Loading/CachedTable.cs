@@ -29,6 +29,11 @@ public abstract class CachedTable<T>(string fileName) : DataTable<T>
 
     protected abstract void ReadCopy(JsonObject json);
 
+    /// <summary>Follows the parse of a copy, whatever its outcome. It is not called when there was no copy.</summary>
+    protected virtual void OnCopyRead()
+    {
+    }
+
     protected override void Clear() => notExist = false;
 
     protected override string NotJsonMessage(TableFile file) => "ERROR: Fail to parse JSON file:" + CacheAddress;
@@ -51,6 +56,7 @@ public abstract class CachedTable<T>(string fileName) : DataTable<T>
         // Taken before the parse, so that a damaged copy differs from the server's and is fetched again.
         if (SumsItsText) md5 = QZ_Define.CalculateMD5(text);
         if (!Parse(file, text)) notExist = true;
+        OnCopyRead();
     }
 
     /// <summary>A copy that cannot be written is only logged: the table is whole, and the next start fetches it again.</summary>

@@ -44,7 +44,12 @@ public static class TableJson
     /// <summary>The member of exactly this name, case included.</summary>
     /// <exception cref="FormatException">There is none.</exception>
     public static JsonValue Require(this JsonObject json, string name) =>
-        json[name] ?? throw new FormatException($"The member \"{name}\" is missing.");
+        json[name] ?? throw Missing(name);
+
+    /// <summary>The last member of this name, in any case.</summary>
+    /// <exception cref="FormatException">There is none.</exception>
+    public static JsonValue RequireNamed(this JsonObject json, string name) =>
+        json.Named(name).LastOrDefault() ?? throw Missing(name);
 
     /// <summary>The objects in every array that stands under this key, in any case. Anything else is passed over.</summary>
     public static IEnumerable<JsonObject> ObjectsUnder(this JsonValue json, string key) =>
@@ -52,4 +57,6 @@ public static class TableJson
 
     /// <summary>The elements of an array, or any other value as the only one.</summary>
     public static IReadOnlyList<JsonValue> OneOrMany(this JsonValue value) => value.IsArray ? value.Items : [value];
+
+    static FormatException Missing(string name) => new($"The member \"{name}\" is missing.");
 }

@@ -51,9 +51,5 @@ public sealed class QZ_LoginGiftTable() : CachedTable<QZ_LoginGiftTable>(FILENAM
 
     protected override void ReadCopy(JsonObject json) => ParseLoginGiftTable(json);
 
-    protected override Routine LoadFile(TableFile file)
-    {
-        yield return Wait.For(base.LoadFile(file));
-        KX_Log.Log(">>> login gift load, A size: " + loginGift.totalDay);
-    }
+    protected override void OnCopyRead() => KX_Log.Log(">>> login gift load, A size: " + loginGift.totalDay);
 }
