@@ -47,6 +47,7 @@ global using Lanternfall.Game.Screens.Quest.Parties;
 global using Lanternfall.Game.Screens.Quest.Results;
 global using Lanternfall.Game.Screens.Rewards.Receiving;
 global using Lanternfall.Game.Screens.Shop.Summoning;
+global using Lanternfall.Game.Screens.Rewards.Shops;
 global using Lanternfall.Game.Screens.Sound;
 global using Lanternfall.Game.Screens.Story;
 global using Lanternfall.Game.Screens.Story.Tutorial;

@@ -8,7 +8,7 @@ public class CalendarTests
     [Fact]
     public void EachDayBringsOneGiftAndEachMonthANewCalendar()
     {
-        using var run = ServerRun.Playing();
+        using var run = ServerRun.Playing(player => player.State<GiftBox>().Gifts.Clear());
         var march = run.State.md5LoginGift;
         Assert.Equal([(1, 1), (2, 2), (1, 3)], [After(days: 0), After(days: 3), After(days: 30)]);
         Assert.Equal(3, run.Player.achievementLoginCount);

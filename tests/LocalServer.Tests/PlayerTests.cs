@@ -21,7 +21,7 @@ public class PlayerTests
         using var client = new RawClient(player => GiftBox.Post(player, "Twins", "", new Gift { Characters = [new(96, 2)] }));
         client.Server.Arrange(client.Me.PlayerUid, player =>
         {
-            player.Receive(player.State<GiftBox>().Gifts[0].Gift);
+            player.Receive(player.State<GiftBox>().Gifts[^1].Gift);
             var ember = player.Content.Characters[96];
             Assert.Equal([(4, 96)], player.NewCharacters.Select(character => (character.Uid, character.Id)));
             Assert.Equal([new(ember.ShardId, ember.ShardCount)], player.UpdatedItemArray);

@@ -8,6 +8,9 @@ public sealed class AchievementBook
 
     public List<AchievementProgress> Entries { get; } = [];
 
+    /// <summary>The titles that claimed achievements have brought.</summary>
+    public SortedSet<int> Titles { get; } = [];
+
     public AchievementProgress? Find(Achievement achievement) =>
         Entries.Find(entry => entry.Id == achievement.Id && entry.Version == achievement.Version);
 

@@ -22,7 +22,7 @@ public sealed partial class QZ_HomeButtonClass
 
         Card("EventButton", "home_card_events", Line.Events, Narrow, Button06).At(306, 160),
 
-        ButtonShop = Card("ShopButton", "home_card_shop", Line.Shop, Narrow, null).At(-306, -160),
+        ButtonShop = Card("ShopButton", "home_card_shop", Line.Shop, Narrow, Button01).At(-306, -160),
 
         ButtonExplore = Card("ExploreButton", "home_card_explore", Line.Explore, Narrow, null).At(-102, -160)
             .Holding(HintsExplore = Kit.Hint().At(80, 138)),

@@ -44,6 +44,8 @@ public sealed partial class QZ_HomeButtonClass : Screen<QZ_HomeButtonClass>
         FirstSubButton = !FirstSubButton;
     }
 
+    public void Button01() => Navigator.GiftExchangeButtonClick();
+
     public void Button02() => Navigator.BattleMapButtonClick();
 
     public void Button04() => QZ_GuildLoadingClass.Instance.LoadGuildData();

@@ -17,6 +17,9 @@ public sealed class QZ_GiftExchangeTable : FileRequestTable<QZ_GiftExchangeTable
 
     protected override TableFile[] Sources => [.. NAME_LIST.Select(name => new TableFile(name, ParseJson))];
 
+    /// <summary>The first shop with this id.</summary>
+    public QZ_GiftExchangeDefine? Find(int id) => ShopList.Find(shop => shop.id == id);
+
     protected override void Clear() => ShopList.Clear();
 
     protected override string NotJsonMessage(TableFile file) => "ERROR: Fail to parse JSON file:" + file.Name;

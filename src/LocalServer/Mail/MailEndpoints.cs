@@ -1,0 +1,35 @@
+using Lanternfall.LocalServer.Friends;
+
+namespace Lanternfall.LocalServer.Mail;
+
+/// <summary>Letters between friends.</summary>
+static class MailEndpoints
+{
+    const int LongestLetter = 1000;
+
+    [Endpoint("mail_get_after_id", Repeat.Rerun)]
+    static Reply List(Call call) =>
+        Reply.Of(new { mail = call.Player.State<Mailbox>().Letters.Where(letter => letter.MailUID > call.Int("mailUID")) });
+
+    [Endpoint("mail_send", Repeat.Replay)]
+    static Reply Send(Call call)
+    {
+        var (sender, target) = (call.Player, call.Int("targetUID"));
+        var (subject, content) = (call.Text("subject"), call.Text("content"));
+        Refusal.Unless(sender.State<FriendList>().Uids.Contains(target), "You can only write to a friend.");
+        Refusal.If(subject.Length + content.Length > LongestLetter, "That letter is too long.");
+
+        var uid = call.Realm.Records.NextId<Mailbox.Letter>();
+        call.Realm.Player(target).State<Mailbox>().Letters
+            .Add(new Mailbox.Letter(uid, sender.Uid, sender.Name, sender.Icon, call.Realm.Now, subject, content));
+        return Reply.Done;
+    }
+
+    [Endpoint("mail_delete", Repeat.Rerun)]
+    static Reply Delete(Call call)
+    {
+        var mailUID = call.Int("mailUID");
+        call.Player.State<Mailbox>().Letters.RemoveAll(letter => letter.MailUID == mailUID);
+        return Reply.Of(new { mailUID });
+    }
+}

@@ -1,0 +1,20 @@
+namespace Lanternfall.LocalServer.Shops;
+
+/// <summary>What the shops offer one player. A shop is restocked each day, unless it is a sale with an end.</summary>
+public sealed class Shelves
+{
+    public Dictionary<int, Shelf> ByShop { get; } = [];
+
+    public static Shelf Of(Player player, Shop shop)
+    {
+        var shelves = (shop.EndTime is null ? player.Today<Shelves>() : player.State<Shelves>()).ByShop;
+        return shelves.GetValueOrDefault(shop.Id) ?? (shelves[shop.Id] = new Shelf { Offer = shop.Draw(player.Realm.Dice, []) });
+    }
+
+    public sealed class Shelf
+    {
+        public List<int> Offer { get; set; } = [];
+        public Tally<int> Bought { get; } = [];
+        public int PaidRefreshes { get; set; }
+    }
+}

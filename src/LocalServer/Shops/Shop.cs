@@ -1,0 +1,34 @@
+namespace Lanternfall.LocalServer.Shops;
+
+/// <summary>An exchange shop as its table has it. A currency's flag is set for the one that pays for a refresh.</summary>
+public sealed record Shop(
+    int Id, string? StartTime, string? EndTime, bool Money, bool MagicStone, bool Contribution, int Item,
+    bool CanReset, int[]? ResetPrice, Dictionary<string, Good> GiftList)
+{
+    const int DrawnGoods = 3;
+
+    public bool IsOpenTo(Player player) =>
+        player.Realm.Time.IsBetween(StartTime, EndTime) && (!Contribution || player.Guild() is not null);
+
+    public Good? Find(int id) => GiftList.Values.FirstOrDefault(good => good.Id == id);
+
+    /// <summary>A few of the random goods, never the same as those of the last offer, and then all the others.</summary>
+    public List<int> Draw(Random dice, List<int> lastOffer)
+    {
+        var pool = GiftList.Values.Where(good => good.Random).Select(good => good.Id).ToArray();
+        do dice.Shuffle(pool);
+        while (pool.Length > DrawnGoods && !pool.All(lastOffer.Contains) && pool.Take(DrawnGoods).All(lastOffer.Contains));
+
+        return [.. pool.Take(DrawnGoods).Order(), .. GiftList.Values.Where(good => !good.Random).Select(good => good.Id)];
+    }
+
+    public void ChargeRefresh(Player player, int earlierRefreshes)
+    {
+        Refusal.If(ResetPrice is null or [], "This shop refreshes only for an advert.");
+        var price = ResetPrice![Math.Min(earlierRefreshes, ResetPrice.Length - 1)];
+        if (Money) player.SpendMoney(price);
+        else if (MagicStone) player.SpendStones(price);
+        else if (Contribution) player.SpendContribution(price);
+        else player.SpendItem(Item, price);
+    }
+}
