@@ -20,6 +20,6 @@ static class BattleKit
     /// <summary>A band across the screen that fades out towards both ends, with a bright line along each edge.</summary>
     public static Node Ribbon(Extent size, Color line, params ReadOnlySpan<ISceneObject?> children) => Kit.Named("Ribbon",
         Kit.Sprite("battle_band", size).Tinted(Palette.Well.WithAlpha(0.88f)),
-        Kit.Sprite("battle_band", (size.Width, 4)).Tinted(line).At(0, size.Height / 2),
-        Kit.Sprite("battle_band", (size.Width, 4)).Tinted(line).At(0, -size.Height / 2)).Holding(children);
+        Kit.Sprite("battle_line", (size.Width, 8)).Tinted(line).At(0, size.Height / 2),
+        Kit.Sprite("battle_line", (size.Width, 8)).Tinted(line).At(0, -size.Height / 2)).Holding(children);
 }

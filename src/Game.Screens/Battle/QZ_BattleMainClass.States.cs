@@ -169,6 +169,7 @@ public sealed partial class QZ_BattleMainClass
     {
         CalculateBossDamage();
         Time.Scale = 1;
+        wheel.SetDisable();
         clearPanel.Show();
         PlayBGM(WinMusic, isLoop: false);
         ChangeState(KX_BattleState.BATTLE_PLAYER_WIN);
@@ -177,6 +178,7 @@ public sealed partial class QZ_BattleMainClass
     void ShowFailure(KX_BattleState next)
     {
         Time.Scale = 1;
+        wheel.SetDisable();
         failPanel.Show(Texts.Get(isTimeout ? Line.TimeOver : Line.Defeat));
         Music.Stop();
         ChangeState(next);

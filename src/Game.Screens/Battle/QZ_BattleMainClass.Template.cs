@@ -15,7 +15,7 @@ public sealed partial class QZ_BattleMainClass
     const float PlayerCardsY = -620;
 
     /// <summary>From the right anchor.</summary>
-    static readonly Vector2 WheelCenter = new(-144, -396);
+    static readonly Vector2 WheelCenter = new(-160, -384);
 
     readonly QZ_BattleSkillButtonClass[] skillButton = new QZ_BattleSkillButtonClass[SkillSlots];
     Node enemyInfoControl = null!;
@@ -108,9 +108,9 @@ public sealed partial class QZ_BattleMainClass
         }
 
         return Kit.Named("SkillButtonGroup",
-            hub.Holding(idleButton = Kit.RoundButton("IdleButton", "glyph_wait", PlayerSetIdle, size: 80)
-                .Holding(Kit.Body(Texts[Line.Wait], 96).Sized(22).Outlined().At(0, -40)).At(-144, -80).Hidden()),
-            charNameBar = CharNameBar.Build(Texts[Line.Level], y: 8),
+            hub,
+            idleButton = Kit.Button("IdleButton", Texts[Line.Wait], PlayerSetIdle, width: 168, height: 72).At(-104, 80).Hidden(),
+            charNameBar = CharNameBar.Build(Texts[Line.Level], y: 0),
             skillInfo = QZ_BattleSkillInfoClass.Build().AtDepth(Depth.Bars));
     }
 

@@ -7,7 +7,7 @@ public sealed class CommandPanel : Component
     const float StartY = -100;
     const float HiddenY = 220;
     const float ShownY = 340;
-    static readonly Extent Size = (264, 72);
+    static readonly Extent Size = (264, 64);
 
     public bool isShowCommand;
 
@@ -29,10 +29,10 @@ public sealed class CommandPanel : Component
             Kit.Sprite("battle_card", Size).Called("NormalBG"),
             panel.specialSkillBG = Kit.Sprite("card_gold", Size).Called("SpecialBG").Node,
             panel.orders = Kit.Group(
-                panel.skillIcon = Kit.Icon(56).At(-88, 0),
-                panel.SkillIndex = Kit.Sprite("uitext_roulette_1", (32, 32)).At(-112, 20),
-                Kit.Sprite("glyph_next", (36, 36)).Tinted(Palette.Quiet).At(-36, 0),
-                Kit.Row(44, [.. panel.targetButton.Select(light => Kit.Sprite("disc", (28, 28)).Tinted(Palette.Well).Holding(light))])
+                panel.skillIcon = Kit.Icon(52).At(-80, 0),
+                panel.SkillIndex = Kit.Sprite("uitext_roulette_1", (32, 32)).At(-116, 0),
+                Kit.Sprite("glyph_next", (36, 36)).Tinted(Palette.Quiet).At(-32, 0),
+                Kit.Row(44, [.. panel.targetButton.Select(light => Kit.Sprite("disc", (26, 26)).Tinted(Palette.Quiet.WithAlpha(0.3f)).Holding(light))])
                     .At(52, 0)),
             panel.WaitIcon = Kit.Named("Wait", Kit.Sprite("glyph_wait", (44, 44)).At(-48, 0), Kit.Body(wait, 128).LeftAt(-12, 0)),
             panel.confirmEffect = flash.Attach<QZ_BattleEffect>())

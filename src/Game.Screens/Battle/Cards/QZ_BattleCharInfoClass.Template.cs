@@ -5,7 +5,7 @@ public sealed partial class QZ_BattleCharInfoClass
     /// <summary>A party card's middle above its origin, from which the command panel's heights are measured.</summary>
     const float CardY = 192;
 
-    const float PlateAboveHead = 64;
+    const float PlateAboveHead = 56;
     const float HighestPlate = 484;
     const float EnemyTapWidth = 380;
     const float SmallestFigure = 200;
@@ -36,12 +36,12 @@ public sealed partial class QZ_BattleCharInfoClass
             Kit.Sprite("battle_card", CardSize),
             card.SelectCursor = Kit.Selection(CardSize),
             card.nameText = Kit.Heading("", 128).Sized(28).LeftAt(4, 56),
-            card.BuildTypeIcons(24).At(24, 14),
+            card.BuildTypeIcons(step: new Vector2(38, 0)).At(28, 12),
             card.Health = HealthBar.Build((268, 26), Palette.Gain, hp, percent: null).At(0, -68),
             hp,
             card.portrait = Kit.Group(card.CharIcon).At(-72, 18),
-            card.States = StateIcons.Build().At(-120, 100),
-            card.selectEffect = KX_TargetMark.Build(all, Palette.Gain));
+            card.States = StateIcons.Build().At(-116, 100),
+            card.selectEffect = KX_TargetMark.Build(all, Palette.Gain).At(-72, 18));
 
         // The command panel is seen only where it sticks out above the card.
         var slit = Kit.Group(card.actionBG = CommandPanel.Build(wait))
@@ -55,24 +55,25 @@ public sealed partial class QZ_BattleCharInfoClass
     public static QZ_BattleCharInfoClass BuildForEnemy(Caption all)
     {
         var card = new QZ_BattleCharInfoClass();
-        var percent = Kit.Body("", 72).Sized(22).Outlined().RightAt(132, 28);
+        var percent = Kit.Body("", 64).Sized(22).RightAt(140, 28);
         card.plate = Kit.Group(
-            card.actingGlow = Kit.Sprite("glow", (480, 200)).Tinted(Palette.Loss).Glowing().At(0, 12).Hidden().Node,
-            card.nameText = Kit.Heading("", 160).Sized(26).Outlined().LeftAt(-96, 30),
-            card.Health = HealthBar.Build((240, 24), Palette.Loss, hp: null, percent).At(16, 0),
+            card.actingGlow = Kit.Sprite("glow", (560, 240)).Tinted(Palette.Loss).Glowing().At(0, 16).Hidden().Node,
+            Kit.Sprite("rounded", (312, 76)).Tinted(Palette.Well.WithAlpha(0.72f)).At(0, 16),
+            card.nameText = Kit.Heading("", 164).Sized(26).LeftAt(-96, 30),
+            card.Health = HealthBar.Build((244, 22), Palette.Loss, hp: null, percent).At(22, 0),
             percent,
-            card.BuildTypeIcons(-24).At(-128, 10),
-            card.States = StateIcons.Build().At(-80, -34));
+            card.BuildTypeIcons(step: new Vector2(0, -34)).At(-126, 16),
+            card.States = StateIcons.Build().At(-76, -40));
         return Kit.Group(card.plate, card.selectEffect = KX_TargetMark.Build(all, Palette.Gold))
             .With(new Button { Click = card.Click })
             .With(new QZ_BattleEnemyInfoClass())
             .Attach(card);
     }
 
-    Node BuildTypeIcons(float pitch)
+    Node BuildTypeIcons(Vector2 step)
     {
-        CharTypeIcon = [Kit.Icon(48), Kit.Icon(40), Kit.Icon(40).At(pitch * 1.5f, 0), Kit.Icon(40).At(pitch * 3, 0)];
-        return Kit.Group(CharTypeIcon);
+        var several = Enumerable.Range(0, 3).Select(i => Kit.Icon(38).At(step.X * i, step.Y * (i - 0.5f)));
+        return Kit.Group(CharTypeIcon = [Kit.Icon(48), .. several]);
     }
 
     /// <summary>Puts the plate over an enemy's head, and the mark and the tap area on its body.</summary>

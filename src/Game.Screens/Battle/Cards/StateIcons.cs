@@ -14,7 +14,7 @@ public sealed class StateIcons : Component
     public static StateIcons Build()
     {
         var dummy = Kit.Sprite("condition_icon001", (48, 48)).Called("DummyBuff").Hidden();
-        return Kit.Named("BuffList", dummy).Scaled(0.84f).Attach(new StateIcons { dummyBuffIcon = dummy });
+        return Kit.Named("BuffList", dummy).Attach(new StateIcons { dummyBuffIcon = dummy });
     }
 
     public void Show(ulong states)

@@ -30,8 +30,8 @@ public abstract class CutInBanner : Component
             BuildStreaks(),
             Kit.Sprite("rays", (900, 900)).Tinted(colors.Edge.WithAlpha(0.6f)).Glowing().Spinning(24).At(-380, 0),
             Kit.Sprite("glow", (1000, 760)).Tinted(colors.Edge.WithAlpha(0.5f)).Glowing().At(-380, 0),
-            Kit.Quad((Band.Width, 10), colors.Edge).At(0, Band.Height / 2),
-            Kit.Quad((Band.Width, 10), colors.Edge).At(0, -Band.Height / 2))
+            Kit.Sprite("battle_line", (Band.Width * 2, 20)).Tinted(colors.Edge).At(0, Band.Height / 2),
+            Kit.Sprite("battle_line", (Band.Width * 2, 20)).Tinted(colors.Edge).At(0, -Band.Height / 2))
             .At(0, 72).Turned(Slant)
             .Playing(seconds, new Track("root.scaleY", (0, 0), (0.18f, 1, KeyEase.Out), (seconds - 0.15f, 1), (seconds, 0, KeyEase.In)))
             .Hidden();

@@ -11,6 +11,8 @@ public sealed class QZ_EnemyPower
 
     public void Reset() => (hpPower, statsPower, skillLv) = (1, 1, 1);
 
+    public void Copy(QZ_EnemyPower other) => (hpPower, statsPower, skillLv) = (other.hpPower, other.statsPower, other.skillLv);
+
     public void ParseJSONObject(JsonValue jsonObject)
     {
         foreach (var (key, value) in jsonObject.Members)

@@ -83,9 +83,10 @@ public sealed partial class QZ_QuestPrediction
     }
 
     /// <summary>A refused name leaves an empty one, so that the later stories keep their turns.</summary>
-    static List<string> ReadStories(JsonValue wave) => [.. (wave.IsText ? [wave.Text] : wave.Texts).Select(AssetName.OrEmpty)];
+    internal static List<string> ReadStories(JsonValue wave) =>
+        [.. (wave.IsText ? [wave.Text] : wave.Texts).Select(AssetName.OrEmpty)];
 
-    static QZ_CharData ReadPartyMember(JsonObject json)
+    internal static QZ_CharData ReadPartyMember(JsonObject json)
     {
         var member = new QZ_CharData();
         member.ParsePredefinedPartyCharJSONObject(json);
