@@ -11,6 +11,12 @@ public sealed class ScreenRun : TestRun
 
     /// <param name="installed">Beginnings of the paths of the packages that count as downloaded, such as "Icon/".</param>
     public ScreenRun(params string[] installed)
+        : this(seed: 1, installed)
+    {
+    }
+
+    public ScreenRun(int seed, params string[] installed)
+        : base(options => options with { Seed = seed })
     {
         // Some tables report that they have no package before they fall back on their built-in copy.
         Log.AllowErrors("web fail!", "ERROR: File not exist:");

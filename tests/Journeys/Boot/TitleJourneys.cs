@@ -99,8 +99,7 @@ public sealed class TitleJourneys
         game.TapWhenReady("TryButton");
 
         game.WaitForScene(SceneNames.BattleDownload);
-        Stage.Define(SceneNames.Battle, () => []);
-        game.WaitForScene(SceneNames.Battle);
+        game.WaitForBattle();
         Assert.True(QZ_QuestPrediction.Instance.isSnapshot);
         Assert.Equal(10101, QZ_QuestPrediction.Instance.ID);
     }

@@ -1,0 +1,166 @@
+using static Lanternfall.Game.Screens.Battle.QZ_BattleMainClass;
+using static Lanternfall.Game.Screens.Battle.QZ_BattleMainClass.KX_BattleState;
+using static Lanternfall.Game.Screens.Tests.Battle.Entries;
+
+namespace Lanternfall.Game.Screens.Tests.Battle;
+
+public sealed class BattleFlowTests : IDisposable
+{
+    readonly ScreenRun run = new("Battle", "Icon/");
+
+    static KX_GlobalData State => KX_GlobalData.Instance;
+
+    static IEnumerable<int> SkillsOfFirstTurn => State.battleRecord.turnList[0].commandList.Select(command => command.skillID);
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_poison_of_two_turns_shows_its_icon_and_ticks_twice()
+    {
+        KX_SkillTable.Instance.GetSkillDefine(3302).operationList[0].SetMaxTurn(2);
+        var battle = Open(Of(Wave(501), Dummies, Party(Keeper(33, "2"))));
+        run.Order(skill: 1, place: 11);
+
+        List<(bool Ticked, bool HasIcon)> turns = [];
+        for (var turn = 0; turn < 3; turn++)
+        {
+            run.StartTurn(battle);
+            run.WaitForState(battle, BATTLE_ACTION_COMPLETE);
+            var before = battle.Enemy(0).HP;
+            run.WaitForOrders(battle);
+            turns.Add((battle.Enemy(0).HP < before, battle.CardAt(QZ_Side.ENEMY_SIDE, 0).States.Shown.Contains("condition_icon010")));
+        }
+
+        Assert.Equal([(true, true), (true, false), (false, false)], turns);
+    }
+
+    [Fact]
+    public void A_special_skill_plays_its_cut_in_and_then_shows_its_cooldown()
+    {
+        var battle = Open(Of(Wave(501, 503), Dummies, Party(Keeper(58))));
+        var wren = battle.Keeper(0);
+        var (home, scale) = (wren.Node.LocalPosition, wren.scale);
+        wren.skillRuntime[3]!.cooldown = 0;
+        run.Order(skill: 4, place: 11);
+        run.StartTurn(battle);
+        run.WaitForText("SPECIAL");
+        run.StepSeconds(0.8f);
+        run.Snapshot("BattleCutIn");
+        Assert.True(wren.IsShowing() && wren.scale > scale && battle.overlayAlpha == OVERLAY_ALPHA);
+
+        run.StepUntil(() => Stage.Find("ActiveSkillNameBar") is not null);
+        Assert.True(run.Sees("Dawnbreak"));
+        run.WaitForOrders(battle);
+        Assert.Equal((home, scale, false, 0f), (wren.Node.LocalPosition, wren.scale, wren.IsShowing(), battle.overlayAlpha));
+        Assert.Contains(Stage.FindAll<SpriteRenderer>(), sprite => sprite.SpriteName == "uitext_cd_5");
+    }
+
+    [Fact]
+    public void A_counter_acts_straight_after_the_hit_even_with_an_empty_first_slot()
+    {
+        var enemies = """{ "enemy": [{ "id": 501 }, { "id": 503 }] }""";
+        var battle = Open(Of(enemies, Dummies, Party(Keeper(19, "03"))));
+        run.Order(skill: 2, place: 1);
+        run.StartTurn(battle);
+        run.WaitForOrders(battle);
+        Assert.Equal([19, 5, 19, 5, 19], SkillsOfFirstTurn.Select(id => id > 50000 ? 5 : id / 100));
+    }
+
+    [Theory]
+    [InlineData(1, true, false, BATTLE_PLAYER_WIN_WAIT_GET)]
+    [InlineData(2, true, false, BATTLE_PLAYER_SHOW_TIMEOVER)]
+    [InlineData(1, false, true, BATTLE_PLAYER_SHOW_TIMEOVER)]
+    public void On_the_last_turn_only_the_last_wave_s_fall_beats_the_clock(int waves, bool kills, bool falls, KX_BattleState end)
+    {
+        var battle = Open(Of(string.Join(",", Enumerable.Repeat(Wave(501), waves)), Party(Keeper(58))));
+        while (State.GetTurnCount() < QZ_BattleDefine.MAX_TURN_COUNT) battle.TurnUpdate();
+        Assert.True(run.Sees("1/20"));
+        if (kills) battle.DebugSetEnemyHPPercentage(0);
+        if (falls) battle.DebugSetPlayerHPPercentage(0);
+        Assert.True(battle.BattleTurnUpdateAndEndChecking());
+        Assert.Equal(end, battle.battleState);
+    }
+
+    [Fact]
+    public void Each_wave_has_its_music_and_a_falling_boss_slows_the_battle()
+    {
+        var ownMusic = """{ "bgm": "Story", "enemy": [{ "id": 501 }] }""";
+        var battle = Open(Of($"{Wave(501)}, {ownMusic}, {Wave(551)}, {Wave(501)}", Party(Keeper(58))));
+        run.Tap("FastButton");
+        List<string> music = [];
+        for (var wave = 0; wave < 3; wave++)
+        {
+            music.Add(battle.curBGMName);
+            battle.DebugSetEnemyDead();
+            Assert.Equal(wave == 2 ? 0.2f : 2, Time.Scale);
+            run.WaitForOrders(battle);
+        }
+
+        Assert.Equal(["BGM/GeneralBattle", "BGM/Story", "BGM/BossBattle"], music);
+        Assert.Equal((2, 3), (Time.Scale, State.checkNumber3.Count));
+    }
+
+    [Fact]
+    public void Actors_without_a_figure_fight_as_placeholders()
+    {
+        var unseen = """{ "enemy": [{ "id": 501, "skin": 999 }, { "id": 998 }] }""";
+        var battle = run.LoadBattle(Of(unseen, Party(Keeper(58).Replace("\"rare\"", "\"skinID\": 999, \"rare\""), Keeper(997))));
+        run.StepSeconds(1.5f);
+        run.Snapshot("BattlePlaceholder");
+        Assert.Equal(2, battle.AllActors().Count(actor => actor.curSkeletionAnimation is not null));
+        Assert.True(run.AutoPlay(battle));
+
+        run.Log.ExpectError("Error: frontObj is null. charID: 58");
+        run.Log.ExpectError("ERROR: enemyDefine not exist Enemy ID:998");
+        run.Log.ExpectError("charDefine not exist. charID:997");
+        run.Log.AllowErrors("CharID:998", "997");
+    }
+
+    [Fact]
+    public void A_shared_boss_without_a_maximum_shows_nought_and_the_battle_still_ends()
+    {
+        var battle = run.LoadBattle(Of(Wave(551), Party(Keeper(58)), """ "raidQuestLevel": 1, "bossCharID": 551, "bossHP": 900 """));
+        Assert.True(run.Sees("0%"));
+        run.AutoPlay(battle);
+        run.WaitForState(battle, BATTLE_PLAYER_WIN);
+    }
+
+    [Fact]
+    public void A_huge_boss_s_percentage_does_not_overflow()
+    {
+        const string Raid = """ "raidQuestLevel": 1, "bossCharID": 551, "bossHP": 1000000001, "bossMaxHP": 2000000000 """;
+        run.LoadBattle(Of(Wave(551), Party(Keeper(58)), Raid));
+        Assert.True(run.Sees("51%"));
+    }
+
+    [Theory]
+    [InlineData("""{ "id": 0 }""")]
+    [InlineData("""{ "id": 10101, "maxSection": 1, "section": [] }""")]
+    public void Entry_data_without_a_battle_goes_home(string entry)
+    {
+        Stage.Define(SceneNames.Loading, () => []);
+        QZ_QuestPrediction.Instance.ParsePredictionJSONObject(JsonObject.Parse(entry)!);
+        Stage.Load(SceneNames.Battle);
+        run.StepUntil(() => Stage.SceneName == SceneNames.Loading);
+        Assert.Equal(QZ_NextScene.ENTER_GAME, State.nextScene);
+    }
+
+    [Fact]
+    public void Effects_are_reused_once_over_and_never_come_from_outside_their_folder()
+    {
+        var battle = Open(Of(Wave(501), Party(Keeper(58))));
+        var first = battle.SpawnParticle("Slash", isLoop: false, lifeTime: 0.5f);
+        battle.StartParticle(first, isLoop: false);
+        Assert.NotSame(first, battle.SpawnParticle("Slash", isLoop: false, lifeTime: 0));
+        run.StepSeconds(0.6f);
+        Assert.Same(first, battle.SpawnParticle("Slash", isLoop: false, lifeTime: 0));
+        Assert.Null(battle.SpawnParticle("../BattleEffect/Slash", isLoop: false, lifeTime: 0));
+    }
+
+    QZ_BattleMainClass Open(JsonObject entry)
+    {
+        var battle = run.LoadBattle(entry);
+        run.WaitForOrders(battle);
+        return battle;
+    }
+}

@@ -1,0 +1,145 @@
+using static Lanternfall.Game.Screens.Battle.QZ_BattleMainClass.KX_BattleState;
+using static Lanternfall.Game.Screens.Tests.Battle.Entries;
+
+namespace Lanternfall.Game.Screens.Tests.Battle;
+
+public sealed class BattleInputTests : IDisposable
+{
+    readonly ScreenRun run = new("Battle", "Icon/");
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Orders_can_be_taken_back_and_changed_until_start_is_pressed()
+    {
+        var battle = Open(Wave(501, 0, 502), Keeper(58), Keeper(74), Keeper(41));
+        run.TapWhenReady("BattleCharInfo03");
+        run.TapWhenReady("SkillButton02");
+        Assert.Equal([1, 2, 3], Marked(battle));
+        run.Tap("BattleCharInfo11");
+        run.Tap("AutoButton");
+        Assert.Equal((BATTLE_PLAYER_SELECT_TARGET, false), (battle.battleState, battle.isAuto));
+
+        run.Tap("SkillButton02");
+        Assert.Empty(Marked(battle));
+        run.Tap("SkillButton04");
+        Assert.Equal(BATTLE_PLAYER_SELECT_SKILL, battle.battleState);
+
+        run.Order(skill: 2, place: 1);
+        Assert.Equal(0, battle.curInputSlot);
+        run.Order(skill: 1, place: 11);
+        run.TapWhenReady("SkillButton01");
+        run.Tap("IdleButton");
+        Assert.Empty(Marked(battle));
+        Assert.False(run.CanTap("IdleButton"));
+
+        run.Tap("BattleCharInfo01");
+        Assert.False(run.CanTap("WheelButton"));
+        run.Order(skill: 2, place: 13);
+        run.StartTurn(battle);
+        battle.PlayerSetIdle();
+        Assert.Equal(BATTLE_QZ_FIGHTING, battle.battleState);
+
+        run.WaitForOrders(battle);
+        var acted = KX_GlobalData.Instance.battleRecord.turnList[0].commandList.Where(command => command.curSide == QZ_Side.PLAYER_SIDE);
+        Assert.Equal([(4102, 0), (5802, 2)], acted.Select(command => (command.skillID, command.targetSlot)).Order());
+    }
+
+    [Theory]
+    [InlineData(19, "4", "1")]
+    [InlineData(74, "4", "2 3")]
+    [InlineData(65, "3", "2 3")]
+    [InlineData(41, "3", "1 2 3")]
+    [InlineData(47, "2", "11 13")]
+    public void A_skill_marks_whom_it_can_reach(int keeper, string skill, string places)
+    {
+        var battle = Open(Wave(501, 0, 502), Keeper(keeper, skill), Keeper(58), Keeper(83));
+        battle.Keeper(0).skillRuntime[0]!.cooldown = 0;
+        run.TapWhenReady("SkillButton01");
+        Assert.Equal(places, string.Join(" ", Marked(battle)));
+    }
+
+    [Theory]
+    [InlineData(true, "12")]
+    [InlineData(false, "11 13")]
+    public void A_taunt_binds_only_while_the_taunter_stands(bool stands, string places)
+    {
+        var battle = Open(Wave(501, 503, 502), Keeper(58));
+        if (!stands) battle.Enemy(1).SetHP(0);
+        run.StepSeconds(1);
+        battle.Keeper(0).BeTaunted(battle.Enemy(1));
+        run.TapWhenReady("SkillButton01");
+        Assert.Equal(places, string.Join(" ", Marked(battle)));
+    }
+
+    [Fact]
+    public void The_stunned_are_not_offered_and_the_silenced_keep_only_their_basic_skill()
+    {
+        var battle = Open(Wave(501), Keeper(58), Keeper(74), Keeper(41));
+        (battle.Keeper(1).buffState, battle.Keeper(2).buffState) = (QZ_BuffState.STUN, QZ_BuffState.SILENCE);
+        run.TapWhenReady("BattleCharInfo02");
+        Assert.Equal(0, battle.curInputSlot);
+
+        run.Order(skill: 1, place: 11);
+        run.StepSeconds(1);
+        Assert.Equal((2, true, false), (battle.curInputSlot, run.CanTap("SkillButton01"), run.CanTap("SkillButton02")));
+    }
+
+    [Fact]
+    public void Two_keepers_with_one_skill_each_read_their_own_numbers()
+    {
+        var battle = Open(Wave(501), Keeper(58, level: 1), Keeper(58, level: 30));
+        string Read()
+        {
+            battle.PlayerShowSkillInfo1();
+            run.StepSeconds(0.5f);
+            return run.VisibleTexts().Single(text => text.StartsWith("Swings the lantern"));
+        }
+
+        var first = Read();
+        run.TapWhenReady("IdleButton");
+        Assert.NotEqual(first, Read());
+        Assert.True(run.Sees("Level 30"));
+    }
+
+    [Fact]
+    public void Every_description_has_all_its_numbers()
+    {
+        var stats = Open(Wave(501), Keeper(58)).Keeper(0).charData!.baseStats;
+        var skills = KX_StringTable.Instance.stringMap.Keys.Where(id => id / 100_000 == ST.SKILL_DESC2 / 100_000).ToList();
+        Assert.NotEmpty(skills);
+        Assert.All(skills, id => Assert.DoesNotContain("{", SkillDescription.Of(id - ST.SKILL_DESC2, 1, stats)));
+    }
+
+    [Fact]
+    public void A_summon_acts_at_once_and_then_cools_down()
+    {
+        var battle = Open(Wave(501, 502), Keeper(58));
+        Assert.False(run.CanTap("SummonButton"));
+        var skill = KX_SkillTable.Instance.GetSkillDefine(4702).operationList[0];
+        (battle.summonRuntime.skillID, battle.summonRuntime.skillDefine, skill.cooldown) = (1, skill, 3);
+        battle.StartNewInputState();
+        run.TapWhenReady("SummonButton");
+        Assert.False(battle.inputEnabled);
+        run.StepUntil(() => battle.inputEnabled);
+        Assert.DoesNotContain(battle.ActorsOf(QZ_Side.ENEMY_SIDE), enemy => enemy.IsHPFull());
+
+        run.StartTurn(battle);
+        run.WaitForOrders(battle);
+        run.TapWhenReady("SummonButton");
+        Assert.Equal((3, true), (battle.summonRuntime.cooldown, battle.inputEnabled));
+    }
+
+    static IEnumerable<int> Marked(QZ_BattleMainClass battle) =>
+        from actor in battle.AllActors()
+        let card = battle.CardAt(actor.selfSide, actor.selfSlotID)
+        where card.Node.IsShown && card.IsShowTargetCursor()
+        select 10 * (int)actor.selfSide + actor.selfSlotID + 1;
+
+    QZ_BattleMainClass Open(string wave, params string[] keepers)
+    {
+        var battle = run.LoadBattle(Of(wave, Dummies, Party(keepers)));
+        run.WaitForOrders(battle);
+        return battle;
+    }
+}
