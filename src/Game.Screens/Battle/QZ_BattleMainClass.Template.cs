@@ -15,7 +15,7 @@ public sealed partial class QZ_BattleMainClass
     const float PlayerCardsY = -620;
 
     /// <summary>From the right anchor.</summary>
-    static readonly Vector2 WheelCenter = new(-160, -384);
+    static readonly Vector2 WheelCenter = new(-140, -388);
 
     readonly QZ_BattleSkillButtonClass[] skillButton = new QZ_BattleSkillButtonClass[SkillSlots];
     Node enemyInfoControl = null!;

@@ -17,8 +17,8 @@ public sealed class BattleFlowTests : IDisposable
     [Fact]
     public void A_poison_of_two_turns_shows_its_icon_and_ticks_twice()
     {
-        KX_SkillTable.Instance.GetSkillDefine(3302).operationList[0].SetMaxTurn(2);
-        var battle = Open(Of(Wave(501), Dummies, Party(Keeper(33, "2"))));
+        KX_SkillTable.Instance.GetSkillDefine(1203).operationList[0].SetMaxTurn(2);
+        var battle = Open(Of(Wave(501), Dummies, Party(Keeper(12, "3"))));
         run.Order(skill: 1, place: 11);
 
         List<(bool Ticked, bool HasIcon)> turns = [];

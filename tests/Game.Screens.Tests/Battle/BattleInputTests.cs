@@ -41,7 +41,8 @@ public sealed class BattleInputTests : IDisposable
         Assert.Equal(BATTLE_QZ_FIGHTING, battle.battleState);
 
         run.WaitForOrders(battle);
-        var acted = KX_GlobalData.Instance.battleRecord.turnList[0].commandList.Where(command => command.curSide == QZ_Side.PLAYER_SIDE);
+        var acted = KX_GlobalData.Instance.battleRecord.turnList[0].commandList
+            .Where(command => command is { curSide: QZ_Side.PLAYER_SIDE, isPassive: false });
         Assert.Equal([(4102, 0), (5802, 2)], acted.Select(command => (command.skillID, command.targetSlot)).Order());
     }
 

@@ -1,3 +1,4 @@
+using Lanternfall.LocalServer.Quests;
 using static Lanternfall.Game.Screens.Battle.QZ_BattleMainClass.KX_BattleState;
 using static Lanternfall.Game.Screens.Tests.Battle.Entries;
 using static Lanternfall.Journeys.Battle.BattleRoad;
@@ -30,9 +31,9 @@ public sealed class QuestBattleJourneys
         See("BattleChooseSkill", () => game.Sees("Choose a skill"), after: 1);
 
         var finger = Touch.ScreenAreaOf(Stage.Find("SkillButton02")!.Require<Button>()).Center;
-        game.Feed(input => input.PointerDown(finger));
+        game.Feed(input => input.Press(finger));
         See("BattleSkillInfo", () => game.Sees("Three quick strikes"), after: 0.5f);
-        game.Feed(input => input.PointerUp(finger));
+        game.Feed(input => input.Release(finger));
         See("BattleChooseTarget", () => game.Sees("Tap a marked target") && !game.Sees("Three quick strikes"), after: 0.5f);
         game.Tap("BattleCharInfo13");
         game.Order(skill: 1, place: 11);
@@ -122,7 +123,11 @@ public sealed class QuestBattleJourneys
         game.Tap("AutoButton");
         game.StepUntil(() => QZ_DramaClass.IsOpen, BattleSteps.WholeBattle);
         Assert.Equal((2, false, 1), (game.State.GetSectionTurnCount(), battle.isAuto, Time.Scale));
-        Assert.Single(game.Log.Lines, line => line.Contains("#LoadDrama"));
+
+        QZ_DramaClass.DestroyUI();
+        game.StartTurn(battle);
+        game.WaitForOrders(battle);
+        Assert.False(QZ_DramaClass.IsOpen);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ public sealed class QZ_BattleSkillButtonClass : Component
     const float OrdinarySize = 144;
     const float SpecialSize = 184;
     const int HighestCooldownSprite = 9;
+    const int CutCorners = 2;
     const float CoolingAlpha = 0.5f;
 
     SpriteRenderer SkillNumber = null!;
@@ -28,7 +29,7 @@ public sealed class QZ_BattleSkillButtonClass : Component
                 .Tinted(isSpecial ? Palette.Gold : Palette.Blue).Glowing().Pulsing().Node,
             Kit.Sprite("disc", (size * 0.9f, size * 0.9f)).Tinted(Palette.Well),
             skill.EmptyBG = Kit.Sprite("glyph_lock", (size * 0.36f, size * 0.36f)).Tinted(Palette.Quiet.WithAlpha(0.35f)).Node,
-            skill.Icon = Kit.Icon(size * 0.72f),
+            skill.Icon = Kit.Icon(size * 0.78f),
             Kit.Sprite(isSpecial ? "battle_skill_special" : "battle_skill", (size, size)),
             skill.UsingEffect = Kit.Sprite("battle_chosen", (size * 1.2f, size * 1.2f)).Spinning(-90).Node,
             skill.CooldownNumber = Kit.Sprite("uitext_cd_0"),
@@ -50,7 +51,7 @@ public sealed class QZ_BattleSkillButtonClass : Component
 
     public void SetSkillIcon(int iconID)
     {
-        Icon.SetIcon(QZ_Define.SKILL_ICON_ID_OFFSET + iconID);
+        Icon.SetIcon(QZ_Define.SKILL_ICON_ID_OFFSET + iconID, CutCorners);
         EmptyBG.Active = false;
     }
 

@@ -60,13 +60,13 @@ public sealed class OfflineQuestTests : IDisposable
         Entry.Reset();
         Load(302, text);
         Assert.Equal((false, 301), (Entry.loaded, Table.quest!.ID));
-        if (error is not null) game.Run.Log.ExpectError(error);
+        if (error is not null) game.Log.ExpectError(error);
     }
 
     void Load(int questID, string? text)
     {
         if (text is not null) Files.WriteText($"/kxdata/Quest/QZ_Quest00{questID}Define.json", text);
         Table.GenerateQuestDropList(questID);
-        game.Run.Step(3);
+        game.Step(3);
     }
 }
