@@ -12,7 +12,8 @@ static class FieldView
     public static readonly Vector3 Eye = new(0, 2.5f, -21);
 
     /// <summary>The layout units that one field unit covers at a depth.</summary>
-    public static float ScaleAt(float z) => Kit.FullScreen.Height / (2 * (z - Eye.Z) * MathF.Tan(float.DegreesToRadians(Angle / 2)));
+    public static float ScaleAt(float z) =>
+        Kit.FullScreen.Height / (2 * (z - Eye.Z) * MathF.Tan(float.DegreesToRadians(Angle / 2)));
 
     /// <summary>Holds pieces that are built in layout units, but must be drawn behind a close-up.</summary>
     public static Node Backdrop(params ReadOnlySpan<ISceneObject?> pieces) => Kit.Named("Backdrop", pieces)

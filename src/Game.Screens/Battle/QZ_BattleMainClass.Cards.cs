@@ -29,7 +29,8 @@ public sealed partial class QZ_BattleMainClass
 
     public override void UpdateBuffIcon(QZ_BattleCharBaseClass battleChar)
     {
-        if (battleChar is QZ_BattleCharClass { battleCharInfo: QZ_BattleCharInfoClass card }) card.SetBuffState(battleChar.buffState);
+        var card = (battleChar as QZ_BattleCharClass)?.battleCharInfo as QZ_BattleCharInfoClass;
+        card?.SetBuffState(battleChar.buffState);
     }
 
     public override void ShakeButton(int iSlot)
@@ -39,7 +40,10 @@ public sealed partial class QZ_BattleMainClass
 
     public void ShakeParalysisCharacter(QZ_Side side)
     {
-        foreach (var actor in LivingActorsOf(side).Where(actor => actor.IsNoActionState())) actor.Shake(ParalysisShake, ParalysisShakeTime);
+        foreach (var actor in LivingActorsOf(side))
+        {
+            if (actor.IsNoActionState()) actor.Shake(ParalysisShake, ParalysisShakeTime);
+        }
     }
 
     public void ShowTargetMark(QZ_Side side, bool isShow, bool groupTarget)

@@ -41,7 +41,8 @@ public sealed partial class QZ_BattleMainClass
             queue.RemoveFirst();
             KX_Log.Log($"### Action: side:{(int)command.curSide} slot:{command.slot}"
                 + $" target side:{(int)command.targetSide} target slot:{command.targetSlot}");
-            if (command.skillIndex < 0 || command.skillID == 0 || command.slot == -1 || ActingPartOf(command) is not { } skill) continue;
+            if (command.skillIndex < 0 || command.skillID == 0 || command.slot == -1) continue;
+            if (ActingPartOf(command) is not { } skill) continue;
 
             var actor = ActorAt(command.curSide, command.slot);
             if (actor is null) KX_Log.Error($"Invalid char: side: {(int)command.curSide} slot:{command.slot}");
@@ -75,13 +76,15 @@ public sealed partial class QZ_BattleMainClass
             case KX_SkillTargetType.ALL_ENEMY:
                 command.targetSlot = MiddleSlot;
                 break;
-            case KX_SkillTargetType.ENEMY when target is null || (target.CheckSpecialMove() && target.CheckDodge(skillDefine.skillTag)):
+            case KX_SkillTargetType.ENEMY
+                when target is null || (target.CheckSpecialMove() && target.CheckDodge(skillDefine.skillTag)):
                 activeChar.AIMissReselectAttackTarget(command.targetSide, command);
                 break;
         }
     }
 
-    public QZ_BattleCharClass? CheckCharValidTarget(QZ_Side side, int slot) => ActorAt(side, slot) is { HP: > 0 } actor ? actor : null;
+    public QZ_BattleCharClass? CheckCharValidTarget(QZ_Side side, int slot) =>
+        ActorAt(side, slot) is { HP: > 0 } actor ? actor : null;
 
     public void CancelAllSpecialMove()
     {

@@ -12,9 +12,11 @@ public sealed partial class QZ_BattleMainClass
 
     public void DebugSetEnemyDying() => ChangeLiving(EnemySide, actor => actor.HP = 1);
 
-    public void DebugSetPlayerHPPercentage(float percentage) => ChangeLiving(PlayerSide, actor => actor.SetHPPercentage(percentage));
+    public void DebugSetPlayerHPPercentage(float percentage) =>
+        ChangeLiving(PlayerSide, actor => actor.SetHPPercentage(percentage));
 
-    public void DebugSetEnemyHPPercentage(float percentage) => ChangeLiving(EnemySide, actor => actor.SetHPPercentage(percentage));
+    public void DebugSetEnemyHPPercentage(float percentage) =>
+        ChangeLiving(EnemySide, actor => actor.SetHPPercentage(percentage));
 
     public void DebugSetEnemyDead()
     {

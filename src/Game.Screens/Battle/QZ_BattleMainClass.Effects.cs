@@ -38,7 +38,8 @@ public sealed partial class QZ_BattleMainClass
     public override void SetParticleEffectGroup(QZ_Side side, Node particle) =>
         particle.SetParent(side == EnemySide ? enemyEffectGroup : playerEffectGroup);
 
-    public void SetHitEffectGroup(QZ_Side side, Node particle) => particle.SetParent(side == EnemySide ? enemyHitGroup : playerHitGroup);
+    public void SetHitEffectGroup(QZ_Side side, Node particle) =>
+        particle.SetParent(side == EnemySide ? enemyHitGroup : playerHitGroup);
 
     public override void StartParticle(Node? newObject, bool isLoop)
     {
@@ -106,7 +107,7 @@ public sealed partial class QZ_BattleMainClass
 
     static Vector3 InFrontOf(Vector3 position) => position + Vector3.UnitZ * QZ_BattleDefine.HIT_NUM_OFFSET_Z;
 
-    /// <summary>A name that would leave its folder counts as missing, and what is missing is looked for again each time.</summary>
+    /// <summary>A name that would leave its folder counts as missing.</summary>
     static ObjectTree? CachedTree(string name, Dictionary<string, ObjectTree> map, Func<ObjectTree?> load)
     {
         if (!map.ContainsKey(name) && SafePath.StaysInside(name) && load() is { } tree) map[name] = tree;

@@ -90,7 +90,8 @@ public sealed partial class QZ_BattleMainClass
 
     public void ShowReconnectQuestFail() => Exchange.OfferRetry(RedoClientQuestFail);
 
-    public void ShowAbortBattleQuestion() => QZ_MessageDialogClass.Show(FixedText.AbandonBattle, AbortRetire, closeCallback: null);
+    public void ShowAbortBattleQuestion() =>
+        QZ_MessageDialogClass.Show(FixedText.AbandonBattle, AbortRetire, closeCallback: null);
 
     /// <summary>The server is not told: the player's next battle replaces this one.</summary>
     public void AbortRetire()
@@ -113,7 +114,8 @@ public sealed partial class QZ_BattleMainClass
         var request = new QZ_ClientCompleteQuest();
         ResetBattleResultData();
         request.Execute(
-            Entry.ID, Entry.timestamp, Success, State.continueCount, State.curAssist?.data.UID ?? 0, itemUsed, deadDropSuccessList,
+            Entry.ID, Entry.timestamp, Success, State.continueCount, State.curAssist?.data.UID ?? 0,
+            itemUsed, deadDropSuccessList,
             Entry.ownerUID, Entry.raidUID, Entry.guildQuestChapter, Entry.openTime, GameMode, State.timePass, isTimeout);
         yield return Exchange.Reply(request, RedoClientCompleteQuest, CancelReconnectBackHome);
         if (!IsAccepted(request, "KX_ClientCompleteQuest", ShowReconnectCompleteQuest)) yield break;
@@ -121,7 +123,8 @@ public sealed partial class QZ_BattleMainClass
         (State.firstRewardMagicStone, State.questStars) = (request.firstRewardMagicStone, request.stars);
         (State.addMoney, State.addPlayerExp) = (request.addMoney, request.addExp);
         State.newCharList.AddRange(
-            request.newCharList.Select(gained => new QZ_EggDrop { eggID = gained.ID, eggLevel = gained.level, UID = gained.UID }));
+            request.newCharList.Select(gained => new QZ_EggDrop { eggID = gained.ID, eggLevel = gained.level,
+                UID = gained.UID }));
         State.AddClearQuest(Entry.ID, State.questStars);
         LeaveForResult(isWin: !isTimeout);
     }
@@ -131,7 +134,8 @@ public sealed partial class QZ_BattleMainClass
         var request = new KX_ClientQuestFail();
         ResetBattleResultData();
         request.Execute(
-            Entry.ID, Entry.timestamp, Entry.ownerUID, Entry.raidUID, QZ_Define.GAME_MODE_NORMAL_QUEST, State.timePass, isTimeout);
+            Entry.ID, Entry.timestamp, Entry.ownerUID, Entry.raidUID, QZ_Define.GAME_MODE_NORMAL_QUEST,
+            State.timePass, isTimeout);
         yield return Exchange.Reply(request, RedoClientQuestFail);
         if (IsAccepted(request, "KX_ClientQuestFail", ShowReconnectQuestFail)) QuestFailBackHome();
     }

@@ -35,6 +35,9 @@ public sealed partial class QZ_BattleMainClass
     static Node BuildShadow(Figure figure) =>
         Kit.Sprite("battle_shadow", (figure.Bounds.Width, figure.Bounds.Width / 4)).AtDepth(0.05f).Node;
 
+    /// <summary>Sorts in front of every effect, so that no flash hides a number.</summary>
+    static Node BuildHitGroup(string name) => new Node(name) { Z = FieldView.Eye.Z }.With(new SortGroup());
+
     Node[] BuildField()
     {
         for (var slot = 0; slot < Slots; slot++)
@@ -54,8 +57,9 @@ public sealed partial class QZ_BattleMainClass
             BuildCameraRig(),
             enemyGroup = new Node("EnemyGroup"),
             enemyEffectGroup = new Node("EnemyEffectGroup"),
-            enemyHitGroup = new Node("EnemyHitGroup"),
-            new Node("Card Camera").With(new InterfaceCamera { Order = (int)DrawOrder.Cards, LayerMask = Camera.MaskOf(CardLayer) }),
+            enemyHitGroup = BuildHitGroup("EnemyHitGroup"),
+            new Node("Card Camera")
+                .With(new InterfaceCamera { Order = (int)DrawOrder.Cards, LayerMask = Camera.MaskOf(CardLayer) }),
         ];
     }
 
@@ -73,7 +77,8 @@ public sealed partial class QZ_BattleMainClass
         cameraSway = Kit.Named("Sway", scene, effects).Attach(new ClipAnimator { Clips = [new Clip("Idle", SwaySeconds, sway)] });
         cameraSway.Play("Idle", loop: true);
 
-        fullOverlay = Kit.Quad(WholeField, Color.Clear).Called("FullOverlay").AtDepth(DimZ).OnLayer(QZ_Define.BATTLE_LAYER).Hidden();
+        fullOverlay = Kit.Quad(WholeField, Color.Clear).Called("FullOverlay").AtDepth(DimZ)
+            .OnLayer(QZ_Define.BATTLE_LAYER).Hidden();
         return battleCameraControl = Kit.Named("SceneCameraControl",
             cameraSway,
             player,
@@ -81,6 +86,6 @@ public sealed partial class QZ_BattleMainClass
             FieldView.Backdrop(cutInBG.Back, cutInBGEnemy.Back, bossAppearCutIn.Back),
             charGroup = new Node("CharGroup"),
             playerEffectGroup = new Node("PlayerEffectGroup"),
-            playerHitGroup = new Node("PlayerHitGroup"));
+            playerHitGroup = BuildHitGroup("PlayerHitGroup"));
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class QZ_BattleMainClass
         var isSilenced = actor.HaveAbnormalState(QZ_BuffState.FEAR | QZ_BuffState.SILENCE);
         for (var i = 0; i < SkillSlots; i++)
         {
-            if (actor.skillRuntime[i] is { skillID: not 0 } && (!isSilenced || i == QZ_Define.BASIC_SKILL_SLOT)) ShowSkillButton(actor, i);
+            var isAllowed = !isSilenced || i == QZ_Define.BASIC_SKILL_SLOT;
+            if (isAllowed && actor.skillRuntime[i] is { skillID: not 0 }) ShowSkillButton(actor, i);
             else DisableSkillButton(i);
         }
 

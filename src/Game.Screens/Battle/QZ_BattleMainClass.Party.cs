@@ -94,7 +94,8 @@ public sealed partial class QZ_BattleMainClass
     }
 
     Routine BringCharacter(QZ_Side side, int slot, QZ_CharData character, int uid, string task = "InitPlayerCharacter") =>
-        BringActor(side, slot, character.ID, character.skinID, task, actor => NewPlayerCharacter(actor, side, slot, character, uid));
+        BringActor(side, slot, character.ID, character.skinID, task,
+            actor => NewPlayerCharacter(actor, side, slot, character, uid));
 
     /// <summary>Loads a figure and makes an actor of it. One that cannot be set up leaves its place empty.</summary>
     Routine BringActor(QZ_Side side, int slot, int charID, int skinID, string task, Action<QZ_BattleCharClass> setUp)

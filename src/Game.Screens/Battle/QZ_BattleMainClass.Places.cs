@@ -54,7 +54,8 @@ public sealed partial class QZ_BattleMainClass
     /// <summary>A boss that many players wear down enters with the HP that the server keeps for it.</summary>
     public void ResetEnemyBossHPSP()
     {
-        if (Entry.raidQuestLevel > 0 || Entry.IsGuildQuest) FindEnemy(Entry.bossCharID)?.ResetBossHPSP(Entry.bossHP, Entry.bossMaxHP);
+        if (Entry.raidQuestLevel < 1 && !Entry.IsGuildQuest) return;
+        FindEnemy(Entry.bossCharID)?.ResetBossHPSP(Entry.bossHP, Entry.bossMaxHP);
     }
 
     /// <summary>01 to 03 for the party, 11 to 13 for the enemies.</summary>

@@ -70,8 +70,11 @@ public sealed partial class QZ_BattleMainClass
         bool IsStanding() => boss.Exists() && boss.NotDead();
     }
 
-    public void SpawnNotification(string playerName, int damage) =>
-        (notificationPool.FindFree() ?? notificationPool.Add(QZ_BattleNotification.Build(), notificationGroup)).Show(playerName, damage);
+    public void SpawnNotification(string playerName, int damage)
+    {
+        var line = notificationPool.FindFree() ?? notificationPool.Add(QZ_BattleNotification.Build(), notificationGroup);
+        line.Show(playerName, damage);
+    }
 
     public void ClearNotificationPool() => notificationPool.Clear();
 
@@ -80,12 +83,13 @@ public sealed partial class QZ_BattleMainClass
         var request = new QZ_ClientQuestSendTurnRecord();
         State.turnBossDamage = damage;
         request.Execute(
-            Entry.ID, Entry.timestamp, Entry.ownerUID, Entry.raidUID, Entry.guildQuestChapter, Entry.openTime, turn, lastDamageNo);
+            Entry.ID, Entry.timestamp, Entry.ownerUID, Entry.raidUID, Entry.guildQuestChapter, Entry.openTime,
+            turn, lastDamageNo);
         yield return Exchange.Reply(request, RedoClientQuestSendTurnRecord);
 
         openTurnReport = null;
         if (!LogOutcome(request, "QZ_ClientQuestSendTurnRecord")) yield break;
-        if (FindBossChar() is { } boss) Start(CoShowOtherPlayerDamage(request.nameList, request.damageList, boss, request.newBossHP));
-        else KX_Log.Error("Error: CoShowOtherPlayerDamage: Boss not exists");
+        if (FindBossChar() is not { } boss) KX_Log.Error("Error: CoShowOtherPlayerDamage: Boss not exists");
+        else Start(CoShowOtherPlayerDamage(request.nameList, request.damageList, boss, request.newBossHP));
     }
 }

@@ -58,8 +58,8 @@ public sealed partial class QZ_BattleMainClass
 
     public AudioClip? LoadSound(string resName)
     {
-        if (!audioClipMap.TryGetValue(resName, out var clip)) audioClipMap[resName] = clip = Resources.Load<AudioClip>("Sound/" + resName);
-        return clip;
+        if (audioClipMap.TryGetValue(resName, out var clip)) return clip;
+        return audioClipMap[resName] = Resources.Load<AudioClip>("Sound/" + resName);
     }
 
     public Routine LoadBG(int BGId)

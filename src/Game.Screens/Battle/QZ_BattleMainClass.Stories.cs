@@ -24,7 +24,8 @@ public sealed partial class QZ_BattleMainClass
         else QZ_DramaClass.CreateUI().ShowDrama(callback, charID, true);
     }
 
-    public void PlayerWinDrama(Action callback) => Start(DisplayDrama(WinStory, callback, FindRandomChar(PlayerSide)?.skinID ?? 0));
+    public void PlayerWinDrama(Action callback) =>
+        Start(DisplayDrama(WinStory, callback, FindRandomChar(PlayerSide)?.skinID ?? 0));
 
     public void PlayerWinDramaCallback() => ClientCompleteQuest();
 

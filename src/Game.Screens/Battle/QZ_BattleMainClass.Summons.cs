@@ -23,7 +23,8 @@ public sealed partial class QZ_BattleMainClass
 
     public void StartSummon()
     {
-        if (!inputEnabled || summonCalled || summonRuntime is not { skillID: not 0, cooldown: < 1, skillDefine: { } skill }) return;
+        if (!inputEnabled || summonCalled) return;
+        if (summonRuntime is not { skillID: not 0, cooldown: < 1, skillDefine: { } skill }) return;
         if (LivingActorsOf(PlayerSide).FirstOrDefault() is not { } summoner) return;
         if (QZ_ActionTable.Instance.GetAction(CommonActions, DefaultAttack) is not { } action) return;
 

@@ -81,7 +81,8 @@ public sealed partial class QZ_BattleMainClass
         SystemButton = Kit.Group(Kit.RoundButton("SystemButton", "glyph_retreat", ShowAbortBattleQuestion).At(52, 0))
             .At(SystemButtonHiddenX, Kit.HeaderY).Attach<UIFadeInOut>(),
         summonPanel = QZ_BattleSummonUIClass.Build(StartSummon),
-        autoButton = SwitchButton.Build("AutoButton", Texts[Line.Auto], "bu_e_auto_off", "bu_e_auto_on", ToggleAuto).At(104, -432),
+        autoButton = SwitchButton.Build("AutoButton", Texts[Line.Auto], "bu_e_auto_off", "bu_e_auto_on", ToggleAuto)
+            .At(104, -432),
         fastButton = SwitchButton.Build("FastButton", Texts[Line.Speed], "bu_e_03", "bu_e_01", ChangeSpeed).At(256, -432));
 
     Node BuildCounters() => Kit.Group(
@@ -98,7 +99,8 @@ public sealed partial class QZ_BattleMainClass
     {
         Action[] choose = [PlayerSelectSkill1, PlayerSelectSkill2, PlayerSelectSkill3, PlayerSelectSkill4];
         Action[] explain = [PlayerShowSkillInfo1, PlayerShowSkillInfo2, PlayerShowSkillInfo3, PlayerShowSkillInfo4];
-        var hub = Kit.Group(wheel = QZ_BattleWheel.Build(Texts[Line.Start], StartActionButtonClick)).At(WheelCenter.X, WheelCenter.Y);
+        var hub = Kit.Group(wheel = QZ_BattleWheel.Build(Texts[Line.Start], StartActionButtonClick))
+            .At(WheelCenter.X, WheelCenter.Y);
         for (var i = 0; i < SkillSlots; i++)
         {
             // Every button slides along its own x, so each hangs on a spoke that is turned further round the wheel.
@@ -122,10 +124,10 @@ public sealed partial class QZ_BattleMainClass
         cutInBGEnemy = QZ_CutInBGClass.Build(Texts[Line.Special], CutInColors.Enemy),
         bossAppearCutIn = QZ_CutInBossClass.Build(Texts[Line.Boss]),
         startPanel = KX_StartPanel.Build(Texts[Line.Begin]).At(0, -176),
-        turnPanel = QZ_TurnPanel.Build(Texts[Line.Turn]).At(0, -176),
-        damageUpPanel = QZ_DamageUpPanel.Build().At(0, 420),
+        turnPanel = QZ_TurnPanel.Build(Texts[Line.Turn]).At(0, -168),
+        damageUpPanel = QZ_DamageUpPanel.Build().At(0, -276),
         clearPanel = KX_ClearPanel.Build(Texts[Line.Victory]).At(0, 200),
-        failPanel = KX_FailPanel.Build().At(0, 64))
+        failPanel = KX_FailPanel.Build().At(0, -184))
         .AtDepth(Depth.Bars);
 
     // It lies behind a summon's picture, which plays on it.

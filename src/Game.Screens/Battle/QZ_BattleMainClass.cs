@@ -107,7 +107,8 @@ public sealed partial class QZ_BattleMainClass : QZ_BattleMainBaseClass
         battleBG?.Active = false;
         KX_Log.Log(">> WaitDataAndStart");
 
-        IDataTable[] tables = [QZ_CharacterTable.Instance, QZ_LevelTable.Instance, KX_StringTable.Instance, QZ_EnemyTable.Instance];
+        IDataTable[] tables =
+            [QZ_CharacterTable.Instance, QZ_LevelTable.Instance, KX_StringTable.Instance, QZ_EnemyTable.Instance];
         yield return Wait.Until(() => tables.All(table => table.loaded));
         if (!Entry.loaded) Entry.LoadData();
 

@@ -42,7 +42,8 @@ public sealed class AutoPlayTests
             var battle = run.LoadBattle(Of(waves, Tough, Party([.. party])));
             battle.SetSpeed(2);
             run.AutoPlay(battle);
-            used.UnionWith(KX_GlobalData.Instance.battleRecord.turnList.SelectMany(turn => turn.commandList).Select(acted => acted.skillID));
+            used.UnionWith(KX_GlobalData.Instance.battleRecord.turnList.SelectMany(turn => turn.commandList)
+                .Select(acted => acted.skillID));
         }
 
         int[] active =

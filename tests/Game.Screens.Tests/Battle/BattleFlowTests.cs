@@ -28,7 +28,8 @@ public sealed class BattleFlowTests : IDisposable
             run.WaitForState(battle, BATTLE_ACTION_COMPLETE);
             var before = battle.Enemy(0).HP;
             run.WaitForOrders(battle);
-            turns.Add((battle.Enemy(0).HP < before, battle.CardAt(QZ_Side.ENEMY_SIDE, 0).States.Shown.Contains("condition_icon010")));
+            turns.Add((battle.Enemy(0).HP < before,
+                battle.CardAt(QZ_Side.ENEMY_SIDE, 0).States.Shown.Contains("condition_icon010")));
         }
 
         Assert.Equal([(true, true), (true, false), (false, false)], turns);
@@ -119,7 +120,8 @@ public sealed class BattleFlowTests : IDisposable
     [Fact]
     public void A_shared_boss_without_a_maximum_shows_nought_and_the_battle_still_ends()
     {
-        var battle = run.LoadBattle(Of(Wave(551), Party(Keeper(58)), """ "raidQuestLevel": 1, "bossCharID": 551, "bossHP": 900 """));
+        var battle = run.LoadBattle(Of(Wave(551), Party(Keeper(58)),
+            """ "raidQuestLevel": 1, "bossCharID": 551, "bossHP": 900 """));
         Assert.True(run.Sees("0%"));
         run.AutoPlay(battle);
         run.WaitForState(battle, BATTLE_PLAYER_WIN);

@@ -35,7 +35,8 @@ public static class BattleSteps
             run.StepUntil(() => battle.battleState == state, WholeBattle, state.ToString());
 
         /// <summary>Waits until a keeper's skills are offered.</summary>
-        public void WaitForOrders(QZ_BattleMainClass battle) => run.WaitForState(battle, KX_BattleState.BATTLE_PLAYER_SELECT_SKILL);
+        public void WaitForOrders(QZ_BattleMainClass battle) =>
+            run.WaitForState(battle, KX_BattleState.BATTLE_PLAYER_SELECT_SKILL);
 
         /// <param name="skill">1 to 4.</param>
         /// <param name="place">1 to 3 in the party, 11 to 13 among the enemies.</param>

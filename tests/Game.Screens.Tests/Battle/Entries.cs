@@ -28,7 +28,9 @@ public static class Entries
     public static string Keeper(int id, string skills = "1205", int level = 5)
     {
         var slots = string.Join(",", skills.Select(digit => digit == '0' ? 0 : id * 100 + digit - '0'));
-        return $$"""{ "ID": {{id}}, "level": {{level}}, "rare": 2, "skillLv": {{level}}, "skill": [{{slots}}], "passive": [{{id}}06] }""";
+        return $$"""
+            { "ID": {{id}}, "level": {{level}}, "rare": 2, "skillLv": {{level}}, "skill": [{{slots}}], "passive": [{{id}}06] }
+            """;
     }
 
     /// <summary>A wave of another player's keepers, who know only their basic skills.</summary>

@@ -124,7 +124,8 @@ public sealed class BattleKindJourneys
 
     static List<(int Turn, int Damage, int LastNo)> Reports(Journey game) =>
     [
-        .. game.Wire.SentTo(TurnAddress).Select(sent => (sent.Body["turn"]!.Int, sent.Body["turnBossDamage"]!.Int, sent.Body["lastNo"]!.Int)),
+        .. game.Wire.SentTo(TurnAddress)
+            .Select(sent => (sent.Body["turn"]!.Int, sent.Body["turnBossDamage"]!.Int, sent.Body["lastNo"]!.Int)),
     ];
 
     static JsonObject OthersHit(int newBossHP, params int[] hits) => new()
@@ -132,6 +133,7 @@ public sealed class BattleKindJourneys
         { "result", 1 },
         { "newBossHP", newBossHP },
         { "nameList", JsonArray.Of([new JsonObject { { "UID", 1 }, { "name", "Maren" } }]) },
-        { "otherDamageList", JsonArray.Of(hits.Select((hit, i) => new JsonObject { { "no", 4 + i }, { "UID", 1 }, { "damage", hit } })) },
+        { "otherDamageList",
+            JsonArray.Of(hits.Select((hit, i) => new JsonObject { { "no", 4 + i }, { "UID", 1 }, { "damage", hit } })) },
     };
 }

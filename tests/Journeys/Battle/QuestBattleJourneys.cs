@@ -72,7 +72,8 @@ public sealed class QuestBattleJourneys
         var record = sent["battleRecord"]!.RequireObject()["turnList"]!.Objects.ToList();
         Assert.Equal(Enumerable.Range(1, turns), record.Select(turn => turn["turn"]!.Int));
         Assert.Equal([1, 2, 3], record.Select(turn => turn["section"]!.Int).Distinct());
-        Assert.All(record, turn => Assert.True(turn["commandList"]!.Items.Count > 0 && turn["playerCharSnapsot"]!.Items.Count == 3));
+        Assert.All(record, turn => Assert.True(turn["commandList"]!.Items.Count > 0
+            && turn["playerCharSnapsot"]!.Items.Count == 3));
         Assert.Equal(drops, sent["deadDropSuccessList"]!.Ints);
         Assert.True(game.State.isBattleWin && game.State.CheckQuestClear(BossQuest) && game.State.addMoney > 0);
 

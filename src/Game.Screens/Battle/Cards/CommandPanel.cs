@@ -32,11 +32,13 @@ public sealed class CommandPanel : Component
                 panel.skillIcon = Kit.Icon(52).At(-80, 0),
                 panel.SkillIndex = Kit.Sprite("uitext_roulette_1", (32, 32)).At(-116, 0),
                 Kit.Sprite("glyph_next", (36, 36)).Tinted(Palette.Quiet).At(-32, 0),
-                Kit.Row(44, [.. panel.targetButton.Select(light => Kit.Sprite("disc", (26, 26)).Tinted(Palette.Quiet.WithAlpha(0.3f)).Holding(light))])
-                    .At(52, 0)),
+                Kit.Row(44, [.. panel.targetButton.Select(InSocket)]).At(52, 0)),
             panel.WaitIcon = Kit.Named("Wait", Kit.Sprite("glyph_wait", (44, 44)).At(-48, 0), Kit.Body(wait, 128).LeftAt(-12, 0)),
             panel.confirmEffect = flash.Attach<QZ_BattleEffect>())
             .At(0, StartY).Animated().Attach(panel);
+
+        static Node InSocket(SpriteRenderer light) =>
+            Kit.Sprite("disc", (26, 26)).Tinted(Palette.Quiet.WithAlpha(0.3f)).Holding(light).Node;
     }
 
     public void SetSkill(int skillIndex, int icon, QZ_Side targetSide, int targetSlot)

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Battle.Cards;
 
-/// <summary>The card of one place: it shows its actor's health and states, and is what the player taps to pick the actor.</summary>
+/// <summary>The card of one place: it shows its actor's health and states, and is tapped to pick the actor.</summary>
 public sealed partial class QZ_BattleCharInfoClass : Component, IBattleCharCard
 {
     public const float MAX_SHAKE_TIME = 0.3f;

@@ -16,7 +16,8 @@ public static class SkillDescription
         var values = new Dictionary<int, int>();
         foreach (var operation in skill.operationList) Collect(operation, Damage, FirstModifier);
         if (skill.passiveFunction is { } passive) Collect(passive, PassiveDamage, FirstPassiveModifier);
-        return values.Aggregate(ST.s(ST.SKILL_DESC2 + skillID), (text, value) => text.Replace($"{{{value.Key}}}", $"{value.Value}"));
+        return values.Aggregate(ST.s(ST.SKILL_DESC2 + skillID),
+            (text, value) => text.Replace($"{{{value.Key}}}", $"{value.Value}"));
 
         void Collect(KX_SkillDefine part, int damageIndex, int firstModifierIndex)
         {

@@ -48,7 +48,8 @@ public sealed class KX_BattleDrop : Pooled
         icon.SetIcon(dropType == QZ_DropType.ITEM ? QZ_Define.ITEM_ICON_ID_OFFSET + dropValue : QZ_Define.ICON_ID_PRESENT);
 
         var leap = dropType >= QZ_DropType.EGG_1 ? 0 : Chance.Looks.Range(-LongestLeap, LongestLeap);
-        Tween.Path(Node, [pos + new Vector3(leap / 2, LeapHeight, 0), pos + new Vector3(leap, 0, 0)], DropTime).Ease(Easing.InOutSine);
+        Tween.Path(Node, [pos + new Vector3(leap / 2, LeapHeight, 0), pos + new Vector3(leap, 0, 0)], DropTime)
+            .Ease(Easing.InOutSine);
     }
 
     public void StartGet()

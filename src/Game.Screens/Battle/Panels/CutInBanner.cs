@@ -33,7 +33,8 @@ public abstract class CutInBanner : Component
             Kit.Sprite("battle_line", (Band.Width * 2, 20)).Tinted(colors.Edge).At(0, Band.Height / 2),
             Kit.Sprite("battle_line", (Band.Width * 2, 20)).Tinted(colors.Edge).At(0, -Band.Height / 2))
             .At(0, 72).Turned(Slant)
-            .Playing(seconds, new Track("root.scaleY", (0, 0), (0.18f, 1, KeyEase.Out), (seconds - 0.15f, 1), (seconds, 0, KeyEase.In)))
+            .Playing(seconds, new Track("root.scaleY",
+                (0, 0), (0.18f, 1, KeyEase.Out), (seconds - 0.15f, 1), (seconds, 0, KeyEase.In)))
             .Hidden();
 
         var words = Kit.Named("Words",

@@ -10,9 +10,9 @@ public sealed class KX_FailPanel() : TimedPanel(MAX_TIME)
 
     public static KX_FailPanel Build()
     {
-        var words = Kit.Title("", 1000).Sized(120).Tinted(Palette.Quiet).Outlined().At(0, -64);
-        var snuffed = Kit.Sprite("lantern", (104, 130)).Tinted(Palette.Blue.WithAlpha(0.7f)).At(0, 88);
-        return BattleKit.Ribbon((3200, 360), Palette.Blue, snuffed, words).Called("FailPanel").Hidden()
+        var words = Kit.Title("", 1000).Sized(104).Tinted(Palette.Quiet).Outlined().At(0, -36);
+        var snuffed = Kit.Sprite("lantern", (72, 90)).Tinted(Palette.Blue.WithAlpha(0.7f)).At(0, 68);
+        return BattleKit.Ribbon((3200, 248), Palette.Blue, snuffed, words).Called("FailPanel").Hidden()
             .Attach(new KX_FailPanel { words = words });
     }
 

@@ -8,7 +8,8 @@ public sealed class PromptLine : Component
     public static PromptLine Build()
     {
         var line = Kit.Body("", 800).At(0, 1);
-        return BattleKit.Ribbon((1120, 56), Palette.Gold.WithAlpha(0.5f), line).FadingIn().Hidden().Attach(new PromptLine { line = line });
+        return BattleKit.Ribbon((1120, 56), Palette.Gold.WithAlpha(0.5f), line)
+            .FadingIn().Hidden().Attach(new PromptLine { line = line });
     }
 
     /// <summary>An empty text hides it.</summary>

@@ -5,7 +5,8 @@ public sealed class QZ_CutInBGClass : CutInBanner
 {
     public const float Seconds = 2.3333f;
 
-    public static QZ_CutInBGClass Build(Caption kind, CutInColors colors) => Assemble(new QZ_CutInBGClass(), kind, colors, Seconds);
+    public static QZ_CutInBGClass Build(Caption kind, CutInColors colors) =>
+        Assemble(new QZ_CutInBGClass(), kind, colors, Seconds);
 
     public void SetSkillName(int skillID) => SetName(ST.SKILL_NAME + skillID);
 }

@@ -10,7 +10,8 @@ public sealed class QZ_DamageUpPanel : PopPanel
     public static QZ_DamageUpPanel Build()
     {
         var text = Kit.Title("", 560).Sized(40).Tinted(Palette.Loss).At(0, 2);
-        return BattleKit.Ribbon((800, 72), Palette.Loss, text).Called("DamageUpPanel").Hidden().Attach(new QZ_DamageUpPanel { text = text });
+        return BattleKit.Ribbon((800, 72), Palette.Loss, text)
+            .Called("DamageUpPanel").Hidden().Attach(new QZ_DamageUpPanel { text = text });
     }
 
     public static int PercentOf(float damageUpPower) => (int)((damageUpPower - 1) * 100);

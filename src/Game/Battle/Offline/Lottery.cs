@@ -10,7 +10,8 @@ sealed class Lottery<T>(List<T> lots)
     public T? Draw()
     {
         var roll = Chance.Rules.Range(0, Percent.Whole);
-        var drawn = lots.Find(lot => lot.accumulatedRate >= roll && (lot.count == 0 || timesDrawn.GetValueOrDefault(lot) < lot.count));
+        var drawn = lots.Find(lot => lot.accumulatedRate >= roll
+            && (lot.count == 0 || timesDrawn.GetValueOrDefault(lot) < lot.count));
         if (drawn is not null) timesDrawn[drawn] = timesDrawn.GetValueOrDefault(drawn) + 1;
         return drawn;
     }

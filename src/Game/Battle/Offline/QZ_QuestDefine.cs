@@ -60,7 +60,8 @@ public sealed class QZ_QuestDefine
     }
 
     public void GenerateDropList() => debugDropIDList.Refill(
-        enemyPool.Concat(sectionList.Concat(sectionPool).SelectMany(section => section.enemyList)).Select(enemy => enemy.ID).Distinct());
+        enemyPool.Concat(sectionList.Concat(sectionPool).SelectMany(section => section.enemyList))
+            .Select(enemy => enemy.ID).Distinct());
 
     void Read(JsonKey key, JsonValue value)
     {
