@@ -109,7 +109,8 @@ public sealed class BattleInputTests : IDisposable
         var stats = Open(Wave(501), Keeper(58)).Keeper(0).charData!.baseStats;
         var skills = KX_StringTable.Instance.stringMap.Keys.Where(id => id / 100_000 == ST.SKILL_DESC2 / 100_000).ToList();
         Assert.NotEmpty(skills);
-        Assert.All(skills, id => Assert.DoesNotContain("{", SkillDescription.Of(id - ST.SKILL_DESC2, 1, stats)));
+        Assert.All(skills, id => Assert.DoesNotContain(
+            "{", SkillDescription.Fill(ST.s(id), KX_SkillTable.Instance.GetSkillDefine(id - ST.SKILL_DESC2), stats, level: 1)));
     }
 
     [Fact]

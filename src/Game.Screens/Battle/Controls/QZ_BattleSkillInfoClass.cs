@@ -38,7 +38,9 @@ public sealed class QZ_BattleSkillInfoClass : Component
         SkillIcon.SetIcon(QZ_Define.SKILL_ICON_ID_OFFSET + skillIcon);
         CoolDown.Text = string.Format(ST.s(NumbersLine), skillLevel, skill.cooldown, skill.actionSpeed);
 
-        var description = SkillDescription.Of(skillID, skillLevel, charData.baseStats + charData.addStats);
+        // The stats that the actor was built from; their stored sum is stale for a party that the server prescribed.
+        var stats = charData.baseStats + charData.addStats;
+        var description = SkillDescription.Fill(ST.s(ST.SKILL_DESC2 + skillID), skill, stats, Math.Max(skillLevel, 1));
         SkillDes.Text = StringCommand.LimitMultiLine(description, WrapWidth);
         showTime = 0;
         SetAlpha(0);

@@ -16,10 +16,10 @@ public sealed class QZ_BattleWheel : Component
     {
         var wheel = new QZ_BattleWheel();
         wheel.wheelButton = Kit.Tappable("WheelButton", (ButtonSize, ButtonSize), click, Kit.Group(
-            Kit.Sprite("battle_wheel", (296, 296)).Called("BGAni").Spinning(-20),
+            Kit.Sprite("battle_wheel", (272, 272)).Called("BGAni").Spinning(-20),
             wheel.buttonSprite = Kit.Sprite("roulette_bg_02c", (ButtonSize, ButtonSize)),
             wheel.startLook = Kit.Group(
-                Kit.Sprite("battle_chosen", (252, 252)).Spinning(-60),
+                Kit.Sprite("battle_chosen", (240, 240)).Spinning(-60),
                 Kit.Title(start, 152).Sized(40).Tinted(Palette.Text).At(0, -44))));
         var pop = new Clip(ShowClip, 0.25f, new Track("root.scale", (0, 0.85f), (0.25f, 1, KeyEase.Back)));
         return Kit.Named("Wheel", wheel.wheelButton)
