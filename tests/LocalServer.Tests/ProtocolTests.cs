@@ -1,5 +1,6 @@
 using System.Net;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Lanternfall.LocalServer.Tests;
 
@@ -51,6 +52,22 @@ public class ProtocolTests
     }
 
     [Theory]
+    [InlineData("\"questID\":\"\u00FF\"")]
+    [InlineData("\"questID\":10101,\"note\":\"\u00FF\"")]
+    [InlineData("\"questID\":10101,\"\\ud800\":0")]
+    public async Task ABrokenCharacterAnywhereMakesABodyMalformed(string members)
+    {
+        using var client = new RawClient(player => player.Clear(10101));
+        var me = client.Me;
+        var body = $$"""
+            {"deviceID":"raw","accountUID":"{{me.AccountUid}}","checksum":{{me.Checksum}},"UID":{{me.PlayerUid}},
+            "seqNo":1,"sweepCount":1,"useStone":0,{{members}}}
+            """;
+        var reply = await client.Post("enter_quest_sweep", RawClient.EncipherBytes(Encoding.Latin1.GetBytes(body)));
+        Assert.Equal(1, (int?)reply["serverParseError"]);
+    }
+
+    [Theory]
     [InlineData(false, 10, 4)]
     [InlineData(true, 10, 1)]
     public async Task RequestsAtOnceLeaveTheStateConsistent(bool areRetries, int requests, int effects)
@@ -74,9 +91,10 @@ public class ProtocolTests
     public async Task ASequenceNumberAloneIdentifiesNothing()
     {
         using var client = new RawClient(player => player.Clear(10101));
-        var tickets = client.Read(player => player.Items[Ticket]);
+        var tickets = (int)(await client.Send("world_enter"))["item"]![$"{Ticket}"]!;
         await Sweep(1);
         await Sweep(2);
+        await client.Send("world_enter", new { deviceID = "another" });
         await Sweep(1);
         Assert.Equal(tickets - 3, client.Read(player => player.Items[Ticket]));
 
@@ -89,6 +107,28 @@ public class ProtocolTests
             client.Send("enter_quest_sweep", new { seqNo = 7, questID = 10101, sweepCount, useStone = 0 });
     }
 
+    /// <summary>For a key that is absent the client would keep the value of the world or the account before.</summary>
+    [Fact]
+    public async Task WorldEntrySendsTheWholeStateEvenWhereItIsEmpty()
+    {
+        var wanted = """
+            staminaRecoverTime energyRecoverTime skillPointRecoverTime snatchEnergyRecoverTime pvpCooldownTime maxPvpCount
+            serverTS serverTZOffset player charDataTS questClearStars questDailyCount questResetDailyCount dailyCount charGain
+            charSkin exploreCharUIDList partyTeamLimit party questParty pvpParty explore item exGachaTicket dailyFirstLogin
+            monthLoginCount md5LoginGift md5Banner md5GachaBanner md5Notice md5ShopBanner friendPointAdd pointEventID
+            raidEventID contentTS patchTS dailyFirstGacha bindingCode LoadFromCache IconLoadFromCache pushNotificationEnabled
+            showNotice achievementEnabled dailyAchievementEnabled guildQuestStayTime openMainChapter
+            """.ReplaceLineEndings(" ").Split(' ');
+        using var client = new RawClient();
+        var reply = await client.Send("world_enter");
+        var keys = reply.AsObject().Select(member => member.Key).ToList();
+
+        Assert.Empty(wanted.Except(keys));
+        Assert.Equal("result", keys[0]);
+        Assert.True(keys.IndexOf("partyTeamLimit") < keys.IndexOf("party"));
+        Assert.DoesNotMatch(":(true|false|null)", reply.ToJsonString());
+    }
+
     [Theory]
     [InlineData("md5Notice", "QZ_NoticeTable.json")]
     [InlineData("md5Banner", "QZ_BannerDefine.json")]
@@ -98,7 +138,7 @@ public class ProtocolTests
         var bytes = await client.Http.GetByteArrayAsync($"/qzevent/Data/{file}?t=0.5");
         Assert.Equal(Convert.ToHexStringLower(MD5.HashData(bytes)), (string?)(await client.Send("world_enter"))[key]);
 
-        var pictures = System.Text.Encoding.UTF8.GetString(bytes).Split('"').Where(text => text.EndsWith(".png")).ToList();
+        var pictures = Encoding.UTF8.GetString(bytes).Split('"').Where(text => text.EndsWith(".png")).ToList();
         Assert.NotEmpty(pictures);
         foreach (var picture in pictures)
         {
@@ -121,6 +161,24 @@ public class ProtocolTests
         var address = client.Server.Address + path.Replace("{content}", ServerRun.Options.ContentFolder.Replace('\\', '/'));
         var verbatim = new Uri(address, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
         Assert.Equal(status, (await client.Http.GetAsync(verbatim)).StatusCode);
+    }
+
+    [Fact]
+    public async Task APlusInAFileNameIsASpace()
+    {
+        var content = Directory.CreateTempSubdirectory();
+        try
+        {
+            content.CreateSubdirectory("tables");
+            File.WriteAllText(Path.Combine(content.CreateSubdirectory("packages").FullName, "Old Mill.txt"), "found");
+            using var server = GameServer.Start(ServerRun.Options with { ContentFolder = content.FullName });
+            using var http = new HttpClient();
+            Assert.Equal("found", await http.GetStringAsync(server.Address + "/QZ/Resources/1.0/Old+Mill.txt"));
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
     }
 
     [Fact]

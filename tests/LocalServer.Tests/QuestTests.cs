@@ -62,6 +62,32 @@ public class QuestTests
     }
 
     [Fact]
+    public void ABattleLeftOpenIsNoExtraPlay()
+    {
+        using var run = ServerRun.Playing(player =>
+        {
+            player.ClearThrough(Elite);
+            player.Stamina.Set(500);
+        });
+        run.Send(Enter(Elite));
+        run.Send(Sweep(Elite, run.OnServer(player => player.Content.Quests[Elite].GroupDailyCount)));
+        Assert.Contains("already over", run.Refused(Win()));
+
+        run.Send(Enter(First));
+        run.Send(Sweep(First, 1));
+        run.Send(Win());
+    }
+
+    [Fact]
+    public void TheFreeTutorialBattlePaysOnlyOnce()
+    {
+        const int Tutorial = Quests.QuestProgress.TutorialQuest;
+        using var run = ServerRun.Playing(player => player.State<Quests.QuestLog>().Stars.Clear());
+        Assert.True(run.Play(Tutorial).addMoney > 0);
+        Assert.True(run.Play(Tutorial) is { addMoney: 0, addExp: 0, firstRewardMagicStone: 0 });
+    }
+
+    [Fact]
     public void ALostOrAbandonedBattleBringsNothing()
     {
         using var run = ServerRun.Playing();

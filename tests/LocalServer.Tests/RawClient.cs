@@ -32,10 +32,12 @@ sealed class RawClient : IDisposable
 
     public Credentials Me { get; }
 
-    public static string Encipher(string text)
+    public static string Encipher(string text) => EncipherBytes(Encoding.UTF8.GetBytes(text));
+
+    public static string EncipherBytes(byte[] body)
     {
         using var aes = Cipher();
-        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(text), Vector));
+        return Convert.ToBase64String(aes.EncryptCbc(body, Vector));
     }
 
     /// <summary>Sends the common fields with a new sequence number; the given fields add to them or replace them.</summary>
@@ -43,6 +45,7 @@ sealed class RawClient : IDisposable
     {
         var body = JsonSerializer.SerializeToNode(new
         {
+            deviceID = "raw",
             accountUID = Me.AccountUid,
             checksum = $"{Me.Checksum}",
             worldID = Me.World,

@@ -5,6 +5,8 @@ public abstract partial class KX_Client
     public const string KX_RESPOND_TAG = "KX_SERVER_RESPOND:";
     public const string KX_REPLY_1_TAG = "_REPLY1_:";
 
+    const int IncompleteReplyMessage = 9001;
+
     /// <summary>The server's verdict. The keys of a refusal are applied like any others.</summary>
     public bool result { get; protected set; }
 
@@ -45,6 +47,14 @@ public abstract partial class KX_Client
 
     protected virtual void AfterKeys(JsonObject reply)
     {
+    }
+
+    /// <summary>Turns a success that lacks what it must bring into a refusal, with a message for the player.</summary>
+    protected void RejectAsIncomplete(string complaint)
+    {
+        KX_Log.Error(complaint);
+        result = false;
+        promptMsg = ST.sys(IncompleteReplyMessage);
     }
 
     void TakeReply(string text)

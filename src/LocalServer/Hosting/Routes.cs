@@ -77,7 +77,9 @@ static class Routes
     static string? FileInside(string folder, string name)
     {
         if (name.Contains('\0')) return null;
-        var file = Path.GetFullPath(name, folder);
+
+        // Most builds of the client send the spaces of a name as "+".
+        var file = Path.GetFullPath(name.Replace('+', ' '), folder);
         return file.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) && File.Exists(file) ? file : null;
     }
 }

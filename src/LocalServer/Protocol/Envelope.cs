@@ -17,9 +17,12 @@ sealed class Envelope(string keyText, string vectorText)
         aes.Key = key;
         try
         {
-            return JsonSerializer.Deserialize<JsonElement>(aes.DecryptCbc(Convert.FromBase64String(data), vector));
+            var body = aes.DecryptCbc(Convert.FromBase64String(data), vector);
+            RequireSoundTexts(body);
+            return JsonSerializer.Deserialize<JsonElement>(body);
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or JsonException)
+        catch (Exception error)
+            when (error is FormatException or CryptographicException or JsonException or InvalidOperationException)
         {
             throw new MalformedRequest();
         }
@@ -33,6 +36,16 @@ sealed class Envelope(string keyText, string vectorText)
         // The client undoes one level of backslash escapes before it parses, which would lay bare the quotes in a name.
         var payload = json.Replace(@"\", @"\\");
         return Tag + Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(payload), vector));
+    }
+
+    /// <summary>The parser lets broken UTF-8 and half surrogate pairs pass until someone reads them.</summary>
+    static void RequireSoundTexts(byte[] body)
+    {
+        var reader = new Utf8JsonReader(body);
+        while (reader.Read())
+        {
+            if (reader.TokenType is JsonTokenType.PropertyName or JsonTokenType.String) reader.GetString();
+        }
     }
 
     static byte[] Bytes(string text, int length, string what) => Encoding.UTF8.GetByteCount(text) == length

@@ -22,18 +22,8 @@ public class Fields(JsonElement json)
         return count >= least && count <= most ? (int)count : throw new Refusal("That amount is not possible.");
     }
 
-    public string Text(string key)
-    {
-        try
-        {
-            return Field(key).GetString() ?? throw new MalformedRequest();
-        }
-        catch (InvalidOperationException)
-        {
-            // Not a string, or one with half a surrogate pair.
-            throw new MalformedRequest();
-        }
-    }
+    public string Text(string key) =>
+        Field(key) is { ValueKind: JsonValueKind.String } text ? text.GetString()! : throw new MalformedRequest();
 
     public int[] Ints(string key) => [.. Elements(key).Select(ToInt)];
 

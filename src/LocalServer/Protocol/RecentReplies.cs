@@ -18,10 +18,19 @@ sealed class RecentReplies
         if (Entries.Find(entry => entry.Request == request) is { } earlier) return earlier.Reply;
 
         var reply = answer();
-        Entries.Add(new Entry(request, reply));
+        Entries.Add(new Entry(DeviceOf(call), request, reply));
         if (Entries.Count > Capacity) Entries.RemoveAt(0);
         return reply;
     }
+
+    /// <summary>Drops the sender's replies only: another device of the account may still be waiting to retry.</summary>
+    public void ForgetSender(Call call)
+    {
+        var device = DeviceOf(call);
+        Entries.RemoveAll(entry => entry.Device == device);
+    }
+
+    static string DeviceOf(Call call) => call.Text("deviceID");
 
     /// <summary>The different requests of one action share a sequence number, so the arguments count too.</summary>
     static string Fingerprint(Endpoint endpoint, Call call)
@@ -33,5 +42,5 @@ sealed class RecentReplies
 
     static bool IsDrawnAnew(JsonProperty field) => field.NameEquals("pad") || field.NameEquals("password");
 
-    public sealed record Entry(string Request, string Reply);
+    public sealed record Entry(string Device, string Request, string Reply);
 }

@@ -12,7 +12,8 @@ static class Assists
 
     public static int PointsFor(Player player, int assistUid)
     {
-        if (assistUid == player.Uid || player.Realm.FindPlayer(assistUid) is null) return 0;
+        if (player.Realm.FindPlayer(assistUid) is not { } assist || assist == player) return 0;
+        if (!assist.IsInvented && assist.World != player.World) return 0;
         return player.State<FriendList>().Uids.Contains(assistUid) ? FriendPoints : StrangerPoints;
     }
 

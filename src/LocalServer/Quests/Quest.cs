@@ -14,6 +14,10 @@ public sealed record Quest(
 
     public Drop[] RandomDrop { get; init; } = [];
 
+    /// <summary>Whether a win of the other quest uses up one of this one's plays for the day.</summary>
+    public bool SharesLimitWith(Quest other) =>
+        (DailyCount > 0 && other.Id == Id) || (GroupDailyCount > 0 && other.Group == Group);
+
     /// <summary>The drops of one play.</summary>
     public List<Drop> RollDrops(Random dice) => [.. BasicDrop, .. RandomDrop.Where(drop => dice.NextDouble() * 100 < drop.Rate)];
 

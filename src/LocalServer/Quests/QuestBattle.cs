@@ -9,7 +9,7 @@ public sealed class QuestBattle : Battle
     public override Reply Complete(Call call)
     {
         var player = call.Player;
-        var quest = call.Content.Quests[Id];
+        var quest = Offered(call.Content.Quests[Id], player);
         var firstReward = player.HasCleared(Id) ? null : quest.FirstReward;
         var stars = player.Clear(Id, StarRecord.Earned(call));
         var fallen = call.Ints("deadDropSuccessList");
@@ -24,6 +24,7 @@ public sealed class QuestBattle : Battle
     static Reply Enter(Call call, Quest quest)
     {
         var player = call.Player;
+        quest = Offered(quest, player);
         player.PayFor(quest);
         player.QuestParty = Party.SettingOut(call);
 
@@ -35,6 +36,11 @@ public sealed class QuestBattle : Battle
         var reply = battle.Begin(player, plan).With(new { quest.Reward, newStamina = player.Stamina.Value });
         return encounter.Extra is { } extra ? reply.With(extra) : reply;
     }
+
+    /// <summary>The tutorial's battle is free, and stays open for a tutorial that broke off. It pays only once.</summary>
+    static Quest Offered(Quest quest, Player player) => quest.Id == QuestProgress.TutorialQuest && player.HasCleared(quest.Id)
+        ? quest with { Reward = new(0, 0, 0), BasicDrop = [], RandomDrop = [] }
+        : quest;
 
     void Scatter(List<Quest.Drop> drops, BattlePlan plan, Random dice)
     {

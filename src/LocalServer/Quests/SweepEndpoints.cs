@@ -19,6 +19,7 @@ static class SweepEndpoints
         Refusal.Unless(player.HasCleared(quest.Id), "Win this quest once before you sweep it.");
         Refusal.If(plays > 1 && !player.Vip.BatchSweep, "Several sweeps at once need a higher VIP level.");
         player.PayFor(quest, plays);
+        AbandonBattleOfSameLimit(player, quest);
 
         if (call.Flag("useStone"))
         {
@@ -70,5 +71,12 @@ static class SweepEndpoints
             questDailyCount = today.Plays,
             questResetDailyCount = today.Resets,
         });
+    }
+
+    /// <summary>Only a win counts as a play, so a battle left open could be won after the last play is swept.</summary>
+    static void AbandonBattleOfSameLimit(Player player, Quest swept)
+    {
+        var slot = player.State<BattleSlot>();
+        if (slot.Open is QuestBattle open && swept.SharesLimitWith(player.Content.Quests[open.Id])) slot.Open = null;
     }
 }

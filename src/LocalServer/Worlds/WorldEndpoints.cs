@@ -29,8 +29,8 @@ static class WorldEndpoints
         var player = call.Realm.Player(uid);
         player.LastSeen = call.Realm.Now;
 
-        // Nothing sent before now will be retried, and a new run of the client may draw the same sequence numbers.
-        RecentReplies.Of(call).Entries.Clear();
+        // This client will retry nothing that it sent before now, and a new run of it may draw the same sequence numbers.
+        RecentReplies.Of(call).ForgetSender(call);
 
         var dailyFirstLogin = LoginCalendar.Stamp(player);
         var reply = Reply.Of(call.Content.ServerFile<JsonObject>("world-entry"))

@@ -1,3 +1,5 @@
+using Lanternfall.Game.Tests.Tables;
+
 namespace Lanternfall.Game.Tests.Net;
 
 public sealed class AccountTests : IDisposable
@@ -41,10 +43,11 @@ public sealed class AccountTests : IDisposable
     public void A_success_without_an_identity_is_a_failure_that_changes_nothing(string name, string members)
     {
         State.giftCount = 2;
+        wire.Run.Load<KX_StringTable>("""{"system":{"1309001":"Incomplete."}}""");
 
-        var request = wire.Answer(RequestCases.All[name].Send(), $"{{'result':1,{members}}}");
+        var request = wire.Answer(RequestCases.All[name].Send(), $"{{'result':1,'promptMsg':'Welcome!',{members}}}");
 
-        Assert.False(request.result);
+        Assert.Equal((false, "Incomplete."), (request.result, request.promptMsg));
         Assert.True(State is { accountData: { UID: "A-77", checksum: 4000000000 }, playerData.UID: 31, giftCount: 2,
             loaded: false });
         Assert.Equal(Wire.OwnedUID, Assert.Single(State.charData).UID);

@@ -48,6 +48,8 @@ static partial class ReplyCases
             $"{NewPurse},{NewCharacter},'newItem':[{{'id':5,'count':2}}],'dailyFirstGacha':1,'gachaGift':{{'m':4}}",
             r => (Purse, OwnedUIDs, r.newItemList.Single(), Count(5), State.dailyFirstGacha, r.gachaGift!.money),
             ((1, 2, 3), "7 8", new QZ_ItemData(5, 2), 0, true, 4)),
+        Reply<QZ_ClientRareGacha>("'exGachaTicketID':9,'newExGachaTicketCount':4",
+            _ => State.exGachaTicket.Single(), new QZ_ItemData(9, 4)),
         Reply<QZ_ClientExchangeMoney>("'newMoney':1,'moneyExchangeCount':4,'moneyExchangeByAdCount':5",
             _ => (Player.playerMoney, Daily.moneyExchange, Daily.moneyExchangeByAd), (1, 4, 5)),
         Reply<QZ_ClientRecoverStamina>("'stamina':57.5,'staminaRecoverCount':4,'staminaRecoverByAdCount':5",

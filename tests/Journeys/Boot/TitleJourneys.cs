@@ -34,6 +34,19 @@ public sealed class TitleJourneys
     }
 
     [Fact]
+    public void An_account_without_an_id_is_explained_and_can_be_asked_for_again()
+    {
+        using var game = new Journey();
+        game.Wire.Answer("account_new", new JsonObject { { "result", 1 } });
+        game.TapWhenReady("StartButton");
+        game.WaitForMessage("The server's answer was incomplete, so nothing was changed. Please try again.");
+        game.Log.ExpectError("QZ_ClientAccountNew with UID == 0");
+
+        game.TapWhenReady("StartButton");
+        game.StepUntil(() => game.CanTap("World1"));
+    }
+
+    [Fact]
     public void A_refused_world_list_brings_the_start_button_back_even_for_a_new_account()
     {
         using var game = new Journey();

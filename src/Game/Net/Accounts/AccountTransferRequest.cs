@@ -31,8 +31,7 @@ public abstract class AccountTransferRequest(string endpoint) : KX_Client(endpoi
         if (json["processed"] is not { Flag: true }) return;
         if (string.IsNullOrEmpty(json.LastOf("newAccountUID")?.Text))
         {
-            KX_Log.Error("ERROR: CHECK: account transfer without newAccountUID");
-            result = false;
+            RejectAsIncomplete("ERROR: CHECK: account transfer without newAccountUID");
             return;
         }
 

@@ -18,8 +18,7 @@ public sealed class QZ_ClientAccountNew() : KX_Client("/qz_account_new.php")
     {
         if (result && string.IsNullOrEmpty(reply.LastOf("UID")?.Text))
         {
-            KX_Log.Error("ERROR: CHECK: QZ_ClientAccountNew with UID == 0");
-            result = false;
+            RejectAsIncomplete("ERROR: CHECK: QZ_ClientAccountNew with UID == 0");
             return;
         }
 

@@ -20,8 +20,7 @@ public sealed class QZ_ClientPlayerNew() : KX_Client("/qz_player_new.php", needD
         KX_Log.Log("QZ_ClientPlayerNew ParseReply");
         if (result && NewPlayerUID(reply) == 0)
         {
-            KX_Log.Error("ERROR: CHECK: QZ_ClientPlayerNew with UID == 0");
-            result = false;
+            RejectAsIncomplete("ERROR: CHECK: QZ_ClientPlayerNew with UID == 0");
             return;
         }
 

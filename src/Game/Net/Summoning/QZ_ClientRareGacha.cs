@@ -10,6 +10,11 @@ public sealed class QZ_ClientRareGacha() : KX_Client("/qz_rare_gacha.php", redra
 
     public QZ_Gift? gachaGift { get; private set; }
 
+    /// <summary>The extra summon ticket whose count the draw changed, or 0.</summary>
+    public int exGachaTicketID { get; private set; }
+
+    public int newExGachaTicketCount { get; private set; }
+
     protected override ReplyKey[] Keys =>
     [
         .. PlayerKeys.NewPurse,
@@ -19,6 +24,8 @@ public sealed class QZ_ClientRareGacha() : KX_Client("/qz_rare_gacha.php", redra
         ReplyKey.EachObject("newItem", json => newItemList.Add(QZ_ItemData.ParseJSONObject(json))),
         ReplyKey.IfObject("gachaGift", json => gachaGift = Records.Gift(json)),
         new("dailyFirstGacha", value => State.dailyFirstGacha = value.Flag),
+        new("exGachaTicketID", value => exGachaTicketID = value.Int),
+        new("newExGachaTicketCount", value => newExGachaTicketCount = value.Int),
     ];
 
     /// <param name="type">The offering.</param>
@@ -27,6 +34,8 @@ public sealed class QZ_ClientRareGacha() : KX_Client("/qz_rare_gacha.php", redra
 
     protected override void AfterKeys(JsonObject reply)
     {
-        if (result) StockKeys.Store(newCharList);
+        if (!result) return;
+        StockKeys.Store(newCharList);
+        if (exGachaTicketID != 0) State.UpdateExGachaTicketCount(exGachaTicketID, newExGachaTicketCount);
     }
 }
