@@ -6,7 +6,7 @@ static class GuildPieces
     /// <summary>A value under its caption.</summary>
     public static Node Fact(Caption caption, out Label value, float width = 176) => Kit.Group(
         Kit.Note(caption, width).Sized(22).At(0, 24),
-        value = Kit.Heading("", width).Sized(32).Verbatim().At(0, -16));
+        value = Kit.Heading("", width).Sized(30).Verbatim().At(0, -16));
 
     public static Label Name(float width) => Kit.Heading("", width).Sized(40).Tinted(Palette.Gold).Verbatim();
 
@@ -17,7 +17,4 @@ static class GuildPieces
 
     /// <summary>For a page that has no back bar: the same button in the same place, as a part of the page.</summary>
     public static Node BackButton(Action back) => Kit.RoundButton("BackButton", "glyph_back", back, size: 104).At(-872, Kit.HeaderY);
-
-    /// <summary>Marks the player's own row. It starts hidden.</summary>
-    public static Node SelfMark(Extent size) => Kit.Sprite("rounded", size).Tinted(Palette.Gold.WithAlpha(0.2f)).Called("Self").Hidden().Node;
 }

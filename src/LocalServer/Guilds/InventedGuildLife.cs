@@ -34,6 +34,8 @@ static class InventedGuildLife
             && each.HasRoom(realm) && realm.Player(each.PresidentUid).IsInvented);
         if (guild is null) return;
 
+        // The rounds first, or their entries would push the welcome off the board.
+        DoRounds(guild, realm);
         player.Join(guild);
         guild.Say(realm.Player(guild.PresidentUid), $"Welcome, {player.Name}! Mind the step.");
     }

@@ -78,9 +78,7 @@ public sealed class JoiningJourneys
         Assert.True(journey.Sees("The hall is shut."));
 
         journey.Wire.Cut("guild_info_get_self");
-        journey.Press("GuildButton");
-        journey.TapText("Cancel");
-        journey.Settle();
+        journey.Press("GuildButton", "RetryCancelButton");
         Assert.True(QZ_HomeInfoClass.IsOpen);
         journey.OpenGuild<QZ_GuildBuildingClass>();
     }

@@ -23,7 +23,7 @@ public sealed class PresidentJourneys
         journey.Wire.Garble("guild_donate");
         journey.Press("Donate2Button");
         Assert.False(journey.Sees("Cancel"));
-        journey.TapText("Try");
+        journey.Tap("TryButton2");
         journey.ClosePopups();
         journey.Press("CloseButton");
         Assert.Equal("1,300", QZ_GuildBuilding2Class.Live.GuildWealth.Text);

@@ -12,9 +12,9 @@ public sealed partial class QZ_GuildBuilding2Class
     protected override Node Build()
     {
         LogLayout = new QZ_GuildLogClass();
-        MapLayout = Kit.Named("MapLayout", Map().At(-800, 38), Board(LogLayout).At(-220, 38), WholeLog(LogLayout).At(-348, 38))
+        MapLayout = Kit.Named("MapLayout", Map().At(-800, 36), Board(LogLayout).At(-216, 36), WholeLog(LogLayout).At(-348, 36))
             .At(MapHiddenX + 120, 0).Attach<UIFadeInOut>();
-        InfoLayout = Kit.Named("InfoLayout", Card().At(-664, 0)).At(0, CardHiddenY).Attach<UIFadeInOut>();
+        InfoLayout = Kit.Named("InfoLayout", Card().At(-664, 2)).At(0, CardHiddenY).Attach<UIFadeInOut>();
         return Kit.Group(MapLayout, InfoLayout);
     }
 
@@ -41,7 +41,7 @@ public sealed partial class QZ_GuildBuilding2Class
     {
         log.DummyObject = Kit.Named("Entry",
             Kit.Well((256, 81)),
-            Kit.Note("", 232).Sized(15).Called("Time").LeftAt(-118, 26),
+            Kit.Note("", 232).Sized(16).Called("Time").LeftAt(-118, 26),
             Kit.Paragraph("", (236, 50)).Sized(17).Verbatim().Anchored(Anchor.TopLeft).Called("Text").At(-118, 13)).Animated().Hidden();
         log.OpenLogButton = Kit.RoundButton("OpenLogButton", "glyph_menu", log.LogListButtonClick, size: 72).At(140, 304);
         return Kit.Panel((392, 728),

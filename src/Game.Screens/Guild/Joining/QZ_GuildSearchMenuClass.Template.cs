@@ -58,10 +58,10 @@ public sealed partial class QZ_GuildSearchMenuClass
             row.GuildIcon = Kit.Slot(168).At(-488, 0),
             row.GuildName = GuildPieces.Name(640).LeftAt(-376, 56),
             GuildPieces.Fact(Texts[Line.Level], out row.GuildLevel, 88).At(-344, -40),
-            GuildPieces.Fact(Texts[Line.Members], out row.GuildMember, 136).At(-200, -40),
-            GuildPieces.Fact(Texts[Line.President], out row.GuildPresident, 208).At(0, -40),
-            GuildPieces.Fact(Texts[Line.Policy], out row.GuildPolicy, 192).At(216, -40),
-            GuildPieces.Fact(Texts[Line.JoiningLevel], out row.GuildMinLevel, 232).At(448, -40),
+            GuildPieces.Fact(Texts[Line.Members], out row.GuildMember, 128).At(-208, -40),
+            GuildPieces.Fact(Texts[Line.President], out row.GuildPresident, 184).At(-16, -40),
+            GuildPieces.Fact(Texts[Line.Policy], out row.GuildPolicy, 176).At(208, -40),
+            GuildPieces.Fact(Texts[Line.JoiningLevel], out row.GuildMinLevel, 224).At(448, -40),
             button.At(448, 48)).Called("Guild").Node.Attach(row);
     }
 }

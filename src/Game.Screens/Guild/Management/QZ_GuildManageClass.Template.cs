@@ -67,7 +67,7 @@ public sealed partial class QZ_GuildManageClass
     {
         var row = new QZ_GuildManageMemberPosButtonClass { Texts = Texts };
         Kit.Card((RowWidth, 176),
-            row.self = GuildPieces.SelfMark((RowWidth - 16, 160)),
+            row.self = Kit.Selection((RowWidth - 16, 160)),
             row.TextName = GuildPieces.Name(400).LeftAt(-528, 24),
             row.TextUID = Kit.Note("", 400).LeftAt(-528, -32),
             GuildPieces.Fact(Texts[Line.Level], out row.TextLevel).At(-56, 0),

@@ -48,7 +48,8 @@ public sealed partial class QZ_GuildMemberClass
     static Node MemberRow()
     {
         Extent size = (TableWidth - 16, 52);
-        var row = Kit.Sprite("rounded", size).Tinted(Palette.Blue.WithAlpha(0.14f)).Called("Member").Holding(GuildPieces.SelfMark(size));
+        var row = Kit.Sprite("rounded", size).Tinted(Palette.Blue.WithAlpha(0.14f)).Called("Member")
+            .Holding(Kit.Sprite("rounded", size).Tinted(Palette.Gold.WithAlpha(0.2f)).Called("Self"));
         foreach (var (line, x, width) in Columns)
         {
             var label = Kit.Body("", width - 32).Verbatim().Called(line.ToString());

@@ -1,0 +1,129 @@
+using Lanternfall.LocalServer.Guilds;
+
+namespace Lanternfall.LocalServer.Tests;
+
+public sealed class GuildTests
+{
+    const int Dawnbringers = 1001;
+    const int KettleClub = 1003;
+    const int FirstBoss = 30101;
+    const int BossHealth = 4000;
+    const int GuildToken = 15004;
+
+    [Fact]
+    public void Founding_and_applying_have_their_conditions()
+    {
+        using var run = ServerRun.Playing(player => player.SetLevel(10));
+        Assert.Contains("already has that name", run.Refused<QZ_ClientGuildCreate>(request => request.Execute(" kettle club ")));
+        Assert.Contains("level 20", run.Refused<QZ_ClientGuildRequestJoin>(request => request.Execute(Dawnbringers)));
+
+        // Founding withdraws what was asked before, and a repeat of the request is paid once.
+        var money = run.Player.playerMoney;
+        run.Send<QZ_ClientGuildRequestJoin>(request => request.Execute(KettleClub));
+        run.Send<QZ_ClientGuildCreate>(request => request.Execute("Night Owls"));
+        Assert.True(run.Resend<QZ_ClientGuildCreate>(request => request.Execute("Night Owls")).result);
+        Assert.Equal(money - 5000, run.OnServer(player => player.Money));
+        Assert.Empty(run.Send<QZ_ClientGuildGetWaitingJoinList>(request => request.Execute()).guildWaitingList);
+        Assert.Contains("already in a guild", run.Refused<QZ_ClientGuildRequestJoin>(request => request.Execute(KettleClub)));
+    }
+
+    [Fact]
+    public void A_plain_member_cannot_run_the_guild()
+    {
+        using var run = AsMember();
+        string[] refusals =
+        [
+            run.Refused<QZ_ClientGuildDestroy>(request => request.Execute()),
+            run.Refused<QZ_ClientGuildLevelUp>(request => request.Execute(QZ_GuildFacility.GUILD_PLAZA)),
+            run.Refused<QZ_ClientGuildBlessing>(request => request.Execute(QZ_GuildBlessingType.GUILD_BLESSING_EXP_UP)),
+            run.Refused<QZ_ClientGuildTrainingMaxLevelUp>(request => request.Execute(QZ_GuildTrainingType.GUILD_TRAINING_HP)),
+            run.Refused<QZ_ClientGuildPositionChange>(request => request.Execute(14, QZ_GuildPosition.GUILD_MEMBER)),
+            run.Refused<QZ_ClientGuildKickMember>(request => request.Execute(14)),
+            run.Refused<QZ_ClientGuildUpdateNotice>(request => request.Execute("Mine now.")),
+        ];
+        Assert.All(refusals, refusal => Assert.Contains("president", refusal));
+
+        Open(run);
+        Assert.Contains("officer", run.Refused<QZ_ClientGuildOpenQuest>(request => request.Execute(1)));
+    }
+
+    [Fact]
+    public void A_poll_brings_each_log_entry_once_even_within_one_second()
+    {
+        using var run = AsMember();
+        foreach (var text in new[] { "one", "two" })
+        {
+            run.Send<QZ_ClientGuildMessageBoardWrite>(request => request.Execute(text));
+            run.Resend<QZ_ClientGuildLogGet>(request => request.Execute());
+        }
+
+        var said = run.State.guildLogList.Select(entry => entry.text).Where(text => text.StartsWith("Tess:"));
+        Assert.Equal(["Tess: one", "Tess: two"], said);
+    }
+
+    [Fact]
+    public void Training_and_blessings_reach_an_ordinary_battle()
+    {
+        using var run = AsMember();
+        var plain = run.OnServer(player => player.Content.Quests[10101].Reward.Money);
+        run.Send<QZ_ClientGuildTrainingMemberLevelUp>(request => request.Execute(QZ_GuildTrainingType.GUILD_TRAINING_HP));
+        run.Server.Arrange(run.Player.UID, player => player.Guild()!.BlessedAt[Blessing.MoneyDropUp] = player.Realm.Now);
+
+        var money = run.Player.playerMoney + run.OnServer(player => player.Content.Quests[10101].FirstReward.Money);
+        run.Play(10101);
+        Assert.Equal(100, ServerRun.Entry.playerGuildBuff.trainingStats.HP);
+        Assert.Equal(money + plain + plain / 10, run.Player.playerMoney);
+    }
+
+    [Fact]
+    public void A_boss_keeps_its_wounds_until_the_guild_has_felled_it()
+    {
+        using var run = AsMember();
+        Assert.Contains("not opened", run.Refused(QuestMoves.Enter(FirstBoss)));
+        Open(run);
+        Assert.Contains("boss before", run.Refused(QuestMoves.Enter(FirstBoss + 1)));
+
+        run.Send(QuestMoves.Enter(FirstBoss));
+        run.Send(Turn(run, turn: 1, damage: 700));
+        Assert.Equal(BossHealth - 700, run.Resend(Turn(run, turn: 1, damage: 700)).newBossHP);
+        var second = run.Send(Turn(run, turn: 2, damage: 300));
+        var help = Assert.Single(second.damageList);
+        Assert.Equal(help.UID, Assert.Single(second.nameList).UID);
+        Assert.Equal(BossHealth - 1000 - help.damage, second.newBossHP);
+        run.Send(QuestMoves.Win());
+        Assert.Equal((5, false), (run.Count(GuildToken), run.OnServer(player => player.HasCleared(FirstBoss))));
+
+        run.Send(QuestMoves.Enter(FirstBoss));
+        Assert.Equal((second.newBossHP, help.no), (ServerRun.Entry.bossHP, ServerRun.Entry.lastDamageNo));
+        Assert.True(run.Send(Turn(run, turn: 1, damage: BossHealth)).guildBossKilled);
+        run.Send(QuestMoves.Win());
+
+        run.Send<QZ_ClientGuildGetQuestProgress>(request => request.Execute());
+        Assert.Equal(33, QZ_GuildQuestData.Instance.Find(1)!.GetTotalPercentage());
+        Assert.Contains("already defeated", run.Refused(QuestMoves.Enter(FirstBoss)));
+        run.Send(QuestMoves.Enter(FirstBoss + 1));
+
+        run.Calendar.Advance(TimeSpan.FromDays(7));
+        Assert.Contains("time is up", run.Refused(QuestMoves.Enter(FirstBoss + 1)));
+    }
+
+    static ServerRun AsMember()
+    {
+        var run = ServerRun.Playing(player =>
+        {
+            player.SetLevel(10);
+            player.Join(player.FindGuild(KettleClub));
+        });
+        Stage.Add(new Node("GuildQuestData").With(new QZ_GuildQuestData()));
+        return run;
+    }
+
+    static void Open(ServerRun run) => run.Send<QZ_ClientGuildOpenQuest>(request => request.Execute(1));
+
+    static Action<QZ_ClientQuestSendTurnRecord> Turn(ServerRun run, int turn, int damage) => request =>
+    {
+        var entry = ServerRun.Entry;
+        run.State.turnBossDamage = damage;
+        request.Execute(entry.ID, entry.timestamp, 0, 0, entry.guildQuestChapter, entry.openTime, turn, entry.lastDamageNo);
+    };
+}
