@@ -90,13 +90,20 @@ public sealed class GuildTests
         var help = Assert.Single(second.damageList);
         Assert.Equal(help.UID, Assert.Single(second.nameList).UID);
         Assert.Equal(BossHealth - 1000 - help.damage, second.newBossHP);
-        run.Send(QuestMoves.Win());
+
+        // The party falls, and so brings no trophy.
+        var (entry, none) = (ServerRun.Entry, new int[5]);
+        run.Send<QZ_ClientCompleteQuest>(
+            request => request.Execute(entry.ID, entry.timestamp, 1, 0, 0, none, [], 0, 0, 0, 0, 0, 30, false));
         Assert.Equal((5, false), (run.Count(GuildToken), run.OnServer(player => player.HasCleared(FirstBoss))));
 
         run.Send(QuestMoves.Enter(FirstBoss));
         Assert.Equal((second.newBossHP, help.no), (ServerRun.Entry.bossHP, ServerRun.Entry.lastDamageNo));
-        Assert.True(run.Send(Turn(run, turn: 1, damage: BossHealth)).guildBossKilled);
+
+        // The rest of its health goes to poison, which no turn reports.
+        run.Send(Turn(run, turn: 1, damage: second.newBossHP - 1));
         run.Send(QuestMoves.Win());
+        Assert.Equal(20, run.Count(GuildToken));
 
         run.Send<QZ_ClientGuildGetQuestProgress>(request => request.Execute());
         Assert.Equal(33, QZ_GuildQuestData.Instance.Find(1)!.GetTotalPercentage());

@@ -16,5 +16,6 @@ static class GuildPieces
         figure = Kit.Heading("", width - 60).Sized(30).LeftAt(60 - width / 2, 0));
 
     /// <summary>For a page that has no back bar: the same button in the same place, as a part of the page.</summary>
-    public static Node BackButton(Action back) => Kit.RoundButton("BackButton", "glyph_back", back, size: 104).At(-872, Kit.HeaderY);
+    public static Node BackButton(Action back) =>
+        Kit.RoundButton("BackButton", "glyph_back", back, size: 104).At(-872, Kit.HeaderY);
 }

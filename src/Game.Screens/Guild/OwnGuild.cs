@@ -45,7 +45,9 @@ static class OwnGuild
 
     public static bool IsAhead(int timestamp) => Until(timestamp) > TimeSpan.Zero;
 
-    /// <summary>Shows the time left every second, and ends when there is none. Without days the text begins with a space.</summary>
+    /// <summary>
+    /// Shows the time left every second, and ends when there is none. Without days the text begins with a space.
+    /// </summary>
     public static Routine CountDown(int end, Action<string> show)
     {
         yield return Wait.Frame;

@@ -9,7 +9,9 @@ public sealed class QZ_GuildLoadingClass : Singleton<QZ_GuildLoadingClass>
 
     protected override bool LastsWholeRun => true;
 
-    /// <summary>Opens the guild base, or the menu for players without a guild. It only reads, so it keeps the sequence number.</summary>
+    /// <summary>
+    /// Opens the guild base, or the menu for players without a guild. It only reads, so it keeps the sequence number.
+    /// </summary>
     public void LoadGuildData()
     {
         KX_GlobalData.Instance.ResetGuildData();

@@ -25,7 +25,8 @@ static class FacilityEndpoints
     static Reply Upgrade(Call call)
     {
         var (guild, facility) = (Guild.Of(call, GuildPosition.President), (Facility)call.Int("building"));
-        var upgrade = call.Realm.GuildTables().UpgradeTo(facility, guild.Levels[facility] + 1) ?? throw new Refusal(AtHighestLevel);
+        var upgrade = call.Realm.GuildTables().UpgradeTo(facility, guild.Levels[facility] + 1)
+            ?? throw new Refusal(AtHighestLevel);
         Refusal.If(guild.Level < upgrade.GuildLv, $"The guild must reach level {upgrade.GuildLv} first.");
         Refusal.If(call.Realm.Now < guild.UpgradedAt.GetValueOrDefault(facility) + upgrade.Cooldown, "The paint is still wet.");
         Refusal.Unless(upgrade.QuestId == 0 || call.Player.HasCleared(upgrade.QuestId), "A quest must be cleared first.");

@@ -51,7 +51,8 @@ public static class Guildhall
         guild.Write(player.Realm, $"{player.Name} left the guild.");
     }
 
-    internal static bool HasRoom(this Guild guild, Realm realm) => guild.Members.Count < realm.GuildTables().MemberLimit(guild.Level);
+    internal static bool HasRoom(this Guild guild, Realm realm) =>
+        guild.Members.Count < realm.GuildTables().MemberLimit(guild.Level);
 
     internal static Guild Found(Player founder, GuildSetting.Template template)
     {

@@ -51,7 +51,8 @@ static class InventedGuildLife
         if (realm.Player(guild.PresidentUid).IsInvented) return;
 
         var applicants = realm.InventedPlayers
-            .Where(player => player.Guild() is null && player.Level >= guild.MinPlayerLevel && !guild.Applicants.ContainsKey(player.Uid))
+            .Where(player => player.Guild() is null && player.Level >= guild.MinPlayerLevel)
+            .Where(player => !guild.Applicants.ContainsKey(player.Uid))
             .Take(ApplicantsAtOnce - guild.Applicants.Count)
             .ToList();
         foreach (var applicant in applicants) guild.Applicants[applicant.Uid] = realm.Now;
@@ -74,7 +75,8 @@ static class InventedGuildLife
         if (AnyMember(guild, realm) is { } speaker) guild.Say(speaker, Pick(realm, lines));
     }
 
-    static Player[] Members(Guild guild, Realm realm) => [.. guild.Members.Keys.Select(realm.Player).Where(member => member.IsInvented)];
+    static Player[] Members(Guild guild, Realm realm) =>
+        [.. guild.Members.Keys.Select(realm.Player).Where(member => member.IsInvented)];
 
     static T Pick<T>(Realm realm, T[] choices) => choices[realm.Dice.Next(choices.Length)];
 }

@@ -34,7 +34,8 @@ static class JoiningEndpoints
     [Endpoint("guild_search", Repeat.Rerun)]
     static Reply Search(Call call)
     {
-        var (id, name, policy, level) = (call.Int("guildUID"), call.Text("name").Trim(), call.Int("policy"), call.Int("minPlayerLevel"));
+        var (id, name, policy, level) =
+            (call.Int("guildUID"), call.Text("name").Trim(), call.Int("policy"), call.Int("minPlayerLevel"));
         return Listed(call, guild =>
             (id == 0 || guild.Id == id) && guild.Name.Contains(name, StringComparison.OrdinalIgnoreCase)
             && (policy == 0 || guild.Policy == policy) && guild.MinPlayerLevel >= level
@@ -95,6 +96,8 @@ static class JoiningEndpoints
         return call.Player;
     }
 
-    static Reply Listed(Call call, Func<Guild, bool> matches) =>
-        Reply.Of(new { list = call.Player.KnownGuilds().Where(matches).Take(MostResults).Select(guild => guild.AsSeenBy(call.Player)) });
+    static Reply Listed(Call call, Func<Guild, bool> matches) => Reply.Of(new
+    {
+        list = call.Player.KnownGuilds().Where(matches).Take(MostResults).Select(guild => guild.AsSeenBy(call.Player)),
+    });
 }

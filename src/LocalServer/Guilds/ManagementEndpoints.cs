@@ -80,7 +80,8 @@ static class ManagementEndpoints
     static Reply SetIcon(Call call)
     {
         var (guild, icon) = (Guild.Of(call, GuildPosition.President), call.Int("icon"));
-        Refusal.Unless(call.Player.Characters.Any(keeper => Character.IconOffset + keeper.Id == icon), "Choose one of your keepers.");
+        Refusal.Unless(
+            call.Player.Characters.Any(keeper => Character.IconOffset + keeper.Id == icon), "Choose one of your keepers.");
         guild.Icon = icon;
         return Reply.Of(new { icon });
     }

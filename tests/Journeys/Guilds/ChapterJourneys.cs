@@ -1,9 +1,12 @@
+using Lanternfall.Journeys.Quests;
+using Lanternfall.LocalServer.Guilds;
+
 namespace Lanternfall.Journeys.Guilds;
 
 public sealed class ChapterJourneys
 {
     [Fact]
-    public void A_member_opens_a_chapter_and_enters_its_map()
+    public void A_member_opens_a_chapter_and_wears_its_first_boss_down()
     {
         using var journey = GuildSteps.AsMember();
         var wealth = journey.State.guildInfo.wealth;
@@ -16,10 +19,26 @@ public sealed class ChapterJourneys
         Assert.Equal(Figures.Grouped(wealth - 500), chapters.Wealth.Text);
 
         journey.Press("Chapter0/EnterButton");
-        journey.StepUntil(() => journey.CanTap("Point/1"));
-        journey.Settle();
-        journey.Snapshot("BattleMapLayer-guild");
+        journey.WaitForMapPage();
         Assert.True(journey.Sees("0%"));
         Assert.False(journey.CanTap("Point/2"));
+
+        journey.EditPartyFor(point: 1);
+        journey.TapWhenReady("PartyStartButton");
+        journey.FightOnAuto();
+        journey.ReadResult();
+        journey.Snapshot("BattleResult-guild");
+        var blows = journey.OnServer(player => player.Guild()!.Chapters[1].Bosses[30101].Blows);
+        Assert.Equal(4000, blows.Sum(blow => blow.Damage));
+        Assert.Contains(blows, blow => blow.UID != journey.Player.UID);
+
+        journey.TapWhenReady("ExitButton");
+        journey.ArriveHome();
+        journey.Snapshot("after");
+        journey.Press("BackButton", "GuildButton", "QuestsSign", "Chapter0/EnterButton");
+        journey.WaitForMapPage();
+        journey.Snapshot("BattleMapLayer-guild");
+        Assert.True(journey.Sees("100%") && journey.Sees("33%"));
+        Assert.True(journey.CanTap("Point/2"));
     }
 }

@@ -43,9 +43,11 @@ public sealed class QZ_GuildQuestClass : GuildSidePanel<QZ_GuildQuestClass>
             row.Cover = Kit.Bar((456, 24), Palette.Gain).At(68, 20),
             row.Step = Kit.Note("", 72).RightAt(372, 20),
             row.Des = Kit.Paragraph("", (520, 80)).Tinted(Palette.Quiet).LeftAt(-160, -56),
-            row.ResetButton = Kit.Button("ResetButton", Texts[Line.Reset], row.ResetButtonClick, width: 224, height: 80).At(20, -60),
+            row.ResetButton = Kit.Button("ResetButton", Texts[Line.Reset], row.ResetButtonClick, width: 224, height: 80)
+                .At(20, -60),
             row.OpenButton = Kit.Button("OpenButton", Texts[Line.Open], row.OpenButtonClick, Tone.Main, 224, 80).At(264, -60),
-            row.EnterButton = Kit.Button("EnterButton", Texts[Line.Enter], row.EnterQuestButtonClick, Tone.Main, 224, 80).At(264, -60))
+            row.EnterButton = Kit.Button("EnterButton", Texts[Line.Enter], row.EnterQuestButtonClick, Tone.Main, 224, 80)
+                .At(264, -60))
             .Called("Chapter").Node.Attach(row);
     }
 }

@@ -21,7 +21,8 @@ public sealed class QZ_GuildQuestResetClass : Screen<QZ_GuildQuestResetClass>
     public void CancelButtonClick() => OnBackButtonClick();
 
     public void ClientGuildOpenQuest() =>
-        Start(GuildExchange.Insistent.Send<QZ_ClientGuildOpenQuest>(request => request.Execute(chapterID), ClientGuildOpenQuest, Opened));
+        Start(GuildExchange.Insistent.Send<QZ_ClientGuildOpenQuest>(
+            request => request.Execute(chapterID), ClientGuildOpenQuest, Opened));
 
     protected override Node Build()
     {

@@ -12,7 +12,8 @@ public abstract class GuildChoiceEditor<T> : Component
     public static T CreateUI() => QZ_TypeSelectClass.CreateUI().Node.GetOrAttach<T>();
 
     /// <param name="sends">The server must accept the choice before the callback hears of it.</param>
-    protected void SetState(string title, IEnumerable<(int Key, string Text)> choices, int current, bool sends, Action<int> callback)
+    protected void SetState(
+        string title, IEnumerable<(int Key, string Text)> choices, int current, bool sends, Action<int> callback)
     {
         (Connection, delegateCallback) = (sends, callback);
         var rows = new OrderedDictionary<int, string>(choices.Select(choice => KeyValuePair.Create(choice.Key, choice.Text)));

@@ -14,5 +14,6 @@ public sealed class QZ_GuildMailClass : Component
     public void SendMailEdit() => GuildExchange.Begin(ClientMailEdit);
 
     public void ClientMailEdit() => Start((GuildExchange.Quiet with { LogName = "QZ_ClientGuildMail" })
-        .Send<QZ_ClientGuildMessageBoardWrite>(request => request.Execute(Dialog.InputText), ClientMailEdit, _ => Node.Destroy()));
+        .Send<QZ_ClientGuildMessageBoardWrite>(
+            request => request.Execute(Dialog.InputText), ClientMailEdit, _ => Node.Destroy()));
 }

@@ -12,7 +12,8 @@ public sealed class QZ_GuildMemberPosEditClass : GuildChoiceEditor<QZ_GuildMembe
     public void Show(string title, int stringStartID, int uid, int pos, Action<int> callback)
     {
         PlayerUID = uid;
-        int[] positions = [QZ_GuildPosition.GUILD_PRESIDENT, QZ_GuildPosition.GUILD_VICE_PRESIDENT, QZ_GuildPosition.GUILD_MEMBER];
+        int[] positions =
+            [QZ_GuildPosition.GUILD_PRESIDENT, QZ_GuildPosition.GUILD_VICE_PRESIDENT, QZ_GuildPosition.GUILD_MEMBER];
         var offered = positions.Where(position => position != QZ_GuildPosition.GUILD_PRESIDENT || OwnGuild.IsPresident);
         SetState(title, offered.Select(position => (position, Describe(stringStartID, position))), pos, sends: true, callback);
     }

@@ -7,7 +7,8 @@ public sealed class QZ_GuildNoticeEditClass : Component
 
     QZ_TextEditDialogClass Dialog => Node.Require<QZ_TextEditDialogClass>();
 
-    public static QZ_GuildNoticeEditClass CreateUI() => QZ_TextEditDialogClass.CreateUI().Node.GetOrAttach<QZ_GuildNoticeEditClass>();
+    public static QZ_GuildNoticeEditClass CreateUI() =>
+        QZ_TextEditDialogClass.CreateUI().Node.GetOrAttach<QZ_GuildNoticeEditClass>();
 
     public void Show(bool isNotice, string str, int limit)
     {

@@ -20,5 +20,6 @@ public sealed class QZ_GuildPolicyEditClass : GuildChoiceEditor<QZ_GuildPolicyEd
     protected override void Send() => Send<QZ_ClientGuildSetPolicy>(request => request.Execute(Choice));
 
     static IEnumerable<(int, string)> Policies(int textBase) =>
-        Enumerable.Range(0, Choices).Select(key => (key, Text: Describe(textBase, key))).TakeWhile(policy => policy.Text.Length > 0);
+        Enumerable.Range(0, Choices)
+            .Select(key => (key, Text: Describe(textBase, key))).TakeWhile(policy => policy.Text.Length > 0);
 }

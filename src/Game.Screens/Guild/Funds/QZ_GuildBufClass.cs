@@ -31,11 +31,15 @@ public sealed partial class QZ_GuildBufClass : Screen<QZ_GuildBufClass>
     public void Buf(int type)
     {
         bufType = type;
-        if (QZ_GuildBlessingTable.Instance.Find(type) is { } blessing && OwnGuild.CanAfford(blessing.wealth)) GuildExchange.Begin(ClientBuf);
+        if (QZ_GuildBlessingTable.Instance.Find(type) is { } blessing && OwnGuild.CanAfford(blessing.wealth))
+        {
+            GuildExchange.Begin(ClientBuf);
+        }
     }
 
     public void ClientBuf() =>
-        Start(GuildExchange.Purchase("SendClientBuf").Send<QZ_ClientGuildBlessing>(request => request.Execute(bufType), ClientBuf, Bought));
+        Start(GuildExchange.Purchase("SendClientBuf")
+            .Send<QZ_ClientGuildBlessing>(request => request.Execute(bufType), ClientBuf, Bought));
 
     void BuildData(int type)
     {

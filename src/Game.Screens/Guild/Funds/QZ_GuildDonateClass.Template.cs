@@ -12,7 +12,8 @@ public sealed partial class QZ_GuildDonateClass
             Offer(High, Line.HighName, "ui_icon_donate1", Donate2ButtonClick)).At(0, -64));
 
     Node Holding(Line caption, int icon, out Label figure) =>
-        Kit.Group(Kit.Body(Texts[caption], 264).Tinted(Palette.Quiet).LeftAt(-256, 0), Kit.Amount(icon, out figure, 224).At(152, 0));
+        Kit.Group(
+            Kit.Body(Texts[caption], 264).Tinted(Palette.Quiet).LeftAt(-256, 0), Kit.Amount(icon, out figure, 224).At(152, 0));
 
     SpriteRenderer Offer(int kind, Line name, string emblem, Action donate)
     {

@@ -2,7 +2,9 @@ namespace Lanternfall.Game.Screens.Guild.Grounds;
 
 public sealed partial class QZ_GuildBuilding2Class
 {
-    /// <summary>The short board's lines are laid out small and enlarged as a whole, which gives each room for two rows of text.</summary>
+    /// <summary>
+    /// The short board's lines are laid out small and enlarged as a whole, which gives each room for two rows of text.
+    /// </summary>
     const float BoardScale = 1.4f;
 
     enum Line { Members, Store, Training, Quests, Manage, Level, Rank, President, Log }
@@ -25,7 +27,8 @@ public sealed partial class QZ_GuildBuilding2Class
         Sign("StoreSign", Line.Store, null).At(220, -96),
         Sign("TrainingSign", Line.Training, () => Base.Building3Button()).At(220, -296));
 
-    Node Sign(string name, Line caption, Action? click, Tone tone = Tone.Plain) => Kit.Button(name, Texts[caption], click, tone, 200, 72);
+    Node Sign(string name, Line caption, Action? click, Tone tone = Tone.Plain) =>
+        Kit.Button(name, Texts[caption], click, tone, 200, 72);
 
     Node Card() => Kit.Panel((1000, 168),
         GuildIcon = Kit.Slot(120).At(-416, 0),
@@ -42,7 +45,8 @@ public sealed partial class QZ_GuildBuilding2Class
         log.DummyObject = Kit.Named("Entry",
             Kit.Well((256, 81)),
             Kit.Note("", 232).Sized(16).Called("Time").LeftAt(-118, 26),
-            Kit.Paragraph("", (236, 50)).Sized(17).Verbatim().Anchored(Anchor.TopLeft).Called("Text").At(-118, 13)).Animated().Hidden();
+            Kit.Paragraph("", (236, 50)).Sized(17).Verbatim().Anchored(Anchor.TopLeft).Called("Text").At(-118, 13))
+                .Animated().Hidden();
         log.OpenLogButton = Kit.RoundButton("OpenLogButton", "glyph_menu", log.LogListButtonClick, size: 72).At(140, 304);
         return Kit.Panel((392, 728),
             Kit.Heading(Texts[Line.Log], 256).Tinted(Palette.Gold).LeftAt(-168, 304),
@@ -56,7 +60,8 @@ public sealed partial class QZ_GuildBuilding2Class
             Kit.Note("", 232).Sized(22).Called("Time").LeftAt(-380, 0),
             Kit.Paragraph("", (520, 76)).Sized(26).Verbatim().Called("Text").LeftAt(-132, 0),
             Kit.Quad((760, 2), Palette.Blue.WithAlpha(0.2f)).At(0, -42)).At(0, -48).Hidden();
-        log.CloseLogButton = Kit.RoundButton("CloseLogButton", "glyph_close", log.LogListCloseButtonClick, size: 72).At(368, 304).Hidden();
+        log.CloseLogButton = Kit.RoundButton("CloseLogButton", "glyph_close", log.LogListCloseButtonClick, size: 72)
+            .At(368, 304).Hidden();
         log.LogLayer = Kit.Panel((856, 728),
             Kit.Heading(Texts[Line.Log], 600).Tinted(Palette.Gold).LeftAt(-392, 304),
             log.CloseLogButton,

@@ -26,11 +26,13 @@ public sealed partial class QZ_GuildBuildingClass
     SpriteRenderer FacilityRow(Action visit, int row)
     {
         var facility = row + 1;
-        BuildUpGradeButton[row] = Kit.Button($"Upgrade{facility}Button", Texts[Line.Upgrade], () => BuildingUpdate(facility), width: 184, height: 72);
+        BuildUpGradeButton[row] =
+            Kit.Button($"Upgrade{facility}Button", Texts[Line.Upgrade], () => BuildingUpdate(facility), width: 184, height: 72);
         BuildCoolDown[row] = Kit.Body("", 280).Tinted(Palette.Gain).LeftAt(-124, -48)
             .Holding(Kit.Sprite("glyph_clock", (40, 40)).Tinted(Palette.Gain).At(-24, 0));
         return Kit.Card((672, 172),
-            Kit.Tappable($"Building{facility}Button", (144, 144), visit, Kit.Well((144, 144), Kit.Sprite(Emblems[row], (132, 132)))).At(-252, 0),
+            Kit.Tappable($"Building{facility}Button", (144, 144), visit,
+                Kit.Well((144, 144), Kit.Sprite(Emblems[row], (132, 132)))).At(-252, 0),
             BuildName[row] = Kit.Heading("", 320).Tinted(Palette.Gold).LeftAt(-168, 48),
             BuildText[row] = Kit.Note("", 96).RightAt(268, 46),
             BuildLevel[row] = Kit.Heading("", 48).At(298, 48),

@@ -58,7 +58,8 @@ public sealed partial class QZ_GuildBuildingClass : Page<QZ_GuildBuildingClass>
         if (OwnGuild.Info.questLv > 0) QZ_GuildQuestClass.CreateUI(UiCamera.Right).Show();
     }
 
-    public void BuildingUpdate(int facility) => QZ_GuildUpgradeClass.CreateUI().Show(facility, BuildName[facility - 1].Text, this);
+    public void BuildingUpdate(int facility) =>
+        QZ_GuildUpgradeClass.CreateUI().Show(facility, BuildName[facility - 1].Text, this);
 
     public void BufButton() => QZ_GuildBufClass.CreateUI().Show();
 

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Screens.Guild.Grounds;
 
-/// <summary>The guild's log: the newest entries on a board and all of them in a panel. It polls for as long as it exists.</summary>
+/// <summary>
+/// The guild's log: the newest entries on a board and all of them in a panel. It polls for as long as it exists.
+/// </summary>
 public sealed class QZ_GuildLogClass : Component
 {
     internal const float PanelHiddenX = 800;
@@ -65,7 +67,10 @@ public sealed class QZ_GuildLogClass : Component
 
     public void NameKeyboardClick()
     {
-        if (InputName is not null) new TypedLine(this, InputName, text => StringCommand.Limit(text, InputWidth, autoDot: false)!).Open();
+        if (InputName is not null)
+        {
+            new TypedLine(this, InputName, text => StringCommand.Limit(text, InputWidth, autoDot: false)!).Open();
+        }
     }
 
     /// <summary>Sends nothing: messages are posted from the management screen.</summary>

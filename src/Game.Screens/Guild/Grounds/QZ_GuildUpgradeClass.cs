@@ -39,7 +39,8 @@ public sealed class QZ_GuildUpgradeClass : Screen<QZ_GuildUpgradeClass>
     public void CancelButtonClick() => OnBackButtonClick();
 
     public void ClientLevelUp() => Start(
-        GuildExchange.Purchase("SendClientLevelUp").Send<QZ_ClientGuildLevelUp>(request => request.Execute(Building), ClientLevelUp, Upgraded));
+        GuildExchange.Purchase("SendClientLevelUp")
+            .Send<QZ_ClientGuildLevelUp>(request => request.Execute(Building), ClientLevelUp, Upgraded));
 
     protected override Node Build() => Kit.Dialog(Texts[Line.Title], (920, 640), close: CancelButtonClick,
         Kit.Well((808, 304),

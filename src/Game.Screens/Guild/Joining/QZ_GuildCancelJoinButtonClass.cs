@@ -6,7 +6,8 @@ public sealed class QZ_GuildCancelJoinButtonClass : QZ_GuildSearchButtonClass
     public void CancelJoinButtonClick() => GuildExchange.Begin(ClientGuildCancelJoin);
 
     public void ClientGuildCancelJoin() =>
-        Start(GuildExchange.Logged.Send<QZ_ClientGuildCancelJoin>(request => request.Execute(guildUID), ClientGuildCancelJoin, Withdrawn));
+        Start(GuildExchange.Logged.Send<QZ_ClientGuildCancelJoin>(
+            request => request.Execute(guildUID), ClientGuildCancelJoin, Withdrawn));
 
     void Withdrawn(KX_Client request)
     {

@@ -22,7 +22,8 @@ public sealed partial class QZ_GuildCreateClass
                     Kit.TextEntry("GuildNameEntry", 528, NameKeyboardClick, out InputName).At(0, -112),
                     Kit.Body(Texts[Line.Fee], 260).LeftAt(-256, -224),
                     fee.At(144, -224),
-                    Kit.Button("FoundButton", Texts[Line.Found], ConfirmCreateButton, Tone.Main, 440, 104).At(0, -352)).At(320, 0))
+                    Kit.Button("FoundButton", Texts[Line.Found], ConfirmCreateButton, Tone.Main, 440, 104).At(0, -352))
+                        .At(320, 0))
                 .At(170, -56));
     }
 }

@@ -28,12 +28,14 @@ public class QZ_GuildSearchButtonClass : Component
         GuildMinLevel.Text = QZ_GuildConditionEditClass.Describe(Texts.GetStartID(), guild.minPlayerLevel);
     }
 
-    public void RequestButton() => QZ_MessageDialogClass.Show(Texts.Format(Line.AskToJoin, GuildName.Text), DoGuildRequestJoin, null);
+    public void RequestButton() =>
+        QZ_MessageDialogClass.Show(Texts.Format(Line.AskToJoin, GuildName.Text), DoGuildRequestJoin, null);
 
     public void DoGuildRequestJoin() => GuildExchange.Begin(ClientGuildRequestJoin);
 
     public void ClientGuildRequestJoin() =>
-        Start(GuildExchange.Logged.Send<QZ_ClientGuildRequestJoin>(request => request.Execute(guildUID), ClientGuildRequestJoin, Requested));
+        Start(GuildExchange.Logged.Send<QZ_ClientGuildRequestJoin>(
+            request => request.Execute(guildUID), ClientGuildRequestJoin, Requested));
 
     void Requested(KX_Client request)
     {

@@ -7,6 +7,8 @@ public sealed class QZ_GuildSearchClass : GuildList
 {
     const int LongestId = 10;
 
+    static readonly GuildExchange Searching = GuildExchange.Logged with { LogName = "QZ_GuildSearchGuild" };
+
     public UITextMeshClass Texts = null!;
     public Label InputName = null!;
     public Label InputID = null!;
@@ -37,14 +39,15 @@ public sealed class QZ_GuildSearchClass : GuildList
     public void MiniLevelButtonClick() =>
         QZ_GuildConditionEditClass.CreateUI().Show(Texts.Get(Line.JoiningLevel), Texts.GetStartID(), MiniLevel, SelectCondition);
 
-    public void SelectNature(int policy) => (Policy, tmPolicy.Text) = (policy, QZ_GuildPolicyEditClass.Describe(Texts.GetStartID(), policy));
+    public void SelectNature(int policy) =>
+        (Policy, tmPolicy.Text) = (policy, QZ_GuildPolicyEditClass.Describe(Texts.GetStartID(), policy));
 
     public void SelectCondition(int level) =>
         (MiniLevel, tmMiniLevel.Text) = (level, QZ_GuildConditionEditClass.Describe(Texts.GetStartID(), level));
 
     public void SearchButtonClick() => GuildExchange.Begin(ClientGuildSearch);
 
-    public void ClientGuildSearch() => Start((GuildExchange.Logged with { LogName = "QZ_GuildSearchGuild" }).Send<QZ_ClientGuildSearch>(
+    public void ClientGuildSearch() => Start(Searching.Send<QZ_ClientGuildSearch>(
         request => request.Execute(int.TryParse(IdLine.Text, out var id) ? id : 0, NameLine.Text, Policy, MiniLevel),
         ClientGuildSearch,
         request => List(request.guildList)));

@@ -32,7 +32,8 @@ public sealed partial class QZ_GuildSearchMenuClass
     {
         (page.DummyGuild, page.Empty) = (row, Kit.EmptyState(Texts[whyEmpty]));
         page.Empty.Active = page == SearchLayer;
-        return Kit.Named(name, page.ScrollableArea = Kit.List("Guilds", ListSize, row.At(0, -124).Hidden()).At(0, -44), page.Empty)
+        return Kit.Named(
+            name, page.ScrollableArea = Kit.List("Guilds", ListSize, row.At(0, -124).Hidden()).At(0, -44), page.Empty)
             .With(page);
     }
 
@@ -44,7 +45,8 @@ public sealed partial class QZ_GuildSearchMenuClass
             Field(Line.JoiningLevel, Chooser("LevelButton", page.MiniLevelButtonClick, out page.tmMiniLevel))).At(0, 32),
         Kit.Button("SearchButton", Texts[Line.Search], page.SearchButtonClick, Tone.Main, FieldWidth).At(0, -280));
 
-    Node Field(Line caption, Node control) => Kit.Group(Kit.Note(Texts[caption], FieldWidth).LeftAt(8 - FieldWidth / 2, 64), control);
+    Node Field(Line caption, Node control) =>
+        Kit.Group(Kit.Note(Texts[caption], FieldWidth).LeftAt(8 - FieldWidth / 2, 64), control);
 
     static Node Chooser(string name, Action click, out Label value) =>
         Kit.Tappable(name, (FieldWidth, 88), click, Kit.Sprite("entry", (FieldWidth, 88)).Holding(

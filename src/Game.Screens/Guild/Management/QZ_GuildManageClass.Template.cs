@@ -48,7 +48,8 @@ public sealed partial class QZ_GuildManageClass
             .Holding(GuildPieces.BackButton(OnBackButtonClick));
     }
 
-    Node Menu(string name, Line caption, Action click, Tone tone = Tone.Plain) => Kit.Button(name, Texts[caption], click, tone, MenuWidth);
+    Node Menu(string name, Line caption, Action click, Tone tone = Tone.Plain) =>
+        Kit.Button(name, Texts[caption], click, tone, MenuWidth);
 
     QZ_GuildRequestButtonClass RequestRow()
     {
@@ -60,7 +61,8 @@ public sealed partial class QZ_GuildManageClass
             Kit.Note(Texts[Line.Asked], 112).LeftAt(-368, -52),
             row.RequestTime = Kit.Note("", 200).LeftAt(-256, -52),
             Kit.Button("RefuseButton", Texts[Line.Refuse], row.CancelButton, width: 224).At(184, 0),
-            Kit.Button("AcceptButton", Texts[Line.Accept], row.OKButton, Tone.Main, 224).At(432, 0)).Called("Request").Node.Attach(row);
+            Kit.Button("AcceptButton", Texts[Line.Accept], row.OKButton, Tone.Main, 224).At(432, 0))
+                .Called("Request").Node.Attach(row);
     }
 
     QZ_GuildManageMemberPosClass PositionPage()
@@ -87,12 +89,14 @@ public sealed partial class QZ_GuildManageClass
         return Kit.Named("IconLayer",
             page.IconScrollableArea = Kit.List("Icons", (704, ListSize.Height),
                 page.DummyIconButton = QZ_SetIconButtonClass.Build(140).At(-240, -104).Hidden(),
-                page.IconSelect = Kit.Sprite("round_main", (56, 56)).Holding(Kit.Sprite("glyph_check", (36, 36))).AtDepth(-1).Hidden().Node)
+                page.IconSelect = Kit.Sprite("round_main", (56, 56))
+                    .Holding(Kit.Sprite("glyph_check", (36, 36))).AtDepth(-1).Hidden().Node)
                 .At(-240, 0),
             page.TextEmpty = Kit.EmptyState(Texts[Line.NoIcons]).At(-240, 0),
             Kit.Sprite("guild_plaza", (280, 280)).At(352, 136),
             Kit.Paragraph(Texts[Line.IconHint], (400, 120)).Tinted(Palette.Quiet).At(352, -64),
-            page.IconConfirmButton = Kit.Button("IconConfirmButton", Texts[Line.UseIcon], page.IconConfirmButtonClick, Tone.Main, 360)
+            page.IconConfirmButton =
+                Kit.Button("IconConfirmButton", Texts[Line.UseIcon], page.IconConfirmButtonClick, Tone.Main, 360)
                 .At(352, -208).Hidden()).Attach(page);
     }
 }

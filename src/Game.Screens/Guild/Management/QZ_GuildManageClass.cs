@@ -65,11 +65,13 @@ public sealed partial class QZ_GuildManageClass : Page<QZ_GuildManageClass>
     public void ConditionButtonClick() =>
         QZ_GuildConditionEditClass.CreateUI().Show(Texts.Get(Line.JoiningLevel), Texts.GetStartID(), SelectCondition);
 
-    public void NatureButtonClick() => QZ_GuildPolicyEditClass.CreateUI().Show(Texts.Get(Line.Policy), Texts.GetStartID(), SelectNature);
+    public void NatureButtonClick() =>
+        QZ_GuildPolicyEditClass.CreateUI().Show(Texts.Get(Line.Policy), Texts.GetStartID(), SelectNature);
 
     public void MailButtonClick() => QZ_GuildMailClass.CreateUI().Show();
 
-    public void SelectCondition() => Condition.Text = QZ_GuildConditionEditClass.Describe(Texts.GetStartID(), OwnGuild.Info.minPlayerLevel);
+    public void SelectCondition() =>
+        Condition.Text = QZ_GuildConditionEditClass.Describe(Texts.GetStartID(), OwnGuild.Info.minPlayerLevel);
 
     public void SelectNature() => Nature.Text = QZ_GuildPolicyEditClass.Describe(Texts.GetStartID(), OwnGuild.Info.policy);
 
@@ -92,7 +94,8 @@ public sealed partial class QZ_GuildManageClass : Page<QZ_GuildManageClass>
     public void ClientGuildGetRequestJoinList() => Start(GuildExchange.Plain.Send<QZ_ClientGuildGetRequestJoinList>(
         request => request.Execute(), ClientGuildGetRequestJoinList, request => ListRequests(request.guildRequestList)));
 
-    public void ClientGuildQuit() => Start(GuildExchange.Plain.Send<QZ_ClientGuildQuit>(request => request.Execute(), ClientGuildQuit, GoHome));
+    public void ClientGuildQuit() =>
+        Start(GuildExchange.Plain.Send<QZ_ClientGuildQuit>(request => request.Execute(), ClientGuildQuit, GoHome));
 
     public void ClientGuildDestroy() =>
         Start(GuildExchange.Plain.Send<QZ_ClientGuildDestroy>(request => request.Execute(), ClientGuildDestroy, GoHome));

@@ -37,7 +37,8 @@ public sealed class QZ_GuildManageIconClass : Component, IIconChooser
     public void IconConfirmButtonClick() => GuildExchange.Begin(ClientGuildSetIcon);
 
     public void ClientGuildSetIcon() =>
-        Start(GuildExchange.Logged.Send<QZ_ClientGuildSetIcon>(request => request.Execute(SelectIconID), ClientGuildSetIcon, Stored));
+        Start(GuildExchange.Logged.Send<QZ_ClientGuildSetIcon>(
+            request => request.Execute(SelectIconID), ClientGuildSetIcon, Stored));
 
     void BuildIconList()
     {

@@ -25,5 +25,6 @@ public sealed class QZ_GuildManageMemberPosButtonClass : Component
     public void ChangePosButtonClick() =>
         QZ_GuildMemberPosEditClass.CreateUI().Show(TextName.Text, Texts.GetStartID(), PlayerUID, PlayerPos, SetPos);
 
-    public void SetPos(int pos) => (PlayerPos, TextPosName.Text) = (pos, QZ_GuildMemberPosEditClass.Describe(Texts.GetStartID(), pos));
+    public void SetPos(int pos) =>
+        (PlayerPos, TextPosName.Text) = (pos, QZ_GuildMemberPosEditClass.Describe(Texts.GetStartID(), pos));
 }

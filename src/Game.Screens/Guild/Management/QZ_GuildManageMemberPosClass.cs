@@ -23,7 +23,8 @@ public sealed class QZ_GuildManageMemberPosClass : Component
     public void GetMemberList() => GuildExchange.Begin(ClientGuildGetMemberList);
 
     public void ClientGuildGetMemberList() =>
-        Start(GuildExchange.Plain.Send<QZ_ClientGuildGetMemberList>(request => request.Execute(), ClientGuildGetMemberList, _ => BuildList()));
+        Start(GuildExchange.Plain.Send<QZ_ClientGuildGetMemberList>(
+            request => request.Execute(), ClientGuildGetMemberList, _ => BuildList()));
 
     public void BuildList()
     {

@@ -25,7 +25,8 @@ public sealed class QZ_GuildRequestButtonClass : Component
     public void CancelButton() => Answer(accepts: false);
 
     public void ClientGuildReplyJoin() =>
-        Start(GuildExchange.Plain.Send<QZ_ClientGuildReplyJoin>(request => request.Execute(playerUID, accept), ClientGuildReplyJoin, Answered));
+        Start(GuildExchange.Plain.Send<QZ_ClientGuildReplyJoin>(
+            request => request.Execute(playerUID, accept), ClientGuildReplyJoin, Answered));
 
     void Answer(bool accepts)
     {

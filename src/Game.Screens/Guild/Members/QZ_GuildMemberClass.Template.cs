@@ -31,14 +31,16 @@ public sealed partial class QZ_GuildMemberClass
             Kit.Group(
                 Kit.Group(SortButton).At(0, 220),
                 Kit.Well((TableWidth, 592)).At(0, -120),
-                ScrollableArea = Kit.List("Members", (TableWidth, 584), DummyObject = MemberRow().At(0, -40).Hidden()).At(0, -120)).At(-240, 0),
+                ScrollableArea = Kit.List("Members", (TableWidth, 584), DummyObject = MemberRow().At(0, -40).Hidden())
+                    .At(0, -120)).At(-240, 0),
             Kit.Group(
                 NoticeButton = Kit.Tab("NoticeTab", Texts[Line.Notice], NoticeButtonClick, 224, 72).At(-116, 220),
                 IntroduceButton = Kit.Tab("IntroTab", Texts[Line.Intro], IntroduceButtonClick, 224, 72).At(116, 220),
                 Kit.Well((456, 592)).At(0, -120),
                 NoticeScrollableArea = Kit.List("Notice", (456, 472),
                     DummyNotice = Kit.Body("", 408).Sized(30).Verbatim().LeftAt(-204, -48).Hidden()).At(0, -64),
-                EditButton = Kit.Button("EditButton", Texts[Line.Edit], EditNoticeButtonClick, width: 240).At(0, -352).Hidden()).At(560, 0))
+                EditButton = Kit.Button("EditButton", Texts[Line.Edit], EditNoticeButtonClick, width: 240).At(0, -352).Hidden())
+                    .At(560, 0))
             .Holding(GuildPieces.BackButton(OnBackButtonClick));
     }
 

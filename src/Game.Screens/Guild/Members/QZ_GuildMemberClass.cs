@@ -74,7 +74,10 @@ public sealed partial class QZ_GuildMemberClass : Page<QZ_GuildMemberClass>
     }
 
     public void ClientGuildGetMemberList() => Start(GuildExchange.Plain.Send<QZ_ClientGuildGetMemberList>(
-        request => request.Execute(), ClientGuildGetMemberList, _ => isMemberListReady = true, refused: () => isMemberListReady = true));
+        request => request.Execute(),
+        ClientGuildGetMemberList,
+        accepted: _ => isMemberListReady = true,
+        refused: () => isMemberListReady = true));
 
     void GetMemberList()
     {

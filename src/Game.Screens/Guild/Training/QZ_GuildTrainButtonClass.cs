@@ -38,7 +38,8 @@ public sealed class QZ_GuildTrainButtonClass : Component
         Icon.SetIcon(TrainingIcon);
         (SkillName.Text, Des.Text) = (Texts.Get(Line.FirstStat + type - 1), Texts.Format(Line.FirstEffect + type - 1, level));
         Level.Text = $"{level}/{(isGuild ? OwnGuild.Info.trainingLv : Cap)}";
-        LimitButton.Active = isGuild && Offer(Cap + 1, CapPrices, OwnGuild.Info.lv, Line.NeedsGuildLevel, QZ_Define.ICON_ID_GUILD_WEALTH);
+        LimitButton.Active = isGuild
+            && Offer(Cap + 1, CapPrices, OwnGuild.Info.lv, Line.NeedsGuildLevel, QZ_Define.ICON_ID_GUILD_WEALTH);
         StudyButton.Active = !isGuild && Offer(Trained + 1, StudyPrices, Cap, Line.CapReached, QZ_Define.ICON_ID_MONEY);
     }
 
@@ -53,8 +54,9 @@ public sealed class QZ_GuildTrainButtonClass : Component
         if (OwnGuild.IsPresident && OwnGuild.CanAfford(CapPrices![Cap + 1])) GuildExchange.Begin(ClientGuildTrainingMaxLevelUp);
     }
 
-    public void ClientMemberStudy() => Start(GuildExchange.Purchase("SendClientMemberStudy").Send<QZ_ClientGuildTrainingMemberLevelUp>(
-        request => request.Execute(Type), ClientMemberStudy, _ => SetInfo(isGuild: false, Type)));
+    public void ClientMemberStudy() => Start(GuildExchange.Purchase("SendClientMemberStudy")
+        .Send<QZ_ClientGuildTrainingMemberLevelUp>(
+            request => request.Execute(Type), ClientMemberStudy, _ => SetInfo(isGuild: false, Type)));
 
     public void ClientGuildTrainingMaxLevelUp() => Start(GuildExchange.Purchase("SendClientGuildUpgrade")
         .Send<QZ_ClientGuildTrainingMaxLevelUp>(request => request.Execute(Type), ClientGuildTrainingMaxLevelUp, CapRaised));

@@ -24,8 +24,10 @@ public sealed partial class QZ_GuildTrainClass
             row.Des = Kit.Note("", 248).LeftAt(-72, 20),
             GuildPieces.Price(out row.PriceIcon, out row.Price, 176).At(-92, -60),
             row.TextMax = Kit.Paragraph("", (184, 72)).Sized(24).Tinted(Palette.Quiet).At(96, -60),
-            row.StudyButton = Kit.Button("StudyButton", Texts[Line.Train], row.MemberStudyButtonClick, Tone.Main, 168, 72).At(100, -60),
-            row.LimitButton = Kit.Button("LimitButton", Texts[Line.Raise], row.GuildUpgradeButton, Tone.Main, 168, 72).At(100, -60))
+            row.StudyButton = Kit.Button("StudyButton", Texts[Line.Train], row.MemberStudyButtonClick, Tone.Main, 168, 72)
+                .At(100, -60),
+            row.LimitButton = Kit.Button("LimitButton", Texts[Line.Raise], row.GuildUpgradeButton, Tone.Main, 168, 72)
+                .At(100, -60))
             .Called("Stat").Node.Attach(row);
     }
 }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Screens.Guild.Training;
 
-/// <summary>The six stats that members train with their money, and whose caps the president raises with the guild's wealth.</summary>
+/// <summary>
+/// The six stats that members train with their money, and whose caps the president raises with the guild's wealth.
+/// </summary>
 [Template(Layout.GuildTrainLayer)]
 public sealed partial class QZ_GuildTrainClass : GuildSidePanel<QZ_GuildTrainClass>
 {

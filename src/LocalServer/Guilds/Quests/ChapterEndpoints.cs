@@ -29,11 +29,13 @@ static class ChapterEndpoints
         Refusal.If(guild.Levels[Facility.Quest] < chapter.GuildQuestLv, $"The inn must reach level {chapter.GuildQuestLv}.");
         var isRunning = guild.Chapters.TryGetValue(number, out var open)
             && call.Realm.Now < open.OpenTime + tables.StayTime && open.Bosses.Values.Any(boss => boss.Hp > 0);
-        Refusal.If(isRunning && guild.Members[call.Player.Uid] == GuildPosition.Member, "Only an officer may restart a running chapter.");
+        var isOfficer = guild.Members[call.Player.Uid] != GuildPosition.Member;
+        Refusal.If(isRunning && !isOfficer, "Only an officer may restart a running chapter.");
 
         guild.Spend(chapter.Wealth);
         var openTime = Math.Max(call.Realm.Now, (open?.OpenTime ?? 0) + 1);
-        guild.Chapters[number] = new OpenChapter(openTime, chapter.Quest.ToDictionary(id => id, id => NewBoss(call.Content.Quests, id)));
+        guild.Chapters[number] =
+            new OpenChapter(openTime, chapter.Quest.ToDictionary(id => id, id => NewBoss(call.Content.Quests, id)));
         guild.Write(call.Realm, $"{call.Player.Name} opened chapter {number}.");
         return guild.ReplyTo(call.Player);
     }

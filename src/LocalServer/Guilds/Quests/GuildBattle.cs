@@ -11,6 +11,9 @@ public sealed class GuildBattle : Battle
     const int LeastHelpPercent = 2;
     const int MostHelpPercent = 5;
 
+    /// <summary>The guild tokens that a boss drops as it falls.</summary>
+    static readonly Loot Trophy = new(Item: 15004, Count: 10, CheckId: 1);
+
     public int Chapter { get; init; }
     public long OpenTime { get; init; }
     public int Dealt { get; private set; }
@@ -18,13 +21,19 @@ public sealed class GuildBattle : Battle
     public override Reply Complete(Call call)
     {
         var (player, quest) = (call.Player, call.Content.Quests[Id]);
+        var boss = BossOf(player);
+
+        // Poison can fell the boss after the last turn was reported. Only its trophy tells of that.
+        var hasTrophy = call.Ints("deadDropSuccessList").Contains(Trophy.CheckId);
+        if (hasTrophy && boss is not null) Strike(boss, player, call.Int("turnCount"), boss.Hp);
         if (Dealt == 0) return Reply.Done;
 
-        var hasFallen = BossOf(player) is { Hp: 0 };
+        var hasFallen = boss is { Hp: 0 };
         var firstReward = hasFallen && !player.HasCleared(Id) ? quest.FirstReward : null;
         var stars = hasFallen ? player.Clear(Id, StarRecord.Earned(call)) : (int?)null;
         player.State<GuildStanding>().Contribution += ContributionPerBout;
         var drops = quest.RollDrops(call.Realm.Dice).ConvertAll(drop => new IdCount(drop.Item, drop.Count));
+        if (hasTrophy) drops.Add(new IdCount(Trophy.Item, Trophy.Count));
         return player.Collect(quest, Party, drops, firstReward).With(new { stars });
     }
 
@@ -35,7 +44,8 @@ public sealed class GuildBattle : Battle
         var isOpen = chapter is not null && call.Realm.Now < chapter.OpenTime + call.Realm.GuildTables().StayTime;
         Refusal.Unless(isOpen, "The guild has not opened this chapter, or its time is up.");
         var boss = chapter!.Bosses[quest.Id];
-        Refusal.If(quest.Depend.Any(earlier => chapter.Bosses[earlier].Hp > 0), "The guild must defeat the boss before this one.");
+        Refusal.If(
+            quest.Depend.Any(earlier => chapter.Bosses[earlier].Hp > 0), "The guild must defeat the boss before this one.");
         Refusal.If(boss.Hp == 0, "The guild has already defeated this boss.");
 
         player.Stamina.Spend(quest.Stamina);
@@ -44,8 +54,11 @@ public sealed class GuildBattle : Battle
         boss.Battles.Raise(player.Uid);
 
         var encounter = call.Content.Quests.EncounterOf(quest);
-        var battle = new GuildBattle { Id = quest.Id, Party = player.QuestParty, Chapter = quest.Chapter, OpenTime = chapter.OpenTime };
-        return battle.Begin(player, encounter.Plan(quest)).With(new
+        var plan = encounter.Plan(quest);
+        plan.Waves[0].Enemies.First(enemy => enemy.Id == encounter.Boss!.Id).DeadDrop.Add(Trophy);
+        var battle =
+            new GuildBattle { Id = quest.Id, Party = player.QuestParty, Chapter = quest.Chapter, OpenTime = chapter.OpenTime };
+        return battle.Begin(player, plan).With(new
         {
             quest.Reward,
             newStamina = player.Stamina.Value,
@@ -89,7 +102,9 @@ public sealed class GuildBattle : Battle
     }
 
     GuildBoss? BossOf(Player player) =>
-        player.Guild()?.Chapters.GetValueOrDefault(Chapter) is { } chapter && chapter.OpenTime == OpenTime ? chapter.Bosses[Id] : null;
+        player.Guild()?.Chapters.GetValueOrDefault(Chapter) is { } chapter && chapter.OpenTime == OpenTime
+            ? chapter.Bosses[Id]
+            : null;
 
     void Strike(GuildBoss boss, Player player, int turn, int damage)
     {
