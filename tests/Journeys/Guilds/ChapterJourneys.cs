@@ -25,7 +25,12 @@ public sealed class ChapterJourneys
 
         journey.EditPartyFor(point: 1);
         journey.TapWhenReady("PartyStartButton");
-        journey.FightOnAuto();
+        journey.WaitForScene(SceneNames.Battle);
+        journey.TapWhenReady("AutoButton");
+        journey.StepUntil(() => journey.Log.Lines.Any(line => line.Contains(" Damage:")), frames: 6000, "another member's blow");
+        journey.StepSeconds(0.6f);
+        journey.Snapshot("BattleScene-guild");
+        journey.WaitForScene(SceneNames.BattleResult, frames: 40000);
         journey.ReadResult();
         journey.Snapshot("BattleResult-guild");
         var blows = journey.OnServer(player => player.Guild()!.Chapters[1].Bosses[30101].Blows);

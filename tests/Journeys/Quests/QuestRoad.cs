@@ -70,6 +70,7 @@ public static class QuestRoad
                 game.Snapshot("Result-" + button);
                 texts.AddRange(game.VisibleTexts());
                 game.TapWhenReady(button);
+                game.Settle();
                 return false;
             }, frames: 3000, what: "the result's exit");
             game.ClosePopups();
