@@ -27,7 +27,7 @@ public sealed class ChapterJourneys
         journey.TapWhenReady("PartyStartButton");
         journey.WaitForScene(SceneNames.Battle);
         journey.TapWhenReady("AutoButton");
-        journey.StepUntil(() => journey.Log.Lines.Any(line => line.Contains(" Damage:")), frames: 6000, "another member's blow");
+        journey.StepUntil(() => journey.Wire.SentTo("send_turn_record").Count == 2, frames: 6000, "the second turn's report");
         journey.StepSeconds(0.6f);
         journey.Snapshot("BattleScene-guild");
         journey.WaitForScene(SceneNames.BattleResult, frames: 40000);
@@ -39,8 +39,7 @@ public sealed class ChapterJourneys
 
         journey.TapWhenReady("ExitButton");
         journey.ArriveHome();
-        journey.Snapshot("after");
-        journey.Press("BackButton", "GuildButton", "QuestsSign", "Chapter0/EnterButton");
+        journey.Press("GuildButton", "QuestsSign", "Chapter0/EnterButton");
         journey.WaitForMapPage();
         journey.Snapshot("BattleMapLayer-guild");
         Assert.True(journey.Sees("100%") && journey.Sees("33%"));
