@@ -29,12 +29,15 @@ public static class GuildBenefits
         expUp = player.IsBlessed(Blessing.ExpUp),
     };
 
+    internal static void AddContribution(this Player player, int amount, int bonusPercent) =>
+        player.State<GuildStanding>().Contribution += amount + amount * bonusPercent / 100;
+
     /// <summary>Books a donation that has been paid for.</summary>
     internal static void Donate(this Player player, Guild guild, DonationKind kind)
     {
         var donation = player.Realm.GuildTables().DonationOf(kind);
         guild.Wealth += donation.Wealth;
-        player.State<GuildStanding>().Contribution += donation.Contribution;
+        player.AddContribution(donation.Contribution, player.Vip.GuildContributionBonus);
         guild.Write(player.Realm, $"{player.Name} donated {(kind == DonationKind.High ? "glowstones" : "coins")}.");
     }
 }

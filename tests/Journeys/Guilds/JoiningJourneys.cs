@@ -84,6 +84,17 @@ public sealed class JoiningJourneys
     }
 
     [Fact]
+    public void The_sign_on_the_map_leads_to_the_guild_store()
+    {
+        using var journey = GuildSteps.AsMember();
+        journey.Press("DonateButton", "Donate1Button", "CloseButton", "StoreSign");
+        journey.Settle();
+        journey.Snapshot("GiftExchangeMainLayer-guild");
+        Assert.True(QZ_GiftExchangeMainClass.IsOpen);
+        Assert.False(QZ_GuildBuilding2Class.IsOpen);
+    }
+
+    [Fact]
     public void A_plain_member_may_only_look_and_leave()
     {
         using var journey = GuildSteps.AsMember();

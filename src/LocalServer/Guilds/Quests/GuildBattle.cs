@@ -31,7 +31,7 @@ public sealed class GuildBattle : Battle
         var hasFallen = boss is { Hp: 0 };
         var firstReward = hasFallen && !player.HasCleared(Id) ? quest.FirstReward : null;
         var stars = hasFallen ? player.Clear(Id, StarRecord.Earned(call)) : (int?)null;
-        player.State<GuildStanding>().Contribution += ContributionPerBout;
+        player.AddContribution(ContributionPerBout, player.Vip.GuildQuestContributionBonus);
         var drops = quest.RollDrops(call.Realm.Dice).ConvertAll(drop => new IdCount(drop.Item, drop.Count));
         if (hasTrophy) drops.Add(new IdCount(Trophy.Item, Trophy.Count));
         return player.Collect(quest, Party, drops, firstReward).With(new { stars });
