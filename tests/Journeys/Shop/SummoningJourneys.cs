@@ -172,6 +172,19 @@ public sealed class SummoningJourneys
         Assert.StartsWith("https://lanternfall.example/odds", Assert.Single(game.OpenedAddresses).ToString());
     }
 
+    [Fact]
+    public void A_summoning_banner_leads_here_and_a_refused_draw_changes_nothing()
+    {
+        using var game = Journey.AtHome();
+        QZ_BannerCommandClass.Cmd(QZ_BannerDefine.BANNER_TYPE.GACHA, 0, "");
+        game.WaitFor<QZ_GachaMainExClass>();
+        game.Wire.Refuse(Draw, "The lantern is being cleaned.");
+        game.Tap("GachaOneButton");
+        game.TapWhenReady("ConfirmStoneButton");
+        game.WaitFor<QZ_MessageDialogClass>();
+        Assert.True(game.Sees("The lantern is being cleaned.") && !QZ_GachaEffectClass.IsOpen);
+    }
+
     static void Offer(Journey game, string offerings) =>
         game.Wire.Answer(List, JsonObject.Parse($$"""{ "result": 1, "list": { {{offerings}} } }""")!);
 

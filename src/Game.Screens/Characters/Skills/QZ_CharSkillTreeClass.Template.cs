@@ -40,7 +40,6 @@ public sealed partial class QZ_CharSkillTreeClass
         Unequip,
         LevelUp,
         Learn,
-        NoSkillPoints,
         HighestLevel = 98,
     }
 

@@ -9,9 +9,9 @@ public sealed partial class QZ_CharSkillTreeClass
     public Label textSkillPointTime = null!;
     public Node AddSkillPointButton = null!;
 
-    public void AddSkillPointButtonClick() => QZ_MessageClass.Show(Texts.Get(Line.NoSkillPoints));
+    public void AddSkillPointButtonClick() => QZ_SkillPointRecoveryClass.CreateUI().Show();
 
-    public void AddMoneyButtonClick() => QZ_MessageClass.Show(FixedText.NotOpen);
+    public void AddMoneyButtonClick() => QZ_ExchangeMoneyClass.CreateUI().Show();
 
     protected override void OnFrame()
     {
@@ -33,8 +33,7 @@ public sealed partial class QZ_CharSkillTreeClass
         while (true)
         {
             var points = State.playerData.skillPoint;
-            var seconds = (int)MathF.Ceiling((1 - points % 1) * State.skillPointRecoverTime);
-            textSkillPointTime.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
+            textSkillPointTime.Text = Figures.UntilNextPoint(points, State.skillPointRecoverTime);
             textSkillPointTime.Node.Active = points < State.playerData.maxSkillPoint;
             AddSkillPointButton.Active = points < 1;
             ShowHoldings();

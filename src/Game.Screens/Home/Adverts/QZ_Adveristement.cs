@@ -27,7 +27,8 @@ public sealed class QZ_Adveristement : Singleton<QZ_Adveristement>
     /// quota left, one that grants nothing. A failure is toasted.
     /// </summary>
     /// <param name="purpose">Names the dialog in the log.</param>
-    public static Routine PlayFor(AdFuncType type, string purpose, RewardCallBack reward)
+    /// <param name="nameOnFailure">For a dialog that goes by another name in the error line.</param>
+    public static Routine PlayFor(AdFuncType type, string purpose, RewardCallBack reward, string? nameOnFailure = null)
     {
         if (GetRewardQuota(type) > 0) return Instance.PlayRewardVideo(type, reward, null, FailedToShowAd);
         EngineLog.Information($">>Advertisement Function<< : Show Ad For nothing({purpose})");
@@ -36,7 +37,7 @@ public sealed class QZ_Adveristement : Singleton<QZ_Adveristement>
         void FailedToShowAd()
         {
             QZ_MessageClass.ShowSys(FailureMessage);
-            EngineLog.Error($">>Advertisement Function<< [{purpose}] - Failed to show Ad");
+            EngineLog.Error($">>Advertisement Function<< [{nameOnFailure ?? purpose}] - Failed to show Ad");
         }
     }
 

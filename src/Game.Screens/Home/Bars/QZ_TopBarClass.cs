@@ -3,8 +3,6 @@ namespace Lanternfall.Game.Screens.Home.Bars;
 /// <summary>Fills the top bars: who the player is, and the holdings, which the status bar and the centre bar both show.</summary>
 public sealed partial class QZ_TopBarClass : Singleton<QZ_TopBarClass>, ITemplated
 {
-    const int SecondsPerMinute = 60;
-
     public QZ_SlotIconClass icon = null!;
     public Label textName = null!;
     public Label textRank = null!;
@@ -25,6 +23,12 @@ public sealed partial class QZ_TopBarClass : Singleton<QZ_TopBarClass>, ITemplat
     static KX_PlayerData Player => State.playerData;
 
     public void PlayerProFileButtonClick() => QZ_MainButtonManageClass.Live.PlayerProfileFromHomeButtonClick();
+
+    public void VIPButtonClick() => QZ_VIPPrivilegeInfoClass.CreateUI().Show();
+
+    public void AddStaminaButtonClick() => QZ_StaminaRecoveryClass.CreateUI().Show();
+
+    public void AddMoneyButtonClick() => QZ_ExchangeMoneyClass.CreateUI().Show();
 
     public void RefreshDataDisplay()
     {
@@ -47,8 +51,7 @@ public sealed partial class QZ_TopBarClass : Singleton<QZ_TopBarClass>, ITemplat
         textStaminaTime.Node.Active = textStaminaTime2.Node.Active = isRecovering;
         if (!isRecovering) return;
 
-        var seconds = (int)Math.Ceiling((1 - ((double)stamina - whole)) * State.staminaRecoverTime);
-        textStaminaTime.Text = textStaminaTime2.Text = $"{seconds / SecondsPerMinute:D2}:{seconds % SecondsPerMinute:D2}";
+        textStaminaTime.Text = textStaminaTime2.Text = Figures.UntilNextPoint(stamina, State.staminaRecoverTime);
     }
 
     protected override void OnStarted()

@@ -47,7 +47,7 @@ public sealed partial class QZ_GachaMainExClass
     Node BuildButtons() => Kit.Panel((528, 688),
         offeringName = Kit.Title("", 448).Sized(44).At(0, 264),
         Kit.Divider(400).At(0, 216),
-        offeringInfo = Kit.Paragraph("", (448, 168)).Sized(26).At(0, 108),
+        offeringInfo = Kit.Paragraph("", (448, 128)).Sized(26).At(0, 124),
         PlayerInfoDummy = Kit.Well((464, 64),
             Kit.Note(Texts[Line.Held], 200).LeftAt(-204, 0),
             Kit.Icon(60).At(64, 0),

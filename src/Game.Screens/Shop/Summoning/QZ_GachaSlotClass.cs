@@ -22,9 +22,9 @@ public sealed class QZ_GachaSlotClass : Component
                 Kit.Sprite("rays", (440, 440)).Tinted(Palette.Gold).Glowing().Spinning(24),
                 Kit.Sprite("glow", (460, 460)).Tinted(Palette.Gold).Glowing().Pulsing(0.12f)).At(0, 16),
             slot.slotIcon = Kit.Slot(new GiftSlot(), 176).At(0, 16),
-            slot.slotRare = Kit.Stars(40).At(0, -56),
+            slot.slotRare = Kit.Stars(36).At(0, -48),
             slot.Count = Kit.Heading("", 144).Outlined().RightAt(76, -44),
-            slot.title = Kit.Body("", 256).Sized(26).Outlined().At(0, -100),
+            Kit.Sprite("pill", (248, 44)).Holding(slot.title = Kit.Body("", 216).Sized(26)).At(0, -100),
             slot.newMark = Kit.Sprite("button_danger", (96, 48)).Holding(Kit.Heading(isNew, 72).Sized(22).At(0, 3)).At(-64, 100).Turned(12).Node)
             .Hidden().Attach(slot);
     }

@@ -19,12 +19,12 @@ public sealed partial class QZ_GachaTitleClass
             Kit.Group(
                 Kit.Sprite("glow", (640, 320)).Tinted(Palette.Gold.WithAlpha(0.7f)).Glowing(),
                 strip.TitleAnchor = Kit.Named("TitleAnchor", strip.ResourceGachaIcon = BuildIcon()).Animated(),
-                strip.ResourceDragButton = BuildDragButton()).Called("Strip").At(-96, 0)).Attach(strip);
+                strip.ResourceDragButton = BuildDragButton()).Called("Strip").At(-56, 0)).Attach(strip);
     }
 
     static QZ_GachaTitleButton BuildIcon()
     {
-        var icon = new QZ_GachaTitleButton { TextTime = Kit.Body("", 240).Sized(24).Tinted(Palette.Gold).Outlined().RightAt(124, 60) };
+        var icon = new QZ_GachaTitleButton { TextTime = Kit.Body("", 240).Sized(26).Outlined().RightAt(124, 56) };
         return Kit.Named("Title", Kit.Named("Icon",
             Kit.Picture(TitleSize, PictureFit.Stretch).Called("Icon"),
             Kit.Heading("", 248).Sized(28).Outlined().Called("Name").At(0, -56),

@@ -8,4 +8,11 @@ public static class Figures
 
     /// <summary>Hours, minutes and seconds; the hours run past 24.</summary>
     public static string Countdown(long seconds) => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+
+    /// <summary>Minutes and seconds until a regenerating value reaches its next whole point.</summary>
+    public static string UntilNextPoint(float value, int secondsPerPoint)
+    {
+        var seconds = (int)Math.Ceiling((1 - (double)value % 1) * secondsPerPoint);
+        return $"{seconds / 60:D2}:{seconds % 60:D2}";
+    }
 }
