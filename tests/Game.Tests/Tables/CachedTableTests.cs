@@ -28,6 +28,12 @@ public sealed class CachedTableTests : TableTest
         Assert.Equal("c.png", banners.BannerList.Single().name);
     }
 
+    [Theory]
+    [InlineData("""{ "Gacha": [{ "Name": "a.png", "value": "odds" }, { "name": "b.png", "value": 4 }] }""", "a.png 0 odds,b.png 4 ")]
+    [InlineData("{}", "")]
+    public void SummoningBannersAreReadInOrderAndMayBeAbsent(string file, string expected) => Assert.Equal(expected,
+        string.Join(',', Kept<QZ_GachaBannerDefine>(file).BannerList.Select(banner => $"{banner.name} {banner.value} {banner.valueStr}")));
+
     [Fact]
     public void ADamagedCopyGetsItsOwnSumAndAMissingOneKeepsTheLast()
     {

@@ -19,7 +19,7 @@ public sealed class QZ_ExchangeMoneyClass : RecoveryDialog<QZ_ExchangeMoneyClass
 
     protected override AdFuncType Advert => AdFuncType.AddMoney;
 
-    protected override QZ_AchievementType Counter => QZ_AchievementType.BUY_MONEY;
+    protected override int Counter => QZ_AchievementType.BUY_MONEY;
 
     public void BuyMoneyButtonClick()
     {

@@ -16,7 +16,7 @@ public sealed class QZ_SkillPointRecoveryClass : RecoveryDialog<QZ_SkillPointRec
 
     protected override AdFuncType Advert => AdFuncType.SkillPointRecover;
 
-    protected override QZ_AchievementType Counter => QZ_AchievementType.BUY_SKILL;
+    protected override int Counter => QZ_AchievementType.BUY_SKILL;
 
     static bool HasPoints => Player.skillPoint >= Math.Min(1, Player.maxSkillPoint);
 

@@ -17,7 +17,7 @@ public sealed partial class QZ_StaminaRecoveryClass : RecoveryDialog<QZ_StaminaR
 
     protected override AdFuncType Advert => AdFuncType.StaminaRecover;
 
-    protected override QZ_AchievementType Counter => QZ_AchievementType.BUY_STAMINA;
+    protected override int Counter => QZ_AchievementType.BUY_STAMINA;
 
     static bool IsFull => Player.stamina >= Player.maxStamina;
 

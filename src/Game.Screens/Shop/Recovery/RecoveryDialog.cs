@@ -22,8 +22,8 @@ public abstract class RecoveryDialog<T> : Screen<T>
 
     protected abstract AdFuncType Advert { get; }
 
-    /// <summary>What a purchase with stones counts towards.</summary>
-    protected abstract QZ_AchievementType Counter { get; }
+    /// <summary>The achievement type that a purchase with stones counts towards.</summary>
+    protected abstract int Counter { get; }
 
     protected bool LacksStones => Player.totalMagicStone < Price;
 
