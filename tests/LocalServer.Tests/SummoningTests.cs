@@ -31,7 +31,8 @@ public sealed class SummoningTests
         {
             run.Send<QZ_ClientGetGachaList>(list => list.Execute(phase));
             var pictures = QZ_GachaList.Instance.infoList.SelectMany(offering => offering.bannerList.Append(offering.buttonIcon));
-            Assert.All(pictures, name => Assert.True(File.Exists($"{ServerRun.Options.ContentFolder}/server/event/Image/{name}")));
+            Assert.All(pictures,
+                name => Assert.True(File.Exists($"{ServerRun.Options.ContentFolder}/server/event/Image/{name}")));
         }
 
         for (var round = 0; round < 10; round++)

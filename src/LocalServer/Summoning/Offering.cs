@@ -32,8 +32,8 @@ sealed record Offering(int Type, string Name, string Info, string ButtonIcon, st
             Info,
             ButtonIcon,
             Banner,
-            startTime = RoundDays is null ? "" : TableDate.Write(DateTimeOffset.UnixEpoch),
-            endTime = RoundDays is { } days ? TableDate.Write(DateTimeOffset.UnixEpoch.AddDays((realm.Today / days + 1) * days)) : "",
+            startTime = RoundDays is null ? "" : StartOfDay(0),
+            endTime = RoundDays is { } days ? StartOfDay((realm.Today / days + 1) * days) : "",
             useMagicStone = Stones,
             useMoney = Money,
             useItem = Item?.Id ?? 0,
@@ -41,6 +41,8 @@ sealed record Offering(int Type, string Name, string Info, string ButtonIcon, st
             BatchPlus1,
             bannerCommand = Notice is null ? null : new { type = OpensNotice, value = Notice },
         };
+
+        static string StartOfDay(int day) => TableDate.Write(DateTimeOffset.UnixEpoch.AddDays(day));
     }
 
     public void Charge(Player player, int draws)

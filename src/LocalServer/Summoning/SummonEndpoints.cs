@@ -33,11 +33,12 @@ static class SummonEndpoints
     static List<Prize> Roll(Offering offering, Prize[] pool, int paid, Player player)
     {
         var draws = offering.BatchPlus1 && paid > 1 ? paid + 1 : paid;
-        var prizes = Enumerable.Range(0, draws).Select(_ => Prize.Draw(pool, player.Realm.Dice)).ToList();
+        var dice = player.Realm.Dice;
+        var prizes = Enumerable.Range(0, draws).Select(_ => Prize.Draw(pool, dice)).ToList();
         if (offering.Promises is { } id && player.FindCharacterById(id) is null) prizes[0] = new Prize(Weight: 1, Keepers: [id]);
 
         var keepers = Array.FindAll(pool, IsKeeper);
-        if (paid == FullDraw && keepers.Length > 0 && !prizes.Exists(IsKeeper)) prizes[^1] = Prize.Draw(keepers, player.Realm.Dice);
+        if (paid == FullDraw && keepers.Length > 0 && !prizes.Exists(IsKeeper)) prizes[^1] = Prize.Draw(keepers, dice);
         return prizes;
 
         static bool IsKeeper(Prize prize) => prize.Keepers is not null;

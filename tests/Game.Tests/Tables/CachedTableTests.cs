@@ -29,10 +29,10 @@ public sealed class CachedTableTests : TableTest
     }
 
     [Theory]
-    [InlineData("""{ "Gacha": [{ "Name": "a.png", "value": "odds" }, { "name": "b.png", "value": 4 }] }""", "a.png 0 odds,b.png 4 ")]
+    [InlineData("""{ "Gacha": [{ "Name": "a", "value": "odds" }, { "name": "b", "value": 4 }] }""", "a 0 odds,b 4 ")]
     [InlineData("{}", "")]
     public void SummoningBannersAreReadInOrderAndMayBeAbsent(string file, string expected) => Assert.Equal(expected,
-        string.Join(',', Kept<QZ_GachaBannerDefine>(file).BannerList.Select(banner => $"{banner.name} {banner.value} {banner.valueStr}")));
+        string.Join(',', Kept<QZ_GachaBannerDefine>(file).BannerList.Select(row => $"{row.name} {row.value} {row.valueStr}")));
 
     [Fact]
     public void ADamagedCopyGetsItsOwnSumAndAMissingOneKeepsTheLast()

@@ -81,7 +81,12 @@ public sealed class SummoningJourneys
         game.TapWhenReady("QuestMessageOK");
         game.ClosePopups();
         Assert.Equal((stones - 1000, stones - 1000), (game.Player.totalMagicStone, game.OnServer(player => player.Stones)));
-        Assert.All(game.OnServer(player => player.Items.ToList()), item => Assert.Equal(item.Value, game.State.GetItemData(item.Key).count));
+        Assert.All(game.OnServer(player => player.Items.ToList()),
+            item => Assert.Equal(item.Value, game.State.GetItemData(item.Key).count));
+
+        var countdown = Stage.FindAll<QZ_GachaTitleButton>().Single(title => title.Seconds > 0);
+        var secondsLeft = countdown.Seconds;
+        game.StepUntil(() => countdown.Seconds < secondsLeft, what: "the countdown to go on");
 
         game.TapWhenReady("BackButton");
         game.WaitFor<QZ_HomeInfoClass>();
@@ -183,6 +188,31 @@ public sealed class SummoningJourneys
         game.TapWhenReady("ConfirmStoneButton");
         game.WaitFor<QZ_MessageDialogClass>();
         Assert.True(game.Sees("The lantern is being cleaned.") && !QZ_GachaEffectClass.IsOpen);
+    }
+
+    [Fact]
+    public void The_banners_of_one_offering_share_three_retries()
+    {
+        using var game = Journey.AtHome();
+        game.Log.AllowErrors("");
+        Offer(game, """ "a": { "type": 1, "banner": ["gone.png", "lost.png", "call_mere.png"] } """);
+        game.GoToSummoning();
+        for (var retry = 0; retry < 3; retry++) game.TapWhenReady("TryButton2");
+
+        game.TapWhenReady("GachaOneButton");
+        Assert.Equal([4, 1, 1], new[] { "gone.png", "lost.png", "call_mere.png" }.Select(name => game.Wire.SentTo(name).Count));
+    }
+
+    [Fact]
+    public void A_home_scene_between_the_tutorials_two_summons_opens_on_the_second()
+    {
+        using var game = Journey.AtHome();
+        game.State.questClearData.Remove(QZ_Define.TUTORIAL_GACHA_2);
+        game.Wire.Refuse("set_tutorial_flag");
+        game.Log.AllowErrors("");
+        Stage.Load(SceneNames.Home);
+        game.StepUntil(() => QZ_GachaMainExClass.instance is { ButtonList.Active: true }, what: "the offering");
+        Assert.Equal(98, QZ_GachaMainExClass.Live.GachaType);
     }
 
     static void Offer(Journey game, string offerings) =>

@@ -17,7 +17,7 @@ public static class SummoningRoad
             return game.WaitFor<QZ_GachaMainExClass>();
         }
 
-        /// <summary>Taps through the stories of the new keepers as far as the exit button, and says how many there were.</summary>
+        /// <summary>Taps through the new keepers' stories as far as the exit button, and counts them.</summary>
         public int GreetNewKeepers()
         {
             var stories = new HashSet<QZ_DramaClass>();

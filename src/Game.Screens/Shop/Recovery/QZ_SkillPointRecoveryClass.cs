@@ -38,7 +38,8 @@ public sealed class QZ_SkillPointRecoveryClass : RecoveryDialog<QZ_SkillPointRec
     {
         base.Refresh();
         remain = State.GetCurrentVIPDefine().resetSkillPoint - State.globalDailyCount.skillPointRecover;
-        RecoveryCount.Text = StringCommand.LimitMultiLine(Texts.Format(Line.PurchasesLeft, Player.maxSkillPoint, remain), WrapWidth);
+        var offer = Texts.Format(Line.PurchasesLeft, Player.maxSkillPoint, remain);
+        RecoveryCount.Text = StringCommand.LimitMultiLine(offer, WrapWidth);
     }
 
     protected override KX_Client Send(bool byAd)

@@ -65,7 +65,8 @@ public sealed partial class QZ_StaminaRecoveryClass : RecoveryDialog<QZ_StaminaR
 
     void BuildItemList()
     {
-        var foods = QZ_StaminaRecoveryTable.Instance.ItemTable.Keys.Select(State.GetItemData).Where(food => food.count > 0).ToList();
+        var edible = QZ_StaminaRecoveryTable.Instance.ItemTable.Keys;
+        var foods = edible.Select(State.GetItemData).Where(food => food.count > 0).ToList();
         Rows.Show(ButtonList, DummyButton, foods.Count, Rows.Grid(Columns, Pitch, Pitch),
             (button, i) => button.Called($"{foods[i].itemID}").SetInfo(foods[i].itemID, foods[i].count, Node));
         emptyText.Active = foods.Count == 0;

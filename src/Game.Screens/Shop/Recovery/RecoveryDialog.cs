@@ -63,11 +63,12 @@ public abstract class RecoveryDialog<T> : Screen<T>
         }, nameOnFailure));
 
     /// <summary>The two ways to pay, side by side.</summary>
-    protected Node Offers(Label purchasesLeft, Caption buy, Action buyClick, Caption free, Caption watch, Action watchClick) => Kit.Row(432,
-        Kit.Offer(Kit.Icon(120, QZ_Define.ICON_ID_STONE), RecoveryPrice = Kit.Title("", 160), purchasesLeft,
-            Kit.Button("BuyWithStonesButton", buy, buyClick, Tone.Main, 336)),
-        Kit.Offer(Kit.Sprite("glyph_video", (96, 96)), Kit.Title(free, 160), adAvailableText = Kit.Note("", 360),
-            Kit.Button("BuyWithAdvertButton", watch, watchClick, width: 336)));
+    protected Node Offers(Label purchasesLeft, Caption buy, Action buyClick, Caption free, Caption watch, Action watchClick) =>
+        Kit.Row(432,
+            Kit.Offer(Kit.Icon(120, QZ_Define.ICON_ID_STONE), RecoveryPrice = Kit.Title("", 160), purchasesLeft,
+                Kit.Button("BuyWithStonesButton", buy, buyClick, Tone.Main, 336)),
+            Kit.Offer(Kit.Sprite("glyph_video", (96, 96)), Kit.Title(free, 160), adAvailableText = Kit.Note("", 360),
+                Kit.Button("BuyWithAdvertButton", watch, watchClick, width: 336)));
 
     Routine Ask(bool byAd)
     {
@@ -79,6 +80,9 @@ public abstract class RecoveryDialog<T> : Screen<T>
         yield return Wait.For(Bought(byAd ? null : Progress));
 
         List<QZ_AchievementDefine> Progress() =>
-            [.. QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.USE_STONE, price), .. QZ_AchievementCheck.getUpdateByAdd(Counter)];
+        [
+            .. QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.USE_STONE, price),
+            .. QZ_AchievementCheck.getUpdateByAdd(Counter),
+        ];
     }
 }

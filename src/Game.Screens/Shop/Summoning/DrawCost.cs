@@ -11,18 +11,19 @@ sealed record DrawCost(COST_TYPE Kind, int Icon, int Unit, int Held, int Shortag
     const int NoItemMessage = 401;
     const int NoStonesMessage = 602;
 
-    /// <summary>The draws that a multi draw pays for: always ten with stones, otherwise as many as the player can afford.</summary>
+    /// <summary>The draws that a multi draw pays for: ten with stones, otherwise as many as the player can afford.</summary>
     public int Multi => Kind == COST_TYPE.STONE ? MostOfMulti : Math.Clamp(Held / Unit, FewestOfMulti, MostOfMulti);
 
-    /// <summary>The kinds that an offering takes. Of several, the last is the one that the draw buttons show and count by.</summary>
+    /// <summary>The kinds that an offering takes. Of several, the draw buttons show the last and count by it.</summary>
     public static List<DrawCost> Of(QZ_GachaInfo offering)
     {
         var state = KX_GlobalData.Instance;
+        var player = state.playerData;
         var itemCost = offering.useItem > 0 ? offering.useItemCount : 0;
         List<DrawCost> kinds =
         [
-            new(COST_TYPE.STONE, QZ_Define.ICON_ID_STONE, offering.useMagicStone, state.playerData.totalMagicStone, NoStonesMessage),
-            new(COST_TYPE.MONEY, QZ_Define.ICON_ID_MONEY, offering.useMoney, state.playerData.playerMoney, NoMoneyMessage),
+            new(COST_TYPE.STONE, QZ_Define.ICON_ID_STONE, offering.useMagicStone, player.totalMagicStone, NoStonesMessage),
+            new(COST_TYPE.MONEY, QZ_Define.ICON_ID_MONEY, offering.useMoney, player.playerMoney, NoMoneyMessage),
             new(COST_TYPE.ITEM, offering.useItem, itemCost, state.GetItemData(offering.useItem).count, NoItemMessage),
         ];
         return kinds.FindAll(cost => cost.Unit > 0);

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Shop.Summoning;
 
-/// <summary>The chosen offering's banners, one at a time: a drag turns to the next, and a tap runs the offering's command.</summary>
+/// <summary>The chosen offering's banners, one at a time: a drag turns to the next, and a tap runs its command.</summary>
 public sealed class QZ_GachaBannerClass : Component
 {
     const string DefaultPicture = "bannerC_01";
@@ -53,7 +53,8 @@ public sealed class QZ_GachaBannerClass : Component
     {
         (CurrInfo, GachaID, IsLoading) = (0, gachaID, true);
         var count = Banners.Count;
-        Rows.Show(DotList, DotObj, count, i => new Vector2((i - (count - 1) / 2f) * DotPitch, 0), (dot, _) => dot.SetState(false));
+        Rows.Show(DotList, DotObj, count,
+            i => new Vector2((i - (count - 1) / 2f) * DotPitch, 0), (dot, _) => dot.SetState(false));
         pictures = new OfferingPictures(sharesRetries: true);
         Stop(nameof(LoadBanner));
         DownloadBanner();
@@ -117,7 +118,10 @@ public sealed class QZ_GachaBannerClass : Component
 
         slide.MoveEffect(entrance, 0, SlideSpeed, delay: false);
         foreach (var (index, dot) in DotList.Index()) dot.SetState(index == CurrInfo);
-        if (Banners.Count > 0) yield return Wait.For(OfferingPictures.LoadTexture(Banners[CurrInfo], MeshInfo, DefaultPicture, logsFailure: false));
+        if (Banners.Count > 0)
+        {
+            yield return Wait.For(OfferingPictures.LoadTexture(Banners[CurrInfo], MeshInfo, DefaultPicture, logsFailure: false));
+        }
 
         color.FadeIn(FadeInSeconds);
         if (MeshInfo.Texture is not null) yield return Wait.Until(slide.IsMoveEnd);

@@ -33,7 +33,9 @@ public sealed partial class QZ_GachaEffectClass
             afterglow = Scenery("Gacha/Afterglow", QZ_Define.BATTLE_LAYER).Hidden(),
             GachaCamera = CameraOn(QZ_Define.BATTLE_EFFECT_LAYER),
             GachaEndCamera = CameraOn(QZ_Define.BATTLE_LAYER),
-            ResultLayer = Kit.Named("Results", DummyButton = QZ_GachaSlotClass.Build(Texts[Line.New]), Kit.Plate(Texts[Line.Title], 800).At(0, 464)),
+            ResultLayer = Kit.Named("Results",
+                DummyButton = QZ_GachaSlotClass.Build(Texts[Line.New]),
+                Kit.Plate(Texts[Line.Title], 800).At(0, 464)),
             BGButton = Kit.Named("GachaBGButton", Kit.Title(Texts[Line.TapToLight], 1200).Pulsing(0.04f).At(0, -464))
                 .With(new Button { Size = Kit.FullScreen, Click = BGButtonClick }),
             ExitButton = Kit.Button("GachaExitButton", Texts[Line.Exit], ExitButtonClick, Tone.Main, 368).At(0, -464).FadingIn(),
@@ -48,5 +50,5 @@ public sealed partial class QZ_GachaEffectClass
     }
 
     static Camera CameraOn(int layer) => new Node("Camera") { Z = CameraZ }.Attach(
-        new Camera { FieldOfView = 0, ViewHeight = Kit.FullScreen.Height, LayerMask = Camera.MaskOf(layer), Background = Palette.Night });
+        new Camera { ViewHeight = Kit.FullScreen.Height, LayerMask = Camera.MaskOf(layer), Background = Palette.Night });
 }

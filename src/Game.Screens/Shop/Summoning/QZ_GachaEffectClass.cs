@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Shop.Summoning;
 
-/// <summary>The show after a draw: a tap lights the great lantern, a flash uncovers the results, and each new keeper says hello.</summary>
+/// <summary>The show after a draw: a tap lights the lantern, a flash uncovers the results, and new keepers say hello.</summary>
 [Template(Layout.GachaEffectLayer)]
 public sealed partial class QZ_GachaEffectClass : Screen<QZ_GachaEffectClass>
 {

@@ -31,7 +31,7 @@ public sealed partial class QZ_GachaMainExClass
     {
         var costs = DrawCost.Of(Offering);
         GachaCount = multi && costs.Count > 0 ? costs[^1].Multi : 1;
-        question.Text = multi ? Texts.Format(Line.AskMulti, Offering.batchPlus1 ? GachaCount + 1 : GachaCount) : Texts.Get(Line.AskOne);
+        question.Text = multi ? Texts.Format(Line.AskMulti, WithBonus(GachaCount)) : Texts.Get(Line.AskOne);
         foreach (var row in GachaCostInfo) row.Active = false;
         foreach (var (index, cost) in costs.Index()) SetConfirmButton(cost, FirstCostY - CostPitch * index);
 

@@ -11,7 +11,8 @@ public sealed partial class QZ_GachaMainExClass
     readonly OrderedDictionary<int, List<string>> CompleteMsg = [];
 
     /// <summary>Until then each draw leads to a new home scene, which starts the tutorial's next step.</summary>
-    static bool IsPastTutorial => State.CheckQuestClear(QZ_Define.TUTORIAL_GACHA_2) && State.CheckQuestClear(QZ_Define.TUTORIAL_MAP);
+    static bool IsPastTutorial =>
+        State.CheckQuestClear(QZ_Define.TUTORIAL_GACHA_2) && State.CheckQuestClear(QZ_Define.TUTORIAL_MAP);
 
     public void ClientRareGacha() => Start(SendClientRareGacha());
 

@@ -70,11 +70,15 @@ public sealed partial class QZ_GachaMainExClass : Page<QZ_GachaMainExClass>
 
     /// <summary>Stricter than the title carousel, whose other titles show the default picture.</summary>
     static bool IsPictured(QZ_GachaInfo offering, DateTime now) =>
-        offering is { startTime: "", endTime: "" } || (DateText.Parse(offering.startTime) < now && now < DateText.Parse(offering.endTime));
+        offering is { startTime: "", endTime: "" }
+        || (DateText.Parse(offering.startTime) < now && now < DateText.Parse(offering.endTime));
 
     static void Write(Node parent, string label, string text) => parent.Child(label).Require<Label>().Text = text;
 
     static void ShowIcon(Node parent, int icon) => parent.Child("Icon").Require<QZ_SlotIconClass>().SetIcon(icon);
+
+    /// <summary>The results of a multi draw that pays for so many.</summary>
+    int WithBonus(int draws) => Offering.batchPlus1 ? draws + 1 : draws;
 
     void CreatePointInfo(int index, int icon, int point)
     {
@@ -93,13 +97,14 @@ public sealed partial class QZ_GachaMainExClass : Page<QZ_GachaMainExClass>
         ShowIcon(multi, cost?.Icon ?? 0);
         Write(one, "Expense", $"{cost?.Unit ?? 0}");
         Write(multi, "Expense", $"{cost?.PriceOf(draws) ?? 0}");
-        Write(multi, "Count", $"{(Offering.batchPlus1 ? draws + 1 : draws)}");
+        Write(multi, "Count", $"{WithBonus(draws)}");
     }
 
     Routine SendClientGetGachaList()
     {
         var request = new QZ_ClientGetGachaList();
-        request.Execute(TutorialOffering.Due == TutorialOffering.None ? QZ_GachaPhase.GACHA_NORMAL_PHASE : QZ_GachaPhase.GACHA_TUTORIALL_PHASE);
+        var isTaught = TutorialOffering.Due == TutorialOffering.None;
+        request.Execute(isTaught ? QZ_GachaPhase.GACHA_NORMAL_PHASE : QZ_GachaPhase.GACHA_TUTORIALL_PHASE);
         yield return Exchange.AnyReply(request, ClientGetGachaList, Exchange.JustClose);
 
         if (request.ParseError())

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Shop.Summoning;
 
-/// <summary>Either half of a title: the touch area that drags the strip, or the icon that counts its offering's time down.</summary>
+/// <summary>Either half of a title: the touch area that drags the strip, or the icon that counts the time down.</summary>
 public sealed class QZ_GachaTitleButton : Component
 {
     const int SecondsText = 2307096;

@@ -41,7 +41,8 @@ public sealed partial class QZ_GachaTitleClass : Component
         var now = KX_GlobalData.Instance.ServerTimestampNow();
         var open = TutorialOffering.Shown(tutorial).Where(offering => IsOpen(offering, now)).ToList();
         Rows.Destroy(DragButtonList);
-        Rows.Show(TitleIconList, ResourceGachaIcon, open.Count, i => Direction * Pitch * i, (_, i) => LoadTitleButton(i, open[i]));
+        Rows.Show(TitleIconList, ResourceGachaIcon, open.Count,
+            i => Direction * Pitch * i, (_, i) => LoadTitleButton(i, open[i]));
         if (open.Count > 0) SelectGacha(0, open[0].type);
     }
 

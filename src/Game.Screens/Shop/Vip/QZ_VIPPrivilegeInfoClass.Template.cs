@@ -21,8 +21,8 @@ public sealed partial class QZ_VIPPrivilegeInfoClass
     {
         Title,
         SweepTickets = 51, StaminaRefills, MoneyExchanges, SkillPointRefills, Explorations, ArenaResets, EliteResets, SkillPoints,
-        SnatchEnergy, SnatchMinutes, Assists, StoneSweep, ShopRefreshes, BatchSweep, GuildBonus, GuildQuestBonus, VipShop, Dungeons,
-        DungeonBonus,
+        SnatchEnergy, SnatchMinutes, Assists, StoneSweep, ShopRefreshes, BatchSweep, GuildBonus, GuildQuestBonus, VipShop,
+        Dungeons, DungeonBonus,
         Threshold = 98,
         Missing,
     }

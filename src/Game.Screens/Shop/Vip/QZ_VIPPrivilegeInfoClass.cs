@@ -47,7 +47,7 @@ public sealed partial class QZ_VIPPrivilegeInfoClass : Component, ITemplated
         VIPName.Text = Texts.Format(Line.Threshold, row.stone);
 
         (line, VIPDes.Text) = (1, "");
-        foreach (var (text, value) in PrivilegesOf(row).Where(privilege => privilege.Value > 0)) AddDes(Texts.Format(text, value));
+        foreach (var (text, value) in PrivilegesOf(row).Where(entry => entry.Value > 0)) AddDes(Texts.Format(text, value));
         ScrollableArea.ContentLength = line * VIPDes.Size * VIPDes.LineSpacing / ScrollUnit + EndMargin;
     }
 
@@ -115,7 +115,8 @@ public sealed partial class QZ_VIPPrivilegeInfoClass : Component, ITemplated
         var start = Levels.Find(row => row.vip == level)?.stone ?? 0;
         var span = next is null ? 0 : next.stone - start;
         VIPCur.Text = LabelOf(level);
-        VIPNextPoint.Text = next is null ? "" : StringCommand.LineFeed(Texts.Format(Line.Missing, next.stone - counter, next.vip));
+        var missing = next is null ? "" : Texts.Format(Line.Missing, next.stone - counter, next.vip);
+        VIPNextPoint.Text = StringCommand.LineFeed(missing);
         VipBarCover.LocalScale = new Vector3(span == 0 ? 0 : Math.Max(0, 1 - (float)(counter - start) / span), 1, 1);
     }
 }
