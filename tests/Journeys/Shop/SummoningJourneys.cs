@@ -181,7 +181,10 @@ public sealed class SummoningJourneys
     public void A_summoning_banner_leads_here_and_a_refused_draw_changes_nothing()
     {
         using var game = Journey.AtHome();
-        QZ_BannerCommandClass.Cmd(QZ_BannerDefine.BANNER_TYPE.GACHA, 0, "");
+        var carousel = QZ_BannerClass.Live.BannerScrollArea;
+        game.StepUntil(() => QZ_BannerTable.Live.BannerList[carousel.GetCurPageID()].name == "banner_summon.png");
+        game.Settle();
+        game.TapWhenReady("DraggableButton");
         game.WaitFor<QZ_GachaMainExClass>();
         game.Wire.Refuse(Draw, "The lantern is being cleaned.");
         game.Tap("GachaOneButton");
