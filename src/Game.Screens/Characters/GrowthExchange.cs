@@ -9,6 +9,21 @@ static class GrowthExchange
     /// </summary>
     public static Wait Success(KX_Client request, string name, Action retry) => Wait.For(Steps(request, name, retry));
 
+    /// <summary>Like <see cref="Exchange.Reply"/>, with a name in the log. A time-out can always be cancelled.</summary>
+    public static Routine Reply(KX_Client request, string name, Action retry, Action? cancelUnreadable)
+    {
+        yield return Exchange.End(request);
+        if (!request.isWaiting && !request.ParseError())
+        {
+            Exchange.HideOverlay();
+            yield break;
+        }
+
+        if (!request.isWaiting) KX_Log.Error($"{name}: Parse Reply Fail");
+        Exchange.OfferRetry(retry, request.isWaiting ? Exchange.JustClose : cancelUnreadable);
+        yield return Wait.Abort;
+    }
+
     /// <summary>Like <see cref="Exchange.Accepted"/>, and logs a refusal.</summary>
     public static bool Accepted(KX_Client request, string refusalLine)
     {
@@ -21,21 +36,7 @@ static class GrowthExchange
 
     static Routine Steps(KX_Client request, string name, Action retry)
     {
-        yield return Exchange.End(request);
-        if (request.isWaiting)
-        {
-            Exchange.OfferRetry(retry, Exchange.JustClose);
-            yield return Wait.Abort;
-        }
-
-        if (request.ParseError())
-        {
-            KX_Log.Error($"{name}: Parse Reply Fail");
-            Exchange.OfferRetry(retry);
-            yield return Wait.Abort;
-        }
-
-        Exchange.HideOverlay();
+        yield return Wait.For(Reply(request, name, retry, cancelUnreadable: null));
         if (!Accepted(request, $"{name} Fail")) yield return Wait.Abort;
         KX_Log.Log($"{name} OK");
     }

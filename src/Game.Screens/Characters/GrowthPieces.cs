@@ -37,7 +37,9 @@ static class GrowthPieces
         }
     }
 
-    /// <summary>A flash with rays and a ring of sparkles, which is over after <paramref name="seconds"/>. It starts hidden.</summary>
+    /// <summary>
+    /// A flash with rays and a ring of sparkles, which is over after <paramref name="seconds"/>. It starts hidden.
+    /// </summary>
     public static Node Burst(float size, Color color, float seconds = 0.8f, ISceneObject? emblem = null)
     {
         const int Sparkles = 8;

@@ -12,10 +12,12 @@ sealed record AffectionRules(
     public static int LevelOf(Character character) => character.Heart / PointsPerLevel;
 
     /// <summary>The most points that a character of this level can have.</summary>
-    public int LimitAt(int level) => LevelLimit.Where(row => row.Key <= level).Select(row => row.Value).Append(0).Max() * PointsPerLevel;
+    public int LimitAt(int level) =>
+        LevelLimit.Where(row => row.Key <= level).Select(row => row.Value).Append(0).Max() * PointsPerLevel;
 
     /// <summary>The gifts of the affection levels that a character has reached since an earlier one.</summary>
-    public IEnumerable<Gift> GiftsSince(int oldLevel, Character character) => BaseGift.Concat(CharGift.GetValueOrDefault(character.Id, []))
+    public IEnumerable<Gift> GiftsSince(int oldLevel, Character character) => BaseGift
+        .Concat(CharGift.GetValueOrDefault(character.Id, []))
         .Where(row => row.Key > oldLevel && row.Key <= LevelOf(character))
         .Select(row => row.Value);
 }

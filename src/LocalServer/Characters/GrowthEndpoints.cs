@@ -6,7 +6,8 @@ static class GrowthEndpoints
     const int HighestRarity = 5;
 
     /// <summary>The reply to a request that changed one character and perhaps some items.</summary>
-    public static Reply Changed(Player player, Character character) => Reply.Of(new { newChar = character, player.UpdatedItemArray });
+    public static Reply Changed(Player player, Character character) =>
+        Reply.Of(new { newChar = character, player.UpdatedItemArray });
 
     public static Character NamedCharacter(this Call call) => call.Player.Character(call.Int("charUID"));
 
@@ -63,7 +64,8 @@ static class GrowthEndpoints
     {
         var character = call.NamedCharacter();
         Refusal.If(character.Equipment.Contains(0), "All six pieces must be worn first.");
-        Refusal.Unless(call.Content.Characters.PowerUpSteps(character.Id).ContainsKey(character.PowerUp + 1), "There is no further step.");
+        Refusal.Unless(call.Content.Characters.PowerUpSteps(character.Id).ContainsKey(character.PowerUp + 1),
+            "There is no further step.");
 
         character.PowerUp++;
         Array.Clear(character.Equipment);

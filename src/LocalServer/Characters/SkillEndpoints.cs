@@ -23,7 +23,8 @@ static class SkillEndpoints
     {
         var (character, id) = (call.NamedCharacter(), call.Int("skillID"));
         var training = TreeEntry(call, character, id).LevelUp;
-        var skill = character.Skills.Find(known => known.Id == id) ?? throw new Refusal("This keeper has not learned that skill.");
+        var skill = character.Skills.Find(known => known.Id == id)
+            ?? throw new Refusal("This keeper has not learned that skill.");
         Refusal.If(skill.Level >= Math.Min(training.MaxLevel, character.Level), "That skill cannot rise further for now.");
 
         var prices = call.Content.Table<Dictionary<int, int>>("QZ_SkillLevelUpPriceTier", "skillLevelUpPriceTier");
@@ -39,7 +40,8 @@ static class SkillEndpoints
         var character = call.NamedCharacter();
         var chosen = call.Ints("skillIDList").ToArray();
         var skills = call.Content.Table<Dictionary<string, Skill[]>>("QZ_Skill").Values.SelectMany(ofKeeper => ofKeeper);
-        Refusal.Unless(chosen.Length == Character.SkillSlots && chosen.Index().All(Fits), "Those skills cannot be taken into battle.");
+        Refusal.Unless(chosen.Length == Character.SkillSlots && chosen.Index().All(Fits),
+            "Those skills cannot be taken into battle.");
 
         chosen.CopyTo(character.ActiveSkills, 0);
         return Reply.Of(new { newChar = character });

@@ -21,7 +21,8 @@ static class SkinEndpoints
     {
         var (character, skin) = (call.NamedCharacter(), call.Int("skinID"));
         var looks = call.Content.Table<Dictionary<int, int[]>>("QZ_Skin", "skin").GetValueOrDefault(character.Id, []);
-        Refusal.Unless(skin == character.Id || (looks.Contains(skin) && call.Player.Skins.Contains(skin)), "This keeper has no such look.");
+        var isUnlocked = looks.Contains(skin) && call.Player.Skins.Contains(skin);
+        Refusal.Unless(skin == character.Id || isUnlocked, "This keeper has no such look.");
 
         character.Skin = skin;
         return Reply.Of(new { newChar = character });

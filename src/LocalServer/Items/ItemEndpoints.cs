@@ -22,7 +22,11 @@ static class ItemEndpoints
         var recipe = call.Content.Table<Dictionary<int, Recipe>>("QZ_ItemSynthesize", "itemSynthesize").GetValueOrDefault(id)
             ?? throw new Refusal("That cannot be made.");
 
-        foreach (var demand in recipe.Input ?? [new IdCount(recipe.ShardId, recipe.ShardCount)]) player.SpendItem(demand.Id, demand.Count);
+        foreach (var demand in recipe.Input ?? [new IdCount(recipe.ShardId, recipe.ShardCount)])
+        {
+            player.SpendItem(demand.Id, demand.Count);
+        }
+
         player.AddItem(id);
         return Reply.Of(new { player.UpdatedItemArray });
     }

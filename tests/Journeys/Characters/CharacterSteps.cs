@@ -49,7 +49,7 @@ static class CharacterSteps
             for (var taps = 0; QZ_DramaClass.IsOpen; taps++)
             {
                 Assert.True(taps < 200, "The story does not end.");
-                if (taps == 6 && picture is not null) game.Snapshot(picture);
+                if (taps == 14 && picture is not null) game.Snapshot(picture);
                 if (game.CanTap("DramaBGButton")) game.Tap("DramaBGButton");
                 game.Step(20);
             }
@@ -70,7 +70,8 @@ static class CharacterSteps
     static string[] Describe(Player player) =>
     [
         .. player.Characters.Select(c => Line(
-            [c.Id, c.Level, c.Exp, c.Rarity, c.PowerUp, c.Skin, c.Heart, .. c.Equipment, .. c.ActiveSkills, c.Skills.Sum(s => s.Level)])).Order(),
+            [c.Id, c.Level, c.Exp, c.Rarity, c.PowerUp, c.Skin, c.Heart, .. c.Equipment, .. c.ActiveSkills,
+                c.Skills.Sum(s => s.Level)])).Order(),
         .. player.Items.Where(item => item.Value > 0).Select(item => Line([item.Key, item.Value])).Order(),
         Line([player.Money, player.HomeCharacter, .. player.Skins]),
     ];
@@ -79,7 +80,8 @@ static class CharacterSteps
     [
         .. state.charData.Select(c => Line(
         [
-            c.ID, c.level, c.exp, c.rare, c.powerUp, c.skinID, c.heart, .. c.equipSlot, .. c.activeSkill, c.skillData.Values.Sum(s => s.level),
+            c.ID, c.level, c.exp, c.rare, c.powerUp, c.skinID, c.heart, .. c.equipSlot, .. c.activeSkill,
+                c.skillData.Values.Sum(s => s.level),
         ])).Order(),
         .. state.itemData.Where(item => item.count > 0).Select(item => Line([item.itemID, item.count])).Order(),
         Line([state.playerData.playerMoney, state.playerData.playerHomeChar, .. state.skinList]),

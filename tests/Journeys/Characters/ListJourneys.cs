@@ -104,7 +104,9 @@ public sealed class ListJourneys
         game.Hold($"Teas/Origin/Content/{WeakTea}", seconds: 1.2f);
         game.WaitForText("Weak Tea");
         game.PressBack();
+        game.Choose($"Teas/Origin/Content/{WeakTea}");
         game.Tap("Content/74");
+        game.StepUntil(QZ_MessageDialogDetailClass.isEnable);
         game.ClosePopups();
         Assert.Equal(9, game.Held(WeakTea));
         game.AssertAgreement();
@@ -149,6 +151,25 @@ public sealed class ListJourneys
         game.Choose("Content/58");
         Assert.Equal(3, game.Held(StrongTea));
         Assert.Empty(game.Wire.SentTo("use_exp_item"));
+    }
+
+    [Fact]
+    public void A_long_list_reuses_its_tiles_and_ends_on_the_last_keeper()
+    {
+        using var game = Journey.AtHome();
+        game.State.charData.AddRange(Enumerable.Range(4, 98)
+            .Select(uid => new QZ_CharData { UID = uid, ID = Wren, skinID = Wren, level = 1, rare = 2 }));
+        var list = game.OpenKeepers();
+        foreach (var row in (int[])[12, 33, 5])
+        {
+            list.SetContentContainerPos(row * 0.3f);
+            game.Step(2);
+            var tiles = list.MonsterButtonList.ToList();
+            Assert.InRange(tiles.Count, 12, 24);
+            var inRow = tiles.Where(tile => Math.Abs(list.DummyButton.Node.Y - tile.Node.Y - row * 0.3f) < 0.01f);
+            var expected = game.State.charData.Skip(row * 3).Take(3);
+            Assert.Equal(expected, inRow.OrderBy(tile => tile.Node.X).Select(tile => tile.CharData));
+        }
     }
 
     static int[] Shown(QZ_CharMainListClass list) => [.. list.MonsterButtonList.Select(tile => tile.CharData.ID)];

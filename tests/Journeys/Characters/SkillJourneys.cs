@@ -31,10 +31,12 @@ public sealed class SkillJourneys
         game.AllowNetworkErrors();
         game.Wire.Cut("set_active_skill");
         game.PressBack();
-        game.StepUntil(() => game.CanTap("TryButton"));
+        game.StepUntil(() => game.CanTap("TryButton2"));
         Assert.True(QZ_CharSkillTreeClass.IsOpen && !game.CanTap("RetryCancelButton"));
-        game.TapWhenReady("TryButton");
+        game.TapWhenReady("TryButton2");
         game.WaitFor<QZ_CharStatusClass>();
+        game.OpenFromMenu<QZ_ItemListClass>("MenuItems");
+        Assert.True(game.Sees(Figures.Grouped(game.Player.playerMoney)));
         game.AssertAgreement();
         Assert.Equal([5801, 5804, 5803, 5805], game.Keeper(Wren).activeSkill);
     }

@@ -8,7 +8,7 @@ public sealed class StatusJourneys
     [Fact]
     public void A_keeper_gains_a_star_and_the_next_one_moves_into_the_home_page()
     {
-        using var game = Journey.AtHome();
+        using var game = Journey.AtHome(player => player.FindCharacterById(Bram)!.Equipment[1] = 30002);
         game.AllowNetworkErrors();
         var hub = game.OpenKeeper(Bram);
         var oldHealth = (int)game.Keeper(Bram).baseStats.HP;
@@ -19,6 +19,7 @@ public sealed class StatusJourneys
 
         game.Choose("DetailTab", "CharStatusDetailLayer");
         Assert.True(game.Keeper(Bram).baseStats.HP > oldHealth && game.Sees($"{(int)game.Keeper(Bram).baseStats.HP}"));
+        Assert.True(game.Sees("+40"));
         game.Wheel("CharStatusDetailLayer/List", 20);
         game.Settle();
         game.Snapshot("CharStatusDetailLayer-profile");
@@ -56,6 +57,7 @@ public sealed class StatusJourneys
             foreach (var item in gear.Equip.Where(item => item != LanternCharm)) player.AddItem(item);
             player.AddItem(30005, 2);
         });
+        game.State.questClearData.Remove(QZ_Define.TUTORIAL_EQUIP_6);
         var hub = game.OpenKeeper(Wren);
         var wren = game.Keeper(Wren);
         var (oldStep, gear) = (wren.powerUp, QZ_CharPowerUpTable.Instance.GetPowerUpTable(Wren).GetData(wren.powerUp).slot);
@@ -78,7 +80,11 @@ public sealed class StatusJourneys
         game.Choose("SynthesizeButton", "EquipAlchemyLayer-chain");
         game.Choose($"Link{LanternCharm}/EquipButton");
         game.Choose("SynthesizeButton");
-        game.Choose("WearButton", "CharStatusLayer-ready");
+        Assert.False(QZ_DramaClass.IsOpen);
+        game.Tap("WearButton");
+        game.ReadStory();
+        Assert.True(game.State.CheckQuestClear(QZ_Define.TUTORIAL_EQUIP_6));
+        game.Snapshot("CharStatusLayer-ready");
         Assert.False(QZ_EquipAlchemyClass.IsOpen || QZ_EquipInfoClass.IsOpen);
 
         var oldPower = wren.combatPower;
@@ -94,6 +100,7 @@ public sealed class StatusJourneys
         game.Tap("HeartTab");
         game.WaitFor<QZ_MessageDialogDetailClass>();
         Assert.True(game.Sees($"{oldPower}") && game.Sees($"{wren.combatPower}"));
+        Assert.True(wren.combatPower > oldPower);
         Assert.False(hub.CharEquipUI.Upgrade.Active);
         game.AssertAgreement();
     }

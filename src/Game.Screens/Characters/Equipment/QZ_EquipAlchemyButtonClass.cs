@@ -33,7 +33,8 @@ public sealed class QZ_EquipAlchemyButtonClass : Component
 
     public void SetArrow(bool enable) => Arrow.Active = enable;
 
-    public void SetSelect(bool sel, bool canClick) => Node.Child("EquipButton").Require<ButtonBaseClass>().SetSelect(sel, canClick);
+    public void SetSelect(bool sel, bool canClick) =>
+        Node.Child("EquipButton").Require<ButtonBaseClass>().SetSelect(sel, canClick);
 
     public void EquipClick() => MainObject?.Require<QZ_EquipAlchemyClass>().EquipLinkClick(EquipID);
 }

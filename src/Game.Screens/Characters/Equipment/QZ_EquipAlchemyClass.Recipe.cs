@@ -90,7 +90,8 @@ public sealed partial class QZ_EquipAlchemyClass
     void ShowDemand(int slot, int held, int need, Color color)
     {
         var label = StuffDemand[slot];
-        (label.Text, label.Color, label.OutlineColor) = ($"{held}/{need}", color, color == Color.Black ? Palette.Text : Palette.Night);
+        (label.Text, label.Color, label.OutlineColor) =
+            ($"{held}/{need}", color, color == Color.Black ? Palette.Text : Palette.Night);
     }
 
     Routine TreeEffect(int stuffSlotCount)

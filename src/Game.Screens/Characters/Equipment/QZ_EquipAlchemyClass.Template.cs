@@ -37,7 +37,8 @@ public sealed partial class QZ_EquipAlchemyClass
                 Kit.Group(StuffButton),
                 NoFormula = Kit.Paragraph(Texts[Line.NoRecipe], (480, 160)).Tinted(Palette.Quiet).At(0, -64).Node,
                 Kit.Amount(QZ_Define.ICON_ID_MONEY, out Expense, 184).At(-168, -328),
-                AlchemyButton = Kit.Button("SynthesizeButton", Texts[Line.Make], ItemSynthesizeButtonClick, Tone.Main).At(112, -328),
+                AlchemyButton = Kit.Button("SynthesizeButton", Texts[Line.Make], ItemSynthesizeButtonClick, Tone.Main)
+                    .At(112, -328),
                 madeEffect = GrowthPieces.Burst(400, Palette.Gold).At(0, 184)).At(104, 0));
         BackButton = root.Child("CloseButton");
         return root;

@@ -11,7 +11,8 @@ public sealed partial class QZ_EquipInfoClass
         EquipName = Kit.Heading("", 468).Sized(38).Tinted(Palette.Gold).LeftAt(-136, 308),
         EquipCount = Kit.Paragraph("", (468, 88)).Anchored(Anchor.TopLeft).At(-136, 264),
         Kit.Well((680, 368)).At(0, -32),
-        ScrollableArea = Kit.List("Stats", (680, 360), DummyText = Kit.Body("", 616).Sized(30).Anchored(Anchor.TopLeft).At(-308, -28))
+        ScrollableArea = Kit.List("Stats", (680, 360),
+            DummyText = Kit.Body("", 616).Sized(30).Anchored(Anchor.TopLeft).At(-308, -28))
             .At(0, -32),
         textEquip = Kit.Note(Texts[Line.NotWorn], 680).At(0, -248).Node,
         EquipButton = Kit.Button("WearButton", Texts[Line.Wear], EquipButtonClick, Tone.Main, 312).At(0, ButtonY),

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Screens.Characters.Equipment;
 
-/// <summary>Describes the equipment that one of a character's slots calls for, and lets the player wear, make or look for it.</summary>
+/// <summary>
+/// Describes the equipment that one of a character's slots calls for, and lets the player wear, make or look for it.
+/// </summary>
 [Template(Layout.EquipInfoLayer)]
 public sealed partial class QZ_EquipInfoClass : BackBarDialog<QZ_EquipInfoClass>
 {
@@ -57,10 +59,14 @@ public sealed partial class QZ_EquipInfoClass : BackBarDialog<QZ_EquipInfoClass>
         EquipIcon.SetIcon(EquipID);
         EquipName.Text = Wording.Plus(Wording.ItemName(EquipID), upgrade);
         EquipCount.Text = Texts.Format(Line.Owned, Bag.Count(EquipID));
-        if (isEmpty && character.level < equipment?.reqLevel) EquipCount.Text += "\n" + Texts.Format(Line.RequiredLevel, reqLevel);
+        if (isEmpty && character.level < equipment?.reqLevel)
+        {
+            EquipCount.Text += "\n" + Texts.Format(Line.RequiredLevel, reqLevel);
+        }
 
         textEquip.Active = isEmpty;
-        DummyText.Text = $"{StatLines(equipment, upgrade)}\n{StringCommand.LimitMultiLine(Wording.ItemDescription(EquipID), WrapWidth)}";
+        DummyText.Text =
+            $"{StatLines(equipment, upgrade)}\n{StringCommand.LimitMultiLine(Wording.ItemDescription(EquipID), WrapWidth)}";
         ScrollableArea.ContentLength = DummyText.Bounds.Size.Y / ScrollableArea.Unit + EndMargin;
 
         EquipButton.Active = isEmpty && Bag.Count(EquipID) > 0 && character.level >= step.levelRequire;
@@ -76,7 +82,8 @@ public sealed partial class QZ_EquipInfoClass : BackBarDialog<QZ_EquipInfoClass>
     public string statsFormat(int strID, float baseValue, float addValue)
     {
         var total = baseValue + addValue;
-        var line = LabelColor.Tag(Texts.Get(strID)) + (total < 0 ? LossColor.Tag($" {(int)total}") : Color.White.Tag($" +{(int)total}"));
+        var line =
+            LabelColor.Tag(Texts.Get(strID)) + (total < 0 ? LossColor.Tag($" {(int)total}") : Color.White.Tag($" +{(int)total}"));
         if (addValue == 0) return line + "\n";
 
         return $"{line} ({(addValue < 0 ? LossColor.Tag($" {(int)addValue}") : GainColor.Tag($"+{(int)addValue}"))} )\n";
@@ -133,6 +140,7 @@ public sealed partial class QZ_EquipInfoClass : BackBarDialog<QZ_EquipInfoClass>
 
         CharData.Rerank();
         QZ_CharStatusClass.instance?.RefreshEquip();
+        if (CharData.WearsAllSix()) QZ_TutorialDramaClass.Offer(QZ_Define.TUTORIAL_EQUIP_6);
         KX_GlobalData.Instance.UIHintsFlag.isDirtyCharEquip = true;
         OnBackButtonClick();
     }

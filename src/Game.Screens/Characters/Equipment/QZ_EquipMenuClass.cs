@@ -35,7 +35,8 @@ public sealed class QZ_EquipMenuClass : Page<QZ_EquipMenuClass>
             Entry("Button03", Line.Engrave, QZ_Define.ICON_ID_SOUL, SayNotYet),
             Entry("Button04", Line.Recycle, QZ_Define.ICON_ID_MONEY, SayNotYet),
         ];
-        return Kit.Page(Texts[Line.Title], Kit.Panel((1400, 600), Scrollable = Kit.List("Entries", (1320, 544), button)).At(0, 40));
+        return Kit.Page(Texts[Line.Title],
+            Kit.Panel((1400, 600), Scrollable = Kit.List("Entries", (1320, 544), button)).At(0, 40));
     }
 
     static void SayNotYet() => QZ_MessageClass.Show(FixedText.UnderConstruction);

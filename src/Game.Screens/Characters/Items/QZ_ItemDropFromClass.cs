@@ -41,12 +41,14 @@ public sealed class QZ_ItemDropFromClass : BackBarDialog<QZ_ItemDropFromClass>
         EquipName = Kit.Heading("", 600).Sized(38).LeftAt(-216, 284),
         EquipCount = Kit.Body("", 600).Tinted(Palette.Quiet).LeftAt(-216, 228),
         Kit.Well((800, 520)).At(0, -100),
-        ScrollableArea = Kit.List("Quests", (800, 512), DummyButton = QZ_ItemDropFromButtonClass.Build().At(0, -84).Hidden()).At(0, -100),
+        ScrollableArea = Kit.List("Quests", (800, 512),
+            DummyButton = QZ_ItemDropFromButtonClass.Build().At(0, -84).Hidden()).At(0, -100),
         emptyState = Kit.EmptyState(Texts[Line.Empty]).At(0, -100));
 
     static QZ_QuestInfo? FindQuest(int id)
     {
-        var quest = QZ_QuestInfoTable.Instance.FindAnywhere(id) ?? KX_GlobalData.Instance.eventList.Find(listed => listed.ID == id);
+        var quest = QZ_QuestInfoTable.Instance.FindAnywhere(id)
+            ?? KX_GlobalData.Instance.eventList.Find(listed => listed.ID == id);
         if (quest is null) QZ_Log.Error("char no find : " + id);
         return quest;
     }

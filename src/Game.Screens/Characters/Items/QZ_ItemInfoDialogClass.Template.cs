@@ -27,10 +27,12 @@ public sealed partial class QZ_ItemInfoDialogClass
                 SellDes = Kit.Body("", 560).LeftAt(-420, 44),
                 Kit.Row(148, SelectCountButton).At(-136, -28),
                 Kit.Button("SellButton", Texts[Line.Sell], ClientSellItem, width: 248).At(312, 0)).At(0, FirstLayerY).Hidden(),
-            AlchemyLayer = Offer(Line.AlchemyOffer, Kit.Button("OpenAlchemyButton", Texts[Line.Alchemy], OpenAlchemyButton, width: 248)),
+            AlchemyLayer = Offer(Line.AlchemyOffer,
+                Kit.Button("OpenAlchemyButton", Texts[Line.Alchemy], OpenAlchemyButton, width: 248)),
             SkinLayer = Offer(Line.SkinOffer, Kit.Button("AddSkinButton", Texts[Line.Skin], AddSkinButtonClick, Tone.Main, 248)))
             .Animated().AtDepth(Depth.Dialog);
     }
 
-    Node Offer(Line text, Node button) => Kit.Panel((Width, 136), Kit.Body(Texts[text], 580).LeftAt(-420, 0), button.At(312, 0)).Hidden();
+    Node Offer(Line text, Node button) =>
+        Kit.Panel((Width, 136), Kit.Body(Texts[text], 580).LeftAt(-420, 0), button.At(312, 0)).Hidden();
 }

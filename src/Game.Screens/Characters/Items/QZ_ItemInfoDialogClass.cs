@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Screens.Characters.Items;
 
-/// <summary>Describes an item and, where the caller asks for it, offers to sell it, to use it in a recipe or to unlock its skin.</summary>
+/// <summary>
+/// Describes an item and, where the caller asks for it, offers to sell it, to use it in a recipe or to unlock its skin.
+/// </summary>
 [Template(Layout.ItemInfoDialog)]
 public sealed partial class QZ_ItemInfoDialogClass : StackedDialog
 {
@@ -105,7 +107,10 @@ public sealed partial class QZ_ItemInfoDialogClass : StackedDialog
         SellLayer.Active = SellCount > 0;
         var chosen = SellCount switch { 1 => 0, 5 => 1, 10 => 2, _ => 3 };
         foreach (var (index, button) in SelectCountButton.Index()) button.SetSelect(index == chosen, canClick: true);
-        if (QZ_ItemTable.Instance.Find(ItemID) is { } item) SellDes.Text = Texts.Format(Line.Sale, SellCount, (long)item.sellPrice * SellCount);
+        if (QZ_ItemTable.Instance.Find(ItemID) is { } item)
+        {
+            SellDes.Text = Texts.Format(Line.Sale, SellCount, (long)item.sellPrice * SellCount);
+        }
     }
 
     Routine SendClientSellItem()
@@ -130,7 +135,8 @@ public sealed partial class QZ_ItemInfoDialogClass : StackedDialog
         var state = KX_GlobalData.Instance;
         state.UIHintsFlag.isDirtyItemSkin = true;
         CallBack?.Invoke();
-        yield return AchievementHook.Report(() => QZ_AchievementCheck.getUpdate(QZ_AchievementType.TOTAL_SKIN, state.skinList.Count));
+        yield return AchievementHook.Report(
+            () => QZ_AchievementCheck.getUpdate(QZ_AchievementType.TOTAL_SKIN, state.skinList.Count));
         OnBackButtonClick();
     }
 }

@@ -28,7 +28,8 @@ public class QZ_ItemListButtonClass : Component
         return Kit.Tappable("Item", (size, size), click, Kit.Group(
                 SlotIcon = Kit.Slot(size),
                 selection,
-                ItemCount = Kit.Heading("", size * 0.8f).Sized(Math.Max(24, size / 5.5f)).Outlined().RightAt(size * 0.42f, size * -0.33f),
+                ItemCount = Kit.Heading("", size * 0.8f).Sized(Math.Max(24, size / 5.5f)).Outlined()
+                    .RightAt(size * 0.42f, size * -0.33f),
                 Hint = Kit.Hint().At(size * 0.42f, size * 0.42f)))
             .With(new ButtonBaseClass { ButtonDown = selection })
             .Attach(this);
@@ -63,7 +64,8 @@ public class QZ_ItemListButtonClass : Component
         Wake(host);
     }
 
-    public void SetCount(int count) => (ItemCount.Text, ItemCount.Color) = (count.ToString(), count > 0 ? Color.White : GrowthPieces.Lacking);
+    public void SetCount(int count) =>
+        (ItemCount.Text, ItemCount.Color) = (count.ToString(), count > 0 ? Color.White : GrowthPieces.Lacking);
 
     public void SetHints()
     {

@@ -22,7 +22,8 @@ public sealed partial class QZ_ItemListClass
             Kit.Column(120, Button).At(-700, 84),
             Kit.Panel((1352, 896),
                 Kit.Well((1296, 776)).At(0, 32),
-                scrollArea = Kit.List("Items", (1296, 768), DummyButton.Build(184, DummyButton.ButtonClick).At(-525, -120).Hidden())
+                scrollArea = Kit.List("Items", (1296, 768),
+                    DummyButton.Build(184, DummyButton.ButtonClick).At(-525, -120).Hidden())
                     .At(0, 32),
                 emptyState = Kit.EmptyState(Texts[Line.Empty]).At(0, 48),
                 Kit.Note(Texts[Line.Tip], 800).LeftAt(-616, -396),

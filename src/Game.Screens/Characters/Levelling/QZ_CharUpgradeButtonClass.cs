@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Screens.Characters.Levelling;
 
-/// <summary>A character of the level-up list. A tap feeds it one experience item, and holding it feeds one after another.</summary>
+/// <summary>
+/// A character of the level-up list. A tap feeds it one experience item, and holding it feeds one after another.
+/// </summary>
 public sealed partial class QZ_CharUpgradeButtonClass : QZ_CharButtonClass
 {
     const float HoldSeconds = 0.5f;

@@ -37,8 +37,9 @@ public sealed class QZ_CharUpgradeClass : QZ_CharBaseListClass<QZ_CharUpgradeCla
     protected override Node Build() => Kit.Page(Texts[Line.Title],
             BuildGridPanel(QZ_CharUpgradeButtonClass.Build(Texts.Get(Line.Level), Texts.Get(Line.LevelUp))))
         .Holding(
-            Kit.Body(Texts[Line.Tip], 700).Outlined().LeftAt(-208, Kit.HeaderY + 20),
-            TextMaxLevel = Kit.Body("", 700).Sized(24).Tinted(Palette.Gold).Outlined().LeftAt(-208, Kit.HeaderY - 20),
+            Kit.Card((720, 104),
+                Kit.Body(Texts[Line.Tip], 672).At(0, 20),
+                TextMaxLevel = Kit.Note("", 672).Tinted(Palette.Gold).At(0, -16)).At(148, Kit.HeaderY),
             SortButton = Kit.Tappable("SortButton", (256, 80), SortButtonClick, Kit.Sprite("button_plain", (256, 80)).Holding(
                 Kit.Sprite("glyph_sort", (44, 44)).At(-84, 3),
                 SortText = Kit.Body("", 156).At(24, 3))).At(-696, SortButtonY).Animated());

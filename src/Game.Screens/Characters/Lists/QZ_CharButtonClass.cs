@@ -17,7 +17,8 @@ public class QZ_CharButtonClass : KeeperTile
     {
         var tile = new QZ_CharButtonClass();
         tile.IconEquip = [.. Enumerable.Range(0, QZ_Define.MAX_CHAR_EQUIP_SLOT).Select(_ => Kit.Slot(58, "EquipSlotS"))];
-        tile.BuildOwned(levelCaption, tile.ButtonClick, Kit.Row(63, tile.IconEquip).At(0, -92), tile.CharHint = Kit.Hint().At(186, 126));
+        tile.BuildOwned(levelCaption, tile.ButtonClick, Kit.Row(63, tile.IconEquip).At(0, -92),
+            tile.CharHint = Kit.Hint().At(186, 126));
         return tile;
     }
 
@@ -65,13 +66,12 @@ public class QZ_CharButtonClass : KeeperTile
 
     public void ButtonClick() => QZ_MainButtonManageClass.Live.CharStatusButtonClick(CharData);
 
-    protected void BuildOwned(string levelCaption, Action click, params ReadOnlySpan<ISceneObject?> more) => BuildCard("Keeper", click,
-    [
-        Kit.Note(levelCaption, 48).LeftAt(TextX, 10),
-        TextLevel = Kit.Heading("", 120).LeftAt(TextX + 40, 13),
-        TextValue = Kit.Heading("", 260).Sized(44).Tinted(Palette.Gold).LeftAt(TextX, -28),
-        .. more,
-    ]);
+    protected void BuildOwned(string levelCaption, Action click, params ReadOnlySpan<ISceneObject?> more) =>
+        BuildCard("Keeper", click,
+            Kit.Note(levelCaption, 48).LeftAt(TextX, 10),
+            TextLevel = Kit.Heading("", 120).LeftAt(TextX + 40, 13),
+            TextValue = Kit.Heading("", 260).Sized(44).Tinted(Palette.Gold).LeftAt(TextX, -28),
+            Kit.Group(more));
 
     bool HasEquipmentNews(int[] wanted) => CharData.IsOnAStep() && (CharData.WearsAllSix()
         || wanted.Where((_, slot) => CharData.equipSlot[slot] == 0).Any(item => Bag.Count(item) > 0 || Bag.HasInputsFor(item)));

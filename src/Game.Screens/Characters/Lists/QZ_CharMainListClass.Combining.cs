@@ -24,9 +24,11 @@ public sealed partial class QZ_CharMainListClass
     {
         var request = new QZ_ClientCharShardCombine();
         request.Execute(define.ID);
-        yield return Exchange.Reply(request, retry: () => ClientCharShardCombine(define), Exchange.JustClose);
+        yield return Wait.For(GrowthExchange.Reply(
+            request, nameof(QZ_ClientCharShardCombine), retry: () => ClientCharShardCombine(define), Exchange.JustClose));
         if (!GrowthExchange.Accepted(request, "ERROR: SendClientCharShardCombine: promptMsg: " + request.promptMsg)) yield break;
 
+        State.UIHintsFlag.isDirtyCharShard = true;
         if (State.FindCharByID(define.ID) is { ID: > 0 } character) yield return Wait.For(Welcome(character));
         yield return AchievementHook.Report(() => QZ_AchievementCheck.getUpdate(QZ_AchievementType.CHAR, State.CharGainTotal()));
     }
@@ -51,7 +53,8 @@ public sealed partial class QZ_CharMainListClass
 
         GainEffect.Active = false;
         QZ_MessageDialogCharClass.Show(
-            AnnouncementTitle.NewCharacter, QZ_MessageDialogCharClass.NoKind, "", character, Wording.CharacterName(character.ID), 0, 0, true);
+            AnnouncementTitle.NewCharacter, QZ_MessageDialogCharClass.NoKind, "", character, Wording.CharacterName(character.ID),
+                0, 0, true);
         AddCharButton(character);
         DeleteShardButton(character.Define().shardID);
         yield return Wait.Until(() => !QZ_MessageDialogCharClass.isEnable());

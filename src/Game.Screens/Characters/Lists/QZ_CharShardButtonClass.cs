@@ -20,7 +20,8 @@ public sealed class QZ_CharShardButtonClass : KeeperTile
             Kit.Sprite("glyph_search", (32, 32)).Tinted(Palette.Quiet).At(TextX + 18, -12),
             Kit.Note(findCaption, 144).LeftAt(TextX + 40, -12),
             tile.CanSummonLayer = Kit.Group(
-                Kit.Sprite("button_main", (192, 72)).Holding(Kit.Body(callCaption, 156).Tinted(Palette.Ink).At(0, 4)).At(TextX + 90, -12),
+                Kit.Sprite("button_main", (192, 72)).Holding(Kit.Body(callCaption, 156).Tinted(Palette.Ink).At(0, 4))
+                    .At(TextX + 90, -12),
                 Kit.Sprite("hint").Pulsing().At(186, 126)),
             tile.BarCover = Kit.Bar((324, 44), Palette.Gain).At(24, -92),
             Kit.Icon(64, QZ_Define.ICON_ID_SOUL).At(-156, -92),

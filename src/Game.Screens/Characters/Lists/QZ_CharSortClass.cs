@@ -24,7 +24,10 @@ public sealed class QZ_CharSortClass : Screen<QZ_CharSortClass>
     public void BuildButton()
     {
         var offset = Rows.Grid(columns: 3, 400, 130);
-        foreach (var (index, key) in SortType.Index()) Rows.Copy(DummyButton, offset(index)).Called("Sort" + key).SetKey(key, Node);
+        foreach (var (index, key) in SortType.Index())
+        {
+            Rows.Copy(DummyButton, offset(index)).Called("Sort" + key).SetKey(key, Node);
+        }
     }
 
     public void SortCallback()

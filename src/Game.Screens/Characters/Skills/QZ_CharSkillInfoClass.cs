@@ -19,7 +19,8 @@ public sealed class QZ_CharSkillInfoClass : StackedDialog
 
     protected override string BackName => "SkillInfo";
 
-    public static QZ_CharSkillInfoClass CreateUI() => QZ_UICreateClass.CreateUI(Layout.CharSkillInfoLayer).Require<QZ_CharSkillInfoClass>();
+    public static QZ_CharSkillInfoClass CreateUI() =>
+        QZ_UICreateClass.CreateUI(Layout.CharSkillInfoLayer).Require<QZ_CharSkillInfoClass>();
 
     /// <summary>Opens the panel for the skill in an active slot, if there is one.</summary>
     public static void ShowActive(int slot, QZ_CharData character)
@@ -42,7 +43,8 @@ public sealed class QZ_CharSkillInfoClass : StackedDialog
         if (slot < 0) Group.X -= SlotMarkWidth;
         else SkillIndex.SpriteName = ActiveSkillRow.SlotMark(slot);
 
-        var text = SkillDescription.Fill(ST.s(ST.SKILL_DESC2 + skillID), skill, charData.TotalPowerStats, Math.Max(1, skillLevel));
+        var text =
+            SkillDescription.Fill(ST.s(ST.SKILL_DESC2 + skillID), skill, charData.TotalPowerStats, Math.Max(1, skillLevel));
         SkillDetail.Text = StringCommand.LimitMultiLine(text, WrapWidth);
         Fade.ScaleEffect(0.4f, delay: false);
     }

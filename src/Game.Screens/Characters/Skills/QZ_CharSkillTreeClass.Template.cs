@@ -77,6 +77,7 @@ public sealed partial class QZ_CharSkillTreeClass
             Kit.Body(Texts[line], 280).Tinted(Palette.Gold).LeftAt(-472, -28),
             Kit.Divider(680).At(140, -28)))];
         DummyButton = QZ_SkillTreeButtonClass.Build(Texts).Hidden();
-        return Kit.Panel((1056, 896), Kit.Well((1008, 848)), ScrollableArea = Kit.List("Skills", (1008, 840), [DummyButton, .. DummyTitle]));
+        return Kit.Panel((1056, 896), Kit.Well((1008, 848)),
+            ScrollableArea = Kit.List("Skills", (1008, 840), [DummyButton, .. DummyTitle]));
     }
 }

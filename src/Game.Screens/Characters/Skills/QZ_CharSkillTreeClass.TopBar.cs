@@ -46,6 +46,7 @@ public sealed partial class QZ_CharSkillTreeClass
         Kit.RoundButton("AddMoneyButton", "glyph_plus", AddMoneyButtonClick, size: 56).At(104, 0),
         Kit.Amount(QZ_Define.ICON_ID_STONE, out textMagicStone, 224).At(280, 0),
         Kit.Amount(QZ_Define.ICON_ID_SKILL_POINT, out textSkillPoint, 208).At(536, 0),
-        AddSkillPointButton = Kit.RoundButton("AddSkillPointButton", "glyph_plus", AddSkillPointButtonClick, Tone.Main, 56).At(664, 0),
+        AddSkillPointButton = Kit.RoundButton("AddSkillPointButton", "glyph_plus", AddSkillPointButtonClick, Tone.Main, 56)
+            .At(664, 0),
         textSkillPointTime = Kit.Body("", 112).Outlined().LeftAt(704, 0)).At(0, Kit.HeaderY);
 }

@@ -76,8 +76,9 @@ public sealed partial class QZ_CharSkillTreeClass : Page<QZ_CharSkillTreeClass>
         var isNormalSlotFree = NormalSlots.Contains(0);
         foreach (var row in dataList)
         {
+            var hasRoom = isNormalSlotFree || row.SkillDef.slotType != QZ_SlotType.NORMAL;
             if (!CharData.skillData.ContainsKey(row.SkillData.id)) row.SetEquipState(-1, canEquip: false);
-            else row.SetEquipState(CharData.activeSkill.IndexOf(row.SkillData.id), isNormalSlotFree || row.SkillDef.slotType != QZ_SlotType.NORMAL);
+            else row.SetEquipState(CharData.activeSkill.IndexOf(row.SkillData.id), canEquip: hasRoom);
         }
     }
 
@@ -101,7 +102,10 @@ public sealed partial class QZ_CharSkillTreeClass : Page<QZ_CharSkillTreeClass>
     /// <summary>A reply may lack the skill that it was about; the row then stays as it is.</summary>
     public void RefershSkill(int id)
     {
-        if (CharData.skillData.TryGetValue(id, out var learned)) dataList.Find(row => row.Condition.skillID == id)?.SetInfo(learned);
+        if (CharData.skillData.TryGetValue(id, out var learned))
+        {
+            dataList.Find(row => row.Condition.skillID == id)?.SetInfo(learned);
+        }
     }
 
     public void SkillButtonClick(int slot) => QZ_CharSkillInfoClass.ShowActive(slot, CharData);

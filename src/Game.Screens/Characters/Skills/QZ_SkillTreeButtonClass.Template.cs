@@ -36,8 +36,10 @@ public sealed partial class QZ_SkillTreeButtonClass
             row.EquipButton = Act("EquipSkillButton", Line.Equip, row.EquipButtonClick).At(164, 0),
             row.UnEquipButton = Act("UnEquipSkillButton", Line.Unequip, row.UnEquipButtonClick).At(164, 0),
             row.SkillUpgradeButton = Act("SkillUpgradeButton", Line.LevelUp, row.SkillUpgradeButtonClick).At(368, 0),
-            row.SkillLearnButton = Act("SkillLearnButton", Line.Learn, row.SkillLearnButtonClick, Tone.Main).At(368, 0)).Node.Attach(row);
+            row.SkillLearnButton = Act("SkillLearnButton", Line.Learn, row.SkillLearnButtonClick, Tone.Main).At(368, 0))
+                .Node.Attach(row);
 
-        Node Act(string name, Line caption, Action click, Tone tone = Tone.Plain) => Kit.Button(name, texts.Get(caption), click, tone, 192, 80);
+        Node Act(string name, Line caption, Action click, Tone tone = Tone.Plain) =>
+            Kit.Button(name, texts.Get(caption), click, tone, 192, 80);
     }
 }

@@ -1,3 +1,5 @@
+using Line = Lanternfall.Game.Screens.Characters.Skills.QZ_CharSkillTreeClass.Line;
+
 namespace Lanternfall.Game.Screens.Characters.Skills;
 
 /// <summary>One skill of the skill tree: learned, with its level and slot, or ready to be learned.</summary>
@@ -19,10 +21,11 @@ public sealed partial class QZ_SkillTreeButtonClass : Component
 
     static KX_PlayerData Player => KX_GlobalData.Instance.playerData;
 
-    float LevelUpPrice =>
-        QZ_SkillLevelUpPriceTier.Instance.GetPriceTier(Condition.levelUpPriceTier + Math.Min(Condition.levelUpMaxLevel, SkillData.level) - 1);
+    float LevelUpPrice => QZ_SkillLevelUpPriceTier.Instance
+        .GetPriceTier(Condition.levelUpPriceTier + Math.Min(Condition.levelUpMaxLevel, SkillData.level) - 1);
 
-    public void SetLearnInfo(KX_SkillDefine def, QZ_SkillTreeSkill condition, QZ_CharData charData, QZ_CharSkillTreeClass mainObject)
+    public void SetLearnInfo(
+        KX_SkillDefine def, QZ_SkillTreeSkill condition, QZ_CharData charData, QZ_CharSkillTreeClass mainObject)
     {
         (SkillDef, Condition, CharData, MainObject) = (def, condition, charData, mainObject);
         SkillName.Text = Wording.SkillName(condition.skillID);
@@ -52,7 +55,8 @@ public sealed partial class QZ_SkillTreeButtonClass : Component
         UnEquipButton.Active = slot >= 0 && SkillDef.slotType == QZ_SlotType.NORMAL;
     }
 
-    public void SkillInfoButtonClick() => QZ_CharSkillInfoClass.CreateUI().Show(slotIndex, Condition.skillID, SkillData.level, CharData);
+    public void SkillInfoButtonClick() =>
+        QZ_CharSkillInfoClass.CreateUI().Show(slotIndex, Condition.skillID, SkillData.level, CharData);
 
     public void EquipButtonClick() => MainObject.SetSkill(SkillData.id);
 
@@ -66,7 +70,7 @@ public sealed partial class QZ_SkillTreeButtonClass : Component
 
     public void SkillUpgradeButtonClick()
     {
-        if (SkillData.level >= Condition.levelUpMaxLevel) QZ_MessageClass.Show(MainObject.Texts.Get(QZ_CharSkillTreeClass.Line.HighestLevel));
+        if (SkillData.level >= Condition.levelUpMaxLevel) QZ_MessageClass.Show(MainObject.Texts.Get(Line.HighestLevel));
         else if (Player.skillPoint < 1) MainObject.AddSkillPointButtonClick();
         else if (Player.playerMoney < LevelUpPrice) QZ_MessageClass.ShowSys(NotEnoughMoneyMessage);
         else

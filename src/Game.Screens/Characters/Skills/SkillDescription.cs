@@ -26,10 +26,17 @@ public static class SkillDescription
 
         void Collect(KX_SkillDefine part, int power, int modifiers)
         {
-            if (part is { skillType: KX_SkillType.ATTACK, damagePower: { } formula }) values[power] = (int)formula.CalculatePower(stats, level);
+            if (part is { skillType: KX_SkillType.ATTACK, damagePower: { } formula })
+            {
+                values[power] = (int)formula.CalculatePower(stats, level);
+            }
 
-            QZ_Modifier[] all = [.. part.alwaysModifierList, .. part.onceModifierList, .. part.sectionModifierList, .. part.turnModifierList];
-            foreach (var modifier in all) values[modifiers + ByteShiftCount(modifier.stateType)] = modifier.CalculateValue(stats, level);
+            QZ_Modifier[] all =
+                [.. part.alwaysModifierList, .. part.onceModifierList, .. part.sectionModifierList, .. part.turnModifierList];
+            foreach (var modifier in all)
+            {
+                values[modifiers + ByteShiftCount(modifier.stateType)] = modifier.CalculateValue(stats, level);
+            }
         }
     }
 

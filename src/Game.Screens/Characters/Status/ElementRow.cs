@@ -17,6 +17,9 @@ public sealed class ElementRow : Component
     public void Show(QZ_CharData character)
     {
         var types = character.Define().type;
-        foreach (var (i, icon) in icons.Index()) icon.SetIcon(i < types.Count ? QZ_Define.CHAR_TYPE_ICON_ID_OFFSET + types[i] : 0);
+        foreach (var (i, icon) in icons.Index())
+        {
+            icon.SetIcon(i < types.Count ? QZ_Define.CHAR_TYPE_ICON_ID_OFFSET + types[i] : 0);
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Screens.Characters.Status;
 
-/// <summary>Celebrates a character's change into a new form: its materials circle in, the light flares, and there it stands.</summary>
+/// <summary>
+/// Celebrates a character's change into a new form: its materials circle in, the light flares, and there it stands.
+/// </summary>
 [Template(Layout.CharEffectEvolveLayer)]
 public sealed partial class KX_CharEffectEvolveClass : Screen<KX_CharEffectEvolveClass>
 {
@@ -60,7 +62,11 @@ public sealed partial class KX_CharEffectEvolveClass : Screen<KX_CharEffectEvolv
 
         for (Ball5.Active = true; StuffIcon5.LocalScale.X > 0;)
         {
-            foreach (var (ball, anchor) in Ball5Obj.Zip(Ball5Anchor)) (ball.Active, ball.Position) = (anchor.Active, anchor.Position - Vector3.UnitZ);
+            foreach (var (ball, anchor) in Ball5Obj.Zip(Ball5Anchor))
+            {
+                (ball.Active, ball.Position) = (anchor.Active, anchor.Position - Vector3.UnitZ);
+            }
+
             yield return Wait.Frame;
         }
 

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Screens.Characters.Status;
 
-/// <summary>The hub's constant panel: who the character is, how strong, with which skills, and its way to the next rarity.</summary>
+/// <summary>
+/// The hub's constant panel: who the character is, how strong, with which skills, and its way to the next rarity.
+/// </summary>
 public sealed partial class QZ_CharStatusBaseClass : StatusPanel
 {
     const int HighestRarityMessage = 2302488;

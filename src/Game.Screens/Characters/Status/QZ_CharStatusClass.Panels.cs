@@ -31,7 +31,8 @@ public sealed partial class QZ_CharStatusClass
 
     public void OnStatusClick() => ShowMiddle(CharDetailUI ??= Make<QZ_CharStatusDetailClass>(Layout.CharStatusDetailLayer));
 
-    public void OnEquipTreeClick() => ShowMiddle(CharEquipTreeUI ??= Make<QZ_CharStatusEquipTreeClass>(Layout.CharStatusEquipTreeLayer));
+    public void OnEquipTreeClick() =>
+        ShowMiddle(CharEquipTreeUI ??= Make<QZ_CharStatusEquipTreeClass>(Layout.CharStatusEquipTreeLayer));
 
     public void OnDramaClick() => ShowMiddle(CharDramaUI ??= Make<QZ_CharStatusDramaClass>(Layout.CharStatusDramaLayer));
 

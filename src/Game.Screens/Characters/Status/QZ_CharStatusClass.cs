@@ -78,8 +78,8 @@ public sealed partial class QZ_CharStatusClass : Page<QZ_CharStatusClass>
             {
                 State.UIHintsFlag.isDirtyDrama = false;
                 var stories = CharData.Stories();
-                CharDramaHint.Active =
-                    stories.drama.Exists(story => !story.hide && story.Check(CharData, stories) && !State.CheckCharDramaClear(story.id));
+                CharDramaHint.Active = stories.drama.Exists(
+                    story => !story.hide && story.Check(CharData, stories) && !State.CheckCharDramaClear(story.id));
             }
 
             yield return Wait.Seconds(StoryHintSeconds);

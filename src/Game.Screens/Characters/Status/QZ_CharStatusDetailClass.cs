@@ -23,7 +23,8 @@ public sealed class QZ_CharStatusDetailClass : StatusPanel
     enum Line { Title, Rarity = 78, PowerUp, FirstStat, Stats = 95, Profile, Background, InBattle }
 
     public override Node Build() => MiddlePanel(Texts[Line.Title], out ScrollableArea,
-        DummyTitle = Kit.Group(Kit.Card((EntryWidth, 56)), Kit.Heading("", 540).Sized(30).Called("Title").LeftAt(-276, 2)).At(0, -36).Hidden(),
+        DummyTitle = Kit.Group(Kit.Card((EntryWidth, 56)), Kit.Heading("", 540).Sized(30).Called("Title").LeftAt(-276, 2))
+            .At(0, -36).Hidden(),
         DummyText = Kit.Body("", 560).Sized(30).LeftAt(-276, 0).Hidden().Node);
 
     /// <summary>Adds a heading at a height, and gives the next free one.</summary>

@@ -75,7 +75,8 @@ public sealed class QZ_CharStatusDramaButtonClass : Component
         yield return texts.Get(Line.Requirements);
         if (story.depend is { Length: > 0 } earlier)
         {
-            var known = earlier.Select(id => CharData.Stories().drama.Find(other => other.id == id)).OfType<QZ_CharDramaCondition>();
+            var known = earlier.Select(id => CharData.Stories().drama.Find(other => other.id == id))
+                .OfType<QZ_CharDramaCondition>();
             foreach (var prior in known) yield return texts.Format(Line.PriorStory, prior.name);
             yield return "";
         }

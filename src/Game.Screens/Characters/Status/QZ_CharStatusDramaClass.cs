@@ -52,7 +52,8 @@ public sealed class QZ_CharStatusDramaClass : StatusPanel
         foreach (var (index, story) in stories.drama.Index())
         {
             var isOpen = story.Check(CharData, stories);
-            var entry = Rows.Copy(!isOpen ? Dummy : story.hide ? Dummy3 : Dummy2, Rows.Down(RowPitch)(index)).Called(story.id.ToString());
+            var entry = Rows.Copy(!isOpen ? Dummy : story.hide ? Dummy3 : Dummy2, Rows.Down(RowPitch)(index))
+                .Called(story.id.ToString());
             dataList.Add(entry);
             if (isOpen) entry.SetInfo(CharData, story);
             else entry.SetInfoByLock(CharData, story);

@@ -34,10 +34,11 @@ public sealed partial class QZ_CharStatusEquipClass
         return piece.At(sin * 168, cos * 196);
     }
 
-    Node SlotButton(int slot) => Kit.Tappable($"EquipSlot{slot + 1}Button", (SlotSize, SlotSize), () => EquipSlotButton(slot), Kit.Group(
-        EquipSlot[slot],
-        Kit.Sprite("glyph_plus", (56, 56)).Tinted(Palette.Gain).Called("HintsAdd").Pulsing(),
-        Kit.Hint().Called("Hints").At(54, 54)));
+    Node SlotButton(int slot) => Kit.Tappable($"EquipSlot{slot + 1}Button", (SlotSize, SlotSize), () => EquipSlotButton(slot),
+        Kit.Group(
+            EquipSlot[slot],
+            Kit.Sprite("glyph_plus", (56, 56)).Tinted(Palette.Gain).Called("HintsAdd").Pulsing(),
+            Kit.Hint().Called("Hints").At(54, 54)));
 
     /// <summary>The pieces circle into the lantern, which flares as the next step's slots appear.</summary>
     Node BuildEffect()

@@ -41,7 +41,10 @@ public sealed partial class QZ_CharStatusEquipClass : StatusPanel
         var powerUpData = CharData.CurrentStep();
         if (CharData.IsOnAStep())
         {
-            foreach (var (slot, required) in powerUpData.slot.Index()) DrawSlot(slot, required, isEmpty: CharData.equipSlot[slot] == 0);
+            foreach (var (slot, required) in powerUpData.slot.Index())
+            {
+                DrawSlot(slot, required, isEmpty: CharData.equipSlot[slot] == 0);
+            }
         }
 
         var isReady = powerUpData.slot.Zip(CharData.equipSlot).All(slot => slot.First == 0 || slot.Second != 0);

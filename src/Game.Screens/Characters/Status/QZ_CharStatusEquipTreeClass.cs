@@ -19,7 +19,8 @@ public sealed class QZ_CharStatusEquipTreeClass : StatusPanel
     {
         var icons = Enumerable.Range(0, QZ_Define.MAX_CHAR_EQUIP_SLOT).Select(slot => Kit.Slot(152).Called("Icon" + slot)
             .At((slot % 3 - 1) * 184, 48 - slot / 3 * 164));
-        Dummy = Kit.Card((EntryWidth, 432), [Kit.Heading("", 540).Called("Name").At(0, 168), .. icons]).Called("Step").At(0, -224).Hidden().Node;
+        Dummy = Kit.Card((EntryWidth, 432), [Kit.Heading("", 540).Called("Name").At(0, 168), .. icons]).Called("Step").At(0, -224)
+            .Hidden().Node;
         emptyState = Kit.EmptyState(Texts[Line.Empty]);
         return MiddlePanel(Texts[Line.Title], out ScrollableArea, Dummy).Holding(emptyState);
     }
@@ -31,7 +32,11 @@ public sealed class QZ_CharStatusEquipTreeClass : StatusPanel
         {
             var step = CharData.powerUp + i;
             row.Child("Name").Require<Label>().Text = Texts.Get((int)Line.FirstStep + step);
-            foreach (var (slot, item) in CharData.Step(step).slot.Index()) row.Child("Icon" + slot).Require<QZ_SlotIconClass>().SetIcon(item);
+            foreach (var (slot, item) in CharData.Step(step).slot.Index())
+            {
+                row.Child("Icon" + slot).Require<QZ_SlotIconClass>().SetIcon(item);
+            }
+
         });
         ScrollableArea.ContentLength = RowPitch * (count + 1);
         emptyState.Active = count == 0;

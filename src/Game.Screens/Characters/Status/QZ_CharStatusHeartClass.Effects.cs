@@ -19,7 +19,10 @@ public sealed partial class QZ_CharStatusHeartClass
 
     Routine coAddHeartEffect(int oldHeart, int newHeart, int itemID)
     {
-        if (newHeart / CharacterGrowth.PointsPerHeartLevel > oldHeart / CharacterGrowth.PointsPerHeartLevel) HeartLevelUPEffect.Replay();
+        if (newHeart / CharacterGrowth.PointsPerHeartLevel > oldHeart / CharacterGrowth.PointsPerHeartLevel)
+        {
+            HeartLevelUPEffect.Replay();
+        }
 
         var slot = 0;
         yield return Wait.Until(() => (slot = Array.FindIndex(HeartIconEffect, effect => !effect.Active)) >= 0);

@@ -31,7 +31,8 @@ public sealed partial class QZ_CharStatusHeartClass
         var level = CharData.HeartLevel();
         if (level <= oldHeartLv) yield break;
 
-        QZ_MessageDialogCharClass.Show(AnnouncementTitle.Affection, NoKind, Texts.Get(Line.Affection), CharData, "", oldHeartLv, level, false);
+        QZ_MessageDialogCharClass.Show(AnnouncementTitle.Affection, NoKind, Texts.Get(Line.Affection), CharData, "", oldHeartLv,
+            level, false);
         yield return Wait.Until(() => !QZ_MessageDialogCharClass.isEnable());
 
         var stories = CharData.Stories();

@@ -25,7 +25,8 @@ public sealed partial class QZ_CharStatusHeartClass
         return Kit.Group(
             affection = AffectionGauge.Build(),
             Kit.Well((408, 408)).At(0, 20),
-            ScrollableArea = Kit.List("Gifts", (408, 400), DummyButton = QZ_CharStatusHeartButtonClass.Build().At(-85, -112).Hidden())
+            ScrollableArea = Kit.List("Gifts", (408, 400),
+                DummyButton = QZ_CharStatusHeartButtonClass.Build().At(-85, -112).Hidden())
                 .At(0, 20),
             emptyText = Kit.Paragraph(Texts[Line.Empty], (344, 240)).Tinted(Palette.Quiet).At(0, 20).Node,
             Kit.Paragraph(Texts[Line.Tip], (408, 104)).Sized(24).Tinted(Palette.Quiet).At(0, -252),

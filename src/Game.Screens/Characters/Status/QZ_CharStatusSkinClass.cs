@@ -51,7 +51,8 @@ public sealed class QZ_CharStatusSkinClass : StatusPanel
         var skins = QZ_SkinTable.Instance.dataMap.GetValueOrDefault(CharData.ID, [])
             .FindAll(skin => skin != CharData.ID && State.CheckSkinExist(skin));
         int[] looks = [CharData.ID, .. skins];
-        Rows.Show(dataList, Dummy, looks.Length, i => new Vector2(0, i == 0 ? -OwnLookDrop : -FirstSkinDrop - SkinPitch * (i - 1)),
+        Rows.Show(dataList, Dummy, looks.Length,
+            i => new Vector2(0, i == 0 ? -OwnLookDrop : -FirstSkinDrop - SkinPitch * (i - 1)),
             (entry, i) => entry.Called("Look" + looks[i]).SetInfo(looks[i], Node));
         MarkInUse(CharData.Look());
         TextEmpty.Active = skins.Count == 0;

@@ -19,11 +19,13 @@ public sealed partial class QZ_MainButtonManageClass
 
     public void CharStatusButtonClick(int uid) => Switch<QZ_CharStatusClass>(ShowCharStatusButton, () => charUID = uid);
 
-    public void CharStatusButtonClick(QZ_CharData data) => Switch<QZ_CharStatusClass>(ShowCharStatusButton, () => charData = data);
+    public void CharStatusButtonClick(QZ_CharData data) =>
+        Switch<QZ_CharStatusClass>(ShowCharStatusButton, () => charData = data);
 
     public void CharSkillTreeButtonClick(int uid) => Switch<QZ_CharSkillTreeClass>(ShowCharSkillTreeButton, () => charUID = uid);
 
-    public void CharSkillTreeButtonClick(QZ_CharData data) => Switch<QZ_CharSkillTreeClass>(ShowCharSkillTreeButton, () => charData = data);
+    public void CharSkillTreeButtonClick(QZ_CharData data) =>
+        Switch<QZ_CharSkillTreeClass>(ShowCharSkillTreeButton, () => charData = data);
 
     void ShowItemList() => Open<QZ_ItemListClass>().Show();
 
@@ -41,6 +43,7 @@ public sealed partial class QZ_MainButtonManageClass
     {
         var hub = Open<QZ_CharStatusClass>();
         ShowRememberedCharacter(hub.Show, hub.Show);
+        QZ_TutorialDramaClass.Offer(QZ_Define.TUTORIAL_CHAR_INFO);
     }
 
     void ShowCharSkillTreeButton()

@@ -5,7 +5,7 @@ public abstract class KeeperTable(string name) : ITableGenerator
 {
     public string Name => name;
 
-    public JsonNode Generate(TableSources sources)
+    public virtual JsonNode Generate(TableSources sources)
     {
         var keepers = sources.Read("generated/keepers");
         var table = new JsonObject();
