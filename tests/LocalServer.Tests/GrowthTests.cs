@@ -24,7 +24,7 @@ public sealed class GrowthTests
         Assert.Contains("Nobody buys", run.Refused<QZ_ClientSellItem>(request => request.Execute(15001, 1)));
         Assert.Contains("enough", run.Refused<QZ_ClientItemSynthesize>(request => request.Execute(30012)));
 
-        run.State.charData.Add(new QZ_CharData { UID = Wren, activeSkill = [5805, 5802, 0, 5801] });
+        run.State.FindCharByUID(Wren)!.activeSkill = [5805, 5802, 0, 5801];
         Assert.Contains("cannot be taken", run.Refused<QZ_ClientCharSetActiveSkill>(request => request.Execute(Wren)));
         Assert.Equal(before, Holdings());
 
@@ -35,7 +35,6 @@ public sealed class GrowthTests
     public void A_favourite_counts_double_up_to_the_limit_and_each_present_in_return_comes_once()
     {
         using var run = ServerRun.Playing();
-        run.Send<KX_ClientGetAllChar>(request => request.Execute());
         var favourite = run.OnServer(player => player.Content.Characters[58].HeartItemId);
         run.Server.Arrange(run.Player.UID, player => player.AddItem(favourite, 20));
         var posted = Posted();

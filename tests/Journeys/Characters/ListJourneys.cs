@@ -55,6 +55,8 @@ public sealed class ListJourneys
         using var game = Journey.AtHome(player =>
         {
             player.ClearThrough(10105);
+            player.Clear(20101);
+            player.Clear(20102);
             player.AddItem(20033, 2);
         });
         game.OpenKeepers();
@@ -74,8 +76,6 @@ public sealed class ListJourneys
         Assert.Equal(Odo, Shown(list)[^1]);
         Assert.DoesNotContain(list.ShardButtonList, tile => tile.Compare(20019));
 
-        game.Arrange(player => player.Clear(20101));
-        game.Arrange(player => player.Clear(20102));
         game.AssertAgreement();
         game.OpenKeepers();
         game.Tap("Content/20033");

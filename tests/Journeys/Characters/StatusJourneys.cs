@@ -1,4 +1,5 @@
 using Lanternfall.LocalServer.Characters;
+using Lanternfall.LocalServer.Quests;
 using static Lanternfall.Journeys.Characters.CharacterSteps;
 
 namespace Lanternfall.Journeys.Characters;
@@ -57,7 +58,6 @@ public sealed class StatusJourneys
             foreach (var item in gear.Equip.Where(item => item != LanternCharm)) player.AddItem(item);
             player.AddItem(30005, 2);
         });
-        game.State.questClearData.Remove(QZ_Define.TUTORIAL_EQUIP_6);
         var hub = game.OpenKeeper(Wren);
         var wren = game.Keeper(Wren);
         var (oldStep, gear) = (wren.powerUp, QZ_CharPowerUpTable.Instance.GetPowerUpTable(Wren).GetData(wren.powerUp).slot);
@@ -80,12 +80,8 @@ public sealed class StatusJourneys
         game.Choose("SynthesizeButton", "EquipAlchemyLayer-chain");
         game.Choose($"Link{LanternCharm}/EquipButton");
         game.Choose("SynthesizeButton");
-        Assert.False(QZ_DramaClass.IsOpen);
-        game.Tap("WearButton");
-        game.ReadStory();
-        Assert.True(game.State.CheckQuestClear(QZ_Define.TUTORIAL_EQUIP_6));
-        game.Snapshot("CharStatusLayer-ready");
-        Assert.False(QZ_EquipAlchemyClass.IsOpen || QZ_EquipInfoClass.IsOpen);
+        game.Choose("WearButton", "CharStatusLayer-ready");
+        Assert.False(QZ_DramaClass.IsOpen || QZ_EquipAlchemyClass.IsOpen || QZ_EquipInfoClass.IsOpen);
 
         var oldPower = wren.combatPower;
         game.Choose("PowerUpButton");
@@ -103,6 +99,23 @@ public sealed class StatusJourneys
         Assert.True(wren.combatPower > oldPower);
         Assert.False(hub.CharEquipUI.Upgrade.Active);
         game.AssertAgreement();
+    }
+
+    [Fact]
+    public void The_sixth_piece_starts_its_lesson_when_that_has_not_been_given()
+    {
+        using var game = Journey.AtHome(player => player.State<QuestLog>().Stars.Remove(QZ_Define.TUTORIAL_EQUIP_6));
+        game.OpenKeeper(Wren);
+        for (var slot = 1; slot < QZ_Define.MAX_CHAR_EQUIP_SLOT; slot++)
+        {
+            game.Choose($"EquipSlot{slot}Button");
+            game.Choose("WearButton");
+        }
+
+        Assert.Empty(Stage.FindAll<QZ_TutorialDramaClass>());
+        game.Choose("EquipSlot6Button");
+        game.Tap("WearButton");
+        game.StepUntil(() => Stage.FindAll<QZ_TutorialDramaClass>().Any());
     }
 
     [Fact]
