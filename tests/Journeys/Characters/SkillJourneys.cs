@@ -23,7 +23,7 @@ public sealed class SkillJourneys
         Assert.True(game.Player.playerMoney < money && game.Sees($"{points - 1}/{points}"));
 
         game.Choose("SkillSlot2", "CharSkillInfoLayer");
-        Assert.Matches(@"for \d+ damage", Stage.FindAll<QZ_CharSkillInfoClass>().Single().SkillDetail.Text.ReplaceLineEndings(" "));
+        Assert.Matches(@"for\s\d+\sdamage", Stage.FindAll<QZ_CharSkillInfoClass>().Single().SkillDetail.Text);
         game.TapAt(800, -480);
         game.Choose("5802/UnEquipSkillButton");
         game.Choose("5804/EquipSkillButton");

@@ -66,7 +66,8 @@ public sealed partial class QZ_CharUpgradeButtonClass
         dialog.AddIcon(CharData);
         dialog.AddData(List.Texts.Get(Line.LevelRow), oldLevel, CharData.level);
         dialog.AddData(List.Texts.Get(Line.PowerRow), oldTotalPower, CharData.combatPower);
-        foreach (var skill in CharData.SkillTree().Where(skill => skill.learnCharLevel > oldLevel && skill.learnCharLevel <= CharData.level))
+        var reached = CharData.SkillTree().Where(skill => skill.learnCharLevel <= CharData.level);
+        foreach (var skill in reached.Where(skill => skill.learnCharLevel > oldLevel))
         {
             dialog.AddData(List.Texts.Format(Line.NewSkill, Wording.SkillName(skill.skillID)));
         }
