@@ -15,7 +15,11 @@ public sealed partial class QZ_MainButtonManageClass
 
     public void GuildManageButtonClick() => Switch<QZ_GuildManageClass>(ShowGuildManageButton);
 
-    void ShowGuildMenu() => Open<QZ_GuildCreateMenuClass>(GuildBackground).Show();
+    void ShowGuildMenu()
+    {
+        Open<QZ_GuildCreateMenuClass>(GuildBackground).Show();
+        QZ_TutorialDramaClass.Offer(QZ_Define.TUTORIAL_GUILD);
+    }
 
     void ShowGuildBuilding() => Open<QZ_GuildBuildingClass>(GuildBackground).Show();
 
