@@ -51,6 +51,8 @@ public sealed partial class QZ_HomeMainClass
             yield break;
         }
 
-        navigator.HomeButtonClick();
+        if (State.nextScene == QZ_NextScene.PVP_LIST) navigator.PVPButtonClick();
+        else if (State.nextScene == QZ_NextScene.SNATCH_LIST) navigator.ExploreButtonClick();
+        else navigator.HomeButtonClick();
     }
 }

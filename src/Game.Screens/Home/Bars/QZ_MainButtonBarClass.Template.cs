@@ -25,7 +25,7 @@ public sealed partial class QZ_MainButtonBarClass
             Slot(-204, Emblem.Button("MenuAchievements", "home_medal", Texts[Line.Achievements], null, ButtonSize),
                 HintsAchievement = Kit.Hint()),
 
-            Slot(-288, Emblem.Button("MenuRanking", "home_cup", Texts[Line.Ranking], null, ButtonSize)),
+            Slot(-288, Emblem.Button("MenuRanking", "home_cup", Texts[Line.Ranking], RankingButtonClick, ButtonSize)),
         ];
 
         ShowButton = Kit.Named("ShowButton",

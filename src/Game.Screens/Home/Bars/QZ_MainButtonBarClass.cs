@@ -47,6 +47,8 @@ public sealed partial class QZ_MainButtonBarClass : Singleton<QZ_MainButtonBarCl
         Restart(coHideMainButton());
     }
 
+    public void RankingButtonClick() => Leave().RankingButtonClick();
+
     public void HomeButtonClick() => Leave().HomeButtonClick();
 
     public void MonsterListButtonClick() => Leave().MonsterListButtonClick();

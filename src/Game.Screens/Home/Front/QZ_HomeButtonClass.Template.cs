@@ -24,10 +24,10 @@ public sealed partial class QZ_HomeButtonClass
 
         ButtonShop = Card("ShopButton", "home_card_shop", Line.Shop, Narrow, Button01).At(-306, -160),
 
-        ButtonExplore = Card("ExploreButton", "home_card_explore", Line.Explore, Narrow, null).At(-102, -160)
+        ButtonExplore = Card("ExploreButton", "home_card_explore", Line.Explore, Narrow, Button05).At(-102, -160)
             .Holding(HintsExplore = Kit.Hint().At(80, 138)),
 
-        ButtonPVP = Card("ArenaButton", "home_card_arena", Line.Arena, Narrow, null).At(102, -160),
+        ButtonPVP = Card("ArenaButton", "home_card_arena", Line.Arena, Narrow, Button03).At(102, -160),
 
         ButtonGuild = Card("GuildButton", "home_card_guild", Line.Guild, Narrow, Button04).At(306, -160));
 

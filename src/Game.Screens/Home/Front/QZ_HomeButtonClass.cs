@@ -48,7 +48,11 @@ public sealed partial class QZ_HomeButtonClass : Screen<QZ_HomeButtonClass>
 
     public void Button02() => Navigator.BattleMapButtonClick();
 
+    public void Button03() => Navigator.PVPButtonClick();
+
     public void Button04() => QZ_GuildLoadingClass.Instance.LoadGuildData();
+
+    public void Button05() => Navigator.ExploreButtonClick();
 
     public void Button06() => Navigator.BattleMapMenuButtonClick();
 

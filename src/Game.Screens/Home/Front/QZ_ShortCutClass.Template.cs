@@ -17,7 +17,7 @@ public sealed partial class QZ_ShortCutClass
                 .Holding(ItemHimtsBG = Kit.Sprite("home_badge", (44, 44)).At(44, 36).Hidden()
                     .Holding(presentCount = Kit.Heading("", width: 80).Sized(26).At(0, 1))),
 
-            Emblem.Button("FriendButton", "home_friends", Texts[Line.Friends], null, ButtonSize),
+            Emblem.Button("FriendButton", "home_friends", Texts[Line.Friends], FriendClick, ButtonSize),
 
             Emblem.Button("LoginBonusButton", "home_calendar", Texts[Line.Calendar], null, ButtonSize),
 

@@ -39,6 +39,8 @@ public sealed partial class QZ_ShortCutClass : Screen<QZ_ShortCutClass>
 
     public void SystemClick() => Navigator.SystemMenuButtonClick();
 
+    public void FriendClick() => Navigator.FriendButtonClick();
+
     public void ClientGetPresentCount() => Start(SendGetPresentCount());
 
     Routine coShow()

@@ -24,7 +24,7 @@ public sealed partial class QZ_SystemMenuClass
             Entry("OmakeButton", "home_gift", Line.Extras, OmakeClick),
             Entry("InheritButton", "home_key", Line.Transfer, InheritClick),
             Entry("CodeButton", "home_key", Line.Code, CodeClick),
-            Entry("LinkButton", "home_letter", Line.Links, null),
+            Entry("LinkButton", "home_letter", Line.Links, LinkClick),
             Entry("DownloadAllDataButton", "home_bag", Line.Download, DownloadAllDataClick),
             Entry("CSMailButton", "home_letter", Line.Support, CSMailClick),
         ];

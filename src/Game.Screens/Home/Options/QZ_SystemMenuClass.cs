@@ -26,6 +26,8 @@ public sealed partial class QZ_SystemMenuClass : Page<QZ_SystemMenuClass>
 
     public void InheritClick() => Navigator.InheritButtonClick();
 
+    public void LinkClick() => Navigator.CommunicationButtonClick();
+
     public void OmakeClick() => QZ_MessageDialogClass.Show(FixedText.OpensAtLevel20, null);
 
     public void CodeClick() => SayNotOpen();

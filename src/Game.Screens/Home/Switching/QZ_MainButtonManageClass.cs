@@ -57,12 +57,12 @@ public sealed partial class QZ_MainButtonManageClass : Singleton<QZ_MainButtonMa
     /// <param name="show">The show step, which begins with <see cref="Open{T}"/>.</param>
     /// <param name="remember">Stores the show step's arguments, when the request is taken.</param>
     /// <param name="blockedBy">The queued step that makes the request needless, where that is not <paramref name="show"/>.</param>
-    void Switch<T>(Action show, Action? remember = null, Action? blockedBy = null)
+    void Switch<T>(Action show, Action? remember = null, Action? blockedBy = null, string anchor = UiCamera.Center)
         where T : Page<T>
     {
         if (Screen<T>.IsOpen || NextShow == (blockedBy ?? show)) return;
         remember?.Invoke();
-        (NextShow, NextCreate) = (show, () => Screen<T>.CreateUI());
+        (NextShow, NextCreate) = (show, () => Screen<T>.CreateUI(anchor));
         HideCurrentUI();
     }
 

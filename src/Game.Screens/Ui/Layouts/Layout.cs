@@ -127,4 +127,5 @@ public enum Layout
     MiniGame = 13900,
     BattleScene = 12400,
     BattleResultScene = 12500,
+    ExploreTeam = 18000,
 }

@@ -57,6 +57,13 @@ public static class Exchange
         return request.result;
     }
 
+    /// <summary>The same, and logs a refusal as an error.</summary>
+    public static bool Accepted(KX_Client request, string failureLine)
+    {
+        if (!request.result) KX_Log.Error(failureLine);
+        return Accepted(request);
+    }
+
     /// <summary>Hides the overlay, unless it holds another exchange's retry panel, which must stay until it is answered.</summary>
     public static void HideOverlay()
     {

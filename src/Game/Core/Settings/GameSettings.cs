@@ -39,6 +39,9 @@ public sealed record GameSettings
     /// <summary>The official page, which the title screen offers.</summary>
     public required string WebPage { get; init; }
 
+    /// <summary>A social network's share address, up to where the message follows.</summary>
+    public string SharePage { get; init; } = "";
+
     /// <summary>Enciphers requests and replies; the server must hold the same pair.</summary>
     public required CipherKey Traffic { get; init; }
 
@@ -96,6 +99,7 @@ public sealed record GameSettings
         if (GameServer.Length > 0) CheckAddress(GameServer, "gameServer");
         if (ContentServer.Length > 0) CheckAddress(ContentServer, "contentServer");
         CheckAddress(WebPage, "webPage");
+        if (SharePage.Length > 0) CheckAddress(SharePage, "sharePage");
         CheckKey(Traffic, "traffic");
         CheckKey(AccountFile, "accountFile");
         CheckKey(SaveFile, "saveFile");

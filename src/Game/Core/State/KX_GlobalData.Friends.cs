@@ -4,6 +4,9 @@ public sealed partial class KX_GlobalData
 {
     public List<KX_FriendData> friendData = [];
 
+    /// <summary>The friend list has come from the server since the last world entry, and not only from the save file.</summary>
+    public bool IsFriendListFetched;
+
     /// <summary>How many friend requests wait for an answer.</summary>
     public int friendRequest;
 

@@ -97,6 +97,7 @@ public sealed class QZ_ClientWorldEnter() : KX_Client("/qz_world_enter.php", nee
     {
         if (!result) return;
         State.ClearInbox();
+        State.IsFriendListFetched = false;
         State.loaded = true;
         State.ApplyCurrentVIP();
     }
