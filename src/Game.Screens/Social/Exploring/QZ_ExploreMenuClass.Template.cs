@@ -18,7 +18,7 @@ public sealed partial class QZ_ExploreMenuClass
 
     Node energyIsFull = null!;
 
-    enum Line { Title, Explore, Snatch, History, TripsLeft, NextEnergy, Full }
+    enum Line { Title, Explore, Snatch, History, TripsLeft, NextEnergy, Energy, Full }
 
     /// <summary>The ground of either page, right of the menu's column.</summary>
     public static Node PagePanel(params ReadOnlySpan<ISceneObject?> children) =>
@@ -32,13 +32,14 @@ public sealed partial class QZ_ExploreMenuClass
         SnatchButton = Kit.Tab("SnatchTab", Texts[Line.Snatch], SnatchButtonClick, ColumnWidth, 104).At(0, 216).Animated(),
         InfoLayer = Kit.Group(Kit.Panel((ColumnWidth - 8, 512),
             InfoIcon = Kit.Icon(104, QZ_Define.ICON_ID_QUEST_KEY).At(0, 176),
-            Kit.Note(Texts[Line.TripsLeft], 232).At(0, 100),
-            InfoCount = Kit.Title("", 232).At(0, 52),
+            InfoCount = Reading(Line.TripsLeft, "").At(0, 52),
             Kit.Divider(216),
             Kit.Sprite("arena_swords", (96, 96)).At(0, -72),
-            Kit.Note(Texts[Line.NextEnergy], 232).At(0, -144),
-            InfoTime = Kit.Title("", 232).At(0, -192),
-            energyIsFull = Kit.Title(Texts[Line.Full], 232).At(0, -192).Node).At(ColumnShift, 0)).At(0, -120).Animated(),
-        HistoryButton = Kit.Group(Kit.Button("HistoryButton", Texts[Line.History], SnatchHistoryButtonClick, width: ColumnWidth, height: 96)
-            .At(ColumnShift, 0)).At(0, -456).Animated());
+            InfoTime = Reading(Line.NextEnergy, "").At(0, -192),
+            energyIsFull = Reading(Line.Energy, Texts[Line.Full]).At(0, -192).Node).At(ColumnShift, 0)).At(0, -120).Animated(),
+        HistoryButton = Kit.Group(
+            Kit.Button("HistoryButton", Texts[Line.History], SnatchHistoryButtonClick, width: ColumnWidth, height: 96)
+                .At(ColumnShift, 0)).At(0, -456).Animated());
+
+    Label Reading(Line caption, Caption figure) => Kit.Title(figure, 232).Holding(Kit.Note(Texts[caption], 232).At(0, 48));
 }

@@ -1,0 +1,108 @@
+using Lanternfall.Journeys.Home;
+using Lanternfall.LocalServer.Friends;
+
+namespace Lanternfall.Journeys.Social;
+
+public class FriendJourneys
+{
+    [Fact]
+    public void A_player_asks_accepts_refuses_and_removes_and_the_list_follows()
+    {
+        using var game = Journey.AtHome();
+        var asking = game.OnServer(player => player.State<FriendList>().Requests.ToArray());
+        var screen = game.Visit<QZ_FriendMainClass>("FriendButton");
+        var list = screen.Layer[0].Require<QZ_FriendClass>();
+        game.Snapshot("FriendLayer-empty");
+        Assert.True(list.EmptyMsg.IsShown);
+
+        Search(game, "500001");
+        game.Snapshot("FriendLayer-search");
+        game.ExpectToast("InviteButton", "Friend request sent");
+        game.ClosePopups();
+
+        game.Press("RequestsTab");
+        game.StepSeconds(1);
+        game.Snapshot("FriendLayer-requests");
+        game.Press($"Player{asking[0]}/AddButton");
+        game.Press($"Player{asking[1]}/RejectButton");
+        Assert.Single(screen.Layer[1].Require<QZ_FriendRequestClass>().FriendButtonList);
+
+        game.Press("FriendsTab");
+        game.StepSeconds(1);
+        game.Snapshot("FriendLayer");
+        Assert.Equal($"2/{game.Player.friendListLimit}", list.TextMeshCount.Text);
+
+        game.Press("Player1/DeleteButton");
+        Assert.True(game.Sees("Remove Aurelia"));
+        game.Press("MessageOK");
+        Assert.StartsWith("1/", list.TextMeshCount.Text);
+        Assert.Equal([asking[0]], game.OnServer(player => player.State<FriendList>().Uids));
+    }
+
+    [Fact]
+    public void An_accepted_request_counts_for_the_friend_achievement_at_once()
+    {
+        using var game = Journey.AtHome();
+        var asking = game.OnServer(player => player.State<FriendList>().Requests[0]);
+        game.Visit<QZ_FriendMainClass>("FriendButton");
+        game.Press("RequestsTab");
+        game.Wire.Sent.Clear();
+
+        game.Press($"Player{asking}/AddButton");
+
+        Assert.Equal(1, game.Wire.SentTo("set_achievements")[0].Body["achievementValues"]!.Items[0].RequireObject()["count"]!.Int);
+    }
+
+    [Fact]
+    public void A_bad_id_never_reaches_the_server()
+    {
+        using var game = Journey.AtHome(player => player.Befriend(player.Realm.Player(2)));
+        var page = game.Visit<QZ_FriendMainClass>("FriendButton").Layer[2].Require<QZ_FriendFindClass>();
+        var ownId = game.State.accountData.UID;
+
+        foreach (var (id, toast) in new[] { ("", "Type an ID"), ("0", "not a keeper"), ("0" + ownId, "your own"), ("500002", "already") })
+        {
+            Search(game, id);
+            Assert.True(game.Sees(toast), toast);
+        }
+
+        Assert.Empty(game.Wire.SentTo("find_player"));
+        Search(game, "12345678901234");
+        Assert.Equal(("123456789012", "0", true), (page.InputID.Text, page.TextMeshCount.Text, page.EmptyMsg.IsShown));
+
+        game.Tap("ShareButton");
+        Assert.EndsWith($"My keeper ID is {ownId}.", Uri.UnescapeDataString(Assert.Single(game.OpenedAddresses).Query));
+    }
+
+    [Fact]
+    public void Two_players_become_friends_and_a_cached_list_is_fetched_again_after_world_entry()
+    {
+        using var robin = Journey.AtHome(player => player.Befriend(player.Realm.Player(2)));
+        using var tess = new Journey(new JourneyOptions { Host = robin, Seed = 2 });
+        tess.CreatePlayer("Tess");
+        tess.ArriveHome();
+        var (robinsUid, tessId) = (robin.Player.UID, tess.State.accountData.UID);
+
+        robin.Visit<QZ_FriendMainClass>("FriendButton");
+        Search(robin, tessId);
+        robin.Press("InviteButton");
+        tess.Visit<QZ_FriendMainClass>("FriendButton");
+        tess.Press("RequestsTab");
+        tess.Press($"Player{robinsUid}/AddButton");
+        tess.Press("FriendsTab");
+        Assert.True(tess.Sees("Robin"));
+
+        robin.ReEnter();
+        Assert.Single(robin.State.friendData);
+        robin.Visit<QZ_FriendMainClass>("FriendButton");
+        Assert.True(robin.Sees("Tess"));
+    }
+
+    static void Search(Journey game, string id)
+    {
+        if (game.CanTap("SearchTab")) game.Press("SearchTab");
+        game.TapWhenReady("IdEntry");
+        game.Type(id);
+        game.Press("FindButton");
+    }
+}
