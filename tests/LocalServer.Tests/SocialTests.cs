@@ -58,7 +58,8 @@ public class SocialTests
         run.Send<QZ_ClientExploreComplete>(request => request.Execute(team.exploreID, QZ_ClientExploreComplete.Complete));
 
         var whole = 5 * QZ_ExploreTable.Instance.GetRate(Station.Mine, team.power);
-        Assert.Equal((money + whole - raid.snatchReward.money, stones + 10), (run.Player.playerMoney, run.Player.totalMagicStone));
+        Assert.Equal((money + whole - raid.snatchReward.money, stones + 10),
+            (run.Player.playerMoney, run.Player.totalMagicStone));
         run.Send<QZ_ClientSnatchHistoryBonusReceive>(request => request.Execute(raid.historyUID));
         run.Refused<QZ_ClientSnatchHistoryBonusReceive>(request => request.Execute(raid.historyUID));
 
@@ -72,7 +73,8 @@ public class SocialTests
     {
         using var run = ServerRun.Playing();
         var owner = run.Server.CreatePlayer("Robin", player =>
-            player.State<ExploringLog>().Teams.Add(Exploration.Begin(player.Realm, Station.Mine, timeType: 3, player.QuestParty)));
+            player.State<ExploringLog>()
+                .Teams.Add(Exploration.Begin(player.Realm, Station.Mine, timeType: 3, player.QuestParty)));
         var money = run.Player.playerMoney;
 
         var target = run.Send<QZ_ClientSnatchTargetGet>(request => request.Execute(reset: false));
@@ -87,7 +89,8 @@ public class SocialTests
     [Fact]
     public void A_full_friend_list_takes_nobody_and_keeps_the_request()
     {
-        using var run = ServerRun.Playing(player => player.State<FriendList>().Uids.AddRange(Enumerable.Range(1, player.Limits.Friend)));
+        using var run =
+            ServerRun.Playing(player => player.State<FriendList>().Uids.AddRange(Enumerable.Range(1, player.Limits.Friend)));
         var asking = run.OnServer(player => player.State<FriendList>().Requests[0]);
 
         Assert.Contains("full", run.Refused<KX_ClientConfirmFriend>(request => request.Execute(asking, accept: true)));

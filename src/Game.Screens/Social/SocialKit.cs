@@ -15,7 +15,8 @@ static class SocialKit
         Kit.Note(caption, width * 0.5f).LeftAt(-width / 2, 0),
         figure = Kit.Heading("", width * 0.5f).Sized(32).RightAt(width / 2, 0));
 
-    public static Node Power(out Label figure, float width = 240) => Kit.Amount(Kit.Sprite("party_power", (68, 68)), out figure, width);
+    public static Node Power(out Label figure, float width = 240) =>
+        Kit.Amount(Kit.Sprite("party_power", (68, 68)), out figure, width);
 
     /// <summary>The five places of a team, side by side.</summary>
     public static Node Team<T>(float size, out T[] slots)

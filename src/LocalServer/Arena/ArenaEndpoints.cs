@@ -76,7 +76,8 @@ public static class ArenaEndpoints
     {
         var target = call.Realm.Player(call.Int("targetUID"));
         var rank = Arrive(call).Ladder.RankOf(target.Uid);
-        return Reply.Of(new { pvpRank = rank, pvpHighestRank = target.IsInvented ? rank : target.State<ArenaStanding>().BestRank });
+        var best = target.IsInvented ? rank : target.State<ArenaStanding>().BestRank;
+        return Reply.Of(new { pvpRank = rank, pvpHighestRank = best });
     }
 
     [Endpoint("pvp_get_rank_list", Repeat.Rerun)]

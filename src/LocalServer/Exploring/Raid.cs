@@ -1,7 +1,8 @@
 namespace Lanternfall.LocalServer.Exploring;
 
 /// <summary>One raid on an exploring team, as its owner sees it in the history.</summary>
-public sealed record Raid(int Id, long Time, int Map, int AttackerUid, Party Attackers, bool AttackerWon, int Taken, int BonusStones)
+public sealed record Raid(
+    int Id, long Time, int Map, int AttackerUid, Party Attackers, bool AttackerWon, int Taken, int BonusStones)
 {
     const int KeptRaids = 20;
 

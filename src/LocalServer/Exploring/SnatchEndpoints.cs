@@ -45,14 +45,16 @@ static class SnatchEndpoints
     static Reply Enter(Call call)
     {
         var (player, target) = (call.Player, HeldBy(call.Player));
-        Refusal.Unless(target is not null && target.Team.Id == call.Int("exploreID"), "That team has moved on. Search for another.");
+        Refusal.Unless(target is not null && target.Team.Id == call.Int("exploreID"),
+            "That team has moved on. Search for another.");
         player.SnatchEnergy.Spend(EnergyPerRaid);
         player.State<ExploringLog>().Target = null;
 
         var owner = call.Realm.Player(target.OwnerUid);
         var battle = new SnatchBattle { Id = SnatchBattle.BattleId, Party = Party.SettingOut(call), Target = target };
         return battle.Begin(player, BattlePlan.Against(owner.Members(target.Team.Party), background: target.Team.Map))
-            .With(new { exploreID = target.Team.Id, enemyGuildBuff = owner.GuildBuff(), newSnatchEnergy = player.SnatchEnergy.Value });
+            .With(new { exploreID = target.Team.Id, enemyGuildBuff = owner.GuildBuff() })
+            .With(new { newSnatchEnergy = player.SnatchEnergy.Value });
     }
 
     [Endpoint("snatch_history_get", Repeat.Rerun)]
@@ -99,7 +101,8 @@ static class SnatchEndpoints
 
         var rival = Rivals.Pick(realm, player.PowerOf(player.QuestParty), exceptUid);
         var map = realm.Dice.Next(Station.Mine, Station.Terraces + 1);
-        return new SnatchTarget(rival.Uid, Exploration.Begin(realm, map, InventedTimeType, rival.QuestParty), expiresAt, searches);
+        var trip = Exploration.Begin(realm, map, InventedTimeType, rival.QuestParty);
+        return new SnatchTarget(rival.Uid, trip, expiresAt, searches);
     }
 
     static object Describe(Raid raid, Player owner)
@@ -118,7 +121,8 @@ static class SnatchEndpoints
             attacker.Icon,
             attackerWin = raid.AttackerWon,
             attackerPartyData = attacker.PartyInfo(raid.Attackers),
-            snatchReward = new { taken.Money, item = taken.Items is [var item] ? new { itemID = item.Id, itemCount = item.Count } : null },
+            snatchReward =
+                new { taken.Money, item = taken.Items is [var item] ? new { itemID = item.Id, itemCount = item.Count } : null },
             BonusEnergy,
             bonusMagicStone = raid.BonusStones,
             raid.Received,

@@ -46,6 +46,10 @@ public class ArenaJourneys
         game.Press("RefreshButton");
         game.Press("Opponent1");
         Assert.True(QZ_PartyEditClass.Live.isPVP);
+
+        game.PressBack();
+        game.Press("ArenaShopButton");
+        Assert.True(!QZ_PVPListClass.IsOpen && game.Sees("Arena Booth"));
     }
 
     [Fact]

@@ -135,7 +135,8 @@ public class ExploringJourneys
         {
             var raider = player.Realm.Player(1);
             Raid.Record(player, SendOut(player, hoursAgo: 3), raider, raider.QuestParty, won: true, player.Realm.Now);
-            Raid.Record(player, SendOut(player, hoursAgo: 1), player.Realm.Player(9), raider.QuestParty, won: false, player.Realm.Now);
+            Raid.Record(player, SendOut(player, hoursAgo: 1), player.Realm.Player(9), raider.QuestParty, won: false,
+                player.Realm.Now);
         });
         var stones = game.Player.totalMagicStone;
         game.Visit<QZ_ExploreMenuClass>("ExploreButton");

@@ -50,7 +50,8 @@ public class FriendJourneys
 
         game.Press($"Player{asking}/AddButton");
 
-        Assert.Equal(1, game.Wire.SentTo("set_achievements")[0].Body["achievementValues"]!.Items[0].RequireObject()["count"]!.Int);
+        Assert.Equal(1,
+            game.Wire.SentTo("set_achievements")[0].Body["achievementValues"]!.Items[0].RequireObject()["count"]!.Int);
     }
 
     [Fact]
@@ -60,7 +61,8 @@ public class FriendJourneys
         var page = game.Visit<QZ_FriendMainClass>("FriendButton").Layer[2].Require<QZ_FriendFindClass>();
         var ownId = game.State.accountData.UID;
 
-        foreach (var (id, toast) in new[] { ("", "Type an ID"), ("0", "not a keeper"), ("0" + ownId, "your own"), ("500002", "already") })
+        (string, string)[] cases = [("", "Type an ID"), ("0", "not a keeper"), ("0" + ownId, "your own"), ("500002", "already")];
+        foreach (var (id, toast) in cases)
         {
             Search(game, id);
             Assert.True(game.Sees(toast), toast);

@@ -18,7 +18,8 @@ public class LinkJourneys
 
         game.Press("Link1");
         game.Press("MessageOK");
-        Assert.Equal($"https://lanternfall.example/forum?player={game.Player.UID}", Assert.Single(game.OpenedAddresses).AbsoluteUri);
+        Assert.Equal($"https://lanternfall.example/forum?player={game.Player.UID}",
+            Assert.Single(game.OpenedAddresses).AbsoluteUri);
 
         game.BackTo<QZ_SystemMenuClass>();
         game.Press("LinkButton");

@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Quests;
 using Lanternfall.LocalServer.Players;
 
 namespace Lanternfall.Journeys.Social;
@@ -32,7 +33,7 @@ static class SocialSteps
     public static void LeaveResult(this Journey game)
     {
         game.WaitForScene(SceneNames.BattleResult, LongestBattle);
-        Quests.QuestRoad.ReadResult(game);
+        game.ReadResult();
         game.Snapshot("MatchResult");
         game.TapWhenReady("ExitButton");
     }

@@ -90,7 +90,8 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
 
         foreach (var (index, banner) in live)
         {
-            yield return Wait.For(EventPictures.Read(banner.name, image => BannerScrollArea.SetObject(index, PageOf(banner, image))));
+            yield return Wait.For(EventPictures.Read(banner.name, image =>
+                BannerScrollArea.SetObject(index, PageOf(banner, image))));
         }
 
         BannerScrollArea.ValiLoop();

@@ -4,7 +4,7 @@ public sealed partial class QZ_PVPListClass
 {
     const int RankDigits = 4;
     const float DigitPitch = 40;
-    const float SideButtonWidth = 336;
+    const float SideButtonWidth = 320;
 
     public NumberClass PlayerRank = null!;
     public Label PlayerPower = null!;
@@ -24,8 +24,9 @@ public sealed partial class QZ_PVPListClass
             Kit.Body(Texts[Line.YourRank], 240).Outlined().At(-640, -88),
             Kit.Heading(Texts[Line.Defence], 480).Sized(30).Tinted(Palette.Gold).LeftAt(-432, 80),
             SocialKit.Team(144, out slot).At(-40, -24),
-            SocialKit.Power(out PlayerPower, SideButtonWidth - 32).At(596, 52),
-            Kit.Button("EditDefenceButton", Texts[Line.Edit], EditDefButtonClick, width: SideButtonWidth - 16).At(596, -44)).At(0, 296),
+            SocialKit.Power(out PlayerPower, SideButtonWidth - 16).At(596, 52),
+            Kit.Button("EditDefenceButton", Texts[Line.Edit], EditDefButtonClick, width: SideButtonWidth).At(596, -44))
+                .At(0, 296),
         DummyButton = QZ_PVPOpponentButtonClass.Build(Texts).At(-596, -128).Hidden(),
         Kit.Well((368, 568),
             textDes = Kit.Heading("", 232).Sized(30).LeftAt(-160, 220),
@@ -34,15 +35,17 @@ public sealed partial class QZ_PVPListClass
             Kit.Column(104,
                 SideButton("RefreshButton", Line.Refresh, ResetButtonClick),
                 SideButton("RankButton", Line.Ranking, RankButtonClick),
-                SideButton("ArenaShopButton", Line.Shop, null),
+                SideButton("ArenaShopButton", Line.Shop, ShopButtonClick),
                 SideButton("RulesButton", Line.Rules, HelpButtonClick)).At(0, -60)).At(600, -128));
 
-    Node SideButton(string name, Line caption, Action? click) => Kit.Button(name, Texts[caption], click, width: SideButtonWidth - 16);
+    Node SideButton(string name, Line caption, Action click) => Kit.Button(name, Texts[caption], click, width: SideButtonWidth);
 
     NumberClass BuildRank()
     {
-        SpriteRenderer[] digits = [.. Enumerable.Range(0, RankDigits).Select(i => Kit.Sprite("0").At(-DigitPitch * i, 0).Hidden())];
+        SpriteRenderer[] digits =
+            [.. Enumerable.Range(0, RankDigits).Select(i => Kit.Sprite("0").At(-DigitPitch * i, 0).Hidden())];
         var anchor = Kit.Group(digits);
-        return PlayerRank = Kit.Group(anchor).Attach(new NumberClass { AnchorType = NumberAnchor.CENTER, Anchor = anchor, NumberObj = digits });
+        return PlayerRank =
+            Kit.Group(anchor).Attach(new NumberClass { AnchorType = NumberAnchor.CENTER, Anchor = anchor, NumberObj = digits });
     }
 }

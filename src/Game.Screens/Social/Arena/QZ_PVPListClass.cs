@@ -65,6 +65,8 @@ public sealed partial class QZ_PVPListClass : Page<QZ_PVPListClass>
 
     public void RankButtonClick() => Navigator.RankingButtonClick();
 
+    public void ShopButtonClick() => Navigator.GiftExchangePVPButtonClick();
+
     public void ResetButtonClick()
     {
         Exchange.Begin();

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Social.Arena;
 
-/// <summary>The arena's rules as a scrolling column, with the player's best rank written into the line that asks for it.</summary>
+/// <summary>The arena's rules as a scrolling column, with the player's best rank written in.</summary>
 [Template(Layout.PVPRuleDialog)]
 public sealed class QZ_PVPRuleDialogClass : Screen<QZ_PVPRuleDialogClass>
 {
@@ -48,7 +48,8 @@ public sealed class QZ_PVPRuleDialogClass : Screen<QZ_PVPRuleDialogClass>
         Kit.Sprite("arena_crest").Scaled(1.3f).At(-408, 0).Holding(Kit.Sprite("arena_swords", (96, 96)).At(0, 8)),
         Kit.Well((776, 752), ScrollableArea = Kit.List("Rules", (760, 728),
             DummyButton = RuleLine(),
-            DummyButton2 = RuleLine().Holding(Kit.Heading("", 120).Tinted(Palette.Gold).Called("Rank").LeftAt(-40, 0)))).At(168, -20));
+            DummyButton2 = RuleLine().Holding(Kit.Heading("", 120).Tinted(Palette.Gold).Called("Rank").LeftAt(-40, 0))))
+                .At(168, -20));
 
     static Node RuleLine() => Kit.Named("Line", Kit.Body("", 696).Sized(32).LeftAt(0, 0)).At(-348, -44).Hidden();
 }

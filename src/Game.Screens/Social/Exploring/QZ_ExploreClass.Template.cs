@@ -34,7 +34,8 @@ public sealed partial class QZ_ExploreClass
     protected override Node Build() => QZ_ExploreMenuClass.PagePanel(
         MapLayer = BuildMapTab(),
         TeamLayer = Kit.Well((1368, 736),
-            ScrollableArea = Kit.List("Teams", (1352, 720), DummyTeamButton = QZ_ExploreTeamButtonClass.Build().At(-4, -168).Hidden()),
+            ScrollableArea =
+                Kit.List("Teams", (1352, 720), DummyTeamButton = QZ_ExploreTeamButtonClass.Build().At(-4, -168).Hidden()),
             nobodyAway = Kit.EmptyState(Texts[Line.NobodyAway])).At(0, -48).Hidden().Node,
         MapButton = Tab("StationsTab", Line.Stations, MapButtonClick, out MapButtonName).At(-520, 376),
         TeamButton = Tab("TeamsTab", Line.Teams, TeamButtonClick, out TeamButtonName).At(-184, 376)
@@ -50,13 +51,16 @@ public sealed partial class QZ_ExploreClass
         ];
         return Kit.Group(
             Kit.Row(696,
-                Station1Button = Station("Station1Button", Station1ButtonClick, Line.Station1, Line.Yield1, out meshMap1, out MapName1),
-                Station2Button = Station("Station2Button", Station2ButtonClick, Line.Station2, Line.Yield2, out meshMap2, out MapName2))
+                Station1Button =
+                    Station("Station1Button", Station1ButtonClick, Line.Station1, Line.Yield1, out meshMap1, out MapName1),
+                Station2Button =
+                    Station("Station2Button", Station2ButtonClick, Line.Station2, Line.Yield2, out meshMap2, out MapName2))
                 .At(0, 64),
             Kit.Well((1368, 200),
                 Kit.Body(Texts[Line.HowLong], 800).Tinted(Palette.Gold).LeftAt(-648, 60),
                 Kit.Row(272, SelectTimeButton).At(-252, -28),
-                Kit.Button("StartExploreButton", Texts[Line.Start], StartExploreButtonClick, Tone.Main, 400, 112).At(448, 0)).At(0, -316));
+                Kit.Button("StartExploreButton", Texts[Line.Start], StartExploreButtonClick, Tone.Main, 400, 112).At(448, 0))
+                    .At(0, -316));
     }
 
     ButtonBaseClass Tab(string name, Line caption, Action click, out Label label) => Kit.TwoState(name, TabSize, click,

@@ -60,7 +60,8 @@ public sealed partial class QZ_ExploreClass : Screen<QZ_ExploreClass>
 
     public void StartExploreButtonClick()
     {
-        if (State.playerData.exploreCount >= State.GetCurrentVIPDefine().exploreLimit) QZ_MessageClass.Show(Texts.Get(Line.NoTripsLeft));
+        var tripsLeft = State.GetCurrentVIPDefine().exploreLimit - State.playerData.exploreCount;
+        if (tripsLeft <= 0) QZ_MessageClass.Show(Texts.Get(Line.NoTripsLeft));
         else if (selectStation == NotChosen) QZ_MessageClass.Show(Texts.Get(Line.ChooseStation));
         else if (selectTime == NotChosen) QZ_MessageClass.Show(Texts.Get(Line.ChooseTime));
         else QZ_PartyEditClass.CreateUI().ShowFromExplore(StartExplore);

@@ -64,7 +64,8 @@ public sealed class QZ_ExploreConfirmClass : Screen<QZ_ExploreConfirmClass>
             Kit.Group(
                 GainText = Kit.Note("", 248).LeftAt(-248, 0),
                 DesText[2] = Kit.Heading("", 248).Sized(32).Tinted(Palette.Gain).RightAt(248, 0)))).At(268, 168),
-        Kit.Well((1104, 200), SocialKit.Team(144, out SlotButton).At(-136, 0), SocialKit.Power(out Power, 224).At(408, 0)).At(0, -108),
+        Kit.Well((1104, 200), SocialKit.Team(144, out SlotButton).At(-136, 0), SocialKit.Power(out Power, 224).At(408, 0))
+            .At(0, -108),
         Kit.Row(368,
             Kit.Button("ExploreCancelButton", Texts[Line.Cancel], CancelButtonClick, width: 336),
             Kit.Button("ExploreOKButton", Texts[Line.Ok], OKButtonClick, Tone.Main, 336)).At(0, -304));

@@ -34,5 +34,6 @@ public sealed partial class QZ_ExploreTeamButtonClass : ITemplated
         Kit.Note(Texts[Line.Found], 144).LeftAt(236, 32),
         Kit.Amount(rewardIcon = Kit.Icon(68), out Reward, 216).At(512, 32),
         EarlyButton = Kit.Button("EarlyButton", Texts[Line.Recall], EarlyButtonClick, width: 392).At(424, -76),
-        CompleteButton = Kit.Button("CompleteButton", Texts[Line.Collect], CompleteButtonClisk, Tone.Main, 392).At(424, -76)).Node;
+        CompleteButton = Kit.Button("CompleteButton", Texts[Line.Collect], CompleteButtonClisk, Tone.Main, 392).At(424, -76))
+            .Node;
 }

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Social.Exploring;
 
-/// <summary>The row of a team that is away. It counts the time down, and calls the team home early or when it has finished.</summary>
+/// <summary>The row of a team that is away. It counts the time down, and calls the team home.</summary>
 public sealed partial class QZ_ExploreTeamButtonClass : Component
 {
     const int SecondsPerHour = 3600;
@@ -19,7 +19,8 @@ public sealed partial class QZ_ExploreTeamButtonClass : Component
         if (QZ_ExploreTable.Instance.Find(team.map) is { } exploreDefine)
         {
             SpeedUnit.Text = $"{Figures.Grouped(RewardPerHour)}/{TimeWords.Hours}";
-            rewardIcon.SetIcon(exploreDefine.type == QZ_ExploreType.EXPLORE_ITEM ? exploreDefine.itemID : QZ_Define.ICON_ID_MONEY);
+            var isItem = exploreDefine.type == QZ_ExploreType.EXPLORE_ITEM;
+            rewardIcon.SetIcon(isItem ? exploreDefine.itemID : QZ_Define.ICON_ID_MONEY);
         }
 
         SlotButton.ShowMembers(team.partyInfo.briefInfo.Select(member => member is { ID: not 0 } ? member.UID : 0));
@@ -58,7 +59,8 @@ public sealed partial class QZ_ExploreTeamButtonClass : Component
     Routine coValiTime()
     {
         var state = KX_GlobalData.Instance;
-        var timeLeft = Math.Max(0, (int)(state.ServerTimestampToDateTime(team.endTime) - state.ServerTimestampNow()).TotalSeconds);
+        var span = state.ServerTimestampToDateTime(team.endTime) - state.ServerTimestampNow();
+        var timeLeft = Math.Max(0, (int)span.TotalSeconds);
         ShowButtons(isFinished: timeLeft == 0);
         do
         {

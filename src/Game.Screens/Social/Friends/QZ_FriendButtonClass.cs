@@ -14,7 +14,8 @@ public sealed partial class QZ_FriendButtonClass : Component
 
     public void SetInfo(KX_FriendData player, FriendListTab mainObject) => Fill(player, mainObject, DeleteButton);
 
-    public void SetInfoInvite(KX_FriendData player, FriendListTab mainObject) => Fill(player, mainObject, AddButton, RejectButton);
+    public void SetInfoInvite(KX_FriendData player, FriendListTab mainObject) =>
+        Fill(player, mainObject, AddButton, RejectButton);
 
     public void SetInfoFind(KX_FriendData player) => Fill(player, null, InviteButton);
 
@@ -46,7 +47,9 @@ public sealed partial class QZ_FriendButtonClass : Component
             : texts.Get(QZ_FriendMainClass.Line.LastSeen) + TimeWords.Roughly(player.onlineTimeDiff);
         slotRare.SetRare(player.leaderChar.rare);
         slotIcon.SetIcon(player.playerIcon);
-        foreach (var button in (Node[])[DeleteButton, AddButton, RejectButton, InviteButton]) button.Active = actions.Contains(button);
+
+        Node[] buttons = [DeleteButton, AddButton, RejectButton, InviteButton];
+        foreach (var button in buttons) button.Active = actions.Contains(button);
     }
 
     void Answer(bool accept)

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Social.Friends;
 
-/// <summary>The friend tab. It shows the cached list, which it fetches once after each world entry and whenever it is empty.</summary>
+/// <summary>The friend tab. It fetches the cached list once after each world entry, and whenever that is empty.</summary>
 public sealed class QZ_FriendClass : FriendListTab
 {
     public void Show()
@@ -25,7 +25,8 @@ public sealed class QZ_FriendClass : FriendListTab
     {
         if (!State.featureFlag.achievementEnabled) return;
         QZ_FriendMainClass.Live.Start(AchievementHook.Upload(
-            () => QZ_AchievementCheck.getUpdate(QZ_AchievementType.FRIEND, State.friendData.Count), messages: [], hideConnect: true));
+            () => QZ_AchievementCheck.getUpdate(QZ_AchievementType.FRIEND, State.friendData.Count),
+            messages: [], hideConnect: true));
     }
 
     Routine SendClientGetAllFriend()

@@ -27,7 +27,8 @@ public sealed class QZ_RankingMenuClass : Component
         {
             Node[] items = [.. group[1..].Select(entry =>
                 Kit.Tab("MenuEntry" + entry, CaptionOf(entry), () => menu.SetSelect(entry), 240, 88).Animated().Hidden().Node)];
-            var button = Kit.Button("MenuEntry" + group[0], CaptionOf(group[0]), () => menu.MenuRef(group[0]), width: 280, height: 112);
+            var button =
+                Kit.Button("MenuEntry" + group[0], CaptionOf(group[0]), () => menu.MenuRef(group[0]), width: 280, height: 112);
             var header = Kit.Group([.. items, button]).At(0, FirstHeaderY - HeaderPitch * group[0] / GroupSize).Animated();
             menu.Holding(header).MenuButton.AddRange([header, .. items]);
         }
@@ -39,7 +40,10 @@ public sealed class QZ_RankingMenuClass : Component
 
     public void SetSelect(int entry)
     {
-        foreach (var (index, button) in MenuButton.Index()) button.Get<ButtonBaseClass>()?.SetSelect(index == entry, canClick: true);
+        foreach (var (index, button) in MenuButton.Index())
+        {
+            button.Get<ButtonBaseClass>()?.SetSelect(index == entry, canClick: true);
+        }
     }
 
     public void MenuRef(int group)

@@ -31,7 +31,8 @@ public sealed partial class QZ_SnatchClass
                 Kit.Note(Texts[Line.Spoils], 280).LeftAt(-280, -88),
                 Kit.Amount(ResultIcon = Kit.Icon(68), out Result, 216).At(180, -88),
                 SocialKit.Fact(Texts[Line.MovesOn], out ResetTime, 560).At(0, -160)).At(364, 204),
-            Kit.Well((1368, 232), SocialKit.Team(176, out SlotButton).At(-180, 0), SocialKit.Power(out Power, 272).At(508, 0)).At(0, -148),
+            Kit.Well((1368, 232), SocialKit.Team(176, out SlotButton).At(-180, 0), SocialKit.Power(out Power, 272).At(508, 0))
+                .At(0, -148),
             Kit.Button("AttackButton", Texts[Line.Attack], StartSnatchClick, Tone.Main, 400, 112).At(484, -356)).Hidden(),
         NoTarget = Kit.EmptyState(Texts[Line.NoTarget]).At(0, 64),
         Kit.Button("SearchButton", Texts[Line.Search], ResetClick, width: 400, height: 96).At(-484, -356),

@@ -58,8 +58,8 @@ public sealed partial class QZ_SnatchClass : Screen<QZ_SnatchClass>
         var members = reply.partyInfo.briefInfo;
         var icon = members[0] is { } leader ? QZ_Define.CHAR_ICON_ID_OFFSET + leader.ID : 0;
         haveTarget = true;
-        target = new SnatchTarget(
-            reply.worldName, reply.targetName, reply.targetLevel, reply.power, reply.worldID, reply.targetPlayerUID, reply.exploreID, icon);
+        target = new SnatchTarget(reply.worldName, reply.targetName, reply.targetLevel, reply.power,
+            reply.worldID, reply.targetPlayerUID, reply.exploreID, icon);
 
         foreach (var (slot, member) in SlotButton.Zip(members))
         {

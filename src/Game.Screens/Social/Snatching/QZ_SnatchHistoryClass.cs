@@ -28,7 +28,8 @@ public sealed class QZ_SnatchHistoryClass : Screen<QZ_SnatchHistoryClass>
 
     protected override Node Build() => Kit.Dialog(Texts[Line.Title], (1560, 864), close: OnBackButtonClick,
         Kit.Well((1488, 752),
-            ScrollableArea = Kit.List("Raids", (1472, 736), DummyButton = QZ_SnatchHistoryButtonClass.Build(Texts).At(-4, -116).Hidden()),
+            ScrollableArea =
+                Kit.List("Raids", (1472, 736), DummyButton = QZ_SnatchHistoryButtonClass.Build(Texts).At(-4, -116).Hidden()),
             noRaids = Kit.EmptyState(Texts[Line.NoRaids])).At(0, -20));
 
     Routine coShow()

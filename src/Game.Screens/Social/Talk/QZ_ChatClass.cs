@@ -81,7 +81,8 @@ public sealed class QZ_ChatClass : Screen<QZ_ChatClass>
             ScrollableArea = Kit.List("Messages", (752, 592),
                 DummyButton = Kit.Named("Message", Kit.Body("", 704).Verbatim().LeftAt(-352, 0)).At(0, -40).Hidden()),
             quiet = Kit.EmptyState(Texts[Line.NoMessages])).At(0, -48),
-        Kit.RoundButton("CloseButton", "glyph_close", OnBackButtonClick).At(400, 368)).At(448, 0)).Animated().AtDepth(Depth.Dialog);
+        Kit.RoundButton("CloseButton", "glyph_close", OnBackButtonClick).At(400, 368)).At(448, 0)).Animated()
+            .AtDepth(Depth.Dialog);
 
     void ShowTab(int index, List<Node> shown, List<Node> hidden, float height)
     {

@@ -33,8 +33,8 @@ public sealed class QZ_CommunicationClass : Page<QZ_CommunicationClass>
 
     public void ButtonClick(int index)
     {
-        var link = Link.At(index);
-        QZ_MessageDialogClass.Show(link.Question, () => Platform.OpenAddress(link.AddressFor(KX_GlobalData.Instance.playerData.UID)), null);
+        var (link, uid) = (Link.At(index), KX_GlobalData.Instance.playerData.UID);
+        QZ_MessageDialogClass.Show(link.Question, () => Platform.OpenAddress(link.AddressFor(uid)), null);
     }
 
     public void ClientDownloadImage() => Start(coDownloadImage());
@@ -72,7 +72,8 @@ public sealed class QZ_CommunicationClass : Page<QZ_CommunicationClass>
 
             var graphic = row.Children[0].Child(Kit.ButtonGraphic);
             graphic.Child("Question").Require<Label>().Text = link.Question;
-            Start(EventPictures.Read(link.Picture, picture => graphic.Child("Banner").Require<PictureRenderer>().Texture = picture));
+            Start(EventPictures.Read(link.Picture, picture =>
+                graphic.Child("Banner").Require<PictureRenderer>().Texture = picture));
         }
 
         ScrollableArea.ContentLength = Math.Abs(y) + ListMargin;
