@@ -26,7 +26,9 @@ public sealed class AccountJourneys
         second.TapWhenReady("MessageOK");
         second.WaitForText("ID: " + account);
 
-        second.ChooseWorld();
+        second.TapWhenReady("StartButton");
+        second.StepUntil(() => Stage.Find("World1/ButtonGraphic/Star") is not null, what: "the starred world");
+        second.TapWhenReady("World1");
         second.ArriveHome();
         Assert.Equal("Robin", second.Player.playerName);
     }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Lanternfall.Engine.Packages.Format;
+using Lanternfall.Journeys.Quests;
 
 namespace Lanternfall.Journeys.Boot;
 
@@ -33,6 +34,7 @@ public sealed class DownloadJourneys
         Assert.Equal(SceneNames.Tutorial, Stage.SceneName);
         Assert.Equal(Listed().Order(), game.FetchedPackages.Order());
         Assert.False(Platform.KeepAwake);
+        game.StepUntil(() => game.CanTap("DramaMenuButton"), what: "the opening story");
     }
 
     [Fact]
@@ -52,7 +54,13 @@ public sealed class DownloadJourneys
         game.FinishDownload();
         Assert.Equal(SceneNames.Title, Stage.SceneName);
         Assert.Equal(["GameData/" + Table], game.FetchedPackages);
-        Assert.Equal(77, QZ_QuestInfoTable.Instance.normalQuestMap[10101].stamina);
+
+        Serve(KX_PatchListClass.VersionFile, "newer"u8.ToArray());
+        game.ChooseWorld();
+        game.ArriveHome();
+        game.OpenMap();
+        game.OpenQuest(1);
+        Assert.Contains("77", game.VisibleTexts());
 
         void Serve(string file, byte[] bytes) => game.Wire.Spoil(file, _ => Task.FromResult(bytes));
     }
@@ -136,6 +144,8 @@ public sealed class DownloadJourneys
         else game.TapWhenReady("ReturnButton");
         game.WaitForScene(SceneNames.Title);
         Assert.False(Platform.KeepAwake);
+        var recorded = JsonObject.Parse(File.ReadAllText(game.FileAt(KX_PatchListClass.LocalListFile)))!;
+        if (!isKilled) Assert.Equal(KX_PatchListClass.Instance.PatchTableLocal.ToJson().ToWireText(), recorded.ToWireText());
 
         game.Wire.Sent.Clear();
         game.ChooseWorld();

@@ -15,10 +15,13 @@ public sealed class LoadingJourneys
         Assert.NotNull(Stage.Find("World1/ButtonGraphic/Star"));
         Assert.Null(Stage.Find("World2/ButtonGraphic/Star"));
 
+        Assert.Equal("Theme", QZ_BGMClass.Live.curBGM);
         game.Tap("World1");
         game.ArriveHome();
         Assert.Equal("MainInerface", QZ_BGMClass.Live.curBGM);
-        Assert.All([".gdpack", "/qzevent/Data/", "get_login_gift_table", ListFile], path => Assert.Empty(game.Wire.SentTo(path)));
+        Assert.Contains("20058", QZ_TopBarClass.Live.icon.GetIcon()!.Name);
+        Assert.True(QZ_HomeInfoClass.Live.Avatar.Image.Require<Figure>().Node.IsShown);
+        Assert.All([".gdpack", "/qzevent/", "get_login_gift_table", ListFile], path => Assert.Empty(game.Wire.SentTo(path)));
     }
 
     [Theory]
@@ -38,6 +41,22 @@ public sealed class LoadingJourneys
 
         game.ChooseWorld();
         game.ArriveHome();
+    }
+
+    [Fact]
+    public void An_unreadable_reply_is_asked_for_again_and_a_lost_one_can_be_given_up()
+    {
+        using var game = new Journey();
+        game.AllowNetworkErrors();
+        game.Wire.Garble("reset_daily_achievements");
+        game.Wire.Cut("get_all_char_drama_flag");
+        game.CreatePlayer();
+        game.TapWhenReady("TryButton");
+        game.StepUntil(() => game.Wire.SentTo("get_all_char_drama_flag").Count > 0);
+        Assert.Equal(2, game.Wire.SentTo("reset_daily_achievements").Count);
+
+        game.TapWhenReady("RetryCancelButton");
+        game.WaitForScene(SceneNames.Title);
     }
 
     [Fact]

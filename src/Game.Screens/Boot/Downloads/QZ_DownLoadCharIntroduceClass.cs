@@ -3,7 +3,6 @@ namespace Lanternfall.Game.Screens.Boot.Downloads;
 /// <summary>Pages about four keepers, to leaf through during a download. Their figures are built in.</summary>
 public sealed class QZ_DownLoadCharIntroduceClass : Component
 {
-    const int FirstName = 600000;
     const int FirstDescription = 700000;
     const int WrapWidth = 17;
 
@@ -56,7 +55,7 @@ public sealed class QZ_DownLoadCharIntroduceClass : Component
     {
         var id = charID[curPage];
         Avatar.Show(id, true, false);
-        CharName.Text = ST.s(FirstName + id);
+        CharName.Text = ST.s(ST.CHAR_NAME + id);
         CharDes.Text = StringCommand.LimitMultiLine(ST.s(FirstDescription + id), WrapWidth);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternfall.Game.Screens.Boot.Entering;
 
 public sealed partial class QZ_LoadingClass
@@ -47,7 +49,13 @@ public sealed partial class QZ_LoadingClass
     {
         var request = new QZ_ClientResetDailyAchievement();
         request.Execute();
-        yield return Exchange.Reply(request, ClientResetDailyAchievement, CancelButtonClick, Overlay.Keep);
+        yield return Exchange.AnyReply(request, ClientResetDailyAchievement, CancelButtonClick, Overlay.Keep);
+        if (request.ParseError())
+        {
+            KX_Log.Error("SendClientResetDailyAchievement: Parse Reply Fail");
+            Exchange.OfferRetry(ClientResetDailyAchievement, CancelButtonClick);
+            yield break;
+        }
 
         // The server refuses when it has reset them already today.
         KX_Log.Log(request.result ? "SendClientResetDailyAchievement Success" : "Daily alway reset !");
@@ -55,25 +63,26 @@ public sealed partial class QZ_LoadingClass
     }
 
     /// <summary>Sends a request that the road cannot do without. It takes no new sequence number.</summary>
-    void Ask<T>(Action<T> execute, Action accepted)
+    /// <param name="operation">Names the exchange in the log.</param>
+    void Ask<T>(Action<T> execute, Action accepted, [CallerMemberName] string operation = "")
         where T : KX_Client, new()
     {
         var request = new T();
         execute(request);
-        Start(AwaitVerdict(request, retry: () => Ask(execute, accepted), accepted));
+        Start(AwaitVerdict(request, retry: () => Ask(execute, accepted, operation), accepted, "Send" + operation));
     }
 
-    Routine AwaitVerdict(KX_Client request, Action retry, Action accepted)
+    Routine AwaitVerdict(KX_Client request, Action retry, Action accepted, string logName)
     {
         yield return Exchange.Reply(request, retry, CancelButtonClick, Overlay.Keep);
         if (request.result)
         {
-            KX_Log.Log(request.GetType().Name + " Success");
             accepted();
+            KX_Log.Log(logName + " Success");
             yield break;
         }
 
-        KX_Log.Error(request.GetType().Name + " Fail");
+        KX_Log.Error(logName + " Fail");
         GiveUp(request.promptMsg);
     }
 }

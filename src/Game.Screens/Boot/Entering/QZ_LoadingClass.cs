@@ -4,6 +4,8 @@ namespace Lanternfall.Game.Screens.Boot.Entering;
 public sealed partial class QZ_LoadingClass : Component, ITemplated
 {
     const float ShortestStay = 1.5f;
+    const int IosStoreAddress = 536;
+    const int AndroidStoreAddress = 541;
 
     Node loadingUI = null!;
 
@@ -12,6 +14,12 @@ public sealed partial class QZ_LoadingClass : Component, ITemplated
     static KX_GlobalData State => KX_GlobalData.Instance;
 
     public void CancelButtonClick() => Stage.Load(SceneNames.Title);
+
+    public void AndroidStoreButtonClick() => LeaveForStore(AndroidStoreAddress);
+
+    public void IosStoreButtonClick() => LeaveForStore(IosStoreAddress);
+
+    public void TestUpdateButtonClick() => IosStoreButtonClick();
 
     protected override void OnStarted()
     {
@@ -25,6 +33,12 @@ public sealed partial class QZ_LoadingClass : Component, ITemplated
     {
         Resources.UnloadUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
+
+    void LeaveForStore(int addressMessage)
+    {
+        Platform.OpenAddress(ST.sys(addressMessage));
+        CancelButtonClick();
     }
 
     Routine WaitDataAndStart()
