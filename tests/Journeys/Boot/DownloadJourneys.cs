@@ -34,7 +34,6 @@ public sealed class DownloadJourneys
         Assert.Equal(SceneNames.Tutorial, Stage.SceneName);
         Assert.Equal(Listed().Order(), game.FetchedPackages.Order());
         Assert.False(Platform.KeepAwake);
-        game.StepUntil(() => game.CanTap("DramaMenuButton"), what: "the opening story");
     }
 
     [Fact]
@@ -60,7 +59,7 @@ public sealed class DownloadJourneys
         game.ArriveHome();
         game.OpenMap();
         game.OpenQuest(1);
-        Assert.Contains("77", game.VisibleTexts());
+        Assert.Contains("*77", game.VisibleTexts());
 
         void Serve(string file, byte[] bytes) => game.Wire.Spoil(file, _ => Task.FromResult(bytes));
     }

@@ -13,10 +13,11 @@ public class NavigationJourneys
         journey.Snapshot("MainMenu");
         Assert.True(menu.HintsChar.IsShown);
 
-        journey.TapWhenReady("MenuHome");
-        journey.Settle();
-        Assert.False(journey.CanTap("MenuHome"));
+        journey.Visit<QZ_CharMainListClass>("MenuKeepers");
+        Assert.False(journey.CanTap("MenuKeepers"));
+        journey.BackTo<QZ_HomeInfoClass>();
 
+        // The tower takes its time to leave, so the second press comes during the switch.
         journey.Tap("ArrowButton");
         journey.Visit<QZ_PagodaClass>("TowerButton");
         journey.PressBack();
@@ -56,6 +57,19 @@ public class NavigationJourneys
         journey.Visit<QZ_PagodaClass>("TowerButton");
         journey.Visit<QZ_HomeInfoClass>("BackButton");
         Assert.True(journey.CanTap("QuestMapButton"));
+    }
+
+    [Fact]
+    public void The_exploration_mark_lights_when_the_first_team_is_back()
+    {
+        using var journey = Journey.AtHome();
+        var now = (int)(journey.State.ServerTimestampNow() - journey.State.ServerTimestampToDateTime(0)).TotalSeconds;
+        journey.State.exploreList.AddRange([new() { endTime = now + 600 }, new() { endTime = now + 20 }]);
+        journey.ReopenHome();
+        Assert.False(QZ_HomeButtonClass.Live.HintsExplore.Active);
+
+        journey.StepSeconds(20);
+        Assert.True(QZ_HomeButtonClass.Live.HintsExplore.IsShown);
     }
 
     [Fact]

@@ -15,6 +15,13 @@ public class ProfileJourneys
         journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");
         Rename(journey, "Robin Redcap");
 
+        foreach (var tab in new[] { "KeepersTab", "TipsTab" })
+        {
+            journey.Tap(tab);
+            journey.Settle();
+            journey.Snapshot("Profile" + tab);
+        }
+
         journey.Tap("IconTab");
         journey.TapWhenReady("IconButton1");
         journey.Settle();
@@ -88,6 +95,8 @@ public class ProfileJourneys
         journey.TapWhenReady("RenameButton");
         journey.TapWhenReady("NameEntry");
         journey.Type(name);
+        journey.Settle();
+        journey.Snapshot("RenameLayer");
         journey.TapWhenReady("RenameOKButton");
         journey.Settle();
     }

@@ -45,6 +45,18 @@ public class ShortcutJourneys
     }
 
     [Fact]
+    public void Leaving_during_a_claim_does_not_hide_the_next_gift()
+    {
+        using var journey = Journey.AtHome();
+        journey.Idle(FirstWait);
+        journey.Wire.Delay("timely_gift", seconds: 5);
+        journey.Tap("TimelyGiftButton");
+
+        journey.ReopenHome();
+        journey.WaitForText("0:09:5");
+    }
+
+    [Fact]
     public void The_server_refuses_a_gift_that_is_not_due()
     {
         using var journey = Journey.AtHome();

@@ -40,6 +40,12 @@ public sealed partial class QZ_ShortCutClass
         ClientTimelyGift();
     }
 
+    /// <summary>The claim has cleared the gift and nobody will read its reply, so the next visit has to ask anew.</summary>
+    void ForgetUnansweredClaim()
+    {
+        if (timelyGain && !timelyGiftSuccess) State.timelyGiftToday = 0;
+    }
+
     Routine SendClientTimelyGift()
     {
         var isFirstQuery = !IsTimelyGiftKnown;

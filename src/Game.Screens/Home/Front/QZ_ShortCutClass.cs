@@ -34,6 +34,7 @@ public sealed partial class QZ_ShortCutClass : Screen<QZ_ShortCutClass>
     {
         // A retry offered from now on would have no column left to send it.
         StopAllRoutines();
+        ForgetUnansweredClaim();
         Fade.MoveEffect(0, HiddenX, delay: false);
     }
 

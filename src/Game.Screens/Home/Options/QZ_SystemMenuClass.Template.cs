@@ -34,7 +34,7 @@ public sealed partial class QZ_SystemMenuClass
             Scrollable = Kit.List("Entries", (1544, 368), [.. dummy, .. button]).At(0, 24),
             BuildCreditsButton().At(252, -64),
             Kit.Divider(1480).At(0, -208),
-            Kit.Note(Texts.Format(Line.Version, QZ_Define.CLIENT_VERSION_STR), width: 600).At(0, -264)).At(0, 32));
+            Kit.Note(Texts.Format(Line.Version, QZ_Define.CLIENT_VERSION), width: 600).At(0, -264)).At(0, 32));
     }
 
     /// <summary>It is no slot, but fills the two cells that the four shown slots leave free.</summary>

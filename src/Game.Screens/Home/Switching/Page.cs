@@ -13,7 +13,7 @@ public abstract class Page<T> : Screen<T>
 
     protected virtual bool HasBackBar => true;
 
-    /// <summary>Activates the page and arranges the bars. An override adds the entrance, the contents and the first request.</summary>
+    /// <summary>Activates the page and arranges the bars. An override adds its entrance, contents and first request.</summary>
     public virtual void Show()
     {
         Node.Active = true;
@@ -23,7 +23,7 @@ public abstract class Page<T> : Screen<T>
         BackButtonBar.Show(Node, OnBackButtonClick);
     }
 
-    /// <summary>Leaves at once. A page with an exit animation overrides it: <see cref="BeginHiding"/>, animate, then report.</summary>
+    /// <summary>Leaves at once. For an exit animation, override it: <see cref="BeginHiding"/>, animate, then report.</summary>
     public virtual void Hide()
     {
         BeginHiding();

@@ -56,7 +56,7 @@ public sealed partial class QZ_MainButtonManageClass : Singleton<QZ_MainButtonMa
     /// <summary>Queues a screen unless it is open or already queued. The last request wins.</summary>
     /// <param name="show">The show step, which begins with <see cref="Open{T}"/>.</param>
     /// <param name="remember">Stores the show step's arguments, when the request is taken.</param>
-    /// <param name="blockedBy">The queued step that makes the request needless, where that is not <paramref name="show"/>.</param>
+    /// <param name="blockedBy">The queued step that makes the request needless, if not <paramref name="show"/>.</param>
     void Switch<T>(Action show, Action? remember = null, Action? blockedBy = null, string anchor = UiCamera.Center)
         where T : Page<T>
     {
