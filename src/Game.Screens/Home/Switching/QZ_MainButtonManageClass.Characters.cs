@@ -17,15 +17,18 @@ public sealed partial class QZ_MainButtonManageClass
 
     public void SummonListButtonClick() => Switch<QZ_SummonListClass>(ShowSummonList);
 
-    public void CharStatusButtonClick(int uid) => Switch<QZ_CharStatusClass>(ShowCharStatusButton, () => charUID = uid);
+    public void CharStatusButtonClick(int uid) => Switch<QZ_CharStatusClass>(ShowCharStatusButton, Remembering(uid, null));
 
-    public void CharStatusButtonClick(QZ_CharData data) =>
-        Switch<QZ_CharStatusClass>(ShowCharStatusButton, () => charData = data);
+    public void CharStatusButtonClick(QZ_CharData data) => Switch<QZ_CharStatusClass>(ShowCharStatusButton, Remembering(0, data));
 
-    public void CharSkillTreeButtonClick(int uid) => Switch<QZ_CharSkillTreeClass>(ShowCharSkillTreeButton, () => charUID = uid);
+    public void CharSkillTreeButtonClick(int uid) =>
+        Switch<QZ_CharSkillTreeClass>(ShowCharSkillTreeButton, Remembering(uid, null));
 
     public void CharSkillTreeButtonClick(QZ_CharData data) =>
-        Switch<QZ_CharSkillTreeClass>(ShowCharSkillTreeButton, () => charData = data);
+        Switch<QZ_CharSkillTreeClass>(ShowCharSkillTreeButton, Remembering(0, data));
+
+    /// <summary>Sets both, since a switch that was replaced may have left the other behind.</summary>
+    Action Remembering(int uid, QZ_CharData? data) => () => (charUID, charData) = (uid, data);
 
     void ShowItemList() => Open<QZ_ItemListClass>().Show();
 
