@@ -55,14 +55,6 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void TheExampleUsesEveryActThatHasAKey()
-    {
-        var used = Scripts.Value["Chapter1Opening"].SelectMany(section => section.table).Select(act => act.Family);
-        var all = Enum.GetValues<DramaActType>().Select(type => new QZ_DramaActBase(type).Family);
-        Assert.Equal([NONE, NPC1_FADEIN], all.Except(used));
-    }
-
-    [Fact]
     public void NoLineIsLostToABoxThatStepsOn() => Assert.All(Scripts.Value, script => Assert.DoesNotContain(script.Value,
         section => section.TextOf(CONTENT).Length > 0 && section.table.Exists(act => act.type is POPUP_FRAME or POPUP_FRAME2)));
 

@@ -55,6 +55,25 @@ public sealed class ExchangeTests : IDisposable
         run.StepUntil(() => caller.Completed == 3);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_retry_panel_that_a_later_exchange_has_covered_comes_back(bool laterSucceeds)
+    {
+        caller.Send(Overlay.Hide);
+        run.Network.Last.Fail();
+        run.Step(3);
+        Exchange.Begin();
+        caller.Send(Overlay.Hide);
+        if (laterSucceeds) run.Network.Last.Reply(Accepted);
+        else run.Network.Last.Fail();
+
+        run.TapWhenReady("TryButton");
+        run.Network.Calls.Skip(2).ToList().ForEach(call => call.Reply(Accepted));
+        run.StepUntil(() => caller.Completed == 2);
+        Assert.False(QZ_ConnectingMsgClass.IsConnection());
+    }
+
     sealed class Caller : Component
     {
         public List<int> Numbers { get; } = [];

@@ -9,11 +9,13 @@ public sealed class RewardAndAdvertTests : IDisposable
     [Fact]
     public void A_reward_of_several_parts_is_listed_in_order_and_one_part_gets_the_title()
     {
-        QZ_PresentDialogClass.Set(Gift("""{"item": [{"id": 15051, "count": 1}, {"id": 20058, "count": 3}], "char": [{"id": 12, "count": 1}], "money": 1500}"""));
+        QZ_PresentDialogClass.Set(Gift(
+            """{"item": [{"id": 15051, "count": 1}, {"id": 20058, "count": 3}], "char": [{"id": 12, "count": 1}], "money": 1500}"""));
         QZ_PresentDialogClass.Show();
         run.StepSeconds(1);
         run.Snapshot("PresentDialog-list");
-        Assert.Equal(["Coins x 1,500", "Sable x 1", "Festival Outfit x 1"], run.VisibleTexts().Where(text => text.Contains(" x ")).Take(3));
+        Assert.Equal(["Coins x 1,500", "Sable x 1", "Festival Outfit x 1"],
+            run.VisibleTexts().Where(text => text.Contains(" x ")).Take(3));
         run.PressBack();
 
         QZ_PresentDialogClass.Set(Gift("""{"stone": 30}"""));
@@ -48,6 +50,20 @@ public sealed class RewardAndAdvertTests : IDisposable
         run.StepUntil(() => play.IsDone);
 
         Assert.Equal((rewards, !isAvailable), (QZ_ConnectingMsgClass.IsConnection(), QZ_MessageClass.IsEnable()));
+    }
+
+    [Fact]
+    public void An_advert_that_is_closed_early_grants_nothing_and_one_whose_caller_has_gone_still_ends()
+    {
+        var play = QZ_BGClass.Live.Start(QZ_Adveristement.PlayFor(AdFuncType.AddMoney, "Test", (_, _) => Assert.Fail()));
+        run.StepSeconds(1);
+        run.PressBack();
+        run.StepUntil(() => play.IsDone);
+        Assert.True(Touch.Enabled);
+
+        QZ_BGClass.Live.Start(QZ_Adveristement.PlayFor(AdFuncType.AddMoney, "Test", (_, _) => Assert.Fail()));
+        QZ_BGClass.Live.Node.Destroy();
+        run.StepUntil(() => !QZ_Adveristement.Instance.AdInProgress);
     }
 
     static QZ_Gift Gift(string json)

@@ -18,7 +18,12 @@ public sealed class StoryPlayerTests : IDisposable
     {
         var music = run.Place(new QZ_BGMClass());
         music.Play("Theme");
-        Load("Chapter1Opening").ShowDrama(null);
+        Resources.PutText("Drama/EveryAct", File.ReadAllText("EveryAct.json"));
+        Load("EveryAct").ShowDrama(null);
+        var used = QZ_DramaTableClass.Instance.table.SelectMany(section => section.table).Select(act => act.Family);
+        var all = Enum.GetValues<DramaActType>().Select(type => new QZ_DramaActBase(type).Family);
+        Assert.Equal([DramaActType.NONE, DramaActType.NPC1_FADEIN], all.Except(used));
+
         run.StepSeconds(1);
         run.Snapshot("DramaLayer-title");
         Assert.Equal(("Story", "Other/Story_Vale"), (music.curBGM, Player.BGLoader.BGName));

@@ -13,7 +13,8 @@ public abstract class ClipLoader(string folder) : PackageLoader<AudioClip>
         var path = folder + name;
         Begin(
             path,
-            request => request.Package is { } package ? package.Load<AudioClip>(name) : TakesPlainFiles ? request.AudioClip : null,
+            request => request.Package is { } package ? package.Load<AudioClip>(name)
+                : TakesPlainFiles ? request.AudioClip : null,
             () => Resources.Load<AudioClip>(path));
     }
 }

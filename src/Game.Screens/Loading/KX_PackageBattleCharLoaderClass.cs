@@ -6,9 +6,14 @@ public sealed class KX_PackageBattleCharLoaderClass : PackageLoader<Node>
     /// <summary>A live copy at the scene's root, which the user places and destroys.</summary>
     public Node? newChar => Result;
 
+    protected override bool KeepsResultOnReset => true;
+
     public void Load(int charId, string style)
     {
         var path = $"BattleChar/BattleChar{charId:D4}{style}";
-        Begin(path, request => request.Package?.Main<ObjectTree>()?.Instantiate(), () => Resources.Load<ObjectTree>(path)?.Instantiate());
+        Begin(
+            path,
+            request => request.Package?.Main<ObjectTree>()?.Instantiate(),
+            () => Resources.Load<ObjectTree>(path)?.Instantiate());
     }
 }

@@ -16,11 +16,14 @@ public abstract class PackageLoader<T> : Component
 
     protected T? Result { get; private set; }
 
+    protected virtual bool KeepsResultOnReset => false;
+
     /// <summary>Abandons a running load and lets go of the result.</summary>
     public void Reset()
     {
         StopAllRoutines();
-        (Loaded, Result) = (false, null);
+        Loaded = false;
+        if (!KeepsResultOnReset) Result = null;
     }
 
     /// <param name="path">The package's path in the data folder, without the extension.</param>
@@ -29,7 +32,11 @@ public abstract class PackageLoader<T> : Component
     protected void Begin(string path, Func<Transfer, T?> take, Func<T?> builtIn)
     {
         Reset();
-        Start(ProcLoad(PackageFiles.Request(path), take, builtIn));
+        Result = null;
+
+        // Names come from scripts and from the server.
+        if (SafePath.StaysInside(path)) Start(ProcLoad(PackageFiles.Request(path), take, builtIn));
+        else Loaded = true;
     }
 
     Routine ProcLoad(Transfer request, Func<Transfer, T?> take, Func<T?> builtIn)

@@ -6,7 +6,11 @@ namespace Lanternfall.Game.Screens.Story;
 /// </summary>
 public sealed class QZ_DramaLoaderClass : Component
 {
+    QZ_DownLoadPatchClass? downloader;
     bool isLoading;
+
+    /// <summary>The story table is this loader's until its caller has had the chance to open the story player.</summary>
+    bool hasTurn;
 
     /// <summary>The last load has ended, whatever its outcome.</summary>
     public bool Loaded { get; private set; }
@@ -14,6 +18,9 @@ public sealed class QZ_DramaLoaderClass : Component
     public Wait UntilLoaded => Wait.Until(() => Loaded);
 
     static QZ_DramaTableClass Table => QZ_DramaTableClass.Instance;
+
+    static bool IsStageFree =>
+        !QZ_DramaClass.IsOpen && !Stage.FindAll<QZ_DramaLoaderClass>().Any(loader => loader.isLoading || loader.hasTurn);
 
     /// <summary>Starts a load on the host's own loader; yield what it gives, and then look at the story table.</summary>
     public static Wait Load(Node host, string drama)
@@ -23,11 +30,13 @@ public sealed class QZ_DramaLoaderClass : Component
         return loader.UntilLoaded;
     }
 
+    /// <summary>As <see cref="Load"/>, but first waits for any story that is playing or on its way.</summary>
+    public static Wait LoadInTurn(Node host, string drama) => Wait.For(host.GetOrAttach<QZ_DramaLoaderClass>().TakeTurn(drama));
+
     /// <summary>Loads a story and plays it to its end, after any that is playing. One that exists nowhere is skipped.</summary>
     public static Routine Play(Node host, string drama, int charID = 0, bool battleWin = false)
     {
-        yield return Wait.Until(() => !QZ_DramaClass.IsOpen);
-        yield return Load(host, drama);
+        yield return LoadInTurn(host, drama);
         if (Table.notExist) yield break;
 
         var player = QZ_DramaClass.CreateUI();
@@ -47,6 +56,7 @@ public sealed class QZ_DramaLoaderClass : Component
     // A load ends with its host, and nobody else would give input back.
     protected override void OnHidden()
     {
+        hasTurn = false;
         if (isLoading) Finish();
     }
 
@@ -56,9 +66,18 @@ public sealed class QZ_DramaLoaderClass : Component
         return Wait.Until(() => Table.loaded);
     }
 
-    static Routine Download(IEnumerable<string> paths, bool showsProgress)
+    Routine TakeTurn(string drama)
     {
-        var downloader = QZ_DownLoadPatchClass.CreateUI();
+        yield return Wait.Until(() => IsStageFree);
+        hasTurn = true;
+        LoadDrama(drama);
+        yield return UntilLoaded;
+        hasTurn = false;
+    }
+
+    Routine Download(IEnumerable<string> paths, bool showsProgress)
+    {
+        downloader = QZ_DownLoadPatchClass.CreateUI();
         downloader.DownLoad(paths.Where(SafePath.StaysInside));
         yield return Wait.Until(() => downloader.isBuildList);
 
@@ -90,7 +109,8 @@ public sealed class QZ_DramaLoaderClass : Component
 
     void Finish()
     {
-        QZ_ConnectingMsgClass.Hide();
+        if (downloader is { IsDestroyed: false }) downloader.DestroyUI();
+        Exchange.HideOverlay();
         (Loaded, isLoading, Touch.Enabled) = (true, false, true);
     }
 }

@@ -13,7 +13,8 @@ public static partial class QZ_AchievementCheck
     public static List<QZ_AchievementDefine> getUpdate(int type, int curCount) => Measured(Live(type), _ => curCount);
 
     /// <summary>The same for the records that name an id.</summary>
-    public static List<QZ_AchievementDefine> getUpdate(int type, int id, int curCount) => Measured(Naming(id, Live(type)), _ => curCount);
+    public static List<QZ_AchievementDefine> getUpdate(int type, int id, int curCount) =>
+        Measured(Naming(id, Live(type)), _ => curCount);
 
     public static List<QZ_AchievementDefine> getUpdateAllCharLevel() =>
         Measured(Live(QZ_AchievementType.CHAR_LEVEL).Where(NamesCharacters), record => KX_GlobalData.Instance.charData
@@ -53,7 +54,8 @@ public static partial class QZ_AchievementCheck
     static IEnumerable<QZ_AchievementDefine> Live(int type)
     {
         var now = KX_GlobalData.Instance.ServerTimestampNow();
-        var events = Reachable(Table.achEvent).Where(record => IsOpenAt(record, now) && (!record.random || Table.DailyList.Contains(record.id)));
+        var events = Reachable(Table.achEvent)
+            .Where(record => IsOpenAt(record, now) && (!record.random || Table.DailyList.Contains(record.id)));
         return [.. Reachable(Table.normal), .. events, .. Reachable(Table.CharLimit)];
 
         IEnumerable<QZ_AchievementDefine> Reachable(QZ_AchievementList list) =>
@@ -72,7 +74,8 @@ public static partial class QZ_AchievementCheck
     static List<QZ_AchievementDefine> Added(IEnumerable<QZ_AchievementDefine> records, int add) =>
         [.. records.Select(record => Entry(record, record.curCount + add))];
 
-    static List<QZ_AchievementDefine> Measured(IEnumerable<QZ_AchievementDefine> records, Func<QZ_AchievementDefine, int> measure) =>
+    static List<QZ_AchievementDefine> Measured(
+        IEnumerable<QZ_AchievementDefine> records, Func<QZ_AchievementDefine, int> measure) =>
     [
         .. from record in records
            let count = measure(record)

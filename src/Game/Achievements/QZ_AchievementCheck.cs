@@ -27,7 +27,8 @@ public static partial class QZ_AchievementCheck
     }
 
     /// <summary>True when the record has no prerequisite, or that is complete in the list of <paramref name="group"/>.</summary>
-    public static bool Depend(QZ_AchievementDefine def, int group = QZ_AchievementType.GROUP_N) => HasPrerequisite(def, group switch
+    public static bool Depend(
+        QZ_AchievementDefine def, int group = QZ_AchievementType.GROUP_N) => HasPrerequisite(def, group switch
     {
         QZ_AchievementType.GROUP_C => Table.CharLimit,
         QZ_AchievementType.GROUP_E => Table.achEvent,

@@ -12,7 +12,9 @@ public static class AchievementHook
     /// <summary>Builds one upload's entries. It is called once the uploads before it have been answered.</summary>
     public delegate List<QZ_AchievementDefine> Batch();
 
-    /// <summary>Uploads the batches under one overlay, announces what they completed, and waits until that has been read.</summary>
+    /// <summary>
+    /// Uploads the batches under one overlay, announces what they completed, and waits until that has been read.
+    /// </summary>
     public static Wait Report(params Batch[] batches) => Report(hideConnect: false, waitsForReading: true, batches);
 
     /// <param name="hideConnect">Hides the overlay after each reply, and not only at the end.</param>

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Achievements.Progress;
 
-/// <summary>Has the server reset the periodic achievements when that is due. Whoever starts it waits, and then destroys it.</summary>
+/// <summary>Has the server reset the periodic achievements when due. Whoever starts it waits, and then destroys it.</summary>
 public sealed class QZ_AchievementDailyStateClass : Singleton<QZ_AchievementDailyStateClass>
 {
     /// <summary>False while a request is in flight or waits for its retry.</summary>
@@ -59,7 +59,7 @@ public sealed class QZ_AchievementDailyStateClass : Singleton<QZ_AchievementDail
     {
         var request = new QZ_ClientResetDailyAchievement();
         request.Execute();
-        yield return Exchange.Reply(request, ClientResetDailyAchievement, overlay: Overlay.Keep);
+        yield return Readable(request, nameof(SendClientResetDailyAchievement), ClientResetDailyAchievement, Overlay.Keep);
         if (request.result) KX_Log.Log("## DailyEndTime : " + DailyEndTime);
         Finish(request, nameof(SendClientResetDailyAchievement), "## Reset Daily Achievemnt update fail!");
     }
@@ -68,8 +68,23 @@ public sealed class QZ_AchievementDailyStateClass : Singleton<QZ_AchievementDail
     {
         var request = new QZ_ClientGetAchievementDailyList();
         request.Execute();
-        yield return Exchange.Reply(request, ClientGetAchievementDaily, overlay: Overlay.None);
+        yield return Readable(request, nameof(SendClientGetAchievementDaily), ClientGetAchievementDaily, Overlay.None);
         Finish(request, nameof(SendClientGetAchievementDaily), "## Get Daily Achievemnt update fail!");
+    }
+
+    static Wait Readable(KX_Client request, string routine, Action retry, Overlay overlay)
+    {
+        return Wait.For(Steps());
+
+        Routine Steps()
+        {
+            yield return Exchange.AnyReply(request, retry, overlay: overlay);
+            if (!request.ParseError()) yield break;
+
+            KX_Log.Error(routine + ": Parse Reply Fail");
+            Exchange.OfferRetry(retry);
+            yield return Wait.Abort;
+        }
     }
 
     void Finish(KX_Client request, string routine, string fallbackMessage)

@@ -27,7 +27,8 @@ public sealed class QZ_AchievementState : Singleton<QZ_AchievementState>
 
     /// <param name="list">Emptied when the server accepts it.</param>
     /// <param name="completeMsg">Receives the texts of the achievements that the upload completes, by group.</param>
-    public static void SetAchievement(List<QZ_AchievementDefine> list, OrderedDictionary<int, List<string>> completeMsg, bool hideConnect)
+    public static void SetAchievement(
+        List<QZ_AchievementDefine> list, OrderedDictionary<int, List<string>> completeMsg, bool hideConnect)
     {
         HideConnect = hideConnect;
         if (list.Count == 0) return;
@@ -48,7 +49,11 @@ public sealed class QZ_AchievementState : Singleton<QZ_AchievementState>
     Routine SendClientAchievementState()
     {
         var state = KX_GlobalData.Instance;
-        if (!state.featureFlag.dailyAchievementEnabled) newAchievement.RemoveAll(entry => entry.week != QZ_AchievementDefine.NoWeekday);
+        if (!state.featureFlag.dailyAchievementEnabled)
+        {
+            newAchievement.RemoveAll(entry => entry.week != QZ_AchievementDefine.NoWeekday);
+        }
+
         if (newAchievement.Count > 0)
         {
             var request = new QZ_ClientSetAchievement();

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Home.Adverts;
 
-/// <summary>Plays rewarded adverts and knows how many are left today. The reward itself is asked of the server by the caller.</summary>
+/// <summary>Plays rewarded adverts and knows how many are left today. The caller asks the server for the reward.</summary>
 public sealed class QZ_Adveristement : Singleton<QZ_Adveristement>
 {
     const int FailureMessage = 120;
@@ -47,12 +47,10 @@ public sealed class QZ_Adveristement : Singleton<QZ_Adveristement>
         AdInProgress = true;
         QZ_ConnectingMsgClass.Show();
         var video = adManager.CreateRewardVideo(config.UnitId(type));
-        yield return Wait.For(video.WaitAndPlayAd());
-        video.Dispose();
+        yield return Start(SeeThrough(video));
 
         // First, since the outcome may show the overlay for a request of its own.
-        QZ_ConnectingMsgClass.Hide();
-        AdInProgress = false;
+        Exchange.HideOverlay();
         if (video.GotReward)
         {
             OnReward?.Invoke(video.RewardType, video.RewardAmount);
@@ -72,6 +70,14 @@ public sealed class QZ_Adveristement : Singleton<QZ_Adveristement>
     {
         config = QZ_AdvertConfig.For(Platform.Kind, GameSettings.Current.Adverts);
         adManager = new AdvertManager(config.AppId);
+    }
+
+    // Runs on the service, so that the play is cleared away even when its caller goes with its scene.
+    Routine SeeThrough(AdvertRewardVideo video)
+    {
+        yield return Wait.For(video.WaitAndPlayAd());
+        video.Dispose();
+        AdInProgress = false;
     }
 
     static (int Limit, int Count) Allowance(AdFuncType type)

@@ -23,7 +23,8 @@ public sealed partial class QZ_PresentDialogClass
             ScrollAreaClass = Kit.List("Rewards", (808, 552),
                 DummyFrame = Kit.Card((752, 136),
                     Kit.Slot(new GiftSlot(), 112).Called("Icon").At(-304, 2),
-                    Kit.Heading("", width: 560).Called("Name").LeftAt(-224, 2)).Called("Reward").At(0, -88).Hidden().Node).At(0, 48),
+                    Kit.Heading("", width: 560).Called("Name").LeftAt(-224, 2))
+                    .Called("Reward").At(0, -88).Hidden().Node).At(0, 48),
             BuildOk().At(0, -312))
         .AtDepth(0).Hidden();
 

@@ -1,6 +1,9 @@
 namespace Lanternfall.Game.Screens.Rewards.Receiving;
 
-/// <summary>Shows what the player has just received. Callers use <see cref="Set"/>, perhaps <see cref="SetMsg"/>, then <see cref="Show"/>.</summary>
+/// <summary>
+/// Shows what the player has just received. Callers use <see cref="Set"/>, perhaps <see cref="SetMsg"/>, then
+/// <see cref="Show"/>.
+/// </summary>
 [Template(Layout.PresentDialog)]
 public sealed partial class QZ_PresentDialogClass : Screen<QZ_PresentDialogClass>
 {

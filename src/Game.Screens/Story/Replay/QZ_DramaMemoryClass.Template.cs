@@ -12,6 +12,7 @@ public sealed partial class QZ_DramaMemoryClass
         Kit.Sprite("home_book", (240, 240)).At(-576, -56),
         Kit.Paragraph(Texts[Line.Invitation], (360, 144)).Tinted(Palette.Quiet).At(-576, -272),
         Kit.Well((1112, 784)).At(208, 0),
-        scrollArea = Kit.List("Stories", (1112, 776), DummyButton = QZ_DramaMemoryButtonClass.Build().At(0, -76).Hidden()).At(208, 0),
+        scrollArea = Kit.List("Stories", (1112, 776),
+            DummyButton = QZ_DramaMemoryButtonClass.Build().At(0, -76).Hidden()).At(208, 0),
         emptyText = Kit.EmptyState(Texts[Line.Empty]).At(208, 0));
 }

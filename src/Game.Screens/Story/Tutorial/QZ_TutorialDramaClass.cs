@@ -21,7 +21,8 @@ public sealed class QZ_TutorialDramaClass : Component, ITemplated
     /// <summary>Starts a step unless it is done or already running.</summary>
     public static void Offer(int flag)
     {
-        if (KX_GlobalData.Instance.CheckQuestClear(flag) || Stage.FindAll<QZ_TutorialDramaClass>().Any(step => step.FlagID == flag)) return;
+        if (KX_GlobalData.Instance.CheckQuestClear(flag)) return;
+        if (Stage.FindAll<QZ_TutorialDramaClass>().Any(step => step.FlagID == flag)) return;
         CreateUI().LoadDrama(flag, null);
     }
 
@@ -50,8 +51,7 @@ public sealed class QZ_TutorialDramaClass : Component, ITemplated
     Routine WaitLoadDrama()
     {
         // A pointer of one step may open the screen that starts the next, and there is only one story player.
-        yield return Wait.Until(() => !QZ_DramaClass.IsOpen);
-        yield return QZ_DramaLoaderClass.Load(Node, DefaultDrama);
+        yield return QZ_DramaLoaderClass.LoadInTurn(Node, DefaultDrama);
         if (QZ_DramaTableClass.Instance.notExist)
         {
             DramaCallback();

@@ -32,7 +32,8 @@ public sealed class QZ_TutorialNewGameClass : Component
     {
         yield return Wait.Frame;
         State.SelectQuest = FirstQuest;
-        State.buyQuestID = State.ownerUID = State.raidUID = State.energyUse = State.guildQuestChapter = State.guildQuestOpenTime = 0;
+        State.buyQuestID = State.ownerUID = State.raidUID = State.energyUse = 0;
+        State.guildQuestChapter = State.guildQuestOpenTime = 0;
         State.nextScene = QZ_NextScene.BATTLE;
         Exchange.Begin();
         StartEnterQuest();

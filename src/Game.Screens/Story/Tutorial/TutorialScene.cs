@@ -6,7 +6,8 @@ public static class TutorialScene
     [Scene(SceneNames.Tutorial)]
     public static IEnumerable<Node> Build() =>
     [
-        .. UiCamera.SceneRoots(center: [Kit.Quad(Kit.FullScreen, Palette.Night).AtDepth(Depth.Background), QZ_TouchEffectClass.Build()]),
+        .. UiCamera.SceneRoots(
+            center: [Kit.Quad(Kit.FullScreen, Palette.Night).AtDepth(Depth.Background), QZ_TouchEffectClass.Build()]),
         new Node("Music").With(new QZ_BGMClass()),
         new Node("NewGame").With(new QZ_TutorialNewGameClass()),
     ];

@@ -47,11 +47,13 @@ public sealed class UIFadeInOut : Component
 
     public void MoveEffect(float PosStart, float PosEnd, bool delay) => MoveEffect(PosStart, PosEnd, DefSpeed, delay);
 
-    public void MoveEffect(float PosStart, float PosEnd, float speed, bool delay) => BeginMove(false, PosStart, PosEnd, speed, delay);
+    public void MoveEffect(float PosStart, float PosEnd, float speed, bool delay) =>
+        BeginMove(false, PosStart, PosEnd, speed, delay);
 
     public void MoveEffectV(float PosEnd, float speed, bool delay) => MoveEffectV(Node.Y, PosEnd, speed, delay);
 
-    public void MoveEffectV(float PosStart, float PosEnd, float speed, bool delay) => BeginMove(true, PosStart, PosEnd, speed, delay);
+    public void MoveEffectV(float PosStart, float PosEnd, float speed, bool delay) =>
+        BeginMove(true, PosStart, PosEnd, speed, delay);
 
     public void ScaleEffect(float scaleStart, bool delay) => ScaleEffect(scaleStart, 1.1f, 3.5f, delay);
 
@@ -74,7 +76,9 @@ public sealed class UIFadeInOut : Component
         (ScaleTime, Scale) = (0, scaleSpeed);
     }
 
-    /// <summary>Swells, vanishes and deactivates the node. Unlike the other effects it does not switch the component on.</summary>
+    /// <summary>
+    /// Swells, vanishes and deactivates the node. Unlike the other effects it does not switch the component on.
+    /// </summary>
     public void ScaleHideEffectEx(bool delay)
     {
         (Delay, IsScale, IsScaleHideEx) = (delay, false, true);

@@ -33,7 +33,7 @@ public static class Catalog
         }
     }
 
-    /// <summary>Builds a component's tree and puts the component and its texts on the root, which is named after the layout.</summary>
+    /// <summary>Builds a component's tree and puts it and its texts on the root, which is named after the layout.</summary>
     public static Node Assemble(Component main, Layout layout)
     {
         var templated = (ITemplated)main;

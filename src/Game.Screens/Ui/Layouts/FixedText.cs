@@ -22,7 +22,8 @@ public static class FixedText
 
     static string Pick(int number, string written)
     {
-        if (GameSettings.Current.Language is KX_Localization.TraditionalChinese or KX_Localization.SimplifiedChinese) return written;
+        var language = GameSettings.Current.Language;
+        if (language is KX_Localization.TraditionalChinese or KX_Localization.SimplifiedChinese) return written;
         return ST.s(FirstId + number) is { Length: > 0 } translated ? translated : written;
     }
 }

@@ -12,7 +12,8 @@ public static class UiCamera
     const int Order = 10;
 
     /// <summary>The first roots of a scene: picture cache, sound player, and the camera with what hangs on its anchors.</summary>
-    public static Node[] SceneRoots(ISceneObject?[]? center = null, ISceneObject?[]? left = null, ISceneObject?[]? right = null) =>
+    public static Node[] SceneRoots(
+        ISceneObject?[]? center = null, ISceneObject?[]? left = null, ISceneObject?[]? right = null) =>
     [
         KX_PackageManageClass.Build(),
         KX_SoundPlayer.Build(),

@@ -24,7 +24,6 @@ public static class Exchange
     /// <summary>The cancel action for a panel whose cancel button only closes it.</summary>
     public static readonly Action JustClose = () => { };
 
-    static readonly PerRun<List<Offer>> offers = new(() => []);
     static readonly PerRun<bool> retryShowedOverlay = new();
 
     /// <summary>Starts a player's action: shows the overlay and takes a new sequence number. A retry does neither.</summary>
@@ -47,7 +46,7 @@ public static class Exchange
     public static Wait AnyReply(KX_Client request, Action retry, Action? cancel = null, Overlay overlay = Overlay.Hide) =>
         Wait.For(Steps(request, retry, cancel, overlay, mustBeReadable: false));
 
-    /// <summary>Only waits, until the request has its reply or has timed out; for callers with a failure path of their own.</summary>
+    /// <summary>Only waits for the reply or the time-out; for callers with a failure path of their own.</summary>
     public static Wait End(KX_Client request) => Wait.For(Poll(request));
 
     /// <summary>Gives the request's result, and toasts the server's message when that is a refusal.</summary>
@@ -64,27 +63,37 @@ public static class Exchange
         return Accepted(request);
     }
 
-    /// <summary>Hides the overlay, unless it holds another exchange's retry panel, which must stay until it is answered.</summary>
+    /// <summary>Hides the overlay, or gives it back to the retry panel of an exchange that still waits for its answer.</summary>
     public static void HideOverlay()
     {
-        if (!QZ_ConnectingMsgClass.IsOfferingRetry) QZ_ConnectingMsgClass.Hide();
+        retryShowedOverlay.Value = false;
+        if (QZ_ConnectingMsgClass.IsOfferingRetry) return;
+
+        if (QZ_ConnectingMsgClass.instance is { Unanswered.Count: > 0 }) ShowRetryPanel();
+        else QZ_ConnectingMsgClass.Hide();
     }
 
     /// <summary>Shows the overlay with its retry panel. Exchanges that fail side by side share the one panel.</summary>
     public static void OfferRetry(Action retry, Action? cancel = null)
     {
-        if (!QZ_ConnectingMsgClass.IsOfferingRetry) offers.Value = [];
-        var open = offers.Value;
-        open.Add(new Offer(retry, cancel));
+        QZ_ConnectingMsgClass.CreateUI().Unanswered.Add((retry, cancel));
+        ShowRetryPanel();
+    }
+
+    static void ShowRetryPanel()
+    {
+        var unanswered = QZ_ConnectingMsgClass.Live.Unanswered;
+        var offers = unanswered.ToList();
 
         QZ_ConnectingMsgClass.Show();
-        if (open.Any(offer => offer.Cancel is null)) QZ_ConnectingMsgClass.ReConnecting(RetryAll);
-        else QZ_ConnectingMsgClass.ReConnecting(RetryAll, () => open.ForEach(offer => offer.Cancel!()));
+        if (offers.Exists(offer => offer.Cancel is null)) QZ_ConnectingMsgClass.ReConnecting(RetryAll);
+        else QZ_ConnectingMsgClass.ReConnecting(RetryAll, () => offers.ForEach(offer => offer.Cancel!()));
 
         void RetryAll()
         {
+            unanswered.Clear();
             retryShowedOverlay.Value = true;
-            open.ForEach(offer => offer.Retry());
+            offers.ForEach(offer => offer.Retry());
         }
     }
 
@@ -115,6 +124,4 @@ public static class Exchange
         KX_Log.Error("Parse Reply Fail");
         return true;
     }
-
-    sealed record Offer(Action Retry, Action? Cancel);
 }

@@ -36,5 +36,6 @@ public sealed class QZ_BackButtonBarClass : Component, ITemplated
     public void BackButtonClick() => Callback?.Invoke();
 
     public Node Build() =>
-        Kit.Group(Kit.RoundButton("BackButton", "glyph_back", BackButtonClick, size: 104).At(-32, 0)).At(HiddenX, Kit.HeaderY).Animated();
+        Kit.Group(Kit.RoundButton("BackButton", "glyph_back", BackButtonClick, size: 104).At(-32, 0))
+            .At(HiddenX, Kit.HeaderY).Animated();
 }

@@ -13,7 +13,8 @@ public sealed partial class QZ_ConnectingMsgClass
                 Kit.Sprite("glow", (360, 360)).Tinted(Palette.Gold.WithAlpha(0.4f)),
                 Kit.Sprite("spinner").Spinning(-240),
                 Kit.Sprite("lantern", (72, 90)),
-                Kit.Heading(Texts[Line.Connecting], width: 400).Outlined().At(0, -128)).At((ScreenCmd.WidthUI() - DesignWidth) / 2, 0))
+                Kit.Heading(Texts[Line.Connecting], width: 400).Outlined().At(0, -128))
+                .At((ScreenCmd.WidthUI() - DesignWidth) / 2, 0))
         .FadingIn(after: 0.25f);
 
     Node BuildBar() => BarLayer = Kit.Named("BarLayer",

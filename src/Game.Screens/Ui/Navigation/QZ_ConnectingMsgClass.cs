@@ -23,6 +23,9 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     /// <summary>True while the retry panel waits for the player.</summary>
     public static bool IsOfferingRetry => instance is { FailLayer.IsShown: true };
 
+    /// <summary>The failed exchanges that wait for the player, even while a later one has put its spinner over them.</summary>
+    internal List<(Action Retry, Action? Cancel)> Unanswered { get; } = [];
+
     /// <summary>True while the overlay is up, with the spinner or with the retry panel.</summary>
     public static bool IsConnection() => instance is { Node.Active: true };
 
@@ -36,6 +39,7 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     public static void Hide()
     {
         if (instance is null) return;
+        instance.Unanswered.Clear();
         instance.Node.Active = false;
         Touch.Enabled = true;
     }

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Screens.Ui.Pieces;
 
-/// <summary>Places and dresses a piece of the kit. Each step gives the piece back, so a template can keep it in a field.</summary>
+/// <summary>
+/// Places and dresses a piece of the kit. Each step gives the piece back, so a template can keep it in a field.
+/// </summary>
 public static class Arranging
 {
     extension<T>(T piece)
@@ -55,7 +57,8 @@ public static class Arranging
     public static T Glowing<T>(this T renderer)
         where T : Renderer => renderer.Changed(_ => renderer.Blend = Blend.Additive);
 
-    public static SpriteRenderer Anchored(this SpriteRenderer sprite, Anchor anchor) => sprite.Changed(_ => sprite.Anchor = anchor);
+    public static SpriteRenderer Anchored(this SpriteRenderer sprite, Anchor anchor) =>
+        sprite.Changed(_ => sprite.Anchor = anchor);
 
     public static QuadRenderer Anchored(this QuadRenderer quad, Anchor anchor) => quad.Changed(_ => quad.Anchor = anchor);
 

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Screens.Ui.Pieces;
 
-/// <summary>The two looks of a tab or a filter. The screen's handler is bound straight to the node's <see cref="Button"/>.</summary>
+/// <summary>
+/// The two looks of a tab or a filter. The screen's handler is bound straight to the node's <see cref="Button"/>.
+/// </summary>
 public sealed class ButtonBaseClass : Component
 {
     public bool isSelect;

@@ -32,7 +32,9 @@ public sealed class ButtonLook : Component
         tint.Color = color;
         if (swelling == target) return;
 
-        var next = Math.Abs(target - swelling) < 0.001f ? target : float.Lerp(swelling, target, Math.Min(1, EasingRate * Time.RealDelta));
+        var next = Math.Abs(target - swelling) < 0.001f
+            ? target
+            : float.Lerp(swelling, target, Math.Min(1, EasingRate * Time.RealDelta));
         Graphic.LocalScale *= new Vector3(next / swelling, next / swelling, 1);
         swelling = next;
     }

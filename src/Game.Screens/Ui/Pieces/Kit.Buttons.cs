@@ -8,7 +8,8 @@ public static partial class Kit
 
     const float SmallestTapTarget = 72;
 
-    public static Node Button(string name, Caption caption, Action? click, Tone tone = Tone.Plain, float width = 288, float height = 88)
+    public static Node Button(
+        string name, Caption caption, Action? click, Tone tone = Tone.Plain, float width = 288, float height = 88)
     {
         var label = Heading(caption, width - 48).Sized(Math.Min(34, height * 0.4f)).Tinted(TextColor(tone)).At(0, 4);
         return Tappable(name, (width, height), click, Sprite("button_" + SpriteSuffix(tone), (width, height)).Holding(label));

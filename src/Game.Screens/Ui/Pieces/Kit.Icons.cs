@@ -10,7 +10,8 @@ public static partial class Kit
         Picture((size, size), PictureFit.Inside).Called("Icon").Node.Attach(new QZ_SlotIconClass { AutoLoadID = id });
 
     /// <summary>An icon on a dark ground in a frame, which is its child "Frame".</summary>
-    public static QZ_SlotIconClass Slot(float size = 128, string frame = "EquipSlot") => Slot(new QZ_SlotIconClass(), size, frame);
+    public static QZ_SlotIconClass Slot(float size = 128, string frame = "EquipSlot") =>
+        Slot(new QZ_SlotIconClass(), size, frame);
 
     /// <summary>The same for a slot class of the screen's own.</summary>
     public static T Slot<T>(T slot, float size = 128, string frame = "EquipSlot")

@@ -16,13 +16,15 @@ public static partial class Kit
     }
 
     /// <summary>A vertical <see cref="List(string, Extent, Axis, ReadOnlySpan{ISceneObject})"/>.</summary>
-    public static ScrollArea List(string name, Extent size, params ReadOnlySpan<ISceneObject> rows) => List(name, size, Axis.Vertical, rows);
+    public static ScrollArea List(string name, Extent size, params ReadOnlySpan<ISceneObject> rows) =>
+        List(name, size, Axis.Vertical, rows);
 
     public static ProgressBar Bar(Extent size, Color color)
     {
         var inner = size.Grown(-4);
         var fill = Sprite("bar_fill", inner).Tinted(color).Anchored(Anchor.Left).At(-inner.Width / 2, 0);
-        return Sprite("bar_back", size).Called("Bar").Holding(fill).Node.Attach(new ProgressBar { Fill = fill, Length = inner.Width });
+        return Sprite("bar_back", size).Called("Bar").Holding(fill).Node
+            .Attach(new ProgressBar { Fill = fill, Length = inner.Width });
     }
 
     public static Slider Slider(string name, float length, Action changed)

@@ -3,7 +3,8 @@ namespace Lanternfall.Game.Screens.Ui.Pieces;
 // Every label is given the width that it may take, and shrinks to fit it.
 public static partial class Kit
 {
-    public static Label Title(Caption text, float width) => Text(text, 48, FontWeight.ExtraBold, width).Tinted(Palette.Gold).Outlined();
+    public static Label Title(Caption text, float width) =>
+        Text(text, 48, FontWeight.ExtraBold, width).Tinted(Palette.Gold).Outlined();
 
     public static Label Heading(Caption text, float width) => Text(text, 34, FontWeight.Bold, width);
 
@@ -22,7 +23,8 @@ public static partial class Kit
 
     static Label Text(Caption text, float size, FontWeight weight, float width)
     {
-        var label = new Node("Text").Attach(new Label { Size = size, Weight = weight, Box = new Vector2(width, 0), Color = Palette.Text });
+        var label = new Node("Text")
+            .Attach(new Label { Size = size, Weight = weight, Box = new Vector2(width, 0), Color = Palette.Text });
         text.ApplyTo(label);
         return label;
     }

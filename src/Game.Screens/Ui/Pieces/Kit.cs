@@ -38,24 +38,28 @@ public static partial class Kit
     public static SpriteRenderer Sprite(string name, Extent size) =>
         new Node(name).Attach(new SpriteRenderer { SpriteName = name, Size = size });
 
-    public static QuadRenderer Quad(Extent size, Color color) => new Node("Quad").Attach(new QuadRenderer { Size = size, Color = color });
+    public static QuadRenderer Quad(Extent size, Color color) =>
+        new Node("Quad").Attach(new QuadRenderer { Size = size, Color = color });
 
     /// <summary>A quad for a picture that arrives at run time.</summary>
     public static PictureRenderer Picture(Extent size, PictureFit fit = PictureFit.Cover) =>
         new Node("Picture").Attach(new PictureRenderer { Size = size, Fit = fit });
 
     /// <summary>Dims everything behind it and swallows its taps.</summary>
-    public static Node Veil(float opacity = 0.72f) => Quad(VeilSize, Palette.Well.WithAlpha(opacity)).Called("Veil").Blocking(VeilSize).Node;
+    public static Node Veil(float opacity = 0.72f) =>
+        Quad(VeilSize, Palette.Well.WithAlpha(opacity)).Called("Veil").Blocking(VeilSize).Node;
 
     /// <summary>The gold-rimmed ground of a page or a dialog, at least 136 each way.</summary>
     public static Node Panel(Extent size, params ReadOnlySpan<ISceneObject?> children) =>
         Sprite("panel", size.Grown(PanelShadow)).Called("Panel").Blocking(size).Holding(children).Node;
 
     /// <summary>A raised ground, for a row or a tile.</summary>
-    public static SpriteRenderer Card(Extent size, params ReadOnlySpan<ISceneObject?> children) => Sprite("card", size).Holding(children);
+    public static SpriteRenderer Card(Extent size, params ReadOnlySpan<ISceneObject?> children) =>
+        Sprite("card", size).Holding(children);
 
     /// <summary>A sunken ground, for a list or a block of text.</summary>
-    public static SpriteRenderer Well(Extent size, params ReadOnlySpan<ISceneObject?> children) => Sprite("well", size).Holding(children);
+    public static SpriteRenderer Well(Extent size, params ReadOnlySpan<ISceneObject?> children) =>
+        Sprite("well", size).Holding(children);
 
     public static SpriteRenderer Divider(float width) => Sprite("divider", (width, 16));
 
@@ -66,18 +70,25 @@ public static partial class Kit
     /// <summary>The title of a page or a dialog, for a screen that changes it.</summary>
     public static Label TitleOf(Node pageOrDialog) => pageOrDialog.Child("Plate/Title").Require<Label>();
 
-    /// <summary>A feature screen: the title beside the back button, and the children around the middle of <see cref="PageBody"/>.</summary>
+    /// <summary>
+    /// A feature screen: the title beside the back button, and the children around the middle of <see cref="PageBody"/>.
+    /// </summary>
     public static Node Page(Caption title, params ReadOnlySpan<ISceneObject?> children) =>
         Group(Named("Body", children).At(0, PageBodyY), Plate(title).At(-520, HeaderY)).Animated();
 
     /// <summary>A <see cref="Page"/> whose whole body is one panel.</summary>
-    public static Node PanelPage(Caption title, params ReadOnlySpan<ISceneObject?> children) => Page(title, Panel(PageBody).Holding(children));
+    public static Node PanelPage(Caption title, params ReadOnlySpan<ISceneObject?> children) =>
+        Page(title, Panel(PageBody).Holding(children));
 
-    /// <summary>A panel over a veil, with the title on its top edge and, for a <paramref name="close"/> action, a "CloseButton".</summary>
+    /// <summary>
+    /// A panel over a veil, with the title on its top edge and, for a <paramref name="close"/> action, a "CloseButton".
+    /// </summary>
     public static Node Dialog(Caption title, Extent size, Action? close, params ReadOnlySpan<ISceneObject?> children) =>
         Group(Veil(), Panel(size), Plate(title, Math.Min(720, size.Width - 240)).At(0, size.Height / 2))
             .Holding(children)
-            .Holding(close is null ? null : RoundButton("CloseButton", "glyph_close", close).At(size.Width / 2 - 16, size.Height / 2 - 16))
+            .Holding(close is null
+                ? null
+                : RoundButton("CloseButton", "glyph_close", close).At(size.Width / 2 - 16, size.Height / 2 - 16))
             .Animated()
             .AtDepth(Depth.Dialog);
 
