@@ -26,6 +26,20 @@ public sealed class RewardAndAdvertTests : IDisposable
         Assert.True(run.Sees("Glowstones x 30") && run.Sees(ST.sys(903)));
     }
 
+    [Theory]
+    [InlineData("""{"money": 1500}""", 100002, 1500, QZ_FormatGift.Plain)]
+    [InlineData("""{"money": 1, "stone": 1}""", 100014, 1, QZ_FormatGift.Plain)]
+    [InlineData("""{"char": [{"id": 12, "count": 1}]}""", 20012, 1, QZ_FormatGift.Character)]
+    [InlineData("""{"item": [{"id": 15051, "count": 0}]}""", 15051, 0, QZ_FormatGift.Skin)]
+    [InlineData("""{"item": [{"id": 20058, "count": 3}]}""", 20058, 3, QZ_FormatGift.Shard)]
+    [InlineData("""{"item": [{"id": 7, "count": 3}]}""", 7, 3, QZ_FormatGift.Plain)]
+    [InlineData("{}", 2, 0, QZ_FormatGift.Character)]
+    public void One_icon_stands_for_a_whole_gift(string gift, int icon, int count, int kind)
+    {
+        var entry = QZ_GiftDirectorClass.Format(Gift(gift));
+        Assert.Equal((icon, count, kind), (entry.icon, entry.count, entry.type));
+    }
+
     [Fact]
     public void An_empty_gift_opens_nothing()
     {
