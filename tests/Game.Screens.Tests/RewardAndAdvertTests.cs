@@ -10,7 +10,10 @@ public sealed class RewardAndAdvertTests : IDisposable
     public void A_reward_of_several_parts_is_listed_in_order_and_one_part_gets_the_title()
     {
         QZ_PresentDialogClass.Set(Gift(
-            """{"item": [{"id": 15051, "count": 1}, {"id": 20058, "count": 3}], "char": [{"id": 12, "count": 1}], "money": 1500}"""));
+            """
+            {"item": [{"id": 15051, "count": 1}, {"id": 20058, "count": 3}], "char": [{"id": 12, "count": 1}],
+            "money": 1500}
+            """));
         QZ_PresentDialogClass.Show();
         run.StepSeconds(1);
         run.Snapshot("PresentDialog-list");

@@ -10,7 +10,8 @@ public sealed class StepRunnerJourneys
         foreach (var flag in flags)
         {
             game.State.questClearData.Remove(flag);
-            Resources.PutText($"Drama/Step{flag}", $$"""{"drama": [{"systemDrama": 1, "systemDramaContent": "Step {{flag}}"}]}""");
+            Resources.PutText(
+                $"Drama/Step{flag}", $$"""{"drama": [{"systemDrama": 1, "systemDramaContent": "Step {{flag}}"}]}""");
             QZ_TutorialDramaClass.CreateUI().LoadDrama("Step" + flag, flag, null);
         }
 
