@@ -8,7 +8,7 @@ public sealed class QZ_CharUpgradeClass : QZ_CharBaseListClass<QZ_CharUpgradeCla
 
     public Label TextMaxLevel = null!;
     public Node SortButton = null!;
-    public QZ_CharUpgradeItemClass ItemBar = null!;
+    internal QZ_CharUpgradeItemClass ItemBar = null!;
 
     public QZ_CharUpgradeClass() => (ButtonW, ButtonH) = (0.425f, -0.32f);
 

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Screens.Characters.Lists;
 /// <summary>One key of the sort chooser.</summary>
 public sealed class QZ_CharSortButtonClass : Component
 {
-    public Node MainObject = null!;
+    internal Node MainObject = null!;
     public int SortType = QZ_Define.SORT_DEFAULT;
     public Label SortText = null!;
 

@@ -14,7 +14,7 @@ public sealed partial class QZ_SkillTreeButtonClass : Component
     public KX_SkillDefine SkillDef = null!;
     public QZ_SkillTreeSkill Condition = null!;
     public QZ_CharData CharData = null!;
-    public QZ_CharSkillTreeClass MainObject = null!;
+    internal QZ_CharSkillTreeClass MainObject = null!;
 
     /// <summary>The active slot that holds the skill, or -1.</summary>
     public int slotIndex = -1;

@@ -13,7 +13,7 @@ public sealed class QZ_CharStatusHeartButtonClass : Component
 
     /// <summary>Marks the character's favourite, which counts double.</summary>
     public Node Lovely = null!;
-    public Node MainObject = null!;
+    internal Node MainObject = null!;
     public int itemID;
 
     public ButtonBaseClass Toggle => Node.Require<ButtonBaseClass>();
