@@ -7,11 +7,28 @@ public static class EventPictures
 {
     const string Folder = "/Image/";
 
+    /// <summary>A shorter file is taken for an error page or a broken download.</summary>
+    const int LeastBytes = 1024;
+
     /// <summary>
     /// Downloads a picture that is not there yet, under the overlay. When that fails the retry panel opens and the calling
     /// routine ends. A name that is no plain file name counts as no picture.
     /// </summary>
     public static Wait Fetch(string name, Action retry) => Wait.For(Download(name, retry));
+
+    /// <summary>The same for a picture that can be done without: a failure is only logged, and the overlay stays up.</summary>
+    public static Routine FetchOrSkip(string name, bool evenIfThere)
+    {
+        if (!SafePath.IsPlainName(name) || (!evenIfThere && Files.Exists(Folder + name))) yield break;
+
+        KX_Log.Warning(">>download: " + Files.DataFolder + Folder + name);
+        QZ_ConnectingMsgClass.Show();
+        var loader = new KX_ClientImageLoader();
+        loader.Execute(name);
+        yield return Exchange.End(loader);
+        if (loader.isWaiting) KX_Log.Log("Time out, load : " + name);
+        if (loader.ParseError() || loader.ParseWebClientError()) KX_Log.Error("Parse Reply Fail");
+    }
 
     /// <summary>Hands a fetched picture to <paramref name="show"/>, or only logs that it cannot be read.</summary>
     public static Routine Read(string name, Action<Texture> show)
@@ -24,6 +41,30 @@ public static class EventPictures
 
         if (file is { IsDone: true, Failed: false }) show(file.Texture);
         else KX_Log.Log("Error or time out : " + file.Error);
+    }
+
+    /// <summary>As <see cref="Read"/>, but a file that is of no use is deleted, so that it will be fetched again.</summary>
+    public static Routine ReadOrDiscard(string name, Action<Texture> show)
+    {
+        if (!SafePath.IsPlainName(name)) yield break;
+
+        var (path, picture) = (Files.DataFolder + Folder + name, default(Texture));
+        yield return Wait.For(Read(name, read => picture = read));
+        try
+        {
+            if (picture is not null && Files.Length(path) >= LeastBytes)
+            {
+                show(picture);
+                yield break;
+            }
+
+            KX_Log.Log("Error url : file://" + path);
+            Files.Delete(path);
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            KX_Log.Error("Error delete file : " + path);
+        }
     }
 
     static Routine Download(string name, Action retry)

@@ -18,12 +18,12 @@ public static partial class QZ_AchievementCheck
     public static bool checkNew() => All.Any(record => record is { curCount: 0, hide: false });
 
     /// <summary>True while any reward waits to be claimed.</summary>
-    public static bool checkComplete() => All.Any(IsUnclaimed);
+    public static bool checkComplete() => All.Any(record => record.IsClaimable);
 
     public static bool checkGroupComplete(int group)
     {
         var now = KX_GlobalData.Instance.ServerTimestampNow();
-        return All.Any(record => record.group == group && IsUnclaimed(record) && IsOpenAt(record, now));
+        return All.Any(record => record.group == group && record.IsClaimable && IsOpenAt(record, now));
     }
 
     /// <summary>True when the record has no prerequisite, or that is complete in the list of <paramref name="group"/>.</summary>
@@ -35,15 +35,13 @@ public static partial class QZ_AchievementCheck
         _ => Table.normal,
     });
 
-    static bool IsUnclaimed(QZ_AchievementDefine record) => !record.gain && record.IsComplete;
-
     /// <summary>A record that has reached its target stays live, and is sent again, until the server has stamped it.</summary>
     static bool IsFinished(QZ_AchievementDefine record) => record.IsComplete && record.completedAt != 0;
 
     static bool HasPrerequisite(QZ_AchievementDefine record, QZ_AchievementList list) =>
         record.depend < 1 || list.table.Exists(other => other.id == record.depend && other.IsComplete);
 
-    static bool IsOpenAt(QZ_AchievementDefine record, DateTime now) =>
+    public static bool IsOpenAt(QZ_AchievementDefine record, DateTime now) =>
         (record.week is QZ_AchievementDefine.NoWeekday or QZ_AchievementDefine.EveryWeekday || record.week == (int)now.DayOfWeek)
         && record.start <= now
         && now <= record.end;

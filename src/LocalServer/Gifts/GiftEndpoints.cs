@@ -15,7 +15,8 @@ static class GiftEndpoints
     [Endpoint("get_gift_after_id", Repeat.Rerun)]
     static Reply List(Call call) => Reply.Of(new
     {
-        gift = call.Player.State<GiftBox>().Gifts.Where(gift => gift.Uid > call.Int("giftUID")).Select(gift => gift.AsGiftObject()),
+        gift = call.Player.State<GiftBox>().Gifts.Where(gift => gift.Uid > call.Int("giftUID"))
+            .Select(gift => gift.AsGiftObject()),
     });
 
     [Endpoint("receive_gift", Repeat.Replay)]

@@ -1,3 +1,5 @@
+using Lanternfall.LocalServer.Achievements;
+
 namespace Lanternfall.LocalServer.Home;
 
 /// <summary>The titles that a player has earned, and the one that is worn.</summary>
@@ -17,14 +19,5 @@ static class TitleEndpoints
         return Reply.Of(new { playerTitle = id });
     }
 
-    static int[] EarnedBy(Player player) =>
-    [
-        .. from title in player.Content.ServerFile<Title[]>("titles")
-           where player.Characters.Count >= title.Keepers && (title.Quest == 0 || player.HasCleared(title.Quest))
-           select title.Id,
-    ];
-
-    /// <param name="Quest">The quest that must be cleared, if any.</param>
-    /// <param name="Keepers">How many characters the player must own.</param>
-    sealed record Title(int Id, int Quest = 0, int Keepers = 0);
+    static SortedSet<int> EarnedBy(Player player) => player.State<AchievementBook>().Titles;
 }

@@ -18,8 +18,8 @@ static class ShopEndpoints
         var (player, shop) = (call.Player, Named(call, "shopID"));
         var shelf = Shelves.Of(player, shop);
         var good = shop.Find(call.Int("giftID"));
-        Refusal.Unless(good is not null && shelf.Offer.Contains(good.Id) && call.Realm.Time.IsBetween(good.StartTime, good.EndTime),
-            "That is no longer on offer.");
+        Refusal.Unless(good is not null && shelf.Offer.Contains(good.Id), "That is not on offer.");
+        Refusal.Unless(call.Realm.Time.IsBetween(good.StartTime, good.EndTime), "That is out of season.");
 
         shelf.Bought.Use(good.Id, good.MaxCount == 0 ? int.MaxValue : good.MaxCount, "That is sold out.");
         good.Charge(player);
@@ -35,7 +35,8 @@ static class ShopEndpoints
         Refusal.Unless(shop.CanReset, "This shop cannot be refreshed.");
         if (call.Flag("byAd"))
         {
-            player.DailyCounts.Use("shopRefreshByAd", call.Content.Parameters.MaxShopRefreshByAd, "No more adverts for this today.");
+            player.DailyCounts.Use("shopRefreshByAd", call.Content.Parameters.MaxShopRefreshByAd,
+                "No more adverts for this today.");
         }
         else
         {

@@ -1,3 +1,4 @@
+using Lanternfall.LocalServer.Achievements;
 using Lanternfall.LocalServer.Quests;
 
 namespace Lanternfall.Journeys.Home;
@@ -9,7 +10,7 @@ public class ProfileJourneys
     {
         using var journey = Journey.AtHome(player =>
         {
-            player.ClearThrough(10105);
+            player.State<AchievementBook>().Titles.Add(101);
             player.Skins.Add(158);
         });
         journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");

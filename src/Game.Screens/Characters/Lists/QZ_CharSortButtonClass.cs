@@ -3,9 +3,10 @@ namespace Lanternfall.Game.Screens.Characters.Lists;
 /// <summary>One key of the sort chooser.</summary>
 public sealed class QZ_CharSortButtonClass : Component
 {
-    internal Node MainObject = null!;
     public int SortType = QZ_Define.SORT_DEFAULT;
     public Label SortText = null!;
+
+    Action? chosen;
 
     public static QZ_CharSortButtonClass Build()
     {
@@ -15,9 +16,9 @@ public sealed class QZ_CharSortButtonClass : Component
             .Node.Attach(key);
     }
 
-    public void SetKey(int key, Node chooser)
+    public void SetKey(int key, Action onChosen)
     {
-        (SortType, MainObject, SortText.Text) = (key, chooser, CharacterRanking.NameOf(key));
+        (SortType, chosen, SortText.Text) = (key, onChosen, CharacterRanking.NameOf(key));
         var isCurrent = key == KX_GlobalData.Instance.charSortType;
         Node.Require<ButtonBaseClass>().SetSelect(isCurrent, canClick: !isCurrent);
     }
@@ -25,6 +26,6 @@ public sealed class QZ_CharSortButtonClass : Component
     public void ButtonClick()
     {
         KX_GlobalData.Instance.CharSorting(SortType, force: false);
-        MainObject.Require<QZ_CharSortClass>().SortCallback();
+        chosen?.Invoke();
     }
 }

@@ -12,8 +12,6 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
 
     /// <summary>A picture no wider than this stands for one that could not be decoded.</summary>
     const int PlaceholderWidth = 32;
-    const int AndroidOnly = 1;
-    const int IosOnly = 2;
 
     public UIFadeInOut FadeInOut = null!;
     public Node ScrollAreaLayer = null!;
@@ -59,21 +57,10 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
         return Kit.Group(Kit.Group(FadeInOut).At(0, 44)).At(-500, RestY).Animated();
     }
 
-    static bool IsForThisDevice(QZ_BannerDefine banner) => banner.platform switch
-    {
-        AndroidOnly => Platform.Kind == PlatformKind.Android,
-        IosOnly => Platform.Kind == PlatformKind.IOS,
-        _ => true,
-    };
-
-    static bool IsLive(QZ_BannerDefine banner, DateTime now) => IsForThisDevice(banner) && (banner.week >= 0
-        ? banner.week == (int)now.DayOfWeek
-        : DateText.Parse(banner.startTime) <= now && now <= DateText.Parse(banner.endTime));
-
     Routine LoadImage()
     {
         var now = KX_GlobalData.Instance.ServerTimestampNow();
-        foreach (var banner in Banners.Where(banner => IsForThisDevice(banner) && DateText.Parse(banner.endTime) >= now))
+        foreach (var banner in Banners.Where(banner => banner.Showing.IsForThisDevice && DateText.Parse(banner.endTime) >= now))
         {
             yield return EventPictures.Fetch(banner.name, ClientLoadImage);
         }
@@ -84,7 +71,7 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
     Routine LoadBanner()
     {
         var now = KX_GlobalData.Instance.ServerTimestampNow();
-        var live = Banners.Index().Where(entry => IsLive(entry.Item, now)).ToList();
+        var live = Banners.Index().Where(entry => entry.Item.Showing.IsLive(now)).ToList();
         BannerScrollArea.ClearObject();
         BannerScrollArea.ButtonCallBack = BannerClick;
 

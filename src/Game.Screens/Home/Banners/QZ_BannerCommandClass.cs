@@ -7,6 +7,9 @@ public static class QZ_BannerCommandClass
     {
         switch (type)
         {
+            case QZ_BannerDefine.BANNER_TYPE.NOTICE:
+                QZ_NoticeMainClass.CreateUI().Show(value);
+                break;
             case QZ_BannerDefine.BANNER_TYPE.GACHA when QZ_MainButtonBarClass.instance is not null:
                 QZ_MainButtonManageClass.Live.GachaButtonClick();
                 break;

@@ -16,13 +16,16 @@ public sealed partial class QZ_MainButtonBarClass
 
             Slot(288, Emblem.Button("MenuHome", "home_house", Texts[Line.Home], HomeButtonClick, ButtonSize)),
 
-            Slot(204, Emblem.Button("MenuKeepers", "home_keepers", Texts[Line.Keepers], MonsterListButtonClick, ButtonSize), HintsChar = Kit.Hint()),
+            Slot(204, Emblem.Button("MenuKeepers", "home_keepers", Texts[Line.Keepers], MonsterListButtonClick, ButtonSize),
+                HintsChar = Kit.Hint()),
 
             Slot(72, Emblem.Button("MenuSummon", "home_summon", Texts[Line.Summon], GachaButtonClick, ButtonSize)),
 
-            Slot(-72, Emblem.Button("MenuItems", "home_bag", Texts[Line.Items], ItemListButtonClick, ButtonSize), HintsItem = Kit.Hint()),
+            Slot(-72, Emblem.Button("MenuItems", "home_bag", Texts[Line.Items], ItemListButtonClick, ButtonSize),
+                HintsItem = Kit.Hint()),
 
-            Slot(-204, Emblem.Button("MenuAchievements", "home_medal", Texts[Line.Achievements], null, ButtonSize),
+            Slot(-204,
+                Emblem.Button("MenuAchievements", "home_medal", Texts[Line.Achievements], AchievementButtonClick, ButtonSize),
                 HintsAchievement = Kit.Hint()),
 
             Slot(-288, Emblem.Button("MenuRanking", "home_cup", Texts[Line.Ranking], RankingButtonClick, ButtonSize)),

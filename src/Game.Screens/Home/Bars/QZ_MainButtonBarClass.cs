@@ -51,6 +51,8 @@ public sealed partial class QZ_MainButtonBarClass : Singleton<QZ_MainButtonBarCl
 
     public void HomeButtonClick() => Leave().HomeButtonClick();
 
+    public void AchievementButtonClick() => Leave().AchievementButtonClick();
+
     public void MonsterListButtonClick() => Leave().MonsterListButtonClick();
 
     public void ItemListButtonClick() => Leave().ItemListButtonClick();

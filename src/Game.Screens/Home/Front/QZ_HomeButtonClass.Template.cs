@@ -34,7 +34,7 @@ public sealed partial class QZ_HomeButtonClass
     Node BuildSecondPage() => Kit.Row(408,
         Card("TowerButton", "home_card_tower", Line.Tower, Tall, Button07),
 
-        Card("BingoButton", "home_card_bingo", Line.Bingo, Tall, null));
+        Card("BingoButton", "home_card_bingo", Line.Bingo, Tall, Button08));
 
     Node Card(string name, string picture, Line caption, Extent size, Action? click) =>
         Kit.Tappable(name, size, click, Kit.Sprite(picture, size).Holding(

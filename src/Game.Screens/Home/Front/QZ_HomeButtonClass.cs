@@ -58,6 +58,8 @@ public sealed partial class QZ_HomeButtonClass : Screen<QZ_HomeButtonClass>
 
     public void Button07() => Navigator.PagodoButtonClick();
 
+    public void Button08() => QZ_TicTacToeClass.CreateUI().Show();
+
     static void Lock(Node button, string reason)
     {
         button.Child(Kit.ButtonGraphic).Require<SpriteRenderer>().Color = LockedTint;

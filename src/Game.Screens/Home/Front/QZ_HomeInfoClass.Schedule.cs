@@ -24,6 +24,13 @@ public sealed partial class QZ_HomeInfoClass
         }
 
         yield return Wait.Seconds(PopupDelay);
+        if (QZ_LoginBonusClass.IsDue) QZ_LoginBonusClass.CreateUI().Show();
+        yield return Wait.Until(() => !QZ_LoginBonusClass.IsOpen);
+
+        if (!State.noticeFlag) QZ_NoticeMainClass.CreateUI().Show();
+        State.noticeFlag = true;
+        yield return Wait.Until(() => !QZ_NoticeMainClass.IsOpen);
+
 
         QZ_BannerClass.instance?.Show();
         yield return AchievementHook.Report(() =>

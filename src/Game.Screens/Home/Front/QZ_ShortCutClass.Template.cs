@@ -10,16 +10,16 @@ public sealed partial class QZ_ShortCutClass
     {
         Node[] buttons =
         [
-            Emblem.Button("NoticeButton", "home_notice", Texts[Line.Notices], null, ButtonSize)
+            Emblem.Button("NoticeButton", "home_notice", Texts[Line.Notices], NotictClick, ButtonSize)
                 .Holding(HimtsNotic = Kit.Hint().At(40, 38)),
 
-            Emblem.Button("PresentButton", "home_gift", Texts[Line.Gifts], null, ButtonSize)
+            Emblem.Button("PresentButton", "home_gift", Texts[Line.Gifts], PresentClick, ButtonSize)
                 .Holding(ItemHimtsBG = Kit.Sprite("home_badge", (44, 44)).At(44, 36).Hidden()
                     .Holding(presentCount = Kit.Heading("", width: 80).Sized(26).At(0, 1))),
 
             Emblem.Button("FriendButton", "home_friends", Texts[Line.Friends], FriendClick, ButtonSize),
 
-            Emblem.Button("LoginBonusButton", "home_calendar", Texts[Line.Calendar], null, ButtonSize),
+            Emblem.Button("LoginBonusButton", "home_calendar", Texts[Line.Calendar], LoginBonusClick, ButtonSize),
 
             Emblem.Button("SystemButton", "home_gear", Texts[Line.System], SystemClick, ButtonSize),
 

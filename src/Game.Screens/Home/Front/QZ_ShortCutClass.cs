@@ -38,6 +38,15 @@ public sealed partial class QZ_ShortCutClass : Screen<QZ_ShortCutClass>
         Fade.MoveEffect(0, HiddenX, delay: false);
     }
 
+    public void NotictClick()
+    {
+        if (!QZ_NoticeMainClass.IsOpen) QZ_NoticeMainClass.CreateUI().Show();
+    }
+
+    public void PresentClick() => Navigator.PresentButtonClick();
+
+    public void LoginBonusClick() => QZ_LoginBonusClass.CreateUI().Show();
+
     public void SystemClick() => Navigator.SystemMenuButtonClick();
 
     public void FriendClick() => Navigator.FriendButtonClick();

@@ -19,6 +19,8 @@ public sealed class KX_PlayerTitleButtonClass : Component
 
     public static string NameOf(int titleId) => ST.s(TitleNames + titleId);
 
+    public static string DescriptionOf(int titleId) => ST.s(TitleDescriptions + titleId);
+
     public static KX_PlayerTitleButtonClass Build()
     {
         var row = new KX_PlayerTitleButtonClass();
@@ -43,7 +45,7 @@ public sealed class KX_PlayerTitleButtonClass : Component
 
     public void UseButtonClick() => QZ_MessageDialogClass.Show(NameOf(TitleID) + "\n" + ST.sys(WearQuestion), UseTitle, null);
 
-    public void InfoButtonClick() => QZ_MessageDialogClass.Show("\n" + ST.s(TitleDescriptions + TitleID), null);
+    public void InfoButtonClick() => QZ_MessageDialogClass.Show("\n" + DescriptionOf(TitleID), null);
 
     public void UseTitle()
     {

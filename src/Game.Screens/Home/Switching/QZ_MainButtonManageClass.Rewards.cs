@@ -4,6 +4,10 @@ public sealed partial class QZ_MainButtonManageClass
 {
     const string ShopBackground = "Other/BG_005";
 
+    public void PresentButtonClick() => Switch<QZ_PresentClass>(ShowPresent);
+
+    public void AchievementButtonClick() => Switch<QZ_AchievementClass>(ShowAchievement);
+
     public void GiftExchangeButtonClick()
     {
         if (Unlocked(QZ_FeatureTable.Instance.GetEnableByQuest(QZ_Define.FEATURE_SHOP)))
@@ -15,6 +19,10 @@ public sealed partial class QZ_MainButtonManageClass
     public void GiftExchangePVPButtonClick() => Switch<QZ_GiftExchangeMainClass>(ShowGiftExchangePVP);
 
     public void GiftExchangeGuildButtonClick() => Switch<QZ_GiftExchangeMainClass>(ShowGiftExchangeGuild);
+
+    void ShowPresent() => Open<QZ_PresentClass>().Show();
+
+    void ShowAchievement() => Open<QZ_AchievementClass>().Show();
 
     void ShowGiftExchange() => Open<QZ_GiftExchangeMainClass>(ShopBackground).Show();
 

@@ -20,6 +20,8 @@ public sealed class QZ_GiftExchangeButtonClass : Component
 
     QZ_GiftExchangeClass MainObject = null!;
 
+    int? DescribedId => goods.gift?.charList.Concat(goods.gift.itemList).FirstOrDefault()?.id;
+
     public static QZ_GiftExchangeButtonClass Build(UITextMeshClass texts)
     {
         var row = new QZ_GiftExchangeButtonClass();
@@ -68,9 +70,8 @@ public sealed class QZ_GiftExchangeButtonClass : Component
 
     public void InfoButtonClick()
     {
+        if (DescribedId is { } id) QZ_ItemInfoDialogClass.Show(id);
     }
-
-    int? DescribedId => goods.gift?.charList.Concat(goods.gift.itemList).FirstOrDefault()?.id;
 
     void ShowLimit()
     {

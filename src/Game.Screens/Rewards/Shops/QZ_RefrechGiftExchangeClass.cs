@@ -45,7 +45,8 @@ public sealed partial class QZ_RefrechGiftExchangeClass : Screen<QZ_RefrechGiftE
 
     public void ExchangeButtonClick()
     {
-        if (PriceOf(table) is { } price && Purse.For(table)?.Covers(price, Texts.Get(Line.NoShards)) != false) Choose(byAd: false);
+        if (PriceOf(table) is not { } price) return;
+        if (Purse.For(table)?.Covers(price, Texts.Get(Line.NoShards)) ?? true) Choose(byAd: false);
     }
 
     public void ExchangeAdClick() =>

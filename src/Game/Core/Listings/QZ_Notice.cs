@@ -27,4 +27,6 @@ public sealed class QZ_Notice
     public int Type;
     public int value;
     public string valueStr = "";
+
+    public Showing Showing => new(platform, week, startTime, endTime);
 }

@@ -68,6 +68,7 @@ public sealed class QZ_AchievementDefine
     public int playerTitle;
 
     public bool IsComplete => curCount >= cdCount;
+    public bool IsClaimable => IsComplete && !gain;
 
     /// <summary>The group under which the record's completion is announced.</summary>
     public int MessageGroup =>
@@ -76,4 +77,7 @@ public sealed class QZ_AchievementDefine
         : bingo ? BingoGroup
         : id / IdsPerList == QZ_AchievementType.GROUP_E ? EventGroup
         : NormalGroup;
+
+    /// <summary><see cref="QZ_AchievementType.NONE"/> stands for any type.</summary>
+    public bool IsOfType(int code) => code == QZ_AchievementType.NONE || code == type;
 }

@@ -58,4 +58,6 @@ public struct QZ_BannerDefine()
     }
 
     internal void SetValue(JsonValue numberOrText) => (value, valueStr) = (numberOrText.Int, numberOrText.Text);
+
+    public readonly Showing Showing => new(platform, week, startTime, endTime);
 }

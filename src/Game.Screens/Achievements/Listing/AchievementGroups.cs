@@ -1,0 +1,38 @@
+namespace Lanternfall.Game.Screens.Achievements.Listing;
+
+/// <summary>Sorts the records that the achievement screen lists into their display groups.</summary>
+public static class AchievementGroups
+{
+    /// <summary>The group of a record that goes wherever the one before it went.</summary>
+    const int AsBefore = -1;
+
+    /// <summary>The groups of live event records come first, each in the order in which it is first met.</summary>
+    public static OrderedDictionary<int, List<QZ_AchievementDefine>> BuildGroupList(QZ_AchievementTable table, DateTime now)
+    {
+        var groups = new OrderedDictionary<int, List<QZ_AchievementDefine>>();
+        Place(table.achEvent.table.Where(IsLive));
+        Place(table.normal.table);
+        return groups;
+
+        bool IsLive(QZ_AchievementDefine record) =>
+            !record.hide
+            && QZ_AchievementCheck.IsOpenAt(record, now)
+            && (!record.random || table.DailyList.Contains(record.id))
+            && QZ_AchievementCheck.Depend(record, QZ_AchievementType.GROUP_E);
+
+        void Place(IEnumerable<QZ_AchievementDefine> records)
+        {
+            List<QZ_AchievementDefine>? list = null;
+            foreach (var record in records)
+            {
+                if (record.group != AsBefore || list is null)
+                {
+                    groups.TryAdd(record.group, []);
+                    list = groups[record.group];
+                }
+
+                list.Add(record);
+            }
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Lanternfall.Game.Screens.Rewards.Notices;
+
+/// <summary>One notice in full. Showing it marks it as seen, and its picture may be a button.</summary>
+public sealed class QZ_NoticeDetailClass : Component
+{
+    const float PictureWidth = 900;
+    const float PictureTop = -104;
+    const int BodyWidth = 18;
+    const float LinePitch = 48;
+    const float DateOffset = 200;
+    const float SeparatorLift = 40;
+    const float EndMargin = 0.05f;
+
+    public ScrollArea scrollAreaDetail = null!;
+    public PictureRenderer BannerObj = null!;
+    public Label TextMeshTitle = null!;
+    public Label TextContent = null!;
+    public Label TextMeshTime = null!;
+    public Node LineObj = null!;
+    public QZ_Notice curNotice = new();
+
+    readonly List<Label> ContentList = [];
+    Button bannerButton = null!;
+    QZ_BannerDefine.BANNER_TYPE cmdType;
+    int cmdValue;
+    string cmdValueStr = "";
+
+    public static QZ_NoticeDetailClass Build()
+    {
+        var pane = new QZ_NoticeDetailClass();
+        pane.bannerButton = Kit.Named("BannerButton").Hidden().Attach(new Button { Click = pane.BannerButaton });
+        pane.scrollAreaDetail = Kit.List("NoticeDetail", (968, 800), Kit.Named("Detial",
+            pane.TextMeshTitle = Kit.Title("", PictureWidth).LeftAt(-PictureWidth / 2, -52),
+            pane.BannerObj = Kit.Picture((1, 1), PictureFit.Stretch),
+            pane.bannerButton,
+            pane.TextContent = Kit.Body("", PictureWidth).Sized(36).Called("Line").LeftAt(-PictureWidth / 2, -160).Hidden(),
+            pane.LineObj = Kit.Divider(PictureWidth).Node,
+            pane.TextMeshTime = Kit.Note("", width: 480).RightAt(PictureWidth / 2, 0))).Hidden();
+        return Kit.Named("Detail", Kit.Well((968, 808)), pane.scrollAreaDetail).Attach(pane);
+    }
+
+    public void ShowNoticeDetail(int id) => Start(coShowNoticeDetail(id));
+
+    public void ShowNoticeDetail(QZ_Notice notice, Texture? picture)
+    {
+        (scrollAreaDetail.Node.Active, TextMeshTitle.Text) = (true, notice.title);
+        var height = NoticeParts.Hang(BannerObj, picture, PictureWidth, PictureTop);
+        (cmdType, cmdValue, cmdValueStr) = ((QZ_BannerDefine.BANNER_TYPE)notice.Type, notice.value, notice.valueStr);
+        bannerButton.Node.Active = BannerObj.Node.Active && cmdType > QZ_BannerDefine.BANNER_TYPE.NOTICE;
+        (bannerButton.Size, bannerButton.Node.Y) = (new Vector2(PictureWidth, height), BannerObj.Node.Y);
+
+        var lines = StringCommand.LimitMultiLine(notice.content, BodyWidth).Split('\n');
+        Rows.Show(ContentList, TextContent, lines.Length, i => new Vector2(0, -height - LinePitch * i),
+            (line, i) => line.Text = lines[i]);
+
+        NoticeParts.ShowDate(TextMeshTime, notice, "HH:mm dd-MM-yyyy");
+        TextMeshTime.Node.Y = -DateOffset - height - LinePitch * (lines.Length + 1);
+        LineObj.Y = TextMeshTime.Node.Y + SeparatorLift;
+        scrollAreaDetail.ContentLength = -TextMeshTime.Node.Y / scrollAreaDetail.Unit + EndMargin;
+        scrollAreaDetail.Position = 0;
+    }
+
+    public void BannerButaton()
+    {
+        // The board would hide the screen that this opens.
+        if (cmdType == QZ_BannerDefine.BANNER_TYPE.GACHA) QZ_NoticeMainClass.Live.BackButtonClick();
+        QZ_BannerCommandClass.Cmd(cmdType, cmdValue, cmdValueStr);
+    }
+
+    Routine coShowNoticeDetail(int id)
+    {
+        if (curNotice.ID == id || QZ_NoticeTable.Instance.noticeMap.Find(each => each.ID == id) is not { } notice) yield break;
+
+        curNotice = notice;
+        KX_GlobalData.Instance.UIHintsFlag.SetNoticeMark(id, notice.startTime);
+        Texture? picture = null;
+        yield return Wait.For(EventPictures.Read(notice.image, read => picture = read));
+        if (curNotice == notice) ShowNoticeDetail(notice, picture);
+    }
+}

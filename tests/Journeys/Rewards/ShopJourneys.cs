@@ -1,0 +1,125 @@
+using Lanternfall.Journeys.Home;
+using Lanternfall.LocalServer.Guilds;
+using Lanternfall.LocalServer.Players;
+using Lanternfall.LocalServer.Quests;
+
+namespace Lanternfall.Journeys.Rewards;
+
+public class ShopJourneys
+{
+    const int ShopQuest = 10102;
+
+    static QZ_GiftExchangeClass Page => QZ_GiftExchangeClass.Live;
+    static int[] Offer => [.. Page.ButtonList.Select(row => row.goods.id)];
+
+    [Fact]
+    public void A_limited_good_sells_out_and_one_that_costs_too_much_only_toasts()
+    {
+        using var journey = InShop(player => player.Money = 4600);
+        journey.AllowNetworkErrors();
+        journey.Wire.Drop("exchange_gift");
+        Buy(journey, 105);
+        journey.TryAgain();
+        Buy(journey, 105);
+        Buy(journey, 105);
+
+        var row = Page.ButtonList.Find(each => each.goods.id == 105)!;
+        Assert.Equal(("3/3", true, "100"), (row.BuyCount.Text, row.Stamp.Active, Page.ShopPrice.Text));
+        Assert.Equal((100, 19), journey.OnServer(player => (player.Money, player.Items[15001] - player.Vip.FreeSweepTicket)));
+        Assert.False(journey.CanTap("Goods/105"));
+        journey.Wheel("Goods", 3);
+        journey.StepSeconds(3);
+        journey.Snapshot("GiftExchangeLayer-sold");
+
+        journey.Tap("101");
+        journey.WaitForText("Not enough coins");
+        Assert.False(QZ_MessageDialogClass.IsShowing);
+        Assert.Equal(4, journey.Wire.SentTo("exchange_gift").Count);
+
+        journey.Tap("101/InfoButton");
+        journey.WaitForText(ST.s(215011)[..12]);
+    }
+
+    [Fact]
+    public void Refreshes_grow_dearer_or_cost_an_advert_and_each_draws_a_new_offer()
+    {
+        using var journey = InShop();
+        foreach (var (button, price, money) in new[] { ("Paid", "200", 29800), ("Paid", "500", 29300), ("Ad", "1,000", 29300) })
+        {
+            var (before, sent) = (Offer, journey.Wire.SentTo("gift_exchange_refresh").Count);
+            Assert.Equal(price, journey.Visit<QZ_RefrechGiftExchangeClass>("RefreshButton").ResetPrice.Text);
+            journey.Tap(button + "RefreshButton");
+            journey.StepUntil(() => journey.Wire.SentTo("gift_exchange_refresh").Count > sent, frames: 3000);
+            journey.Settle();
+            Assert.NotEqual(before, Offer);
+            Assert.Equal(money, journey.Player.playerMoney);
+        }
+
+        Assert.Equal(1, QZ_Adveristement.GetRewardCount(AdFuncType.RenewShoplist));
+
+        QZ_GiftExchangeTable.Instance.Find(1)!.resetPrice.Clear();
+        journey.Visit<QZ_RefrechGiftExchangeClass>("RefreshButton");
+        journey.Tap("PaidRefreshButton");
+        Assert.Equal(3, journey.Wire.SentTo("gift_exchange_refresh").Count);
+    }
+
+    [Fact]
+    public void Stones_spent_on_goods_and_on_a_refresh_are_counted_at_their_price()
+    {
+        using var journey = InShop();
+        var shop = QZ_GiftExchangeTable.Instance.Find(1)!;
+        (shop.money, shop.magicStone) = (false, true);
+        journey.Visit<QZ_RefrechGiftExchangeClass>("RefreshButton");
+        journey.Tap("PaidRefreshButton");
+        journey.ClosePopups();
+
+        journey.Tap("Shop1");
+        journey.Settle();
+        journey.Snapshot("GiftExchangeLayer-festival");
+        Assert.Equal([201, 202, 203, 204, 205, 206], Offer);
+        Assert.StartsWith("Closes in", Page.EndTime.Text);
+        Buy(journey, 202);
+        Assert.Equal(200 + 80, QZ_AchievementTable.Instance.normal.table.Find(record => record.id == 10000901)!.curCount);
+    }
+
+    [Fact]
+    public void The_shop_opens_with_a_quest_and_the_guild_store_with_a_guild()
+    {
+        using var journey = Journey.AtHome(player => player.State<GuildStanding>().Contribution = 50);
+        journey.Tap("ShopButton");
+        journey.Settle();
+        Assert.False(QZ_GiftExchangeMainClass.IsOpen);
+
+        Assert.Equal(1, OpenGuildStore());
+        journey.BackTo<QZ_HomeInfoClass>();
+        journey.Arrange(player => player.Join(player.FindGuild(1003)));
+        journey.State.guildMember.contribution = 50;
+        Assert.Equal(4, OpenGuildStore());
+        Buy(journey, 406);
+        Assert.Equal(("10", 33000), (Page.ShopPrice.Text, journey.Player.playerMoney));
+
+        int OpenGuildStore()
+        {
+            QZ_MainButtonManageClass.Live.GiftExchangeGuildButtonClick();
+            return journey.WaitFor<QZ_GiftExchangeClass>().TableID;
+        }
+    }
+
+    static Journey InShop(Action<Player>? arrange = null)
+    {
+        var journey = Journey.AtHome(player =>
+        {
+            player.ClearThrough(ShopQuest);
+            arrange?.Invoke(player);
+        });
+        journey.Visit<QZ_GiftExchangeMainClass>("ShopButton");
+        return journey;
+    }
+
+    static void Buy(Journey journey, int good)
+    {
+        journey.Tap(good.ToString());
+        journey.TapWhenReady("MessageOK");
+        journey.Settle();
+    }
+}
