@@ -130,8 +130,9 @@ public class AchievementJourneys
         journey.StepUntil(() => !QZ_MainButtonBarClass.Live.HintsAchievement.Active);
 
         journey.TapEach("AddStaminaButton", "BuyWithStonesButton");
+        journey.WaitForText("On the Road");
+        journey.TapWhenReady("QuestMessageOK");
         journey.WaitForText("Full House");
-        Assert.True(journey.Sees("On the Road"));
         journey.StepUntil(() => QZ_MainButtonBarClass.Live.HintsAchievement.Active);
     }
 
