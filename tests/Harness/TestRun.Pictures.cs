@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Lanternfall.Engine.Desktop.Pictures;
 using Lanternfall.Engine.Drawing.Output;
 
@@ -6,6 +7,9 @@ namespace Lanternfall.Harness;
 // The player's eyes.
 public partial class TestRun
 {
+    /// <summary>Many tests pass the same screen and painting is slow, so the first to get there takes its picture.</summary>
+    static readonly ConcurrentDictionary<string, string> photographers = [];
+
     StillPainter? painter;
 
     static string? SnapshotFolder => Environment.GetEnvironmentVariable("SNAPSHOTS") is { Length: > 0 } folder ? folder : null;
@@ -34,7 +38,7 @@ public partial class TestRun
     /// <summary>Writes the frame as a PNG into the folder that the variable SNAPSHOTS names; without it, does nothing.</summary>
     public void Snapshot(string name)
     {
-        if (SnapshotFolder is { } folder) Save(folder, name);
+        if (SnapshotFolder is { } folder && photographers.GetOrAdd(name, DataFolder) == DataFolder) Save(folder, name);
     }
 
     static string OnOneLine(string text) => string.Join(' ', text.Split('\n', StringSplitOptions.TrimEntries));
