@@ -8,7 +8,6 @@ public sealed partial class QZ_BattleMainClass : QZ_BattleMainBaseClass
     const int Sides = (int)QZ_Side.TOTAL_SIDE;
     const int Slots = QZ_BattleDefine.MAX_BATTLE_SLOT;
     const int MiddleSlot = 1;
-    const int DefaultFrameRate = 60;
 
     /// <summary>The battle is built, and the state machine runs.</summary>
     public bool isInit;
@@ -75,7 +74,7 @@ public sealed partial class QZ_BattleMainClass : QZ_BattleMainBaseClass
     protected override void OnCreated()
     {
         Time.VerticalSync = false;
-        if (State.FrameRateBattle < 1) State.FrameRateBattle = DefaultFrameRate;
+        if (State.FrameRateBattle < 1) State.FrameRateBattle = KX_GlobalData.DefaultFrameRateBattle;
         Time.TargetFrameRate = State.FrameRateBattle;
         soundPlayer = KX_SoundPlayer.OfScene;
         wheel.SetDisable();

@@ -3,8 +3,6 @@ namespace Lanternfall.Game.Screens.Home;
 /// <summary>Starts the home scene with its music and first screen, and owns the top bars and the check on resuming.</summary>
 public sealed partial class QZ_HomeMainClass
 {
-    public const int DefaultFrameRate = 45;
-
     const int QuitQuestion = 8;
 
     public Label debugNotice = null!;
@@ -16,7 +14,7 @@ public sealed partial class QZ_HomeMainClass
     protected override void OnCreated()
     {
         Time.VerticalSync = false;
-        if (State.FrameRateUI <= 0) State.FrameRateUI = DefaultFrameRate;
+        if (State.FrameRateUI <= 0) State.FrameRateUI = KX_GlobalData.DefaultFrameRateUI;
         Time.TargetFrameRate = State.FrameRateUI;
 
         Node.Require<QZ_BGMClass>().PlayDefaultHome();

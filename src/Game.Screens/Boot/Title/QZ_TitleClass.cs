@@ -3,7 +3,6 @@ namespace Lanternfall.Game.Screens.Boot.Title;
 /// <summary>The title: waits for the start button, makes an account when there is none, and opens the world list.</summary>
 public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
 {
-    const int DefaultFrameRate = 45;
     const float ButtonDelay = 0.2f;
     const float RefusalSeconds = 2;
     const float EffectPeak = 1.02f;
@@ -39,7 +38,7 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
 
     public void ShowAccountID() => PlayerID.Text = "ID: " + State.accountData.UID;
 
-    protected override void OnCreated() => (Time.VerticalSync, Time.TargetFrameRate) = (false, DefaultFrameRate);
+    protected override void OnCreated() => (Time.VerticalSync, Time.TargetFrameRate) = (false, KX_GlobalData.DefaultFrameRateUI);
 
     protected override void OnStarted()
     {
@@ -52,7 +51,7 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
     Routine WaitDataAndStart()
     {
         yield return Wait.Until(() => State.started);
-        if (State.FrameRateUI < 1) State.FrameRateUI = DefaultFrameRate;
+        if (State.FrameRateUI < 1) State.FrameRateUI = KX_GlobalData.DefaultFrameRateUI;
         Time.TargetFrameRate = State.FrameRateUI;
         Mixer.Current.MasterVolume = State.mainVolume;
         ShowAccountID();

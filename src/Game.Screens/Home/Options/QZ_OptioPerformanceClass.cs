@@ -4,7 +4,6 @@ namespace Lanternfall.Game.Screens.Home.Options;
 [Template(Layout.OptionPerformaceLayer)]
 public sealed class QZ_OptioPerformanceClass : OptionTab
 {
-    const int DefaultBattleFrameRate = 60;
     const float RowHeight = 208;
     const float ChoicesX = 280;
 
@@ -50,8 +49,8 @@ public sealed class QZ_OptioPerformanceClass : OptionTab
 
     protected override void OnStarted()
     {
-        SelectUIFrameRate(State.FrameRateUI < 1 ? QZ_HomeMainClass.DefaultFrameRate : State.FrameRateUI);
-        SelectBattleFrameRate(State.FrameRateBattle < 1 ? DefaultBattleFrameRate : State.FrameRateBattle);
+        SelectUIFrameRate(State.FrameRateUI < 1 ? KX_GlobalData.DefaultFrameRateUI : State.FrameRateUI);
+        SelectBattleFrameRate(State.FrameRateBattle < 1 ? KX_GlobalData.DefaultFrameRateBattle : State.FrameRateBattle);
         SelectAnimation(State.HomeCharAnimation);
     }
 

@@ -2,6 +2,9 @@ namespace Lanternfall.Game.Core.State;
 
 public sealed partial class KX_GlobalData
 {
+    public const int DefaultFrameRateUI = 45;
+    public const int DefaultFrameRateBattle = 60;
+
     // Supplied with the application: the key and vector of the traffic, of the account and base files, of the save file.
     public string e1 = GameSettings.Current.Traffic.Key;
     public string e2 = GameSettings.Current.Traffic.Vector;
@@ -91,8 +94,8 @@ public sealed partial class KX_GlobalData
         mainVolume = bgmVolume = sfxVolume = voiceVolume = 1;
         dramaTextSpeed = dramaAutoTime = 0.5f;
         dramaAlpha = CharMoveSlotTime = 1;
-        FrameRateUI = 45;
-        FrameRateBattle = 60;
+        FrameRateUI = DefaultFrameRateUI;
+        FrameRateBattle = DefaultFrameRateBattle;
         HomeCharAnimation = pushNotificationEnabled = true;
     }
 }
