@@ -46,6 +46,8 @@ public class SwitchJourneys
         Expect<QZ_BattleMapMenuClass>(Navigator.BattleMapMenuButtonClick);
         Expect<QZ_BattleMapClass>(Navigator.BattleMapButtonClick);
         Expect<QZ_GiftExchangeMainClass>(Navigator.GiftExchangePVPButtonClick, Shop);
+        Expect<QZ_PresentClass>(Navigator.PresentButtonClick);
+        Expect<QZ_AchievementClass>(Navigator.AchievementButtonClick);
         Expect<QZ_PVPListClass>(Navigator.PVPButtonClick);
         Expect<QZ_RankingClass>(Navigator.RankingButtonClick);
         Expect<QZ_ExploreMenuClass>(Navigator.ExploreButtonClick, "Other/BG_006");

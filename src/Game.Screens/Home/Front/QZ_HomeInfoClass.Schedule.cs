@@ -31,7 +31,6 @@ public sealed partial class QZ_HomeInfoClass
         State.noticeFlag = true;
         yield return Wait.Until(() => !QZ_NoticeMainClass.IsOpen);
 
-
         QZ_BannerClass.instance?.Show();
         yield return AchievementHook.Report(() =>
         [
