@@ -24,11 +24,35 @@ public sealed class GrowthTests
         Assert.Contains("Nobody buys", run.Refused<QZ_ClientSellItem>(request => request.Execute(15001, 1)));
         Assert.Contains("enough", run.Refused<QZ_ClientItemSynthesize>(request => request.Execute(30012)));
 
-        run.State.FindCharByUID(Wren)!.activeSkill = [5805, 5802, 0, 5801];
-        Assert.Contains("cannot be taken", run.Refused<QZ_ClientCharSetActiveSkill>(request => request.Execute(Wren)));
+        foreach (var count in (int[])[0, -1, int.MaxValue])
+        {
+            Assert.Contains("amount", run.Refused<QZ_ClientSellItem>(request => request.Execute(15011, count)));
+            Assert.Contains("amount", run.Refused<QZ_ClientCharUseExpItem>(request => request.Execute(Wren, 15011, count)));
+            Assert.Contains("amount", run.Refused<QZ_ClientAddCharHeart>(request => request.Execute(Wren, 15021, count)));
+        }
+
+        int[][] wrongSlots = [[5805, 5802, 0, 5801], [5801, 5802, 5802, 5805], [5801, 5803, 0, 5805], [0, 5802, 0, 5805]];
+        foreach (var slots in wrongSlots)
+        {
+            run.State.FindCharByUID(Wren)!.activeSkill = slots;
+            Assert.Contains("cannot be taken", run.Refused<QZ_ClientCharSetActiveSkill>(request => request.Execute(Wren)));
+        }
+
         Assert.Equal(before, Holdings());
 
         (int, int) Holdings() => run.OnServer(player => (player.Money, player.Items.Sum(item => item.Value)));
+    }
+
+    [Fact]
+    public void A_keeper_goes_home_in_the_look_that_it_wears_and_never_in_that_of_another()
+    {
+        const int Bram = 2;
+        using var run = ServerRun.Playing(player => player.Skins.Add(158));
+        run.Refused<QZ_ClientPlayerSetHomeChar>(request => request.Execute(158, Bram));
+
+        run.Send<QZ_ClientCharSetSkin>(request => request.Execute(Wren, 158));
+        run.Send<QZ_ClientPlayerSetHomeChar>(request => request.Execute(58, Wren));
+        Assert.Equal(158, run.Player.playerHomeChar);
     }
 
     [Fact]

@@ -24,20 +24,17 @@ static class GrowthExchange
         yield return Wait.Abort;
     }
 
-    /// <summary>Like <see cref="Exchange.Accepted"/>, and logs a refusal.</summary>
-    public static bool Accepted(KX_Client request, string refusalLine)
+    /// <summary>Gives the result. A refusal is toasted only if it has a message, and logged if a line is given.</summary>
+    public static bool AcceptedOrExplained(KX_Client request, string? refusalLine = null)
     {
-        if (!request.result) KX_Log.Error(refusalLine);
-        return Accepted(request);
+        if (!request.result && refusalLine is not null) KX_Log.Error(refusalLine);
+        return request.promptMsg.Length > 0 ? Exchange.Accepted(request) : request.result;
     }
-
-    /// <summary>Like <see cref="Exchange.Accepted"/>, but a refusal without a message shows nothing.</summary>
-    public static bool Accepted(KX_Client request) => request.promptMsg.Length > 0 ? Exchange.Accepted(request) : request.result;
 
     static Routine Steps(KX_Client request, string name, Action retry)
     {
         yield return Wait.For(Reply(request, name, retry, cancelUnreadable: null));
-        if (!Accepted(request, $"{name} Fail")) yield return Wait.Abort;
+        if (!Exchange.Accepted(request, $"{name} Fail")) yield return Wait.Abort;
         KX_Log.Log($"{name} OK");
     }
 }

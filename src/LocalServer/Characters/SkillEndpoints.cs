@@ -46,7 +46,8 @@ static class SkillEndpoints
         chosen.CopyTo(character.ActiveSkills, 0);
         return Reply.Of(new { newChar = character });
 
-        bool Fits((int Slot, int Id) choice) => choice.Id == 0
+        // Only the basic slot must be filled: a keeper falls back on that skill, also when defending against others.
+        bool Fits((int Slot, int Id) choice) => choice is (Slot: > 0, Id: 0)
             || (character.Skills.Exists(skill => skill.Id == choice.Id)
                 && skills.Contains(new Skill(choice.Id, KindOfSlot[choice.Slot]))
                 && Array.IndexOf(chosen, choice.Id) == choice.Slot);

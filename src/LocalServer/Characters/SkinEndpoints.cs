@@ -3,6 +3,14 @@ namespace Lanternfall.LocalServer.Characters;
 /// <summary>Unlocking and wearing the characters' other looks.</summary>
 static class SkinEndpoints
 {
+    /// <summary>Refuses a look that is neither the character's own nor one of its skins that the player has unlocked.</summary>
+    public static void RequireLook(this Call call, Character character, int look)
+    {
+        var looks = call.Content.Table<Dictionary<int, int[]>>("QZ_Skin", "skin").GetValueOrDefault(character.Id, []);
+        var isUnlocked = looks.Contains(look) && call.Player.Skins.Contains(look);
+        Refusal.Unless(look == character.Id || isUnlocked, "This keeper has no such look.");
+    }
+
     [Endpoint("char_add_skin", Repeat.Replay)]
     static Reply Unlock(Call call)
     {
@@ -20,10 +28,7 @@ static class SkinEndpoints
     static Reply Wear(Call call)
     {
         var (character, skin) = (call.NamedCharacter(), call.Int("skinID"));
-        var looks = call.Content.Table<Dictionary<int, int[]>>("QZ_Skin", "skin").GetValueOrDefault(character.Id, []);
-        var isUnlocked = looks.Contains(skin) && call.Player.Skins.Contains(skin);
-        Refusal.Unless(skin == character.Id || isUnlocked, "This keeper has no such look.");
-
+        call.RequireLook(character, skin);
         character.Skin = skin;
         return Reply.Of(new { newChar = character });
     }

@@ -22,11 +22,12 @@ static class ProfileEndpoints
     [Endpoint("player_set_home_char", Repeat.Rerun)]
     static Reply SetHomeCharacter(Call call)
     {
-        var look = call.Int("charID");
-        var character = call.Player.Character(call.Int("charUID"));
-        Refusal.Unless(look == character.Id || call.Player.Skins.Contains(look), "You do not have that outfit.");
-        call.Player.HomeCharacter = look;
-        return Reply.Of(new { homeCharID = look });
+        var (character, look) = (call.NamedCharacter(), call.Int("charID"));
+        call.RequireLook(character, look);
+
+        // The status page names the character and not its outfit, but means the figure that it shows.
+        call.Player.HomeCharacter = look == character.Id ? character.Skin : look;
+        return Reply.Of(new { homeCharID = call.Player.HomeCharacter });
     }
 
     [Endpoint("set_party", Repeat.Rerun)]

@@ -81,7 +81,7 @@ static class CharacterSteps
         .. state.charData.Select(c => Line(
         [
             c.ID, c.level, c.exp, c.rare, c.powerUp, c.skinID, c.heart, .. c.equipSlot, .. c.activeSkill,
-                c.skillData.Values.Sum(s => s.level),
+            c.skillData.Values.Sum(s => s.level),
         ])).Order(),
         .. state.itemData.Where(item => item.count > 0).Select(item => Line([item.itemID, item.count])).Order(),
         Line([state.playerData.playerMoney, state.playerData.playerHomeChar, .. state.skinList]),

@@ -38,6 +38,7 @@ public sealed partial class QZ_EquipAlchemyClass
 
         var (slots, isMet) = EquipFormulaData.shardID > 0 ? (1, ShowShardDemand()) : ShowInputDemands();
         AlchemyButton.SetUsable(isMet);
+        FitTree(slots);
         if (!NoEffect) Restart(TreeEffect(slots));
     }
 
@@ -63,6 +64,7 @@ public sealed partial class QZ_EquipAlchemyClass
     {
         foreach (var line in LinkV.Concat(LinkH).Append(Link)) line.Hidden();
         foreach (var button in StuffButton) button.Hidden().Scaled(0);
+        FitTree(slots: 0);
     }
 
     bool ShowShardDemand()

@@ -4,7 +4,7 @@ public sealed partial class QZ_EquipInfoClass
 {
     const float ButtonY = -328;
 
-    enum Line { Title, Wear, Make, Find, NotWorn, FirstStat = 80, RequiredLevel = 98, Owned }
+    enum Line { Title, Wear, Make, Find, NotWorn, Upgrade, FirstStat = 80, RequiredLevel = 98, Owned }
 
     protected override Node Build() => Kit.Dialog(Texts[Line.Title], (760, 840), close: OnBackButtonClick,
         EquipIcon = Kit.Slot(168).At(-248, 256),
@@ -16,6 +16,8 @@ public sealed partial class QZ_EquipInfoClass
             .At(0, -32),
         textEquip = Kit.Note(Texts[Line.NotWorn], 680).At(0, -248).Node,
         EquipButton = Kit.Button("WearButton", Texts[Line.Wear], EquipButtonClick, Tone.Main, 312).At(0, ButtonY),
+        UpgradeButton = Kit.Button("EquipUpgradeButton", Texts[Line.Upgrade], UpgradeButtonClick, width: 312).At(0, ButtonY)
+            .Hidden(),
         AlchemyButton = Kit.Button("AlchemyButton", Texts[Line.Make], AlchemyButtonClick, width: 312).At(0, ButtonY)
             .Holding(AlchemyHints = Kit.Hint().At(144, 36)),
         DropFromButton = Kit.Button("DropFromButton", Texts[Line.Find], DropFromButtonClick, width: 312).At(0, ButtonY));

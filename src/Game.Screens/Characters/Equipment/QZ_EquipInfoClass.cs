@@ -10,7 +10,7 @@ public sealed partial class QZ_EquipInfoClass : BackBarDialog<QZ_EquipInfoClass>
     const int WrapWidth = 15;
     const float BesideX = -437;
     const float ButtonX = 175;
-    const float EndMargin = 0.05f;
+    const float EndMargin = 0.2f;
 
     static readonly Color LabelColor = Color.Hex(0xFFDE6F);
     static readonly Color LossColor = Color.Hex(0xFF4040);
@@ -24,6 +24,10 @@ public sealed partial class QZ_EquipInfoClass : BackBarDialog<QZ_EquipInfoClass>
     public Node EquipButton = null!;
     public Node AlchemyButton = null!;
     public Node DropFromButton = null!;
+
+    /// <summary>Never shown, since the server has no request for an upgrade.</summary>
+    public Node UpgradeButton = null!;
+
     public Node AlchemyHints = null!;
     public Node textEquip = null!;
     public int EquipID = -1;
@@ -74,7 +78,7 @@ public sealed partial class QZ_EquipInfoClass : BackBarDialog<QZ_EquipInfoClass>
         DropFromButton.Active = isEmpty && !AlchemyButton.Active;
         AlchemyHints.Active = Bag.HasInputsFor(EquipID);
         var x = EquipButton.Active && (AlchemyButton.Active || DropFromButton.Active) ? ButtonX : 0;
-        (EquipButton.X, AlchemyButton.X, DropFromButton.X) = (-x, x, x);
+        (EquipButton.X, UpgradeButton.X, AlchemyButton.X, DropFromButton.X) = (-x, -x, x, x);
     }
 
     /// <param name="strID">The label's line among the screen's texts.</param>
@@ -116,10 +120,19 @@ public sealed partial class QZ_EquipInfoClass : BackBarDialog<QZ_EquipInfoClass>
         QZ_ItemDropFromClass.CreateUI().Show(EquipID, immid: true);
     }
 
+    public void UpgradeButtonClick() => Start(FlashOverlay());
+
     public void synthesizeCallback()
     {
         EquipCount.Text = Texts.Format(Line.Owned, Bag.Count(EquipID));
         if (!CharData.equipSlot.Contains(EquipID) && Bag.Count(EquipID) > 0) EquipButton.Active = true;
+    }
+
+    static Routine FlashOverlay()
+    {
+        Exchange.Begin();
+        yield return Wait.Frame;
+        Exchange.HideOverlay();
     }
 
     string StatLines(QZ_EquipDefine? equipment, int upgrade)

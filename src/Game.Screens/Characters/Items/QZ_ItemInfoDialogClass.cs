@@ -130,7 +130,7 @@ public sealed partial class QZ_ItemInfoDialogClass : StackedDialog
         var request = new QZ_ClientCharAddSkin();
         request.Execute(ItemID);
         yield return Exchange.Reply(request, retry: () => Start(SendClientCharAddSkin()), Exchange.JustClose);
-        if (!GrowthExchange.Accepted(request, "SendClientCharAddSkin Fail")) yield break;
+        if (!Exchange.Accepted(request, "SendClientCharAddSkin Fail")) yield break;
 
         var state = KX_GlobalData.Instance;
         state.UIHintsFlag.isDirtyItemSkin = true;

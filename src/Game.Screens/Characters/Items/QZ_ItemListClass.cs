@@ -85,9 +85,8 @@ public sealed partial class QZ_ItemListClass : Page<QZ_ItemListClass>
 
     protected override void OnFrame()
     {
-        if (!Marks.isDirtyItemSkin) return;
-
-        Marks.ValiItemSkin();
+        // The button bar watches the same flag, and may have been the one to clear it.
+        if (Marks.isDirtyItemSkin) Marks.ValiItemSkin();
         HintsSkin.Active = Marks.ItemSkin;
     }
 

@@ -43,7 +43,7 @@ public sealed partial class QZ_CharUpgradeButtonClass
         request.Execute(CharData.UID, useItem, useItemCount);
         yield return Exchange.Reply(request, ClientCharUseExpItem, cancel: EndFeed);
 
-        if (GrowthExchange.Accepted(request))
+        if (GrowthExchange.AcceptedOrExplained(request))
         {
             if (Holdings(useItem) == atPress) Restore(afterFeeding);
             CharData.Rerank();

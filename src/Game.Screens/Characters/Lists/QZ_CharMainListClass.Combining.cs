@@ -26,7 +26,8 @@ public sealed partial class QZ_CharMainListClass
         request.Execute(define.ID);
         yield return Wait.For(GrowthExchange.Reply(
             request, nameof(QZ_ClientCharShardCombine), retry: () => ClientCharShardCombine(define), Exchange.JustClose));
-        if (!GrowthExchange.Accepted(request, "ERROR: SendClientCharShardCombine: promptMsg: " + request.promptMsg)) yield break;
+        var refusalLine = "ERROR: SendClientCharShardCombine: promptMsg: " + request.promptMsg;
+        if (!GrowthExchange.AcceptedOrExplained(request, refusalLine)) yield break;
 
         State.UIHintsFlag.isDirtyCharShard = true;
         if (State.FindCharByID(define.ID) is { ID: > 0 } character) yield return Wait.For(Welcome(character));
@@ -52,9 +53,9 @@ public sealed partial class QZ_CharMainListClass
         }
 
         GainEffect.Active = false;
+        var name = Wording.CharacterName(character.ID);
         QZ_MessageDialogCharClass.Show(
-            AnnouncementTitle.NewCharacter, QZ_MessageDialogCharClass.NoKind, "", character, Wording.CharacterName(character.ID),
-                0, 0, true);
+            AnnouncementTitle.NewCharacter, QZ_MessageDialogCharClass.NoKind, "", character, name, 0, 0, true);
         AddCharButton(character);
         DeleteShardButton(character.Define().shardID);
         yield return Wait.Until(() => !QZ_MessageDialogCharClass.isEnable());

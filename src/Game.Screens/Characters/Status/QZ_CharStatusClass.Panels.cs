@@ -36,13 +36,13 @@ public sealed partial class QZ_CharStatusClass
 
     public void OnDramaClick() => ShowMiddle(CharDramaUI ??= Make<QZ_CharStatusDramaClass>(Layout.CharStatusDramaLayer));
 
-    public void OnEquipClick() => ShowOneOf(SidePanels, funcButton2, CharEquipUI);
+    public void OnEquipClick() => ShowSide(CharEquipUI);
 
     public void OnHeartClick()
     {
         CharHeartUI ??= Make<QZ_CharStatusHeartClass>(Layout.CharStatusHeartLayer);
         CharHeartUI.SetOmakeUICall(OnOmakeClick);
-        ShowOneOf(SidePanels, funcButton2, CharHeartUI);
+        ShowSide(CharHeartUI);
 
         // Both side panels show the affection, which may now change.
         stale.Add(CharEquipUI);
@@ -79,12 +79,32 @@ public sealed partial class QZ_CharStatusClass
         return panel;
     }
 
-    void ShowMiddle(StatusPanel panel) => ShowOneOf(MiddlePanels, funcButton, panel);
-
-    void ShowOneOf(StatusPanel?[] panels, ButtonBaseClass[] tabs, StatusPanel chosen)
+    void ShowMiddle(StatusPanel panel)
     {
-        ButtonBaseClass.SelectOnly(tabs, Array.IndexOf(panels, chosen));
-        foreach (var panel in panels) panel?.Node.Active = panel == chosen;
-        if (stale.Remove(chosen)) chosen.SetChar(CharData);
+        Reveal(panel);
+        ClearButtonSelect(without: Array.IndexOf(MiddlePanels, panel));
+        CloseMiddleUI(without: panel);
+    }
+
+    void ShowSide(StatusPanel panel)
+    {
+        Reveal(panel);
+        ButtonBaseClass.SelectOnly(funcButton2, Array.IndexOf(SidePanels, panel));
+        Close(SidePanels, without: panel);
+    }
+
+    void Reveal(StatusPanel panel)
+    {
+        panel.Node.Active = true;
+        if (stale.Remove(panel)) panel.SetChar(CharData);
+    }
+
+    void ClearButtonSelect(int without) => ButtonBaseClass.SelectOnly(funcButton, without);
+
+    void CloseMiddleUI(StatusPanel without) => Close(MiddlePanels, without);
+
+    static void Close(StatusPanel?[] panels, StatusPanel without)
+    {
+        foreach (var panel in panels.Where(panel => panel != without)) panel?.Node.Active = false;
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class QZ_CharStatusClass : Page<QZ_CharStatusClass>
         var request = new QZ_ClientPlayerSetHomeChar();
         request.Execute(character.ID, character.UID);
         yield return Exchange.Reply(request, OnHomeCharButton, Exchange.JustClose, Overlay.None);
-        if (!GrowthExchange.Accepted(request, "Error: QZ_ClientPlayerSetHomeChar")) yield break;
+        if (!GrowthExchange.AcceptedOrExplained(request, "Error: QZ_ClientPlayerSetHomeChar")) yield break;
 
         KX_Log.Log("QZ_ClientPlayerSetHomeChar Success");
         QZ_MessageClass.Show(Texts.Get(Line.HomeCharacterSet));

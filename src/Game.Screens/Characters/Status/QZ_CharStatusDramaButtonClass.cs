@@ -103,7 +103,7 @@ public sealed class QZ_CharStatusDramaButtonClass : Component
         var request = new QZ_ClientClearCharDrama();
         request.Execute(DramaData.id, CharData.UID, companion?.UID ?? 0);
         yield return Exchange.Reply(request, ClientCharDramaClear, Exchange.JustClose);
-        if (!GrowthExchange.Accepted(request, "SendClientCharDramaClear Fail")) yield break;
+        if (!Exchange.Accepted(request, "SendClientCharDramaClear Fail")) yield break;
 
         if (request.dramaClear) yield return Wait.For(Play());
         else QZ_MessageClass.Show(NotRecordedMessage);

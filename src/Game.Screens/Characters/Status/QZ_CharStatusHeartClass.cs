@@ -8,6 +8,7 @@ public sealed partial class QZ_CharStatusHeartClass : StatusPanel
     const float Pitch = 0.17f;
     const float EndMargin = 0.1f;
     const float SecondsPerGift = 0.55f;
+    const int FavouriteFactor = 2;
 
     public readonly List<QZ_CharStatusHeartButtonClass> itemList = [];
     public ScrollArea ScrollableArea = null!;
@@ -93,7 +94,8 @@ public sealed partial class QZ_CharStatusHeartClass : StatusPanel
         isGiving = true;
         var item = SelectItemID;
         var limit = Settings.GetHeartLevelLimit(CharData.level, evolve: false) * CharacterGrowth.PointsPerHeartLevel;
-        var points = Settings.heartItem.GetValueOrDefault(item) * (item == CharData.Define().heartItemID ? 2 : 1);
+        var isFavourite = item == CharData.Define().heartItemID;
+        var points = Settings.heartItem.GetValueOrDefault(item) * (isFavourite ? FavouriteFactor : 1);
         var button = itemList.Find(listed => listed.itemID == item);
         var owned = Bag.Count(item);
 

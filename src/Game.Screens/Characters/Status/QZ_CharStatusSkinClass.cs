@@ -47,8 +47,7 @@ public sealed class QZ_CharStatusSkinClass : StatusPanel
 
     protected override void Draw()
     {
-        // Most characters have no skins, which is no fault to report.
-        var skins = QZ_SkinTable.Instance.dataMap.GetValueOrDefault(CharData.ID, [])
+        var skins = (QZ_SkinTable.Instance.Find(CharData.ID) ?? [])
             .FindAll(skin => skin != CharData.ID && State.CheckSkinExist(skin));
         int[] looks = [CharData.ID, .. skins];
         Rows.Show(dataList, Dummy, looks.Length,
@@ -73,7 +72,7 @@ public sealed class QZ_CharStatusSkinClass : StatusPanel
         var request = new QZ_ClientCharSetSkin();
         request.Execute(CharData.UID, CharSkin);
         yield return Exchange.Reply(request, ClientCharSetSkin, Exchange.JustClose);
-        if (!GrowthExchange.Accepted(request, "SendClientCharSetSkin Fail")) yield break;
+        if (!Exchange.Accepted(request, "SendClientCharSetSkin Fail")) yield break;
 
         KX_Log.Log("SendClientCharSetSkin Success");
         MarkInUse(CharSkin);
@@ -85,7 +84,7 @@ public sealed class QZ_CharStatusSkinClass : StatusPanel
         var request = new QZ_ClientPlayerSetHomeChar();
         request.Execute(CharData.skinID, CharData.UID);
         yield return Exchange.Reply(request, retry: () => Start(SendClientSetHomeChar()), Exchange.JustClose);
-        if (!GrowthExchange.Accepted(request, "Error: QZ_ClientPlayerSetHomeChar")) yield break;
+        if (!GrowthExchange.AcceptedOrExplained(request, "Error: QZ_ClientPlayerSetHomeChar")) yield break;
 
         KX_Log.Log("QZ_ClientPlayerSetHomeChar Success");
         Hub.RefreshCharFull();
