@@ -21,6 +21,13 @@ static class GrowthPieces
     /// <summary>A button that is not usable is dimmed and answers no tap.</summary>
     public static void SetUsable(this Node button, bool isUsable) => button.Require<Button>().Interactable = isUsable;
 
+    /// <summary>Lets a long name take a second line within this height, where one line would shrink past reading.</summary>
+    public static Label WrappingIn(this Label name, float height)
+    {
+        (name.Box, name.Wraps, name.LineSpacing) = (name.Box with { Y = height }, true, 1.1f);
+        return name;
+    }
+
     public static SpriteRenderer FrameOf(QZ_SlotIconClass slot) => slot.Node.Child("Frame").Require<SpriteRenderer>();
 
     /// <summary>Plays a clip each time the node is shown.</summary>

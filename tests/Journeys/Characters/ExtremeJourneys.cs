@@ -45,6 +45,7 @@ public sealed class ExtremeJourneys
         using var game = AsAVeteran();
         var (money, held) = (game.Player.playerMoney, game.Held(WeakTea));
         game.OpenFromMenu<QZ_ItemListClass>("MenuItems");
+        game.Settle();
         game.Snapshot("Long-bag");
         game.Choose($"Content/{WeakTea}");
         game.Choose("CountAllButton", "Long-sale");

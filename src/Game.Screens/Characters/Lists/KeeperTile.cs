@@ -28,7 +28,7 @@ public abstract class KeeperTile : QZ_SlotChildClass
                     IconRenderer = Kit.Picture((156, 156), PictureFit.Inside),
                     CharFrame = Kit.Sprite(Kit.CharacterFrame(0), (172, 172)),
                     IconType = Kit.Icon(56).At(-64, -64)).At(-100, 40),
-                charName = Kit.Heading("", 184).LeftAt(TextX, 100),
+                charName = Kit.Heading("", 176).WrappingIn(56).LeftAt(TextX, 102),
                 slotRare = Kit.Stars(36).At(TextX + 74, 56))
             .Holding(more)).Attach(this);
 }

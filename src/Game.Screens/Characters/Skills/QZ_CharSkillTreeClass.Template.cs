@@ -59,7 +59,7 @@ public sealed partial class QZ_CharSkillTreeClass
         abilityIcon = [.. Enumerable.Range(0, AbilitySlots).Select(_ => Kit.Icon(76))];
         return Kit.Panel((LeftWidth, 464),
             charIcon = Kit.Slot(184).At(-152, 104),
-            charName = Kit.Title("", 284).Sized(42).LeftAt(-36, 164),
+            charName = Kit.Title("", 284).Sized(42).WrappingIn(68).LeftAt(-36, 164),
             slotRare = Kit.Stars(44).At(52, 104),
             Kit.Note(Texts[Line.Level], 40).LeftAt(-36, 40),
             textLevel = Kit.Heading("", 80).LeftAt(4, 43),

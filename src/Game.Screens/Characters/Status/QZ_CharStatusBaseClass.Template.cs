@@ -5,7 +5,7 @@ public sealed partial class QZ_CharStatusBaseClass
     enum Line { Power = 30, Level, ToNextLevel, RaiseRarity, Shards, CannotRise = 95 }
 
     public override Node Build() => Kit.Panel(ColumnSize,
-        charName = Kit.Title("", 408).LeftAt(-204, 380),
+        charName = Kit.Title("", 408).WrappingIn(72).LeftAt(-204, 380),
         slotRare = Kit.Stars(48).At(-108, 316),
         charType = ElementRow.Build().At(176, 316),
         Kit.Well((408, 80),

@@ -33,6 +33,7 @@ public sealed class QZ_CharStatusHeartButtonClass : Component
         (itemID, MainObject, Lovely.Active) = (data.itemID, mainObject, lovely);
         Icon.SetIcon(itemID);
         (AddPoint.Text, AddPoint.Color) = ("+" + addPoint, lovely ? Color.Gray : Color.White);
+        AddPoint.OutlineColor = lovely ? Palette.Text : Palette.Night;
         SetCount(data.count);
     }
 

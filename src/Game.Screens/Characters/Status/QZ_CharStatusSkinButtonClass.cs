@@ -21,7 +21,7 @@ public sealed class QZ_CharStatusSkinButtonClass : Component
         Extent button = (144, 72);
         return Kit.Card((StatusPanel.EntryWidth, 184),
             entry.skinIcon = Kit.Slot(152).At(-216, 2),
-            entry.textName = Kit.Heading("", 300).Sized(30).LeftAt(-124, 56),
+            entry.textName = Kit.Heading("", 300).Sized(30).WrappingIn(52).LeftAt(-124, 56),
             entry.textDes = Kit.Paragraph("", (268, 100)).Sized(24).Tinted(Palette.Quiet).Anchored(Anchor.TopLeft).At(-124, 26),
             entry.useButton = Kit.TwoState("UseButton", button, entry.UseButtonClick,
                 up: Kit.Sprite("button_main", button).Holding(Kit.Body(wear, 112).Tinted(Palette.Ink).At(0, 4)),
