@@ -23,7 +23,8 @@ public sealed class QZ_CharStatusHeartButtonClass : Component
         var gift = new QZ_CharStatusHeartButtonClass();
         return Kit.TwoState("Gift", (Size, Size), gift.ButtonClick, Kit.Group(), Kit.Selection((Size, Size)),
             gift.Icon = Kit.Slot(Size),
-            gift.AddPoint = Kit.Body("", 88).Sized(26).Outlined().LeftAt(-62, 50),
+            Kit.Sprite("pill", (80, 40)).At(-32, 52),
+            gift.AddPoint = Kit.Heading("", 64).Sized(26).At(-32, 52),
             gift.Count = Kit.Heading("", 120).Sized(30).Outlined().RightAt(62, -48),
             gift.Lovely = Kit.Sprite("prompt_heart", (52, 48)).Pulsing().At(54, 54).Node).Node.Attach(gift);
     }
@@ -33,7 +34,6 @@ public sealed class QZ_CharStatusHeartButtonClass : Component
         (itemID, MainObject, Lovely.Active) = (data.itemID, mainObject, lovely);
         Icon.SetIcon(itemID);
         (AddPoint.Text, AddPoint.Color) = ("+" + addPoint, lovely ? Color.Gray : Color.White);
-        AddPoint.OutlineColor = lovely ? Palette.Text : Palette.Night;
         SetCount(data.count);
     }
 
