@@ -12,7 +12,7 @@ public sealed class ExtremeJourneys
     public void A_veteran_with_long_names_can_reach_everything()
     {
         using var game = AsAVeteran();
-        game.OpenKeepers();
+        Open(game, "MenuKeepers");
         game.Choose("SortButton");
         game.Choose("Sort19", "Long-list");
         game.Choose("UpgradeButton", "Long-levelling");
@@ -44,7 +44,7 @@ public sealed class ExtremeJourneys
     {
         using var game = AsAVeteran();
         var (money, held) = (game.Player.playerMoney, game.Held(WeakTea));
-        game.OpenFromMenu<QZ_ItemListClass>("MenuItems");
+        Open(game, "MenuItems");
         game.Settle();
         game.Snapshot("Long-bag");
         game.Choose($"Content/{WeakTea}");
@@ -67,7 +67,8 @@ public sealed class ExtremeJourneys
         QZ_SystemParameter.Instance.rareUpShardCount = [];
         QZ_CharDramaTable.Instance.Find(Wren).drama[1].name = "One line only";
 
-        var tile = game.OpenKeepers().ShardButtonList.Single(shards => shards.CharDef.ID == Sable);
+        Open(game, "MenuKeepers");
+        var tile = QZ_CharMainListClass.Live.ShardButtonList.Single(shards => shards.CharDef.ID == Sable);
         Assert.Equal(("0/0", 0), (tile.TextValue.Text, tile.BarCover.Value));
 
         game.Choose($"Content/{Wren}");
@@ -77,6 +78,13 @@ public sealed class ExtremeJourneys
 
         game.Choose("DramaTab");
         Assert.True(game.Sees("One line only"));
+    }
+
+    /// <summary>Takes no picture, which would replace that of the page as players know it.</summary>
+    static void Open(Journey game, string menuEntry)
+    {
+        game.TapWhenReady("MenuButton");
+        game.Choose(menuEntry);
     }
 
     static Journey AsAVeteran()
