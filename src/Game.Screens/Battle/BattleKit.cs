@@ -13,6 +13,13 @@ static class BattleKit
         return piece;
     }
 
+    /// <summary>Pure red is lost on the dark panels, so an alarmed text gets a light outline.</summary>
+    public static Label Alarmed(this Label label, bool isAlarmed)
+    {
+        (label.Outlined().Color, label.OutlineColor) = isAlarmed ? (Color.Red, Palette.Text) : (Color.White, Palette.Night);
+        return label;
+    }
+
     /// <summary>Gives it a clip that plays each time it is shown.</summary>
     public static Node Playing(this Node node, float seconds, params Track[] tracks) =>
         node.With(new ClipAnimator { Clips = [new Clip("Show", seconds, tracks)], PlaysWhenShown = true });

@@ -72,6 +72,7 @@ public sealed partial class QZ_BattleMainClass
         actor.SetLayer(QZ_Define.PLAYER_LAYER);
         actor.Node.LocalPosition = place - Vector3.One;
         Tween.LocalPosition(actor.Node, place, CloseUpArrivalTime).Ease(Easing.InOutSine);
+        Face(actor, left: false);
         actor.PlayAnimation(clip);
         yield return Wait.Seconds(seconds);
 
@@ -82,6 +83,7 @@ public sealed partial class QZ_BattleMainClass
         actor.RestoreLayer();
         actor.SetScale(scale);
         actor.SetHeightOffset(height);
+        FaceTheField(actor);
     }
 
     void SlideCamera(float cameraX, float cardsX)

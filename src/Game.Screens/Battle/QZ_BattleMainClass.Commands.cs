@@ -128,6 +128,8 @@ public sealed partial class QZ_BattleMainClass
 
         // A passive counts as the skill of slot 0: it acts at that skill's level and puts it on cooldown.
         var slotSkill = actor.skillRuntime[command.skillIndex];
+        Start(ReadEffectsAhead(action));
+        FaceTarget(actor, command.targetSlot);
         actor.Attack(skill, slotSkill?.skillLevel ?? command.skillLevel, action, command.targetSide, command.targetSlot);
         do yield return Wait.Frame;
         while (actor.isAttacking);
@@ -135,6 +137,7 @@ public sealed partial class QZ_BattleMainClass
         if (isPlayer) actor.Hide();
         if (hasCutIn) EndOverlay();
         yield return Wait.Seconds(PauseAfterAction);
+        FaceTheField(actor);
         slotSkill?.SetCooldown();
     }
 

@@ -5,6 +5,8 @@ public sealed partial class QZ_BattleMainClass
 {
     const int DebugHeal = 9999;
     const int DebugBlow = 9999999;
+    const float DebugShake = 0.2f;
+    const float DebugShakeTime = 0.3f;
 
     public void DebugSetHPFull() => ChangeLiving(PlayerSide, actor => actor.AddHP(DebugHeal));
 
@@ -24,6 +26,24 @@ public sealed partial class QZ_BattleMainClass
         ActionSelectedHideButton();
         if (!BattleTurnUpdateAndEndChecking()) AnnounceNextTurn();
     }
+
+    /// <summary>Stands the figure that was loaded last on a place, as an actor without attributes.</summary>
+    public Node? ReplaceChar(QZ_Side side, int slot, int charID)
+    {
+        var figure = Node.Get<KX_PackageBattleCharLoaderClass>()?.newChar;
+        if (!figure.Exists())
+        {
+            KX_Log.Error("ERROR: ReplaceChar newObject is null. charID:" + charID);
+            return null;
+        }
+
+        // It must leave its old actor first, which may be the one that it replaces.
+        figure.SetParent(FigureGroupOf(side));
+        InitNewCharObject(side, slot, charID, figure.GetOrAttach<QZ_BattleCharClass>());
+        return figure;
+    }
+
+    public void TestBattleChar() => ActorAt(EnemySide, MiddleSlot)?.Shake(DebugShake, DebugShakeTime);
 
     void ChangeLiving(QZ_Side side, Action<QZ_BattleCharClass> change)
     {

@@ -5,6 +5,9 @@ public sealed partial class QZ_BattleMainClass
 {
     const string EffectFolder = "BattleEffect/";
     const float NumberScatter = 0.5f;
+    const float NumberLineHeight = 0.9f;
+    const float NumberColumnHeight = 3;
+    const float NumberColumnReach = 2;
     const string HealSound = "se098";
     const string PoisonSound = "se_poison_dam";
     const string BleedSound = "SFX_010_bleed";
@@ -32,6 +35,9 @@ public sealed partial class QZ_BattleMainClass
         }
 
         effect?.lifeTime = lifeTime;
+
+        // It may have been turned to fly as a shot.
+        effect?.Node.Angle = 0;
         return effect?.Node;
     }
 
@@ -80,38 +86,56 @@ public sealed partial class QZ_BattleMainClass
     public override void SpawnHitNum(QZ_Side side, int number, Vector3 pos, bool isCritical, float typeAdvantage)
     {
         var scatter = new Vector3(Scatter(), Scatter(), 0);
-        CommonSpawnHPNum(side).Show(number, InFrontOf(pos) + scatter, isCritical, typeAdvantage);
+        CommonSpawnHPNum(side).Show(number, NumberPlace(pos + scatter), isCritical, typeAdvantage);
 
         static float Scatter() => Chance.Looks.Range(-NumberScatter, NumberScatter);
     }
 
     public override void SpawnHealNum(QZ_Side side, int number, Vector3 pos)
     {
-        CommonSpawnHPNum(side).ShowHeal(number, InFrontOf(pos));
+        CommonSpawnHPNum(side).ShowHeal(number, NumberPlace(pos));
         PlaySound(HealSound);
     }
 
     public override void SpawnPoisonNum(QZ_Side side, int number, Vector3 pos)
     {
-        CommonSpawnHPNum(side).ShowPoison(number, InFrontOf(pos));
+        CommonSpawnHPNum(side).ShowPoison(number, NumberPlace(pos));
         PlaySound(PoisonSound);
     }
 
     public override void SpawnBleedNum(QZ_Side side, int number, Vector3 pos)
     {
-        CommonSpawnHPNum(side).ShowBleed(number, InFrontOf(pos));
+        CommonSpawnHPNum(side).ShowBleed(number, NumberPlace(pos));
         PlaySound(BleedSound);
     }
 
     public void ClearHitNumPool() => hitNumPool.Clear();
-
-    static Vector3 InFrontOf(Vector3 position) => position + Vector3.UnitZ * QZ_BattleDefine.HIT_NUM_OFFSET_Z;
 
     /// <summary>A name that would leave its folder counts as missing.</summary>
     static ObjectTree? CachedTree(string name, Dictionary<string, ObjectTree> map, Func<ObjectTree?> load)
     {
         if (!map.ContainsKey(name) && SafePath.StaysInside(name) && load() is { } tree) map[name] = tree;
         return map.GetValueOrDefault(name);
+    }
+
+    /// <summary>Reads an action's effects during its wind-up, one a frame, so that the frame of the hit stays short.</summary>
+    Routine ReadEffectsAhead(QZ_ActionDefine action)
+    {
+        foreach (var hit in action.hit ?? [])
+        {
+            yield return Wait.Frame;
+            if (hit.particleName != "") LoadParticlePrefab(hit.particleName, enemyParticlePrefabMap);
+        }
+    }
+
+    /// <summary>In front of an actor, and a line below its numbers that still show, so that 77 and 77 never read as 777.</summary>
+    Vector3 NumberPlace(Vector3 position)
+    {
+        var place = position + Vector3.UnitZ * QZ_BattleDefine.HIT_NUM_OFFSET_Z;
+        var freeY = hitNumPool.All.Where(number => number.isActive).Select(number => number.Origin)
+            .Where(origin => Vector3.Distance(origin with { Y = place.Y }, place) < NumberColumnReach)
+            .Select(origin => origin.Y - NumberLineHeight).Append(place.Y).Min();
+        return place.Y - freeY < NumberColumnHeight ? place with { Y = freeY } : place;
     }
 
     KX_HitNumber CommonSpawnHPNum(QZ_Side side)

@@ -122,9 +122,8 @@ public sealed partial class QZ_BattleMainClass
 
         (State.firstRewardMagicStone, State.questStars) = (request.firstRewardMagicStone, request.stars);
         (State.addMoney, State.addPlayerExp) = (request.addMoney, request.addExp);
-        State.newCharList.AddRange(
-            request.newCharList.Select(gained => new QZ_EggDrop { eggID = gained.ID, eggLevel = gained.level,
-                UID = gained.UID }));
+        State.newCharList.AddRange(request.newCharList.Select(gained =>
+            new QZ_EggDrop { eggID = gained.ID, eggLevel = gained.level, UID = gained.UID }));
         State.AddClearQuest(Entry.ID, State.questStars);
         LeaveForResult(isWin: !isTimeout);
     }

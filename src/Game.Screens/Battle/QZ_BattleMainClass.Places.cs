@@ -44,6 +44,7 @@ public sealed partial class QZ_BattleMainClass
         node.LocalPosition = GetCharBasePos(side, slot);
         actor.UpdateOriginalPos();
         actor.Appear();
+        FaceTheField(actor);
         charObject[(int)side, slot] = node;
     }
 
@@ -60,6 +61,19 @@ public sealed partial class QZ_BattleMainClass
 
     /// <summary>01 to 03 for the party, 11 to 13 for the enemies.</summary>
     static string PlaceNumber(QZ_Side side, int slot) => $"{(int)side}{slot + 1}";
+
+    /// <summary>Figures are drawn looking and striking to the right.</summary>
+    static void Face(QZ_BattleCharClass actor, bool left)
+    {
+        if (actor.front is { } figure && figure.LocalScale.X < 0 != left) figure.Mirrored();
+    }
+
+    static void FaceTheField(QZ_BattleCharClass actor) => Face(actor, left: actor.selfSlotID > MiddleSlot);
+
+    static void FaceTarget(QZ_BattleCharClass actor, int targetSlot)
+    {
+        if (targetSlot >= 0 && targetSlot != actor.selfSlotID) Face(actor, left: targetSlot < actor.selfSlotID);
+    }
 
     IEnumerable<QZ_BattleCharClass> LivingActorsOf(QZ_Side side) => ActorsOf(side).Where(actor => actor.NotDead());
 

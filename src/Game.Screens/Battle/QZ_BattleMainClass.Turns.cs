@@ -134,7 +134,7 @@ public sealed partial class QZ_BattleMainClass
     {
         pvpDamageUp = ArenaDamageUp[Math.Min(turn - FirstDamageUpTurn, ArenaDamageUp.Length - 1)];
         KX_Log.Warning("### PVP Damage power: " + pvpDamageUp);
-        turnCounter.Color = Color.Red;
+        turnCounter.Alarmed(true);
         damageUpPanel.SetValue(pvpDamageUp);
         damageUpValue.Text = QZ_DamageUpPanel.PercentOf(pvpDamageUp) + "%";
         damageUpBar.Active = true;

@@ -128,6 +128,18 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_shared_boss_that_falls_while_the_others_hits_are_shown_stays_down()
+    {
+        var battle = Open(Of(Wave(551), Dummies, Party(Keeper(58))));
+        var boss = battle.Enemy(0);
+        battle.Start(battle.CoShowOtherPlayerDamage([], [new() { damage = 1 }, new() { damage = 1 }], boss, newBossHP: 500));
+        run.StepSeconds(0.5f);
+        battle.DebugSetEnemyHPPercentage(0);
+        run.StepUntil(() => !battle.showingOtherPlayerDamage);
+        Assert.Equal(0, boss.HP);
+    }
+
+    [Fact]
     public void A_huge_boss_s_percentage_does_not_overflow()
     {
         const string Raid = """ "raidQuestLevel": 1, "bossCharID": 551, "bossHP": 1000000001, "bossMaxHP": 2000000000 """;
@@ -157,6 +169,46 @@ public sealed class BattleFlowTests : IDisposable
         run.StepSeconds(0.6f);
         Assert.Same(first, battle.SpawnParticle("Slash", isLoop: false, lifeTime: 0));
         Assert.Null(battle.SpawnParticle("../BattleEffect/Slash", isLoop: false, lifeTime: 0));
+    }
+
+    [Theory]
+    [InlineData(0, 13)]
+    [InlineData(2, 11)]
+    public void An_archer_and_her_arrow_turn_to_the_target(int slot, int place)
+    {
+        var battle = Open(Of(Wave(501, 501, 501), Dummies, Party(Keeper(12, "1"), Keeper(12, "1"), Keeper(12, "1"))));
+        battle.CheckClickPlayer(slot);
+        run.Order(skill: 1, place);
+        run.StartTurn(battle);
+        run.StepUntil(() => Stage.Find("ArrowShot") is not null, BattleSteps.WholeBattle);
+
+        var arrow = Stage.Find("ArrowShot")!;
+        var way = (battle.Enemy(place - 11).CenterPosition - arrow.Position).AsVector2();
+        var tip = Vector2.Transform(Vector2.UnitY, arrow.Rotation);
+        Assert.True(Vector2.Dot(Vector2.Normalize(way), tip) > 0.95f);
+        Assert.Equal(Math.Sign(way.X), Math.Sign(battle.Keeper(slot).front!.LocalScale.X));
+    }
+
+    [Fact]
+    public void Numbers_on_one_actor_stand_in_a_column()
+    {
+        var battle = Open(Of(Wave(501, 501), Dummies, Party(Keeper(58))));
+        foreach (var slot in new[] { 0, 0, 1 }) battle.SpawnPoisonNum(QZ_Side.ENEMY_SIDE, 77, battle.Enemy(slot).CenterPosition);
+        var heights = Stage.Find("EnemyHitGroup")!.GetAllBelow<KX_HitNumber>().Select(number => number.Node.Y).ToList();
+        Assert.True(heights[1] < heights[0] - 0.8f);
+        Assert.Equal(heights[0], heights[2], precision: 1);
+    }
+
+    [Fact]
+    public void An_enemy_that_cannot_be_set_up_leaves_its_place_empty()
+    {
+        QZ_EnemyTable.Instance.LoadData();
+        run.StepUntil(() => QZ_EnemyTable.Instance.loaded);
+        QZ_EnemyTable.Instance.GetEnemyDefine(501)!.enemySkillMap[2] = null!;
+        run.Log.AllowErrors("Load Char fail. charID:501", nameof(NullReferenceException));
+        var battle = run.LoadBattle(Of(Wave(501, 503), Party(Keeper(58, level: 20))));
+        Assert.Equal([503], battle.ActorsOf(QZ_Side.ENEMY_SIDE).Select(enemy => enemy.charID));
+        Assert.True(run.AutoPlay(battle));
     }
 
     QZ_BattleMainClass Open(JsonObject entry)

@@ -29,10 +29,10 @@ public sealed class HealthBar : Component
         (targetHPUpdateTime, targetHPLastRatio) = (0, targetHPNextRatio);
         targetHPNextRatio = full < 1 ? 0 : (float)HP / full;
 
-        var color = targetHPNextRatio > DYING_HP ? Color.White : Color.Red;
+        var isDying = targetHPNextRatio <= DYING_HP;
         var percent = MaxHP < 1 ? 0 : (long)Math.Ceiling(HP * 100L / (double)MaxHP);
-        HPText?.Tinted(color).Text = HP.ToString();
-        HPPercentText?.Tinted(color).Text = percent + "%";
+        HPText?.Alarmed(isDying).Text = HP.ToString();
+        HPPercentText?.Alarmed(isDying).Text = percent + "%";
     }
 
     protected override void OnFrame()

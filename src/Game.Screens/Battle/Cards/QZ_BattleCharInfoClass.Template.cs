@@ -40,7 +40,7 @@ public sealed partial class QZ_BattleCharInfoClass
             card.Health = HealthBar.Build((268, 26), Palette.Gain, hp, percent: null).At(0, -68),
             hp,
             card.portrait = Kit.Group(card.CharIcon).At(-72, 18),
-            card.States = StateIcons.Build().At(-116, 100),
+            card.States = StateIcons.Build().At(-116, 92),
             card.selectEffect = KX_TargetMark.Build(all, Palette.Gain).At(-72, 18));
 
         // The command panel is seen only where it sticks out above the card.
@@ -55,7 +55,7 @@ public sealed partial class QZ_BattleCharInfoClass
     public static QZ_BattleCharInfoClass BuildForEnemy(Caption all)
     {
         var card = new QZ_BattleCharInfoClass();
-        var percent = Kit.Body("", 64).Sized(22).RightAt(140, 28);
+        var percent = Kit.Heading("", 68).Sized(24).RightAt(142, 30);
         card.plate = Kit.Group(
             card.actingGlow = Kit.Sprite("glow", (560, 240)).Tinted(Palette.Loss).Glowing().At(0, 16).Hidden().Node,
             Kit.Sprite("rounded", (312, 76)).Tinted(Palette.Well.WithAlpha(0.72f)).At(0, 16),

@@ -21,6 +21,9 @@ public sealed class KX_HitNumber() : FloatingText(LIFE_TIME)
     float endScale;
     Vector3 originalLocalPos;
 
+    /// <summary>Where it began to rise, in the world.</summary>
+    public Vector3 Origin => Node.Parent!.ToWorld(originalLocalPos);
+
     public static Node Build() => Kit.Title("", width: 0).Sized(TextSize).Outlined().Called("HitNumber")
         .OnLayer(QZ_Define.BATTLE_EFFECT_LAYER).Node.With(new QZ_GX2DBillboard()).With(new KX_HitNumber());
 

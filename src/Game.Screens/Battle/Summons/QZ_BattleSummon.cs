@@ -8,4 +8,11 @@ public sealed class QZ_BattleSummon : QZ_BattleEffect
         lifeTime = waitTime;
         StartEffect();
     }
+
+    /// <summary>Ends the picture with its clips, instead of after a set time.</summary>
+    public Routine WaitPlaying()
+    {
+        yield return Wait.Until(() => !Node.GetAllBelow<ClipPlayer>().Any(player => player.IsPlaying));
+        Stop();
+    }
 }

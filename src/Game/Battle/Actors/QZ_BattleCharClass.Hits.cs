@@ -93,12 +93,20 @@ public sealed partial class QZ_BattleCharClass
                 yield break;
             case KX_HitType.SHOT_HIT:
                 particle.Position = CenterPosition + InFront(hit.startPosX, hit.startPosY, hit.startPosZ);
+                PointAt(particle, hitPoint);
                 var flight = Tween.Position(particle, hitPoint, hit.moveFrame / FramesPerSecond);
                 if (hit.ratio > 0) flight.Then(() => ShotComplete(target, damage, info));
                 break;
         }
 
         battleMain.StartParticle(particle, isLoop: false);
+    }
+
+    /// <summary>Shots are drawn pointing up.</summary>
+    static void PointAt(Node shot, Vector3 point)
+    {
+        var way = point - shot.Position;
+        shot.Angle = float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y));
     }
 
     /// <summary>A shot's damage lands on arrival, whatever has happened during its flight.</summary>
