@@ -128,7 +128,7 @@ public sealed partial class QZ_BattleMainClass
         }
     }
 
-    /// <summary>In front of an actor, and a line below its numbers that still show, so that 77 and 77 never read as 777.</summary>
+    /// <summary>In front of an actor, and below its numbers that still show, so that 77 and 77 do not read as 777.</summary>
     Vector3 NumberPlace(Vector3 position)
     {
         var place = position + Vector3.UnitZ * QZ_BattleDefine.HIT_NUM_OFFSET_Z;
