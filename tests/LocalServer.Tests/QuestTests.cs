@@ -144,6 +144,19 @@ public class QuestTests
         Assert.Equal(run.Player.maxStamina, run.OnServer(player => player.Stamina.Value));
     }
 
+    [Theory]
+    [InlineData(First, 110)]
+    [InlineData(40101, 111)]
+    public void NeitherAQuestWithAStarMissingNorAnEventCanBeSwept(int quest, int stars)
+    {
+        using var run = ServerRun.Playing(player =>
+        {
+            player.ClearThrough(quest);
+            player.State<Quests.QuestLog>().Stars[quest] = stars;
+        });
+        Assert.Matches("all three stars|cannot be swept", run.Refused(Sweep(quest, 1)));
+    }
+
     [Fact]
     public void SweepsArePaidForAndAnEliteQuestRunsOutUntilItIsReset()
     {
@@ -155,7 +168,7 @@ public class QuestTests
         var quest = run.OnServer(player => player.Content.Quests[Elite]);
         var (shard, limit) = (quest.BasicDrop[0], quest.GroupDailyCount);
         var (tickets, stones, shards) = (run.Count(Ticket), run.Player.totalMagicStone, run.Count(shard.Item));
-        Assert.Contains("Win this quest once", run.Refused(Sweep(10201, 1)));
+        Assert.Contains("all three stars", run.Refused(Sweep(10201, 1)));
         Assert.Contains("not possible", run.Refused(Sweep(Elite, -1)));
         Assert.Contains("left today", run.Refused(Sweep(Elite, limit + 1)));
 

@@ -20,6 +20,17 @@ public sealed class SummoningTests
         (int, int) Holdings() => run.OnServer(player => (player.Stones, player.Items.Values.Sum()));
     }
 
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(9, 9)]
+    [InlineData(10, 11)]
+    public void Only_a_full_draw_brings_the_extra_one(int paid, int results)
+    {
+        using var run = ServerRun.Playing();
+        var draw = run.Send<QZ_ClientRareGacha>(request => request.Execute(paid, useTicket: false, type: 1));
+        Assert.Equal(results, draw.newCharList.Count + draw.newItemList.Count);
+    }
+
     [Fact]
     public void Every_listed_picture_exists_and_every_full_draw_holds_a_keeper_or_a_keepers_shards()
     {

@@ -11,6 +11,9 @@ public static class QuestProgress
 
     public static bool HasCleared(this Player player, int questId) => player.State<QuestLog>().Stars.ContainsKey(questId);
 
+    public static bool HasAllStars(this Player player, int questId) =>
+        player.State<QuestLog>().Stars.GetValueOrDefault(questId) == StarRecord.All;
+
     /// <summary>Records a clear and no more. Returns all the stars that the quest now has.</summary>
     public static int Clear(this Player player, int questId, int stars = StarRecord.All)
     {

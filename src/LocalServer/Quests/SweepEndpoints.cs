@@ -15,8 +15,8 @@ static class SweepEndpoints
         var player = call.Player;
         var quest = call.Content.Quests[call.Int("questID")];
         var plays = call.Count("sweepCount", most: MostAtOnce);
-        Refusal.If(quest.Type == QuestKind.Guild || quest.Stamina == 0, "This quest cannot be swept.");
-        Refusal.Unless(player.HasCleared(quest.Id), "Win this quest once before you sweep it.");
+        Refusal.Unless(quest is { Type: QuestKind.Normal or QuestKind.Elite, Stamina: > 0 }, "This quest cannot be swept.");
+        Refusal.Unless(player.HasAllStars(quest.Id), "Earn all three stars before you sweep this quest.");
         Refusal.If(plays > 1 && !player.Vip.BatchSweep, "Several sweeps at once need a higher VIP level.");
         player.PayFor(quest, plays);
         AbandonBattleOfSameLimit(player, quest);

@@ -9,7 +9,7 @@ sealed record Offering(int Type, string Name, string Info, string ButtonIcon, st
 
     public IdCount? Item { get; init; }
 
-    /// <summary>A multi draw gives one more than it costs.</summary>
+    /// <summary>A full draw gives one more than it costs. Only for stones, whose multi draw is always a full one.</summary>
     public bool BatchPlus1 { get; init; }
 
     /// <summary>The notice that a tap on a banner opens.</summary>

@@ -32,7 +32,7 @@ static class SummonEndpoints
     /// <summary>A full draw holds at least one keeper, if its pool has any.</summary>
     static List<Prize> Roll(Offering offering, Prize[] pool, int paid, Player player)
     {
-        var draws = offering.BatchPlus1 && paid > 1 ? paid + 1 : paid;
+        var draws = offering.BatchPlus1 && paid == FullDraw ? paid + 1 : paid;
         var dice = player.Realm.Dice;
         var prizes = Enumerable.Range(0, draws).Select(_ => Prize.Draw(pool, dice)).ToList();
         if (offering.Promises is { } id && player.FindCharacterById(id) is null) prizes[0] = new Prize(Weight: 1, Keepers: [id]);

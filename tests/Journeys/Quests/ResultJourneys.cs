@@ -101,7 +101,6 @@ public sealed class ResultJourneys
         game.State.curAssist = new KX_AssistData { data = { UID = 7, playerName = "Hazel" } };
         game.AllowNetworkErrors();
         game.Wire.Cut("request_friend");
-        game.Wire.Answer("request_friend", new JsonObject { { "result", 1 } });
         Stage.Load(SceneNames.BattleResult);
 
         game.WaitForText("Hazel");

@@ -89,12 +89,7 @@ public sealed partial class QZ_BattleQuestInfoClass : Screen<QZ_BattleQuestInfoC
 
     void ShowBlessings()
     {
-        int[] starts = [State.guildInfo.statsUpTS, State.guildInfo.moneyDropUpTS, State.guildInfo.expUpTS];
-        foreach (var (index, start) in starts.Index())
-        {
-            var seconds = QZ_GuildBlessingTable.Instance.Find(index + 1)?.time ?? 0;
-            IconBuff[index].Active = State.ServerTimestampToDateTime(start + seconds) > State.ServerTimestampNow();
-        }
+        foreach (var (index, mark) in IconBuff.Index()) mark.Active = State.guildInfo.CheckHaveBlessing(type: index + 1);
     }
 
     void ShowStars(QZ_QuestInfo quest)
