@@ -4,6 +4,7 @@ using Lanternfall.Journeys.Shop;
 using Lanternfall.LocalServer.Exploring;
 using Lanternfall.LocalServer.Guilds;
 using Lanternfall.LocalServer.Players;
+using Lanternfall.LocalServer.Quests;
 
 namespace Lanternfall.Journeys.Home;
 

@@ -114,6 +114,18 @@ public sealed class PartyJourneys
     }
 
     [Fact]
+    public void Taps_that_come_before_the_opening_story_do_not_enter_the_quest_again()
+    {
+        using var game = Journey.AtHome();
+        game.OpenMap();
+        game.EditPartyFor(1);
+        game.Tap("PartyStartButton");
+        game.StepUntil(() => game.State.LastQuest == 10101);
+        Assert.False(game.CanTap("PartyStartButton"));
+        game.WaitForText("For three hundred years");
+    }
+
+    [Fact]
     public void The_assist_list_is_fetched_by_placing_its_component()
     {
         using var game = Journey.AtHome();

@@ -152,6 +152,16 @@ public sealed class ResultJourneys
         Assert.Equal(fixedMembers == 0 ? 3 : 5, Result.SlotButton.Count(slot => slot.Node.Active));
     }
 
+    [Fact]
+    public void A_level_that_has_no_row_is_announced_all_the_same()
+    {
+        using var game = Journey.AtHome(player => player.SetLevel(60));
+        QZ_BattleMainClass.ResetBattleResultData();
+        (game.State.isBattleWin, game.Player.playerLevel) = (true, 61);
+        Stage.Load(SceneNames.BattleResult);
+        Assert.Contains("61", game.ReadResult());
+    }
+
     static QZ_BattleResultClass Result => Stage.Find<QZ_BattleResultClass>()!;
 
     static void Fight(Journey game, int point)

@@ -110,6 +110,20 @@ public sealed class SweepJourneys
         Assert.False(QZ_PartyEditClass.IsOpen);
     }
 
+    [Fact]
+    public void A_drop_tells_what_it_is_and_a_vip_table_without_batch_sweeps_names_no_level()
+    {
+        using var game = AtFirstQuest(_ => { });
+        game.Tap(QZ_BattleQuestInfoClass.Live.ScrollableAreaItem.Content.Children.First(drop => drop.Active));
+        game.Settle();
+        Assert.NotNull(Stage.Find<QZ_ItemInfoDialogClass>());
+        game.PressBack();
+
+        QZ_VIPTable.Instance.Table.ForEach(row => row.batchSweep = 0);
+        QZ_BattleQuestInfoClass.Live.RefrechCountCallback();
+        Assert.Equal((true, ""), (QZ_BattleQuestInfoClass.Live.VIPCover.Active, QZ_BattleQuestInfoClass.Live.VIPCoverText.Text));
+    }
+
     static Journey AtFirstQuest(Action<Player> arrange)
     {
         var game = Journey.AtHome(player =>

@@ -218,6 +218,28 @@ public sealed class SummoningJourneys
         Assert.Equal(98, QZ_GachaMainExClass.Live.GachaType);
     }
 
+    [Fact]
+    public void A_vertical_strip_snaps_too_and_the_debug_draw_asks_no_server()
+    {
+        using var game = Journey.AtHome();
+        game.Wire.Delay(List, seconds: 1);
+        game.GoToSummoning();
+        game.StepUntil(() => QZ_GachaMainExClass.IsOpen);
+        var screen = QZ_GachaMainExClass.Live;
+        (screen.GachaTitleClass.ScrollY, screen.isDebug, screen.debugCount) = (true, true, 7);
+        game.Settle();
+        game.Drag("Strip/1", new(0, 400));
+        game.Settle();
+        Assert.Equal((3, 540), (screen.GachaType, screen.GachaTitleClass.TitleAnchor.Y));
+
+        game.Tap("GachaOneButton");
+        game.Settle();
+        game.Tap("ConfirmMoneyButton");
+        var results = game.WaitFor<QZ_GachaEffectClass>().ResultLayer.Children;
+        Assert.Equal(7, results.Count(slot => slot.Active && slot.Get<QZ_GachaSlotClass>() is not null));
+        Assert.Empty(game.Wire.SentTo(Draw));
+    }
+
     static void Offer(Journey game, string offerings) =>
         game.Wire.Answer(List, JsonObject.Parse($$"""{ "result": 1, "list": { {{offerings}} } }""")!);
 

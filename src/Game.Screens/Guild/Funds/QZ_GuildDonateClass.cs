@@ -8,7 +8,7 @@ public sealed partial class QZ_GuildDonateClass : Screen<QZ_GuildDonateClass>
     const int High = QZ_GuildDonateType.GUILD_DONATE_HIGH;
     const int Kinds = QZ_GuildDonateType.GUILD_DONATE_TYPE_COUNT;
     const int TooLittleMoney = 301;
-    const int TooFewStones = 602;
+    const int TooFewStones = QZ_MessageClass.NoStonesMessage;
 
     public Label Wealth = null!;
     public Label Contribution = null!;

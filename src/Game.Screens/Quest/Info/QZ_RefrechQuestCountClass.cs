@@ -4,8 +4,6 @@ namespace Lanternfall.Game.Screens.Quest.Info;
 [Template(Layout.RefrechQuestCountLayer)]
 public sealed partial class QZ_RefrechQuestCountClass : Screen<QZ_RefrechQuestCountClass>
 {
-    public const int NoStonesMessage = 602;
-
     int QuestID;
     Action? Callback;
 
@@ -37,7 +35,7 @@ public sealed partial class QZ_RefrechQuestCountClass : Screen<QZ_RefrechQuestCo
     {
         if (ResetsAllowed == 0) QZ_MessageClass.Show(Texts.Get(Line.NeedsVip));
         else if (ResetsLeft == 0) QZ_MessageClass.Show(Texts.Get(Line.NoResetsLeft));
-        else if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(NoStonesMessage);
+        else if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(QZ_MessageClass.NoStonesMessage);
         else BeginReset(byAd: false);
     }
 

@@ -74,6 +74,8 @@ public sealed partial class QZ_PartyEditClass
 
     void StartBattle()
     {
+        // The story takes a moment to load, in which a second tap would pay for the quest again.
+        StartButton.Active = false;
         State.AddOldQuest(State.LastQuest);
         PrepareBattle();
         var story = State.CheckQuestClear(State.LastQuest) ? "" : QuestTexts.OpeningStory(State.LastQuest);

@@ -27,6 +27,8 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
 
     public void ExitButtonClick()
     {
+        // The story takes a moment to load, in which a second tap would begin it again.
+        ExitButton.Active = false;
         SoundPlayer?.ClearAudioClip();
         if (State.IsDayChanged() || Battle.isSnapshot)
         {
@@ -102,7 +104,6 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
         {
             // The story would stay until the scene changes, and cover the announcement.
             QZ_DramaClass.DestroyUI();
-            ExitButton.Active = false;
             QZ_MessageDialogQuestClass.Show(AnnouncementTitle.ChapterCleared, -1, "", chapter);
             yield return AnnouncementRead;
         }

@@ -4,7 +4,6 @@ namespace Lanternfall.Game.Screens.Shop.Recovery;
 public abstract class RecoveryDialog<T> : Screen<T>
     where T : RecoveryDialog<T>
 {
-    protected const int NoStonesMessage = 602;
     protected const int WrapWidth = 20;
 
     /// <summary>Every such dialog has this line in its block of texts.</summary>

@@ -9,7 +9,6 @@ sealed record DrawCost(COST_TYPE Kind, int Icon, int Unit, int Held, int Shortag
     const int MostOfMulti = 10;
     const int NoMoneyMessage = 301;
     const int NoItemMessage = 401;
-    const int NoStonesMessage = 602;
 
     /// <summary>The draws that a multi draw pays for: ten with stones, otherwise as many as the player can afford.</summary>
     public int Multi => Kind == COST_TYPE.STONE ? MostOfMulti : Math.Clamp(Held / Unit, FewestOfMulti, MostOfMulti);
@@ -22,7 +21,8 @@ sealed record DrawCost(COST_TYPE Kind, int Icon, int Unit, int Held, int Shortag
         var itemCost = offering.useItem > 0 ? offering.useItemCount : 0;
         List<DrawCost> kinds =
         [
-            new(COST_TYPE.STONE, QZ_Define.ICON_ID_STONE, offering.useMagicStone, player.totalMagicStone, NoStonesMessage),
+            new(COST_TYPE.STONE, QZ_Define.ICON_ID_STONE, offering.useMagicStone, player.totalMagicStone,
+                QZ_MessageClass.NoStonesMessage),
             new(COST_TYPE.MONEY, QZ_Define.ICON_ID_MONEY, offering.useMoney, player.playerMoney, NoMoneyMessage),
             new(COST_TYPE.ITEM, offering.useItem, itemCost, state.GetItemData(offering.useItem).count, NoItemMessage),
         ];

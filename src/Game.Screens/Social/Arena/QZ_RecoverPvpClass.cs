@@ -4,8 +4,6 @@ namespace Lanternfall.Game.Screens.Social.Arena;
 [Template(Layout.RecoverPvpLayer)]
 public sealed class QZ_RecoverPvpClass : Screen<QZ_RecoverPvpClass>
 {
-    const int NoStonesMessage = 602;
-
     public Label RemainText = null!;
     public Label RecoveryPrice = null!;
     public Label adAvailableText = null!;
@@ -36,7 +34,7 @@ public sealed class QZ_RecoverPvpClass : Screen<QZ_RecoverPvpClass>
     {
         if (remain <= 0) return;
 
-        if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(NoStonesMessage);
+        if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(QZ_MessageClass.NoStonesMessage);
         else BeginRecovery(byAd: false);
     }
 
