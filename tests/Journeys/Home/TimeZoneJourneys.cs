@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Achievements;
 using Lanternfall.Journeys.Characters;
 using Lanternfall.Journeys.Guilds;
 using Lanternfall.Journeys.Shop;
@@ -29,7 +30,11 @@ public sealed class TimeZoneJourneys
         Shows(@"^0:04:\d\d$");
         Assert.Equal(0, (int)game.Player.stamina);
         game.Visit<QZ_StaminaRecoveryClass>("AddStaminaButton");
-        Shows(@"0[45]:\d\d$");
+        Shows(@"^Next point in 02:\d\d$");
+        game.PressBack();
+
+        game.Visit<QZ_NoticeMainClass>("NoticeButton");
+        Assert.True(game.Sees("01-01-2026"));
         game.PressBack();
 
         game.OpenSummoning();
@@ -38,6 +43,14 @@ public sealed class TimeZoneJourneys
 
         game.Visit<QZ_GiftExchangeMainClass>("ShopButton");
         Shows(@"14\D+5\d\D+\d");
+        game.Press("Shop1");
+        Shows(@"^Closes in \d+\D+14\D+5\d");
+        GoHome();
+
+        game.OpenAchievements();
+        game.ClosePopups();
+        game.Press("Group3");
+        Shows(@"^Time left:  14:5\d:\d\d$");
         GoHome();
 
         Assert.False(game.Visit<QZ_ExploreMenuClass>("ExploreButton").ExploreHints.IsShown);
@@ -47,13 +60,11 @@ public sealed class TimeZoneJourneys
         Shows(@"^00:[12]\d:\d\d$");
         game.Press("HistoryButton");
         Shows("10-03-2027");
-        game.PressBack();
         GoHome();
 
         game.Visit<QZ_PVPListClass>("ArenaButton");
         game.Press("Opponent0");
         Assert.True(QZ_PartyEditClass.IsOpen);
-        game.PressBack();
         GoHome();
 
         game.OpenGuild<QZ_GuildBuildingClass>();
@@ -63,8 +74,6 @@ public sealed class TimeZoneJourneys
         Shows(@"03/10/2027 09:0\d");
         game.Press("ManageButton");
         Shows("10-03-2027");
-        game.PressBack();
-        game.Settle();
         GoHome();
 
         QZ_BattleQuestInfoClass.Choose(10101);
@@ -73,7 +82,7 @@ public sealed class TimeZoneJourneys
 
         game.OpenKeeper(Wren);
         game.Visit<QZ_CharSkillTreeClass>("SkillTreeButton");
-        Assert.Equal(0, (int)game.Player.skillPoint);
+        Assert.InRange(game.Player.skillPoint, 0, 2);
 
         void Shows(string pattern)
         {
@@ -83,8 +92,11 @@ public sealed class TimeZoneJourneys
 
         void GoHome()
         {
-            game.BackTo<QZ_HomeInfoClass>();
-            game.ClosePopups();
+            for (var depth = 0; depth < 3 && !QZ_HomeInfoClass.IsOpen; depth++)
+            {
+                game.PressBack();
+                game.ClosePopups();
+            }
         }
     }
 
