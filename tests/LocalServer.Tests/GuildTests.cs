@@ -48,6 +48,25 @@ public sealed class GuildTests
     }
 
     [Fact]
+    public void A_president_reaches_no_stranger_and_hands_the_rights_over_with_the_office()
+    {
+        const int Stranger = 1;
+        const int Heir = 15;
+        using var run = ServerRun.Playing(player => player.Realm.Player(Heir).Join(player.FoundGuild("Night Owls")));
+        run.Refused<QZ_ClientGuildReplyJoin>(request => request.Execute(Stranger, true));
+        run.Refused<QZ_ClientGuildKickMember>(request => request.Execute(Stranger));
+        run.Refused<QZ_ClientGuildPositionChange>(request => request.Execute(Stranger, QZ_GuildPosition.GUILD_PRESIDENT));
+        run.Refused<QZ_ClientGuildPositionChange>(request => request.Execute(run.Player.UID, QZ_GuildPosition.GUILD_MEMBER));
+        run.Refused<QZ_ClientGuildQuit>(request => request.Execute());
+
+        run.Send<QZ_ClientGuildPositionChange>(request => request.Execute(Heir, QZ_GuildPosition.GUILD_PRESIDENT));
+
+        Assert.Equal(Heir, run.State.guildInfo.presidentUID);
+        run.Refused<QZ_ClientGuildDestroy>(request => request.Execute());
+        run.Send<QZ_ClientGuildQuit>(request => request.Execute());
+    }
+
+    [Fact]
     public void A_poll_brings_each_log_entry_once_even_within_one_second()
     {
         using var run = AsMember();

@@ -1,6 +1,7 @@
 using Lanternfall.LocalServer.Arena;
 using Lanternfall.LocalServer.Exploring;
 using Lanternfall.LocalServer.Friends;
+using Lanternfall.LocalServer.Players;
 
 namespace Lanternfall.LocalServer.Tests;
 
@@ -11,7 +12,7 @@ public class SocialTests
     [Fact]
     public void The_arena_admits_only_a_rested_player_against_an_offered_opponent_five_times_a_day()
     {
-        using var run = ServerRun.Playing();
+        using var run = Veteran();
         run.Send<QZ_ClientPVPGetOpponentList>(request => request.Execute(Match));
         var opponent = run.State.opponentArray[0].playerUID;
         Assert.Contains("not on offer", run.Refused<QZ_ClientEnterPVP>(request => request.Execute(Match, opponentUID: 1)));
@@ -34,7 +35,7 @@ public class SocialTests
     [Fact]
     public void The_champion_is_offered_those_below_and_gains_nothing_by_beating_them()
     {
-        using var run = ServerRun.Playing(player => Ladder.Of(player).Uids.Insert(0, player.Uid));
+        using var run = Veteran(player => Ladder.Of(player).Uids.Insert(0, player.Uid));
 
         run.Send<QZ_ClientPVPGetOpponentList>(request => request.Execute(Match));
         run.Server.Arrange(run.Player.UID, player => Ladder.Of(player).Settle(player.Uid, loser: 1));
@@ -46,10 +47,12 @@ public class SocialTests
     [Fact]
     public void A_keeper_explores_in_one_team_and_an_invented_player_tries_it_halfway()
     {
-        using var run = ServerRun.Playing();
+        using var run = Veteran();
         run.Send<QZ_ClientExploreStart>(Start);
         Assert.Contains("already away", run.Refused<QZ_ClientExploreStart>(Start));
         Assert.Empty(History());
+        Assert.Contains("round the corner", run.Refused<QZ_ClientExploreComplete>(
+            request => request.Execute(run.State.exploreList[0].exploreID, QZ_ClientExploreComplete.Complete)));
 
         run.Calendar.Advance(TimeSpan.FromHours(5));
         run.EnterWorld();
@@ -71,19 +74,53 @@ public class SocialTests
     [Fact]
     public void A_real_players_team_is_raided_once_and_its_owner_learns_of_it()
     {
-        using var run = ServerRun.Playing();
-        var owner = run.Server.CreatePlayer("Robin", player =>
-            player.State<ExploringLog>()
-                .Teams.Add(Exploration.Begin(player.Realm, Station.Mine, timeType: 3, player.QuestParty)));
+        using var run = Veteran();
+        var owner = run.Server.CreatePlayer("Robin", SendOut);
         var money = run.Player.playerMoney;
 
         var target = run.Send<QZ_ClientSnatchTargetGet>(request => request.Execute(reset: false));
         run.Send<QZ_ClientEnterSnatch>(request => request.Execute(target.worldID, target.targetPlayerUID, target.exploreID));
+        Assert.True(run.Server.Read(owner.PlayerUid, player => player.State<ExploringLog>().Teams[0].WasRaided));
         run.Send(QuestMoves.Win());
 
         var raid = run.Server.Read(owner.PlayerUid, player => player.State<ExploringLog>().Raids.Single());
         Assert.Equal((money + target.rewardCount, target.rewardCount), (run.Player.playerMoney, raid.Taken));
         Assert.NotEqual("Robin", run.Send<QZ_ClientSnatchTargetGet>(request => request.Execute(reset: false)).targetName);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_target_is_lost_when_it_goes_home_or_another_raider_gets_there_first(bool goesHome)
+    {
+        using var run = Veteran();
+        var owner = run.Server.CreatePlayer("Robin", SendOut);
+        var target = run.Send<QZ_ClientSnatchTargetGet>(request => request.Execute(reset: false));
+
+        run.Server.Arrange(owner.PlayerUid, player =>
+        {
+            var teams = player.State<ExploringLog>().Teams;
+            if (goesHome) teams.Clear();
+            else teams[0].WasRaided = true;
+        });
+
+        Assert.Contains("moved on",
+            run.Refused<QZ_ClientEnterSnatch>(request => request.Execute(target.worldID, owner.PlayerUid, target.exploreID)));
+        Assert.NotEqual("Robin", run.Send<QZ_ClientSnatchTargetGet>(request => request.Execute(reset: false)).targetName);
+    }
+
+    [Fact]
+    public void A_feature_that_the_players_level_has_not_opened_is_refused()
+    {
+        using var run = ServerRun.Playing();
+        string[] refusals =
+        [
+            run.Refused<QZ_ClientPVPGetOpponentList>(request => request.Execute(Match)),
+            run.Refused<QZ_ClientExploreStart>(request => request.Execute(Station.Mine, timeType: 1, run.State.activePartyData)),
+            run.Refused<QZ_ClientSnatchTargetGet>(request => request.Execute(reset: false)),
+            run.Refused<QZ_ClientGuildCreate>(request => request.Execute("Night Owls")),
+        ];
+        Assert.All(refusals, refusal => Assert.Contains("opens at level", refusal));
     }
 
     [Fact]
@@ -97,4 +134,13 @@ public class SocialTests
         Assert.Contains("full", run.Refused<KX_ClientRequestFriend>(request => request.Execute(40)));
         Assert.Equal(3, run.Send<KX_ClientGetAllFriendRequestCount>(request => request.Execute()).requestCount);
     }
+
+    static ServerRun Veteran(Action<Player>? arrange = null) => ServerRun.Playing(player =>
+    {
+        player.SetLevel(10);
+        arrange?.Invoke(player);
+    });
+
+    static void SendOut(Player player) =>
+        player.State<ExploringLog>().Teams.Add(Exploration.Begin(player.Realm, Station.Mine, timeType: 3, player.QuestParty));
 }

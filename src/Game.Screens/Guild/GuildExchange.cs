@@ -23,13 +23,6 @@ sealed record GuildExchange(bool Toasts = true, string? ErrorLine = null, bool C
     /// <summary>For a request that spends something: the server has answered, so the player must learn the outcome.</summary>
     public static GuildExchange Purchase(string step) => new(ErrorLine: "{0} Fail") { PurchaseStep = step };
 
-    /// <summary>Begins a player's action with the step that its retry panel will repeat.</summary>
-    public static void Begin(Action step)
-    {
-        Exchange.Begin();
-        step();
-    }
-
     public Routine Send<T>(Action<T> execute, Action retry, Action<T> accepted, Action? refused = null)
         where T : KX_Client, new()
     {
@@ -37,13 +30,9 @@ sealed record GuildExchange(bool Toasts = true, string? ErrorLine = null, bool C
         var cancel = CanCancel ? Exchange.JustClose : null;
         execute(request);
         yield return PurchaseStep is null ? Exchange.Reply(request, retry, cancel) : Exchange.AnyReply(request, retry, cancel);
+        if (Exchange.Unreadable(request, PurchaseStep, retry)) yield break;
 
-        if (request.ParseError())
-        {
-            KX_Log.Error(PurchaseStep + ": Parse Reply Fail");
-            Exchange.OfferRetry(retry);
-        }
-        else if (request.result)
+        if (request.result)
         {
             KX_Log.Log(name + " Success");
             accepted(request);

@@ -5,10 +5,6 @@ static class OwnGuild
 {
     public const int Facilities = 4;
 
-    const int DaysText = 3;
-    const int HoursText = 4;
-    const int MinutesText = 5;
-
     public static QZ_GuildInfo Info => State.guildInfo;
     public static bool IsPresident => IsSelf(Info.presidentUID);
     public static string WealthText => Figures.Grouped(Info.wealth);
@@ -45,34 +41,14 @@ static class OwnGuild
 
     public static bool IsAhead(int timestamp) => Until(timestamp) > TimeSpan.Zero;
 
-    /// <summary>
-    /// Shows the time left every second, and ends when there is none. Without days the text begins with a space.
-    /// </summary>
+    /// <summary>Shows the time left every second, and ends when there is none.</summary>
     public static Routine CountDown(int end, Action<string> show)
     {
         yield return Wait.Frame;
         for (var left = Until(end); left > TimeSpan.Zero; left = Until(end))
         {
-            show($"{(left.Days > 0 ? left.Days + ST.sys(DaysText) : "")} {left:hh\\:mm\\:ss}");
+            show(TimeWords.Left(left));
             yield return Wait.Seconds(1);
         }
-    }
-
-    public static string Duration(int seconds)
-    {
-        var span = TimeSpan.FromSeconds(seconds);
-        return Part((int)span.TotalHours, HoursText) + Part(span.Minutes, MinutesText);
-
-        static string Part(int count, int unit) => count > 0 ? count + ST.sys(unit) : "";
-    }
-
-    /// <summary>The time since a moment in its largest whole unit, and at least a minute.</summary>
-    public static string Since(int timestamp)
-    {
-        var span = -Until(timestamp);
-        var (count, unit) = span.Days > 0 ? (span.Days, DaysText)
-            : span.Hours > 0 ? (span.Hours, HoursText)
-            : (Math.Max(1, span.Minutes), MinutesText);
-        return $"{count} {ST.sys(unit).Trim()}";
     }
 }

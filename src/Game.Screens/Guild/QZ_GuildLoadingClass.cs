@@ -27,7 +27,7 @@ public sealed class QZ_GuildLoadingClass : Singleton<QZ_GuildLoadingClass>
     public void StartGuildGetQuestProgress(Action? callback)
     {
         guildGetQuestProgressCallback = callback;
-        GuildExchange.Begin(ClientGuildGetQuestProgress);
+        Exchange.Begin(ClientGuildGetQuestProgress);
     }
 
     public void ClientGuildGetQuestProgress() => Start(GuildExchange.Insistent.Send<QZ_ClientGuildGetQuestProgress>(

@@ -24,6 +24,7 @@ public sealed class Ladder
     /// <summary>Gives a newcomer the last place, with the quest party as defence.</summary>
     public void Admit(Player player)
     {
+        player.RequireFeature(Features.Arena);
         if (Uids.Contains(player.Uid)) return;
 
         Uids.Add(player.Uid);

@@ -5,6 +5,9 @@ static class ExploreEndpoints
 {
     const string Explorations = "explorations";
 
+    /// <summary>The "type" of a player who gives up the rest of the trip.</summary>
+    const int EarlyEnd = 0;
+
     [WorldEntry]
     static void AddToEntry(Player player, Reply reply) =>
         reply.With(Teams(player)).Within("player", new { exploreCount = player.DailyCounts[Explorations] });
@@ -16,6 +19,7 @@ static class ExploreEndpoints
     static Reply Start(Call call)
     {
         var (player, log) = (call.Player, call.Player.State<ExploringLog>());
+        player.RequireFeature(Features.Exploring);
         var team = Exploration.Begin(call.Realm, call.Int("map"), call.Int("timeType"), Party.SettingOut(call));
         Refusal.Unless(team.Map is Station.Mine or Station.Terraces, "There is no such station.");
         Refusal.If(log.CharactersAway().Intersect(team.Party.Slots).Any(), "One of these keepers is already away.");
@@ -25,18 +29,20 @@ static class ExploreEndpoints
         return Teams(player);
     }
 
-    /// <summary>The clock decides what the team brings, whichever of its two buttons the player pressed.</summary>
+    /// <summary>A client whose countdown runs ahead is refused, since its player would lose the last hour unawares.</summary>
     [Endpoint("explore_complete", Repeat.Replay)]
     static Reply Complete(Call call)
     {
         var (player, content, id) = (call.Player, call.Content, call.Int("exploreID"));
         var teams = player.State<ExploringLog>().Teams;
         var team = teams.Find(each => each.Id == id) ?? throw new Refusal("That team is home already.");
+        var isBack = call.Realm.Now >= team.EndTime;
+        Refusal.Unless(isBack || call.Int("type") == EarlyEnd, "The team is just round the corner. Try again in a moment.");
         Raid.CatchUp(player);
         teams.Remove(team);
 
         var amount = Math.Max(0, team.YieldAt(call.Realm.Now, content) - (team.Snatched ? team.Stake(content) : 0));
-        var stones = call.Realm.Now >= team.EndTime ? ExploringRules.Of(content).TripOf(team.TimeType).Stones : 0;
+        var stones = isBack ? ExploringRules.Of(content).TripOf(team.TimeType).Stones : 0;
         player.Receive(Station.At(content, team.Map).GiftOf(amount) with { Stones = stones });
 
         var item = player.UpdatedItemArray.FirstOrDefault();

@@ -19,11 +19,9 @@ public sealed class SnatchBattle : Battle
         return Reply.Done;
     }
 
-    /// <summary>An invented player's team is in no log, and a real one may have gone home during the battle.</summary>
     void TellOwner(Call call, bool won)
     {
-        var owner = call.Realm.Player(Target.OwnerUid);
-        var team = owner.State<ExploringLog>().Teams.Find(each => each.Id == Target.Team.Id);
-        if (team is not null) Raid.Record(owner, team, call.Player, Party, won, call.Realm.Now);
+        if (Target.LoggedTeam(call.Realm) is not { } team) return;
+        Raid.Record(call.Realm.Player(Target.OwnerUid), team, call.Player, Party, won, call.Realm.Now);
     }
 }

@@ -14,6 +14,7 @@ static class SnatchEndpoints
     static Reply GetTarget(Call call)
     {
         var (player, log) = (call.Player, call.Player.State<ExploringLog>());
+        player.RequireFeature(Features.Exploring);
         var target = HeldBy(player);
         if (call.Flag("reset"))
         {
@@ -50,6 +51,9 @@ static class SnatchEndpoints
         player.SnatchEnergy.Spend(EnergyPerRaid);
         player.State<ExploringLog>().Target = null;
 
+        // Marked now and not at the end, so that a second raider cannot win the same stake meanwhile.
+        target.LoggedTeam(call.Realm)?.WasRaided = true;
+
         var owner = call.Realm.Player(target.OwnerUid);
         var battle = new SnatchBattle { Id = SnatchBattle.BattleId, Party = Party.SettingOut(call), Target = target };
         return battle.Begin(player, BattlePlan.Against(owner.Members(target.Team.Party), background: target.Team.Map))
@@ -84,7 +88,7 @@ static class SnatchEndpoints
     }
 
     static SnatchTarget? HeldBy(Player player) =>
-        player.State<ExploringLog>().Target is { } target && player.Realm.Now < target.ExpiresAt ? target : null;
+        player.State<ExploringLog>().Target is { } target && target.CanBeRaided(player.Realm) ? target : null;
 
     /// <summary>A real player's team that nobody has tried yet comes first; invented players are always exploring.</summary>
     static SnatchTarget Search(Player player, int searches, int exceptUid)

@@ -13,7 +13,7 @@ public sealed record Station(int ItemId, int PowerUnit, int RewardPerHour)
         _ => throw new Refusal("There is no such station."),
     });
 
-    public int RateFor(int power) => (int)((long)power * RewardPerHour / PowerUnit);
+    public int RateFor(int power) => PowerUnit < 1 ? 0 : (int)((long)power * RewardPerHour / PowerUnit);
 
     public Gift GiftOf(int amount) =>
         ItemId == 0 || amount == 0 ? new Gift { Money = amount } : new Gift { Items = [new IdCount(ItemId, amount)] };

@@ -43,9 +43,10 @@ static class FriendEndpoints
     static Reply Answer(Call call)
     {
         var other = call.Realm.Player(call.Int("fromUID"));
-        Refusal.Unless(ListOf(call).Requests.Remove(other.Uid), "That request has been answered already.");
+        var wasAsking = ListOf(call).Requests.Remove(other.Uid);
         if (!call.Flag("accept")) return Reply.Done;
 
+        Refusal.Unless(wasAsking, "That request has been answered already.");
         call.Player.Befriend(other);
         return Reply.Of(new { newFriend = other.AsAcquaintance() });
     }

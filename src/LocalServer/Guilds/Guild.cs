@@ -60,7 +60,8 @@ public sealed class Guild
         if (Log.Count > LogCapacity) Log.RemoveAt(0);
     }
 
-    public void Say(Player speaker, string words) => Write(speaker.Realm, $"{speaker.Name}: {words}");
+    /// <summary>On one line, so that no part of it can pass for another member's entry.</summary>
+    public void Say(Player speaker, string words) => Write(speaker.Realm, $"{speaker.Name}: {words.ReplaceLineEndings(" ")}");
 
     public sealed record LogEntry(long Time, string Text);
 }

@@ -2,7 +2,7 @@ namespace Lanternfall.LocalServer.Guilds;
 
 /// <summary>content/server/guilds.json: the terms of founding, the invented guilds, and what invented members say.</summary>
 public sealed record GuildSetting(
-    int LeastPlayerLevel, int FoundingPrice, GuildSetting.Template Founded, GuildSetting.Template[] Invented,
+    int FoundingPrice, GuildSetting.Template Founded, GuildSetting.Template[] Invented,
     string[] Hellos, string[] Greetings, string[] Answers)
 {
     /// <summary>A guild as it begins. The first of its members presides, and the second stands in.</summary>

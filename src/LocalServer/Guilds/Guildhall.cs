@@ -28,7 +28,7 @@ public static class Guildhall
     public static Guild FoundGuild(this Player founder, string name)
     {
         name = name.Trim();
-        Refusal.If(name.Length is 0 or > LongestName, "That will not do as a guild's name.");
+        Refusal.If(name.Length is 0 or > LongestName || name.Any(char.IsControl), "That will not do as a guild's name.");
         var isTaken = founder.KnownGuilds().Any(guild => guild.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
         Refusal.If(isTaken, "Another guild already has that name.");
         return Found(founder, founder.Realm.GuildTables().Setting.Founded with { Name = name, Icon = founder.Icon });

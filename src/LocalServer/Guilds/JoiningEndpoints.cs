@@ -90,8 +90,7 @@ static class JoiningEndpoints
 
     static Player Seeker(Call call)
     {
-        var least = call.Realm.GuildTables().Setting.LeastPlayerLevel;
-        Refusal.If(call.Player.Level < least, $"Guilds open at level {least}.");
+        call.Player.RequireFeature(Features.Guilds);
         Refusal.Unless(call.Player.Guild() is null, "You are already in a guild.");
         return call.Player;
     }

@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Home;
 using Lanternfall.Journeys.Quests;
 using Lanternfall.LocalServer.Guilds;
 
@@ -10,12 +11,12 @@ public sealed class ChapterJourneys
     {
         using var journey = GuildSteps.AsMember();
         var wealth = journey.State.guildInfo.wealth;
-        var chapters = journey.Open<QZ_GuildQuestClass>("QuestsSign");
+        var chapters = journey.Visit<QZ_GuildQuestClass>("QuestsSign");
         Assert.False(journey.CanTap("Chapter1/OpenButton"));
 
-        journey.Open<QZ_GuildQuestResetClass>("Chapter0/OpenButton");
+        journey.Visit<QZ_GuildQuestResetClass>("Chapter0/OpenButton");
         Assert.True(journey.Sees($"{QZ_GuildQuestTable.Instance.Find(1)!.wealth}"));
-        journey.Open<QZ_GuildQuestClass>("ChapterOKButton");
+        journey.Visit<QZ_GuildQuestClass>("ChapterOKButton");
         Assert.Equal(Figures.Grouped(wealth - 500), chapters.Wealth.Text);
 
         journey.Press("Chapter0/EnterButton");

@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Guilds;
 using Lanternfall.LocalServer.Players;
 
@@ -19,14 +20,7 @@ static class GuildSteps
     public static Journey AsMember() => AtBase(player => player.Join(player.FindGuild(KettleClub)));
 
     public static T OpenGuild<T>(this Journey journey)
-        where T : Screen<T> => journey.Open<T>("GuildButton");
-
-    public static T Open<T>(this Journey journey, string button)
-        where T : Screen<T>
-    {
-        journey.TapWhenReady(button);
-        return journey.WaitFor<T>();
-    }
+        where T : Screen<T> => journey.Visit<T>("GuildButton");
 
     /// <summary>Taps each button in turn, and lets whatever it starts come to rest.</summary>
     public static void Press(this Journey journey, params string[] buttons)

@@ -1,3 +1,6 @@
+using Lanternfall.Journeys.Home;
+using Lanternfall.LocalServer.Guilds;
+
 namespace Lanternfall.Journeys.Guilds;
 
 public sealed class JoiningJourneys
@@ -30,6 +33,18 @@ public sealed class JoiningJourneys
     }
 
     [Fact]
+    public void A_guild_of_a_level_that_the_table_lacks_is_listed_with_its_count_alone()
+    {
+        using var journey = GuildSteps.Guildless();
+        journey.Arrange(player => player.FindGuild(GuildSteps.KettleClub).Levels[Facility.Plaza] = 20);
+        journey.Press("GuildButton", "SearchTab", "SearchButton");
+
+        var rows = QZ_GuildSearchMenuClass.Live.SearchLayer.ScrollableArea.Content;
+        var row = rows.Child("Guild0").Require<QZ_GuildSearchButtonClass>();
+        Assert.Equal(("Kettle Club", "8"), (row.GuildName.Text, row.GuildMember.Text));
+    }
+
+    [Fact]
     public void An_invented_guild_takes_the_applicant_in()
     {
         using var journey = GuildSteps.Guildless();
@@ -56,7 +71,7 @@ public sealed class JoiningJourneys
         Assert.Empty(journey.Wire.SentTo("guild_create"));
 
         journey.Enter("GuildNameEntry", "Night Owls of the Old Mill");
-        journey.Open<QZ_HomeInfoClass>("FoundButton");
+        journey.Visit<QZ_HomeInfoClass>("FoundButton");
         Assert.Equal(money - 5000, journey.Player.playerMoney);
 
         var grounds = journey.OpenGuild<QZ_GuildBuildingClass>();
@@ -71,7 +86,7 @@ public sealed class JoiningJourneys
         using var journey = GuildSteps.AsMember();
         journey.AllowNetworkErrors();
         journey.Log.AllowErrors("SendClientGuildInfoGet Fail");
-        journey.Open<QZ_HomeInfoClass>("BackButton");
+        journey.Visit<QZ_HomeInfoClass>("BackButton");
 
         journey.Wire.Refuse("guild_info_get_self", "The hall is shut.");
         journey.Press("GuildButton");
@@ -102,7 +117,7 @@ public sealed class JoiningJourneys
         Assert.All(QZ_GuildBuildingClass.Live.BuildPrice, price => Assert.Empty(price.Text));
         Assert.False(journey.CanTap("Upgrade1Button"));
 
-        var members = journey.Open<QZ_GuildMemberClass>("MembersSign");
+        var members = journey.Visit<QZ_GuildMemberClass>("MembersSign");
         journey.Snapshot("GuildMemberLayer-member");
         Assert.Equal("9/16", members.GuildMember.Text);
         Assert.False(journey.CanTap("EditButton"));
@@ -110,7 +125,7 @@ public sealed class JoiningJourneys
         Assert.True(members.ScrollableArea.Content.Child("Member8").Y > members.ScrollableArea.Content.Child("Member0").Y);
 
         journey.Press("BackButton");
-        var manage = journey.Open<QZ_GuildManageClass>("ManageButton");
+        var manage = journey.Visit<QZ_GuildManageClass>("ManageButton");
         journey.Snapshot("GuildManageLayer-member");
         Assert.Equal(4, manage.Button.Count(button => !journey.CanTap(button)));
         journey.Press("QuitButton");

@@ -1,4 +1,6 @@
 using Lanternfall.Engine.Packages.Format;
+using Lanternfall.Journeys.Home;
+using Lanternfall.LocalServer.Guilds;
 
 namespace Lanternfall.Journeys.Guilds;
 
@@ -8,12 +10,12 @@ public sealed class PresidentJourneys
     public void Donations_pay_for_an_upgrade_after_which_the_facility_cools_down()
     {
         using var journey = GuildSteps.Presiding();
-        journey.Open<QZ_GuildUpgradeClass>("Upgrade1Button");
+        journey.Visit<QZ_GuildUpgradeClass>("Upgrade1Button");
         Assert.False(journey.CanTap("UpgradeOKButton"));
         journey.Press("CancelButton");
 
         var money = journey.Player.playerMoney;
-        journey.Open<QZ_GuildDonateClass>("DonateButton");
+        journey.Visit<QZ_GuildDonateClass>("DonateButton");
         journey.Press("Donate1Button", "Donate1Button", "Donate1Button", "Donate1Button");
         Assert.True(journey.Sees("That is all for today"));
         Assert.Equal(money - 6000, journey.Player.playerMoney);
@@ -28,8 +30,8 @@ public sealed class PresidentJourneys
         journey.Press("CloseButton");
         Assert.Equal("1,300", QZ_GuildBuilding2Class.Live.GuildWealth.Text);
 
-        journey.Open<QZ_GuildUpgradeClass>("Upgrade1Button");
-        var grounds = journey.Open<QZ_GuildBuildingClass>("UpgradeOKButton");
+        journey.Visit<QZ_GuildUpgradeClass>("Upgrade1Button");
+        var grounds = journey.Visit<QZ_GuildBuildingClass>("UpgradeOKButton");
         Assert.Equal("2", grounds.BuildLevel[0].Text);
         Assert.StartsWith(" 00:39:", grounds.BuildCoolDown[0].Text);
 
@@ -41,7 +43,7 @@ public sealed class PresidentJourneys
     public void A_blessing_counts_down_and_training_stops_at_the_cap()
     {
         using var journey = GuildSteps.Presiding(wealth: 900);
-        var blessings = journey.Open<QZ_GuildBufClass>("BufButton");
+        var blessings = journey.Visit<QZ_GuildBufClass>("BufButton");
         journey.Press("Buf1Button");
         journey.Snapshot("GuildBufLayer");
         Assert.StartsWith("01:59:", blessings.BufTime[0].Text);
@@ -50,7 +52,7 @@ public sealed class PresidentJourneys
         journey.StepUntil(() => journey.CanTap("Buf1Button"));
         journey.Press("CloseButton");
 
-        var training = journey.Open<QZ_GuildTrainClass>("TrainingSign");
+        var training = journey.Visit<QZ_GuildTrainClass>("TrainingSign");
         Assert.False(journey.CanTap("Stat0/StudyButton"));
         journey.Press("GuildTab", "Stat0/LimitButton");
         journey.Snapshot("GuildTrainLayer-caps");
@@ -58,6 +60,10 @@ public sealed class PresidentJourneys
         journey.Press("MemberTab", "Stat0/StudyButton");
         var row = training.ScrollableArea.Content.Child("Stat0").Require<QZ_GuildTrainButtonClass>();
         Assert.Equal(("1/1", "+100 HP", "Cap reached"), (row.Level.Text, row.Des.Text, row.TextMax.Text));
+
+        Assert.False(journey.CanTap("QuestsSign"));
+        journey.Press("DonateButton", "Donate1Button", "CloseButton");
+        Assert.Equal("200", training.Wealth.Text);
 
         journey.PressBack();
         journey.Settle();
@@ -68,7 +74,8 @@ public sealed class PresidentJourneys
     public void An_applicant_becomes_vice_president_and_the_settings_change()
     {
         using var journey = GuildSteps.Presiding();
-        var manage = journey.Open<QZ_GuildManageClass>("ManageButton");
+        var manage = journey.Visit<QZ_GuildManageClass>("ManageButton");
+        journey.Snapshot("GuildManageLayer-requests");
         journey.Press("Request1/RefuseButton", "Request0/AcceptButton");
         Assert.Equal("2", manage.Member.Text);
 
@@ -107,6 +114,11 @@ public sealed class PresidentJourneys
         journey.Snapshot("GuildBuilding2Layer-log");
         Assert.True(journey.Sees("Robin: Who has my scarf?"));
 
+        journey.Arrange(player => player.Guild()!.Say(player, "Found it."));
+        Assert.False(journey.Sees("Found it."));
+        journey.StepSeconds(15);
+        Assert.True(journey.Sees("Found it."));
+
         journey.ReEnter();
         journey.OpenGuild<QZ_GuildBuildingClass>();
         Assert.True(journey.Sees("Robin: Who has my scarf?"));
@@ -117,20 +129,37 @@ public sealed class PresidentJourneys
     public void Records_that_the_tables_lack_leave_the_rest_of_each_screen_working()
     {
         using var journey = GuildSteps.Presiding();
-        Replace(QZ_GuildLevelUpTable.Instance, QZ_GuildLevelUpTable.NAME, """{ "quest": { "2": { "wealth": 7 } } }""");
-        Replace(QZ_GuildDonateTable.Instance, QZ_GuildDonateTable.NAME,
+        Replace(journey, QZ_GuildLevelUpTable.Instance, QZ_GuildLevelUpTable.NAME, """{ "quest": { "2": { "wealth": 7 } } }""");
+        Replace(journey, QZ_GuildDonateTable.Instance, QZ_GuildDonateTable.NAME,
             """{ "normal": { "dailyCount": 0, "money": [5] }, "high": { "dailyCount": 1 } }""");
         journey.Press("BackButton", "GuildButton");
         Assert.Equal(["", "", "", "7"], QZ_GuildBuildingClass.Live.BuildPrice.Select(price => price.Text));
 
         journey.Press("DonateButton", "Donate1Button", "Donate2Button");
         Assert.Equal((0, 1), (journey.State.guildMember.normalDonate, journey.State.guildMember.highDonate));
+    }
 
-        void Replace(IDataTable table, string name, string json)
-        {
-            File.WriteAllBytes(Path.Combine(journey.DataFolder, "GameData", name + ".gdpack"), PackageWriter.Text(name, json));
-            table.Reload();
-            journey.StepUntil(() => table.loaded);
-        }
+    [Fact]
+    public void A_blessing_or_a_stat_without_a_record_is_not_offered()
+    {
+        using var journey = GuildSteps.Presiding();
+        Replace(journey, QZ_GuildBlessingTable.Instance, QZ_GuildBlessingTable.NAME, """{ "expUp": { "time": 60 } }""");
+        Replace(journey, QZ_GuildTrainingLimitTable.Instance, QZ_GuildTrainingLimitTable.NAME,
+            """{ "2": { "wealth": [0, 5] } }""");
+
+        // These two tables keep their old records through a reload.
+        journey.ReEnter();
+        journey.Press("GuildButton", "BufButton");
+        Assert.Equal([false, false, true], QZ_GuildBufClass.Live.Button.Select(button => button.Active));
+
+        journey.Press("CloseButton", "TrainingSign", "GuildTab");
+        Assert.Equal((false, true), (journey.CanTap("Stat0/LimitButton"), journey.CanTap("Stat1/LimitButton")));
+    }
+
+    static void Replace(Journey journey, IDataTable table, string name, string json)
+    {
+        File.WriteAllBytes(Path.Combine(journey.DataFolder, "GameData", name + ".gdpack"), PackageWriter.Text(name, json));
+        table.Reload();
+        journey.StepUntil(() => table.loaded);
     }
 }

@@ -77,6 +77,24 @@ public class ExploringJourneys
     }
 
     [Fact]
+    public void A_team_at_a_station_without_a_usable_record_counts_down_and_earns_nothing()
+    {
+        using var game = SocialSteps.Veteran(player =>
+        {
+            SendOut(player, hoursAgo: 2);
+            SendOut(player, hoursAgo: 3);
+        });
+        QZ_ExploreTable.Instance.Find(Station.Mine)!.powerUnit = 0;
+        game.State.exploreList[1].map = 7;
+
+        game.Visit<QZ_ExploreMenuClass>("ExploreButton");
+        game.Press("TeamsTab");
+
+        Assert.Equal([("07", "0"), ("06", "0")],
+            QZ_ExploreClass.Live.TeamList.Select(row => (row.TimeLeft.Text[..2], row.Reward.Text)));
+    }
+
+    [Fact]
     public void A_player_pays_for_a_target_raids_it_by_hand_and_is_back_in_the_menu()
     {
         using var game = SocialSteps.Veteran();

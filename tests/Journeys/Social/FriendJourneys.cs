@@ -40,18 +40,20 @@ public class FriendJourneys
     }
 
     [Fact]
-    public void An_accepted_request_counts_for_the_friend_achievement_at_once()
+    public void Each_accepted_request_counts_for_the_friend_achievement_at_once()
     {
         using var game = Journey.AtHome();
-        var asking = game.OnServer(player => player.State<FriendList>().Requests[0]);
+        var asking = game.OnServer(player => player.State<FriendList>().Requests.ToArray());
         game.Visit<QZ_FriendMainClass>("FriendButton");
         game.Press("RequestsTab");
-        game.Wire.Sent.Clear();
 
-        game.Press($"Player{asking}/AddButton");
-
-        Assert.Equal(1,
-            game.Wire.SentTo("set_achievements")[0].Body["achievementValues"]!.Items[0].RequireObject()["count"]!.Int);
+        foreach (var friends in new[] { 1, 2 })
+        {
+            game.Wire.Sent.Clear();
+            game.Press($"Player{asking[friends - 1]}/AddButton");
+            var reported = game.Wire.SentTo("set_achievements")[0].Body["achievementValues"]!.Items[0];
+            Assert.Equal(friends, reported.RequireObject()["count"]!.Int);
+        }
     }
 
     [Fact]

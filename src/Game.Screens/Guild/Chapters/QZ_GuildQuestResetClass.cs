@@ -16,7 +16,7 @@ public sealed class QZ_GuildQuestResetClass : Screen<QZ_GuildQuestResetClass>
         PopIn();
     }
 
-    public void OKButtonClick() => GuildExchange.Begin(ClientGuildOpenQuest);
+    public void OKButtonClick() => Exchange.Begin(ClientGuildOpenQuest);
 
     public void CancelButtonClick() => OnBackButtonClick();
 

@@ -28,7 +28,7 @@ public abstract class GuildChoiceEditor<T> : Component
 
     void Chosen()
     {
-        if (Connection) GuildExchange.Begin(Send);
+        if (Connection) Exchange.Begin(Send);
         else HandBack();
     }
 

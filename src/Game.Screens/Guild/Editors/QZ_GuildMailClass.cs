@@ -11,7 +11,7 @@ public sealed class QZ_GuildMailClass : Component
 
     public void Show() => Dialog.SetState("", Limit, SendMailEdit);
 
-    public void SendMailEdit() => GuildExchange.Begin(ClientMailEdit);
+    public void SendMailEdit() => Exchange.Begin(ClientMailEdit);
 
     public void ClientMailEdit() => Start((GuildExchange.Quiet with { LogName = "QZ_ClientGuildMail" })
         .Send<QZ_ClientGuildMessageBoardWrite>(

@@ -16,7 +16,7 @@ public sealed class QZ_GuildNoticeEditClass : Component
         Dialog.SetState(str, limit, SendNoticeEdit);
     }
 
-    public void SendNoticeEdit() => GuildExchange.Begin(noticeType ? ClientGuildUpdateNotice : ClientGuildUpdateIntro);
+    public void SendNoticeEdit() => Exchange.Begin(noticeType ? ClientGuildUpdateNotice : ClientGuildUpdateIntro);
 
     public void ClientGuildUpdateNotice() => Start(GuildExchange.Quiet.Send<QZ_ClientGuildUpdateNotice>(
         request => request.Execute(Dialog.InputText), ClientGuildUpdateNotice, Stored));

@@ -33,7 +33,7 @@ public sealed partial class QZ_GuildBufClass : Screen<QZ_GuildBufClass>
         bufType = type;
         if (QZ_GuildBlessingTable.Instance.Find(type) is { } blessing && OwnGuild.CanAfford(blessing.wealth))
         {
-            GuildExchange.Begin(ClientBuf);
+            Exchange.Begin(ClientBuf);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed partial class QZ_GuildBufClass : Screen<QZ_GuildBufClass>
         if (isOffered) PriceIcon[row].SetIcon(QZ_Define.ICON_ID_GUILD_WEALTH);
         Price[row].Text = Figures.Grouped(blessing.wealth);
         if (IconAct[row].Active) Start(valiTime(type, OwnGuild.Info.BlessingBegan(type) + blessing.time));
-        else BufTime[row].Text = OwnGuild.Duration(blessing.time);
+        else BufTime[row].Text = TimeWords.Duration(TimeSpan.FromSeconds(blessing.time));
     }
 
     Routine valiTime(int type, int end)

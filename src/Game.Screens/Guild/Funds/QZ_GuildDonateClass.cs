@@ -84,7 +84,7 @@ public sealed partial class QZ_GuildDonateClass : Screen<QZ_GuildDonateClass>
         var holdings = kind == High ? State.playerData.totalMagicStone : State.playerData.playerMoney;
         if (MadeToday(kind) >= define.dailyCount) QZ_MessageClass.Show(Texts.Get(Line.LimitReached));
         else if (holdings < PriceAt(kind, MadeToday(kind))) QZ_MessageClass.ShowSys(kind == High ? TooFewStones : TooLittleMoney);
-        else GuildExchange.Begin(ClientDonate);
+        else Exchange.Begin(ClientDonate);
     }
 
     Routine Donated(int price)

@@ -46,6 +46,10 @@ public sealed partial class QZ_GuildBuilding2Class : Screen<QZ_GuildBuilding2Cla
         GuildIcon.SetIcon(guild.icon);
         (GuildName.Text, PresidentName.Text, GuildLevel.Text) = (guild.name, guild.presidentName, $"{guild.lv}");
         (GuildWealth.Text, GuildMember.Text, GuildRank.Text) = (OwnGuild.WealthText, $"{guild.memberCount}", OwnGuild.RankText);
+
+        // The buttons that earn and spend wealth stay within reach beside an open side panel.
+        QZ_GuildQuestClass.instance?.RefreshWealth();
+        QZ_GuildTrainClass.instance?.RefreshWealth();
     }
 
     public void ManageButton() => QZ_MainButtonManageClass.Live.GuildManageButtonClick();

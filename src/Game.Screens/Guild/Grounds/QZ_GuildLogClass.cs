@@ -76,8 +76,13 @@ public sealed class QZ_GuildLogClass : Component
     /// <summary>Sends nothing: messages are posted from the management screen.</summary>
     public void MessageButton()
     {
-        if (InputName is { Text.Length: > 0 }) GuildExchange.Begin(Exchange.HideOverlay);
+        if (InputName is { Text.Length: > 0 }) Exchange.Begin(ClientGuildSendMessage);
     }
+
+    public void ClientGuildSendMessage() => Exchange.HideOverlay();
+
+    /// <summary>One poll outside the board's own rhythm.</summary>
+    public void ClientGuildLogGet() => Start(SendClientGuildLogGet());
 
     protected override void OnStarted() => Start(updateLog());
 

@@ -34,7 +34,7 @@ public sealed class QZ_GuildUpgradeClass : Screen<QZ_GuildUpgradeClass>
         OKButton.Require<Button>().Interactable = canPay;
     }
 
-    public void OKButtonClick() => GuildExchange.Begin(ClientLevelUp);
+    public void OKButtonClick() => Exchange.Begin(ClientLevelUp);
 
     public void CancelButtonClick() => OnBackButtonClick();
 

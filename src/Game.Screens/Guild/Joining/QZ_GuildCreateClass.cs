@@ -32,11 +32,13 @@ public sealed partial class QZ_GuildCreateClass : Screen<QZ_GuildCreateClass>
     {
         NameLine.Close();
         if (InputName.Text.Length == 0) QZ_MessageClass.Show(Texts.Get(Line.NameMissing));
-        else GuildExchange.Begin(ClientGuildCreate);
+        else Exchange.Begin(ClientGuildCreate);
     }
 
     public void ClientGuildCreate() => Start(GuildExchange.Plain.Send<QZ_ClientGuildCreate>(
         request => request.Execute(InputName.Text), ClientGuildCreate, _ => QZ_MainButtonManageClass.Live.HomeButtonClick()));
+
+    protected override void OnHidden() => NameLine.Close();
 
     void LoadDes()
     {

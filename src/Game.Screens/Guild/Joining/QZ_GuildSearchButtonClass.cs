@@ -31,7 +31,7 @@ public class QZ_GuildSearchButtonClass : Component
     public void RequestButton() =>
         QZ_MessageDialogClass.Show(Texts.Format(Line.AskToJoin, GuildName.Text), DoGuildRequestJoin, null);
 
-    public void DoGuildRequestJoin() => GuildExchange.Begin(ClientGuildRequestJoin);
+    public void DoGuildRequestJoin() => Exchange.Begin(ClientGuildRequestJoin);
 
     public void ClientGuildRequestJoin() =>
         Start(GuildExchange.Logged.Send<QZ_ClientGuildRequestJoin>(

@@ -45,7 +45,7 @@ public sealed class QZ_GuildSearchClass : GuildList
     public void SelectCondition(int level) =>
         (MiniLevel, tmMiniLevel.Text) = (level, QZ_GuildConditionEditClass.Describe(Texts.GetStartID(), level));
 
-    public void SearchButtonClick() => GuildExchange.Begin(ClientGuildSearch);
+    public void SearchButtonClick() => Exchange.Begin(ClientGuildSearch);
 
     public void ClientGuildSearch() => Start(Searching.Send<QZ_ClientGuildSearch>(
         request => request.Execute(int.TryParse(IdLine.Text, out var id) ? id : 0, NameLine.Text, Policy, MiniLevel),
@@ -56,5 +56,11 @@ public sealed class QZ_GuildSearchClass : GuildList
     {
         SelectNature(Policy);
         SelectCondition(MiniLevel);
+    }
+
+    protected override void OnHidden()
+    {
+        IdLine.Close();
+        NameLine.Close();
     }
 }

@@ -12,7 +12,7 @@ public sealed class QZ_GuildWaitingJoinListClass : GuildList
         if (!isInit) GuildGetWaitingJoinLis();
     }
 
-    public void GuildGetWaitingJoinLis() => GuildExchange.Begin(ClientGuildGetWaitingJoinList);
+    public void GuildGetWaitingJoinLis() => Exchange.Begin(ClientGuildGetWaitingJoinList);
 
     public void ClientGuildGetWaitingJoinList() => Start(GuildExchange.Logged.Send<QZ_ClientGuildGetWaitingJoinList>(
         request => request.Execute(), ClientGuildGetWaitingJoinList, Fetched));

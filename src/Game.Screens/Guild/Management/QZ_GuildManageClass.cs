@@ -109,11 +109,11 @@ public sealed partial class QZ_GuildManageClass : Page<QZ_GuildManageClass>
         JoinButtonClick();
     }
 
-    void BuildRequestJoinList() => GuildExchange.Begin(ClientGuildGetRequestJoinList);
+    void BuildRequestJoinList() => Exchange.Begin(ClientGuildGetRequestJoinList);
 
-    void QuitGuild() => GuildExchange.Begin(ClientGuildQuit);
+    void QuitGuild() => Exchange.Begin(ClientGuildQuit);
 
-    void DestroyGuild() => GuildExchange.Begin(ClientGuildDestroy);
+    void DestroyGuild() => Exchange.Begin(ClientGuildDestroy);
 
     void ShowPage(Line page)
     {

@@ -34,7 +34,7 @@ public sealed class QZ_GuildManageIconClass : Component, IIconChooser
         ButtonIconList.ForEach(button => button.SetSelect(button.IconID == id));
     }
 
-    public void IconConfirmButtonClick() => GuildExchange.Begin(ClientGuildSetIcon);
+    public void IconConfirmButtonClick() => Exchange.Begin(ClientGuildSetIcon);
 
     public void ClientGuildSetIcon() =>
         Start(GuildExchange.Logged.Send<QZ_ClientGuildSetIcon>(

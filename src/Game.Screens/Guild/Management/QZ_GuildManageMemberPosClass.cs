@@ -20,7 +20,7 @@ public sealed class QZ_GuildManageMemberPosClass : Component
         BuildList();
     }
 
-    public void GetMemberList() => GuildExchange.Begin(ClientGuildGetMemberList);
+    public void GetMemberList() => Exchange.Begin(ClientGuildGetMemberList);
 
     public void ClientGuildGetMemberList() =>
         Start(GuildExchange.Plain.Send<QZ_ClientGuildGetMemberList>(

@@ -31,7 +31,7 @@ public sealed class QZ_GuildRequestButtonClass : Component
     void Answer(bool accepts)
     {
         accept = accepts;
-        GuildExchange.Begin(ClientGuildReplyJoin);
+        Exchange.Begin(ClientGuildReplyJoin);
     }
 
     void Answered(KX_Client request)

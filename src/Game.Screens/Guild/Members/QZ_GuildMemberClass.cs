@@ -82,7 +82,7 @@ public sealed partial class QZ_GuildMemberClass : Page<QZ_GuildMemberClass>
     void GetMemberList()
     {
         isMemberListReady = false;
-        GuildExchange.Begin(ClientGuildGetMemberList);
+        Exchange.Begin(ClientGuildGetMemberList);
     }
 
     Routine coShow()
@@ -110,7 +110,7 @@ public sealed partial class QZ_GuildMemberClass : Page<QZ_GuildMemberClass>
         Write(Line.Contribution, Figures.Grouped(member.contribution));
         Write(Line.Power, Figures.Grouped(member.combatPower));
         Write(Line.Job, Texts.Get(Line.FirstPosition + member.position - 1));
-        Write(Line.Time, OwnGuild.Since(member.onlineTime));
+        Write(Line.Time, TimeWords.RoughlySpaced(-OwnGuild.Until(member.onlineTime)));
 
         void Write(Line column, string text) => row.Child(column.ToString()).Require<Label>().Text = text;
     }

@@ -46,12 +46,12 @@ public sealed class QZ_GuildTrainButtonClass : Component
     public void MemberStudyButtonClick()
     {
         if (State.playerData.playerMoney < StudyPrices![Trained + 1]) QZ_MessageDialogClass.Show(ST.sys(TooLittleMoney), null);
-        else GuildExchange.Begin(ClientMemberStudy);
+        else Exchange.Begin(ClientMemberStudy);
     }
 
     public void GuildUpgradeButton()
     {
-        if (OwnGuild.IsPresident && OwnGuild.CanAfford(CapPrices![Cap + 1])) GuildExchange.Begin(ClientGuildTrainingMaxLevelUp);
+        if (OwnGuild.IsPresident && OwnGuild.CanAfford(CapPrices![Cap + 1])) Exchange.Begin(ClientGuildTrainingMaxLevelUp);
     }
 
     public void ClientMemberStudy() => Start(GuildExchange.Purchase("SendClientMemberStudy")

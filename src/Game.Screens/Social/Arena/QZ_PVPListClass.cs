@@ -30,8 +30,7 @@ public sealed partial class QZ_PVPListClass : Page<QZ_PVPListClass>
             return;
         }
 
-        Exchange.Begin();
-        ClientPVPInit();
+        Exchange.Begin(ClientPVPInit);
     }
 
     public override void Hide()
@@ -57,8 +56,7 @@ public sealed partial class QZ_PVPListClass : Page<QZ_PVPListClass>
     public void EditDefendTeamCallback()
     {
         LoadDefendTeam();
-        Exchange.Begin();
-        ClientPVPSetParty();
+        Exchange.Begin(ClientPVPSetParty);
     }
 
     public void HelpButtonClick() => QZ_PVPRuleDialogClass.CreateUI().Show(pvpHighestRank);
@@ -67,11 +65,7 @@ public sealed partial class QZ_PVPListClass : Page<QZ_PVPListClass>
 
     public void ShopButtonClick() => Navigator.GiftExchangePVPButtonClick();
 
-    public void ResetButtonClick()
-    {
-        Exchange.Begin();
-        ClientGetOpponentList();
-    }
+    public void ResetButtonClick() => Exchange.Begin(ClientGetOpponentList);
 
     public void RecoverPvpButton()
     {
@@ -134,16 +128,10 @@ public sealed partial class QZ_PVPListClass : Page<QZ_PVPListClass>
         var request = new QZ_ClientPVPSetParty();
         request.Execute(pvpType);
         yield return Exchange.AnyReply(request, ClientPVPSetParty, Exchange.JustClose);
-        if (request.ParseError())
-        {
-            KX_Log.Error("Parse Reply Fail");
-            Exchange.OfferRetry(ClientPVPSetParty);
-        }
-        else if (!Exchange.Accepted(request))
-        {
-            KX_Log.Error("QZ_ClientPVPSetParty Fail");
-            Defence.Copy(formerDefence);
-            LoadDefendTeam();
-        }
+        if (Exchange.Unreadable(request, routine: null, ClientPVPSetParty)) yield break;
+        if (Exchange.Accepted(request, "QZ_ClientPVPSetParty Fail")) yield break;
+
+        Defence.Copy(formerDefence);
+        LoadDefendTeam();
     }
 }

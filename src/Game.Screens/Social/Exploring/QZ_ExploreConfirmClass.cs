@@ -48,8 +48,7 @@ public sealed class QZ_ExploreConfirmClass : Screen<QZ_ExploreConfirmClass>
     public void OKButtonClick()
     {
         retries = new Retries();
-        Exchange.Begin();
-        ClientStartExplore();
+        Exchange.Begin(ClientStartExplore);
     }
 
     public void CancelButtonClick() => OnBackButtonClick();
@@ -78,7 +77,7 @@ public sealed class QZ_ExploreConfirmClass : Screen<QZ_ExploreConfirmClass>
         var request = new QZ_ClientExploreStart();
         request.Execute(selectStation, selectTime, team);
         yield return retries.Reply(request, ClientStartExplore);
-        if (Retries.Unreadable(request, nameof(SendClientStartExplore), ClientStartExplore)) yield break;
+        if (Exchange.Unreadable(request, nameof(SendClientStartExplore), ClientStartExplore)) yield break;
         if (!Exchange.Accepted(request, "SendClientStartExplore Fail")) yield break;
 
         QZ_ExploreMenuClass.instance?.TeamsChanged();

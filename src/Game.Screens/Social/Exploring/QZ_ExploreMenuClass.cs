@@ -85,12 +85,7 @@ public sealed partial class QZ_ExploreMenuClass : Page<QZ_ExploreMenuClass>
             var energy = State.playerData.snatchEnergy;
             InfoTime.Node.Active = energy < State.playerData.maxSnatchEnergy;
             energyIsFull.Active = !InfoTime.Node.Active;
-            if (InfoTime.Node.Active)
-            {
-                var seconds = (int)Math.Ceiling((1 - energy % 1) * State.snatchEnergyRecoverTime);
-                InfoTime.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
-            }
-
+            if (InfoTime.Node.Active) InfoTime.Text = Figures.UntilNextPoint(energy, State.snatchEnergyRecoverTime);
             yield return Wait.Seconds(1);
         }
     }

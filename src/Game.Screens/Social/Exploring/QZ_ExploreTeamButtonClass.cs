@@ -49,8 +49,7 @@ public sealed partial class QZ_ExploreTeamButtonClass : Component
     void CallHome(int type)
     {
         (completeType, retries) = (type, new Retries());
-        Exchange.Begin();
-        ClientExploreComplete();
+        Exchange.Begin(ClientExploreComplete);
     }
 
     void ShowButtons(bool isFinished) => (EarlyButton.Active, CompleteButton.Active) = (!isFinished, isFinished);
@@ -79,7 +78,7 @@ public sealed partial class QZ_ExploreTeamButtonClass : Component
         var request = new QZ_ClientExploreComplete();
         request.Execute(team.exploreID, completeType);
         yield return retries.Reply(request, ClientExploreComplete);
-        if (Retries.Unreadable(request, nameof(SendClientExploreComplete), ClientExploreComplete)) yield break;
+        if (Exchange.Unreadable(request, nameof(SendClientExploreComplete), ClientExploreComplete)) yield break;
         if (!Exchange.Accepted(request, "QZ_ExploreTeamButtonClass Fail")) yield break;
 
         QZ_ExploreMenuClass.Live.TeamsChanged();

@@ -26,11 +26,7 @@ public sealed partial class QZ_FriendButtonClass : Component
 
     public void RejectButtonClick() => Answer(accept: false);
 
-    public void ClientDeleteFriend()
-    {
-        Exchange.Begin();
-        RedoClientDeleteFriend();
-    }
+    public void ClientDeleteFriend() => Exchange.Begin(RedoClientDeleteFriend);
 
     public void RedoClientDeleteFriend() => Start(SendClientDeleteFriend());
 
@@ -44,7 +40,7 @@ public sealed partial class QZ_FriendButtonClass : Component
         slotLevel.Text = player.playerLevel.ToString();
         LoginTime.Text = player.onlineTimeDiff == 0
             ? ""
-            : texts.Get(QZ_FriendMainClass.Line.LastSeen) + TimeWords.Roughly(player.onlineTimeDiff);
+            : texts.Get(QZ_FriendMainClass.Line.LastSeen) + TimeWords.Roughly(TimeSpan.FromSeconds(player.onlineTimeDiff));
         slotRare.SetRare(player.leaderChar.rare);
         slotIcon.SetIcon(player.playerIcon);
 
@@ -79,10 +75,7 @@ public sealed partial class QZ_FriendButtonClass : Component
         QZ_MessageClass.ShowSys(accept ? AcceptedMessage : RefusedMessage);
         if (accept)
         {
-            // Emptying the cache makes the friend tab fetch it again.
-            var friends = KX_GlobalData.Instance.friendData;
-            var count = friends.Count;
-            friends.Clear();
+            var count = QZ_FriendMainClass.Live.FriendsTab.EmptyCache();
             yield return AchievementHook.Report(() => QZ_AchievementCheck.getUpdate(QZ_AchievementType.FRIEND, count));
         }
 

@@ -3,17 +3,27 @@ namespace Lanternfall.Game.Screens.Social.Friends;
 /// <summary>The friend tab. It fetches the cached list once after each world entry, and whenever that is empty.</summary>
 public sealed class QZ_FriendClass : FriendListTab
 {
+    /// <summary>The friends taken out of the cache since it was last fetched.</summary>
+    int uncached;
+
     public void Show()
     {
         if (State.friendData.Count == 0 || !State.IsFriendListFetched)
         {
-            Exchange.Begin();
-            ClientGetAllFriend();
+            Exchange.Begin(ClientGetAllFriend);
         }
         else if (FriendButtonList.Count == 0)
         {
             BuildeList();
         }
+    }
+
+    /// <summary>Makes the tab fetch the list again when it is next shown. Returns the number of friends.</summary>
+    public int EmptyCache()
+    {
+        uncached += State.friendData.Count;
+        State.friendData.Clear();
+        return uncached;
     }
 
     public void BuildeList() =>
@@ -38,7 +48,7 @@ public sealed class QZ_FriendClass : FriendListTab
         if (request.result)
         {
             KX_Log.Log("KX_ClientGetAllFriend Success");
-            State.IsFriendListFetched = true;
+            (State.IsFriendListFetched, uncached) = (true, 0);
             ReportCount();
         }
         else

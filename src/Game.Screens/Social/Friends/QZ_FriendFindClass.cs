@@ -37,15 +37,10 @@ public sealed partial class QZ_FriendFindClass : Component
             return;
         }
 
-        Exchange.Begin();
-        ClientFriendFind();
+        Exchange.Begin(ClientFriendFind);
     }
 
-    public void InviteButtonClick()
-    {
-        Exchange.Begin();
-        ClientFriendInvite();
-    }
+    public void InviteButtonClick() => Exchange.Begin(ClientFriendInvite);
 
     public void TwtClick()
     {
@@ -75,7 +70,12 @@ public sealed partial class QZ_FriendFindClass : Component
     {
         var request = new KX_ClientFindPlayerByID();
         request.Execute(InputID.Text);
-        yield return Exchange.Reply(request, ClientFriendFind, Exchange.JustClose);
+        yield return Exchange.AnyReply(request, ClientFriendFind, Exchange.JustClose);
+        if (request.ParseError())
+        {
+            Exchange.OfferRetry(ClientFriendFind, Exchange.JustClose);
+            yield break;
+        }
 
         var isFound = request.result && request.playerData.UID != 0;
         (ResultLayer.Node.Active, EmptyMsg.Active, TextMeshCount.Text) = (isFound, !isFound, isFound ? "1" : "0");

@@ -14,6 +14,8 @@ public sealed class QZ_FriendMainClass : Page<QZ_FriendMainClass>
         OwnId = 93, AlreadyFriends, NoId, BadId, Level, Id, LastSeen,
     }
 
+    public QZ_FriendClass FriendsTab => Layer[0].Require<QZ_FriendClass>();
+
     protected override string BackName => "Friend";
 
     public override void Show()

@@ -7,8 +7,7 @@ public sealed class QZ_FriendRequestClass : FriendListTab
     {
         if (FriendButtonList.Count > 0) return;
 
-        Exchange.Begin();
-        ClientGetAllFriendRequest();
+        Exchange.Begin(ClientGetAllFriendRequest);
     }
 
     public void ClientGetAllFriendRequest() => Start(SendGetAllFriendRequest());

@@ -48,8 +48,7 @@ public sealed partial class QZ_RankingClass : Page<QZ_RankingClass>
     public void GetRankingList(int firstRank, int length)
     {
         (TargetRank, TargetLength) = (firstRank, length);
-        Exchange.Begin();
-        ClientGetRankingList();
+        Exchange.Begin(ClientGetRankingList);
     }
 
     public void BuildRanking(int rank, int highestRank, List<QZ_PVPRank> list)
@@ -79,8 +78,7 @@ public sealed partial class QZ_RankingClass : Page<QZ_RankingClass>
         yield return Wait.Until(Fade.IsMoveEnd);
         Menu.MenuRef(0);
         Menu.SetSelect(1);
-        Exchange.Begin();
-        ClientGetSelfRanking();
+        Exchange.Begin(ClientGetSelfRanking);
     }
 
     Routine coClientGetSelfRanking()

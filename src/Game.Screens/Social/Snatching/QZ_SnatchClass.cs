@@ -36,8 +36,7 @@ public sealed partial class QZ_SnatchClass : Screen<QZ_SnatchClass>
     void AskForTarget(bool reset)
     {
         ResetSnatch = reset;
-        Exchange.Begin();
-        ClientGetSnatchTarget();
+        Exchange.Begin(ClientGetSnatchTarget);
     }
 
     Routine SendClientGetSnatchTarget()
@@ -47,7 +46,7 @@ public sealed partial class QZ_SnatchClass : Screen<QZ_SnatchClass>
         yield return retries.Reply(request, ClientGetSnatchTarget);
 
         (SnatchLayer.Active, NoTarget.Active) = (request.result, !request.result);
-        if (Retries.Unreadable(request, nameof(SendClientGetSnatchTarget), ClientGetSnatchTarget)) yield break;
+        if (Exchange.Unreadable(request, nameof(SendClientGetSnatchTarget), ClientGetSnatchTarget)) yield break;
 
         if (request.result) ShowTarget(request);
         else KX_Log.Error("QZ_ClientSnatchTargetGet Fail");
@@ -92,7 +91,7 @@ public sealed partial class QZ_SnatchClass : Screen<QZ_SnatchClass>
         var state = KX_GlobalData.Instance;
         while (state.ServerTimestampToDateTime(endTime) - state.ServerTimestampNow() is { Ticks: > 0 } left)
         {
-            ResetTime.Text = (left.Days > 0 ? left.Days + TimeWords.Days + " " : "") + left.ToString(@"hh\:mm\:ss");
+            ResetTime.Text = TimeWords.Left(left).TrimStart();
             yield return Wait.Seconds(1);
         }
 

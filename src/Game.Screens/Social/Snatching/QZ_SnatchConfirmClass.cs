@@ -33,11 +33,7 @@ public sealed class QZ_SnatchConfirmClass : Screen<QZ_SnatchConfirmClass>
         Start(SocialKit.LoadMap(meshMap, QZ_SnatchClass.PicturedStation));
     }
 
-    public void OKButtonClick()
-    {
-        Exchange.Begin();
-        StartEnterSnatch();
-    }
+    public void OKButtonClick() => Exchange.Begin(StartEnterSnatch);
 
     public void CancelButtonClick() => OnBackButtonClick();
 

@@ -55,11 +55,7 @@ public sealed class QZ_SnatchHistoryButtonClass : Component
         GainButton.Active = !raid.received;
     }
 
-    public void GainButtonClick()
-    {
-        Exchange.Begin();
-        ClientSnatchHistoryBonusReceive();
-    }
+    public void GainButtonClick() => Exchange.Begin(ClientSnatchHistoryBonusReceive);
 
     public void ClientSnatchHistoryBonusReceive() => Start(SendClientSnatchHistoryBonusReceive());
 
@@ -72,7 +68,7 @@ public sealed class QZ_SnatchHistoryButtonClass : Component
         var request = new QZ_ClientSnatchHistoryBonusReceive();
         request.Execute(historyUID);
         yield return Exchange.AnyReply(request, ClientSnatchHistoryBonusReceive, Exchange.JustClose);
-        if (Retries.Unreadable(request, Routine, ClientSnatchHistoryBonusReceive, Exchange.JustClose)) yield break;
+        if (Exchange.Unreadable(request, Routine, ClientSnatchHistoryBonusReceive, Exchange.JustClose)) yield break;
         if (!Exchange.Accepted(request, Routine + " Fail")) yield break;
 
         KX_Log.Log("bonus snatchEnergy:" + request.bonusEnergy);

@@ -35,8 +35,7 @@ public sealed class QZ_SnatchHistoryClass : Screen<QZ_SnatchHistoryClass>
     Routine coShow()
     {
         yield return Wait.Until(Fade.IsScaleEnd);
-        Exchange.Begin();
-        ClientGetSnatchHistory();
+        Exchange.Begin(ClientGetSnatchHistory);
     }
 
     Routine SendClientGetSnatchHistory()
@@ -44,7 +43,7 @@ public sealed class QZ_SnatchHistoryClass : Screen<QZ_SnatchHistoryClass>
         var request = new QZ_ClientSnatchHistoryGet();
         request.Execute();
         yield return Exchange.AnyReply(request, ClientGetSnatchHistory);
-        if (Retries.Unreadable(request, nameof(SendClientGetSnatchHistory), ClientGetSnatchHistory)) yield break;
+        if (Exchange.Unreadable(request, nameof(SendClientGetSnatchHistory), ClientGetSnatchHistory)) yield break;
         if (!Exchange.Accepted(request, "QZ_ClientSnatchHistoryGet Fail")) yield break;
 
         var raids = request.historyList;

@@ -33,6 +33,13 @@ public static class Exchange
         KX_Client.NewSeqNo();
     }
 
+    /// <summary>The same, followed by the step that the action's retry panel will repeat.</summary>
+    public static void Begin(Action step)
+    {
+        Begin();
+        step();
+    }
+
     /// <summary>
     /// Waits for a sent request. The routine goes on only with a readable reply; otherwise it ends here, together with
     /// any routine that it is nested in, and the player is offered the retry panel.
@@ -48,6 +55,19 @@ public static class Exchange
 
     /// <summary>Only waits for the reply or the time-out; for callers with a failure path of their own.</summary>
     public static Wait End(KX_Client request) => Wait.For(Poll(request));
+
+    /// <summary>
+    /// To be asked after <see cref="AnyReply"/>, where an unreadable reply has a log line or a panel of its own.
+    /// </summary>
+    /// <param name="routine">Stands before the log line; null leaves the line plain.</param>
+    public static bool Unreadable(KX_Client request, string? routine, Action retry, Action? cancel = null)
+    {
+        if (!request.ParseError()) return false;
+
+        KX_Log.Error(routine is null ? "Parse Reply Fail" : routine + ": Parse Reply Fail");
+        OfferRetry(retry, cancel);
+        return true;
+    }
 
     /// <summary>Gives the request's result, and toasts the server's message when that is a refusal.</summary>
     public static bool Accepted(KX_Client request)
