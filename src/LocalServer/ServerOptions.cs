@@ -25,7 +25,7 @@ public sealed record ServerOptions
     public int? Seed { get; init; }
 
     /// <summary>New players begin with the tutorial behind them.</summary>
-    public bool SkipTutorial { get; init; } = true;
+    public bool SkipTutorial { get; init; }
 
     /// <summary>Runs last on every new player, so that one who comes through the title can start further on.</summary>
     public Action<Player>? PrepareNewPlayer { get; init; }
