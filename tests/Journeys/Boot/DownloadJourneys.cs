@@ -34,6 +34,10 @@ public sealed class DownloadJourneys
         Assert.Equal(SceneNames.Tutorial, Stage.SceneName);
         Assert.Equal(Listed().Order(), game.FetchedPackages.Order());
         Assert.False(Platform.KeepAwake);
+
+        game.Wire.Sent.Clear();
+        game.WaitForMessage("Tonight it is yours, Wren.");
+        Assert.Empty(game.FetchedPackages);
     }
 
     [Fact]

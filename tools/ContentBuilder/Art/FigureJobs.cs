@@ -31,6 +31,10 @@ static partial class FigureJobs
         {
             yield return Portrait.Of(art).ToPackage($"Icon/Icon_{PortraitIconBase + int.Parse(character.Groups[1].Value)}");
         }
+        else if (name.StartsWith("Npc", StringComparison.Ordinal))
+        {
+            yield return Portrait.Of(art).ToPackage("Icon/" + name);
+        }
     }
 
     static Output CutOut(string name, VectorArt art, Rig rig)

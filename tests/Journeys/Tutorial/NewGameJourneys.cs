@@ -1,0 +1,95 @@
+using Lanternfall.Journeys.Quests;
+using static Lanternfall.Journeys.Tutorial.TutorialRoad;
+
+namespace Lanternfall.Journeys.Tutorial;
+
+public sealed class NewGameJourneys
+{
+    [Fact]
+    public void A_newcomer_is_led_to_the_end_and_no_step_comes_again()
+    {
+        using var game = Newcomer();
+        game.Follow(Opening);
+        game.Follow("TutorialBattle1");
+        Assert.False(game.CanTap("SkillButton01") || game.CanTap("WheelButton"), "The pointers have started the turn.");
+
+        game.PlayToStory("TutorialBattle2");
+        game.PlayToStory("FirstLanternClosing");
+        game.PlayToStory("Tutorial1010");
+        game.PlayToStory("Tutorial1011");
+        game.PlayToStory("Tutorial1020");
+        Assert.Equal([58, 74, 41, Kestrel, Tolliver], game.State.charData.OrderBy(keeper => keeper.UID).Select(keeper => keeper.ID));
+
+        game.Follow("Tutorial1020");
+        game.Settle();
+        game.Seat(Kestrel, 4);
+        game.Seat(Tolliver, 5);
+        game.PlayToStory("Tutorial1030");
+        Assert.True(game.State.CheckQuestClear(10101));
+        game.Follow("Tutorial1030");
+        game.Follow("Tutorial1040");
+        Assert.Equal([.. GuidedSteps, 1040], game.SentFlags);
+
+        game.Wire.Sent.Clear();
+        game.QuitAndReturn();
+        game.StepUntil(() => game.CanTap("LoginBonusLayer/CloseButton"), what: "the calendar");
+        game.ClosePopups();
+        Assert.Null(game.Story);
+        Assert.Empty(game.SentFlags);
+    }
+
+    [Fact]
+    public void Quitting_in_the_first_battle_brings_the_opening_and_the_entry_again()
+    {
+        using var game = Newcomer();
+        game.PlayToStory("TutorialBattle2");
+        game.QuitAndReturn();
+        game.Follow(Opening);
+        game.WaitForStory("TutorialBattle1");
+        Assert.Equal([10000, 10000], game.Wire.SentTo("enter_quest").Select(request => request.Body["questID"]!.Int));
+    }
+
+    [Fact]
+    public void With_the_server_down_as_a_step_ends_only_Try_is_offered()
+    {
+        using var game = Newcomer();
+        game.AllowNetworkErrors();
+        game.WaitForStory(Opening);
+        game.Wire.IsDown = true;
+        game.TapWhenReady("DramaMenuButton");
+        game.TapWhenReady("DramaSkipButton");
+        game.TapWhenReady("TryButton");
+        game.StepUntil(() => game.CanTap("TryButton"));
+        Assert.False(game.CanTap("CancelButton") || game.HasPassed(1001));
+
+        game.Wire.IsDown = false;
+        game.Tap("TryButton");
+        game.WaitForStory("TutorialBattle1");
+        Assert.True(game.HasPassed(1001));
+    }
+
+    [Fact]
+    public void A_refused_first_quest_leads_back_to_the_title()
+    {
+        using var game = Newcomer();
+        game.Wire.Refuse("enter_quest");
+        game.SkipStory();
+        game.TapWhenReady("MessageClose");
+        game.WaitForScene(SceneNames.Title);
+        game.Log.ExpectError("QZ_ClientEnterQuest Fail");
+    }
+
+    [Fact]
+    public void A_guided_draw_whose_reply_is_lost_is_tried_again_and_paid_once()
+    {
+        using var game = Before(1010);
+        game.AllowNetworkErrors();
+        var stones = game.OnServer(player => player.Stones);
+        game.Wire.Drop("rare_gacha");
+        game.PlayUntil(() => game.Wire.SentTo("rare_gacha").Count > 0);
+        game.TapWhenReady("TryButton");
+        game.Follow("Tutorial1010");
+        Assert.True(game.HasPassed(1010));
+        Assert.Equal(stones - 100, game.OnServer(player => player.Stones));
+    }
+}

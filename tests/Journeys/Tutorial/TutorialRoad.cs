@@ -1,0 +1,130 @@
+using Lanternfall.Journeys.Quests;
+using Lanternfall.LocalServer.Quests;
+
+namespace Lanternfall.Journeys.Tutorial;
+
+/// <summary>A newcomer's way: reading the stories, following their pointers, and doing the obvious thing in between.</summary>
+static class TutorialRoad
+{
+    public const string FlagAddress = "set_tutorial_flag";
+    public const string Opening = "FirstLanternOpening";
+    public const int Kestrel = 83;
+    public const int Tolliver = 47;
+
+    /// <summary>The flags of the steps that follow one another from the name entry on.</summary>
+    public static readonly int[] GuidedSteps = [1001, 1010, 1011, 1020, 1030];
+
+    const int LongestRoad = 60_000;
+
+    /// <summary>What a player without a guide presses to get on, the most pressing first.</summary>
+    static readonly string[] ObviousButtons = ["GachaExitButton", "GachaBGButton", "PartyStartButton", "ExitButton"];
+
+    /// <summary>A player who has just entered a name.</summary>
+    public static Journey Newcomer(bool hasContent = true)
+    {
+        var game = new Journey(new JourneyOptions { PlaysTutorial = true, HasContent = hasContent });
+        game.CreatePlayer();
+        return game;
+    }
+
+    /// <summary>A player with the tutorial behind them, but for one step.</summary>
+    public static Journey Before(int step, Action<LocalServer.Players.Player>? arrange = null)
+    {
+        var game = new Journey(new JourneyOptions
+        {
+            PlaysTutorial = true,
+            Arrange = player =>
+            {
+                player.Clear(QuestProgress.TutorialQuest);
+                foreach (var flag in QuestProgress.TutorialFlags.Where(flag => flag != step)) player.Clear(flag);
+                arrange?.Invoke(player);
+            },
+        });
+        game.CreatePlayer();
+        game.ArriveHome();
+        return game;
+    }
+
+    extension(Journey game)
+    {
+        /// <summary>The script of the story on screen, if there is one.</summary>
+        public string? Story => QZ_DramaClass.IsOpen ? QZ_DramaTableClass.Instance.dramaName : null;
+
+        public List<int> SentFlags => game.Wire.SentTo(FlagAddress).ConvertAll(request => request.Body["questID"]!.Int);
+
+        public bool HasPassed(int step) => game.State.CheckQuestClear(step) && game.OnServer(player => player.HasCleared(step));
+
+        public void WaitForStory(string script) => game.StepUntil(() => game.Story == script, what: script);
+
+        /// <summary>Reads the story to its end, and presses what it points at.</summary>
+        public void Follow(string script)
+        {
+            game.WaitForStory(script);
+            while (game.Story == script) game.ReadBeat();
+        }
+
+        /// <summary>Reads what the story shows now, and taps to go on. Each beat leaves a picture.</summary>
+        public void ReadBeat()
+        {
+            const float ReadingSeconds = 2.5f;
+            var (story, script) = (QZ_DramaClass.Live, game.Story);
+            var beat = story.curDramaIndex;
+            game.StepUntil(() => IsOver() || game.CanTap("DramaBGButton"), what: $"beat {beat} of {script}");
+            if (!IsOver() && story.HasRunningAction) game.TapAt(-900, 0);
+            for (var frame = 0; frame * TestRun.FrameSeconds < ReadingSeconds && !IsOver(); frame++) game.Step();
+            if (IsOver()) return;
+
+            game.Snapshot($"{script}-{beat:D2}");
+            game.TapWhenReady(story.isAreaButtonEnable ? "AreaButton" : "DramaBGButton");
+            game.Step();
+
+            bool IsOver() => story.IsDestroyed || story.curDramaIndex != beat;
+        }
+
+        /// <summary>Does the obvious until the condition holds.</summary>
+        /// <param name="meetStory">Makes one move in a story; by default it is read.</param>
+        public void PlayUntil(Func<bool> isThere, Action? meetStory = null) => game.StepUntil(() =>
+        {
+            if (isThere()) return true;
+            if (game.Story is not null) (meetStory ?? game.ReadBeat)();
+            else if ((game.OpenPopup() ?? Array.Find(ObviousButtons, button => game.CanTap(button))) is { } button) game.Tap(button);
+            else if (Stage.SceneName == SceneNames.Battle) game.GiveAnOrder();
+            return false;
+        }, LongestRoad, "the end of this stretch of the tutorial");
+
+        public void PlayToStory(string script) => game.PlayUntil(() => game.Story == script);
+
+        /// <summary>Kills the game, and enters the world again.</summary>
+        public void QuitAndReturn()
+        {
+            game.Restart(quit: false);
+            game.TapWhenReady("StartButton");
+            game.TapWhenReady("World1");
+        }
+
+        /// <summary>Plays a quest from the home page, stories and all, and comes home again.</summary>
+        public void PlayQuest(int point)
+        {
+            game.OpenMap();
+            game.EditPartyFor(point);
+            game.PlayUntil(() => Stage.SceneName == SceneNames.BattleResult);
+            game.PlayUntil(() => Stage.SceneName == SceneNames.Home);
+            game.Settle();
+        }
+
+        /// <summary>One tap of a fight with basic skills alone.</summary>
+        void GiveAnOrder()
+        {
+            var battle = Stage.Find<QZ_BattleMainClass>();
+            Target? button = battle?.battleState switch
+            {
+                QZ_BattleMainClass.KX_BattleState.BATTLE_PLAYER_SELECT_SKILL => "SkillButton01",
+                QZ_BattleMainClass.KX_BattleState.BATTLE_WAIT_START_ACTION => "WheelButton",
+                QZ_BattleMainClass.KX_BattleState.BATTLE_PLAYER_SELECT_TARGET =>
+                    Stage.FindAll<QZ_BattleCharInfoClass>().First(card => card.IsShowTargetCursor()),
+                _ => (Target?)null,
+            };
+            if (button is not null && game.CanTap(button)) game.Tap(button);
+        }
+    }
+}
