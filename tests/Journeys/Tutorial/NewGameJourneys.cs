@@ -58,12 +58,12 @@ public sealed class NewGameJourneys
         game.Wire.IsDown = true;
         game.TapWhenReady("DramaMenuButton");
         game.TapWhenReady("DramaSkipButton");
-        game.TapWhenReady("TryButton");
-        game.StepUntil(() => game.CanTap("TryButton"));
-        Assert.False(game.CanTap("CancelButton") || game.HasPassed(1001));
+        game.TapWhenReady("TryButton2");
+        game.StepUntil(() => game.CanTap("TryButton2"));
+        Assert.False(game.CanTap("RetryCancelButton") || game.HasPassed(1001));
 
         game.Wire.IsDown = false;
-        game.Tap("TryButton");
+        game.Tap("TryButton2");
         game.WaitForStory("TutorialBattle1");
         Assert.True(game.HasPassed(1001));
     }
