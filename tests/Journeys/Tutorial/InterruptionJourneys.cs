@@ -50,7 +50,10 @@ public sealed class InterruptionJourneys
             var script = "Tutorial" + step;
             game.WaitForStory(script);
             while (game.Story == script && !(QZ_DramaClass.Live.isAreaButtonEnable && pointers-- == 0)) game.ReadBeat();
-            if (game.Story != script) return false;
+
+            // The last tap of a summons may fall anywhere, so no menu is offered beside it.
+            game.Settle();
+            if (game.Story != script || !game.CanTap("DramaMenuButton")) return false;
 
             game.SkipStory();
             Assert.True(game.HasPassed(step));
@@ -60,8 +63,6 @@ public sealed class InterruptionJourneys
                 if (game.Story is not null) game.ReadBeat();
                 else if (game.OpenPopup() is { } popup) game.Tap(popup);
                 else if (game.CanTap("QuestMapButton")) return true;
-                else if (game.CanTap("GachaExitButton")) game.Tap("GachaExitButton");
-                else if (game.CanTap("GachaBGButton")) game.Tap("GachaBGButton");
                 else game.PressBack();
                 return false;
             }, frames: 40, what: "the home page");

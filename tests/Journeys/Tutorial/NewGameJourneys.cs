@@ -50,6 +50,17 @@ public sealed class NewGameJourneys
     }
 
     [Fact]
+    public void The_first_battle_can_be_taken_up_again_from_the_title()
+    {
+        using var game = Newcomer();
+        game.PlayToStory("TutorialBattle1");
+        game.Restart(quit: false);
+        game.TapWhenReady("MessageOK");
+        game.PlayToStory("Tutorial1010");
+        Assert.True(game.HasPassed(10000));
+    }
+
+    [Fact]
     public void With_the_server_down_as_a_step_ends_only_Try_is_offered()
     {
         using var game = Newcomer();

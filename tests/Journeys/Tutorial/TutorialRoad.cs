@@ -1,4 +1,4 @@
-using Lanternfall.Journeys.Quests;
+using Lanternfall.LocalServer.Players;
 using Lanternfall.LocalServer.Quests;
 
 namespace Lanternfall.Journeys.Tutorial;
@@ -28,7 +28,7 @@ static class TutorialRoad
     }
 
     /// <summary>A player with the tutorial behind them, but for one step.</summary>
-    public static Journey Before(int step, Action<LocalServer.Players.Player>? arrange = null)
+    public static Journey Before(int step, Action<Player>? arrange = null)
     {
         var game = new Journey(new JourneyOptions
         {
@@ -94,22 +94,15 @@ static class TutorialRoad
 
         public void PlayToStory(string script) => game.PlayUntil(() => game.Story == script);
 
-        /// <summary>Kills the game, and enters the world again.</summary>
+        /// <summary>Kills the game and enters the world again, turning down the offer of a battle that was left.</summary>
         public void QuitAndReturn()
         {
             game.Restart(quit: false);
+            game.StepUntil(() => game.CanTap("StartButton") || game.CanTap("MessageCancel"), what: "the title");
+            game.Settle();
+            if (game.CanTap("MessageCancel")) game.Tap("MessageCancel");
             game.TapWhenReady("StartButton");
             game.TapWhenReady("World1");
-        }
-
-        /// <summary>Plays a quest from the home page, stories and all, and comes home again.</summary>
-        public void PlayQuest(int point)
-        {
-            game.OpenMap();
-            game.EditPartyFor(point);
-            game.PlayUntil(() => Stage.SceneName == SceneNames.BattleResult);
-            game.PlayUntil(() => Stage.SceneName == SceneNames.Home);
-            game.Settle();
         }
 
         /// <summary>One tap of a fight with basic skills alone.</summary>
