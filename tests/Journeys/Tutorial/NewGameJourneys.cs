@@ -74,7 +74,7 @@ public sealed class NewGameJourneys
         Assert.False(game.CanTap("RetryCancelButton") || game.HasPassed(1001));
 
         game.Wire.IsDown = false;
-        game.Tap("TryButton2");
+        game.TapWhenReady("TryButton2");
         game.WaitForStory("TutorialBattle1");
         Assert.True(game.HasPassed(1001));
     }

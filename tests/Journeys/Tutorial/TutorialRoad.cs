@@ -69,8 +69,8 @@ static class TutorialRoad
             const float ReadingSeconds = 2.5f;
             var (story, script) = (QZ_DramaClass.Live, game.Story);
             var beat = story.curDramaIndex;
-            game.StepUntil(() => IsOver() || game.CanTap("DramaBGButton"), what: $"beat {beat} of {script}");
-            if (!IsOver() && story.HasRunningAction) game.TapAt(-900, 0);
+            game.StepUntil(() => IsOver() || game.CanTap("DramaBGButton") || game.CanTap("AreaButton"), what: $"{script}, {beat}");
+            if (!IsOver() && story.HasRunningAction && game.CanTap("DramaBGButton")) game.Tap("DramaBGButton");
             for (var frame = 0; frame * TestRun.FrameSeconds < ReadingSeconds && !IsOver(); frame++) game.Step();
             if (IsOver()) return;
 
@@ -94,13 +94,19 @@ static class TutorialRoad
 
         public void PlayToStory(string script) => game.PlayUntil(() => game.Story == script);
 
-        /// <summary>Kills the game and enters the world again, turning down the offer of a battle that was left.</summary>
+        /// <summary>Kills the game and enters the world again, giving up a battle that was left.</summary>
         public void QuitAndReturn()
         {
             game.Restart(quit: false);
             game.StepUntil(() => game.CanTap("StartButton") || game.CanTap("MessageCancel"), what: "the title");
             game.Settle();
-            if (game.CanTap("MessageCancel")) game.Tap("MessageCancel");
+            if (game.CanTap("MessageCancel"))
+            {
+                game.Tap("MessageCancel");
+                game.Settle();
+                game.Tap("MessageOK");
+            }
+
             game.TapWhenReady("StartButton");
             game.TapWhenReady("World1");
         }
