@@ -30,10 +30,14 @@ public sealed class NewGameJourneys
         game.Follow("Tutorial1040");
         Assert.Equal([.. GuidedSteps, 1040], game.SentFlags);
 
-        game.Wire.Sent.Clear();
-        game.QuitAndReturn();
-        game.StepUntil(() => game.CanTap("LoginBonusLayer/CloseButton"), what: "the calendar");
+        game.TapWhenReady("WearButton");
         game.ClosePopups();
+        game.TapWhenReady("MenuButton");
+        game.TapWhenReady("MenuHome");
+        game.StepUntil(() => game.CanTap("LoginBonusLayer/CloseButton"), what: "the calendar");
+
+        game.Wire.Sent.Clear();
+        game.ReEnter();
         Assert.Null(game.Story);
         Assert.Empty(game.SentFlags);
     }
