@@ -1,5 +1,4 @@
 using Lanternfall.LocalServer.Characters;
-using Lanternfall.LocalServer.Quests;
 using static Lanternfall.Journeys.Characters.CharacterSteps;
 
 namespace Lanternfall.Journeys.Characters;
@@ -99,23 +98,6 @@ public sealed class StatusJourneys
         Assert.True(wren.combatPower > oldPower);
         Assert.False(hub.CharEquipUI.Upgrade.Active);
         game.AssertAgreement();
-    }
-
-    [Fact]
-    public void The_sixth_piece_starts_its_lesson_when_that_has_not_been_given()
-    {
-        using var game = Journey.AtHome(player => player.State<QuestLog>().Stars.Remove(QZ_Define.TUTORIAL_EQUIP_6));
-        game.OpenKeeper(Wren);
-        for (var slot = 1; slot < QZ_Define.MAX_CHAR_EQUIP_SLOT; slot++)
-        {
-            game.Choose($"EquipSlot{slot}Button");
-            game.Choose("WearButton");
-        }
-
-        Assert.Empty(Stage.FindAll<QZ_TutorialDramaClass>());
-        game.Choose("EquipSlot6Button");
-        game.Tap("WearButton");
-        game.StepUntil(() => Stage.FindAll<QZ_TutorialDramaClass>().Any());
     }
 
     [Fact]

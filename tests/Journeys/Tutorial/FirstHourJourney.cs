@@ -8,7 +8,7 @@ using static Lanternfall.Journeys.Tutorial.TutorialRoad;
 
 namespace Lanternfall.Journeys.Tutorial;
 
-/// <summary>The whole game as a new player meets it: an empty data folder, nothing arranged on the server, and taps alone.</summary>
+/// <summary>The whole game as a new player meets it: an empty data folder, nothing arranged, and taps alone.</summary>
 public sealed class FirstHourJourney(ITestOutputHelper output) : IDisposable
 {
     const int GuildLevel = 5;

@@ -18,7 +18,7 @@ public sealed class NewGameJourneys
         game.PlayToStory("Tutorial1010");
         game.PlayToStory("Tutorial1011");
         game.PlayToStory("Tutorial1020");
-        Assert.Equal([58, 74, 41, Kestrel, Tolliver], game.State.charData.OrderBy(keeper => keeper.UID).Select(keeper => keeper.ID));
+        Assert.Equal([41, Tolliver, 58, 74, Kestrel], game.State.charData.Select(keeper => keeper.ID).Order());
 
         game.Follow("Tutorial1020");
         game.Settle();

@@ -69,7 +69,7 @@ static class TutorialRoad
             const float ReadingSeconds = 2.5f;
             var (story, script) = (QZ_DramaClass.Live, game.Story);
             var beat = story.curDramaIndex;
-            game.StepUntil(() => IsOver() || game.CanTap("DramaBGButton") || game.CanTap("AreaButton"), what: $"{script}, {beat}");
+            game.StepUntil(() => IsOver() || game.CanTap("DramaBGButton") || game.CanTap("AreaButton"), what: "a beat");
             if (!IsOver() && story.HasRunningAction && game.CanTap("DramaBGButton")) game.Tap("DramaBGButton");
             for (var frame = 0; frame * TestRun.FrameSeconds < ReadingSeconds && !IsOver(); frame++) game.Step();
             if (IsOver()) return;
@@ -87,7 +87,8 @@ static class TutorialRoad
         {
             if (isThere()) return true;
             if (game.Story is not null) (meetStory ?? game.ReadBeat)();
-            else if ((game.OpenPopup() ?? Array.Find(ObviousButtons, button => game.CanTap(button))) is { } button) game.Tap(button);
+            else if (game.OpenPopup() is { } popup) game.Tap(popup);
+            else if (Array.Find(ObviousButtons, button => game.CanTap(button)) is { } button) game.Tap(button);
             else if (Stage.SceneName == SceneNames.Battle) game.GiveAnOrder();
             return false;
         }, LongestRoad, "the end of this stretch of the tutorial");
