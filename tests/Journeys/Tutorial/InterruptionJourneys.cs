@@ -34,6 +34,21 @@ public sealed class InterruptionJourneys
         }
     }
 
+    [Fact]
+    public void A_hand_that_taps_every_pointer_the_moment_it_appears_misses_nothing()
+    {
+        using var game = Newcomer();
+        game.PlayUntil(() => game.State.CheckQuestClear(1040), () =>
+        {
+            if (game.CanTap("AreaButton")) game.Tap("AreaButton");
+            else if (game.CanTap("DramaBGButton")) game.Tap("DramaBGButton");
+        });
+
+        Assert.Equal([.. GuidedSteps, 1040], game.SentFlags);
+        Assert.All([Kestrel, Tolliver], keeper => Assert.NotNull(game.State.FindCharByID(keeper)));
+        Assert.True(game.HasPassed(10101));
+    }
+
     [Theory]
     [InlineData(1010)]
     [InlineData(1011)]
