@@ -4,9 +4,8 @@ namespace Lanternfall.Game.Screens.Boot;
 static class Opening
 {
     const int StoryQuest = 1001;
-    const int BattleQuest = 10000;
 
     public static bool IsAhead =>
-        !(KX_GlobalData.Instance.CheckQuestClear(StoryQuest) && KX_GlobalData.Instance.CheckQuestClear(BattleQuest))
-        && QZ_QuestInfoTable.Instance.normalQuestMap.ContainsKey(BattleQuest);
+        !(KX_GlobalData.Instance.CheckQuestClear(StoryQuest) && KX_GlobalData.Instance.CheckQuestClear(QZ_TutorialNewGameClass.FirstQuest))
+        && QZ_QuestInfoTable.Instance.normalQuestMap.ContainsKey(QZ_TutorialNewGameClass.FirstQuest);
 }

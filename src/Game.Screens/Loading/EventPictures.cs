@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Screens.Loading;
 /// <summary>The event server's pictures, each fetched once and then read from the data folder.</summary>
 public static class EventPictures
 {
-    const string Folder = "/Image/";
+    public const string Folder = "/Image/";
 
     /// <summary>A shorter file is taken for an error page or a broken download.</summary>
     const int LeastBytes = 1024;

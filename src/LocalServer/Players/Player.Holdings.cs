@@ -47,8 +47,6 @@ public sealed partial class Player
 
     public void SpendMoney(int price) => Money = Rest(Money, price, "You do not have enough coins.");
 
-    public void SpendFriendPoints(int price) => FriendPoints = Rest(FriendPoints, price, "You do not have enough friend points.");
-
     public void SpendItem(int id, int count = 1) => SetItem(id, Rest(Items[id], count, "You do not have enough of that item."));
 
     public void SpendStones(int price)

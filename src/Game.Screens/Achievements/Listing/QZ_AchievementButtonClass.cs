@@ -65,7 +65,7 @@ public sealed partial class QZ_AchievementButtonClass : Component
         var title = achievement.playerTitle;
         if (title <= 0 || QZ_MessageDialogClass.IsShowing) return;
 
-        var words = KX_PlayerTitleButtonClass.NameOf(title) + "\n" + KX_PlayerTitleButtonClass.DescriptionOf(title);
+        var words = Wording.TitleName(title) + "\n" + Wording.TitleDescription(title);
         QZ_MessageDialogClass.Show(words, null, null);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class QZ_BattleCharInfoClass : Component, IBattleCharCard
     {
         (this.battleMain, this.battleChar, battleChar.battleCharInfo) = (battleMain, battleChar, this);
         (side, slot) = (battleChar.selfSide, battleChar.selfSlotID);
-        nameText.Text = ST.s(ST.CHAR_NAME + battleChar.charID);
+        nameText.Text = Wording.CharacterName(battleChar.charID);
         CharIcon?.SetIcon(QZ_Define.CHAR_ICON_ID_OFFSET + (battleChar.skinID != 0 ? battleChar.skinID : battleChar.charID));
         CharFrame?.SpriteName = Kit.CharacterFrame(battleChar.charData?.powerUp ?? 0);
         if (side == QZ_Side.ENEMY_SIDE) FitTo(battleChar);

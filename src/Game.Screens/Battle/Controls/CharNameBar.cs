@@ -24,7 +24,7 @@ public sealed class CharNameBar : Component
 
     public void Show(QZ_BattleCharClass actor)
     {
-        (charNameText.Text, charLVText.Text) = (ST.s(ST.CHAR_NAME + actor.charID), actor.level.ToString());
+        (charNameText.Text, charLVText.Text) = (Wording.CharacterName(actor.charID), actor.level.ToString());
         SlideIn();
     }
 

@@ -43,7 +43,7 @@ public sealed class QZ_BattleSkillButtonClass : Component
     public void Show(QZ_SkillRuntime skill)
     {
         Node.Active = Node.Require<Button>().Enabled = true;
-        skillName.Text = ST.s(ST.SKILL_NAME + skill.skillID);
+        skillName.Text = Wording.SkillName(skill.skillID);
         SetSkillIcon(skill.skillDefine?.icon ?? 0);
         SetCooldown(skill.cooldown);
         SetUsing(false);

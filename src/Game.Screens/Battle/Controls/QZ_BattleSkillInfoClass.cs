@@ -33,7 +33,7 @@ public sealed class QZ_BattleSkillInfoClass : Component
     {
         Node.Active = true;
         var skill = KX_SkillTable.Instance.GetSkillDefine(skillID);
-        SkillName.Text = ST.s(ST.SKILL_NAME + skillID);
+        SkillName.Text = Wording.SkillName(skillID);
         SkillIndex.SpriteName = QZ_BattleSkillButtonClass.NumberSprite(index + 1);
         SkillIcon.SetIcon(QZ_Define.SKILL_ICON_ID_OFFSET + skillIcon);
         CoolDown.Text = string.Format(ST.s(NumbersLine), skillLevel, skill.cooldown, skill.actionSpeed);

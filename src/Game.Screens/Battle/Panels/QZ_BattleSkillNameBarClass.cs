@@ -28,7 +28,7 @@ public sealed class QZ_BattleSkillNameBarClass : Component
     public void Show(QZ_Side side, int skillID)
     {
         var isPlayer = side == QZ_Side.PLAYER_SIDE;
-        (SkillName.Text, SkillName.Color) = (ST.s(ST.SKILL_NAME + skillID), isPlayer ? PlayerColor : EnemyColor);
+        (SkillName.Text, SkillName.Color) = (Wording.SkillName(skillID), isPlayer ? PlayerColor : EnemyColor);
         leftBorder.SpriteName = rightBorder.SpriteName = isPlayer ? "comf_f07" : "comf_f07b";
         Node.Active = SkillName.Text != "";
         Age(0);

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Screens.Battle.Panels;
 /// <summary>Announces how much harder everyone hits, once an arena match drags on.</summary>
 public sealed class QZ_DamageUpPanel : PopPanel
 {
-    const int Wording = 2307598;
+    const int FormatText = 2307598;
 
     Label text = null!;
 
@@ -16,5 +16,5 @@ public sealed class QZ_DamageUpPanel : PopPanel
 
     public static int PercentOf(float damageUpPower) => (int)((damageUpPower - 1) * 100);
 
-    public void SetValue(float damageUpPower) => text.Text = string.Format(ST.s(Wording), PercentOf(damageUpPower));
+    public void SetValue(float damageUpPower) => text.Text = string.Format(ST.s(FormatText), PercentOf(damageUpPower));
 }

@@ -3,7 +3,6 @@ namespace Lanternfall.Game.Screens.Boot.Downloads;
 /// <summary>Pages about four keepers, to leaf through during a download. Their figures are built in.</summary>
 public sealed class QZ_DownLoadCharIntroduceClass : Component
 {
-    const int FirstDescription = 700000;
     const int WrapWidth = 17;
 
     static readonly IReadOnlyList<int> charID = [74, 41, 83, 47];
@@ -55,7 +54,7 @@ public sealed class QZ_DownLoadCharIntroduceClass : Component
     {
         var id = charID[curPage];
         Avatar.Show(id, true, false);
-        CharName.Text = ST.s(ST.CHAR_NAME + id);
-        CharDes.Text = StringCommand.LimitMultiLine(ST.s(FirstDescription + id), WrapWidth);
+        CharName.Text = Wording.CharacterName(id);
+        CharDes.Text = StringCommand.LimitMultiLine(Wording.CharacterBackground(id), WrapWidth);
     }
 }

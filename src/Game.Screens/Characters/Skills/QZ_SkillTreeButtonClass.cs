@@ -5,8 +5,6 @@ namespace Lanternfall.Game.Screens.Characters.Skills;
 /// <summary>One skill of the skill tree: learned, with its level and slot, or ready to be learned.</summary>
 public sealed partial class QZ_SkillTreeButtonClass : Component
 {
-    const int NotEnoughMoneyMessage = 301;
-
     static readonly Vector3 EffectOffset = new(0, -20, -50);
 
     /// <summary>An empty record while the skill is not learned.</summary>
@@ -64,7 +62,7 @@ public sealed partial class QZ_SkillTreeButtonClass : Component
 
     public void SkillLearnButtonClick()
     {
-        if (Player.playerMoney < Condition.learnMoney) QZ_MessageClass.ShowSys(NotEnoughMoneyMessage);
+        if (Player.playerMoney < Condition.learnMoney) QZ_MessageClass.ShowSys(SystemMessage.NoMoney);
         else MainObject.LearnSkill(Condition.skillID);
     }
 
@@ -72,7 +70,7 @@ public sealed partial class QZ_SkillTreeButtonClass : Component
     {
         if (SkillData.level >= Condition.levelUpMaxLevel) QZ_MessageClass.Show(MainObject.Texts.Get(Line.HighestLevel));
         else if (Player.skillPoint < 1) MainObject.AddSkillPointButtonClick();
-        else if (Player.playerMoney < LevelUpPrice) QZ_MessageClass.ShowSys(NotEnoughMoneyMessage);
+        else if (Player.playerMoney < LevelUpPrice) QZ_MessageClass.ShowSys(SystemMessage.NoMoney);
         else
         {
             MainObject.UpgradeEffect.Position = SkillIcon.Node.Position + EffectOffset;

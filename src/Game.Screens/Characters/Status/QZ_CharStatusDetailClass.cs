@@ -4,7 +4,6 @@ namespace Lanternfall.Game.Screens.Characters.Status;
 [Template(Layout.CharStatusDetailLayer)]
 public sealed class QZ_CharStatusDetailClass : StatusPanel
 {
-    const int BackgroundTexts = 700000;
     const int BattleTexts = 800000;
     const int WrapWidth = 16;
     const float TitleHeight = 0.07f;
@@ -54,15 +53,15 @@ public sealed class QZ_CharStatusDetailClass : StatusPanel
             .. stats[..firstMinor], "", .. stats[firstMinor..],
         ]);
         y = Section(Line.Profile, y - SectionGap, []);
-        y = Section(Line.Background, y - SectionGap, ProfileLines(BackgroundTexts));
-        y = Section(Line.InBattle, y - SectionGap, ProfileLines(BattleTexts));
+        y = Section(Line.Background, y - SectionGap, Wrapped(Wording.CharacterBackground(CharData.ID)));
+        y = Section(Line.InBattle, y - SectionGap, Wrapped(ST.s(BattleTexts + CharData.ID)));
         ScrollableArea.ContentLength = Math.Abs(y) + EndMargin;
     }
 
     float Section(Line title, float y, List<string> lines) =>
         lines.Aggregate(CreateTitle(Texts.Get(title), y), (next, line) => CreateText(line, next));
 
-    List<string> ProfileLines(int texts) => StringCommand.LimitMultiLineArray(ST.s(texts + CharData.ID), WrapWidth);
+    static List<string> Wrapped(string text) => StringCommand.LimitMultiLineArray(text, WrapWidth);
 
     string StatLine(Stat stat)
     {

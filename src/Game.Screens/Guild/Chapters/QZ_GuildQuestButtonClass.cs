@@ -3,8 +3,6 @@ namespace Lanternfall.Game.Screens.Guild.Chapters;
 /// <summary>One chapter: locked, ready to be opened, open, or past its time.</summary>
 public sealed class QZ_GuildQuestButtonClass : Component
 {
-    const int QuestNames = 500000;
-
     public UITextMeshClass Texts = null!;
     public Label Step = null!;
     public ProgressBar Cover = null!;
@@ -27,7 +25,7 @@ public sealed class QZ_GuildQuestButtonClass : Component
         (Step.Text, Cover.Value, Count.Text) = ("0%", 0, "10/10");
         if (QZ_QuestInfoTable.Instance.guildQuestMap.TryGetValue(chapter.questList.FirstOrDefault(), out var quest))
         {
-            QuestName.Text = ST.s(QuestNames + quest.groupName);
+            QuestName.Text = Wording.QuestName(quest.groupName);
             Icon.SetQuestIcon(quest.groupIcon);
         }
 

@@ -7,8 +7,6 @@ public sealed partial class QZ_GuildDonateClass : Screen<QZ_GuildDonateClass>
     const int Normal = QZ_GuildDonateType.GUILD_DONATE_NORMAL;
     const int High = QZ_GuildDonateType.GUILD_DONATE_HIGH;
     const int Kinds = QZ_GuildDonateType.GUILD_DONATE_TYPE_COUNT;
-    const int TooLittleMoney = 301;
-    const int TooFewStones = QZ_MessageClass.NoStonesMessage;
 
     public Label Wealth = null!;
     public Label Contribution = null!;
@@ -82,8 +80,9 @@ public sealed partial class QZ_GuildDonateClass : Screen<QZ_GuildDonateClass>
         if (QZ_GuildDonateTable.Instance.Find(kind) is not { dailyCount: > 0 } define) return;
 
         var holdings = kind == High ? State.playerData.totalMagicStone : State.playerData.playerMoney;
+        var shortage = kind == High ? SystemMessage.NoStones : SystemMessage.NoMoney;
         if (MadeToday(kind) >= define.dailyCount) QZ_MessageClass.Show(Texts.Get(Line.LimitReached));
-        else if (holdings < PriceAt(kind, MadeToday(kind))) QZ_MessageClass.ShowSys(kind == High ? TooFewStones : TooLittleMoney);
+        else if (holdings < PriceAt(kind, MadeToday(kind))) QZ_MessageClass.ShowSys(shortage);
         else Exchange.Begin(ClientDonate);
     }
 

@@ -6,7 +6,6 @@ namespace Lanternfall.Game.Screens.Guild.Training;
 public sealed class QZ_GuildTrainButtonClass : Component
 {
     const int TrainingIcon = 51;
-    const int TooLittleMoney = 301;
 
     public UITextMeshClass Texts = null!;
     public QZ_GuildTrainClass guildTrainClass = null!;
@@ -45,7 +44,7 @@ public sealed class QZ_GuildTrainButtonClass : Component
 
     public void MemberStudyButtonClick()
     {
-        if (State.playerData.playerMoney < StudyPrices![Trained + 1]) QZ_MessageDialogClass.Show(ST.sys(TooLittleMoney), null);
+        if (State.playerData.playerMoney < StudyPrices![Trained + 1]) QZ_MessageDialogClass.Show(ST.sys(SystemMessage.NoMoney), null);
         else Exchange.Begin(ClientMemberStudy);
     }
 

@@ -8,7 +8,6 @@ public sealed partial class QZ_HomeButtonClass : Screen<QZ_HomeButtonClass>
     const float PageShownX = -500;
     const float PageHiddenX = 500;
     const float ShortestHintWait = 0.01f;
-    const int QuestNames = 500000;
 
     static readonly Color LockedTint = new(0.5f, 0.5f, 0.5f);
 
@@ -77,7 +76,7 @@ public sealed partial class QZ_HomeButtonClass : Screen<QZ_HomeButtonClass>
         var shopQuest = features.GetLevel(QZ_Define.FEATURE_SHOP);
         if (!features.GetEnableByQuest(QZ_Define.FEATURE_SHOP))
         {
-            Lock(ButtonShop, Texts.Format(Line.OpensWithQuest, shopQuest, ST.s(QuestNames + shopQuest)));
+            Lock(ButtonShop, Texts.Format(Line.OpensWithQuest, shopQuest, Wording.QuestName(shopQuest)));
         }
 
         LockByLevel(ButtonGuild, QZ_Define.FEATURE_GUILD);

@@ -3,8 +3,6 @@ namespace Lanternfall.Game.Screens.Home.Profile;
 /// <summary>One title of the profile's list. A tap wears it, and the button beside it says how it is earned.</summary>
 public sealed class KX_PlayerTitleButtonClass : Component
 {
-    const int TitleNames = 2500000;
-    const int TitleDescriptions = 2600000;
     const int WearQuestion = 180;
 
     static readonly Extent Size = (1200, 108);
@@ -16,10 +14,6 @@ public sealed class KX_PlayerTitleButtonClass : Component
     Label titleName = null!;
     QZ_SlotIconClass icon = null!;
     Node padlock = null!;
-
-    public static string NameOf(int titleId) => ST.s(TitleNames + titleId);
-
-    public static string DescriptionOf(int titleId) => ST.s(TitleDescriptions + titleId);
 
     public static KX_PlayerTitleButtonClass Build()
     {
@@ -37,15 +31,15 @@ public sealed class KX_PlayerTitleButtonClass : Component
     {
         TitleID = titleId;
         icon.SetIcon(titleId);
-        (titleName.Text, titleName.Color) = (NameOf(titleId), isOwned ? Color.Black : UnownedText);
+        (titleName.Text, titleName.Color) = (Wording.TitleName(titleId), isOwned ? Color.Black : UnownedText);
         Node.Require<Button>().Enabled = isOwned;
         padlock.Active = !isOwned;
         if (!isOwned) ground.SpriteName = "comf_f02b";
     }
 
-    public void UseButtonClick() => QZ_MessageDialogClass.Show(NameOf(TitleID) + "\n" + ST.sys(WearQuestion), UseTitle, null);
+    public void UseButtonClick() => QZ_MessageDialogClass.Show(Wording.TitleName(TitleID) + "\n" + ST.sys(WearQuestion), UseTitle, null);
 
-    public void InfoButtonClick() => QZ_MessageDialogClass.Show("\n" + DescriptionOf(TitleID), null);
+    public void InfoButtonClick() => QZ_MessageDialogClass.Show("\n" + Wording.TitleDescription(TitleID), null);
 
     public void UseTitle()
     {

@@ -47,7 +47,7 @@ public sealed partial class QZ_PlayerProfileMainClass
 
     static Node Keeper(int id) => Kit.Card((196, 264),
         Kit.Slot(new QZ_SlotIconClass { AutoLoadID = QZ_Define.CHAR_ICON_ID_OFFSET + id }, size: 172).At(0, 32),
-        Kit.Body(ST.s(ST.CHAR_NAME + id), width: 172).At(0, -88)).Node;
+        Kit.Body(Wording.CharacterName(id), width: 172).At(0, -88)).Node;
 
     Node BuildTips() => Kit.Column(200,
         Tip("home_house", Line.StaminaTip),

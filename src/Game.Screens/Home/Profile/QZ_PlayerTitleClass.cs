@@ -36,7 +36,7 @@ public sealed class QZ_PlayerTitleClass : Component
     public void ReflechTitle()
     {
         var worn = State.playerData.playerTitle;
-        TextMeshTitleName.Text = KX_PlayerTitleButtonClass.NameOf(worn);
+        TextMeshTitleName.Text = Wording.TitleName(worn);
         if (TitleList.Find(row => row.TitleID == worn) is not { } marked) return;
 
         (SelectIcon.Active, SelectIcon.Y) = (true, marked.Node.Y + MarkerLift);

@@ -51,7 +51,7 @@ public sealed partial class QZ_BattleQuestInfoClass
 
     void OfferStoneSweep(int price)
     {
-        if (State.playerData.totalMagicStone < price) QZ_MessageClass.ShowSys(QZ_MessageClass.NoStonesMessage);
+        if (State.playerData.totalMagicStone < price) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
         else QZ_MessageDialogClass.Show(Texts.Format(Line.AskStones, SweepCount, price), EnterQuestSweep, null);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class QZ_BattleQuestInfoClass : Screen<QZ_BattleQuestInfoC
         if (QuestData is not { } quest) return;
 
         isElite = QZ_QuestInfoTable.Instance.eliteQuestMap.GetValueOrDefault(quest.ID) == quest;
-        TextQuestName.Text = QuestTexts.Name(quest.ID);
+        TextQuestName.Text = Wording.QuestName(quest.ID);
         TextStamina.Text = "*" + quest.stamina;
         ShowStars(quest);
         RefrechCountCallback();
@@ -83,7 +83,7 @@ public sealed partial class QZ_BattleQuestInfoClass : Screen<QZ_BattleQuestInfoC
     {
         if (QuestData is not { } quest) return;
 
-        var name = quest.groupName > 0 ? QuestTexts.Name(quest.groupName) : TextQuestName.Text;
+        var name = quest.groupName > 0 ? Wording.QuestName(quest.groupName) : TextQuestName.Text;
         QZ_RefrechQuestCountClass.CreateUI().Show(quest.ID, name, RefrechCountCallback);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class QZ_RefrechQuestCountClass
         Kit.Row(432,
             Kit.Offer(Kit.Icon(120, QZ_Define.ICON_ID_STONE), ResetPrice = Kit.Title("", 160), ResetCount = Kit.Note("", 360),
                 Kit.Button("StoneResetButton", Texts[Line.Reset], RefrechButtonClick, Tone.Main, 336)),
-            Kit.Offer(Kit.Sprite("glyph_video", (96, 96)), Kit.Title(Texts[Line.Free], 160), adAvailableText = Kit.Note("", 360),
+            Kit.AdvertOffer(Texts[Line.Free], out adAvailableText,
                 Kit.Button("AdResetButton", Texts[Line.Advert], RefrechAdClick, width: 336))).At(0, -88))
         .AtDepth(Depth.OverDialog);
 }

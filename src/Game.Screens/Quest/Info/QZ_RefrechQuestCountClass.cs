@@ -35,7 +35,7 @@ public sealed partial class QZ_RefrechQuestCountClass : Screen<QZ_RefrechQuestCo
     {
         if (ResetsAllowed == 0) QZ_MessageClass.Show(Texts.Get(Line.NeedsVip));
         else if (ResetsLeft == 0) QZ_MessageClass.Show(Texts.Get(Line.NoResetsLeft));
-        else if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(QZ_MessageClass.NoStonesMessage);
+        else if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
         else BeginReset(byAd: false);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class QZ_BattleMapClass
         LevelTypeSelect(MapType.Normal, force: true);
         CreatePointName();
         if (FirstOpenType != MapType.Normal) LevelTypeSelect(FirstOpenType, force: true);
-        MapName.Text = QuestTexts.ChapterName(Chapter);
+        MapName.Text = Wording.ChapterName(Chapter);
 
         yield return Wait.For(LoadScrollRollerNameTexture());
         yield return Roll(Unroll);

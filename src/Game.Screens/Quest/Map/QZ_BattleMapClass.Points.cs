@@ -72,7 +72,7 @@ public sealed partial class QZ_BattleMapClass
         {
             var plate = point.Decorate(AreaNameDummy.Node).Require<NamePlate>();
             plate.Node.LocalPosition = point.NameAnchor!.LocalPosition;
-            plate.SetQuest($"{Chapter}-{index + 1}", QuestTexts.Name(point.CurQuestID));
+            plate.SetQuest($"{Chapter}-{index + 1}", Wording.QuestName(point.CurQuestID));
             plate.SetType(curType);
         }
     }

@@ -78,7 +78,7 @@ public sealed partial class QZ_PartyEditClass
         StartButton.Active = false;
         State.AddOldQuest(State.LastQuest);
         PrepareBattle();
-        var story = State.CheckQuestClear(State.LastQuest) ? "" : QuestTexts.OpeningStory(State.LastQuest);
+        var story = State.CheckQuestClear(State.LastQuest) ? "" : Wording.StoryScript(State.LastQuest, opening: true);
         Start(QuestStory.Play(Node, story, ended: LoadBattle, skipped: LoadBattle));
     }
 }

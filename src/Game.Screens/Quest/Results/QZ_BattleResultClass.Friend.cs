@@ -4,7 +4,6 @@ public sealed partial class QZ_BattleResultClass
 {
     const float PauseBeforeOffer = 0.2f;
     const int OfferMessage = 519;
-    const int RequestSentMessage = 503;
 
     /// <summary>The offer is open, or its request runs.</summary>
     bool isRequestFriend;
@@ -46,7 +45,7 @@ public sealed partial class QZ_BattleResultClass
         yield return Exchange.Reply(request, ClientRequestFriend, CanceRequestFriend);
 
         AchievementFriend = Exchange.Accepted(request);
-        if (AchievementFriend) QZ_MessageClass.ShowSys(RequestSentMessage);
+        if (AchievementFriend) QZ_MessageClass.ShowSys(SystemMessage.FriendRequestSent);
         else KX_Log.Error("Fail to RequestFriend");
         isRequestFriend = false;
     }

@@ -72,7 +72,7 @@ public sealed partial class QZ_BattleResultClass
             foreach (var skillID in SkillsOpenedBetween(member, oldLevel, newLevel))
             {
                 var icon = QZ_Define.SKILL_ICON_ID_OFFSET + KX_SkillTable.Instance.GetSkillDefine(skillID).icon;
-                var name = ST.s(ST.SKILL_NAME + skillID);
+                var name = Wording.SkillName(skillID);
                 QZ_MessageDialogCharClass.Show(AnnouncementTitle.Unlocked, icon, "", member, name, 0, 0, false);
                 yield return Wait.Until(() => !QZ_MessageDialogCharClass.isEnable());
             }

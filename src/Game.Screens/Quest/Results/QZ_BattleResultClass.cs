@@ -39,7 +39,7 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
             State.nextScene = QZ_NextScene.BACK_HOME;
         }
 
-        var story = State.isBattleWin && State.isFirstClear ? QuestTexts.ClosingStory(Battle.ID) : "";
+        var story = State.isBattleWin && State.isFirstClear ? Wording.StoryScript(Battle.ID, opening: false) : "";
         Start(QuestStory.Play(Node, story, ended: DramaCallback, skipped: Leave));
     }
 

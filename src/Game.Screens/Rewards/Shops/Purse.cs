@@ -4,9 +4,7 @@ namespace Lanternfall.Game.Screens.Rewards.Shops;
 /// <param name="Icon">For an item or a shard this is its id, and 0 when the player has none.</param>
 public sealed record Purse(CurrencyKind Kind, int Icon, int Held)
 {
-    const int NoMoneyMessage = 301;
     const int NoContributionMessage = 411;
-    const int NoItemMessage = 412;
     const int NoStonesMessage = 1233;
 
     /// <summary>The item that would pay; 0 for the other currencies.</summary>
@@ -55,10 +53,10 @@ public sealed record Purse(CurrencyKind Kind, int Icon, int Held)
 
         QZ_MessageClass.Show(Kind switch
         {
-            CurrencyKind.Money => ST.sys(NoMoneyMessage),
+            CurrencyKind.Money => ST.sys(SystemMessage.NoMoney),
             CurrencyKind.Stones => ST.sys(NoStonesMessage),
             CurrencyKind.Contribution => noContribution ?? ST.sys(NoContributionMessage),
-            CurrencyKind.Item => ST.sys(NoItemMessage),
+            CurrencyKind.Item => ST.sys(SystemMessage.NoItem),
             _ => noShards,
         });
         return false;

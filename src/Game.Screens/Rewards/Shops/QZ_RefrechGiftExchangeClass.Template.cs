@@ -13,6 +13,6 @@ public sealed partial class QZ_RefrechGiftExchangeClass
                     Kit.Note(Texts[Line.Holdings], 112).LeftAt(-168, 0),
                     Kit.Amount(Unit2 = Kit.Icon(48), out value, width: 216).At(60, 0)),
                 Kit.Button("PaidRefreshButton", Texts[Line.Refresh], ExchangeButtonClick, Tone.Main, 336)),
-            Kit.Offer(Kit.Sprite("glyph_video", (96, 96)), Kit.Title(Texts[Line.Free], 160), adAvailableText = Kit.Note("", 360),
+            Kit.AdvertOffer(Texts[Line.Free], out adAvailableText,
                 Kit.Button("AdRefreshButton", Texts[Line.Advert], ExchangeAdClick, width: 336))).At(0, -88));
 }

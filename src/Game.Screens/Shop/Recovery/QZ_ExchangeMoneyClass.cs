@@ -25,7 +25,7 @@ public sealed class QZ_ExchangeMoneyClass : RecoveryDialog<QZ_ExchangeMoneyClass
     {
         if (remain < 1) return;
 
-        if (LacksStones) QZ_MessageClass.ShowSys(QZ_MessageClass.NoStonesMessage);
+        if (LacksStones) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
         else Buy(byAd: false);
     }
 

@@ -23,7 +23,7 @@ public sealed class QZ_SkillPointRecoveryClass : RecoveryDialog<QZ_SkillPointRec
     public void BuySkillPointButtonClick()
     {
         if (remain < 1) QZ_MessageClass.Show(Texts.Get(Line.NoPurchasesLeft));
-        else if (LacksStones) QZ_MessageClass.ShowSys(QZ_MessageClass.NoStonesMessage);
+        else if (LacksStones) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
         else if (HasPoints) QZ_MessageClass.Show(Texts.Get(Line.NotEmpty));
         else Buy(byAd: false);
     }

@@ -3,15 +3,13 @@ namespace Lanternfall.Game.Screens.Shop.Recovery;
 /// <summary>Something to eat in the stamina dialog: a tap uses one, however much stamina the player has.</summary>
 public sealed class QZ_StaminaRecoveryButtonClass : QZ_ItemListButtonClass
 {
-    const int NotOwnedMessage = 412;
-
     int Owned => KX_GlobalData.Instance.GetItemData(itemID).count;
 
     public void UseItemButtonClick()
     {
         if (Owned == 0)
         {
-            QZ_MessageClass.ShowSys(NotOwnedMessage);
+            QZ_MessageClass.ShowSys(SystemMessage.NoItem);
             return;
         }
 

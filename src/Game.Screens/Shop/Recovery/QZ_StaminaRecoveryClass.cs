@@ -31,7 +31,7 @@ public sealed partial class QZ_StaminaRecoveryClass : RecoveryDialog<QZ_StaminaR
     // Whether the day's purchases are used up is the server's verdict.
     public void BuyStaminaButtonClick()
     {
-        if (LacksStones) QZ_MessageClass.ShowSys(QZ_MessageClass.NoStonesMessage);
+        if (LacksStones) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
         else if (IsFull) QZ_MessageClass.ShowSys(FullMessage);
         else Buy(byAd: false);
     }

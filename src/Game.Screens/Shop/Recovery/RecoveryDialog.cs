@@ -66,7 +66,7 @@ public abstract class RecoveryDialog<T> : Screen<T>
         Kit.Row(432,
             Kit.Offer(Kit.Icon(120, QZ_Define.ICON_ID_STONE), RecoveryPrice = Kit.Title("", 160), purchasesLeft,
                 Kit.Button("BuyWithStonesButton", buy, buyClick, Tone.Main, 336)),
-            Kit.Offer(Kit.Sprite("glyph_video", (96, 96)), Kit.Title(free, 160), adAvailableText = Kit.Note("", 360),
+            Kit.AdvertOffer(free, out adAvailableText,
                 Kit.Button("BuyWithAdvertButton", watch, watchClick, width: 336)));
 
     Routine Ask(bool byAd)

@@ -7,7 +7,6 @@ sealed record DrawCost(COST_TYPE Kind, int Icon, int Unit, int Held, int Shortag
 {
     const int FewestOfMulti = 2;
     const int MostOfMulti = 10;
-    const int NoMoneyMessage = 301;
     const int NoItemMessage = 401;
 
     /// <summary>The draws that a multi draw pays for: ten with stones, otherwise as many as the player can afford.</summary>
@@ -22,8 +21,8 @@ sealed record DrawCost(COST_TYPE Kind, int Icon, int Unit, int Held, int Shortag
         List<DrawCost> kinds =
         [
             new(COST_TYPE.STONE, QZ_Define.ICON_ID_STONE, offering.useMagicStone, player.totalMagicStone,
-                QZ_MessageClass.NoStonesMessage),
-            new(COST_TYPE.MONEY, QZ_Define.ICON_ID_MONEY, offering.useMoney, player.playerMoney, NoMoneyMessage),
+                SystemMessage.NoStones),
+            new(COST_TYPE.MONEY, QZ_Define.ICON_ID_MONEY, offering.useMoney, player.playerMoney, SystemMessage.NoMoney),
             new(COST_TYPE.ITEM, offering.useItem, itemCost, state.GetItemData(offering.useItem).count, NoItemMessage),
         ];
         return kinds.FindAll(cost => cost.Unit > 0);

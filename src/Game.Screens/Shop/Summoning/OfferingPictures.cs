@@ -6,7 +6,6 @@ namespace Lanternfall.Game.Screens.Shop.Summoning;
 /// <param name="sharesRetries">The retries are for all the pictures together, not for each.</param>
 sealed class OfferingPictures(bool sharesRetries)
 {
-    const string Folder = "/Image/";
     const string BuiltInFolder = "Gacha/";
     const int Retries = 3;
 
@@ -28,7 +27,7 @@ sealed class OfferingPictures(bool sharesRetries)
         }
         else
         {
-            using var file = Transfer.Get("file://" + Files.DataFolder + Folder + filename);
+            using var file = Transfer.Get("file://" + Files.DataFolder + EventPictures.Folder + filename);
             yield return file;
             if (file is { Failed: false, Texture: { Width: > PlaceholderWidth } picture }) mesh.Texture = picture;
             else if (file.Failed && logsFailure) KX_Log.Error(file.Error);
@@ -40,7 +39,7 @@ sealed class OfferingPictures(bool sharesRetries)
     /// <summary>Fetches those that are missing. When it offers a retry it ends the routine that waits for it.</summary>
     public Routine Download(IEnumerable<string> names, Action retry)
     {
-        var missing = names.Except(givenUp).Where(name => name.Length > 0 && !Files.Exists(Folder + name)).ToList();
+        var missing = names.Except(givenUp).Where(name => name.Length > 0 && !Files.Exists(EventPictures.Folder + name)).ToList();
         if (missing.Count == 0 && DownloadError == 0) yield break;
 
         QZ_ConnectingMsgClass.Show();

@@ -34,7 +34,7 @@ public sealed class QZ_GachaSlotClass : Component
     {
         var gift = isChar
             ? QZ_GiftDirectorClass.CreateFormatGift(
-                id + QZ_Define.CHAR_ICON_ID_OFFSET, ST.s(id + QZ_Define.CHAR_NAME_ID_OFFSET), count, QZ_FormatGift.Character)
+                id + QZ_Define.CHAR_ICON_ID_OFFSET, Wording.CharacterName(id), count, QZ_FormatGift.Character)
             : QZ_GiftDirectorClass.FormatItem(id, count);
         slotIcon.Show(gift);
         slotRare.SetRare(isChar ? QZ_CharacterTable.Instance.GetCharDefine(id).rare : 0);

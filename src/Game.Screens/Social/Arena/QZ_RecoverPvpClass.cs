@@ -34,7 +34,7 @@ public sealed class QZ_RecoverPvpClass : Screen<QZ_RecoverPvpClass>
     {
         if (remain <= 0) return;
 
-        if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(QZ_MessageClass.NoStonesMessage);
+        if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
         else BeginRecovery(byAd: false);
     }
 
@@ -45,7 +45,7 @@ public sealed class QZ_RecoverPvpClass : Screen<QZ_RecoverPvpClass>
         Kit.Row(432,
             Kit.Offer(Kit.Icon(120, QZ_Define.ICON_ID_STONE), RecoveryPrice = Kit.Title("", 160), RemainText = Kit.Note("", 360),
                 Kit.Button("StoneRecoverButton", Texts[Line.Buy], PvpRecoverButtonClick, Tone.Main, 336)),
-            Kit.Offer(Kit.Sprite("glyph_video", (96, 96)), Kit.Title(Texts[Line.Free], 160), adAvailableText = Kit.Note("", 360),
+            Kit.AdvertOffer(Texts[Line.Free], out adAvailableText,
                 Kit.Button("AdRecoverButton", Texts[Line.Advert], PvpRecoverAdClick, width: 336))).At(0, -68));
 
     void RecoverPvpByAd(string rewardType, double amount)

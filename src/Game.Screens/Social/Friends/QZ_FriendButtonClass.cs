@@ -3,7 +3,6 @@ namespace Lanternfall.Game.Screens.Social.Friends;
 /// <summary>The row of a friend, of a request or of a search result, with the actions of its kind.</summary>
 public sealed partial class QZ_FriendButtonClass : Component
 {
-    const int TitleTexts = 2500000;
     const int AcceptedMessage = 501;
     const int RefusedMessage = 505;
     const int DeletedMessage = 517;
@@ -34,7 +33,7 @@ public sealed partial class QZ_FriendButtonClass : Component
     {
         var texts = QZ_FriendMainClass.Live.Texts;
         (SelectData, MainObject) = (player, owner);
-        PlayerTitle.Text = ST.s(TitleTexts + player.playerTitle);
+        PlayerTitle.Text = Wording.TitleName(player.playerTitle);
         PlayerName.Text = player.playerName;
         PlayerID.Text = texts.Get(QZ_FriendMainClass.Line.Id) + player.accountUID;
         slotLevel.Text = player.playerLevel.ToString();

@@ -6,7 +6,6 @@ namespace Lanternfall.Game.Screens.Social.Friends;
 public sealed partial class QZ_FriendFindClass : Component
 {
     const int LongestId = 12;
-    const int RequestSentMessage = 503;
     const int ShareMessage = 534;
 
     TypedLine typedId = null!;
@@ -92,7 +91,7 @@ public sealed partial class QZ_FriendFindClass : Component
         EmptyMsg.Active = !request.result;
         if (!Exchange.Accepted(request)) yield break;
 
-        QZ_MessageClass.ShowSys(RequestSentMessage);
+        QZ_MessageClass.ShowSys(SystemMessage.FriendRequestSent);
         ResultLayer.Node.Active = false;
         yield return AchievementHook.Report(hideConnect: true, waitsForReading: true,
             () => QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.FRIEND_ADD));

@@ -3,12 +3,6 @@ namespace Lanternfall.Game.Screens.Story.Replay;
 /// <summary>A quest's opening or closing story in the replay list.</summary>
 public sealed class QZ_DramaMemoryButtonClass : Component
 {
-    const int QuestNames = 500000;
-    const int OpeningScripts = 1500000;
-    const int OpeningTitles = 1600000;
-    const int ClosingScripts = 2000000;
-    const int ClosingTitles = 2100000;
-
     static readonly Extent Size = (1056, 112);
 
     public Label DramaName = null!;
@@ -16,9 +10,6 @@ public sealed class QZ_DramaMemoryButtonClass : Component
     Label questName = null!;
     int DramaID;
     bool FirstPart;
-
-    /// <summary>Empty when the quest has no such story.</summary>
-    public static string ScriptOf(int quest, bool opening) => ST.s((opening ? OpeningScripts : ClosingScripts) + quest);
 
     public static QZ_DramaMemoryButtonClass Build()
     {
@@ -33,11 +24,11 @@ public sealed class QZ_DramaMemoryButtonClass : Component
     public void SetInfo(int dramaID, bool firstPart)
     {
         (DramaID, FirstPart) = (dramaID, firstPart);
-        DramaName.Text = ST.s((firstPart ? OpeningTitles : ClosingTitles) + dramaID);
-        questName.Text = ST.s(QuestNames + dramaID);
+        DramaName.Text = Wording.StoryTitle(dramaID, firstPart);
+        questName.Text = Wording.QuestName(dramaID);
     }
 
-    public void ButtonClick() => Start(LoadDrama(ScriptOf(DramaID, FirstPart)));
+    public void ButtonClick() => Start(LoadDrama(Wording.StoryScript(DramaID, FirstPart)));
 
     Routine LoadDrama(string drama) => QZ_DramaLoaderClass.Play(Node, drama);
 }

@@ -56,7 +56,7 @@ public sealed partial class QZ_DramaMemoryClass : Page<QZ_DramaMemoryClass>
 
         void AddEntry(int quest, bool opening)
         {
-            if (QZ_DramaMemoryButtonClass.ScriptOf(quest, opening).Length == 0) return;
+            if (Wording.StoryScript(quest, opening).Length == 0) return;
             var entry = Rows.Copy(DummyButton, new Vector2(0, -RowPitch * rows++)).Called(quest + (opening ? "S" : "E"));
             entry.SetInfo(quest, opening);
             ButtonList.Add(entry);

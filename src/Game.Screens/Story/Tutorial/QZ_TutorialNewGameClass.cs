@@ -3,8 +3,7 @@ namespace Lanternfall.Game.Screens.Story.Tutorial;
 /// <summary>A new player's first minutes: the opening story, and then straight into the first battle.</summary>
 public sealed class QZ_TutorialNewGameClass : Component
 {
-    const int FirstQuest = 10000;
-    const int OpeningScriptText = 1500000 + FirstQuest;
+    public const int FirstQuest = 10000;
 
     /// <summary>The character whose skill slots <see cref="ClientCharSetSkill"/> stores.</summary>
     public int SelectCharUID;
@@ -24,7 +23,8 @@ public sealed class QZ_TutorialNewGameClass : Component
     protected override void OnStarted()
     {
         const int Flag = QZ_Define.TUTORIAL_NEW_GAME;
-        var script = ST.s(OpeningScriptText) is { Length: > 0 } named ? named : QZ_TutorialDramaClass.ScriptOf(Flag);
+        var named = Wording.StoryScript(FirstQuest, opening: true);
+        var script = named.Length > 0 ? named : QZ_TutorialDramaClass.ScriptOf(Flag);
         Node.Attach<QZ_TutorialDramaClass>().LoadDrama(script, Flag, Callback);
     }
 

@@ -4,9 +4,6 @@ namespace Lanternfall.Game.Screens.Ui.Announcements;
 [Template(Layout.MessageDialogQuest)]
 public sealed class QZ_MessageDialogQuestClass : QZ_MessageDialogBaseClass<QZ_MessageDialogQuestClass>
 {
-    const int ChapterNames = 510000;
-    const int TextsPerChapter = 100;
-
     public Node BarObject = null!;
     public Node DesObject = null!;
     public Label TextChapter = null!;
@@ -64,7 +61,7 @@ public sealed class QZ_MessageDialogQuestClass : QZ_MessageDialogBaseClass<QZ_Me
         dialog.AddBackAction("MessageDialogEx");
         dialog.SetTitle(title);
         dialog.BarObject.Active = dialog.DesObject.Active = chapter > 0;
-        dialog.TextChapter.Text = chapter > 0 ? dialog.Sentence(title, ST.s(ChapterNames + TextsPerChapter * chapter)) : "";
+        dialog.TextChapter.Text = chapter > 0 ? dialog.Sentence(title, Wording.ChapterName(chapter)) : "";
         return dialog;
     }
 

@@ -4,9 +4,6 @@ namespace Lanternfall.Game.Screens.Ui.Messages;
 [Template(Layout.MessageNormal)]
 public sealed class QZ_MessageClass : Screen<QZ_MessageClass>
 {
-    /// <summary>The system message of everything that is sold for stones.</summary>
-    public const int NoStonesMessage = 602;
-
     const int WrapWidth = 17;
     const float ShownSeconds = 1.5f;
     const float FadeSeconds = 0.1f;

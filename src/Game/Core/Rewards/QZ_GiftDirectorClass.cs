@@ -3,7 +3,6 @@ namespace Lanternfall.Game.Core.Rewards;
 /// <summary>Turns gifts into the entries that screens show.</summary>
 public static class QZ_GiftDirectorClass
 {
-    const int ItemNameTexts = 100000;
     const int StonesText = 1017;
     const int MoneyText = 1051;
     const int FailureIcon = 2;
@@ -32,10 +31,10 @@ public static class QZ_GiftDirectorClass
     }
 
     public static QZ_FormatGift FormatCharacter(int id, int count) =>
-        CreateFormatGift(QZ_Define.CHAR_ICON_ID_OFFSET + id, ST.s(ST.CHAR_NAME + id), count, QZ_FormatGift.Character);
+        CreateFormatGift(QZ_Define.CHAR_ICON_ID_OFFSET + id, Wording.CharacterName(id), count, QZ_FormatGift.Character);
 
     public static QZ_FormatGift FormatItem(int id, int count) =>
-        CreateFormatGift(QZ_Define.ITEM_ICON_ID_OFFSET + id, ST.s(ItemNameTexts + id), count, KindOfItem(id));
+        CreateFormatGift(QZ_Define.ITEM_ICON_ID_OFFSET + id, Wording.ItemName(id), count, KindOfItem(id));
 
     public static QZ_FormatGift CreateFormatGift(int icon, string name, int count, int kind) =>
         new() { icon = icon, name = name, count = count, type = kind };
