@@ -3,7 +3,7 @@ namespace Lanternfall.Content.Tests;
 public sealed class ArtTests
 {
     [Fact]
-    public void EveryPackageOpensAndEveryTreePlaysAndDraws()
+    public void Every_package_opens_and_every_tree_plays_and_draws()
     {
         using var run = new TestRun();
         run.Place(new Camera());
@@ -25,7 +25,7 @@ public sealed class ArtTests
     }
 
     [Fact]
-    public void EveryFigureHasItsCenterAndTheClipsThatTheActionsCountOn()
+    public void Every_figure_has_its_center_and_the_clips_that_the_actions_count_on()
     {
         (string, float)[] strikes = [("Attack1", 0.8f), ("Attack2", 1.2f), ("Cast", 1)];
         Assert.NotEmpty(BuiltContent.Paths("BattleChar/"));

@@ -15,19 +15,19 @@ public sealed class IconTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void EveryIconThatTheCodeNamesIsDrawn() => AssertIcons(typeof(QZ_Define).GetFields()
+    public void Every_icon_that_the_code_names_is_drawn() => AssertIcons(typeof(QZ_Define).GetFields()
         .Where(field => field.Name.StartsWith("ICON_ID_", StringComparison.Ordinal))
         .Select(field => (int)field.GetValue(null)!).Concat([FailureIcon, TrainingIcon]));
 
     [Fact]
-    public void ItemsAndShopTabsHaveTheirIcons()
+    public void Items_and_shop_tabs_have_their_icons()
     {
         AssertIcons(QZ_ItemTable.Instance.itemList.Keys, QZ_Define.ITEM_ICON_ID_OFFSET);
         AssertIcons(QZ_GiftExchangeTable.Instance.ShopList.Where(shop => shop.goodsList.Count > 0).Select(shop => shop.icon));
     }
 
     [Fact]
-    public void CharactersHaveTheIconsOfTheirElementsClassesAndAbilities()
+    public void Characters_have_the_icons_of_their_elements_classes_and_abilities()
     {
         AssertIcons(Characters.SelectMany(character => character.type), QZ_Define.CHAR_TYPE_ICON_ID_OFFSET);
         AssertIcons(Characters.SelectMany(character => character.subtype), QZ_Define.CHAR_SUB_TYPE_ICON_ID_OFFSET);
@@ -35,7 +35,7 @@ public sealed class IconTests : IDisposable
     }
 
     [Fact]
-    public void SkillsAndSummonsHaveTheirIcons()
+    public void Skills_and_summons_have_their_icons()
     {
         AssertIcons(Numbers("icon", "QZ_Skill"), QZ_Define.SKILL_ICON_ID_OFFSET);
 
@@ -46,14 +46,14 @@ public sealed class IconTests : IDisposable
     }
 
     [Fact]
-    public void TitlesAndTheAchievementsThatGiveThemHaveTheirIcons()
+    public void Titles_and_the_achievements_that_give_them_have_their_icons()
     {
         AssertIcons(Numbers("id", KX_PlayerTitleTable.FILENAME));
         AssertIcons(Numbers("playerTitle", "QZ_Achievements"));
     }
 
     [Fact]
-    public void QuestsAndTheirGroupsHaveTheirIcons()
+    public void Quests_and_their_groups_have_their_icons()
     {
         var catalogue = QZ_QuestInfoTable.Instance;
         var events = EventQuests();

@@ -40,7 +40,7 @@ public sealed class ProgressionTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void EverythingThatIsShownHasItsTexts()
+    public void Everything_that_is_shown_has_its_texts()
     {
         var titles = Enumerable.Range(0, KX_PlayerTitleTable.Live.GetCount()).Select(i => KX_PlayerTitleTable.Live.GetData(i).id);
 
@@ -52,7 +52,7 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
-    public void EveryItemThatIsNamedExists()
+    public void Every_item_that_is_named_exists()
     {
         AssertAmong(Items, Quests.SelectMany(quest => quest.dropList));
         AssertAmong(Items, Quests.SelectMany(quest => quest.firstReward!.itemList).Select(item => item.id));
@@ -66,7 +66,7 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
-    public void EveryQuestLiesOnTheMapAndNamesKnownQuestsAndCreatures()
+    public void Every_quest_lies_on_the_map_and_names_known_quests_and_creatures()
     {
         var ids = Quests.Select(quest => quest.ID).ToList();
 
@@ -79,7 +79,7 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
-    public void TheListOfSourcesAgreesWithTheQuestsThatCanBeReplayed()
+    public void The_list_of_sources_agrees_with_the_quests_that_can_be_replayed()
     {
         var replayable = Quests
             .Where(quest => quest is { chapter: > 0, Once: false } && !Catalogue.guildQuestMap.ContainsKey(quest.ID));
@@ -90,7 +90,7 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
-    public void AllThatAKeeperNeedsToGrowCanBeFoundOrMade()
+    public void All_that_a_keeper_needs_to_grow_can_be_found_or_made()
     {
         var steps = Keepers.SelectMany(keeper => QZ_CharPowerUpTable.Instance.GetPowerUpTable(keeper.ID).data);
         var equipment = steps.SelectMany(step => step.slot).Where(id => id != 0).Distinct().ToList();
@@ -103,7 +103,7 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
-    public void EveryLevelAsksForMoreThanTheLast()
+    public void Every_level_asks_for_more_than_the_last()
     {
         var players = QZ_PlayerLevelTable.Instance;
         var vips = QZ_VIPTable.Instance.Table;
@@ -116,7 +116,7 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
-    public void IdsAreUniqueAndPrerequisitesAndBingoCellsExist()
+    public void Ids_are_unique_and_prerequisites_and_bingo_cells_exist()
     {
         var lasting = QZ_AchievementTable.Instance.normal.table.Where(record => record.version == 1).Select(record => record.id);
         var composites = Achievements.Where(record => record.type == QZ_AchievementType.COMPLETE);

@@ -3,7 +3,7 @@ namespace Lanternfall.Content.Tests;
 public sealed class SceneryTests
 {
     [Fact]
-    public void EveryEffectThatTheTablesOrTheBattleNameExists()
+    public void Every_effect_that_the_tables_or_the_battle_name_exists()
     {
         string[] keys = ["particleName", "selfEffect", "targetEffect"];
         string[] ofTheBattle = ["AppearEffect01", "DeathEffect01", "Target_select_Eff01", "Eff_Abi_Shield02"];
@@ -12,7 +12,7 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void EveryQuestOfTheRoadHasItsPointOnItsChaptersPage()
+    public void Every_quest_of_the_road_has_its_point_on_its_chapters_page()
     {
         using var run = new TestRun();
         var quests = BuiltContent.ValuesOf("quest", "GameData/QZ_QuestInfo").SelectMany(list => list.Objects)

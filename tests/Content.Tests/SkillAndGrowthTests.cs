@@ -42,7 +42,7 @@ public sealed class SkillAndGrowthTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void EveryCharacterHasAnElementAndAPlaceToStand()
+    public void Every_character_has_an_element_and_a_place_to_stand()
     {
         Assert.All(Characters, character =>
         {
@@ -54,7 +54,7 @@ public sealed class SkillAndGrowthTests : IDisposable
     }
 
     [Fact]
-    public void EveryKeeperCanGrowAllTheWay()
+    public void Every_keeper_can_grow_all_the_way()
     {
         Assert.DoesNotContain(0, QZ_RareTable.Instance.statsPower[1..]);
         Assert.DoesNotContain(0, Enumerable.Range(0, QZ_Define.MAX_LEVEL + 1).Select(QZ_AttackerLevelStdValue.Instance.GetValue));
@@ -69,7 +69,7 @@ public sealed class SkillAndGrowthTests : IDisposable
     }
 
     [Fact]
-    public void EveryKeeperStartsWithABasicSkillAndCanFillEverySlot() => Assert.All(Keepers, keeper =>
+    public void Every_keeper_starts_with_a_basic_skill_and_can_fill_every_slot() => Assert.All(Keepers, keeper =>
     {
         var tree = QZ_SkillTreeTable.Instance.GetSkillTreeTable(keeper.ID);
         var active = tree.skillList.Select(entry => Skill(entry.skillID))
@@ -82,7 +82,7 @@ public sealed class SkillAndGrowthTests : IDisposable
     });
 
     [Fact]
-    public void EveryCreatureHasTheSkillsThatItsGroupsAndScriptsName()
+    public void Every_creature_has_the_skills_that_its_groups_and_scripts_name()
     {
         var enemies = QZ_EnemyTable.Instance.enemyMap;
         Assert.Equal(Characters.Except(Keepers).Select(creature => creature.ID), enemies.Keys);
@@ -100,7 +100,7 @@ public sealed class SkillAndGrowthTests : IDisposable
     }
 
     [Fact]
-    public void EveryStepOfASkillIsUnderstoodAndPlaysAnActionThatFitsIt()
+    public void Every_step_of_a_skill_is_understood_and_plays_an_action_that_fits_it()
     {
         AssertNoneLogged("not handled tag");
         var steps = Skills.SelectMany(skill => skill.passiveFunction is { passiveType: QZ_PassiveType.TRIGGER } reaction
@@ -116,7 +116,7 @@ public sealed class SkillAndGrowthTests : IDisposable
     }
 
     [Fact]
-    public void EverySkillHasANameAndANumberForEachPlaceholder()
+    public void Every_skill_has_a_name_and_a_number_for_each_placeholder()
     {
         BuiltContent.AssertTexts(Skills.SelectMany(skill => new[] { SkillNames + skill.ID, SkillDescriptions + skill.ID }));
         Assert.All(Skills, skill =>

@@ -5,7 +5,7 @@ public sealed class SoundTests
     static readonly string[] Loops = ["Theme", "MainInerface", "GeneralBattle", "BossBattle", "WinMusicB", "SadMood", "Story"];
 
     [Fact]
-    public void TheSoundsThatTheGameNamesExist() => BuiltContent.AssertAssets(
+    public void The_sounds_that_the_game_names_exist() => BuiltContent.AssertAssets(
     [
         .. Loops.Append("WinMusicA").Select(name => "BGM/" + name),
         .. new[]
@@ -16,12 +16,12 @@ public sealed class SoundTests
     ]);
 
     [Fact]
-    public void EffectsAndVoicesAreAudibleAndDoNotClip() =>
+    public void Effects_and_voices_are_audible_and_do_not_clip() =>
         Assert.All(BuiltContent.Paths("Sound/").Concat(BuiltContent.Paths("Voice/")),
             path => Assert.InRange(Samples(path).Max(MathF.Abs), 0.05f, 0.95f));
 
     [Fact]
-    public void TheMusicIsEvenlyLoudAndLoopsWithoutAClick() => Assert.All(Loops, name =>
+    public void The_music_is_evenly_loud_and_loops_without_a_click() => Assert.All(Loops, name =>
     {
         var samples = Samples("BGM/" + name);
         Assert.InRange(samples.Max(MathF.Abs), 0, 0.95f);

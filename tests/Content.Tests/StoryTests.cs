@@ -22,7 +22,7 @@ public sealed class StoryTests
         Scripts.Value.Values.SelectMany(script => script).SelectMany(section => section.table);
 
     [Fact]
-    public void EveryFigurePictureAndSoundOfAScriptExists()
+    public void Every_figure_picture_and_sound_of_a_script_exists()
     {
         var figures = TextsOf(NPC1).SelectMany(name => Keepers.Select(id => name.Replace(StoryWords.Placeholder, id.ToString())));
         BuiltContent.AssertAssets([
@@ -39,7 +39,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void EveryStoryThatIsAskedForExists()
+    public void Every_story_that_is_asked_for_exists()
     {
         var ofQuests = BuiltContent.Texts.Where(text => text.Key / QuestIds * QuestIds is OpeningScripts or ClosingScripts);
         string[] names =
@@ -55,11 +55,11 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void NoLineIsLostToABoxThatStepsOn() => Assert.All(Scripts.Value, script => Assert.DoesNotContain(script.Value,
+    public void No_line_is_lost_to_a_box_that_steps_on() => Assert.All(Scripts.Value, script => Assert.DoesNotContain(script.Value,
         section => section.TextOf(CONTENT).Length > 0 && section.table.Exists(act => act.type is POPUP_FRAME or POPUP_FRAME2)));
 
     [Fact]
-    public void LinesTipsAndTalkFitTheirBoxes()
+    public void Lines_tips_and_talk_fit_their_boxes()
     {
         var talk = BuiltContent.Texts.Where(text => text.Key is > QZ_AvatarBaseClass.TalkTexts and < 2299000)
             .Select(text => text.Value);
@@ -72,7 +72,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void EveryAnnouncementTitleIsDrawn()
+    public void Every_announcement_title_is_drawn()
     {
         var atlas = BuiltContent.Load<SpriteAtlas>("Atlases/announcements");
         Assert.All(AnnouncementTitle.TitleName, name => Assert.NotNull(atlas.Find(name)));

@@ -26,7 +26,7 @@ public sealed class BuildTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void ThePatchListOfEachLanguageNamesWhatIsServedWithItsSum()
+    public void The_patch_list_of_each_language_names_what_is_served_with_its_sum()
     {
         Assert.Empty(Build().Errors);
         Assert.Equal("""{"z":1,"a":[0,1.50,"é"]}""", Asset<TextAsset>("builtin/GameData/Things").Text);
@@ -45,7 +45,7 @@ public sealed class BuildTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWhatChangedIsRebuiltAndTheResultIsThatOfACleanBuild()
+    public void Only_what_changed_is_rebuilt_and_the_result_is_that_of_a_clean_build()
     {
         Build();
         var version = File.ReadAllText(Built("packages/QZ_PatchENAndroidVer.txt"));
@@ -72,7 +72,7 @@ public sealed class BuildTests : IDisposable
     [InlineData("art/trees/Summon/A.json", """{ "colour": "#FFFFFF" }""", "colour")]
     [InlineData("art/trees/Summon/A.json", """{ "sprite": "kit/nothing" }""", "art/sprites/kit/nothing.svg")]
     [InlineData("sound/music/A.json", """{ "parts": [{ "instrument": "harp", "notes": ["C4:3 | D4"] }] }""", "inside bar 1")]
-    public void AFaultStopsEveryBuildWithItsFileAndReason(string file, string text, string reason)
+    public void A_fault_stops_every_build_with_its_file_and_reason(string file, string text, string reason)
     {
         Write(file, text);
         Build();

@@ -6,7 +6,7 @@ public class AccountTests
     [InlineData("""x","level":99,"y":"\q""")]
     [InlineData("two\nlines\t\\n \\")]
     [InlineData("灯籠 é 🏮")]
-    public void ANameArrivesIntact(string name)
+    public void A_name_arrives_intact(string name)
     {
         using var run = ServerRun.Playing();
         run.Send<KX_ClientRenamePlayer>(request => request.Execute(name));
@@ -16,7 +16,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void AnAccountHasOnePlayerInEachWorld()
+    public void An_account_has_one_player_in_each_world()
     {
         using var run = ServerRun.Playing();
         var first = run.Player.UID;
@@ -39,7 +39,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void TheProfileAndPartiesAreKeptAndMayNameOnlyWhatIsOwned()
+    public void The_profile_and_parties_are_kept_and_may_name_only_what_is_owned()
     {
         using var run = ServerRun.Playing(player => player.State<QuestLog>().Stars.Clear());
         run.Server.CreatePlayer("Ada");
@@ -61,7 +61,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void ABindingCodeHandsTheAccountOverUntilItExpires()
+    public void A_binding_code_hands_the_account_over_until_it_expires()
     {
         using var run = ServerRun.Playing();
         var (account, player) = (run.State.accountData.UID, run.Player.UID);
@@ -85,7 +85,7 @@ public class AccountTests
     }
 
     [Fact]
-    public async Task ABindingCodeServesOneDevice()
+    public async Task A_binding_code_serves_one_device()
     {
         using var client = new RawClient();
         var code = (string?)(await client.Send("new_binding_code"))["code"];
@@ -96,7 +96,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void SupportCodesHandOverAnAccountOrChangeSettings()
+    public void Support_codes_hand_over_an_account_or_change_settings()
     {
         using var run = new ServerRun();
         Assert.True(run.Send<QZ_ClientUseRescueCode>(request => request.Execute("debug", 0)).isBackToTitle);

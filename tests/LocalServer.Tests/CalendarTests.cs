@@ -6,7 +6,7 @@ namespace Lanternfall.LocalServer.Tests;
 public class CalendarTests
 {
     [Fact]
-    public void EachDayBringsOneGiftAndEachMonthANewCalendar()
+    public void Each_day_brings_one_gift_and_each_month_a_new_calendar()
     {
         using var run = ServerRun.Playing(player => player.State<GiftBox>().Gifts.Clear());
         var march = run.State.md5LoginGift;
@@ -27,7 +27,7 @@ public class CalendarTests
     }
 
     [Fact]
-    public void AchievementCountsNeverFallAndWeeklyOnesBeginAgainOnMonday()
+    public void Achievement_counts_never_fall_and_weekly_ones_begin_again_on_monday()
     {
         using var run = ServerRun.Playing();
         var goals = run.OnServer(player => player.Content.Get<AchievementTable>().At(player.Realm.Time).ToList());

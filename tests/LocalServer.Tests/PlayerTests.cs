@@ -7,7 +7,7 @@ namespace Lanternfall.LocalServer.Tests;
 public class PlayerTests
 {
     [Fact]
-    public void FreeStonesAreSpentFirstAndNobodyGoesIntoDebt()
+    public void Free_stones_are_spent_first_and_nobody_goes_into_debt()
     {
         using var client = new RawClient(player => (player.PaidStones, player.FreeStones) = (10, 5));
         client.Server.Arrange(client.Me.PlayerUid, player => player.SpendStones(7));
@@ -16,7 +16,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void ASecondCopyOfACharacterBecomesShards()
+    public void A_second_copy_of_a_character_becomes_shards()
     {
         using var client = new RawClient(player => GiftBox.Post(player, "Twins", "", new Gift { Characters = [new(96, 2)] }));
         client.Server.Arrange(client.Me.PlayerUid, player =>
@@ -29,7 +29,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void ExperienceStopsAtTheCaps()
+    public void Experience_stops_at_the_caps()
     {
         using var client = new RawClient();
         client.Server.Arrange(client.Me.PlayerUid, player =>
@@ -42,14 +42,14 @@ public class PlayerTests
     }
 
     [Fact]
-    public void AFeaturesStateIsStoredWhateverItsSetters()
+    public void A_features_state_is_stored_whatever_its_setters()
     {
         using var client = new RawClient(player => player.State<Diary>().Write("dear diary"));
         Assert.Equal((1, "dear diary"), client.Read(player => (player.State<Diary>().Pages, player.State<Diary>().Last)));
     }
 
     [Fact]
-    public void BothSidesAgreeOnThePowerOfEveryInventedCharacter()
+    public void Both_sides_agree_on_the_power_of_every_invented_character()
     {
         using var run = ServerRun.Playing(player =>
         {

@@ -9,7 +9,7 @@ public class ProtocolTests
     const int Ticket = 15001;
 
     [Fact]
-    public async Task OnlyAnAccountsOwnChecksumAndPlayerAreAccepted()
+    public async Task Only_an_accounts_own_checksum_and_player_are_accepted()
     {
         using var client = new RawClient();
         var other = client.Server.CreatePlayer("Ada");
@@ -32,7 +32,7 @@ public class ProtocolTests
     }
 
     [Fact]
-    public async Task AGarbledBodyChangesNothing()
+    public async Task A_garbled_body_changes_nothing()
     {
         using var client = new RawClient(player => player.Clear(10101));
         var before = client.Read(player => (player.Stamina.Value, player.Items[Ticket]));
@@ -55,7 +55,7 @@ public class ProtocolTests
     [InlineData("\"questID\":\"\u00FF\"")]
     [InlineData("\"questID\":10101,\"note\":\"\u00FF\"")]
     [InlineData("\"questID\":10101,\"\\ud800\":0")]
-    public async Task ABrokenCharacterAnywhereMakesABodyMalformed(string members)
+    public async Task A_broken_character_anywhere_makes_a_body_malformed(string members)
     {
         using var client = new RawClient(player => player.Clear(10101));
         var me = client.Me;
@@ -70,7 +70,7 @@ public class ProtocolTests
     [Theory]
     [InlineData(false, 10, 4)]
     [InlineData(true, 10, 1)]
-    public async Task RequestsAtOnceLeaveTheStateConsistent(bool areRetries, int requests, int effects)
+    public async Task Requests_at_once_leave_the_state_consistent(bool areRetries, int requests, int effects)
     {
         const int Held = 4;
         using var client = new RawClient(player =>
@@ -88,7 +88,7 @@ public class ProtocolTests
     }
 
     [Fact]
-    public async Task ASequenceNumberAloneIdentifiesNothing()
+    public async Task A_sequence_number_alone_identifies_nothing()
     {
         using var client = new RawClient(player => player.Clear(10101));
         var tickets = (int)(await client.Send("world_enter"))["item"]![$"{Ticket}"]!;
@@ -109,7 +109,7 @@ public class ProtocolTests
 
     /// <summary>For a key that is absent the client would keep the value of the world or the account before.</summary>
     [Fact]
-    public async Task WorldEntrySendsTheWholeStateEvenWhereItIsEmpty()
+    public async Task World_entry_sends_the_whole_state_even_where_it_is_empty()
     {
         var wanted = """
             staminaRecoverTime energyRecoverTime skillPointRecoverTime snatchEnergyRecoverTime pvpCooldownTime maxPvpCount
@@ -132,7 +132,7 @@ public class ProtocolTests
     [Theory]
     [InlineData("md5Notice", "QZ_NoticeTable.json")]
     [InlineData("md5Banner", "QZ_BannerDefine.json")]
-    public async Task EventFilesMatchTheirAnnouncedHashesAndTheirPicturesAreServed(string key, string file)
+    public async Task Event_files_match_their_announced_hashes_and_their_pictures_are_served(string key, string file)
     {
         using var client = new RawClient();
         var bytes = await client.Http.GetByteArrayAsync($"/qzevent/Data/{file}?t=0.5");
@@ -155,7 +155,7 @@ public class ProtocolTests
     [InlineData("/qzevent/..%2Frescue-codes.json", HttpStatusCode.NotFound)]
     [InlineData("/qzevent/..%5Crescue-codes.json", HttpStatusCode.NotFound)]
     [InlineData("/qzevent/{content}/server/rescue-codes.json", HttpStatusCode.NotFound)]
-    public async Task OnlyTheContentIsServed(string path, HttpStatusCode status)
+    public async Task Only_the_content_is_served(string path, HttpStatusCode status)
     {
         using var client = new RawClient();
         var address = client.Server.Address + path.Replace("{content}", ServerRun.Options.ContentFolder.Replace('\\', '/'));
@@ -164,7 +164,7 @@ public class ProtocolTests
     }
 
     [Fact]
-    public async Task APlusInAFileNameIsASpace()
+    public async Task A_plus_in_a_file_name_is_a_space()
     {
         var content = Directory.CreateTempSubdirectory();
         try
@@ -182,7 +182,7 @@ public class ProtocolTests
     }
 
     [Fact]
-    public void ATakenPortOrABadKeyIsExplained()
+    public void A_taken_port_or_a_bad_key_is_explained()
     {
         using var client = new RawClient();
         var options = ServerRun.Options;

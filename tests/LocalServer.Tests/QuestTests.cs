@@ -9,7 +9,7 @@ public class QuestTests
     const int Ticket = 15001;
 
     [Fact]
-    public void AWinIsStillThereAfterBothSidesRestart()
+    public void A_win_is_still_there_after_both_sides_restart()
     {
         using var run = new ServerRun();
         run.Send<QZ_ClientAccountNew>(request => request.Execute());
@@ -45,7 +45,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void RetriesTakeEffectOnceAndAnEndedBattleCannotBeWonAgain()
+    public void Retries_take_effect_once_and_an_ended_battle_cannot_be_won_again()
     {
         using var run = ServerRun.Playing();
         run.Send(Enter(First));
@@ -62,7 +62,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void ABattleLeftOpenIsNoExtraPlay()
+    public void A_battle_left_open_is_no_extra_play()
     {
         using var run = ServerRun.Playing(player =>
         {
@@ -79,7 +79,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void TheFreeTutorialBattlePaysOnlyOnce()
+    public void The_free_tutorial_battle_pays_only_once()
     {
         const int Tutorial = Quests.QuestProgress.TutorialQuest;
         using var run = ServerRun.Playing(player => player.State<Quests.QuestLog>().Stars.Clear());
@@ -88,7 +88,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void ALostOrAbandonedBattleBringsNothing()
+    public void A_lost_or_abandoned_battle_brings_nothing()
     {
         using var run = ServerRun.Playing();
         run.Send(Enter(First));
@@ -102,7 +102,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void StarsAreKeptAndTheFirstRewardComesOnce()
+    public void Stars_are_kept_and_the_first_reward_comes_once()
     {
         using var run = ServerRun.Playing();
         run.State.deadCount = 1;
@@ -122,7 +122,7 @@ public class QuestTests
     [InlineData(First, new[] { 1, 9, 3 }, "not one of yours")]
     [InlineData(First, new[] { 1, 1, 3 }, "only one place")]
     [InlineData(First, new[] { 0, 0, 0 }, "at least one")]
-    public void ARefusedEntryCostsNothing(int quest, int[] party, string reason)
+    public void A_refused_entry_costs_nothing(int quest, int[] party, string reason)
     {
         using var run = ServerRun.Playing(player => player.ClearThrough(10203));
         party.CopyTo(run.State.activePartyData.charUID, 0);
@@ -131,7 +131,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void StaminaRunsOutAndGrowsBackToItsMaximum()
+    public void Stamina_runs_out_and_grows_back_to_its_maximum()
     {
         using var run = ServerRun.Playing(player => player.Stamina.Set(0));
         Assert.Contains("stamina", run.Refused(Enter(First)));
@@ -147,7 +147,7 @@ public class QuestTests
     [Theory]
     [InlineData(First, 110)]
     [InlineData(40101, 111)]
-    public void NeitherAQuestWithAStarMissingNorAnEventCanBeSwept(int quest, int stars)
+    public void Neither_a_quest_with_a_star_missing_nor_an_event_can_be_swept(int quest, int stars)
     {
         using var run = ServerRun.Playing(player =>
         {
@@ -158,7 +158,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void SweepsArePaidForAndAnEliteQuestRunsOutUntilItIsReset()
+    public void Sweeps_are_paid_for_and_an_elite_quest_runs_out_until_it_is_reset()
     {
         using var run = ServerRun.Playing(player =>
         {
@@ -189,7 +189,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void EveryQuestHasTheBattleThatItsCatalogueEntryPromises()
+    public void Every_quest_has_the_battle_that_its_catalogue_entry_promises()
     {
         using var run = ServerRun.Playing(player => player.Stamina.Set(9999));
         run.Send<QZ_ClientGetEventInfo>(request => request.Execute());
@@ -212,7 +212,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void AssistsComeWithTheirLeadersAndFriendsFirst()
+    public void Assists_come_with_their_leaders_and_friends_first()
     {
         using var run = ServerRun.Playing(player => player.State<Friends.FriendList>().Uids.Add(1));
         run.Send<KX_ClientGetQuestAssist>(request => request.Execute());

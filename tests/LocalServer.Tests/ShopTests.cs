@@ -5,7 +5,7 @@ namespace Lanternfall.LocalServer.Tests;
 public class ShopTests
 {
     [Fact]
-    public void OnlyWhatIsOnOfferIsSoldAndOnlyDailyShopsAreRestocked()
+    public void Only_what_is_on_offer_is_sold_and_only_daily_shops_are_restocked()
     {
         const int Wares = 1;
         const int Festival = 2;

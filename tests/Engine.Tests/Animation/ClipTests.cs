@@ -17,11 +17,11 @@ public sealed class ClipTests : IDisposable
     [InlineData(KeyEase.Step, 2, 20)]
     [InlineData(KeyEase.Smooth, 0, 10)]
     [InlineData(KeyEase.Back, 9, 20)]
-    public void ATrackEasesTowardsEachKeyAndHoldsItsEnds(KeyEase ease, float time, float value) =>
+    public void A_track_eases_towards_each_key_and_holds_its_ends(KeyEase ease, float time, float value) =>
         Assert.Equal(value, new Track("a.x", (1, 10), (2, 20, ease)).ValueAt(time), 0.001f);
 
     [Fact]
-    public void AFigureStandsStrikesAtItsSpeedAndStandsAgain()
+    public void A_figure_stands_strikes_at_its_speed_and_stands_again()
     {
         var figure = run.Place(new Figure { Clips = [new Clip("Stand", 1), new Clip("Attack1", 2)] });
         run.StepSeconds(1.5f);
@@ -39,7 +39,7 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
-    public void APartTurnsWithItsParentEvenOneThatIsDrawnLater()
+    public void A_part_turns_with_its_parent_even_one_that_is_drawn_later()
     {
         var skeleton = new Skeleton([new("hand", new Numbers(3, 1), Parent: "arm"), new("arm", new Numbers(1, 1))], _ => Square);
         var wave = new Clip("Wave", 1,
@@ -53,7 +53,7 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
-    public void ACopyMadeInTheMiddleOfAClipMovesItsOwnNodesFromTheTrueRest()
+    public void A_copy_made_in_the_middle_of_a_clip_moves_its_own_nodes_from_the_true_rest()
     {
         var slide = new Clip("Slide", 1, new Track("Paper.x", (0, 0), (1, 100)));
         var animator = new ClipAnimator { Clips = [slide], PlaysWhenShown = true };
@@ -71,7 +71,7 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
-    public void AnEmitterIsEmptyAfterItsDelayDurationAndLifetimeAndStartsAgainWhenShown()
+    public void An_emitter_is_empty_after_its_delay_duration_and_lifetime_and_starts_again_when_shown()
     {
         var settings = new ParticleDefinition { Delay = 0.2f, Duration = 1, Burst = 5, Rate = 10, Lifetime = 2 };
         var emitter = run.Place(new ParticleEmitter { Sprite = Square, Settings = settings });

@@ -8,7 +8,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void ADelayedTweenStartsFromWhereItFindsTheNodeAndFollowsTheTimeScale()
+    public void A_delayed_tween_starts_from_where_it_finds_the_node_and_follows_the_time_scale()
     {
         var arrivals = new List<float>();
         Tween.LocalPosition(node, new Vector3(20, 0, 0), 4).Ease(Easing.InOutSine).Delay(1).Then(() => arrivals.Add(node.X));
@@ -23,7 +23,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ANewerTweenReplacesOnlyTheOneOnItsProperty()
+    public void A_newer_tween_replaces_only_the_one_on_its_property()
     {
         var completed = new List<string>();
         var tint = node.Attach<TintGroup>();
@@ -38,7 +38,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void APathPassesThroughItsPoints()
+    public void A_path_passes_through_its_points()
     {
         Tween.Path(node, [new Vector3(1, 2, 0), new Vector3(2, 0, 0)], 1);
         Play(0.25f);
@@ -50,7 +50,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ADestroyedNodeEndsItsTweenSilentlyAndAFailingCompletionSparesTheOthers()
+    public void A_destroyed_node_ends_its_tween_silently_and_a_failing_completion_spares_the_others()
     {
         var doomed = Stage.Add(new Node("Doomed"));
         var lost = Tween.Scale(doomed, Vector3.Zero, 1).Then(() => Assert.Fail("completed"));

@@ -7,7 +7,7 @@ public sealed class AudioTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void ALoopAOneShotAndATapAddUpUnderTheirVolumes()
+    public void A_loop_a_one_shot_and_a_tap_add_up_under_their_volumes()
     {
         var source = run.Place(new AudioSource { Clip = Mono(0.25f, 0.5f), Loop = true, Volume = 0.5f });
         (Mixer.Current.MasterVolume, Mixer.Current.InterfaceVolume) = (0.5f, 0.25f);
@@ -19,7 +19,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ASourceFadesOutWithItsNodeAndEndsByTheClockWithoutADevice()
+    public void A_source_fades_out_with_its_node_and_ends_by_the_clock_without_a_device()
     {
         var source = run.Place(new AudioSource { Clip = Mono([.. Enumerable.Repeat(0.5f, Mixer.SampleRate)]) });
         source.Play();
@@ -37,7 +37,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ManyLoudSoundsStayWithinFullScaleAndDoNotPushOutTheMusic()
+    public void Many_loud_sounds_stay_within_full_scale_and_do_not_push_out_the_music()
     {
         var source = run.Place(new AudioSource { Clip = Mono(0.25f), Loop = true });
         source.Play();
@@ -47,7 +47,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ACompressedLoopKeepsItsLengthAndPhaseAndADamagedOneFallsSilent()
+    public void A_compressed_loop_keeps_its_length_and_phase_and_a_damaged_one_falls_silent()
     {
         var tone = Enumerable.Range(0, 24_100).Select(i => 0.5f * float.SinPi(i / 50f)).ToArray();
         var file = SoundFile.Write(tone, channels: 1, loops: true);
@@ -61,7 +61,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void APlainWaveFileIsReadAtItsOwnRate()
+    public void A_plain_wave_file_is_read_at_its_own_rate()
     {
         // Mono, 24 kHz, the samples 0 and one half.
         byte[] file =

@@ -10,7 +10,7 @@ public sealed class PackageTests
     [Theory]
     [InlineData("file://")]
     [InlineData("file:///")]
-    public void APackageIsReadAtOnceOrByAddressAndNeverFromAnOldFile(string scheme)
+    public void A_package_is_read_at_once_or_by_address_and_never_from_an_old_file(string scheme)
     {
         using var run = new TestRun();
         Files.WriteBytes("/GameData/T.gdpack", PackageWriter.Text("T", "old"));
@@ -27,7 +27,7 @@ public sealed class PackageTests
     }
 
     [Fact]
-    public void DamageAnywhereGivesNoPackageOrTheRightText()
+    public void Damage_anywhere_gives_no_package_or_the_right_text()
     {
         var intact = new PackageWriter().Add("T.txt", "the text"u8.ToArray()).ToBytes();
         for (var i = 0; i < intact.Length; i++)
@@ -47,10 +47,10 @@ public sealed class PackageTests
     [InlineData("""{"children":[null]}""")]
     [InlineData("""{"particles":{"picture":"dot","colors":["red"]}}""")]
     [InlineData("""{"clips":{"A":{"length":1,"tracks":{"Nobody.x":[[0,1]]}}}}""")]
-    public void ATreeThatCouldNotBeBuiltIsRefusedWithItsPackage(string tree) => Assert.Null(Package.Read(TreePackage(tree)));
+    public void A_tree_that_could_not_be_built_is_refused_with_its_package(string tree) => Assert.Null(Package.Read(TreePackage(tree)));
 
     [Fact]
-    public void ATreeBuildsItsNodesAndPlaysItsFirstClip()
+    public void A_tree_builds_its_nodes_and_plays_its_first_clip()
     {
         using var run = new TestRun();
         var root = Package.Read(TreePackage("""
@@ -69,7 +69,7 @@ public sealed class PackageTests
     }
 
     [Fact]
-    public void ResourcesComeFromTheShippedFolderOnlyAndCanBeReplaced()
+    public void Resources_come_from_the_shipped_folder_only_and_can_be_replaced()
     {
         using var run = new TestRun(options => options with { BuiltInFolder = options.Files.Folder + "/shipped" });
         Files.WriteBytes("/shipped/GameData/T.gdpack", PackageWriter.Text("T", "shipped"));

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Tests.Battle;
 public sealed class AITests : BattleTest
 {
     [Fact]
-    public void AScriptIsFollowedRoundAndRoundWhateverTheEnemysState()
+    public void A_script_is_followed_round_and_round_whatever_the_enemys_state()
     {
         var (first, second) = (Skill("'firstCooldown': 9"), Skill("'target': 'ally'"));
         var record = Record("", first, second);
@@ -27,7 +27,7 @@ public sealed class AITests : BattleTest
     [InlineData("'Silence': 100", 0)]
     [InlineData("'Fear': 100", 0)]
     [InlineData("'Freeze': 100", -1)]
-    public void AFreeChoiceTakesAUsableSkillUnlessAStateForbids(string state, int skillIndex)
+    public void A_free_choice_takes_a_usable_skill_unless_a_state_forbids(string state, int skillIndex)
     {
         Add(Party);
         var enemy = Add(Foes, "", Skill("'firstCooldown': 1"), Skill("'useCondition': {'HPUnder': 50}"), Skill(""));
@@ -38,7 +38,7 @@ public sealed class AITests : BattleTest
     [Theory]
     [InlineData("'HEAL'", 0)]
     [InlineData("['BUFF', 'COVER']", 1)]
-    public void HelpGoesToTheWeakestAllyInTheLowestSlot(string tags, int slot)
+    public void Help_goes_to_the_weakest_ally_in_the_lowest_slot(string tags, int slot)
     {
         var healer = Add(Foes, "'HP': 10", Skill($"'target': 'ally', 'tag': {tags}"));
         Add(Foes);
@@ -48,7 +48,7 @@ public sealed class AITests : BattleTest
     }
 
     [Fact]
-    public void HiddenActorsArePassedOverUnlessASecondChoiceCanHitThem()
+    public void Hidden_actors_are_passed_over_unless_a_second_choice_can_hit_them()
     {
         var (flyer, walker, enemy) = (Add(Party, "'HP': 5000"), Add(Party), Add(Foes, "", Skill("'tag': 'GROUND'")));
         Give(flyer, "'flying': 1");
@@ -64,7 +64,7 @@ public sealed class AITests : BattleTest
     }
 
     [Fact]
-    public void OnAutoPlayThePartyFellsABossThatSlowsTheGameUntilItsDropsFall()
+    public void On_auto_play_the_party_fells_a_boss_that_slows_the_game_until_its_drops_fall()
     {
         Add(Party, "'STR': 300", Skill(Hurts));
         Add(Party, "'STR': 300", Skill(Hurts));

@@ -5,7 +5,7 @@ public sealed class ActionTests : BattleTest
     [Theory]
     [InlineData(1000, "hit 200,hit 200,hit 200,hit 400")]
     [InlineData(3, "hit 1,hit 1,hit 1,hit 1")]
-    public void HitsShareTheDamageByRatio(int str, string numbers)
+    public void Hits_share_the_damage_by_ratio(int str, string numbers)
     {
         Add(Foes, "'HP': 5000");
         Use(
@@ -15,7 +15,7 @@ public sealed class ActionTests : BattleTest
     }
 
     [Fact]
-    public void AShotHurtsOnArrival()
+    public void A_shot_hurts_on_arrival()
     {
         var enemy = Add(Foes);
         var shot = ActionOf("'hit': [{'type': 2, 'duration': 15, 'particleName': 'Arrow', 'shakeID': 2, 'soundName': 'Twang'}]");
@@ -31,7 +31,7 @@ public sealed class ActionTests : BattleTest
     }
 
     [Fact]
-    public void AShotWithoutAParticleDoesNothing()
+    public void A_shot_without_a_particle_does_nothing()
     {
         Add(Foes);
         Use(Add(Party), Hurts, action: $"'actionID': 4, 'hit': [{{'type': 2, 'particleName': '{TestScene.UnknownParticle}'}}]");
@@ -48,7 +48,7 @@ public sealed class ActionTests : BattleTest
     [InlineData(8, 1, 2, -3)]
     [InlineData(9, 1, 2, 3)]
     [InlineData(10, 1, 2, 3)]
-    public void AnEnemysEffectHitsAreMirroredInDepth(int type, float x, float y, float z)
+    public void An_enemys_effect_hits_are_mirrored_in_depth(int type, float x, float y, float z)
     {
         Add(Party);
         Use(Add(Foes), Hurts, action: $"'hit': [{{'type': {type}, 'particleName': 'Glow', 'posX': 1, 'posY': 2, 'posZ': 3}}]");
@@ -57,7 +57,7 @@ public sealed class ActionTests : BattleTest
     }
 
     [Fact]
-    public void TheTimelineWaitsOutItsLastHitAndStandsStillWhilePaused()
+    public void The_timeline_waits_out_its_last_hit_and_stands_still_while_paused()
     {
         var (hero, enemy) = (Add(Party), Add(Foes));
         enemy.isPause = true;
@@ -75,7 +75,7 @@ public sealed class ActionTests : BattleTest
     [InlineData("")]
     [InlineData("'hit': []")]
     [InlineData("'hit': [{'frame': -1}]")]
-    public void ASkillsFunctionsLandInOrderEvenWithoutAUsableHit(string action)
+    public void A_skills_functions_land_in_order_even_without_a_usable_hit(string action)
     {
         Use(Add(Party), """
             'target': 'self', 'modifier': {'HealFixed': 2},
@@ -88,7 +88,7 @@ public sealed class ActionTests : BattleTest
     [InlineData(KX_ActionPos.NORMAL_MOVE, 2)]
     [InlineData(KX_ActionPos.NOT_MOVE, 0)]
     [InlineData(KX_ActionPos.FLASH_MOVE, 2)]
-    public void APlayerActorStepsUpAndAlwaysComesHome(KX_ActionPos position, float height)
+    public void A_player_actor_steps_up_and_always_comes_home(KX_ActionPos position, float height)
     {
         Add(Foes);
         var hero = Add(Party);
@@ -101,7 +101,7 @@ public sealed class ActionTests : BattleTest
     }
 
     [Fact]
-    public void AnAttackOnAnEmptySlotEndsAtOnce()
+    public void An_attack_on_an_empty_slot_ends_at_once()
     {
         var hero = Add(Party);
         hero.Attack(Skill(Hurts), 1, ActionOf("'dimBG': 1"), Foes, 2);
@@ -110,7 +110,7 @@ public sealed class ActionTests : BattleTest
     }
 
     [Fact]
-    public void AMissingClipOrFigureDoesNotStopTheBattle()
+    public void A_missing_clip_or_figure_does_not_stop_the_battle()
     {
         var hero = Add(Party, "'STR': 1000");
         var ghost = Place(Foes, 0, withFigure: false);
@@ -133,7 +133,7 @@ public sealed class ActionTests : BattleTest
     [InlineData("enemy", "000 001", 0)]
     [InlineData("allEnemy", "000 111", 0)]
     [InlineData("environment", "010 000", 0)]
-    public void TheTargetTypeDecidesWhereASkillLands(string target, string landed, int agedWithParty)
+    public void The_target_type_decides_where_a_skill_lands(string target, string landed, int agedWithParty)
     {
         for (var i = 0; i < 6; i++) Add((QZ_Side)(i / 3));
         Use(
@@ -145,7 +145,7 @@ public sealed class ActionTests : BattleTest
     }
 
     [Fact]
-    public void AnActorThatSpendsItsLastHPFinishesItsActionAndDiesOnce()
+    public void An_actor_that_spends_its_last_HP_finishes_its_action_and_dies_once()
     {
         var enemy = Add(Foes);
         var hero = Add(Party, "'HP': 128");

@@ -27,7 +27,7 @@ public sealed class ConditionTests : BattleTest
     [InlineData("memberRaceCount", 3, 4)]
     [InlineData("charge", 0, 1)]
     [InlineData("haveAlly", -1, 0)]
-    public void AConditionHoldsForOneValueAndNotAnother(string tag, double holds, double fails)
+    public void A_condition_holds_for_one_value_and_not_another(string tag, double holds, double fails)
     {
         Add(Party).race = 1;
         var actor = Add(Party, "'heal': 50");
@@ -50,7 +50,7 @@ public sealed class ConditionTests : BattleTest
     [InlineData("bleed", "'Bleed': {}")]
     [InlineData("hpLimitUp", "'hpAdd': 1")]
     [InlineData("anyNegativeState", "'Blind': 1")]
-    public void AStateConditionFollowsItsState(string tag, string modifier)
+    public void A_state_condition_follows_its_state(string tag, string modifier)
     {
         var actor = Add(Party);
         Assert.True(Holds(actor, $"'{tag}': true"), "JSON true reads as 0.");
@@ -60,7 +60,7 @@ public sealed class ConditionTests : BattleTest
     }
 
     [Fact]
-    public void TheAreaConditionNeedsAnAction()
+    public void The_area_condition_needs_an_action()
     {
         var actor = Add(Party);
         Assert.False(Holds(actor, "'areaAction': 0") || Holds(actor, "'areaAction': 1"));

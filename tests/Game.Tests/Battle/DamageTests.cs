@@ -16,7 +16,7 @@ public sealed class DamageTests : BattleTest
     [InlineData("", "'HP': 12000",
         ", 'hitFunction': {'override': {'HPPercentageDamage': 10, 'HPPercentageDamageLimit': 5}}", 1200)]
     [InlineData("", "'HP': 12000", ", 'hitFunction': {'override': {'AdditionHPPercentageDamage': 10}}", 2200)]
-    public void DamageFollowsTheFormula(string attacker, string target, string skill, int damage)
+    public void Damage_follows_the_formula(string attacker, string target, string skill, int damage)
     {
         Add(Foes, target).charDefine.type = [QZ_UnitType.FIRE];
         Use(Add(Party, "'STR': 1000" + attacker), Hurts + skill);
@@ -28,7 +28,7 @@ public sealed class DamageTests : BattleTest
     [InlineData(1235, 2495.36938f)]
     [InlineData(1237, 2499.4104f)]
     [InlineData(1240, 2505.47192f)]
-    public void EveryStepIsRoundedToSinglePrecisionInItsTurn(int strength, float total)
+    public void Every_step_is_rounded_to_single_precision_in_its_turn(int strength, float total)
     {
         var (hero, enemy) = (Add(Party, $"'STR': {strength}, 'penetration': 53"), Add(Foes, "'HP': 9000, 'armor': 311"));
         enemy.charDefine.type = [QZ_UnitType.FIRE];
@@ -43,7 +43,7 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
-    public void PenetrationIsMeasuredAgainstBaseArmor()
+    public void Penetration_is_measured_against_base_armor()
     {
         Give(Add(Foes, "'armor': 200"), "'armorAdd': 50");
         Use(Add(Party, "'STR': 1000, 'penetration': 50"), Hurts);
@@ -59,7 +59,7 @@ public sealed class DamageTests : BattleTest
     [InlineData("'tag': ['SURPRISE', 'BULLET']", "'dodgeTag': 'BULLET'", "hit 0")]
     [InlineData("'tag': 'BULLET'", "'dodgeExceptTag': 'TOAIR'", "hit 0")]
     [InlineData("'tag': 'TOAIR'", "'dodgeExceptTag': 'TOAIR'", "hit 100")]
-    public void TagsDecideCriticalHitsGuardsAndMisses(string attack, string defence, string number)
+    public void Tags_decide_critical_hits_guards_and_misses(string attack, string defence, string number)
     {
         var attacker = Add(Party, "'critical': 25.9", Skill($"{Hurts}, {attack}"));
         Choose(Add(Foes, "", Skill(defence)), 0);
@@ -68,7 +68,7 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
-    public void ABrokenGuardStaysDown()
+    public void A_broken_guard_stays_down()
     {
         Add(Foes).skillTag = QZ_SkillTag.GUARD;
         var (breaker, other) = (Add(Party), Add(Party));
@@ -78,7 +78,7 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
-    public void TheRaidBonusHelpsThePartyAndTheArenaFactorBothSides()
+    public void The_raid_bonus_helps_the_party_and_the_arena_factor_both_sides()
     {
         var (hero, enemy) = (Add(Party), Add(Foes));
         QZ_QuestPrediction.Instance.raidBattleCount = 5;
@@ -89,7 +89,7 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
-    public void AnOverrideCountsOnlyWhileItsConditionHolds()
+    public void An_override_counts_only_while_its_condition_holds()
     {
         Add(Foes);
         var hero = Add(Party, "'STR': 350");
@@ -99,7 +99,7 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
-    public void LostHPAddsToTheDamage()
+    public void Lost_HP_adds_to_the_damage()
     {
         Add(Foes, "'HP': 5000");
         var hero = Add(Party);
@@ -112,7 +112,7 @@ public sealed class DamageTests : BattleTest
     [InlineData(100, false, 0, 860)]
     [InlineData(500, false, 200, 1000)]
     [InlineData(500, true, 0, 700)]
-    public void ABarrierSoftensAHitUnlessItIsDestroyed(int barrier, bool destroys, int barrierLeft, int hpLeft)
+    public void A_barrier_softens_a_hit_unless_it_is_destroyed(int barrier, bool destroys, int barrierLeft, int hpLeft)
     {
         var enemy = Add(Foes);
         enemy.barrier = barrier;
@@ -121,7 +121,7 @@ public sealed class DamageTests : BattleTest
     }
 
     [Fact]
-    public void HitsCountTowardsThePartysLossesOnlyAndSkillsTowardsBoth()
+    public void Hits_count_towards_the_partys_losses_only_and_skills_towards_both()
     {
         foreach (var actor in new[] { Add(Party), Add(Foes) })
         {

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Tests.Battle;
 public sealed class FigureTests : BattleTest
 {
     [Fact]
-    public void AHitPlayerShowsShakesInRedAndHidesAgain()
+    public void A_hit_player_shows_shakes_in_red_and_hides_again()
     {
         var hero = Add(Party);
         hero.Hide();
@@ -19,7 +19,7 @@ public sealed class FigureTests : BattleTest
     }
 
     [Fact]
-    public void ATargetFlashesUntilItIsLetGo()
+    public void A_target_flashes_until_it_is_let_go()
     {
         var enemy = Add(Foes);
         enemy.ShowTargeting(true);
@@ -30,7 +30,7 @@ public sealed class FigureTests : BattleTest
     }
 
     [Fact]
-    public void AFigureFacesAsTheCameraDoes()
+    public void A_figure_faces_as_the_camera_does()
     {
         var camera = Stage.Add(new Node(QZ_BattleCharBillboard.CameraName));
         var enemy = Add(Foes);

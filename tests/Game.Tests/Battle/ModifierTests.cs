@@ -26,7 +26,7 @@ public sealed class ModifierTests : BattleTest
     [InlineData("'strDown': 50, 'AttackDown': 30", Stat.Str, 75)]
     [InlineData("'armorDown': 30, 'DefenceDown': 50", Stat.Armor, 50)]
     [InlineData("'HPReducePercent': 35, 'strDown': 50, 'HPLossExchange': {'HPLoss': 100.9, 'Attack': 5}", Stat.Str, 90)]
-    public void ModifiersChangeTheirStat(string modifiers, Stat stat, float value)
+    public void Modifiers_change_their_stat(string modifiers, Stat stat, float value)
     {
         var actor = Add(Party, Stats);
         Give(actor, modifiers);
@@ -34,7 +34,7 @@ public sealed class ModifierTests : BattleTest
     }
 
     [Fact]
-    public void AddedPowerRaisesTheShare()
+    public void Added_power_raises_the_share()
     {
         var actor = Add(Party, Stats);
         actor.AddAndApplySupportInstance(new QZ_SkillInstance(actor, Skill("'modifier': {'strAdd': 20}"), 1) { addPower = 10 });
@@ -47,7 +47,7 @@ public sealed class ModifierTests : BattleTest
     [InlineData(1, 30, 40, 0.2f)]
     [InlineData(11, 30, 40, 0.4f)]
     [InlineData(1, 0, 90, 0.7f)]
-    public void LevelAndWillResistDebuffs(int level, int amplifier, int will, float resisted)
+    public void Level_and_will_resist_debuffs(int level, int amplifier, int will, float resisted)
     {
         var target = Add(Foes, $"'will': {will}");
         target.level = level;
@@ -55,7 +55,7 @@ public sealed class ModifierTests : BattleTest
     }
 
     [Fact]
-    public void DamageFactorsMultiply()
+    public void Damage_factors_multiply()
     {
         Give(Add(Foes), "'DamageUp': 50, 'DamageDown': 50");
         Use(Add(Party), Hurts);
@@ -73,7 +73,7 @@ public sealed class ModifierTests : BattleTest
     [InlineData("'SectionAddHP': 25", "heal 20")]
     [InlineData("'Burn': {'basePower': {'str': 100}}", "bleed 240")]
     [InlineData("'Bleed': {'basePower': {'hp': 50}}", "bleed 120")]
-    public void HealthModifiersActOnceInATurnAndAWave(string modifier, string number)
+    public void Health_modifiers_act_once_in_a_turn_and_a_wave(string modifier, string number)
     {
         var target = Add(Party, "'heal': 20, 'tenacity': 10");
         Give(target, modifier, from: Add(Party, "'HP': 200, 'STR': 200, 'heal': 80, 'amplifier': 30"));
@@ -83,7 +83,7 @@ public sealed class ModifierTests : BattleTest
     }
 
     [Fact]
-    public void DamageOverTimeNeedsAnAmplifier()
+    public void Damage_over_time_needs_an_amplifier()
     {
         Give(Add(Party), "'Poison': {'basePower': {'fixed': 100}}");
         EndTurn();
@@ -91,7 +91,7 @@ public sealed class ModifierTests : BattleTest
     }
 
     [Fact]
-    public void ADrainHealsByTheActionsDamage()
+    public void A_drain_heals_by_the_actions_damage()
     {
         Add(Foes);
         Use(Add(Party), Hurts + ", 'postFunction': {'target': 'self', 'modifier': {'HealDamagePercent': 50}}");
@@ -99,7 +99,7 @@ public sealed class ModifierTests : BattleTest
     }
 
     [Fact]
-    public void EachStateHasAClearThatTakesOnlyIt()
+    public void Each_state_has_a_clear_that_takes_only_it()
     {
         var actor = Add(Party);
         string[] states =
@@ -119,7 +119,7 @@ public sealed class ModifierTests : BattleTest
     [InlineData("'strDown': {}", 1)]
     [InlineData("'Juggle': 1", 1)]
     [InlineData("'HPLossExchange': {'HPLoss': 0.5}", 0)]
-    public void AnUnfitModifierIsLeftOut(string modifier, int warnings)
+    public void An_unfit_modifier_is_left_out(string modifier, int warnings)
     {
         Assert.False(Skill($"'modifier': {{{modifier}}}").HaveModifier());
         Assert.Equal(warnings, World.Log.Lines.Count(line => line.Contains("ParseModifierJSONObject : not handled tag: ")));

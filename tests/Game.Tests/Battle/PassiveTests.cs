@@ -7,7 +7,7 @@ public sealed class PassiveTests : BattleTest
     static KX_SkillDefine Counter() => Passive($"'passiveType': 'trigger', 'trigger': 'damage', {Hurts}");
 
     [Fact]
-    public void ACounterActsNextAgainstTheTauntedAttacker()
+    public void A_counter_acts_next_against_the_taunted_attacker()
     {
         Choose(Add(Party, "'DEX': 1", Skill(Hurts)), 0);
         var taunter = Add(Party, "'STR': 30", Skill("'type': 'support', 'priority': 0, 'modifier': {'taunt': 100}"), Counter());
@@ -26,7 +26,7 @@ public sealed class PassiveTests : BattleTest
     [InlineData("enemy", 0UL, 1000, 900, 1)]
     [InlineData("allEnemy", 0UL, 1000, 900, 1)]
     [InlineData("enemy", QZ_SkillTag.FALLDOWN, 900, 1000, 0)]
-    public void ACovererTakesTheHitsBehindOneShield(string target, ulong tags, int wardHP, int covererHP, int shields)
+    public void A_coverer_takes_the_hits_behind_one_shield(string target, ulong tags, int wardHP, int covererHP, int shields)
     {
         var (ward, coverer, enemy) = (Add(Party), Add(Party), Add(Foes));
         Give(ward, "'cover': 100", from: coverer);
@@ -39,7 +39,7 @@ public sealed class PassiveTests : BattleTest
     }
 
     [Fact]
-    public void ActionPassivesComeBeforeDamagePassivesOfTheLastSlotFirst()
+    public void Action_passives_come_before_damage_passives_of_the_last_slot_first()
     {
         var hero = Add(Party, "", Skill($"{Hurts}, 'target': 'allEnemy'"), Passive("'trigger': 'action', 'target': 'self'"));
         Choose(Add(Foes, "", Counter()), 0);
@@ -54,7 +54,7 @@ public sealed class PassiveTests : BattleTest
     }
 
     [Fact]
-    public void CountersThatMissDoNotAnswerEachOther()
+    public void Counters_that_miss_do_not_answer_each_other()
     {
         var hero = Add(Party, "", Skill(Hurts), Counter());
         var enemy = Add(Foes, "", Skill("'firstCooldown': 5"), Counter());
@@ -68,7 +68,7 @@ public sealed class PassiveTests : BattleTest
     [Theory]
     [InlineData("", 1)]
     [InlineData("'Blind': 100", 0)]
-    public void ACounterOnACoveredSlotIsAnsweredOnlyWhenItHitsTheCoverer(string state, int answers)
+    public void A_counter_on_a_covered_slot_is_answered_only_when_it_hits_the_coverer(string state, int answers)
     {
         var (ward, coverer, enemy) = (Add(Party, "", Counter()), Add(Party), Add(Foes));
         Choose(ward, 0);
@@ -81,7 +81,7 @@ public sealed class PassiveTests : BattleTest
     }
 
     [Fact]
-    public void AnEnchantmentHoldsFromItsOwnersFirstCommandUntilItsDeath()
+    public void An_enchantment_holds_from_its_owners_first_command_until_its_death()
     {
         var holder =
             Add(Party, "", Passive("'passiveType': 'enchantment', 'condition': {'side': 0}, 'modifier': {'strAdd': 10}"));

@@ -19,7 +19,7 @@ public sealed class SampleSkillTests : BattleTest
     }
 
     [Fact]
-    public void TheSampleUsesEveryFamilyOfModifierAndNoUnknownTag()
+    public void The_sample_uses_every_family_of_modifier_and_no_unknown_tag()
     {
         var families = skills.SelectMany(PartsOf)
             .SelectMany(part => part.alwaysModifierList.Concat(part.onceModifierList).Concat(part.turnModifierList))
@@ -35,7 +35,7 @@ public sealed class SampleSkillTests : BattleTest
     }
 
     [Fact]
-    public void EverySampleSkillPlaysToItsEndAndEveryAttackHurts()
+    public void Every_sample_skill_plays_to_its_end_and_every_attack_hurts()
     {
         var acting = skills.SelectMany(skill => skill switch
         {

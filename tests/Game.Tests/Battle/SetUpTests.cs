@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Tests.Battle;
 public sealed class SetUpTests : BattleTest
 {
     [Fact]
-    public void AnEnemyIsScaledByItsEntryAndFadesIn()
+    public void An_enemy_is_scaled_by_its_entry_and_fades_in()
     {
         var (strike, passive) = (Skill("'firstCooldown': 2"), Skill("'category': 'passive', 'passive': {}"));
         var entry = Entry("'power': {'hp': 2.5, 'stats': 1.5, 'level': 12}");
@@ -28,7 +28,7 @@ public sealed class SetUpTests : BattleTest
     [Theory]
     [InlineData(0, 1000, 100, 0)]
     [InlineData(3, 2500, 160, 30)]
-    public void RaidLevelsGrowAnEnemyThatNeedsNoEntry(int raidLevel, int hp, int str, int armor)
+    public void Raid_levels_grow_an_enemy_that_needs_no_entry(int raidLevel, int hp, int str, int armor)
     {
         var enemy = Place(Foes, 0);
         enemy.InitAttribute(Record(), null, raidLevel, new QZ_EnemyStatGrowth { hp = 500, atk = 20, def = 10 });
@@ -36,7 +36,7 @@ public sealed class SetUpTests : BattleTest
     }
 
     [Fact]
-    public void AnEnemyWithoutHPGetsOne()
+    public void An_enemy_without_HP_gets_one()
     {
         Assert.Equal(1, Add(Foes, "'HP': 0.5").HP);
         World.Log.ExpectError("ERROR: InitAttribute enemy: charID: 7 UID: 0 level: 1 HP is 0");
@@ -45,7 +45,7 @@ public sealed class SetUpTests : BattleTest
     [Theory]
     [InlineData(Party, 1326, 10)]
     [InlineData(Foes, 1100, 0)]
-    public void ACharacterGetsTheTrainingAndBlessingOfItsOwnSide(QZ_Side side, int hp, int str)
+    public void A_character_gets_the_training_and_blessing_of_its_own_side(QZ_Side side, int hp, int str)
     {
         World.Load<QZ_RareTable>("""{"rare": [{"rare": 1, "power": 1}]}""");
         World.Load<QZ_LevelTable>("""{"7": [{"level": 1, "HP": 1100}]}""");

@@ -5,7 +5,7 @@ public sealed class StateTests : BattleTest
     const string Poison = "'Poison': {'basePower': {'fixed': 100}}";
 
     [Fact]
-    public void RaisesAndDebuffsShowAndLastTheirTurns()
+    public void Raises_and_debuffs_show_and_last_their_turns()
     {
         var (hero, enemy) = (Add(Party), Add(Foes, "'armor': 500"));
         Use(hero, "'type': 'support', 'target': 'self', 'turn': 2, 'modifier': {'strAdd': 50}", action: "");
@@ -23,7 +23,7 @@ public sealed class StateTests : BattleTest
     }
 
     [Fact]
-    public void ASleeperStandsStillUntilACriticalHitWakesIt()
+    public void A_sleeper_stands_still_until_a_critical_hit_wakes_it()
     {
         var (hero, blind, sleeper) = (Add(Party), Add(Party), Add(Foes, "", Skill(Hurts)));
         Give(sleeper, "'Sleep': 100");
@@ -40,7 +40,7 @@ public sealed class StateTests : BattleTest
     }
 
     [Fact]
-    public void PoisonTicksEachTurnAndAHealStopsAtFullHP()
+    public void Poison_ticks_each_turn_and_a_heal_stops_at_full_HP()
     {
         var enemy = Add(Foes, "'tenacity': 80");
         Use(Add(Party, "'amplifier': 50"), $"'type': 'support', 'turn': 2, 'modifier': {{{Poison}}}", action: "");
@@ -53,7 +53,7 @@ public sealed class StateTests : BattleTest
     }
 
     [Fact]
-    public void RegenerationAfterDeadlyPoisonEndsTheTurnEffectsSafely()
+    public void Regeneration_after_deadly_poison_ends_the_turn_effects_safely()
     {
         var hero = Add(Party, "'HP': 70, 'amplifier': 10");
         foreach (var modifier in new[] { Poison, "'RegenFixed': 20", Poison }) Give(hero, modifier);
@@ -67,7 +67,7 @@ public sealed class StateTests : BattleTest
     [Theory]
     [InlineData(50, 500, QZ_CharacterState.CHAR_WAIT)]
     [InlineData(150, 0, QZ_CharacterState.CHAR_DEAD)]
-    public void ALoweredMaximumCutsHPAndCanKill(int percent, int hp, QZ_CharacterState state)
+    public void A_lowered_maximum_cuts_HP_and_can_kill(int percent, int hp, QZ_CharacterState state)
     {
         var enemy = Add(Foes);
         Give(enemy, $"'hpDown': {percent}");
@@ -75,7 +75,7 @@ public sealed class StateTests : BattleTest
     }
 
     [Fact]
-    public void OnlyTheDeadAreRevivedAndOnlyTheLivingHealed()
+    public void Only_the_dead_are_revived_and_only_the_living_healed()
     {
         var hero = Add(Party, "'HP': 1234");
         Give(hero, "'Revive': 1");
@@ -95,7 +95,7 @@ public sealed class StateTests : BattleTest
     }
 
     [Fact]
-    public void AClearTakesWholeSkillsAndAWaveChangeOnlyTheStates()
+    public void A_clear_takes_whole_skills_and_a_wave_change_only_the_states()
     {
         var hero = Add(Party);
         Give(hero, "'strDown': 30, 'strAdd': 10");
@@ -115,7 +115,7 @@ public sealed class StateTests : BattleTest
     [InlineData("'apply': 'once'", 100)]
     [InlineData("'firstCheck': {'hpFull': 0}", 100)]
     [InlineData("'source': {'pos': 2}", 100)]
-    public void ASkillUsedTwiceLandsAsItsRulesAllow(string rule, int str)
+    public void A_skill_used_twice_lands_as_its_rules_allow(string rule, int str)
     {
         var hero = Add(Party);
         var skill = Skill($"'type': 'support', 'target': 'self', 'modifier': {{'strAdd': 10}}, {rule}");
@@ -125,7 +125,7 @@ public sealed class StateTests : BattleTest
     }
 
     [Fact]
-    public void AHitEndsAStanceAndTheActorsTurn()
+    public void A_hit_ends_a_stance_and_the_actors_turn()
     {
         var (hero, lurker) = (Add(Party), Add(Foes, "", Skill("'tag': 'STEALTH', 'dodgeTag': 'BULLET'")));
         Give(lurker, "'stealth': 1");
@@ -138,7 +138,7 @@ public sealed class StateTests : BattleTest
     }
 
     [Fact]
-    public void ASkillOutlivesItsUser()
+    public void A_skill_outlives_its_user()
     {
         var (hero, enemy) = (Add(Party), Add(Foes, "'amplifier': 10"));
         Use(enemy, $"'type': 'support', 'source': {{'haveAlly': 0}}, 'modifier': {{{Poison}}}", action: "");

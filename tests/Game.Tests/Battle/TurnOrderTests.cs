@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Tests.Battle;
 public sealed class TurnOrderTests : BattleTest
 {
     [Fact]
-    public void CommandsActByPriorityAndThenBySpeed()
+    public void Commands_act_by_priority_and_then_by_speed()
     {
         Choose(Add(Party, "'DEX': 10", Skill("'priority': 0")), 0);
         Choose(Add(Party, "'DEX': 50", Skill("'playerSpeed': 1.5, 'actionSpeed': 2")), 0);
@@ -24,7 +24,7 @@ public sealed class TurnOrderTests : BattleTest
     [InlineData("5 5 5 5", "CDAB")]
     [InlineData("5 5 9", "CBA")]
     [InlineData("1 6 3 5 2 4", "BDFCEA")]
-    public void EqualSpeedsAreShuffledAsTheServerExpects(string speeds, string order)
+    public void Equal_speeds_are_shuffled_as_the_server_expects(string speeds, string order)
     {
         foreach (var (index, speed) in speeds.Split(' ').Index())
         {
@@ -39,7 +39,7 @@ public sealed class TurnOrderTests : BattleTest
     }
 
     [Fact]
-    public void AUsedSkillRestsForItsCooldown()
+    public void A_used_skill_rests_for_its_cooldown()
     {
         Add(Party);
         Add(Foes, "", Skill("'cooldown': 2"));
@@ -47,7 +47,7 @@ public sealed class TurnOrderTests : BattleTest
     }
 
     [Fact]
-    public void TriggersGoToTheFrontAndAreRecordedAsPassive()
+    public void Triggers_go_to_the_front_and_are_recorded_as_passive()
     {
         var (first, second) = (Skill(""), Skill(""));
         Add(Party);

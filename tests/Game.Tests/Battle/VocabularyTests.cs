@@ -11,14 +11,14 @@ public sealed class VocabularyTests
     [InlineData("fire", "water", 0.75f)]
     [InlineData("wind", "fire earth beast", 1f)]
     [InlineData("ice", "fire", 1f)]
-    public void ElementsAddUpOverTheDefendersTypes(string attack, string defender, float power)
+    public void Elements_add_up_over_the_defenders_types(string attack, string defender, float power)
     {
         var character = new QZ_CharacterDefine { type = [.. defender.Split(' ').Select(QZ_UnitType.ParseName)] };
         Assert.Equal(power, QZ_UnitType.GetAdvantage(QZ_UnitType.ParseName(attack), character));
     }
 
     [Fact]
-    public void NamesAreReadInAnyCaseAndWrittenInBitOrder()
+    public void Names_are_read_in_any_case_and_written_in_bit_order()
     {
         Assert.Equal(QZ_UnitClass.TANK, QZ_UnitClass.ParseName("TANK"));
         Assert.Equal(1UL << 27, QZ_SkillTag.ParseName("closeRange"));
@@ -32,7 +32,7 @@ public sealed class VocabularyTests
     }
 
     [Fact]
-    public void StatBlocksReadOnlyWhatTheyKnowAndTruncateIntoAttributes()
+    public void Stat_blocks_read_only_what_they_know_and_truncate_into_attributes()
     {
         var stats = new QZ_CharStats { will = 4 };
         stats.ParseJson(JsonObject.Parse("""{"hp": 99.9, "Str": -3.6, "critical": 12.7, "speed": 3}""")!);
@@ -47,7 +47,7 @@ public sealed class VocabularyTests
     [InlineData("""{"deadDrop": {"item": 501, "count": 2}}""", 1)]
     [InlineData("""{"deadDrop": [{"item": 501, "count": 2}, 7, {"item": 501, "count": 2}]}""", 2)]
     [InlineData("""{"deadDrop": [501]}""", 0)]
-    public void DeathDropsAreOneObjectOrTheObjectsOfAnArray(string json, int count)
+    public void Death_drops_are_one_object_or_the_objects_of_an_array(string json, int count)
     {
         var entry = new QZ_EnemyConfig();
         entry.ParseJSONObject(JsonObject.Parse(json)!);

@@ -5,7 +5,7 @@ public sealed class AccountTests : GameTest
     QZ_AccountData Account => State.accountData;
 
     [Fact]
-    public void ATransferIsOnDiskAtOnceAndEmptiesTheMailBox()
+    public void A_transfer_is_on_disk_at_once_and_empties_the_mail_box()
     {
         State.mailList.Add(new QZ_Mail());
         (State.giftCount, State.bindingCode) = (3, "CODE");
@@ -18,7 +18,7 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
-    public void AnAccountWithoutAnIdIsNeverWritten()
+    public void An_account_without_an_id_is_never_written()
     {
         KX_GlobalData.ParseInheritanceObject(Json("{'newAccountUID':''}"));
         Account.SaveAccountData(State.GetAccountDataPath());
@@ -30,7 +30,7 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
-    public void EveryUnreadableAccountFileIsKeptWhenANewAccountTakesItsPlace()
+    public void Every_unreadable_account_file_is_kept_when_a_new_account_takes_its_place()
     {
         var path = State.GetAccountDataPath();
         foreach (var damaged in new[] { "first!", "second!" })

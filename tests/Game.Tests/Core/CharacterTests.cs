@@ -22,7 +22,7 @@ public sealed class CharacterTests : GameTest
     [InlineData("'level':4,'rare':2,'equipSlot':[30,99],'equipUpgrade':[3,3]", 774)]
     [InlineData("'level':201,'rare':6", 1500)]
     [InlineData("'level':-1,'rare':-1", 0)]
-    public void CombatPowerFollowsFromLevelRarityStepAndEquipment(string members, int power)
+    public void Combat_power_follows_from_level_rarity_step_and_equipment(string members, int power)
     {
         var character = Character($"{{'ID':1,{members}}}");
         var stored = (character.level, character.rare);
@@ -34,7 +34,7 @@ public sealed class CharacterTests : GameTest
     }
 
     [Fact]
-    public void EquipmentGoesIntoEmptySlotsRisesToItsLimitAndIsUsedUpByAPowerUp()
+    public void Equipment_goes_into_empty_slots_rises_to_its_limit_and_is_used_up_by_a_power_up()
     {
         var character = Character("{'ID':1,'equipUpgrade':[2]}");
 
@@ -47,7 +47,7 @@ public sealed class CharacterTests : GameTest
     }
 
     [Fact]
-    public void OddSlotsAndSkillsAreReadAsFarAsTheyMakeSense()
+    public void Odd_slots_and_skills_are_read_as_far_as_they_make_sense()
     {
         var character = Character("""
             {'id':12,'activeSkill':[5,6],'equipSlot':[1,2,3,4,5,6,7],'equipUpgrade':'none',
@@ -63,7 +63,7 @@ public sealed class CharacterTests : GameTest
     }
 
     [Fact]
-    public void AQuestsCharacterHasAllItsSkillsAtOneLevel()
+    public void A_quests_character_has_all_its_skills_at_one_level()
     {
         var character = new QZ_CharData();
 
@@ -74,7 +74,7 @@ public sealed class CharacterTests : GameTest
     }
 
     [Fact]
-    public void AChangedCharacterKeepsItsRecordAndItsHeartAndCountsInTheParty()
+    public void A_changed_character_keeps_its_record_and_its_heart_and_counts_in_the_party()
     {
         var owned = Character("{'UID':2,'ID':1,'heart':250}");
         State.UpdateCharacter(owned);
@@ -96,7 +96,7 @@ public sealed class CharacterTests : GameTest
     [InlineData(QZ_Define.SORT_TYPE, "312")]
     [InlineData(QZ_Define.SORT_POWER, "231")]
     [InlineData(QZ_Define.SORT_ELE, "213")]
-    public void EachSortKeyHasItsOrder(int key, string ids)
+    public void Each_sort_key_has_its_order(int key, string ids)
     {
         OwnThree();
 
@@ -107,7 +107,7 @@ public sealed class CharacterTests : GameTest
     }
 
     [Fact]
-    public void SteppingWrapsRound()
+    public void Stepping_wraps_round()
     {
         var stranger = new QZ_CharData();
         Assert.Equal((null, null), (State.FindNextChar(stranger), State.FindBackChar(stranger)));
@@ -120,7 +120,7 @@ public sealed class CharacterTests : GameTest
     }
 
     [Fact]
-    public void OnlyTheLastLockChangeWaitsForTheServer()
+    public void Only_the_last_lock_change_waits_for_the_server()
     {
         State.LockChar(7);
         State.LockChar(8);
@@ -134,7 +134,7 @@ public sealed class CharacterTests : GameTest
     [InlineData(9, false, false)]
     [InlineData(10, false, true)]
     [InlineData(10, true, false)]
-    public void EnoughShardsOfAnUnownedCharacterLightTheMark(int shards, bool isOwned, bool isLit)
+    public void Enough_shards_of_an_unowned_character_light_the_mark(int shards, bool isOwned, bool isLit)
     {
         State.UpdateItemCount(20002, shards);
         if (isOwned) OwnThree();

@@ -8,7 +8,7 @@ public sealed class CipherTests : GameTest
     [InlineData("abc", 24)]
     [InlineData("sixteen letters!", 44)]
     [InlineData("燈籠とé", 24)]
-    public void TextComesBackUnchanged(string text, int cipherLength)
+    public void Text_comes_back_unchanged(string text, int cipherLength)
     {
         var enciphered = Key.Encrypt(text);
 
@@ -17,10 +17,10 @@ public sealed class CipherTests : GameTest
     }
 
     [Fact]
-    public void ALeadingByteOrderMarkIsDropped() => Assert.Equal("abc", Key.Decrypt(Key.Encrypt("\uFEFFabc")));
+    public void A_leading_byte_order_mark_is_dropped() => Assert.Equal("abc", Key.Decrypt(Key.Encrypt("\uFEFFabc")));
 
     [Fact]
-    public void FailuresAreLoggedAndGiveEmptyText()
+    public void Failures_are_logged_and_give_empty_text()
     {
         Assert.Equal("", Key.Decrypt("{}"));
         Assert.Equal("", GameRun.Settings.SaveFile.Decrypt(Key.Encrypt("abc")));

@@ -7,7 +7,7 @@ public sealed class FailedWriteTests
     [InlineData(true, true)]
     [InlineData(false, false)]
     [InlineData(false, true)]
-    public void TheEarlierFilesStayWhole(bool diskIsFull, bool accountWasRead)
+    public void The_earlier_files_stay_whole(bool diskIsFull, bool accountWasRead)
     {
         FillingDisk disk = null!;
         using var game = new GameRun(options => options with { Files = disk = new FillingDisk(options.Files.Folder) });

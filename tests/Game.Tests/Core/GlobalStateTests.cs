@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Tests.Core;
 public sealed class GlobalStateTests : GameTest
 {
     [Fact]
-    public void ALaterCopyTakesANumberAndDestroysItself()
+    public void A_later_copy_takes_a_number_and_destroys_itself()
     {
         State.LastQuest = 5;
 
@@ -14,7 +14,7 @@ public sealed class GlobalStateTests : GameTest
     }
 
     [Fact]
-    public void AContentFolderThatCannotBeMadeDoesNotStopTheStart()
+    public void A_content_folder_that_cannot_be_made_does_not_stop_the_start()
     {
         Directory.Delete(Path.Combine(Game.DataFolder, "Avatar"));
         Files.WriteText("/Avatar", "in the way");
@@ -31,7 +31,7 @@ public sealed class GlobalStateTests : GameTest
     [InlineData(7, 6)]
     [InlineData(6, 5)]
     [InlineData(3, 3)]
-    public void ResetGivesANewPlayerButKeepsTheLoadFlagAndTheChosenQuest(int teams, int teamsLeft)
+    public void Reset_gives_a_new_player_but_keeps_the_load_flag_and_the_chosen_quest(int teams, int teamsLeft)
     {
         Game.SignIn();
         State.ParseSaveJSONObject(Json($$"""
@@ -51,7 +51,7 @@ public sealed class GlobalStateTests : GameTest
     }
 
     [Fact]
-    public void TheServersDayTurnsAtItsOwnMidnight()
+    public void The_servers_day_turns_at_its_own_midnight()
     {
         State.UpdateServerTime(86399, isFirstUpdate: true);
         State.UpdateServerTimeZoneOffset(28800);
@@ -66,7 +66,7 @@ public sealed class GlobalStateTests : GameTest
     }
 
     [Fact]
-    public void ALaterReplyMovesTheCurrentDateButNotThatOfTheEntry()
+    public void A_later_reply_moves_the_current_date_but_not_that_of_the_entry()
     {
         State.UpdateServerTime(0, isFirstUpdate: true);
         State.UpdateServerTime(86400, isFirstUpdate: false);
@@ -76,7 +76,7 @@ public sealed class GlobalStateTests : GameTest
     }
 
     [Fact]
-    public void AChapterIsOpenWhileOneOfItsQuestsCanBePlayed()
+    public void A_chapter_is_open_while_one_of_its_quests_can_be_played()
     {
         var quests = Game.Place(new QZ_QuestInfoTable()).normalQuestMap;
         quests[11] = new QZ_QuestInfo { ID = 11, chapter = 1, Once = true };
@@ -92,7 +92,7 @@ public sealed class GlobalStateTests : GameTest
     }
 
     [Fact]
-    public void ItemListsAreReplacedWhileUpdatesMerge()
+    public void Item_lists_are_replaced_while_updates_merge()
     {
         State.ParseItemList(Json("{'7':2,'07':4,'5':3}"));
         State.ParseUpdatedItemList(Json("{'5':0,'9':1}"));

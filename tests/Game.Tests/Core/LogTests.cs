@@ -6,7 +6,7 @@ public sealed class LogTests : GameTest
     [InlineData(KX_LogLevel.DEBUG, "debug warning error")]
     [InlineData(KX_LogLevel.WARNING, "warning error")]
     [InlineData(KX_LogLevel.ERROR, "error")]
-    public void TheLevelFiltersItsOwnLogAndItsFile(KX_LogLevel level, string written)
+    public void The_level_filters_its_own_log_and_its_file(KX_LogLevel level, string written)
     {
         var earlier = Game.Log.Lines.Count;
         (KX_Log.logLevel, KX_Log.writeFile) = (level, true);
@@ -23,7 +23,7 @@ public sealed class LogTests : GameTest
     }
 
     [Fact]
-    public void ATraceCountsFromItsLastMarkAndFromItsStart()
+    public void A_trace_counts_from_its_last_mark_and_from_its_start()
     {
         var trace = new KX_Tracer("Load");
         LetPass(1.5);
@@ -37,7 +37,7 @@ public sealed class LogTests : GameTest
     }
 
     [Fact]
-    public void TheProfilerAddsUpEachTag()
+    public void The_profiler_adds_up_each_tag()
     {
         KX_Log.logLevel = KX_LogLevel.DEBUG;
         for (var seconds = 1; seconds <= 2; seconds++)

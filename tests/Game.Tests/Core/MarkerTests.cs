@@ -7,7 +7,7 @@ public sealed class MarkerTests : GameTest
     QZ_RedPointMarkTable Marks => State.UIHintsFlag;
 
     [Fact]
-    public void ARepeatedSavedKeyOverwrites()
+    public void A_repeated_saved_key_overwrites()
     {
         Marks.ParseJSONObject(Json("{'NOTICE':{'12now':false,'12now':true,'13now':1},'skin':{'158':false}}"));
 
@@ -15,7 +15,7 @@ public sealed class MarkerTests : GameTest
     }
 
     [Fact]
-    public void RebuildingKeepsTheMarksOfListedNoticesOnly()
+    public void Rebuilding_keeps_the_marks_of_listed_notices_only()
     {
         Marks.SetNoticeMark(1, "now");
         Marks.SetNoticeMark(9, "gone");
@@ -29,7 +29,7 @@ public sealed class MarkerTests : GameTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void ASkinItemLightsItsMarkWhileOneIsHeld(int count, bool isLit)
+    public void A_skin_item_lights_its_mark_while_one_is_held(int count, bool isLit)
     {
         Game.Place(new QZ_ItemTable()).itemList[5] = new QZ_ItemDefine { type = QZ_ItemType.SKIN };
         State.ParseItemList(Json($"{{'4':1,'5':{count}}}"));
@@ -40,7 +40,7 @@ public sealed class MarkerTests : GameTest
     }
 
     [Fact]
-    public void ASkillWithinReachIsHintedAtUntilItIsLearned()
+    public void A_skill_within_reach_is_hinted_at_until_it_is_learned()
     {
         var tree = Game.Load<QZ_SkillTreeTable>(Quoted("{'1':{}}")).GetSkillTreeTable(1);
         tree.skillList.AddRange(new() { skillID = 7, learnCharLevel = 5 }, new() { skillID = 8, learnCharLevel = 6 });

@@ -7,7 +7,7 @@ public sealed class PlayerTests : GameTest
     [InlineData(10, 180, 3000, 22)]
     [InlineData(30, 180, 3000, 30)]
     [InlineData(10, 0, 0, 22)]
-    public void StaminaGrowsBackToItsMaximum(float stored, int period, int seconds, float expected)
+    public void Stamina_grows_back_to_its_maximum(float stored, int period, int seconds, float expected)
     {
         (Player.stamina, State.staminaRecoverTime) = (stored, period);
 
@@ -17,7 +17,7 @@ public sealed class PlayerTests : GameTest
     }
 
     [Fact]
-    public void AClockThatGoesBackTakesNothingAway()
+    public void A_clock_that_goes_back_takes_nothing_away()
     {
         Player.stamina = 1;
 
@@ -27,7 +27,7 @@ public sealed class PlayerTests : GameTest
     }
 
     [Fact]
-    public void ThePlayerObjectChangesOnlyWhatItGives()
+    public void The_player_object_changes_only_what_it_gives()
     {
         Player.stamina = 10;
         LetPass(90);
@@ -45,7 +45,7 @@ public sealed class PlayerTests : GameTest
     [InlineData(-1, 900)]
     [InlineData(1, 600)]
     [InlineData(9, 600)]
-    public void TheNearestVipRowApplies(int level, int snatchPeriod)
+    public void The_nearest_VIP_row_applies(int level, int snatchPeriod)
     {
         var rows = Game.Place(new QZ_VIPTable()).Table;
         rows.AddRange(new() { snatchEnergyRecoverTime = 15 }, new() { snatchEnergyRecoverTime = 10 });
@@ -57,7 +57,7 @@ public sealed class PlayerTests : GameTest
     }
 
     [Fact]
-    public void AnEmptyVipTableLeavesTheLimitsAlone()
+    public void An_empty_VIP_table_leaves_the_limits_alone()
     {
         Game.Place(new QZ_VIPTable());
         Player.maxSkillPoint = 10;
@@ -70,7 +70,7 @@ public sealed class PlayerTests : GameTest
     }
 
     [Fact]
-    public void LevellingStopsAtTheHighestLevel()
+    public void Levelling_stops_at_the_highest_level()
     {
         QZ_PlayerLevelTable.Instance.levelTable[999] = new QZ_PlayerLevelDefine { exp = 500 };
         (State.lastPlayerLevel, Player.playerExp) = (998, 499);
@@ -84,7 +84,7 @@ public sealed class PlayerTests : GameTest
     }
 
     [Fact]
-    public void ALevelBelowTheTableReadsItsFirstRow()
+    public void A_level_below_the_table_reads_its_first_row()
     {
         QZ_PlayerLevelTable.Instance.levelTable[0] = new QZ_PlayerLevelDefine { exp = 7 };
         State.lastPlayerLevel = -5;

@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Tests.Core;
 public sealed class RecordTests : GameTest
 {
     [Fact]
-    public void AnAssistsOwnKeysNeedTheirExactNamesAndAMissingSecondLeaderIsEmptied()
+    public void An_assists_own_keys_need_their_exact_names_and_a_missing_second_leader_is_emptied()
     {
         var assist = State.assistData[0];
         KX_GlobalData.ParseAssistDataJSONObject(Json("{'pointAdd':10,'leader':{'ID':1},'leader2':{'ID':2}}"), assist);
@@ -16,7 +16,7 @@ public sealed class RecordTests : GameTest
     }
 
     [Fact]
-    public void OnlyAGiftThatIsThereLowersTheCount()
+    public void Only_a_gift_that_is_there_lowers_the_count()
     {
         State.giftList.AddRange(new() { giftUID = 1 }, new() { giftUID = 1 });
         State.giftCount = 2;
@@ -26,7 +26,7 @@ public sealed class RecordTests : GameTest
     }
 
     [Fact]
-    public void PartySlotsAreReadByPosition()
+    public void Party_slots_are_read_by_position()
     {
         var team = new QZ_ExploreTeam();
         team.ParseJSONObject(Json("{'partyData':{'charUID':[1,2,3,4,5,6]}}"));
@@ -39,7 +39,7 @@ public sealed class RecordTests : GameTest
     }
 
     [Fact]
-    public void TrainingPassesOverOddKeysAndCountsUpToTheGuildsLevel()
+    public void Training_passes_over_odd_keys_and_counts_up_to_the_guilds_level()
     {
         State.memberTraining.ParseJSONObject(Json("{'lv':1,'stat1':5,'stat7':9,'stat-1':9,'stats':9,'Stat6':7}"));
         State.guildTraining.ParseJSONObject(Json("{'stat1':3,'stat6':9}"));
@@ -54,7 +54,7 @@ public sealed class RecordTests : GameTest
     [InlineData(QZ_GuildBlessingType.GUILD_BLESSING_STATS_UP, 4600, false)]
     [InlineData(QZ_GuildBlessingType.GUILD_BLESSING_EXP_UP, 1000, false)]
     [InlineData(9, 0, false)]
-    public void ABlessingEndsAtItsLastSecond(int type, uint serverTime, bool isActive)
+    public void A_blessing_ends_at_its_last_second(int type, uint serverTime, bool isActive)
     {
         Game.Load<QZ_GuildBlessingTable>(Quoted("{'statsUp':{'wealth':1,'time':3600}}"));
         State.guildInfo.ParseJSONObject(Json("{'statsUpTS':1000,'expUpTS':1000}"));
@@ -68,7 +68,7 @@ public sealed class RecordTests : GameTest
     [InlineData("{'questID':1,'bossHP':0,'bossMaxHP':2000000000}", 100, true)]
     [InlineData("{'questID':1,'bossHP':0,'bossMaxHP':0}", 0, false)]
     [InlineData("", 0, true)]
-    public void GuildQuestProgressIsInWholePercent(string quests, int percent, bool isFirstClear)
+    public void Guild_quest_progress_is_in_whole_percent(string quests, int percent, bool isFirstClear)
     {
         var chapter = new QZ_GuildQuestChapterProgress();
 
@@ -78,7 +78,7 @@ public sealed class RecordTests : GameTest
     }
 
     [Fact]
-    public void EveryMemberOfADamageListIsAShare()
+    public void Every_member_of_a_damage_list_is_a_share()
     {
         var quest = new QZ_GuildQuestInfo();
 
@@ -88,7 +88,7 @@ public sealed class RecordTests : GameTest
     }
 
     [Fact]
-    public void AGiftHasShortKeysAndTheLaterOneWins()
+    public void A_gift_has_short_keys_and_the_later_one_wins()
     {
         var gift = new QZ_Gift();
 
@@ -101,7 +101,7 @@ public sealed class RecordTests : GameTest
     }
 
     [Fact]
-    public void AShopWhoseGoodsAreNoArrayIsEmptyButReadToTheEnd()
+    public void A_shop_whose_goods_are_no_array_is_empty_but_read_to_the_end()
     {
         var shop = new QZ_GiftExchangeData();
         shop.ParseJson(Json("{'gift':[3,'x',9.9]}"));
@@ -115,7 +115,7 @@ public sealed class RecordTests : GameTest
     [Theory]
     [InlineData("7", 7, "")]
     [InlineData("'page'", 0, "page")]
-    public void ASummonsBannerCommandTakesANumberOrAText(string value, int number, string text)
+    public void A_summons_banner_command_takes_a_number_or_a_text(string value, int number, string text)
     {
         var offer = new QZ_GachaInfo();
 

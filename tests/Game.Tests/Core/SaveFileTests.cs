@@ -44,7 +44,7 @@ public sealed class SaveFileTests : GameTest
         """;
 
     [Fact]
-    public void EveryKeySurvivesRestartsInAFileThatPlainAesDeciphers()
+    public void Every_key_survives_restarts_in_a_file_that_plain_aes_deciphers()
     {
         Game.SignIn();
         State.ParseSaveJSONObject(Json(FullSave));
@@ -63,7 +63,7 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void AFirstRunSavesNothing()
+    public void A_first_run_saves_nothing()
     {
         State.Save();
 
@@ -74,7 +74,7 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void PlainFilesAreAcceptedInAnyLetterCaseAndTheBaseFileWins()
+    public void Plain_files_are_accepted_in_any_letter_case_and_the_base_file_wins()
     {
         Files.WriteText(KX_GlobalData.BASE_DATA_FILENAME, Quoted("{'uid':'12','WORLDID':3,'creationTime':4000000000}"));
         StartFrom("{'UID':5,'worldID':1,'NAME':'Wren','lastquest':9,'unknown':1}");
@@ -90,7 +90,7 @@ public sealed class SaveFileTests : GameTest
     [InlineData("not a save", "ERROR: Fail to load save file: ")]
     [InlineData("", "ERROR: Fail to load save file: ")]
     [InlineData("{'questClearStars':{'first':3}}", "Exception : Fail to load save file : ")]
-    public void ADamagedSaveIsLoggedAndTheGameStarts(string text, string error)
+    public void A_damaged_save_is_logged_and_the_game_starts(string text, string error)
     {
         StartFrom(text);
         Game.Step();
@@ -100,7 +100,7 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void OddListsAreReadAsFarAsTheyMakeSense()
+    public void Odd_lists_are_read_as_far_as_they_make_sense()
     {
         State.skinList.Add(158);
         State.AddCharGain(58);
@@ -120,7 +120,7 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void EnteringAnotherWorldRewritesTheBaseFile()
+    public void Entering_another_world_rewrites_the_base_file()
     {
         Game.SignIn(uid: 7, world: 1);
         State.Save();
@@ -133,7 +133,7 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void PausingSavesAndResumingDoesNot()
+    public void Pausing_saves_and_resuming_does_not()
     {
         Game.SignIn();
         State.Save();
@@ -149,7 +149,7 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void ThePlainTwinsRoundTripAndLeaveTheSaveFileAlone()
+    public void The_plain_twins_round_trip_and_leave_the_save_file_alone()
     {
         Game.SignIn();
         (State.accountData.UID, State.LastQuest) = ("A1", 5);

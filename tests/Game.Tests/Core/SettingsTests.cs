@@ -5,7 +5,7 @@ public sealed class SettingsTests : GameTest
     static readonly string Sample = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
 
     [Fact]
-    public void TheSampleSettingsAreValidAndDoNotPrintTheirKeys()
+    public void The_sample_settings_are_valid_and_do_not_print_their_keys()
     {
         var settings = GameSettings.Parse(Sample);
 
@@ -22,7 +22,7 @@ public sealed class SettingsTests : GameTest
     [InlineData("masks", "{'money':0,'stones':1,'friendPoints':1,'checksum':1,'battleHP':1}", "\"masks\"")]
     [InlineData("debugTaps", "[0,1,2,0,1,0]", "\"debugTaps\"")]
     [InlineData("langauge", "'English'", "langauge")]
-    public void AWrongSettingIsNamedInOneLine(string key, string value, string expected)
+    public void A_wrong_setting_is_named_in_one_line(string key, string value, string expected)
     {
         var text = JsonObject.Parse(Sample)!.Add(key, Json($"[{value}]").Items[0]).ToString();
 
@@ -37,7 +37,7 @@ public sealed class SettingsTests : GameTest
     [InlineData("http://w2/", "http://w2/")]
     [InlineData("http://w2\\", "http://w2\\")]
     [InlineData("", "http://game.test/")]
-    public void AWorldsAddressMovesRequestsAndEventsButNotContent(string address, string root)
+    public void A_worlds_address_moves_requests_and_events_but_not_content(string address, string root)
     {
         State.UpdateServerPath(address);
 
@@ -46,7 +46,7 @@ public sealed class SettingsTests : GameTest
     }
 
     [Fact]
-    public void OnlyAWholeNumberOtherThanZeroTurnsAFeatureOn()
+    public void Only_a_whole_number_other_than_zero_turns_a_feature_on()
     {
         State.ParseSystemEnabledFlag(
             Json("{'ACHIEVEMENTENABLED':1,'snatchEnabled':0,'dungeonEnabled':0.5,'battleSnapshotEnabled':true}"));

@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Tests.Core;
 public sealed class TextTests : GameTest
 {
     [Fact]
-    public void SystemTextsHaveTheirOwnRangeAndAMissingTextIsEmpty()
+    public void System_texts_have_their_own_range_and_a_missing_text_is_empty()
     {
         KX_StringTable.Instance.stringMap[1300918] = "A new day";
 
@@ -16,7 +16,7 @@ public sealed class TextTests : GameTest
     [InlineData("一二三", "一二三")]
     [InlineData("abcdef\u00FE", "abcdef\u00FE")]
     [InlineData("abcdef\u00FF", "abc...")]
-    public void ATextThatIsTooWideIsCut(string? text, string? expected) =>
+    public void A_text_that_is_too_wide_is_cut(string? text, string? expected) =>
         Assert.Equal(expected, StringCommand.Limit(text, 3, autoDot: true));
 
     [Theory]
@@ -28,7 +28,7 @@ public sealed class TextTests : GameTest
     [InlineData("一二三", "一二|三")]
     [InlineData("<color=#fff>abcd</color> e", "<color=#fff>abcd</color> |e")]
     [InlineData("a b\\n\\\"c\\n", "a b|\"c|")]
-    public void WrappingBreaksAtSpacesAndInsideLongWords(string text, string lines)
+    public void Wrapping_breaks_at_spaces_and_inside_long_words(string text, string lines)
     {
         Assert.Equal(lines.Replace('|', '\n'), StringCommand.LimitMultiLine(text, 2));
         Assert.Equal(lines.Split('|'), StringCommand.LimitMultiLineArray(text, 2));
@@ -39,13 +39,13 @@ public sealed class TextTests : GameTest
     [InlineData("abcdefghij", 0, "abcd")]
     [InlineData("a\nb\nc", 2, "a\nb\n")]
     [InlineData("abc", 1, "abc")]
-    public void WrappingCanStopAfterSoManyLines(string text, int lines, string expected) =>
+    public void Wrapping_can_stop_after_so_many_lines(string text, int lines, string expected) =>
         Assert.Equal(expected, StringCommand.LimitMultiLine(text, 2, lines));
 
     [Theory]
     [InlineData("abc", 5)]
     [InlineData("一二三", 3)]
     [InlineData("abcdefghij", 0)]
-    public void PaddingAllowsForWideText(string text, int spaces) =>
+    public void Padding_allows_for_wide_text(string text, int spaces) =>
         Assert.Equal(text + new string(' ', spaces), ST.u8Pad(text, 8));
 }

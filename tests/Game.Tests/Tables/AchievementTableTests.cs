@@ -15,7 +15,7 @@ public sealed class AchievementTableTests : TableTest
     const string Daily = """{ "time": { "end": "1-1-2090 0:0:0" }, "data": [{ "id": 30000006, "cd": { "count": 1 } }] }""";
 
     [Fact]
-    public void ARecordIsMadeForEveryWindowThatHasBegun()
+    public void A_record_is_made_for_every_window_that_has_begun()
     {
         var table = Table();
 
@@ -25,7 +25,7 @@ public sealed class AchievementTableTests : TableTest
     }
 
     [Fact]
-    public void ABrokenFileDoesNotStopTheOthers()
+    public void A_broken_file_does_not_stop_the_others()
     {
         var table = Load<QZ_AchievementTable>(Normal, "broken", null, Daily);
 
@@ -39,7 +39,7 @@ public sealed class AchievementTableTests : TableTest
     [InlineData("\"bango\"", 1)]
     [InlineData("\"bingo\"", 0)]
     [InlineData("3", 3)]
-    public void ARecordReadsItsKeysInOrder(string group, int expected)
+    public void A_record_reads_its_keys_in_order(string group, int expected)
     {
         var record = Load<QZ_AchievementTable>($$"""
             { "time": {},
@@ -54,14 +54,14 @@ public sealed class AchievementTableTests : TableTest
     [InlineData(0, 1, "ERROR: Achievement id 0")]
     [InlineData(40000001, 1, "ERROR: Achievement id 40000001")]
     [InlineData(10000001, 0, "No Achievement :10000001")]
-    public void AStateForAnUnknownRecordIsRefused(int id, int version, string error)
+    public void A_state_for_an_unknown_record_is_refused(int id, int version, string error)
     {
         Assert.Null(Table().SetState(id, version, 1, 0, gain: false));
         Run.Log.ExpectError(error);
     }
 
     [Fact]
-    public void AnEndedRecordStaysWhileItsRewardWaits()
+    public void An_ended_record_stays_while_its_reward_waits()
     {
         var table = Table();
         table.SetState(30000001, 0, count: 1, completedAt: 5, gain: false);
@@ -75,7 +75,7 @@ public sealed class AchievementTableTests : TableTest
     }
 
     [Fact]
-    public void TheDailySetIsFlattenedAndOnlyVersionZeroIsReset()
+    public void The_daily_set_is_flattened_and_only_version_zero_is_reset()
     {
         var table = Table();
         var daily = table.SetState(30000006, 0, count: 1, completedAt: 5, gain: true)!;
@@ -91,7 +91,7 @@ public sealed class AchievementTableTests : TableTest
     }
 
     [Fact]
-    public void AReloadDropsTheProgressAndAsksForItAgain()
+    public void A_reload_drops_the_progress_and_asks_for_it_again()
     {
         var table = Table();
         table.SetState(10000001, 1, count: 2, completedAt: 0, gain: false);
@@ -105,7 +105,7 @@ public sealed class AchievementTableTests : TableTest
     }
 
     [Fact]
-    public void ACellIsClearWhenTheFirstRecordOfItsIdIsComplete()
+    public void A_cell_is_clear_when_the_first_record_of_its_id_is_complete()
     {
         var table = Table();
         table.SetState(10000001, 2, count: 3, completedAt: 5, gain: false);

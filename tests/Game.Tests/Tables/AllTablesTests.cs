@@ -19,7 +19,7 @@ public sealed class AllTablesTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryTableReportsLoadedWithNoFileAndWithABrokenPackage()
+    public void Every_table_reports_loaded_with_no_file_and_with_a_broken_package()
     {
         files.ForEach(name => TableFixtures.SetBuiltInCopy(name, null));
         ReloadAll();
@@ -32,7 +32,7 @@ public sealed class AllTablesTests : IDisposable
     }
 
     [Fact]
-    public void EveryTableReadsItsBuiltInCopyUntilAPackageOverridesIt()
+    public void Every_table_reads_its_built_in_copy_until_a_package_overrides_it()
     {
         // The copies of the server's own tables come from neither place.
         var shipped = tables.Where(table => !TableFixtures.Is(table, typeof(CachedTable<>)));

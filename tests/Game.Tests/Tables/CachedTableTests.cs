@@ -6,7 +6,7 @@ public sealed class CachedTableTests : TableTest
     [Theory]
     [InlineData(KX_Localization.English, 0, "https://example.com")]
     [InlineData(KX_Localization.Japanese, 12, "")]
-    public void OnlyAnEnglishBuildReadsTheEnglishKeys(KX_Localization language, int value, string valueStr)
+    public void Only_an_english_build_reads_the_english_keys(KX_Localization language, int value, string valueStr)
     {
         KX_ProjectSetting.Instance!.localization = language;
 
@@ -19,7 +19,7 @@ public sealed class CachedTableTests : TableTest
     }
 
     [Fact]
-    public void ABannerWhosePictureLiesElsewhereIsSkipped()
+    public void A_banner_whose_picture_lies_elsewhere_is_skipped()
     {
         var banners = Kept<QZ_BannerTable>("""
             { "Banner": [{ "name": "../x.dat" }, { "name": "a/b.png" }, { "name": "a\\b.png" }, {}, { "name": "c.png" }] }
@@ -31,11 +31,11 @@ public sealed class CachedTableTests : TableTest
     [Theory]
     [InlineData("""{ "Gacha": [{ "Name": "a", "value": "odds" }, { "name": "b", "value": 4 }] }""", "a 0 odds,b 4 ")]
     [InlineData("{}", "")]
-    public void SummoningBannersAreReadInOrderAndMayBeAbsent(string file, string expected) => Assert.Equal(expected,
+    public void Summoning_banners_are_read_in_order_and_may_be_absent(string file, string expected) => Assert.Equal(expected,
         string.Join(',', Kept<QZ_GachaBannerDefine>(file).BannerList.Select(row => $"{row.name} {row.value} {row.valueStr}")));
 
     [Fact]
-    public void ADamagedCopyGetsItsOwnSumAndAMissingOneKeepsTheLast()
+    public void A_damaged_copy_gets_its_own_sum_and_a_missing_one_keeps_the_last()
     {
         var notices = Kept<QZ_NoticeTable>("broken");
         Run.Log.ExpectError("ERROR: Fail to parse JSON file:file://");
@@ -49,7 +49,7 @@ public sealed class CachedTableTests : TableTest
     }
 
     [Fact]
-    public void SavedNoticesComeBackInTheirShortForm()
+    public void Saved_notices_come_back_in_their_short_form()
     {
         var notices = Kept<QZ_NoticeTable>("""
             { "Notice": [{ "ID": 4, "title": "Tea", "new": 0.5, "week": 2, "group": 1, "value": 7 }, 3, { "id": 4 }] }
@@ -66,7 +66,7 @@ public sealed class CachedTableTests : TableTest
     }
 
     [Fact]
-    public void TheCalendarComesBackWithTheServersSumAndItsFirstMonth()
+    public void The_calendar_comes_back_with_the_servers_sum_and_its_first_month()
     {
         var calendar = Load<QZ_LoginGiftTable>();
         Assert.True(calendar.notExist);

@@ -7,7 +7,7 @@ public sealed class CharacterTableTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void ACharacterIsReadLeniently()
+    public void A_character_is_read_leniently()
     {
         var table = run.Load<QZ_CharacterTable>("""
             { "Character": [
@@ -30,7 +30,7 @@ public sealed class CharacterTableTests : IDisposable
     }
 
     [Fact]
-    public void CharactersWithoutAFreeIdAreDroppedAndABadCurveEndsTheFile()
+    public void Characters_without_a_free_id_are_dropped_and_a_bad_curve_ends_the_file()
     {
         var table = run.Load<QZ_CharacterTable>("""
             { "character": [{ "id": 1, "rare": 2 }, { "rare": 1 }, { "id": -5 }, 7, { "id": 1 },
@@ -44,7 +44,7 @@ public sealed class CharacterTableTests : IDisposable
     }
 
     [Fact]
-    public void EachPlacementFileIsReadWhateverBecameOfTheOneBefore()
+    public void Each_placement_file_is_read_whatever_became_of_the_one_before()
     {
         var table = run.Load<QZ_CharacterFullPosTable>(
             null,
@@ -61,7 +61,7 @@ public sealed class CharacterTableTests : IDisposable
     }
 
     [Fact]
-    public void RarityFactorsComeFromTheExactKeyAndTheLastEntryWins()
+    public void Rarity_factors_come_from_the_exact_key_and_the_last_entry_wins()
     {
         var table = run.Load<QZ_RareTable>("""
             { "rare": [{ "rare": 2.7, "POWER": 1.5 }, { "rare": 3, "power": 9 }, { "rare": 3, "power": 2 },
@@ -74,7 +74,7 @@ public sealed class CharacterTableTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenRarityFileIsNamedByItsAddressOnlyWhenItIsThePackage()
+    public void A_broken_rarity_file_is_named_by_its_address_only_when_it_is_the_package()
     {
         const string NotJson = "ERROR: Fail to QZ_RareTable parse JSON file:";
         run.Load<QZ_RareTable>("{ broken");
@@ -86,7 +86,7 @@ public sealed class CharacterTableTests : IDisposable
     }
 
     [Fact]
-    public void LevelRowsMergeStatByStatAndAreNeverInterpolated()
+    public void Level_rows_merge_stat_by_stat_and_are_never_interpolated()
     {
         var table = run.Load<QZ_LevelTable>("""
             { "0": [{ "level": 1, "HP": 1 }],
@@ -103,7 +103,7 @@ public sealed class CharacterTableTests : IDisposable
     }
 
     [Fact]
-    public void AnyCharacterAndStepAnswerWithSixSlots()
+    public void Any_character_and_step_answer_with_six_slots()
     {
         var table = run.Load<QZ_CharPowerUpTable>("""
             { "7": { "0": { "equip": [1, "x", 3] }, "16": { "levelRequire": 9 },
@@ -122,7 +122,7 @@ public sealed class CharacterTableTests : IDisposable
     }
 
     [Fact]
-    public void ARepeatedSkillTreeAddsItsSkillsButNotItsDefaults()
+    public void A_repeated_skill_tree_adds_its_skills_but_not_its_defaults()
     {
         var table = run.Load<QZ_SkillTreeTable>("""
             { "7": { "skillTree": { "3": { "Level": 4, "money": 50, "levelUp": { "maxLevel": 9, "priceTier": 2 } },

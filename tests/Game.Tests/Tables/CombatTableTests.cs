@@ -7,7 +7,7 @@ public sealed class CombatTableTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void StandardValuesStopAtALevelThatIsTooHigh()
+    public void Standard_values_stop_at_a_level_that_is_too_high()
     {
         var table = run.Load<QZ_AttackerLevelStdValue>("""{ "table": { "-1": 1, "0": 12.5, "200": 7, "201": 1, "5": 1 } }""");
 
@@ -17,7 +17,7 @@ public sealed class CombatTableTests : IDisposable
     }
 
     [Fact]
-    public void AnEnemysGroupsMustFollowItsStats()
+    public void An_enemys_groups_must_follow_its_stats()
     {
         var table = run.Load<QZ_EnemyTable>("""
             { "0": { "stats": {} },
@@ -44,7 +44,7 @@ public sealed class CombatTableTests : IDisposable
     [InlineData("""{ "hit": 5 }""", 0, 0)]
     [InlineData("""{ "hit": [{ "frame": 3 }, 7] }""", 1, 100)]
     [InlineData("""{ "hit": [{ "ratio": 60 }, { "type": 2, "ratio": 30 }, { "type": 3 }] }""", 3, 90)]
-    public void OnlyStrikesAndShotsShareTheDamage(string json, int? hits, float totalRatio)
+    public void Only_strikes_and_shots_share_the_damage(string json, int? hits, float totalRatio)
     {
         var action = QZ_ActionDefine.Parse(JsonObject.Parse(json)!);
 
@@ -52,7 +52,7 @@ public sealed class CombatTableTests : IDisposable
     }
 
     [Fact]
-    public void ACloneEqualsItsActionAndSharesNoHit()
+    public void A_clone_equals_its_action_and_shares_no_hit()
     {
         var action = QZ_ActionDefine.Parse(JsonObject.Parse("""
             { "aniName": "Cast", "dimBG": 0.5, "hit": [{
@@ -70,7 +70,7 @@ public sealed class CombatTableTests : IDisposable
     }
 
     [Fact]
-    public void AnActionMustBelongToItsCharacterAndTheLaterOfOneKeyWins()
+    public void An_action_must_belong_to_its_character_and_the_later_of_one_key_wins()
     {
         var table = run.Load<QZ_ActionTable>("""
             { "0": { "action": [{ "actionID": 1, "name": "shared" }] },
@@ -84,7 +84,7 @@ public sealed class CombatTableTests : IDisposable
     }
 
     [Fact]
-    public void StagingHasDefaultsAndReturnsToThemOnReload()
+    public void Staging_has_defaults_and_returns_to_them_on_reload()
     {
         var table = run.Load<QZ_BattleBodyEffectTable>("""
             { "-1": { "playerScale": 5 }, "0": { "playerScale": 9 },

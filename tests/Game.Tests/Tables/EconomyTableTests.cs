@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Tests.Tables;
 public sealed class EconomyTableTests : TableTest
 {
     [Fact]
-    public void APriceListHoldsItsLastPriceAndItsMoneyOutlivesAReload()
+    public void A_price_list_holds_its_last_price_and_its_money_outlives_a_reload()
     {
         var exchange = Load<QZ_ExchangeMoneyTable>("""
             { "Money": 1500.7, "stone": [{ "price": 12.9 }, {}], "STONE": [{ "Price": 40 }, 5, { "price": 1 }] }
@@ -19,7 +19,7 @@ public sealed class EconomyTableTests : TableTest
     }
 
     [Fact]
-    public void EachPriceListReadsTheKeyOfItsCurrency()
+    public void Each_price_list_reads_the_key_of_its_currency()
     {
         const string Both = """{ "stone": [{ "price": 1 }], "money": [{ "price": 2 }] }""";
 
@@ -29,7 +29,7 @@ public sealed class EconomyTableTests : TableTest
     }
 
     [Fact]
-    public void ATableReloadedAsSoonAsItIsMadeReadsItsRowsOnce()
+    public void A_table_reloaded_as_soon_as_it_is_made_reads_its_rows_once()
     {
         Run.AllowMissingPackages();
         TableFixtures.SetBuiltInCopy(QZ_EliteQuestResetTable.FILENAME, """{ "stone": [{ "price": 5 }, { "price": 9 }] }""");
@@ -41,7 +41,7 @@ public sealed class EconomyTableTests : TableTest
     }
 
     [Fact]
-    public void StaminaItemsKeepFileOrderAndStopAtARepeat()
+    public void Stamina_items_keep_file_order_and_stop_at_a_repeat()
     {
         var stamina = Load<QZ_StaminaRecoveryTable>("""
             { "stone": [{ "Price": 30, "STAMINA": 60 }], "Item": { "20": 5, "pie": 1, "12": 7, " 12": 1, "3": 1 } }
@@ -54,7 +54,7 @@ public sealed class EconomyTableTests : TableTest
     }
 
     [Fact]
-    public void AVipLevelWithoutARowTakesTheNearest()
+    public void A_VIP_level_without_a_row_takes_the_nearest()
     {
         var vip = Load<QZ_VIPTable>("""
             { "vip": { "0": { "StaminaRecover": 2.9 }, "note": 4, "1": { "staminaRecover": 5 }, "x": {} } }
@@ -66,7 +66,7 @@ public sealed class EconomyTableTests : TableTest
     }
 
     [Fact]
-    public void AStationWithoutAUsableRecordEarnsNothing()
+    public void A_station_without_a_usable_record_earns_nothing()
     {
         Load<QZ_ExploreTable>("""{ "Money": { "powerUnit": 1000, "rewardPerHour": 500 }, "time": [1] }""");
         var explore = Load<QZ_ExploreTable>("""{ "item": { "itemID": 501, "rewardPerHour": 3 } }""");
@@ -77,7 +77,7 @@ public sealed class EconomyTableTests : TableTest
     }
 
     [Fact]
-    public void GuildLevelsEndAtNineteen()
+    public void Guild_levels_end_at_nineteen()
     {
         var levels = Load<QZ_GuildDefineTable>("""
             { "Level": { "0": {}, "top": {}, "19": { "Member": 50 }, "20": {}, "1": {} } }
@@ -88,7 +88,7 @@ public sealed class EconomyTableTests : TableTest
     }
 
     [Fact]
-    public void GuildChaptersKeepFileOrderAndTheFirstOfANumber()
+    public void Guild_chapters_keep_file_order_and_the_first_of_a_number()
     {
         var chapters = Load<QZ_GuildQuestTable>("""
             { "GuildQuest": { "0": {}, "2": { "quest": [1], "Quest": [7, 8] }, "1": {}, "02": {} } }

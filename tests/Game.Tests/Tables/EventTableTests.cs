@@ -7,7 +7,7 @@ namespace Lanternfall.Game.Tests.Tables;
 public sealed class EventTableTests : TableTest
 {
     [Fact]
-    public void APointEventIsReadFromTheFileOfItsIdAndLeavesNothingToTheNext()
+    public void A_point_event_is_read_from_the_file_of_its_id_and_leaves_nothing_to_the_next()
     {
         State.pointEventID = 7;
         var table = Load<KX_PointEventTableClass>("""
@@ -34,7 +34,7 @@ public sealed class EventTableTests : TableTest
     }
 
     [Fact]
-    public void ARaidEventHasRewardKeysOfItsOwn()
+    public void A_raid_event_has_reward_keys_of_its_own()
     {
         State.raidEventID = 2;
         var table = Load<KX_RaidEventTableClass>("""
@@ -51,7 +51,7 @@ public sealed class EventTableTests : TableTest
     }
 
     [Fact]
-    public void RaidBossesAreListedWithEveryonesDamage()
+    public void Raid_bosses_are_listed_with_everyones_damage()
     {
         var bosses = KX_RaidBossInfoTable.Instance;
 
@@ -65,7 +65,7 @@ public sealed class EventTableTests : TableTest
     }
 
     [Fact]
-    public void AShopFileThatFailsAddsNothingAndOnlyAMissingOneSetsTheFlag()
+    public void A_shop_file_that_fails_adds_nothing_and_only_a_missing_one_sets_the_flag()
     {
         string?[] files =
         [
@@ -92,7 +92,7 @@ public sealed class EventTableTests : TableTest
     }
 
     [Fact]
-    public void TitlesKeepRepeatsAndStopAtAShortColour()
+    public void Titles_keep_repeats_and_stop_at_a_short_colour()
     {
         Run.Place(new KX_PlayerTitleTable()).Reset();
 
@@ -106,7 +106,7 @@ public sealed class EventTableTests : TableTest
     }
 
     [Fact]
-    public void TheEntertainmentBannersLoadFromAPathWithADoubledSlash()
+    public void The_entertainment_banners_load_from_a_path_with_a_doubled_slash()
     {
         TableFixtures.WritePackage("Data/QZ_EntertainBannerDefine.json", """{ "Banner": [{ "week": 3, "endTime": "soon" }] }""");
 
@@ -117,7 +117,7 @@ public sealed class EventTableTests : TableTest
     }
 
     [Fact]
-    public void TheCreditsCountAsLoadedOnlyWhenThereIsAText()
+    public void The_credits_count_as_loaded_only_when_there_is_a_text()
     {
         TableFixtures.SetBuiltInCopy(KX_StaffTable.NAME2, null);
         var staff = KX_StaffTable.Instance;

@@ -18,11 +18,11 @@ public sealed class GrowthTableTests : TableTest
     [InlineData(1, 202, 0, 202)]
     [InlineData(6, 1, 5000, 1)]
     [InlineData(7, 4, 5000, 4)]
-    public void ALevelIsFoundWithinItsCurve(int curve, int from, int exp, int level) =>
+    public void A_level_is_found_within_its_curve(int curve, int from, int exp, int level) =>
         Assert.Equal(level, Curves().FindNextLevel(curve, from, exp));
 
     [Fact]
-    public void ThereIsNoExperienceOutsideTheCurves()
+    public void There_is_no_experience_outside_the_curves()
     {
         var curves = Curves();
 
@@ -31,7 +31,7 @@ public sealed class GrowthTableTests : TableTest
     }
 
     [Fact]
-    public void ExperienceItemsKeepFileOrderAndStopAtARepeat()
+    public void Experience_items_keep_file_order_and_stop_at_a_repeat()
     {
         var items = Load<QZ_ExpItemTable>("""{ "ITEM": { "20": 5, "tea": 1, "015": 7.9, "15": 1, "30": 1 } }""");
 
@@ -42,7 +42,7 @@ public sealed class GrowthTableTests : TableTest
     }
 
     [Fact]
-    public void PlayerLevelsNeedTheLastRowAndOutliveAReload()
+    public void Player_levels_need_the_last_row_and_outlive_a_reload()
     {
         var levels = Load<QZ_PlayerLevelTable>("""
             { "maxLevel": 2, "levelTable": [{ "friend": 4, "level": 1, "exp": 5 }, { "level": 2, "exp": 25 }] }
@@ -57,7 +57,7 @@ public sealed class GrowthTableTests : TableTest
     }
 
     [Fact]
-    public void PriceTiersOutOfRangeAreReportedAndFree()
+    public void Price_tiers_out_of_range_are_reported_and_free()
     {
         var tiers = Load<QZ_SkillLevelUpPriceTier>("""{ "skillLevelUpPriceTier": { "401": 1, "3": 2, "03": 1.5, "400": 9 } }""");
 
@@ -67,7 +67,7 @@ public sealed class GrowthTableTests : TableTest
     }
 
     [Fact]
-    public void TheAffectionLimitIsTheLargestThatApplies()
+    public void The_affection_limit_is_the_largest_that_applies()
     {
         var hearts = Load<QZ_CharHeartSettingTable>("""
             { "levelLimit": { "70": 8, "1": 5, "0": 9, "40": 6 }, "evolveLimit": 11, "heartItem": { "0": 1, "4": 20 },
@@ -99,7 +99,7 @@ public sealed class GrowthTableTests : TableTest
     [InlineData("""{ "quest": 10102 }""", false, false)]
     [InlineData("""{ "depend": [501, 502] }""", false, false)]
     [InlineData("""{ "depend": [601] }""", false, false)]
-    public void AStoryOpensWhenEveryRequirementIsMet(string story, bool isOpen, bool opensAtHeartLevelThree)
+    public void A_story_opens_when_every_requirement_is_met(string story, bool isOpen, bool opensAtHeartLevelThree)
     {
         var stories = Load<QZ_CharDramaTable>($$"""{ "58": [{{story}}, { "id": 501 }, { "id": 502 }] }""").Find(58);
         var wren = new QZ_CharData { ID = 58, heart = 299, level = 12, rare = 2, powerUp = 1 };

@@ -12,7 +12,7 @@ public sealed class ItemTableTests : TableTest
         """;
 
     [Fact]
-    public void ItemsKeepTheFirstOfAnIdAndWhatWasReadBeforeABadKey()
+    public void Items_keep_the_first_of_an_id_and_what_was_read_before_a_bad_key()
     {
         var items = Load<QZ_ItemTable>("""
             { "item": { "7": { "TYPE": "Skin", "sellPrice": 12.9 }, "07": {}, "8": { "type": 5 }, "x": {}, "9": {} } }
@@ -29,7 +29,7 @@ public sealed class ItemTableTests : TableTest
     }
 
     [Fact]
-    public void EquipmentNeedsItsTopKeyInLowerCase()
+    public void Equipment_needs_its_top_key_in_lower_case()
     {
         var sword = Load<QZ_EquipTable>("""{ "equip": { "7": { "REQLEVEL": 2.9, "Stats": { "STR": 1.5 } } } }""").Find(7)!;
 
@@ -38,7 +38,7 @@ public sealed class ItemTableTests : TableTest
     }
 
     [Fact]
-    public void SkinsSkipWhatIsNoNumber()
+    public void Skins_skip_what_is_no_number()
     {
         var skins = Load<QZ_SkinTable>("""{ "skin": { "0012": [1012.7, "x", 2012], "13": 4, "12": [1] } }""");
 
@@ -49,7 +49,7 @@ public sealed class ItemTableTests : TableTest
     }
 
     [Fact]
-    public void RecipesAreSearchedInFileOrder()
+    public void Recipes_are_searched_in_file_order()
     {
         var recipes = Load<QZ_ItemSynthesizeTable>(Recipes);
 
@@ -65,7 +65,7 @@ public sealed class ItemTableTests : TableTest
     [InlineData(20, 3, 0, false)]
     [InlineData(20, 2, 1, false)]
     [InlineData(40, 9, 9, false)]
-    public void ARecipeMustAskForSomethingAndGetAllOfIt(int recipe, int fives, int sixes, bool possible)
+    public void A_recipe_must_ask_for_something_and_get_all_of_it(int recipe, int fives, int sixes, bool possible)
     {
         var recipes = Load<QZ_ItemSynthesizeTable>(Recipes);
         State.itemData.Add(new QZ_ItemData { itemID = 5, count = fives });
@@ -75,7 +75,7 @@ public sealed class ItemTableTests : TableTest
     }
 
     [Fact]
-    public void DropSourcesMatchTheirKeysAsText()
+    public void Drop_sources_match_their_keys_as_text()
     {
         var drops = Load<QZ_ItemDropFormTable>("""
             { "ItemList": { "0": [1], "007": [2], "5": [1001.7, "x"], "6": 3, "8": [4] } }
@@ -87,7 +87,7 @@ public sealed class ItemTableTests : TableTest
     }
 
     [Fact]
-    public void ABrokenFormulaEndsTheReadingSilently()
+    public void A_broken_formula_ends_the_reading_silently()
     {
         var alchemy = Load<KX_AlchemyDefine>("""
             { "Formula": [{ "id": 1, "Output": 5, "input": [{ "item": 2, "count": 3 }] }, { "id": 2 }, { "id": 3, "input": [] }] }

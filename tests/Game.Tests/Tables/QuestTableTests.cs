@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Tests.Tables;
 public sealed class QuestTableTests : TableTest
 {
     [Fact]
-    public void EachFileFillsItsOwnMapAndAMalformedQuestDropsOnlyTheRestOfItsFile()
+    public void Each_file_fills_its_own_map_and_a_malformed_quest_drops_only_the_rest_of_its_file()
     {
         var table = Load<QZ_QuestInfoTable>(
             """{ "Quest": [{ "id": 2, "stamina": 5 }, 7, { "id": 1 }, { "id": 2, "stamina": 9 }] }""",
@@ -23,10 +23,10 @@ public sealed class QuestTableTests : TableTest
     [InlineData("""{ "randomDrop": [{ "item": 7 }, { "item": 7 }], "basicDrop": [{ "item": 7 }, { "item": 9 }] }""", 7, 7, 9)]
     [InlineData("""{ "basicDrop": [{ "item": 9 }], "randomDrop": [{ "item": 9 }, { "item": 4 }, { "item": 4 }] }""", 9, 4)]
     [InlineData("""{ "basicDrop": [{ "count": 2 }, { "Item": 3 }], "randomDrop": 5 }""")]
-    public void OnlyTheFirstListOfDropsKeepsRepeats(string json, params int[] drops) => Assert.Equal(drops, Quest(json).dropList);
+    public void Only_the_first_list_of_drops_keeps_repeats(string json, params int[] drops) => Assert.Equal(drops, Quest(json).dropList);
 
     [Fact]
-    public void AQuestReadsItsFlagsDatesAndRewards()
+    public void A_quest_reads_its_flags_dates_and_rewards()
     {
         var quest = Quest("""
             { "depend": [3, 0, -1, 5], "DEPEND": 8, "once": 0.5, "singleEnter": 0.5, "enemy": [4, 0, "x"], "condition": 1,
@@ -44,7 +44,7 @@ public sealed class QuestTableTests : TableTest
     }
 
     [Fact]
-    public void AConditionTellsAnAbsentListFromAnEmptyOne()
+    public void A_condition_tells_an_absent_list_from_an_empty_one()
     {
         var condition = Quest("""{ "condition": { "typeOnly": ["Fire", 3, "ice"], "charBan": 4, "maxRare": 4.9 } }""").condition!;
 
@@ -57,7 +57,7 @@ public sealed class QuestTableTests : TableTest
     [Theory]
     [InlineData("""{ "boss": 12, "enemy": [{ "empty": 1 }, { "id": 0 }, { "id": 12 }] }""", true)]
     [InlineData("""{ "enemy": [{ "empty": 1 }, { "id": 0 }, { "id": 12 }], "boss": 12 }""", false)]
-    public void ABossIsMarkedOnlyWhenItIsNamedBeforeTheEnemies(string json, bool marked)
+    public void A_boss_is_marked_only_when_it_is_named_before_the_enemies(string json, bool marked)
     {
         var section = new QZ_QuestSection();
         section.ParseJSONObject(Json(json));

@@ -7,7 +7,7 @@ public sealed class SettingsTableTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AnOffsetCountsForTheTextsThatFollowItInItsGroup()
+    public void An_offset_counts_for_the_texts_that_follow_it_in_its_group()
     {
         var texts = game.Load<KX_StringTable>("""
             { "a": { "1": "one", "OFFSET": 100, "2": "two", " -1 ": "minus" }, "list": [5], "b": { "7": 7 } }
@@ -20,7 +20,7 @@ public sealed class SettingsTableTests : IDisposable
     [InlineData(""" "offset": 5, "6": "again" """)]
     [InlineData(""" "title": "no number" """)]
     [InlineData(""" "offset": 2147483647, "1": "too high" """)]
-    public void ABadTextNumberEndsTheWholeFile(string group)
+    public void A_bad_text_number_ends_the_whole_file(string group)
     {
         var texts = game.Load<KX_StringTable>($$"""{ "a": { "11": "first" }, "b": { {{group}} }, "c": { "1": "late" } }""");
 
@@ -29,7 +29,7 @@ public sealed class SettingsTableTests : IDisposable
     }
 
     [Fact]
-    public void SystemParametersOutliveAReloadExceptForTheShardCounts()
+    public void System_parameters_outlive_a_reload_except_for_the_shard_counts()
     {
         var parameters = game.Load<QZ_SystemParameter>("""
             { "rareUpShardCount": [10, 20.9, 40], "SweepByStoneCount": 3, "selling": { "A2": 1.5, "b1": 9 } }
@@ -52,7 +52,7 @@ public sealed class SettingsTableTests : IDisposable
     [InlineData(QZ_Define.FEATURE_EXPLORE, 1, 0, true)]
     [InlineData(QZ_Define.FEATURE_MAX, 30, 0, false)]
     [InlineData(-1, 30, 0, false)]
-    public void FeaturesOpenByLevel(int feature, int playerLevel, int targetLevel, bool isOpen)
+    public void Features_open_by_level(int feature, int playerLevel, int targetLevel, bool isOpen)
     {
         var features = game.Load<QZ_FeatureTable>("""{ "GUILD": 20, "pvp": 15 }""");
         game.State.playerData.playerLevel = playerLevel;
@@ -61,7 +61,7 @@ public sealed class SettingsTableTests : IDisposable
     }
 
     [Fact]
-    public void TheShopOpensWithItsOwnQuest()
+    public void The_shop_opens_with_its_own_quest()
     {
         var features = game.Load<QZ_FeatureTable>("""{ "shop": 10105 }""");
         Assert.False(features.GetEnableByQuest(QZ_Define.FEATURE_SHOP, 10105));
@@ -76,9 +76,9 @@ public sealed class SettingsTableTests : IDisposable
     [Theory]
     [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
     [InlineData("a", "0cc175b9c0f1b6a831c399e269772661")]
-    public void SumsAreLowerCaseAndKeepLeadingZeros(string text, string sum) => Assert.Equal(sum, QZ_Define.CalculateMD5(text));
+    public void Sums_are_lower_case_and_keep_leading_zeros(string text, string sum) => Assert.Equal(sum, QZ_Define.CalculateMD5(text));
 
     [Fact]
-    public void OnlyTheFourLanguagesHaveAContentFolder() =>
+    public void Only_the_four_languages_have_a_content_folder() =>
         Assert.Equal(["", "TC", "JP", "SC", "EN", ""], Enumerable.Range(-1, 6).Select(QZ_Define.GetLocalizationPath));
 }

@@ -7,7 +7,7 @@ public sealed class SkillDefinitionTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void OperationsInheritOnlyWhatStandsBeforeThem()
+    public void Operations_inherit_only_what_stands_before_them()
     {
         var skill = Parse("""
             { "slot": "normal", "target": "ALLY", "tag": ["COMBO", "GUARD"], "priority": 2,
@@ -22,7 +22,7 @@ public sealed class SkillDefinitionTests : IDisposable
     }
 
     [Fact]
-    public void FunctionsInheritTheTargetButThePassivePartDoesNot()
+    public void Functions_inherit_the_target_but_the_passive_part_does_not()
     {
         var skill = Parse("""{ "preFunction": {}, "target": "self", "hitFunction": { "category": "passive" }, "passive": {} }""");
 
@@ -34,7 +34,7 @@ public sealed class SkillDefinitionTests : IDisposable
     }
 
     [Fact]
-    public void ARepeatedKeyReplacesValuesAndAddsToLists()
+    public void A_repeated_key_replaces_values_and_adds_to_lists()
     {
         var skill = Parse("""
             { "tag": "COMBO", "Tag": ["GUARD", 5], "dodgeTag": "BULLET", "dodgeTag": 7,
@@ -56,14 +56,14 @@ public sealed class SkillDefinitionTests : IDisposable
     [InlineData(""" "priority": 3 """, 0, "Invalid priority: 3")]
     [InlineData(""" "priority": -1 """, 0, "Invalid priority: -1")]
     [InlineData(""" "modifier": 5, "priority": 2 """, 2, "ERROR modifier define")]
-    public void ABadPriorityOrModifierIsLoggedAndTheReadingGoesOn(string members, int priority, string? error)
+    public void A_bad_priority_or_modifier_is_logged_and_the_reading_goes_on(string members, int priority, string? error)
     {
         Assert.Equal(priority, Parse($"{{ {members} }}").priority);
         if (error is not null) run.Log.ExpectError(error);
     }
 
     [Fact]
-    public void ARateSucceedsOnATie()
+    public void A_rate_succeeds_on_a_tie()
     {
         var sameRolls = new Chance(run.Run.Options.Seed);
         var skill = new KX_SkillDefine();
@@ -79,7 +79,7 @@ public sealed class SkillDefinitionTests : IDisposable
     [InlineData("{}", false, true)]
     [InlineData("""{ "criticalExceptTag": "GUARD", "triggerTag": "GUARD" }""", true, false)]
     [InlineData("""{ "criticalExceptTag": ["GUARD", "COMBO"], "triggerTag": ["GUARD", "COMBO"] }""", false, true)]
-    public void AnEmptyTagSetNeverMakesACriticalAndAlwaysTriggers(string json, bool isCritical, bool triggers)
+    public void An_empty_tag_set_never_makes_a_critical_and_always_triggers(string json, bool isCritical, bool triggers)
     {
         var skill = Parse(json);
 
@@ -92,7 +92,7 @@ public sealed class SkillDefinitionTests : IDisposable
     [InlineData("""{ "basePower": { "str": 120 }, "levelPower": { "str": 10, "fixed": 5 } }""", 3, 315)]
     [InlineData("""{ "basePower": { "FIXED": 50, "luck": 9 }, "levelPower": { "fixed": 5 } }""", 0, 50)]
     [InlineData("""{ "basePower": { "maxHp": 10 }, "BasePower": { "hp": 5 }, "levelPower": 4 }""", 1, 150)]
-    public void PowerIsTheBaseTermsPlusTheLevelTermsForEachLevel(string formula, int level, float power)
+    public void Power_is_the_base_terms_plus_the_level_terms_for_each_level(string formula, int level, float power)
     {
         var stats = new QZ_CharStats { HP = 1000, STR = 200 };
         var terms = QZ_SkillParameterList.Parse(JsonObject.Parse(formula)!);
@@ -101,7 +101,7 @@ public sealed class SkillDefinitionTests : IDisposable
     }
 
     [Fact]
-    public void TheThreeSkillFilesShareOneMapAndFailAlone()
+    public void The_three_skill_files_share_one_map_and_fail_alone()
     {
         var table = run.Load<KX_SkillTable>(
             """{ "list": [{ "id": 10, "icon": 2 }, 5, { "id": 0 }, { "id": 11, "operation": [7] }, { "id": 12 }] }""",

@@ -30,7 +30,7 @@ public sealed class TableLoadingTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Theory, MemberData(nameof(Kinds))]
-    public void WithoutAPackageTheBuiltInCopyIsRead(Kind kind)
+    public void Without_a_package_the_built_in_copy_is_read(Kind kind)
     {
         var table = Loaded(kind, BuiltIn);
 
@@ -40,7 +40,7 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Kinds))]
-    public void ADownloadedPackageReplacesTheContentOnReload(Kind kind)
+    public void A_downloaded_package_replaces_the_content_on_reload(Kind kind)
     {
         run.AllowMissingPackages();
         var table = Loaded(kind, BuiltIn);
@@ -55,7 +55,7 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Kinds))]
-    public void ADamagedOrEmptyPackageFallsBackSilently(Kind kind)
+    public void A_damaged_or_empty_package_falls_back_silently(Kind kind)
     {
         var table = Place(kind, BuiltIn);
         foreach (var package in new[] { [1, 2, 3], PackageWriter.Text(File, "") })
@@ -74,7 +74,7 @@ public sealed class TableLoadingTests : IDisposable
     [InlineData(Kind.FileRequest, "{ broken", true, "ERROR: Fail to parse JSON file:file://")]
     [InlineData(Kind.Worker, null, true, null)]
     [InlineData(Kind.Worker, "[1]", true, "ERROR: Fail to parse JSON file:Numbers")]
-    public void AMissingOrBrokenFileStillEndsTheLoad(Kind kind, string? text, bool notExist, string? error)
+    public void A_missing_or_broken_file_still_ends_the_load(Kind kind, string? text, bool notExist, string? error)
     {
         run.AllowMissingPackages();
         var table = Loaded(kind, text);
@@ -85,7 +85,7 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Kinds))]
-    public void AReaderThatFailsKeepsWhatItHasRead(Kind kind)
+    public void A_reader_that_fails_keeps_what_it_has_read(Kind kind)
     {
         run.AllowMissingPackages();
         var table = Loaded(kind, """{ "1": 0, "two": 0, "3": 0 }""");
@@ -96,7 +96,7 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Kinds))]
-    public void ANewLoadAbandonsTheRunningOneAtAnyPoint(Kind kind)
+    public void A_new_load_abandons_the_running_one_at_any_point(Kind kind)
     {
         TableFixtures.WritePackage(File, Downloaded);
         var table = Place(kind, BuiltIn);
@@ -111,7 +111,7 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Fact]
-    public void AWorkersRowsAppearOnlyWhenWholeAndNeverAfterItWasAbandoned()
+    public void A_workers_rows_appear_only_when_whole_and_never_after_it_was_abandoned()
     {
         using var threaded = new TestRun(options => options with { Lockstep = false });
         using var halfway = new SemaphoreSlim(0);
@@ -140,7 +140,7 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Fact]
-    public void ATableIsMadeOnDemandAndASecondCopyGivesWay()
+    public void A_table_is_made_on_demand_and_a_second_copy_gives_way()
     {
         TableFixtures.SetBuiltInCopy(KX_StringTable.NAME, """{ "g": { "1": "one" } }""");
         var table = KX_StringTable.Instance;
@@ -155,7 +155,7 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Fact]
-    public void PacksWaitForTheTablesBeforeThemAndBattlePacksForACall()
+    public void Packs_wait_for_the_tables_before_them_and_battle_packs_for_a_call()
     {
         run.Load<QZ_EnemyTable>("{}").Reset();
         QZ_CharacterTable.Instance.Reset();

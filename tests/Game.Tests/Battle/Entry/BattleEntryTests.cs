@@ -17,7 +17,7 @@ public sealed class BattleEntryTests : TableTest
     static QZ_QuestPrediction Entry => QZ_QuestPrediction.Instance;
 
     [Fact]
-    public void AReplyFillsTheEntryAndAResetEmptiesAllButTheFirstReward()
+    public void A_reply_fills_the_entry_and_a_reset_empties_all_but_the_first_reward()
     {
         Entry.ParsePredictionJSONObject(Json(Reply));
         AssertHoldsReply();
@@ -30,7 +30,7 @@ public sealed class BattleEntryTests : TableTest
     }
 
     [Fact]
-    public void NamesThatWouldLeaveTheirFolderCountAsMissing()
+    public void Names_that_would_leave_their_folder_count_as_missing()
     {
         Entry.ParsePredictionJSONObject(Json("""
             { "bgm": "../x", "bossBgm": "/etc/x", "drama": [["..\\x", "Fine"]], "section": [{ "bgm": "a/../../x" }] }
@@ -43,7 +43,7 @@ public sealed class BattleEntryTests : TableTest
     [InlineData(true, true)]
     [InlineData(true, false)]
     [InlineData(false, false)]
-    public void TheEntryComesBackFromItsFile(bool writtenPlain, bool readPlain)
+    public void The_entry_comes_back_from_its_file(bool writtenPlain, bool readPlain)
     {
         Save(writtenPlain);
 
@@ -55,7 +55,7 @@ public sealed class BattleEntryTests : TableTest
     }
 
     [Fact]
-    public void AMissingOrUnreadableFileRestoresNothing()
+    public void A_missing_or_unreadable_file_restores_nothing()
     {
         State.featureFlag.battleSnapshotEnabled = false;
         QZ_QuestPrediction.SaveJSONFile(Json(Reply));
@@ -70,7 +70,7 @@ public sealed class BattleEntryTests : TableTest
     }
 
     [Fact]
-    public void TheBuiltInEntryEndsLoadedWhetherOrNotItExists()
+    public void The_built_in_entry_ends_loaded_whether_or_not_it_exists()
     {
         TableFixtures.SetBuiltInCopy(QZ_QuestPrediction.NAME, Reply);
         Entry.LoadData();

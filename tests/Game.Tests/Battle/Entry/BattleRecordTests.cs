@@ -8,7 +8,7 @@ public sealed class BattleRecordTests : TableTest
     readonly QZ_BattleRecord record = new();
 
     [Fact]
-    public void ThePartyIsCopiedAtTheStartAndWrittenWithoutGaps()
+    public void The_party_is_copied_at_the_start_and_written_without_gaps()
     {
         var wren = new QZ_CharData { UID = 1, ID = 58, level = 4 };
         State.charData.AddRange([wren, new QZ_CharData { UID = 2, ID = 74, level = 2 }]);
@@ -26,7 +26,7 @@ public sealed class BattleRecordTests : TableTest
     }
 
     [Fact]
-    public void ATurnHoldsItsCommandsAndTheActorsThatStood()
+    public void A_turn_holds_its_commands_and_the_actors_that_stood()
     {
         record.AddTurn(1);
         record.Reset();
