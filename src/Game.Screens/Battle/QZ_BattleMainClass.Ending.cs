@@ -22,7 +22,7 @@ public sealed partial class QZ_BattleMainClass
     {
         State.firstRewardMagicStone = State.addMoney = State.addPlayerExp = State.questStars = 0;
         State.PointEventGet = State.PointEventOverKill = State.questExGachaTicketID = State.questExGachaTicketAdded = 0;
-        (State.lastPlayerExp, State.lastPlayerLevel) = (State.playerData.playerExp, State.playerData.playerLevel);
+        (State.lastPlayerExp, State.lastPlayerLevel) = (Player.playerExp, Player.playerLevel);
         State.newCharList.Clear();
         State.newItemList.Clear();
         State.lastCharExp.Clear();

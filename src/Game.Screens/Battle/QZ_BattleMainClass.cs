@@ -18,8 +18,6 @@ public sealed partial class QZ_BattleMainClass : QZ_BattleMainBaseClass
     /// <summary>The places of each side that this battle uses.</summary>
     public int battleSlotLimit = Slots;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     static QZ_QuestPrediction Entry => QZ_QuestPrediction.Instance;
 
     /// <summary>Builds the battle from its first wave, or goes home when the entry data describes none.</summary>

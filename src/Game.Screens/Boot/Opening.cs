@@ -6,6 +6,6 @@ static class Opening
     const int StoryQuest = 1001;
 
     public static bool IsAhead =>
-        !(KX_GlobalData.Instance.CheckQuestClear(StoryQuest) && KX_GlobalData.Instance.CheckQuestClear(QZ_TutorialNewGameClass.FirstQuest))
+        !(State.CheckQuestClear(StoryQuest) && State.CheckQuestClear(QZ_TutorialNewGameClass.FirstQuest))
         && QZ_QuestInfoTable.Instance.normalQuestMap.ContainsKey(QZ_TutorialNewGameClass.FirstQuest);
 }

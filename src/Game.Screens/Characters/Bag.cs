@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Screens.Characters;
 /// <summary>What the player holds, and what can be made of it.</summary>
 public static class Bag
 {
-    public static int Count(int itemID) => KX_GlobalData.Instance.GetItemData(itemID).count;
+    public static int Count(int itemID) => State.GetItemData(itemID).count;
 
     public static QZ_ItemSynthesizeDefine RecipeOf(int itemID) => QZ_ItemSynthesizeTable.Instance.Find(itemID);
 

@@ -47,7 +47,7 @@ static class CharacterGrowth
         public void Rerank()
         {
             character.ValidateCombatPower();
-            KX_GlobalData.Instance.CharSorting(KX_GlobalData.Instance.charSortType, force: true);
+            State.CharSorting(State.charSortType, force: true);
         }
     }
 }

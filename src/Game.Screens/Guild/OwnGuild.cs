@@ -10,9 +10,7 @@ static class OwnGuild
     public static string WealthText => Figures.Grouped(Info.wealth);
     public static string RankText => Info.rank < 1 ? "---" : $"{Info.rank}";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
-    public static bool IsSelf(int playerUID) => playerUID == State.playerData.UID;
+    public static bool IsSelf(int playerUID) => playerUID == Player.UID;
 
     /// <summary>The members and their limit; the members alone for a level that the table lacks.</summary>
     public static string MembersOf(QZ_GuildInfo guild) =>

@@ -14,7 +14,7 @@ public sealed class QZ_GuildLoadingClass : Singleton<QZ_GuildLoadingClass>
     /// </summary>
     public void LoadGuildData()
     {
-        KX_GlobalData.Instance.ResetGuildData();
+        State.ResetGuildData();
         QZ_ConnectingMsgClass.Show();
         ClientGuildInfoGetSelf();
     }
@@ -35,7 +35,7 @@ public sealed class QZ_GuildLoadingClass : Singleton<QZ_GuildLoadingClass>
 
     static void OpenGuild()
     {
-        if (OwnGuild.Info.guildUID != 0) QZ_MainButtonManageClass.Live.GuildBuildingButtonClick();
-        else QZ_MainButtonManageClass.Live.GuildMenuButtonClick();
+        if (OwnGuild.Info.guildUID != 0) Navigator.GuildBuildingButtonClick();
+        else Navigator.GuildMenuButtonClick();
     }
 }

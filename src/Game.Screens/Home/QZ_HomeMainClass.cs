@@ -7,8 +7,6 @@ public sealed partial class QZ_HomeMainClass
 
     public Label debugNotice = null!;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void quit() => QZ_MessageDialogClass.Show(ST.sys(QuitQuestion), Platform.Quit, null);
 
     protected override void OnCreated()
@@ -41,7 +39,7 @@ public sealed partial class QZ_HomeMainClass
     {
         yield return Wait.Frame;
 
-        var navigator = QZ_MainButtonManageClass.Live;
+        var navigator = Navigator;
         if (State.CheckQuestClear(QZ_Define.TUTORIAL_GACHA_1) && !State.CheckQuestClear(QZ_Define.TUTORIAL_GACHA_2))
         {
             QZ_TutorialDramaClass.Offer(QZ_Define.TUTORIAL_GACHA_2);

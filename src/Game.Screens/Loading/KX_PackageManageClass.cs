@@ -41,8 +41,7 @@ public sealed class KX_PackageManageClass : Singleton<KX_PackageManageClass>
 
     protected override void OnStarted()
     {
-        var state = KX_GlobalData.Instance;
-        if (state.IsDebugMode || GameSettings.Current.ServerKind == KX_ServerType.TestServer) state.IconLoadFromCache = false;
+        if (State.IsDebugMode || GameSettings.Current.ServerKind == KX_ServerType.TestServer) State.IconLoadFromCache = false;
     }
 
     Routine coWaitLoadTexture(string id, PackageObj entry)

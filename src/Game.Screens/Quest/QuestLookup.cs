@@ -15,8 +15,8 @@ public static class QuestLookup
 
     /// <summary>The plays that the quest's group has left today.</summary>
     public static int PlaysLeft(this QZ_QuestInfo quest) =>
-        quest.groupDailyCount - KX_GlobalData.Instance.GetQuestDailyCount(quest.Group);
+        quest.groupDailyCount - State.GetQuestDailyCount(quest.Group);
 
     /// <summary>True for a one-time quest that has been cleared.</summary>
-    public static bool IsSpent(this QZ_QuestInfo quest) => quest.Once && KX_GlobalData.Instance.CheckQuestClear(quest.ID);
+    public static bool IsSpent(this QZ_QuestInfo quest) => quest.Once && State.CheckQuestClear(quest.ID);
 }

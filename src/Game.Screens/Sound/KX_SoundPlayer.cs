@@ -12,7 +12,7 @@ public sealed class KX_SoundPlayer : OneShotPlayer<KX_PackageSoundClass>
 
     public void Play(string name)
     {
-        audio.Volume = KX_GlobalData.Instance.sfxVolume;
+        audio.Volume = State.sfxVolume;
         if (Cached(name) is { } clip) audio.PlayOneShot(clip);
         else LoadAndPlay(name);
     }

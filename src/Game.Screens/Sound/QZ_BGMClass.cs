@@ -46,9 +46,9 @@ public sealed class QZ_BGMClass : Singleton<QZ_BGMClass>
         Loaded = true;
         if (loader.bgmClip is not { } clip) yield break;
 
-        Mixer.Current.MasterVolume = KX_GlobalData.Instance.mainVolume;
+        Mixer.Current.MasterVolume = State.mainVolume;
         Source.Stop();
-        (Source.Volume, Source.Clip, Source.Loop) = (KX_GlobalData.Instance.bgmVolume, clip, true);
+        (Source.Volume, Source.Clip, Source.Loop) = (State.bgmVolume, clip, true);
         Source.Play();
         loader.Reset();
         Resources.UnloadUnused();

@@ -10,7 +10,7 @@ public sealed class QZ_VoicePlayer : OneShotPlayer<QZ_PackageVoiceClass>
     /// <param name="stop">Silences what sounds first.</param>
     public void Play(string name, bool alway, bool stop)
     {
-        audio.Volume = KX_GlobalData.Instance.voiceVolume;
+        audio.Volume = State.voiceVolume;
         if (stop) Stop();
 
         if (Cached(name) is not { } clip) LoadAndPlay(name);

@@ -49,7 +49,7 @@ public sealed partial class QZ_DramaClass
 
     bool isSRW => scrollingLayer.Active;
 
-    static string PlayerName => KX_GlobalData.Instance.playerData.playerName;
+    static string PlayerName => Player.playerName;
 
     /// <summary>The cells are 1 to 9, row by row from the top left.</summary>
     static void PlaceInGrid(Node panel, int cell, float pitch) =>

@@ -114,10 +114,9 @@ public sealed partial class QZ_DramaClass : Screen<QZ_DramaClass>
 
     void ApplySettings()
     {
-        var state = KX_GlobalData.Instance;
-        TextSpeed = QZ_Define.DRAMA_TEXT_SPEED * Math.Clamp(state.dramaTextSpeed, 0, 1);
-        AutoTime = QZ_Define.DRAMA_AUTO_TIME * Math.Clamp(state.dramaAutoTime, 0, 1);
-        dramaDialog.Node.Require<SpriteRenderer>().Alpha = dramaNameBar.Alpha = state.dramaAlpha;
+        TextSpeed = QZ_Define.DRAMA_TEXT_SPEED * Math.Clamp(State.dramaTextSpeed, 0, 1);
+        AutoTime = QZ_Define.DRAMA_AUTO_TIME * Math.Clamp(State.dramaAutoTime, 0, 1);
+        dramaDialog.Node.Require<SpriteRenderer>().Alpha = dramaNameBar.Alpha = State.dramaAlpha;
     }
 
     void StepOrHurry()

@@ -59,7 +59,7 @@ public sealed class QZ_AchievementListClass : Component
         ScrollableArea.ContentLength = RowPitch * shown.Count + EndMargin;
         ScrollableArea.Position = 0;
 
-        var now = KX_GlobalData.Instance.ServerTimestampNow();
+        var now = State.ServerTimestampNow();
         var timeSecond = shown.Select(record => SecondsLeft(record, now)).FirstOrDefault(seconds => seconds != 0);
         EndTime.Node.Active = timeSecond > 0;
         Restart(valiTime(timeSecond));
@@ -77,7 +77,7 @@ public sealed class QZ_AchievementListClass : Component
     static bool IsListed(QZ_AchievementDefine record)
     {
         var isEvent = record.id / QZ_AchievementDefine.IdsPerList == QZ_AchievementType.GROUP_E;
-        return (!record.debug || KX_GlobalData.Instance.IsDebugMode)
+        return (!record.debug || State.IsDebugMode)
             && QZ_AchievementCheck.Depend(record, isEvent ? QZ_AchievementType.GROUP_E : QZ_AchievementType.GROUP_N);
     }
 

@@ -19,10 +19,9 @@ public sealed class QZ_AchievementDailyStateClass : Singleton<QZ_AchievementDail
     /// <summary>Gives the runner to wait for, or null when no reset is due.</summary>
     public static QZ_AchievementDailyStateClass? CheckNResetDaily()
     {
-        var state = KX_GlobalData.Instance;
-        if (!state.featureFlag.dailyAchievementEnabled) return instance;
+        if (!State.featureFlag.dailyAchievementEnabled) return instance;
 
-        if ((state.ServerTimestampNow() - DateTime.UnixEpoch).TotalSeconds <= DailyEndTime)
+        if ((State.ServerTimestampNow() - DateTime.UnixEpoch).TotalSeconds <= DailyEndTime)
         {
             KX_Log.Log("## Daily Achievement : " + DateTime.UnixEpoch.AddSeconds(Math.Min(DailyEndTime, uint.MaxValue)));
         }

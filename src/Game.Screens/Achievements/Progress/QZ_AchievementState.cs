@@ -48,8 +48,7 @@ public sealed class QZ_AchievementState : Singleton<QZ_AchievementState>
 
     Routine SendClientAchievementState()
     {
-        var state = KX_GlobalData.Instance;
-        if (!state.featureFlag.dailyAchievementEnabled)
+        if (!State.featureFlag.dailyAchievementEnabled)
         {
             newAchievement.RemoveAll(entry => entry.week != QZ_AchievementDefine.NoWeekday);
         }
@@ -65,7 +64,7 @@ public sealed class QZ_AchievementState : Singleton<QZ_AchievementState>
                 yield break;
             }
 
-            state.UIHintsFlag.isDirtyAchievement = true;
+            State.UIHintsFlag.isDirtyAchievement = true;
         }
 
         if (HideConnect) Exchange.HideOverlay();

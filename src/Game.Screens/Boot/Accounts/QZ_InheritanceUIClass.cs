@@ -14,7 +14,7 @@ public sealed partial class QZ_InheritanceUIClass : Page<QZ_InheritanceUIClass>
 
     protected override string BackName => "Inheritance";
 
-    static string KnownCode => KX_GlobalData.Instance.bindingCode;
+    static string KnownCode => State.bindingCode;
 
     public override void Show()
     {

@@ -11,8 +11,6 @@ public sealed partial class QZ_LoadingClass : Component, ITemplated
 
     public UITextMeshClass Texts { get; } = new();
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void CancelButtonClick() => Stage.Load(SceneNames.Title);
 
     public void AndroidStoreButtonClick() => LeaveForStore(AndroidStoreAddress);

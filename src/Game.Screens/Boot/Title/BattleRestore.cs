@@ -8,7 +8,7 @@ static class BattleRestore
 
     public static bool IsPossible => Features.battleSnapshotEnabled && Files.Exists(QZ_QuestPrediction.PREDICTION_SAVE);
 
-    static FeatureFlag Features => KX_GlobalData.Instance.featureFlag;
+    static FeatureFlag Features => State.featureFlag;
 
     public static void ShowRestoreQuestion() => QZ_MessageDialogClass.Show(ST.sys(RestoreMessage), RestoreQuest, CancelQuest);
 
@@ -23,7 +23,7 @@ static class BattleRestore
         if (!entry.loaded) return;
 
         entry.isSnapshot = true;
-        KX_GlobalData.Instance.nextScene = QZ_NextScene.BATTLE;
+        State.nextScene = QZ_NextScene.BATTLE;
         Stage.Load(SceneNames.Loading);
     }
 }

@@ -23,8 +23,6 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
 
     public UITextMeshClass Texts { get; } = new();
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void StarButtonClick()
     {
         if (!State.started) return;

@@ -33,8 +33,8 @@ public sealed class QZ_TitleInheritnaceClass : Component
     public void ConfirmedStartNewGame()
     {
         Note();
-        KX_GlobalData.Instance.Reset();
-        KX_GlobalData.Instance.Save();
+        State.Reset();
+        State.Save();
         QZ_TitleClass.Live.StarButtonClick();
     }
 

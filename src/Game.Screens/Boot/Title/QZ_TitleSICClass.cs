@@ -20,11 +20,10 @@ public sealed class QZ_TitleSICClass : Component
 
     public void RefreshDebugNotice()
     {
-        var state = KX_GlobalData.Instance;
         var isTestServer = KX_ProjectSetting.Instance.server == KX_ServerType.TestServer;
         sic.Active = Platform.IsDebugBuild;
-        debugNotice.Node.Active = state.IsDebugMode || isTestServer;
-        debugNotice.Text = state.debugNotice.Length > 0 ? state.debugNotice : "DEBUG MODE";
+        debugNotice.Node.Active = State.IsDebugMode || isTestServer;
+        debugNotice.Text = State.debugNotice.Length > 0 ? State.debugNotice : "DEBUG MODE";
         if (isTestServer) debugNotice.Text += "\nTEST SERVER";
     }
 
@@ -32,7 +31,7 @@ public sealed class QZ_TitleSICClass : Component
     {
         if (!Platform.IsDebugBuild || id.Text.Length == 0) return;
         var uid = int.TryParse(id.Text, out var number) ? number : 0;
-        KX_GlobalData.Instance.playerData.UID = uid;
+        Player.UID = uid;
         PlayerID.Text = "ID:" + uid;
     }
 }

@@ -5,13 +5,11 @@ sealed class WorldEntry(Component owner, int worldID, string serverAddress)
 {
     (string Requests, string EventData)? earlierPaths;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     /// <summary>Makes the requests that follow name this world and go to its server.</summary>
     public void PointAtWorld()
     {
         earlierPaths ??= (State.serverPath, State.eventDataPath);
-        State.playerData.worldID = worldID;
+        Player.worldID = worldID;
         State.UpdateServerPath(serverAddress);
     }
 

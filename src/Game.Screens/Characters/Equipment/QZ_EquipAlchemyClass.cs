@@ -102,6 +102,6 @@ public sealed partial class QZ_EquipAlchemyClass : Screen<QZ_EquipAlchemyClass>
         ItemSynthesizeCallback?.Invoke();
         if (QZ_EquipInfoClass.instance is { } info) info.SetInfo(info.CharData, info.Slot);
         QZ_CharStatusClass.instance?.RefreshEquip();
-        KX_GlobalData.Instance.UIHintsFlag.isDirtyCharEquip = true;
+        State.UIHintsFlag.isDirtyCharEquip = true;
     }
 }

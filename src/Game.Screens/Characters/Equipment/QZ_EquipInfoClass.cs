@@ -154,7 +154,7 @@ public sealed partial class QZ_EquipInfoClass : BackBarDialog<QZ_EquipInfoClass>
         CharData.Rerank();
         QZ_CharStatusClass.instance?.RefreshEquip();
         if (CharData.WearsAllSix()) QZ_TutorialDramaClass.Offer(QZ_Define.TUTORIAL_EQUIP_6);
-        KX_GlobalData.Instance.UIHintsFlag.isDirtyCharEquip = true;
+        State.UIHintsFlag.isDirtyCharEquip = true;
         OnBackButtonClick();
     }
 }

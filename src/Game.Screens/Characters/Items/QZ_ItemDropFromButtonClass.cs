@@ -33,7 +33,7 @@ public sealed class QZ_ItemDropFromButtonClass : Component
         QuestIcon.SetQuestIcon(data.icon);
         var chapter = Wording.QuestName(data.ID - data.ID % QuestsPerChapter);
         QuestName.Text = (chapter.Length > 0 ? chapter + "\n" : "") + Wording.QuestName(data.ID);
-        QuestClear = KX_GlobalData.Instance.CheckQuestClear(data.dependList);
+        QuestClear = State.CheckQuestClear(data.dependList);
         QuestIcon.SetColor(QuestName.Color = QuestClear ? Color.White : Color.Gray);
         (BG.SpriteName, sign.SpriteName) = QuestClear ? ("comf_f03", "glyph_next") : ("comf_f05", "glyph_lock");
     }
@@ -46,7 +46,7 @@ public sealed class QZ_ItemDropFromButtonClass : Component
             return;
         }
 
-        if (QuestInfo is not null) QZ_MainButtonManageClass.Live.BattleMapButtonClick(QuestInfo.ID);
+        if (QuestInfo is not null) Navigator.BattleMapButtonClick(QuestInfo.ID);
         QZ_ItemDropFromClass.DestroyUI();
     }
 }

@@ -48,7 +48,7 @@ public sealed class QZ_ItemDropFromClass : BackBarDialog<QZ_ItemDropFromClass>
     static QZ_QuestInfo? FindQuest(int id)
     {
         var quest = QZ_QuestInfoTable.Instance.FindAnywhere(id)
-            ?? KX_GlobalData.Instance.eventList.Find(listed => listed.ID == id);
+            ?? State.eventList.Find(listed => listed.ID == id);
         if (quest is null) QZ_Log.Error("char no find : " + id);
         return quest;
     }

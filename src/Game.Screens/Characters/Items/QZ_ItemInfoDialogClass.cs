@@ -132,11 +132,10 @@ public sealed partial class QZ_ItemInfoDialogClass : StackedDialog
         yield return Exchange.Reply(request, retry: () => Start(SendClientCharAddSkin()), Exchange.JustClose);
         if (!Exchange.Accepted(request, "SendClientCharAddSkin Fail")) yield break;
 
-        var state = KX_GlobalData.Instance;
-        state.UIHintsFlag.isDirtyItemSkin = true;
+        State.UIHintsFlag.isDirtyItemSkin = true;
         CallBack?.Invoke();
         yield return AchievementHook.Report(
-            () => QZ_AchievementCheck.getUpdate(QZ_AchievementType.TOTAL_SKIN, state.skinList.Count));
+            () => QZ_AchievementCheck.getUpdate(QZ_AchievementType.TOTAL_SKIN, State.skinList.Count));
         OnBackButtonClick();
     }
 }

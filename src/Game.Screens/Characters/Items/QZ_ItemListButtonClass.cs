@@ -70,7 +70,7 @@ public class QZ_ItemListButtonClass : Component
     public void SetHints()
     {
         var id = ShownID;
-        Hint.Active = KX_GlobalData.Instance.newItemList.Exists(item => item.itemID == id);
+        Hint.Active = State.newItemList.Exists(item => item.itemID == id);
     }
 
     public void ButtonClick()

@@ -26,7 +26,7 @@ public sealed partial class QZ_ItemListClass : Page<QZ_ItemListClass>
 
     protected override string BackName => "ItemList";
 
-    static QZ_RedPointMarkTable Marks => KX_GlobalData.Instance.UIHintsFlag;
+    static QZ_RedPointMarkTable Marks => State.UIHintsFlag;
 
     public override void Show()
     {
@@ -39,7 +39,7 @@ public sealed partial class QZ_ItemListClass : Page<QZ_ItemListClass>
 
     public override void Hide()
     {
-        KX_GlobalData.Instance.newItemList.Clear();
+        State.newItemList.Clear();
         base.Hide();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class QZ_ItemListClass : Page<QZ_ItemListClass>
     {
         SelectType = type;
         listed.Clear();
-        foreach (var item in KX_GlobalData.Instance.itemData.Where(item => item.count != 0))
+        foreach (var item in State.itemData.Where(item => item.count != 0))
         {
             if (QZ_ItemTable.Instance.Find(item.itemID) is not { } define) QZ_Log.Error("#Error item define : " + item.itemID);
             else if (define.type == type) listed.Add(item);

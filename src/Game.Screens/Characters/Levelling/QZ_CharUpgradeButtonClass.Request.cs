@@ -34,7 +34,7 @@ public sealed partial class QZ_CharUpgradeButtonClass
     void Restore(FeedState state)
     {
         (CharData.level, CharData.exp, isUnsent) = (state.Level, state.Exp, false);
-        KX_GlobalData.Instance.UpdateItemCount(state.ItemID, state.ItemCount);
+        State.UpdateItemCount(state.ItemID, state.ItemCount);
     }
 
     Routine coClientCharUseExpItem()
@@ -61,7 +61,7 @@ public sealed partial class QZ_CharUpgradeButtonClass
 
     Routine AnnounceLevel()
     {
-        KX_GlobalData.Instance.UIHintsFlag.isDirtyCharLevelNSkill = true;
+        State.UIHintsFlag.isDirtyCharLevelNSkill = true;
         var dialog = QZ_MessageDialogDetailClass.Show(AnnouncementTitle.LevelUp);
         dialog.AddIcon(CharData);
         dialog.AddData(List.Texts.Get(Line.LevelRow), oldLevel, CharData.level);

@@ -15,7 +15,7 @@ public sealed class QZ_CharUpgradeClass : QZ_CharBaseListClass<QZ_CharUpgradeCla
     internal enum Line { Title, Level, Tip, LevelUp, NewSkill = 87, LevelRow, PowerRow, MaxLevel = 98, Count }
 
     /// <summary>The highest level that the player's own level allows a character.</summary>
-    public static int LevelCap => QZ_PlayerLevelTable.Instance.GetLevel(State.playerData.playerLevel).charMaxLv;
+    public static int LevelCap => QZ_PlayerLevelTable.Instance.GetLevel(Player.playerLevel).charMaxLv;
 
     protected override string BackName => "CharUpgrade";
 

@@ -43,7 +43,7 @@ public sealed class QZ_CharUpgradeItemClass : Screen<QZ_CharUpgradeItemClass>
     {
         if (SelectItemID == 0 || Bag.Count(SelectItemID) < 1) return 0;
 
-        KX_GlobalData.Instance.UpdateItemCount(SelectItemID, Bag.Count(SelectItemID) - 1);
+        State.UpdateItemCount(SelectItemID, Bag.Count(SelectItemID) - 1);
         ShowCounts();
         return SelectItemID;
     }

@@ -15,8 +15,7 @@ static class CharacterRanking
         if (!isFirstInit.Value) return;
 
         isFirstInit.Value = false;
-        var state = KX_GlobalData.Instance;
-        state.charData.ForEach(character => character.ValidateCombatPower());
-        state.CharSorting(state.charSortType, force: true);
+        State.charData.ForEach(character => character.ValidateCombatPower());
+        State.CharSorting(State.charSortType, force: true);
     }
 }

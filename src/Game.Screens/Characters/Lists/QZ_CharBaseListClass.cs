@@ -30,8 +30,6 @@ public abstract class QZ_CharBaseListClass<T> : Page<T>
     /// <summary>The rows that the owned characters take.</summary>
     public int sortLine => grid.RowCount;
 
-    protected static KX_GlobalData State => KX_GlobalData.Instance;
-
     protected override Header Header => Header.None;
 
     public override void Hide()

@@ -35,7 +35,7 @@ public class QZ_CharButtonClass : KeeperTile
     /// <summary>Shows the value by which the list is sorted, where the tile does not show it anyway.</summary>
     public void ValiSortValue()
     {
-        TextValue.Text = KX_GlobalData.Instance.charSortType switch
+        TextValue.Text = State.charSortType switch
         {
             QZ_Define.SORT_HP => $"{CharData.TotalPowerStats.HP}",
             QZ_Define.SORT_ATK => $"{CharData.TotalPowerStats.STR}",
@@ -61,10 +61,10 @@ public class QZ_CharButtonClass : KeeperTile
         CharHint?.Active = HasEquipmentNews(wanted)
             || CharData.CanRaiseRarity()
             || QZ_RedPointMarkTable.CanLearnSkill(CharData)
-            || KX_GlobalData.Instance.UIHintsFlag.IsNewCharSkin(CharData.ID);
+            || State.UIHintsFlag.IsNewCharSkin(CharData.ID);
     }
 
-    public void ButtonClick() => QZ_MainButtonManageClass.Live.CharStatusButtonClick(CharData);
+    public void ButtonClick() => Navigator.CharStatusButtonClick(CharData);
 
     protected void BuildOwned(string levelCaption, Action click, params ReadOnlySpan<ISceneObject?> more) =>
         BuildCard("Keeper", click,

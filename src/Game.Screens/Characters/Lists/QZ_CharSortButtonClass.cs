@@ -19,13 +19,13 @@ public sealed class QZ_CharSortButtonClass : Component
     public void SetKey(int key, Action onChosen)
     {
         (SortType, chosen, SortText.Text) = (key, onChosen, CharacterRanking.NameOf(key));
-        var isCurrent = key == KX_GlobalData.Instance.charSortType;
+        var isCurrent = key == State.charSortType;
         Node.Require<ButtonBaseClass>().SetSelect(isCurrent, canClick: !isCurrent);
     }
 
     public void ButtonClick()
     {
-        KX_GlobalData.Instance.CharSorting(SortType, force: false);
+        State.CharSorting(SortType, force: false);
         chosen?.Invoke();
     }
 }

@@ -23,18 +23,17 @@ public sealed partial class QZ_CharSkillTreeClass
 
     void ShowHoldings()
     {
-        var player = State.playerData;
-        (textMoney.Text, textMagicStone.Text) = (Figures.Grouped(player.playerMoney), Figures.Grouped(player.totalMagicStone));
-        textSkillPoint.Text = $"{(int)player.skillPoint}/{player.maxSkillPoint}";
+        (textMoney.Text, textMagicStone.Text) = (Figures.Grouped(Player.playerMoney), Figures.Grouped(Player.totalMagicStone));
+        textSkillPoint.Text = $"{(int)Player.skillPoint}/{Player.maxSkillPoint}";
     }
 
     Routine UpdateSkillPointTime()
     {
         while (true)
         {
-            var points = State.playerData.skillPoint;
+            var points = Player.skillPoint;
             textSkillPointTime.Text = Figures.UntilNextPoint(points, State.skillPointRecoverTime);
-            textSkillPointTime.Node.Active = points < State.playerData.maxSkillPoint;
+            textSkillPointTime.Node.Active = points < Player.maxSkillPoint;
             AddSkillPointButton.Active = points < 1;
             ShowHoldings();
             yield return Wait.Seconds(1);

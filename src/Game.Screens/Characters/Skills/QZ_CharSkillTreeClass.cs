@@ -20,8 +20,6 @@ public sealed partial class QZ_CharSkillTreeClass : Page<QZ_CharSkillTreeClass>
 
     protected override Header Header => Header.None;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     Span<int> NormalSlots => CharData.activeSkill.AsSpan((QZ_Define.BASIC_SKILL_SLOT + 1)..QZ_Define.SPECIAL_SKILL_SLOT);
 
     public void Show(int UID)

@@ -17,8 +17,6 @@ public sealed partial class QZ_SkillTreeButtonClass : Component
     /// <summary>The active slot that holds the skill, or -1.</summary>
     public int slotIndex = -1;
 
-    static KX_PlayerData Player => KX_GlobalData.Instance.playerData;
-
     float LevelUpPrice => QZ_SkillLevelUpPriceTier.Instance
         .GetPriceTier(Condition.levelUpPriceTier + Math.Min(Condition.levelUpMaxLevel, SkillData.level) - 1);
 

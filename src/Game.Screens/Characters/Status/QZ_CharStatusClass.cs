@@ -14,8 +14,6 @@ public sealed partial class QZ_CharStatusClass : Page<QZ_CharStatusClass>
 
     protected override Header Header => Header.None;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void Show(int UID)
     {
         if (State.FindCharByUID(UID) is { } owned) Show(owned);

@@ -35,7 +35,7 @@ public sealed class QZ_CharStatusDramaButtonClass : Component
     {
         (CharData, DramaData) = (charData, dramaData);
         DramaName.Text = StringCommand.LineFeed(dramaData.name);
-        DramaClear = KX_GlobalData.Instance.CheckCharDramaClear(dramaData.id);
+        DramaClear = State.CheckCharDramaClear(dramaData.id);
         IconNew?.Active = !DramaClear;
     }
 
@@ -99,7 +99,7 @@ public sealed class QZ_CharStatusDramaButtonClass : Component
 
     Routine SendClientCharDramaClear()
     {
-        var companion = DramaData.gainChar > 0 ? KX_GlobalData.Instance.FindCharByID(DramaData.gainChar) : null;
+        var companion = DramaData.gainChar > 0 ? State.FindCharByID(DramaData.gainChar) : null;
         var request = new QZ_ClientClearCharDrama();
         request.Execute(DramaData.id, CharData.UID, companion?.UID ?? 0);
         yield return Exchange.Reply(request, ClientCharDramaClear, Exchange.JustClose);

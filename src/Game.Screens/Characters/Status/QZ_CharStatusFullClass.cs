@@ -28,7 +28,7 @@ public sealed class QZ_CharStatusFullClass : StatusPanel
 
     protected override void Draw()
     {
-        var isHome = CharData.Look() == State.playerData.playerHomeChar;
+        var isHome = CharData.Look() == Player.playerHomeChar;
         HomeCharButton.SetSelect(isHome, canClick: !isHome);
         charFull.Show(CharData.Look(), StatusUI: true, npc: false);
     }

@@ -19,8 +19,6 @@ public abstract class StatusPanel : Component, ITemplated
 
     protected static QZ_CharStatusClass Hub => QZ_CharStatusClass.Live;
 
-    protected static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void SetChar(QZ_CharData data)
     {
         CharData = data;

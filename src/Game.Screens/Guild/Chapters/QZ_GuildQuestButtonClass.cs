@@ -35,12 +35,12 @@ public sealed class QZ_GuildQuestButtonClass : Component
         OpenButton.Active = isUnlocked && progress is null;
         ResetButton.Active = isUnlocked && progress is not null;
         EnterButton.Active = progress is not null
-            && OwnGuild.IsAhead(progress.openTime + KX_GlobalData.Instance.featureFlag.guildQuestStayTime);
+            && OwnGuild.IsAhead(progress.openTime + State.featureFlag.guildQuestStayTime);
     }
 
     public void OpenButtonClick() => QZ_GuildQuestResetClass.CreateUI().Show(chapterDefine.chapterID);
 
     public void ResetButtonClick() => OpenButtonClick();
 
-    public void EnterQuestButtonClick() => QZ_MainButtonManageClass.Live.BattleGuildMapButtonClick();
+    public void EnterQuestButtonClick() => Navigator.BattleGuildMapButtonClick();
 }

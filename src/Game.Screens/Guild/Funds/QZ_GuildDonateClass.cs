@@ -23,8 +23,6 @@ public sealed partial class QZ_GuildDonateClass : Screen<QZ_GuildDonateClass>
 
     protected override string BackName => "GuildDonate";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void Show()
     {
         PopIn();
@@ -79,7 +77,7 @@ public sealed partial class QZ_GuildDonateClass : Screen<QZ_GuildDonateClass>
         DonateID = kind;
         if (QZ_GuildDonateTable.Instance.Find(kind) is not { dailyCount: > 0 } define) return;
 
-        var holdings = kind == High ? State.playerData.totalMagicStone : State.playerData.playerMoney;
+        var holdings = kind == High ? Player.totalMagicStone : Player.playerMoney;
         var shortage = kind == High ? SystemMessage.NoStones : SystemMessage.NoMoney;
         if (MadeToday(kind) >= define.dailyCount) QZ_MessageClass.Show(Texts.Get(Line.LimitReached));
         else if (holdings < PriceAt(kind, MadeToday(kind))) QZ_MessageClass.ShowSys(shortage);

@@ -24,7 +24,7 @@ public sealed partial class QZ_GuildBuilding2Class
         meshMap = Kit.Picture((696, 696)),
         Sign("MembersSign", Line.Members, () => Base.Building1Button()).At(0, 72),
         Sign("QuestsSign", Line.Quests, () => Base.Building4Reload(), Tone.Main).At(-212, -88),
-        Sign("StoreSign", Line.Store, () => QZ_MainButtonManageClass.Live.GiftExchangeGuildButtonClick()).At(220, -96),
+        Sign("StoreSign", Line.Store, () => Navigator.GiftExchangeGuildButtonClick()).At(220, -96),
         Sign("TrainingSign", Line.Training, () => Base.Building3Button()).At(220, -296));
 
     Node Sign(string name, Line caption, Action click, Tone tone = Tone.Plain) =>

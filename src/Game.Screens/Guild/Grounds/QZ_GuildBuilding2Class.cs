@@ -52,12 +52,12 @@ public sealed partial class QZ_GuildBuilding2Class : Screen<QZ_GuildBuilding2Cla
         QZ_GuildTrainClass.instance?.RefreshWealth();
     }
 
-    public void ManageButton() => QZ_MainButtonManageClass.Live.GuildManageButtonClick();
+    public void ManageButton() => Navigator.GuildManageButtonClick();
 
     protected override void OnFrame()
     {
-        if (!KX_GlobalData.Instance.isGuildDataDirty) return;
-        KX_GlobalData.Instance.isGuildDataDirty = false;
+        if (!State.isGuildDataDirty) return;
+        State.isGuildDataDirty = false;
         RefreshInfo();
     }
 

@@ -41,7 +41,7 @@ public sealed partial class QZ_GuildBuildingClass
         BuildPriceIcon[row].Node.Active = true;
         BuildPriceIcon[row].SetIcon(QZ_Define.ICON_ID_GUILD_WEALTH);
         BuildPrice[row].Text = Figures.Grouped(next.wealth);
-        if (OwnGuild.Info.lv < next.guildLv || (next.questID != 0 && !KX_GlobalData.Instance.CheckQuestClear(next.questID)))
+        if (OwnGuild.Info.lv < next.guildLv || (next.questID != 0 && !State.CheckQuestClear(next.questID)))
         {
             return;
         }

@@ -30,8 +30,6 @@ public sealed class QZ_GuildLogClass : Component
 
     int count;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void AddLog(string str, string t)
     {
         var line = LogList.Count < BoardLines ? Rows.Copy(DummyObject) : LogList[0];

@@ -36,7 +36,7 @@ public sealed partial class QZ_GuildCreateClass : Screen<QZ_GuildCreateClass>
     }
 
     public void ClientGuildCreate() => Start(GuildExchange.Plain.Send<QZ_ClientGuildCreate>(
-        request => request.Execute(InputName.Text), ClientGuildCreate, _ => QZ_MainButtonManageClass.Live.HomeButtonClick()));
+        request => request.Execute(InputName.Text), ClientGuildCreate, _ => Navigator.HomeButtonClick()));
 
     protected override void OnHidden() => NameLine.Close();
 

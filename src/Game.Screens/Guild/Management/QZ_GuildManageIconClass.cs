@@ -42,7 +42,7 @@ public sealed class QZ_GuildManageIconClass : Component, IIconChooser
 
     void BuildIconList()
     {
-        var characters = KX_GlobalData.Instance.charData;
+        var characters = State.charData;
         TextEmpty.Active = characters.Count == 0;
         Rows.Show(ButtonIconList, DummyIconButton, characters.Count, Rows.Grid(Columns, Pitch, Pitch),
             (button, i) => button.SetInfo(QZ_Define.CHAR_ICON_ID_OFFSET + characters[i].ID, Node));

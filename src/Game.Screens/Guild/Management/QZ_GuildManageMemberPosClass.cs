@@ -28,7 +28,7 @@ public sealed class QZ_GuildManageMemberPosClass : Component
 
     public void BuildList()
     {
-        var members = KX_GlobalData.Instance.guildMemberList;
+        var members = State.guildMemberList;
         TextEmpty.Active = members.Count == 0;
         Rows.Show(ButtonList, DummyButton, members.Count, Rows.Down(RowPitch), (row, i) => row.SetInfo(members[i]));
         IconScrollableArea.ContentLength = RowPitch * members.Count + EndMargin;

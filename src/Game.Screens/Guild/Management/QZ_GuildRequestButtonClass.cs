@@ -17,7 +17,7 @@ public sealed class QZ_GuildRequestButtonClass : Component
         (MainObject, playerUID) = (mainObject, requestData.playerUID);
         (PlayerName.Text, Level.Text) = (requestData.name, "Level." + requestData.level);
         Icon.SetIcon(requestData.icon);
-        RequestTime.Text = $"{KX_GlobalData.Instance.ServerTimestampToDateTime(requestData.time): dd-MM-yyyy}";
+        RequestTime.Text = $"{State.ServerTimestampToDateTime(requestData.time): dd-MM-yyyy}";
     }
 
     public void OKButton() => Answer(accepts: true);
@@ -36,7 +36,7 @@ public sealed class QZ_GuildRequestButtonClass : Component
 
     void Answered(KX_Client request)
     {
-        if (accept) KX_GlobalData.Instance.guildMemberList.Clear();
+        if (accept) State.guildMemberList.Clear();
         MainObject.RefreshJoinList(this);
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class QZ_GuildMemberClass : Page<QZ_GuildMemberClass>
 
     void BuildMember()
     {
-        var members = KX_GlobalData.Instance.guildMemberList;
+        var members = State.guildMemberList;
         Rows.Show(MemberList, DummyObject, members.Count, Place, (row, i) => Fill(row, members[i], isShaded: i % 2 == 0));
         ScrollableArea.ContentLength = RowPitch * members.Count + EndMargin;
 

@@ -23,8 +23,6 @@ public sealed class QZ_GuildTrainButtonClass : Component
     public Node LimitButton = null!;
     public Node StudyButton = null!;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     int Cap => State.guildTraining.statLv[Type];
     int Trained => State.memberTraining.statLv[Type];
     List<int>? CapPrices => QZ_GuildTrainingLimitTable.Instance.Find(Type)?.wealth;
@@ -44,7 +42,7 @@ public sealed class QZ_GuildTrainButtonClass : Component
 
     public void MemberStudyButtonClick()
     {
-        if (State.playerData.playerMoney < StudyPrices![Trained + 1]) QZ_MessageDialogClass.Show(ST.sys(SystemMessage.NoMoney), null);
+        if (Player.playerMoney < StudyPrices![Trained + 1]) QZ_MessageDialogClass.Show(ST.sys(SystemMessage.NoMoney), null);
         else Exchange.Begin(ClientMemberStudy);
     }
 

@@ -82,7 +82,7 @@ public sealed class QZ_Adveristement : Singleton<QZ_Adveristement>
 
     static (int Limit, int Count) Allowance(AdFuncType type)
     {
-        var (limits, today) = (QZ_SystemParameter.Instance, KX_GlobalData.Instance.globalDailyCount);
+        var (limits, today) = (QZ_SystemParameter.Instance, State.globalDailyCount);
         return type switch
         {
             AdFuncType.AddMoney => (limits.maxMoneyExchangeByAd, today.moneyExchangeByAd),

@@ -59,7 +59,7 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
 
     Routine LoadImage()
     {
-        var now = KX_GlobalData.Instance.ServerTimestampNow();
+        var now = State.ServerTimestampNow();
         foreach (var banner in Banners.Where(banner => banner.Showing.IsForThisDevice && DateText.Parse(banner.endTime) >= now))
         {
             yield return EventPictures.Fetch(banner.name, ClientLoadImage);
@@ -70,7 +70,7 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
 
     Routine LoadBanner()
     {
-        var now = KX_GlobalData.Instance.ServerTimestampNow();
+        var now = State.ServerTimestampNow();
         var live = Banners.Index().Where(entry => entry.Item.Showing.IsLive(now)).ToList();
         BannerScrollArea.ClearObject();
         BannerScrollArea.ButtonCallBack = BannerClick;

@@ -11,10 +11,10 @@ public static class QZ_BannerCommandClass
                 QZ_NoticeMainClass.CreateUI().Show(value);
                 break;
             case QZ_BannerDefine.BANNER_TYPE.GACHA when QZ_MainButtonBarClass.instance is not null:
-                QZ_MainButtonManageClass.Live.GachaButtonClick();
+                Navigator.GachaButtonClick();
                 break;
             case QZ_BannerDefine.BANNER_TYPE.URL:
-                Platform.OpenAddress($"{valueStr}?id={KX_GlobalData.Instance.playerData.UID}");
+                Platform.OpenAddress($"{valueStr}?id={Player.UID}");
                 break;
         }
     }

@@ -3,8 +3,6 @@ namespace Lanternfall.Game.Screens.Home.Bars;
 /// <summary>Finds out whether there is something to do for any of the player's characters.</summary>
 public static class CharacterHints
 {
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     /// <summary>Computes the hints whose data has changed; the others keep their value.</summary>
     public static void Refresh(QZ_RedPointMarkTable marks)
     {

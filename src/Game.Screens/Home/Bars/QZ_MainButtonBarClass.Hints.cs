@@ -14,7 +14,7 @@ public sealed partial class QZ_MainButtonBarClass
         while (true)
         {
             yield return Wait.Seconds(HintSeconds);
-            UpdateHints(KX_GlobalData.Instance.UIHintsFlag);
+            UpdateHints(State.UIHintsFlag);
         }
     }
 

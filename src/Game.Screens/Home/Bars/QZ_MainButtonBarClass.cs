@@ -72,7 +72,7 @@ public sealed partial class QZ_MainButtonBarClass : Singleton<QZ_MainButtonBarCl
     QZ_MainButtonManageClass Leave()
     {
         HideMainButton();
-        return QZ_MainButtonManageClass.Live;
+        return Navigator;
     }
 
     Routine coShowMainButton()

@@ -18,11 +18,7 @@ public sealed partial class QZ_TopBarClass : Singleton<QZ_TopBarClass>, ITemplat
 
     public UITextMeshClass Texts { get; } = new();
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
-    static KX_PlayerData Player => State.playerData;
-
-    public void PlayerProFileButtonClick() => QZ_MainButtonManageClass.Live.PlayerProfileFromHomeButtonClick();
+    public void PlayerProFileButtonClick() => Navigator.PlayerProfileFromHomeButtonClick();
 
     public void VIPButtonClick() => QZ_VIPPrivilegeInfoClass.CreateUI().Show();
 

@@ -22,8 +22,6 @@ public sealed partial class QZ_HomeButtonClass : Screen<QZ_HomeButtonClass>
 
     bool FirstSubButton = true;
 
-    static QZ_MainButtonManageClass Navigator => QZ_MainButtonManageClass.Live;
-
     public void Show()
     {
         Node.Active = true;
@@ -92,11 +90,10 @@ public sealed partial class QZ_HomeButtonClass : Screen<QZ_HomeButtonClass>
     /// <summary>Lights the mark when the first exploring team is back.</summary>
     Routine ExploreHintsUpdate()
     {
-        var state = KX_GlobalData.Instance;
-        if (state.exploreList.Count == 0) yield break;
+        if (State.exploreList.Count == 0) yield break;
 
-        var firstReturn = state.ServerTimestampToDateTime(state.exploreList.Min(team => team.endTime));
-        yield return Wait.Seconds(Math.Max(ShortestHintWait, (float)(firstReturn - state.ServerTimestampNow()).TotalSeconds));
+        var firstReturn = State.ServerTimestampToDateTime(State.exploreList.Min(team => team.endTime));
+        yield return Wait.Seconds(Math.Max(ShortestHintWait, (float)(firstReturn - State.ServerTimestampNow()).TotalSeconds));
         HintsExplore.Active = true;
     }
 }

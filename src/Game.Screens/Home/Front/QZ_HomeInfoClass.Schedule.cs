@@ -34,7 +34,7 @@ public sealed partial class QZ_HomeInfoClass
         QZ_BannerClass.instance?.Show();
         yield return AchievementHook.Report(() =>
         [
-            .. QZ_AchievementCheck.getUpdate(QZ_AchievementType.LOGIN, State.playerData.achievementLoginCount),
+            .. QZ_AchievementCheck.getUpdate(QZ_AchievementType.LOGIN, Player.achievementLoginCount),
             .. QZ_AchievementCheck.getUpdate(QZ_AchievementType.CHAR, State.CharGainTotal()),
         ]);
     }

@@ -21,8 +21,6 @@ public sealed partial class QZ_HomeInfoClass : Page<QZ_HomeInfoClass>
 
     protected override bool HasBackBar => false;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public override void Show()
     {
         base.Show();
@@ -30,7 +28,7 @@ public sealed partial class QZ_HomeInfoClass : Page<QZ_HomeInfoClass>
         ShortCutLayer.Require<QZ_ShortCutClass>().Show();
         UIHideLayer.Require<QZ_UIHideClass>().Show();
 
-        var favourite = State.playerData.playerHomeChar;
+        var favourite = Player.playerHomeChar;
         if (!State.HomeCharAnimation) Avatar.AnimationDisable();
         Avatar.Show(State.FindCharByID(favourite)?.skinID ?? favourite, StatusUI: false, npc: false);
         Start(Schedule());

@@ -19,10 +19,6 @@ public sealed partial class QZ_ShortCutClass : Screen<QZ_ShortCutClass>
 
     bool presentCountSuccess;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
-    static QZ_MainButtonManageClass Navigator => QZ_MainButtonManageClass.Live;
-
     public void Show()
     {
         Node.Active = true;

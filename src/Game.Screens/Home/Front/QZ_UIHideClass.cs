@@ -34,6 +34,6 @@ public sealed class QZ_UIHideClass : Screen<QZ_UIHideClass>
     void Toggle(bool isBare)
     {
         (HideBotton.Active, ShowBotton.Active) = (!isBare, isBare);
-        QZ_MainButtonManageClass.Live.Node.Require<UIFadeInOut>().MoveEffect(isBare ? MenuAwayX : 0, delay: false);
+        Navigator.Node.Require<UIFadeInOut>().MoveEffect(isBare ? MenuAwayX : 0, delay: false);
     }
 }

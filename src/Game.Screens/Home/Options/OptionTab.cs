@@ -8,8 +8,6 @@ public abstract class OptionTab : Component, ITemplated
 
     public UITextMeshClass Texts { get; } = new();
 
-    protected static KX_GlobalData State => KX_GlobalData.Instance;
-
     public abstract Node Build();
 
     /// <param name="caption">The line of the setting's name, which the line of its note follows.</param>

@@ -62,7 +62,7 @@ public sealed class KX_PlayerTitleButtonClass : Component
             yield break;
         }
 
-        KX_GlobalData.Instance.playerData.playerTitle = TitleID;
+        Player.playerTitle = TitleID;
         Node.GetAbove<QZ_PlayerTitleClass>()?.ReflechTitle();
     }
 }

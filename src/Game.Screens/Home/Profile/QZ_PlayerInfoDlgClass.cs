@@ -29,8 +29,7 @@ public sealed class QZ_PlayerInfoDlgClass : Screen<QZ_PlayerInfoDlgClass>
 
     public void Show()
     {
-        var player = KX_GlobalData.Instance.playerData;
-        Show(player.playerIcon, player.playerName, player.playerLevel, SamplePower);
+        Show(Player.playerIcon, Player.playerName, Player.playerLevel, SamplePower);
     }
 
     public void Show(int iconID, string playerName, int level, int power)

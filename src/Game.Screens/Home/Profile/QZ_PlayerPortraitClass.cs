@@ -20,8 +20,6 @@ public sealed class QZ_PlayerPortraitClass : Component, IIconChooser
 
     enum Line { SpecialIcons = 40, NoSpecialIcons, KeeperIcons, Advice, Confirm }
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public static Node Build(UITextMeshClass texts)
     {
         var page = new QZ_PlayerPortraitClass();
@@ -79,7 +77,7 @@ public sealed class QZ_PlayerPortraitClass : Component, IIconChooser
 
     void MarkIconInUse()
     {
-        if (ButtonIconList.Find(button => button.IconID == State.playerData.playerIcon) is not { } inUse) return;
+        if (ButtonIconList.Find(button => button.IconID == Player.playerIcon) is not { } inUse) return;
 
         IconSelect.Active = true;
         IconSelect.LocalPosition = (inUse.Node.LocalPosition + MarkerOffset) with { Z = IconSelect.Z };

@@ -20,8 +20,6 @@ public sealed partial class QZ_PlayerProfileClass : Component
     UITextMeshClass texts = null!;
     TypedLine newName = null!;
 
-    static KX_PlayerData Player => KX_GlobalData.Instance.playerData;
-
     public void RenameClick()
     {
         RenameLayer.Active = true;
@@ -56,7 +54,7 @@ public sealed partial class QZ_PlayerProfileClass : Component
 
     protected override void OnStarted()
     {
-        PlayerID.Text = KX_GlobalData.Instance.accountData.UID;
+        PlayerID.Text = State.accountData.UID;
         Build();
     }
 

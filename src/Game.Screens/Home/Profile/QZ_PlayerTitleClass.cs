@@ -15,8 +15,6 @@ public sealed class QZ_PlayerTitleClass : Component
 
     enum Line { Wearing = 30, Advice }
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public static Node Build(UITextMeshClass texts)
     {
         var page = new QZ_PlayerTitleClass();
@@ -35,7 +33,7 @@ public sealed class QZ_PlayerTitleClass : Component
     /// <summary>Shows which title is worn.</summary>
     public void ReflechTitle()
     {
-        var worn = State.playerData.playerTitle;
+        var worn = Player.playerTitle;
         TextMeshTitleName.Text = Wording.TitleName(worn);
         if (TitleList.Find(row => row.TitleID == worn) is not { } marked) return;
 

@@ -37,7 +37,7 @@ public sealed class QZ_BattleMapEventButtonClass : Component
     {
         (MainObject, isGroup, QuestInfo, Node.Name) = (mainObject, group, info, info.ID.ToString());
         banner.SetQuestIcon(group && info.groupIcon != 0 ? info.groupIcon : info.ID);
-        IconNew.Active = !KX_GlobalData.Instance.CheckQuestClear(info.ID);
+        IconNew.Active = !State.CheckQuestClear(info.ID);
         QuestName.Text = StringCommand.LimitMultiLine(Wording.QuestName(group ? info.groupName : info.ID), NameWidth);
         countPill.Active = max > 0;
         QuestCount.Text = max > 0 ? $"{count} / {max}" : "";

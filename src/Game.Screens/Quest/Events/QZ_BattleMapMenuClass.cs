@@ -14,8 +14,6 @@ public sealed partial class QZ_BattleMapMenuClass : Page<QZ_BattleMapMenuClass>
 
     protected override string BackName => "BattleMapMenu";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     static IEnumerable<QZ_QuestInfo> EventQuests => State.eventList.Where(quest => quest.ID >= QuestLookup.FirstEventID);
 
     public override void Show()

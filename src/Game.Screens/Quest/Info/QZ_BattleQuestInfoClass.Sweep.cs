@@ -23,7 +23,7 @@ public sealed partial class QZ_BattleQuestInfoClass
 
     void ShowSweep(QZ_QuestInfo quest)
     {
-        var affordable = quest.stamina < 1 ? 0 : (int)State.playerData.stamina / quest.stamina;
+        var affordable = quest.stamina < 1 ? 0 : (int)Player.stamina / quest.stamina;
         SweepMax = Math.Clamp(Math.Min(affordable, Tickets), FewestBatchSweeps, MostSweeps);
         SweepMax = Math.Min(SweepMax, PlaysLeft ?? MostSweeps);
         ButtonText.Text = Texts.Format(Line.SweepMany, SweepMax);
@@ -43,7 +43,7 @@ public sealed partial class QZ_BattleQuestInfoClass
 
         SweepCount = count;
         if (PlaysLeft <= 0) QZ_MessageClass.Show(Texts.Get(Line.NoPlaysLeft));
-        else if (State.playerData.stamina < count * quest.stamina) QZ_MessageClass.ShowSys(NoStaminaMessage);
+        else if (Player.stamina < count * quest.stamina) QZ_MessageClass.ShowSys(NoStaminaMessage);
         else if (PaysWithStones) OfferStoneSweep(count * QZ_SystemParameter.Instance.sweepByStoneCount);
         else if (Tickets < count) QZ_MessageClass.Show(Texts.Get(Line.NoTickets));
         else QZ_MessageDialogClass.Show(Texts.Format(Line.AskTickets, count), EnterQuestSweep, null);
@@ -51,7 +51,7 @@ public sealed partial class QZ_BattleQuestInfoClass
 
     void OfferStoneSweep(int price)
     {
-        if (State.playerData.totalMagicStone < price) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
+        if (Player.totalMagicStone < price) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
         else QZ_MessageDialogClass.Show(Texts.Format(Line.AskStones, SweepCount, price), EnterQuestSweep, null);
     }
 

@@ -21,8 +21,6 @@ public sealed partial class QZ_BattleQuestInfoClass : Screen<QZ_BattleQuestInfoC
 
     protected override string BackName => "QuestInfo";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     /// <summary>Null for a quest that can be played any number of times.</summary>
     int? PlaysLeft => isElite && QuestData is { Group: > 0, groupDailyCount: > 0 } ? QuestData.PlaysLeft() : null;
 

@@ -23,7 +23,7 @@ public sealed class QZ_QuestSweepResultClass : Screen<QZ_QuestSweepResultClass>
     public void Show(QZ_ClientEnterQuestSweep[] command, int count)
     {
         PopIn();
-        var items = KX_GlobalData.Instance.newItemList;
+        var items = State.newItemList;
         var y = DummyButton.Y;
         foreach (var sweep in command)
         {

@@ -9,8 +9,6 @@ public sealed partial class QZ_RefrechQuestCountClass : Screen<QZ_RefrechQuestCo
 
     protected override string BackName => "RefrechQuestCountLayer";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     static int ResetsAllowed => State.GetCurrentVIPDefine().resetEliteQuest;
 
     int ResetsLeft => Math.Max(0, ResetsAllowed - State.GetQuestResetDailyCount(QuestID));
@@ -35,7 +33,7 @@ public sealed partial class QZ_RefrechQuestCountClass : Screen<QZ_RefrechQuestCo
     {
         if (ResetsAllowed == 0) QZ_MessageClass.Show(Texts.Get(Line.NeedsVip));
         else if (ResetsLeft == 0) QZ_MessageClass.Show(Texts.Get(Line.NoResetsLeft));
-        else if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
+        else if (Player.totalMagicStone < Price) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
         else BeginReset(byAd: false);
     }
 

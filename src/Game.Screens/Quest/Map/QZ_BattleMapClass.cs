@@ -21,8 +21,6 @@ public sealed partial class QZ_BattleMapClass : Page<QZ_BattleMapClass>
 
     protected override string BackName => "BattleMap";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     static QZ_QuestInfoTable Catalogue => QZ_QuestInfoTable.Instance;
 
     int Chapter => curPage + 1;
@@ -54,7 +52,7 @@ public sealed partial class QZ_BattleMapClass : Page<QZ_BattleMapClass>
 
     public void GuildButtonClick()
     {
-        if (State.playerData.guildUID == 0) QZ_MessageClass.Show(Texts.Get(Line.NoGuild));
+        if (Player.guildUID == 0) QZ_MessageClass.Show(Texts.Get(Line.NoGuild));
         else QZ_GuildLoadingClass.Instance.StartGuildGetQuestProgress(BuildGuildQuestList);
     }
 

@@ -21,7 +21,7 @@ public sealed class KX_AssistsClass : Component
 
         if (request.result)
         {
-            var assists = KX_GlobalData.Instance.assistData.Where(assist => assist.data.UID != 0);
+            var assists = State.assistData.Where(assist => assist.data.UID != 0);
             foreach (var assist in assists) EngineLog.Information("#-# Assist" + assist.data.UID);
         }
         else

@@ -50,7 +50,7 @@ public sealed partial class QZ_PartyEditClass
 
     void BuildDefaultTeamList()
     {
-        var (saved, limit) = (State.partyData.Count, Math.Max(0, State.playerData.partyTeamLimit));
+        var (saved, limit) = (State.partyData.Count, Math.Max(0, Player.partyTeamLimit));
         Rows.Show(TeamButtonList, DummyTeamButton, Math.Min(saved + 1, limit), Rows.Down(RowPitch), (row, index) =>
         {
             row.SetMainObject(Node);

@@ -36,8 +36,6 @@ public sealed partial class QZ_PartyEditClass : Screen<QZ_PartyEditClass>
 
     protected override string BackName => "PartyEdit";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     QZ_PartyData EditedParty => isPVPDef ? State.pvpPartyData[QZ_Define.PVP_TYPE_5VS5X1] : State.activePartyData;
 
     int[] Members => PartyDataBuffer.charUID;

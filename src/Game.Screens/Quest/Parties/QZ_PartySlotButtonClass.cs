@@ -33,7 +33,7 @@ public class QZ_PartySlotButtonClass : QZ_SlotChildClass
     }
 
     /// <summary>Shows an owned character, or else an empty slot.</summary>
-    public void SetInfo(int uid) => SetInfo(uid > 0 ? KX_GlobalData.Instance.FindCharByUID(uid) : null);
+    public void SetInfo(int uid) => SetInfo(uid > 0 ? State.FindCharByUID(uid) : null);
 
     public void SetInfo(QZ_CharData? charData)
     {

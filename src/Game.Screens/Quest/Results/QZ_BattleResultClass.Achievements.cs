@@ -60,7 +60,7 @@ public sealed partial class QZ_BattleResultClass
     [
         .. AchievementAssist ? Logged("Achievement ASSIST !", QZ_AchievementCheck.getUpdateByAdd(ASSIST_ASTRANGER)) : [],
         .. AchievementFriend ? Logged("Achievement Friend !", QZ_AchievementCheck.getUpdateByAdd(FRIEND_ADD)) : [],
-        .. Logged("Achievement Rank!", QZ_AchievementCheck.getUpdate(LEVEL, State.playerData.playerLevel)),
+        .. Logged("Achievement Rank!", QZ_AchievementCheck.getUpdate(LEVEL, Player.playerLevel)),
     ];
 
     Routine ScheduleAchievement()

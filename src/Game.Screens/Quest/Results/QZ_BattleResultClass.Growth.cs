@@ -19,8 +19,7 @@ public sealed partial class QZ_BattleResultClass
     Routine SchedulePlayer()
     {
         lastPlayerLevel = State.lastPlayerLevel;
-        var player = State.playerData;
-        var gain = player.playerExp - State.lastPlayerExp;
+        var gain = Player.playerExp - State.lastPlayerExp;
         var (from, to) = (0, Math.Min(gain, Math.Max(0, State.GetNextLevelExpNeed(State.lastPlayerExp))));
         var (moneyTime, expTime) = (0f, 0f);
         while (moneyTime < 1 || expTime < 1)
@@ -30,7 +29,7 @@ public sealed partial class QZ_BattleResultClass
             (GainMoney.Text, GainExp.Text) = (Counted(0, State.addMoney, moneyTime), Counted(from, to, expTime));
 
             // Past the table's last row every level asks for no experience, so the count stops at the player's own.
-            if (expTime >= 1 && State.lastPlayerLevel < player.playerLevel && State.LevelUp())
+            if (expTime >= 1 && State.lastPlayerLevel < Player.playerLevel && State.LevelUp())
             {
                 var span = Levels.GetNextLevelExp(State.lastPlayerLevel);
                 if (span > 0) (from, to, expTime) = (to, Math.Min(gain, to + span), 0);
@@ -40,9 +39,9 @@ public sealed partial class QZ_BattleResultClass
             yield return Wait.Frame;
         }
 
-        if (lastPlayerLevel == player.playerLevel) yield break;
+        if (lastPlayerLevel == Player.playerLevel) yield break;
 
-        AnnounceLevelUp(player.playerLevel);
+        AnnounceLevelUp(Player.playerLevel);
         yield return Wait.Until(() => !QZ_MessageDialogDetailClass.isEnable());
     }
 
@@ -51,7 +50,7 @@ public sealed partial class QZ_BattleResultClass
         var bonus = Levels.levelTable.Take(level + 1).Skip(lastPlayerLevel + 1).Sum(row => row.bonusStamina);
         SoundPlayer?.Play("Sfx_LVup");
         var dialog = QZ_MessageDialogDetailClass.Show(AnnouncementTitle.LevelUp);
-        dialog.AddIcon(State.playerData.playerIcon, level);
+        dialog.AddIcon(Player.playerIcon, level);
         dialog.AddData(Texts.Get(Line.LevelRow), lastPlayerLevel, level);
         dialog.AddData(Texts.Get(Line.StaminaRow), Levels.GetLevel(lastPlayerLevel).stamina, Levels.GetLevel(level).stamina);
         dialog.AddData(Texts.Format(Line.StaminaBonus, bonus));

@@ -74,7 +74,7 @@ public sealed partial class QZ_BattleResultClass
         var opensShop = State.isFirstClear && features.GetEnableByQuest(QZ_Define.FEATURE_SHOP, Battle.ID);
         if (opensShop) yield return QZ_Define.FEATURE_SHOP;
 
-        for (var level = lastPlayerLevel + 1; level <= State.playerData.playerLevel; level++)
+        for (var level = lastPlayerLevel + 1; level <= Player.playerLevel; level++)
         {
             if (features.GetEnable(QZ_Define.FEATURE_GUILD, level)) yield return QZ_Define.FEATURE_GUILD;
             if (features.GetEnable(QZ_Define.FEATURE_PVP, level)) yield return QZ_Define.FEATURE_PVP;

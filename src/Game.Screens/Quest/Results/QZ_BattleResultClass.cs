@@ -15,8 +15,6 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
 
     public UITextMeshClass Texts { get; private set; } = new();
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     static QZ_QuestPrediction Battle => QZ_QuestPrediction.Instance;
 
     static bool HasFixedParty => Battle.playerParty.Count > 0;
@@ -53,7 +51,7 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
         (SakuraLayer.Active, LostLayer.Active) = (won, !won);
         QZ_BGClass.instance?.LoadBG(won ? "Other/BG_002" : "Other/BG_003");
         PlayerLevel.Text = State.lastPlayerLevel.ToString();
-        PlayerIcon.SetIcon(State.playerData.playerIcon);
+        PlayerIcon.SetIcon(Player.playerIcon);
         ShowParty();
         Start(Schedule());
     }

@@ -70,13 +70,13 @@ public sealed class QZ_BattleResultSlotButtonClass : QZ_PartySlotButtonClass
 
     static int CurveOf(QZ_CharData character) => QZ_CharacterTable.Instance.GetCharDefine(character.ID).expTableID;
 
-    static int ExpBefore(QZ_CharData character) => KX_GlobalData.Instance.lastCharExp.GetValueOrDefault(character.UID);
+    static int ExpBefore(QZ_CharData character) => State.lastCharExp.GetValueOrDefault(character.UID);
 
     static int ExpAt(QZ_CharData character, int level) => QZ_CharacterExpTable.Live.GetExp(CurveOf(character), level);
 
     Routine ScheduleCharLevelUp()
     {
-        KX_GlobalData.Instance.UIHintsFlag.isDirtyCharLevelNSkill = true;
+        State.UIHintsFlag.isDirtyCharLevelNSkill = true;
         ExpLevelUpEff.Active = true;
         ExpLevelUp.Require<UIEffectColor>().FadeIn(LabelFadeSeconds);
         var slide = ExpLevelUp.Require<UIFadeInOut>();

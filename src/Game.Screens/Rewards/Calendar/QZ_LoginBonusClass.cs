@@ -31,7 +31,6 @@ public sealed partial class QZ_LoginBonusClass : Screen<QZ_LoginBonusClass>
 
     protected override string BackName => "LoginBonus";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
     static QZ_LoginGift Month => QZ_LoginGiftTable.Instance.loginGift;
 
     public void Show()

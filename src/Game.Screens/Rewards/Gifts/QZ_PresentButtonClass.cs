@@ -63,7 +63,7 @@ public sealed class QZ_PresentButtonClass : Component
         yield return Exchange.Reply(request, RedoReceivePresent, Exchange.JustClose);
         if (!Exchange.Accepted(request)) yield break;
 
-        KX_GlobalData.Instance.newItemList.Clear();
+        State.newItemList.Clear();
         QZ_PresentClass.NoteReceived(request.deletedGift);
         QZ_PresentDialogClass.Set(request.deletedGift);
         QZ_PresentDialogClass.Show();

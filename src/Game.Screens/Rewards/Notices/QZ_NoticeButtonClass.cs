@@ -45,7 +45,7 @@ public sealed class QZ_NoticeButtonClass : Component
     public void SetNotic(QZ_Notice notice, Texture? picture, QZ_NoticeMainClass board)
     {
         (Notice, MainObject, TextTitle.Text) = (notice, board, notice.title);
-        IconNew.Active = KX_GlobalData.Instance.UIHintsFlag.IsNewNotice(notice.ID, notice.startTime);
+        IconNew.Active = State.UIHintsFlag.IsNewNotice(notice.ID, notice.startTime);
 
         var pictureTop = notice.title.Length > 0 ? TitleHeight : 0;
         var summaryTop = pictureTop + NoticeParts.Hang(Banner, picture, PictureWidth, -pictureTop) + Gap;

@@ -72,7 +72,7 @@ public sealed class QZ_NoticeDetailClass : Component
         if (curNotice.ID == id || QZ_NoticeTable.Instance.noticeMap.Find(each => each.ID == id) is not { } notice) yield break;
 
         curNotice = notice;
-        KX_GlobalData.Instance.UIHintsFlag.SetNoticeMark(id, notice.startTime);
+        State.UIHintsFlag.SetNoticeMark(id, notice.startTime);
         Texture? picture = null;
         yield return Wait.For(EventPictures.Read(notice.image, read => picture = read));
         if (curNotice == notice) ShowNoticeDetail(notice, picture);

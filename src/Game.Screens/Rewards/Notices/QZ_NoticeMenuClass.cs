@@ -35,7 +35,7 @@ public sealed class QZ_NoticeMenuClass : Component
         Touch.Enabled = false;
         Rows.Destroy(NoticeList);
         scrollArea.Position = 0;
-        var (now, y) = (KX_GlobalData.Instance.ServerTimestampNow(), DummyButton.Node.Y);
+        var (now, y) = (State.ServerTimestampNow(), DummyButton.Node.Y);
         foreach (var notice in QZ_NoticeTable.Instance.noticeMap.FindAll(each => each.group == group && each.Showing.IsLive(now)))
         {
             Texture? picture = null;

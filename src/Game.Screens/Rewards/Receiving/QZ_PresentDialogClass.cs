@@ -72,7 +72,7 @@ public sealed partial class QZ_PresentDialogClass : Screen<QZ_PresentDialogClass
     {
         name.Text = (gift.name.Length > 0 ? gift.name + " x " : "") + Figures.Grouped(gift.count);
         icon.Show(gift);
-        if (gift.type == QZ_FormatGift.Skin) KX_GlobalData.Instance.UIHintsFlag.isDirtyItemSkin = true;
+        if (gift.type == QZ_FormatGift.Skin) State.UIHintsFlag.isDirtyItemSkin = true;
     }
 
     Routine BuildList()
@@ -87,7 +87,7 @@ public sealed partial class QZ_PresentDialogClass : Screen<QZ_PresentDialogClass
     {
         isClosing = true;
         yield return AchievementHook.Report(hideConnect: true, waitsForReading: true,
-            () => QZ_AchievementCheck.getUpdate(QZ_AchievementType.CHAR, KX_GlobalData.Instance.CharGainTotal()));
+            () => QZ_AchievementCheck.getUpdate(QZ_AchievementType.CHAR, State.CharGainTotal()));
         DestroyUI();
         Resources.UnloadUnused();
     }

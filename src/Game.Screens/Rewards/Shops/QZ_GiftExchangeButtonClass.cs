@@ -75,7 +75,7 @@ public sealed class QZ_GiftExchangeButtonClass : Component
 
     void ShowLimit()
     {
-        var (bought, limit) = (KX_GlobalData.Instance.giftExchangeCountList.GetValueOrDefault(goods.id), goods.maxCount);
+        var (bought, limit) = (State.giftExchangeCountList.GetValueOrDefault(goods.id), goods.maxCount);
         BuyCount.Text = limit > 0 ? $"{bought}/{limit}" : "";
         Stamp.Active = limit > 0 && bought >= limit;
         Node.Require<Button>().Enabled = limit == 0 || bought < limit;

@@ -24,8 +24,6 @@ public sealed partial class QZ_GiftExchangeClass : Screen<QZ_GiftExchangeClass>
 
     int shardID;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     QZ_GiftExchangeDefine? Shop => QZ_GiftExchangeTable.Instance.Find(TableID);
 
     public void Show(int id)

@@ -50,7 +50,7 @@ public sealed partial class QZ_GiftExchangeMainClass : Page<QZ_GiftExchangeMainC
     Routine sendClientGetGiftExchangeList()
     {
         var request = new KX_ClientGetGiftExchangeList();
-        request.Execute(KX_GlobalData.Instance.giftExchangeTimeStamp);
+        request.Execute(State.giftExchangeTimeStamp);
         yield return Exchange.Reply(request, ClientGetGiftExchangeList, Exchange.JustClose);
         if (!request.result)
         {
@@ -65,7 +65,7 @@ public sealed partial class QZ_GiftExchangeMainClass : Page<QZ_GiftExchangeMainC
 
     void BuildTabs()
     {
-        var open = KX_GlobalData.Instance.giftExchangeDataList.Keys;
+        var open = State.giftExchangeDataList.Keys;
         var shops = open.Select(QZ_GiftExchangeTable.Instance.Find).OfType<QZ_GiftExchangeDefine>().ToList();
         Rows.Show(TableList, DummyButton, shops.Count, Rows.Across(TabPitch), (tab, i) => tab.SetInfo(shops[i], this));
         ScrollableArea.ContentLength = TabPitch * shops.Count + EndMargin;

@@ -19,7 +19,7 @@ public sealed partial class QZ_RefrechGiftExchangeClass : Screen<QZ_RefrechGiftE
     /// <summary>What the shop's next paid refresh costs; null when it lists no price.</summary>
     public static int? PriceOf(QZ_GiftExchangeDefine shop)
     {
-        var resetCount = KX_GlobalData.Instance.giftExchangeDataList.GetValueOrDefault(shop.id)?.ResetCount ?? 0;
+        var resetCount = State.giftExchangeDataList.GetValueOrDefault(shop.id)?.ResetCount ?? 0;
         return shop.resetPrice.Count > 0 ? shop.resetPrice[Math.Clamp(resetCount, 0, shop.resetPrice.Count - 1)] : null;
     }
 

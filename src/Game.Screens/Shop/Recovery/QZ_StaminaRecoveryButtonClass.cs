@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Screens.Shop.Recovery;
 /// <summary>Something to eat in the stamina dialog: a tap uses one, however much stamina the player has.</summary>
 public sealed class QZ_StaminaRecoveryButtonClass : QZ_ItemListButtonClass
 {
-    int Owned => KX_GlobalData.Instance.GetItemData(itemID).count;
+    int Owned => State.GetItemData(itemID).count;
 
     public void UseItemButtonClick()
     {

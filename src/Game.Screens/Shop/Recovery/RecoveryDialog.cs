@@ -12,10 +12,6 @@ public abstract class RecoveryDialog<T> : Screen<T>
     public Label RecoveryPrice = null!;
     public Label adAvailableText = null!;
 
-    protected static KX_GlobalData State => KX_GlobalData.Instance;
-
-    protected static KX_PlayerData Player => State.playerData;
-
     /// <summary>The stones that the next purchase costs.</summary>
     protected abstract int Price { get; }
 

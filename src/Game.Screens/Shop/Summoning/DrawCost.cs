@@ -15,15 +15,13 @@ sealed record DrawCost(COST_TYPE Kind, int Icon, int Unit, int Held, int Shortag
     /// <summary>The kinds that an offering takes. Of several, the draw buttons show the last and count by it.</summary>
     public static List<DrawCost> Of(QZ_GachaInfo offering)
     {
-        var state = KX_GlobalData.Instance;
-        var player = state.playerData;
         var itemCost = offering.useItem > 0 ? offering.useItemCount : 0;
         List<DrawCost> kinds =
         [
-            new(COST_TYPE.STONE, QZ_Define.ICON_ID_STONE, offering.useMagicStone, player.totalMagicStone,
+            new(COST_TYPE.STONE, QZ_Define.ICON_ID_STONE, offering.useMagicStone, Player.totalMagicStone,
                 SystemMessage.NoStones),
-            new(COST_TYPE.MONEY, QZ_Define.ICON_ID_MONEY, offering.useMoney, player.playerMoney, SystemMessage.NoMoney),
-            new(COST_TYPE.ITEM, offering.useItem, itemCost, state.GetItemData(offering.useItem).count, NoItemMessage),
+            new(COST_TYPE.MONEY, QZ_Define.ICON_ID_MONEY, offering.useMoney, Player.playerMoney, SystemMessage.NoMoney),
+            new(COST_TYPE.ITEM, offering.useItem, itemCost, State.GetItemData(offering.useItem).count, NoItemMessage),
         ];
         return kinds.FindAll(cost => cost.Unit > 0);
     }

@@ -21,8 +21,6 @@ public sealed partial class QZ_GachaMainExClass : Page<QZ_GachaMainExClass>
 
     protected override string BackName => "GachaEx";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     QZ_GachaInfo Offering => QZ_GachaList.Instance.Find(GachaType);
 
     public override void Show()

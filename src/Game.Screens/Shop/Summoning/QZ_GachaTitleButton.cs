@@ -39,7 +39,7 @@ public sealed class QZ_GachaTitleButton : Component
     {
         if (TextTime is null) return;
 
-        Seconds = (int)Math.Clamp((end - KX_GlobalData.Instance.ServerTimestampNow()).TotalSeconds, 0, int.MaxValue);
+        Seconds = (int)Math.Clamp((end - State.ServerTimestampNow()).TotalSeconds, 0, int.MaxValue);
         Restart(valiTime(TextTime));
     }
 

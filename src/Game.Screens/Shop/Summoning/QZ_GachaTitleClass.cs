@@ -38,7 +38,7 @@ public sealed partial class QZ_GachaTitleClass : Component
     public void BuildTitleIcon(int tutorial)
     {
         Node.Active = true;
-        var now = KX_GlobalData.Instance.ServerTimestampNow();
+        var now = State.ServerTimestampNow();
         var open = TutorialOffering.Shown(tutorial).Where(offering => IsOpen(offering, now)).ToList();
         Rows.Destroy(DragButtonList);
         Rows.Show(TitleIconList, ResourceGachaIcon, open.Count,

@@ -9,8 +9,8 @@ static class TutorialOffering
     const int Second = 98;
 
     public static int Due =>
-        !KX_GlobalData.Instance.CheckQuestClear(QZ_Define.TUTORIAL_GACHA_1) ? First
-        : !KX_GlobalData.Instance.CheckQuestClear(QZ_Define.TUTORIAL_GACHA_2) ? Second
+        !State.CheckQuestClear(QZ_Define.TUTORIAL_GACHA_1) ? First
+        : !State.CheckQuestClear(QZ_Define.TUTORIAL_GACHA_2) ? Second
         : None;
 
     /// <summary>The listed offerings that this phase of the tutorial lets through.</summary>

@@ -26,13 +26,12 @@ public sealed partial class QZ_VIPPrivilegeInfoClass : Component, ITemplated
     public void Show()
     {
         Node.Active = true;
-        var player = KX_GlobalData.Instance.playerData;
-        ShowProgress(player.VIPLevel, player.VIPCounter);
+        ShowProgress(Player.VIPLevel, Player.VIPCounter);
         page.Active = LastPage >= FirstPage;
         if (!page.Active) return;
 
         Rows.Show(dotList, DummyDot, LastPage, i => new Vector2((FirstPage + i - LastPage / 2f) * DotPitch, 0), (_, _) => { });
-        CurPage = Math.Max(FirstPage, Levels.FindLastIndex(row => row.vip == player.VIPLevel));
+        CurPage = Math.Max(FirstPage, Levels.FindLastIndex(row => row.vip == Player.VIPLevel));
         SetVip();
     }
 
@@ -76,7 +75,7 @@ public sealed partial class QZ_VIPPrivilegeInfoClass : Component, ITemplated
     /// <summary>A privilege of a feature that is switched off has the value 0.</summary>
     static (Line Text, int Value)[] PrivilegesOf(QZ_VIPDefine row)
     {
-        var features = KX_GlobalData.Instance.featureFlag;
+        var features = State.featureFlag;
         return
         [
             (Line.SweepTickets, row.freeSweepTicket),

@@ -17,8 +17,6 @@ public sealed partial class QZ_PVPListClass : Page<QZ_PVPListClass>
 
     protected override string BackName => "PVPList";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     static QZ_PartyData Defence => State.pvpPartyData[pvpType];
 
     public override void Show()

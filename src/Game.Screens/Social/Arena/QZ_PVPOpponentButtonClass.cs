@@ -49,14 +49,14 @@ public sealed class QZ_PVPOpponentButtonClass : Component
 
     public void SlotButtonClick()
     {
-        var (arena, state) = (QZ_PVPListClass.Live, KX_GlobalData.Instance);
+        var arena = QZ_PVPListClass.Live;
         if (!enabled || arena.GetPvpCount() == 0)
         {
             QZ_MessageClass.Show(arena.Texts.Get(enabled ? Line.NoFightsLeft : Line.Resting));
             return;
         }
 
-        (state.pvpType, state.pvpOpponentUID) = (pvpType, opponentUID);
+        (State.pvpType, State.pvpOpponentUID) = (pvpType, opponentUID);
         QZ_PartyEditClass.CreateUI().ShowFromPVP(null);
     }
 }

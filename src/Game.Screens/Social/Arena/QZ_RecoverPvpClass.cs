@@ -14,8 +14,6 @@ public sealed class QZ_RecoverPvpClass : Screen<QZ_RecoverPvpClass>
 
     protected override string BackName => "RecoverPvpLayer";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     static int Price => QZ_PvpRecoverTable.Instance.StoneMoney(State.globalDailyCount.pvpCountReset);
 
     public void Show()
@@ -34,7 +32,7 @@ public sealed class QZ_RecoverPvpClass : Screen<QZ_RecoverPvpClass>
     {
         if (remain <= 0) return;
 
-        if (State.playerData.totalMagicStone < Price) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
+        if (Player.totalMagicStone < Price) QZ_MessageClass.ShowSys(SystemMessage.NoStones);
         else BeginRecovery(byAd: false);
     }
 

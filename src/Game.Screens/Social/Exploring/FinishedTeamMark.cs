@@ -6,14 +6,13 @@ static class FinishedTeamMark
     /// <summary>Looks once a second, until no team is away.</summary>
     public static Routine ValiExploreTime(Node mark)
     {
-        var state = KX_GlobalData.Instance;
         do
         {
-            var now = state.ServerTimestampNow();
-            mark.Active = state.exploreList.Exists(team => state.ServerTimestampToDateTime(team.endTime) <= now);
+            var now = State.ServerTimestampNow();
+            mark.Active = State.exploreList.Exists(team => State.ServerTimestampToDateTime(team.endTime) <= now);
             yield return Wait.Seconds(1);
         }
-        while (state.exploreList.Count > 0);
+        while (State.exploreList.Count > 0);
 
         mark.Active = false;
     }

@@ -16,8 +16,6 @@ public sealed partial class QZ_ExploreClass : Screen<QZ_ExploreClass>
     int selectStation = NotChosen;
     int selectTime = NotChosen;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void Show()
     {
         Resume();
@@ -60,7 +58,7 @@ public sealed partial class QZ_ExploreClass : Screen<QZ_ExploreClass>
 
     public void StartExploreButtonClick()
     {
-        var tripsLeft = State.GetCurrentVIPDefine().exploreLimit - State.playerData.exploreCount;
+        var tripsLeft = State.GetCurrentVIPDefine().exploreLimit - Player.exploreCount;
         if (tripsLeft <= 0) QZ_MessageClass.Show(Texts.Get(Line.NoTripsLeft));
         else if (selectStation == NotChosen) QZ_MessageClass.Show(Texts.Get(Line.ChooseStation));
         else if (selectTime == NotChosen) QZ_MessageClass.Show(Texts.Get(Line.ChooseTime));

@@ -23,7 +23,7 @@ public sealed class QZ_ExploreConfirmClass : Screen<QZ_ExploreConfirmClass>
 
     protected override string BackName => "ExploreConfirm";
 
-    static QZ_PartyData Party => KX_GlobalData.Instance.activePartyData;
+    static QZ_PartyData Party => State.activePartyData;
 
     public void Show(int station, int timeType, string stationName)
     {

@@ -17,8 +17,6 @@ public sealed partial class QZ_ExploreMenuClass : Page<QZ_ExploreMenuClass>
 
     protected override string BackName => "GuildMenu";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public override void Show()
     {
         base.Show();
@@ -33,7 +31,7 @@ public sealed partial class QZ_ExploreMenuClass : Page<QZ_ExploreMenuClass>
     public void RefreshCount()
     {
         var limit = State.GetCurrentVIPDefine().exploreLimit;
-        InfoCount.Text = $"{limit - State.playerData.exploreCount}/{limit}";
+        InfoCount.Text = $"{limit - Player.exploreCount}/{limit}";
     }
 
     /// <summary>To be called when a team has set out or come home.</summary>
@@ -82,8 +80,8 @@ public sealed partial class QZ_ExploreMenuClass : Page<QZ_ExploreMenuClass>
     {
         while (true)
         {
-            var energy = State.playerData.snatchEnergy;
-            InfoTime.Node.Active = energy < State.playerData.maxSnatchEnergy;
+            var energy = Player.snatchEnergy;
+            InfoTime.Node.Active = energy < Player.maxSnatchEnergy;
             energyIsFull.Active = !InfoTime.Node.Active;
             if (InfoTime.Node.Active) InfoTime.Text = Figures.UntilNextPoint(energy, State.snatchEnergyRecoverTime);
             yield return Wait.Seconds(1);

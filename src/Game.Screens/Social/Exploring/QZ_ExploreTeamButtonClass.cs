@@ -57,8 +57,7 @@ public sealed partial class QZ_ExploreTeamButtonClass : Component
     /// <summary>Reads the clock once, and then counts its own ticks.</summary>
     Routine coValiTime()
     {
-        var state = KX_GlobalData.Instance;
-        var span = state.ServerTimestampToDateTime(team.endTime) - state.ServerTimestampNow();
+        var span = State.ServerTimestampToDateTime(team.endTime) - State.ServerTimestampNow();
         var timeLeft = Math.Max(0, (int)span.TotalSeconds);
         ShowButtons(isFinished: timeLeft == 0);
         do

@@ -13,8 +13,6 @@ public abstract class FriendListTab : Component
     public Label TextMeshCount = null!;
     public Node EmptyMsg = null!;
 
-    protected static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void DeleteButton(QZ_FriendButtonClass row)
     {
         FriendButtonList.Remove(row);
@@ -43,10 +41,10 @@ public abstract class FriendListTab : Component
 
     void BuildePos()
     {
-        var (count, player) = (FriendButtonList.Count, State.playerData);
+        var count = FriendButtonList.Count;
         foreach (var (index, row) in FriendButtonList.Index()) row.Node.Y = Dummy.Node.Y - index * RowPitch;
         ScrollAreaClass.ContentLength = count * RowPitch + ListMargin;
-        TextMeshCount.Text = $"{count}/{player.friendListLimit + player.shopFriendLimit}";
+        TextMeshCount.Text = $"{count}/{Player.friendListLimit + Player.shopFriendLimit}";
         EmptyMsg.Active = count == 0;
     }
 }

@@ -11,18 +11,15 @@ public sealed partial class QZ_FriendFindClass : Component
     TypedLine typedId = null!;
     KX_FriendData FriendData = new();
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     static UITextMeshClass Texts => QZ_FriendMainClass.Live.Texts;
 
     public void Show()
     {
-        var player = State.playerData;
-        PlayerName.Text = player.playerName;
+        PlayerName.Text = Player.playerName;
         PlayerUID.Text = Texts.Get(Line.Id) + State.accountData.UID;
-        PlayerLevel.Text = Texts.Get(Line.Level) + player.playerLevel;
-        slotIcon.SetIcon(player.playerIcon);
-        slotLevel.Text = player.playerLevel.ToString();
+        PlayerLevel.Text = Texts.Get(Line.Level) + Player.playerLevel;
+        slotIcon.SetIcon(Player.playerIcon);
+        slotLevel.Text = Player.playerLevel.ToString();
     }
 
     public void IDKeyboardClick() => typedId.Open(KeyboardKind.NumberPad);

@@ -23,8 +23,6 @@ public sealed partial class QZ_RankingClass : Page<QZ_RankingClass>
 
     protected override bool HasBackBar => false;
 
-    static KX_PlayerData Player => KX_GlobalData.Instance.playerData;
-
     public override void Show()
     {
         base.Show();

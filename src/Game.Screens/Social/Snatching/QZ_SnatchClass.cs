@@ -88,8 +88,7 @@ public sealed partial class QZ_SnatchClass : Screen<QZ_SnatchClass>
 
     Routine coValiTime(int endTime)
     {
-        var state = KX_GlobalData.Instance;
-        while (state.ServerTimestampToDateTime(endTime) - state.ServerTimestampNow() is { Ticks: > 0 } left)
+        while (State.ServerTimestampToDateTime(endTime) - State.ServerTimestampNow() is { Ticks: > 0 } left)
         {
             ResetTime.Text = TimeWords.Left(left).TrimStart();
             yield return Wait.Seconds(1);

@@ -19,8 +19,6 @@ public sealed class QZ_SnatchConfirmClass : Screen<QZ_SnatchConfirmClass>
 
     protected override string BackName => "SnatchConfirm";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void Show(SnatchTarget chosen)
     {
         target = chosen;

@@ -48,7 +48,7 @@ public sealed class QZ_SnatchHistoryButtonClass : Component
         (Win.Active, Lose.Active) = (!raid.attackerWin, raid.attackerWin);
         Icon.SetIcon(raid.icon);
         (PlayeName.Text, ServerName.Text) = (raid.attackerName, raid.attackerWorldName);
-        LastTime.Text = $"{KX_GlobalData.Instance.ServerTimestampToDateTime(raid.time): dd-MM-yyyy}";
+        LastTime.Text = $"{State.ServerTimestampToDateTime(raid.time): dd-MM-yyyy}";
         Text1.Text = texts.Format(Line.Attacked, ST.s(StationNames + raid.map));
         Text2.Text = texts.Get(Line.Lost);
         Count2.Text = raid.snatchReward.money.ToString();

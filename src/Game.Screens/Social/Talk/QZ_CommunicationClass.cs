@@ -33,7 +33,7 @@ public sealed class QZ_CommunicationClass : Page<QZ_CommunicationClass>
 
     public void ButtonClick(int index)
     {
-        var (link, uid) = (Link.At(index), KX_GlobalData.Instance.playerData.UID);
+        var (link, uid) = (Link.At(index), Player.UID);
         QZ_MessageDialogClass.Show(link.Question, () => Platform.OpenAddress(link.AddressFor(uid)), null);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class QZ_DramaMemoryClass : Page<QZ_DramaMemoryClass>
         Rows.Destroy(ButtonList);
         var first = isMainDrama ? FirstMainQuest : FirstSideQuest;
         var rows = 0f;
-        foreach (var quest in KX_GlobalData.Instance.questClearData.Keys.Where(id => id >= first && id < first + QuestsOfAKind))
+        foreach (var quest in State.questClearData.Keys.Where(id => id >= first && id < first + QuestsOfAKind))
         {
             var before = ButtonList.Count;
             AddEntry(quest, opening: true);

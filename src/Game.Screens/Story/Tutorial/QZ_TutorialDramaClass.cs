@@ -21,7 +21,7 @@ public sealed class QZ_TutorialDramaClass : Component, ITemplated
     /// <summary>Starts a step unless it is done or already running.</summary>
     public static void Offer(int flag)
     {
-        if (KX_GlobalData.Instance.CheckQuestClear(flag)) return;
+        if (State.CheckQuestClear(flag)) return;
         if (Stage.FindAll<QZ_TutorialDramaClass>().Any(step => step.FlagID == flag)) return;
         CreateUI().LoadDrama(flag, null);
     }
@@ -70,7 +70,7 @@ public sealed class QZ_TutorialDramaClass : Component, ITemplated
 
         if (request.result)
         {
-            KX_GlobalData.Instance.AddClearQuest(FlagID, ClearedStars);
+            State.AddClearQuest(FlagID, ClearedStars);
         }
         else
         {

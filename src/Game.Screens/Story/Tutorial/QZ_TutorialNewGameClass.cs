@@ -10,8 +10,6 @@ public sealed class QZ_TutorialNewGameClass : Component
 
     public bool SetSkillSuccess { get; private set; }
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public void Callback() => Start(schedule());
 
     public void StartEnterQuest() => Start(SendClientEnterQuest(State.SelectQuest));

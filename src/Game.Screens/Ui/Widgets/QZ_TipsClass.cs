@@ -52,6 +52,6 @@ public sealed class QZ_TipsClass : Component
     Routine ReleaseLoading()
     {
         yield return Wait.Until(() => !showChar || QZ_CharacterFullPosTable.instance is { loaded: true });
-        KX_GlobalData.Instance.tipsWait = false;
+        State.tipsWait = false;
     }
 }
