@@ -31,15 +31,18 @@ public static class EventPictures
     }
 
     /// <summary>Hands a fetched picture to <paramref name="show"/>, or only logs that it cannot be read.</summary>
-    public static Routine Read(string name, Action<Texture> show)
+    /// <param name="failed">Is told the address and the error, in place of that log line.</param>
+    public static Routine Read(string name, Action<Texture> show, Action<string, string?>? failed = null)
     {
         if (!SafePath.IsPlainName(name)) yield break;
 
-        using var file = Transfer.Get("file://" + Files.DataFolder + Folder + name);
+        var address = "file://" + Files.DataFolder + Folder + name;
+        using var file = Transfer.Get(address);
         var deadline = Time.Seconds + QZ_Define.DEFAULT_READ_TIMEOUT;
         yield return Wait.Until(() => file.IsDone || Time.Seconds > deadline);
 
         if (file is { IsDone: true, Failed: false }) show(file.Texture);
+        else if (failed is not null) failed(address, file.Error);
         else KX_Log.Log("Error or time out : " + file.Error);
     }
 

@@ -137,6 +137,41 @@ public class AchievementJourneys
     }
 
     [Fact]
+    public void Stones_spent_are_counted_once_however_often_the_upload_is_tried()
+    {
+        const int BigSpender = 10000901;
+        using var journey = Journey.AtHome(player => player.Stamina.Set(0));
+        journey.AllowNetworkErrors();
+        var stones = journey.Player.totalMagicStone;
+        journey.Wire.Cut("set_achievements");
+        journey.Wire.Drop("set_achievements");
+        journey.TapEach("AddStaminaButton", "BuyWithStonesButton");
+        Assert.Equal(0, Record(BigSpender).curCount);
+
+        journey.TapWhenReady("TryButton2");
+        journey.TapWhenReady("TryButton2");
+        journey.ClosePopups();
+        var spent = stones - journey.Player.totalMagicStone;
+        Assert.InRange(spent, 1, Record(BigSpender).cdCount / 2);
+        Assert.Equal(spent, Record(BigSpender).curCount);
+    }
+
+    [Fact]
+    public void A_weekly_reward_comes_once_a_week_however_often_a_reset_is_asked_for()
+    {
+        using var journey = Journey.AtHome(player => player.Achieve(WednesdayRounds));
+        journey.OpenAchievements();
+        journey.TapEach("Group3", $"{WednesdayRounds}/ClaimButton");
+        journey.ClosePopups();
+        journey.ReEnter();
+        Assert.True(Record(WednesdayRounds).gain);
+
+        journey.Calendar.Advance(TimeSpan.FromDays(7));
+        journey.ReEnter();
+        Assert.Equal((false, 0), (Record(WednesdayRounds).gain, Record(WednesdayRounds).curCount));
+    }
+
+    [Fact]
     public void The_server_refuses_a_claim_that_is_early_or_repeated()
     {
         using var journey = Journey.AtHome(player => player.Achieve(WednesdayRounds));
@@ -151,6 +186,15 @@ public class AchievementJourneys
         journey.ClosePopups();
         Screen.ListLayer.RewardList[^1].GainRewardClick();
         journey.WaitForText("claimed that already");
+    }
+
+    [Fact]
+    public void The_screen_uploads_even_when_the_other_screens_count_nothing()
+    {
+        using var journey = Journey.AtHome(player => player.SetLevel(3));
+        journey.State.featureFlag.achievementEnabled = false;
+        journey.OpenAchievements();
+        Assert.Equal(3, Record(Level3).curCount);
     }
 
     [Fact]

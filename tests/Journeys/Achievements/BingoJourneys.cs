@@ -63,5 +63,40 @@ public class BingoJourneys
         Assert.False(QZ_TicTacToeClass.IsOpen);
     }
 
+    [Fact]
+    public void A_page_left_early_does_not_end_the_next_pages_stamping()
+    {
+        using var journey = Journey.AtHome(player => player.Achieve(10000101));
+        AchievementSteps.Record(10000102).curCount = 5;
+        QZ_TicTacToeClass.CreateUI().Show();
+        journey.StepSeconds(1);
+        journey.Tap("NextPageButton");
+        journey.StepSeconds(1);
+        Assert.True(Board.Effect);
+    }
+
+    [Fact]
+    public void A_boards_background_can_be_fetched_and_shown()
+    {
+        const string Banner = "banner_summon.png";
+        using var journey = Journey.AtHome();
+        journey.Log.AllowErrors("Data parsing error", "Exception:");
+        QZ_TicTacToeTable.Instance.Table[0].Banner = Banner;
+        Files.Delete("/Image/" + Banner);
+        QZ_TicTacToeClass.CreateUI().Show();
+        Assert.Null(Background());
+
+        Board.DownloadBG();
+        journey.StepUntil(() => Files.Exists("/Image/" + Banner));
+        Assert.NotNull(Background());
+
+        Texture? Background()
+        {
+            var loading = Board.Start(Board.coLoadBG());
+            journey.StepUntil(() => loading.IsDone);
+            return Board.MeshBG.Texture;
+        }
+    }
+
     static bool IsStamped(int cell) => !Board.StampList[cell - 1].Node.Child(Kit.ButtonGraphic).Active;
 }

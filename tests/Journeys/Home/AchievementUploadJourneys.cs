@@ -12,7 +12,7 @@ public sealed class AchievementUploadJourneys : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Progress_whose_reply_was_lost_is_counted_once_and_announced()
+    public void A_completion_whose_reply_was_lost_is_still_announced()
     {
         game.AllowNetworkErrors();
         game.Wire.Drop(Upload);

@@ -115,6 +115,17 @@ public class ArrivalJourneys
     }
 
     [Fact]
+    public void A_board_that_opens_during_a_request_leaves_input_on_when_it_closes()
+    {
+        using var journey = Journey.AtHome();
+        Exchange.Begin();
+        QZ_NoticeMainClass.CreateUI().Show();
+        journey.Settle();
+        journey.PressBack();
+        Assert.True(Touch.Enabled && !QZ_NoticeMainClass.IsOpen);
+    }
+
+    [Fact]
     public void A_system_notice_stands_alone_and_leads_to_the_title()
     {
         using var journey = Journey.AtHome();

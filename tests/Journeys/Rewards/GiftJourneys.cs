@@ -89,6 +89,17 @@ public class GiftJourneys
     }
 
     [Fact]
+    public void A_refused_list_leaves_nothing_to_receive_all_of()
+    {
+        using var journey = WithMixedGifts();
+        journey.Log.AllowErrors("Fail SendGetAllPresent");
+        journey.Wire.Refuse("receive_gift");
+        journey.Wire.Refuse("get_gift_after_id");
+        ReceiveAll(journey, "AllBox");
+        Assert.False(Box.GetAllButton.Active);
+    }
+
+    [Fact]
     public void A_letter_is_written_to_a_friend_and_one_received_is_deleted()
     {
         const int Friend = 7;

@@ -83,6 +83,29 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void A_shard_shop_is_paid_with_the_most_plentiful_shard_of_an_owned_character()
+    {
+        const int Few = 20001;
+        const int Many = 20002;
+        const int Unowned = 20003;
+        using var journey = InShop();
+        var shop = QZ_GiftExchangeTable.Instance.Find(1)!;
+        var good = Page.ButtonList[0].goods;
+        (shop.money, shop.shard, good.money, good.shardCount) = (false, true, 0, 5);
+        (journey.State.charData[0].ID, journey.State.charData[1].ID) = (Few, Many);
+        journey.State.itemData.Refill([new(Few, 4), new(Unowned, 9)]);
+        Page.ButtonList[0].ButtonClick();
+        journey.WaitForText("shards");
+        Assert.False(QZ_MessageDialogClass.IsShowing);
+
+        journey.State.itemData.Add(new(Many, 5));
+        Page.BuildList();
+        Assert.Equal("5", Page.ShopPrice.Text);
+        Buy(journey, good.id);
+        Assert.Equal(Many, journey.Wire.SentTo("exchange_gift").Single().Body["shardID"]!.Int);
+    }
+
+    [Fact]
     public void The_shop_opens_with_a_quest_and_the_guild_store_with_a_guild()
     {
         using var journey = Journey.AtHome(player => player.State<GuildStanding>().Contribution = 50);

@@ -74,9 +74,6 @@ public sealed partial class QZ_TicTacToeClass : Screen<QZ_TicTacToeClass>
 
     public void DisableDec() => Info.Active = false;
 
-    /// <summary>Fetches and shows the board's own background. The template asks for none.</summary>
-    public void DownloadBG() => Start(coDownloadBG());
-
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -122,19 +119,6 @@ public sealed partial class QZ_TicTacToeClass : Screen<QZ_TicTacToeClass>
 
         Restart(StampHideEfffect());
     }
-
-    void LoadBG()
-    {
-        if (Board.Banner.Length == 0) MeshBG.Enabled = false;
-    }
-
-    Routine coDownloadBG()
-    {
-        yield return EventPictures.Fetch(Board.Banner, DownloadBG);
-        yield return Wait.For(coLoadBG());
-    }
-
-    Routine coLoadBG() => EventPictures.Read(Board.Banner, picture => (MeshBG.Texture, MeshBG.Enabled) = (picture, true));
 
     Routine StampHideEfffect()
     {

@@ -23,11 +23,7 @@ public sealed partial class QZ_AchievementButtonClass
         var request = new QZ_ClientGetAchievementReward();
         request.Execute(achievement.id, achievement.version);
         yield return Exchange.Reply(request, ClientGainReward, Exchange.JustClose);
-        if (!Exchange.Accepted(request))
-        {
-            KX_Log.Error("SendClientGainReward Fail: " + request.promptMsg);
-            yield break;
-        }
+        if (!Exchange.Accepted(request, "SendClientGainReward Fail: " + request.promptMsg)) yield break;
 
         RefreshButtonState();
         mainObject.RefreshList();

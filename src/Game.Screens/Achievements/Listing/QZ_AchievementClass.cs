@@ -53,7 +53,7 @@ public sealed partial class QZ_AchievementClass : Page<QZ_AchievementClass>
     Routine CheckAchievement()
     {
         isUpdateAchievement = true;
-        yield return Wait.For(AchievementHook.Collect(messages: [], hideConnect: false, Stages()));
+        yield return Wait.For(AchievementHook.Sync(messages: [], hideConnect: false, Stages()));
         isUpdateAchievement = false;
 
         AchievementGroup = AchievementGroups.BuildGroupList(QZ_AchievementTable.Instance, State.ServerTimestampNow());

@@ -41,8 +41,12 @@ public static class AchievementHook
     /// <summary>Uploads the batches but announces nothing, for a screen that shows something else first.</summary>
     public static Routine Collect(OrderedDictionary<int, List<string>> messages, bool hideConnect, params Batch[] batches)
     {
-        if (!KX_GlobalData.Instance.featureFlag.achievementEnabled) yield break;
+        if (KX_GlobalData.Instance.featureFlag.achievementEnabled) yield return Wait.For(Sync(messages, hideConnect, batches));
+    }
 
+    /// <summary>A due reset, the batches and then the composites, whether or not achievements are switched on.</summary>
+    public static Routine Sync(OrderedDictionary<int, List<string>> messages, bool hideConnect, params Batch[] batches)
+    {
         yield return Wait.For(ResetDailyIfDue());
         foreach (var batch in batches.Concat(Enumerable.Repeat<Batch>(QZ_AchievementCheck.getAllUpdateComplete, CompositePasses)))
         {
@@ -58,7 +62,7 @@ public static class AchievementHook
         if (!KX_GlobalData.Instance.featureFlag.achievementEnabled) yield break;
 
         var messages = new OrderedDictionary<int, List<string>>();
-        yield return Wait.For(Collect(messages, hideConnect, batches));
+        yield return Wait.For(Sync(messages, hideConnect, batches));
         QZ_MessageDialogQuestClass.Show(messages);
         if (waitsForReading) yield return Wait.Until(() => !QZ_MessageDialogQuestClass.isEnable());
     }

@@ -64,8 +64,8 @@ public sealed partial class QZ_PresentClass : Page<QZ_PresentClass>
         var request = new QZ_ClientGetGiftAfterID();
         request.Execute(0);
         yield return Exchange.Reply(request, ClientGetAllPresent, Exchange.JustClose);
-        if (Exchange.Accepted(request)) BuildList();
-        else KX_Log.Error("Fail SendGetAllPresent");
+        if (Exchange.Accepted(request, "Fail SendGetAllPresent")) BuildList();
+        else GetAllButton.Active = State.giftList.Count > 1;
     }
 
     void BuildList()

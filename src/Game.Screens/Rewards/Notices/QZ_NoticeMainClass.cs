@@ -90,7 +90,8 @@ public sealed partial class QZ_NoticeMainClass : Screen<QZ_NoticeMainClass>
 
     void Open()
     {
-        (OldUIManageState, Touch.Enabled) = (Touch.Enabled, true);
+        // Input that is off only for a request in flight must not be switched off again when the board closes.
+        (OldUIManageState, Touch.Enabled) = (Touch.Enabled || QZ_ConnectingMsgClass.IsConnection(), true);
         (Node.Active, CloseButton.Active) = (true, false);
         Fade.ScaleEffect(0.2f, delay: true);
     }

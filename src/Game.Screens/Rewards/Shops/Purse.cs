@@ -20,7 +20,7 @@ public sealed record Purse(CurrencyKind Kind, int Icon, int Held)
     /// <summary>Of the shards of owned characters, those of which the player has most.</summary>
     static Purse Shards => Of(CurrencyKind.Shard, State.itemData
         .Where(item => item.itemID is > QZ_Define.CHAR_ICON_ID_OFFSET and < QZ_Define.EQUIP_ICON_ID_OFFSET)
-        .Where(item => State.FindCharByID(item.itemID) is not null)
+        .Where(item => item.count > 0 && State.FindCharByID(item.itemID) is not null)
         .OrderByDescending(item => item.count)
         .FirstOrDefault());
 
