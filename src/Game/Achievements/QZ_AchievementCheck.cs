@@ -27,13 +27,13 @@ public static partial class QZ_AchievementCheck
     }
 
     /// <summary>True when the record has no prerequisite, or that is complete in the list of <paramref name="group"/>.</summary>
-    public static bool Depend(
-        QZ_AchievementDefine def, int group = QZ_AchievementType.GROUP_N) => HasPrerequisite(def, group switch
-    {
-        QZ_AchievementType.GROUP_C => Table.CharLimit,
-        QZ_AchievementType.GROUP_E => Table.achEvent,
-        _ => Table.normal,
-    });
+    public static bool Depend(QZ_AchievementDefine def, int group = QZ_AchievementType.GROUP_N) =>
+        HasPrerequisite(def, group switch
+        {
+            QZ_AchievementType.GROUP_C => Table.CharLimit,
+            QZ_AchievementType.GROUP_E => Table.achEvent,
+            _ => Table.normal,
+        });
 
     /// <summary>A record that has reached its target stays live, and is sent again, until the server has stamped it.</summary>
     static bool IsFinished(QZ_AchievementDefine record) => record.IsComplete && record.completedAt != 0;

@@ -48,8 +48,11 @@ public sealed class AccountTests : IDisposable
         var request = wire.Answer(RequestCases.All[name].Send(), $"{{'result':1,'promptMsg':'Welcome!',{members}}}");
 
         Assert.Equal((false, "Incomplete."), (request.result, request.promptMsg));
-        Assert.True(State is { accountData: { UID: "A-77", checksum: 4000000000 }, playerData.UID: 31, giftCount: 2,
-            loaded: false });
+        Assert.True(State is
+        {
+            accountData: { UID: "A-77", checksum: 4000000000 }, playerData.UID: 31, giftCount: 2,
+            loaded: false
+        });
         Assert.Equal(Wire.OwnedUID, Assert.Single(State.charData).UID);
         Assert.Empty(Directory.GetFiles(Files.DataFolder));
         wire.Log.ExpectError("ERROR: CHECK:");
