@@ -5,7 +5,11 @@ namespace Lanternfall.Journeys;
 // The stretches of road that many journeys share.
 public sealed partial class Journey
 {
+    /// <summary>In frames, on auto play.</summary>
+    public const int LongestBattle = 40000;
+
     const string World = "World1";
+    const string MenuButton = "MenuButton";
 
     /// <summary>Long enough for a screen to slide in, or for the next popup of a series to open.</summary>
     const int QuietFrames = 40;
@@ -62,6 +66,37 @@ public sealed partial class Journey
         Settle();
         Snapshot(Screen<T>.Live.Node.Name);
         return Screen<T>.Live;
+    }
+
+    /// <summary>Taps each button in turn, and lets whatever it starts come to rest.</summary>
+    public void Press(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            TapWhenReady(button);
+            Settle();
+        }
+    }
+
+    public void PressInMenu(string button)
+    {
+        TapWhenReady(MenuButton);
+        Press(button);
+    }
+
+    /// <summary>Taps a button that opens a screen, and waits for that screen.</summary>
+    public T Visit<T>(string button)
+        where T : Screen<T>
+    {
+        TapWhenReady(button);
+        return WaitFor<T>();
+    }
+
+    public T OpenFromMenu<T>(string button)
+        where T : Screen<T>
+    {
+        TapWhenReady(MenuButton);
+        return Visit<T>(button);
     }
 
     /// <summary>Steps until no request has been running for a while.</summary>

@@ -60,7 +60,7 @@ public abstract partial class KX_Client
 
     void Send(Dictionary<string, string> form)
     {
-        url = State.serverPath + endpoint;
+        url = State.serverPath + Endpoint;
         BeginWaiting();
         transfer = Transfer.Post(url, form);
     }

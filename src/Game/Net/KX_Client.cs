@@ -13,6 +13,9 @@ public abstract partial class KX_Client(string endpoint, bool needDecode = false
 {
     public const float KX_SERVER_TIMEOUT = 30;
 
+    /// <summary>What follows the server's path in the address.</summary>
+    public string Endpoint => endpoint;
+
     public string url { get; private set; } = "";
 
     public int seqNo { get; private set; } = 1;

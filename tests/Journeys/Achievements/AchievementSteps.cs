@@ -1,4 +1,3 @@
-using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Achievements;
 using Lanternfall.LocalServer.Players;
 
@@ -18,11 +17,8 @@ static class AchievementSteps
         player.State<AchievementBook>().Advance(goal, count, player.Realm.Now);
     }
 
-    public static QZ_AchievementClass OpenAchievements(this Journey journey)
-    {
-        journey.TapWhenReady("MenuButton");
-        return journey.Visit<QZ_AchievementClass>("MenuAchievements");
-    }
+    public static QZ_AchievementClass OpenAchievements(this Journey journey) =>
+        journey.OpenFromMenu<QZ_AchievementClass>("MenuAchievements");
 
     public static void TapEach(this Journey journey, params string[] buttons)
     {

@@ -89,8 +89,7 @@ public sealed class AccountJourneys
     static void OpenTransferPage(Journey game)
     {
         QZ_MainButtonManageClass.Live.SystemMenuButtonClick();
-        game.TapWhenReady("InheritButton");
-        game.WaitFor<QZ_InheritanceUIClass>();
+        game.Visit<QZ_InheritanceUIClass>("InheritButton");
     }
 
     static void TapHiddenSpot(Journey game, int times)

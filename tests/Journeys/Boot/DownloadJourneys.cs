@@ -117,11 +117,9 @@ public sealed class DownloadJourneys
         game.ReEnter();
         game.StartAgain();
 
-        game.TapWhenReady("SystemButton");
-        game.Settle();
+        game.Press("SystemButton");
         game.Snapshot("TitleSystem");
-        game.TapWhenReady("FileRestoreButton");
-        game.Settle();
+        game.Press("FileRestoreButton");
         game.Snapshot("TitleFileRestore");
         game.TapWhenReady("FileRestoreOK");
         game.TapWhenReady("MessageClose");

@@ -16,8 +16,7 @@ public sealed class TitleJourneys
         game.TapWhenReady("StartButton");
         game.StepSeconds(0.3f);
         game.Snapshot("TitleStart");
-        game.TapWhenReady("World1");
-        game.WaitFor<QZ_NewGameMainClass>();
+        game.Visit<QZ_NewGameMainClass>("World1");
         game.Tap("NameOKButton");
         Assert.Empty(game.Wire.SentTo("player_new"));
 

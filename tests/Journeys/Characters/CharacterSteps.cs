@@ -18,14 +18,6 @@ static class CharacterSteps
 
         public int Held(int item) => game.State.GetItemData(item).count;
 
-        public T OpenFromMenu<T>(string button)
-            where T : Screen<T>
-        {
-            game.TapWhenReady("MenuButton");
-            game.TapWhenReady(button);
-            return game.WaitFor<T>();
-        }
-
         public QZ_CharMainListClass OpenKeepers() => game.OpenFromMenu<QZ_CharMainListClass>("MenuKeepers");
 
         public QZ_CharStatusClass OpenKeeper(int id)
@@ -35,12 +27,11 @@ static class CharacterSteps
             return game.WaitFor<QZ_CharStatusClass>();
         }
 
-        /// <summary>Taps, waits for all that follows, and takes a picture if it is given a name.</summary>
-        public void Choose(string button, string? picture = null)
+        /// <summary>Taps, waits for all that follows, and takes a picture.</summary>
+        public void Choose(string button, string picture)
         {
-            game.TapWhenReady(button);
-            game.Settle();
-            if (picture is not null) game.Snapshot(picture);
+            game.Press(button);
+            game.Snapshot(picture);
         }
 
         public void ReadStory(string? picture = null)

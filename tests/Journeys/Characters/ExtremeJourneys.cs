@@ -12,15 +12,15 @@ public sealed class ExtremeJourneys
     public void A_veteran_with_long_names_can_reach_everything()
     {
         using var game = AsAVeteran();
-        Open(game, "MenuKeepers");
-        game.Choose("SortButton");
+        game.PressInMenu("MenuKeepers");
+        game.Press("SortButton");
         game.Choose("Sort19", "Long-list");
         game.Choose("UpgradeButton", "Long-levelling");
         game.PressBack();
         game.Choose($"Content/{Wren}", "Long-status");
-        game.Choose("DetailTab");
+        game.Press("DetailTab");
         game.Choose("HeartTab", "Long-details");
-        game.Choose("SkinTab");
+        game.Press("SkinTab");
         game.Choose("EquipTab", "Long-skins");
         game.Choose("SkillTreeButton", "Long-skills");
         game.Choose("SkillSlot4", "Long-skill");
@@ -32,10 +32,10 @@ public sealed class ExtremeJourneys
         var recipe = Bag.RecipeOf(QZ_EquipInfoClass.Live.EquipID);
         recipe.shardID = 0;
         recipe.inputList.Refill(Enumerable.Range(30001, 5).Select(id => new QZ_SynthesizeInput { id = id, count = 20 }));
-        game.Choose("AlchemyButton");
+        game.Press("AlchemyButton");
         game.StepSeconds(1);
         game.Snapshot("Long-recipe");
-        game.Choose("StuffButton5");
+        game.Press("StuffButton5");
         Assert.Equal(30005, QZ_EquipAlchemyClass.Live.targetEquipID);
     }
 
@@ -44,12 +44,12 @@ public sealed class ExtremeJourneys
     {
         using var game = AsAVeteran();
         var (money, held) = (game.Player.playerMoney, game.Held(WeakTea));
-        Open(game, "MenuItems");
+        game.PressInMenu("MenuItems");
         game.Settle();
         game.Snapshot("Long-bag");
-        game.Choose($"Content/{WeakTea}");
+        game.Press($"Content/{WeakTea}");
         game.Choose("CountAllButton", "Long-sale");
-        game.Choose("SellButton");
+        game.Press("SellButton");
         Assert.Equal((0, money + held * 20), (game.Held(WeakTea), game.Player.playerMoney));
 
         game.PressBack();
@@ -67,24 +67,17 @@ public sealed class ExtremeJourneys
         QZ_SystemParameter.Instance.rareUpShardCount = [];
         QZ_CharDramaTable.Instance.Find(Wren).drama[1].name = "One line only";
 
-        Open(game, "MenuKeepers");
+        game.PressInMenu("MenuKeepers");
         var tile = QZ_CharMainListClass.Live.ShardButtonList.Single(shards => shards.CharDef.ID == Sable);
         Assert.Equal(("0/0", 0), (tile.TextValue.Text, tile.BarCover.Value));
 
-        game.Choose($"Content/{Wren}");
+        game.Press($"Content/{Wren}");
         Assert.EndsWith("/0", QZ_CharStatusClass.Live.CharBaseUI.fragmentText.Text);
-        game.Choose("EvolveButton");
+        game.Press("EvolveButton");
         Assert.Empty(game.Wire.SentTo("rare_up"));
 
-        game.Choose("DramaTab");
+        game.Press("DramaTab");
         Assert.True(game.Sees("One line only"));
-    }
-
-    /// <summary>Takes no picture, which would replace that of the page as players know it.</summary>
-    static void Open(Journey game, string menuEntry)
-    {
-        game.TapWhenReady("MenuButton");
-        game.Choose(menuEntry);
     }
 
     static Journey AsAVeteran()

@@ -17,21 +17,21 @@ public sealed class InventoryJourneys
         });
         var bag = game.OpenFromMenu<QZ_ItemListClass>("MenuItems");
         var money = game.Player.playerMoney;
-        game.Choose($"Content/{WeakTea}");
+        game.Press($"Content/{WeakTea}");
         game.Choose("Count5Button", "ItemInfoDialog");
         game.AllowNetworkErrors();
         game.Wire.Drop("item_sell");
         game.Tap("SellButton");
-        game.Choose("TryButton");
+        game.Press("TryButton");
         Assert.Equal(money + 5 * 20, game.Player.playerMoney);
         Assert.Equal("5", bag.ButtonList.Single(tile => tile.itemData.itemID == WeakTea).ItemCount.Text);
-        game.Choose("SellButton");
+        game.Press("SellButton");
         Assert.False(game.CanTap("SellButton"));
         Assert.DoesNotContain(bag.ButtonList, tile => tile.itemData.itemID == WeakTea);
         game.PressBack();
 
         game.Choose("ShardButton", "ItemListLayer-shards");
-        game.Choose("SkinButton");
+        game.Press("SkinButton");
         Assert.True(bag.HintsSkin.Active);
         game.Choose($"Content/{Outfit}", "ItemInfoDialog-outfit");
         game.Tap("AddSkinButton");
@@ -40,9 +40,9 @@ public sealed class InventoryJourneys
         Assert.False(bag.HintsSkin.Active || bag.ButtonList.Any());
 
         var hub = game.OpenKeeper(Wren);
-        game.Choose("SkinTab");
+        game.Press("SkinTab");
         game.Choose($"Look{FestivalWren}/UseButton", "CharStatusSkinLayer");
-        game.Choose("SkinHomeButton");
+        game.Press("SkinHomeButton");
         game.Choose("FigureTab", "CharStatusLayer-festival");
         Assert.Equal((FestivalWren, FestivalWren), (hub.CharFullUI.charFull.AvatarID, game.Player.playerHomeChar));
         game.AssertAgreement();
@@ -53,14 +53,14 @@ public sealed class InventoryJourneys
     {
         using var game = Journey.AtHome(player => player.AddItem(Outfit));
         var bag = game.OpenFromMenu<QZ_ItemListClass>("MenuItems");
-        game.Choose("SkinButton");
+        game.Press("SkinButton");
         bag.ButtonList.Single().onButtonDown();
         game.WaitForText("Festival Outfit");
         game.PressBack();
 
-        game.Choose($"Content/{Outfit}");
+        game.Press($"Content/{Outfit}");
         game.Choose("OpenAlchemyButton", "EquipAlchemyLayer-alone");
-        game.Choose("SynthesizeButton");
+        game.Press("SynthesizeButton");
         Assert.Empty(bag.ButtonList);
         game.AssertAgreement();
     }

@@ -93,7 +93,7 @@ public sealed class ListJourneys
         game.Settle();
         Assert.Empty(game.Wire.SentTo("use_exp_item"));
 
-        game.Choose($"Teas/Origin/Content/{StrongTea}");
+        game.Press($"Teas/Origin/Content/{StrongTea}");
         game.Hold("Content/58", seconds: 1.3f);
         game.Snapshot("CharUpgradeListLayer-feeding");
         game.WaitFor<QZ_MessageDialogDetailClass>();
@@ -104,7 +104,7 @@ public sealed class ListJourneys
         game.Hold($"Teas/Origin/Content/{WeakTea}", seconds: 1.2f);
         game.WaitForText("Weak Tea");
         game.PressBack();
-        game.Choose($"Teas/Origin/Content/{WeakTea}");
+        game.Press($"Teas/Origin/Content/{WeakTea}");
         game.Tap("Content/74");
         game.StepUntil(QZ_MessageDialogDetailClass.isEnable);
         game.ClosePopups();
@@ -117,7 +117,7 @@ public sealed class ListJourneys
     {
         using var game = OnTheLevelUpList();
         game.AllowNetworkErrors();
-        game.Choose($"Teas/Origin/Content/{StrongTea}");
+        game.Press($"Teas/Origin/Content/{StrongTea}");
         game.Wire.Refuse("use_exp_item");
         game.Tap("Content/58");
         game.WaitForText("Not today.");
@@ -147,8 +147,8 @@ public sealed class ListJourneys
     {
         using var game = OnTheLevelUpList();
         game.Keeper(Wren).level = QZ_CharUpgradeClass.LevelCap + 1;
-        game.Choose($"Teas/Origin/Content/{StrongTea}");
-        game.Choose("Content/58");
+        game.Press($"Teas/Origin/Content/{StrongTea}");
+        game.Press("Content/58");
         Assert.Equal(3, game.Held(StrongTea));
         Assert.Empty(game.Wire.SentTo("use_exp_item"));
     }

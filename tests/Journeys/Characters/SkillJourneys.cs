@@ -11,9 +11,9 @@ public sealed class SkillJourneys
         var (money, points) = (game.Player.playerMoney, (int)game.Player.skillPoint);
         game.Choose("5803/SkillLearnButton", "MessageDialogChar-skill");
         game.ClosePopups();
-        game.Choose("5804/SkillLearnButton");
+        game.Press("5804/SkillLearnButton");
         game.ClosePopups();
-        game.Choose("5803/EquipSkillButton");
+        game.Press("5803/EquipSkillButton");
         Assert.False(game.CanTap("5804/EquipSkillButton"));
 
         game.Tap("5803/SkillUpgradeButton");
@@ -25,16 +25,15 @@ public sealed class SkillJourneys
         game.Choose("SkillSlot2", "CharSkillInfoLayer");
         Assert.Matches(@"for\s\d+\sdamage", Stage.FindAll<QZ_CharSkillInfoClass>().Single().SkillDetail.Text);
         game.TapAt(800, -480);
-        game.Choose("5802/UnEquipSkillButton");
-        game.Choose("5804/EquipSkillButton");
+        game.Press("5802/UnEquipSkillButton");
+        game.Press("5804/EquipSkillButton");
 
         game.AllowNetworkErrors();
         game.Wire.Cut("set_active_skill");
         game.PressBack();
         game.StepUntil(() => game.CanTap("TryButton2"));
         Assert.True(QZ_CharSkillTreeClass.IsOpen && !game.CanTap("RetryCancelButton"));
-        game.TapWhenReady("TryButton2");
-        game.WaitFor<QZ_CharStatusClass>();
+        game.Visit<QZ_CharStatusClass>("TryButton2");
         game.OpenFromMenu<QZ_ItemListClass>("MenuItems");
         Assert.True(game.Sees(Figures.Grouped(game.Player.playerMoney)));
         game.AssertAgreement();

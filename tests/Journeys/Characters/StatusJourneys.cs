@@ -24,9 +24,9 @@ public sealed class StatusJourneys
         game.Settle();
         game.Snapshot("CharStatusDetailLayer-profile");
 
-        game.Choose("NextCharButton");
+        game.Press("NextCharButton");
         Assert.Equal(Bram, hub.CharFullUI.charFull.AvatarID);
-        game.Choose("FigureTab");
+        game.Press("FigureTab");
         Assert.Equal(41, hub.CharFullUI.charFull.AvatarID);
 
         game.Wire.Cut("set_home_char");
@@ -65,25 +65,25 @@ public sealed class StatusJourneys
         foreach (var slot in Enumerable.Range(0, gear.Length).Where(slot => slot != missing))
         {
             game.Choose($"EquipSlot{slot + 1}Button", "EquipInfoLayer");
-            game.Choose("WearButton");
+            game.Press("WearButton");
         }
 
         Assert.False(game.CanTap("PowerUpButton"));
-        game.Choose($"EquipSlot{missing + 1}Button");
+        game.Press($"EquipSlot{missing + 1}Button");
         game.Choose("AlchemyButton", "EquipAlchemyLayer");
         Assert.False(game.CanTap("SynthesizeButton") || game.CanTap("WearButton"));
         game.Choose("StuffButton1", "EquipAlchemyLayer-none");
-        game.Choose($"Link{LanternCharm}/EquipButton");
-        game.Choose("StuffButton2");
+        game.Press($"Link{LanternCharm}/EquipButton");
+        game.Press("StuffButton2");
         Assert.Equal([LanternCharm, SilverRing], QZ_EquipAlchemyClass.Live.dataList.Select(link => link.EquipID));
         game.Choose("SynthesizeButton", "EquipAlchemyLayer-chain");
-        game.Choose($"Link{LanternCharm}/EquipButton");
-        game.Choose("SynthesizeButton");
+        game.Press($"Link{LanternCharm}/EquipButton");
+        game.Press("SynthesizeButton");
         game.Choose("WearButton", "CharStatusLayer-ready");
         Assert.False(QZ_DramaClass.IsOpen || QZ_EquipAlchemyClass.IsOpen || QZ_EquipInfoClass.IsOpen);
 
         var oldPower = wren.combatPower;
-        game.Choose("PowerUpButton");
+        game.Press("PowerUpButton");
         game.TapText("OK");
         game.WaitForText($"Wren +{oldStep + 1}");
         game.StepSeconds(1.5f);
@@ -115,7 +115,7 @@ public sealed class StatusJourneys
         Assert.True(game.Sees("Reach affection 1"));
         game.TapText("OK");
 
-        game.Choose("HeartTab");
+        game.Press("HeartTab");
         game.Choose("Content/15022", "CharStatusHeartLayer");
         game.Hold("GiftButton", seconds: 2);
         game.Snapshot("CharStatusHeartLayer-giving");
@@ -144,8 +144,8 @@ public sealed class StatusJourneys
     {
         using var game = Journey.AtHome();
         var hub = game.OpenKeeper(Wren);
-        game.Choose("HeartTab");
-        game.Choose($"Content/{HoneyBun}");
+        game.Press("HeartTab");
+        game.Press($"Content/{HoneyBun}");
         game.Wire.Refuse("add_char_heart");
         game.Hold("GiftButton", seconds: 0.8f);
         game.WaitForText("Not today.");

@@ -22,16 +22,6 @@ static class GuildSteps
     public static T OpenGuild<T>(this Journey journey)
         where T : Screen<T> => journey.Visit<T>("GuildButton");
 
-    /// <summary>Taps each button in turn, and lets whatever it starts come to rest.</summary>
-    public static void Press(this Journey journey, params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            journey.TapWhenReady(button);
-            journey.Settle();
-        }
-    }
-
     public static void Enter(this Journey journey, string field, string text)
     {
         journey.Press(field);

@@ -3,14 +3,6 @@ namespace Lanternfall.Journeys.Home;
 /// <summary>Steps that the journeys around the home page share.</summary>
 static class HomeSteps
 {
-    /// <summary>Taps a button that switches screens, and waits for the new one.</summary>
-    public static T Visit<T>(this Journey journey, string button)
-        where T : Screen<T>
-    {
-        journey.TapWhenReady(button);
-        return journey.WaitFor<T>();
-    }
-
     public static T BackTo<T>(this Journey journey)
         where T : Screen<T>
     {

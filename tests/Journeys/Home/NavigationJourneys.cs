@@ -8,8 +8,7 @@ public class NavigationJourneys
         using var journey = Journey.AtHome();
         var menu = QZ_MainButtonBarClass.Live;
         journey.StepUntil(() => menu.HintsMenu.IsShown);
-        journey.TapWhenReady("MenuButton");
-        journey.Settle();
+        journey.Press("MenuButton");
         journey.Snapshot("MainMenu");
         Assert.True(menu.HintsChar.IsShown);
 

@@ -24,8 +24,7 @@ public class ProfileJourneys
         }
 
         journey.Tap("IconTab");
-        journey.TapWhenReady("IconButton1");
-        journey.Settle();
+        journey.Press("IconButton1");
         journey.Snapshot("PlayerPortraitPage");
         var offered = Stage.Find<QZ_PlayerPortraitClass>()!.ButtonIconList;
         Assert.Equal([20058, 20158, 20074, 20041], offered.Select(button => button.IconID));
@@ -35,8 +34,7 @@ public class ProfileJourneys
 
         journey.Tap("TitlesTab");
         journey.TapWhenReady("Title0");
-        journey.TapWhenReady("MessageOK");
-        journey.Settle();
+        journey.Press("MessageOK");
         journey.Snapshot("PlayerTitlePage");
         var titles = Stage.Find<QZ_PlayerTitleClass>()!;
         Assert.Equal(("Light of the Vale", true), (titles.TextMeshTitleName.Text, titles.SelectIcon.Active));
@@ -98,7 +96,6 @@ public class ProfileJourneys
         journey.Type(name);
         journey.Settle();
         journey.Snapshot("RenameLayer");
-        journey.TapWhenReady("RenameOKButton");
-        journey.Settle();
+        journey.Press("RenameOKButton");
     }
 }

@@ -21,8 +21,7 @@ public class ShortcutJourneys
         journey.Wire.Delay("timely_gift", seconds: 1);
         journey.Tap("TimelyGiftButton");
         journey.Tap("TimelyGiftButton");
-        journey.TapWhenReady("RewardOKButton");
-        journey.Settle();
+        journey.Press("RewardOKButton");
 
         Assert.Equal(2, journey.Wire.SentTo("timely_gift").Count);
         Assert.Equal((money + 2000, money + 2000), (journey.Player.playerMoney, journey.OnServer(player => player.Money)));

@@ -88,8 +88,7 @@ public sealed class MapJourneys
             player.Clear(40101);
             player.Today<QuestDay>().Plays.Raise(40100, 1);
         });
-        game.TapWhenReady("EventButton");
-        var menu = game.WaitFor<QZ_BattleMapMenuClass>();
+        var menu = game.Visit<QZ_BattleMapMenuClass>("EventButton");
         Assert.True(game.Sees("2 / 3") && game.Sees("3 / 3"));
 
         game.Tap("40101");

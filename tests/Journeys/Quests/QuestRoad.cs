@@ -3,8 +3,6 @@ namespace Lanternfall.Journeys.Quests;
 /// <summary>The steps from the home page through a quest and back.</summary>
 public static class QuestRoad
 {
-    const int LongestBattle = 40000;
-
     extension(Journey game)
     {
         public void OpenMap()
@@ -22,15 +20,13 @@ public static class QuestRoad
 
         public void OpenQuest(int point)
         {
-            game.TapWhenReady("Point/" + point);
-            game.Settle();
+            game.Press("Point/" + point);
         }
 
         public QZ_PartyEditClass EditPartyFor(int point)
         {
             game.OpenQuest(point);
-            game.TapWhenReady("QuestStartButton");
-            game.Settle();
+            game.Press("QuestStartButton");
             return QZ_PartyEditClass.Live;
         }
 
@@ -55,7 +51,7 @@ public static class QuestRoad
             if (QZ_DramaClass.IsOpen) game.SkipStory();
             game.WaitForScene(SceneNames.Battle);
             game.TapWhenReady("AutoButton");
-            game.WaitForScene(SceneNames.BattleResult, LongestBattle);
+            game.WaitForScene(SceneNames.BattleResult, Journey.LongestBattle);
         }
 
         /// <summary>Closes the result's dialogs until its exit is free, and gives every text that was shown on the way.</summary>

@@ -36,7 +36,7 @@ public sealed class RecoveryJourneys
         game.PressBack();
         Assert.Empty(game.Wire.SentTo("by_item"));
 
-        for (var bite = 0; bite < 3; bite++) game.Choose($"{RiceBall}");
+        for (var bite = 0; bite < 3; bite++) game.Press($"{RiceBall}");
         Assert.True(game.Sees(ST.sys(412)));
         Assert.Equal((160, 0), ((int)game.Player.stamina, game.Held(RiceBall)));
         Assert.StartsWith("160 / ", dialog.textStamina.Text);
@@ -69,9 +69,8 @@ public sealed class RecoveryJourneys
             player.SkillPoints.Set(0);
         });
         game.OpenKeeper(CharacterSteps.Wren);
-        game.Choose("SkillTreeButton");
-        game.TapWhenReady("AddSkillPointButton");
-        game.WaitFor<QZ_SkillPointRecoveryClass>();
+        game.Press("SkillTreeButton");
+        game.Visit<QZ_SkillPointRecoveryClass>("AddSkillPointButton");
         game.Tap(Stones);
         game.ClosePopups();
         Assert.False(QZ_SkillPointRecoveryClass.IsOpen);

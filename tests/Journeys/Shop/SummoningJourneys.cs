@@ -88,8 +88,7 @@ public sealed class SummoningJourneys
         var secondsLeft = countdown.Seconds;
         game.StepUntil(() => countdown.Seconds < secondsLeft, what: "the countdown to go on");
 
-        game.TapWhenReady("BackButton");
-        game.WaitFor<QZ_HomeInfoClass>();
+        game.Visit<QZ_HomeInfoClass>("BackButton");
         Assert.True(game.CanTap("MenuButton"));
     }
 
@@ -184,12 +183,10 @@ public sealed class SummoningJourneys
         var carousel = QZ_BannerClass.Live.BannerScrollArea;
         game.StepUntil(() => QZ_BannerTable.Live.BannerList[carousel.GetCurPageID()].name == "banner_summon.png");
         game.Settle();
-        game.TapWhenReady("DraggableButton");
-        game.WaitFor<QZ_GachaMainExClass>();
+        game.Visit<QZ_GachaMainExClass>("DraggableButton");
         game.Wire.Refuse(Draw, "The lantern is being cleaned.");
         game.Tap("GachaOneButton");
-        game.TapWhenReady("ConfirmStoneButton");
-        game.WaitFor<QZ_MessageDialogClass>();
+        game.Visit<QZ_MessageDialogClass>("ConfirmStoneButton");
         Assert.True(game.Sees("The lantern is being cleaned.") && !QZ_GachaEffectClass.IsOpen);
     }
 

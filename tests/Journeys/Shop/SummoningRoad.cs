@@ -11,11 +11,7 @@ public static class SummoningRoad
             game.TapWhenReady("MenuSummon");
         }
 
-        public QZ_GachaMainExClass OpenSummoning()
-        {
-            game.GoToSummoning();
-            return game.WaitFor<QZ_GachaMainExClass>();
-        }
+        public QZ_GachaMainExClass OpenSummoning() => game.OpenFromMenu<QZ_GachaMainExClass>("MenuSummon");
 
         /// <summary>Taps through the new keepers' stories as far as the exit button, and counts them.</summary>
         public int GreetNewKeepers()

@@ -15,7 +15,7 @@ public class ArenaJourneys
         using var game = Journey.AtHome();
 
         game.ExpectToast("ArenaButton", "Not open yet");
-        game.Press("ExploreButton");
+        game.PressAndDismiss("ExploreButton");
 
         Assert.True(QZ_HomeInfoClass.IsOpen);
     }
@@ -32,7 +32,7 @@ public class ArenaJourneys
         Assert.Equal(Sable, game.OnServer(player => player.Members(ArenaStanding.DefenceOf(player))[0].Id));
 
         var rankToWin = int.Parse(arena.OpponentButtonList[0].OppoentRank.Text);
-        game.Press("Opponent0");
+        game.PressAndDismiss("Opponent0");
         game.TapWhenReady("PartyStartButton");
         game.LeaveResult();
 
@@ -43,12 +43,12 @@ public class ArenaJourneys
         Assert.False(QZ_PartyEditClass.IsOpen);
 
         game.Idle(TimeSpan.FromMinutes(1));
-        game.Press("RefreshButton");
-        game.Press("Opponent1");
+        game.PressAndDismiss("RefreshButton");
+        game.PressAndDismiss("Opponent1");
         Assert.True(QZ_PartyEditClass.Live.isPVP);
 
         game.PressBack();
-        game.Press("ArenaShopButton");
+        game.PressAndDismiss("ArenaShopButton");
         Assert.True(!QZ_PVPListClass.IsOpen && game.Sees("Arena Booth"));
     }
 
@@ -62,7 +62,7 @@ public class ArenaJourneys
             foreach (var rival in player.Realm.InventedPlayers) rival.Field(stayers, level: 30);
         });
         game.Visit<QZ_PVPListClass>("ArenaButton");
-        game.Press("Opponent0");
+        game.PressAndDismiss("Opponent0");
         game.TapWhenReady("PartyStartButton");
         game.WaitForScene(SceneNames.Battle);
 
@@ -148,8 +148,8 @@ public class ArenaJourneys
         Assert.Equal(Enumerable.Range(15, 21), ShownRanks(ranking));
         Assert.Equal("Robin", Assert.Single(ranking.RankButtonList, row => row.PlayerHints.Active).PlayerName.Text);
 
-        game.Press("TopRangeButton");
-        game.Press("MenuEntry3");
+        game.PressAndDismiss("TopRangeButton");
+        game.PressAndDismiss("MenuEntry3");
         game.Snapshot("RankingLayer-top");
         Assert.Equal(Enumerable.Range(1, 20), ShownRanks(ranking));
         Assert.Equal((false, true), (game.CanTap("MenuEntry1"), game.CanTap("MenuEntry4")));
@@ -161,7 +161,7 @@ public class ArenaJourneys
     {
         using var game = Journey.AtHome();
 
-        game.Press("MenuButton");
+        game.PressAndDismiss("MenuButton");
         game.TapWhenReady("MenuRanking");
         game.StepUntil(() => QZ_RankingClass.instance is { PlayerLayer.Active: true });
 
@@ -174,14 +174,14 @@ public class ArenaJourneys
 
     static void ChangeDefence(Journey game)
     {
-        game.Press("EditDefenceButton");
+        game.PressAndDismiss("EditDefenceButton");
         game.Seat(Sable, place: 1);
-        game.Press("PartyStartButton");
+        game.PressAndDismiss("PartyStartButton");
     }
 
     static void UseUpFights(Journey game)
     {
         game.Arrange(player => player.DailyCounts[ArenaEndpoints.Fights] = 5);
-        game.Press("RefreshButton");
+        game.PressAndDismiss("RefreshButton");
     }
 }

@@ -24,28 +24,28 @@ public class ExploringJourneys
         game.Tap("Time1Button");
         game.StepSeconds(2);
         game.Snapshot("ExploreLayer");
-        game.Press("StartExploreButton");
+        game.PressAndDismiss("StartExploreButton");
         game.Visit<QZ_ExploreConfirmClass>("PartyStartButton");
-        game.Press("ExploreOKButton");
+        game.PressAndDismiss("ExploreOKButton");
         Assert.Equal("2/3", menu.InfoCount.Text);
 
-        game.Press("StartExploreButton");
+        game.PressAndDismiss("StartExploreButton");
         Assert.False(QuestRoad.KeeperTile(Wren).Require<QZ_PartySlotButtonClass>().slotSelect.canSelect);
         game.PressBack();
-        game.Press("TeamsTab");
+        game.PressAndDismiss("TeamsTab");
         game.Snapshot("ExploreLayer-teams");
         Assert.True(game.CanTap("EarlyButton"));
 
         // The hour passes on the other tab, which had stopped the page's routines.
-        game.Press("SnatchTab");
+        game.PressAndDismiss("SnatchTab");
         game.Idle(TimeSpan.FromHours(1));
-        game.Press("ExploreTab");
+        game.PressAndDismiss("ExploreTab");
         Assert.True(page.TeamHints.IsShown && game.CanTap("CompleteButton"));
 
         game.PressBack();
         game.ClosePopups();
         Assert.True(game.Visit<QZ_ExploreMenuClass>("ExploreButton").ExploreHints.IsShown);
-        game.Press("TeamsTab");
+        game.PressAndDismiss("TeamsTab");
         game.Visit<QZ_PresentDialogClass>("CompleteButton");
         var gained = game.OnServer(player => player.Items[Tea]) - held;
         Assert.InRange(gained, 1, held - 1);
@@ -61,7 +61,7 @@ public class ExploringJourneys
         using var game = SocialSteps.Veteran(player => SendOut(player, hoursAgo: 2));
         var money = game.Player.playerMoney;
         game.Visit<QZ_ExploreMenuClass>("ExploreButton");
-        game.Press("TeamsTab");
+        game.PressAndDismiss("TeamsTab");
         var shown = int.Parse(QZ_ExploreClass.Live.TeamList[0].Reward.Text.Replace(",", ""));
         game.AllowNetworkErrors();
 
@@ -88,7 +88,7 @@ public class ExploringJourneys
         game.State.exploreList[1].map = 7;
 
         game.Visit<QZ_ExploreMenuClass>("ExploreButton");
-        game.Press("TeamsTab");
+        game.PressAndDismiss("TeamsTab");
 
         Assert.Equal([("07", "0"), ("06", "0")],
             QZ_ExploreClass.Live.TeamList.Select(row => (row.TimeLeft.Text[..2], row.Reward.Text)));
@@ -103,11 +103,11 @@ public class ExploringJourneys
         var page = game.Visit<QZ_SnatchClass>("SnatchTab");
         var (firstName, firstPrice) = (page.PlayerName.Text, page.Expenses.Text);
 
-        game.Press("SearchButton");
+        game.PressAndDismiss("SearchButton");
         Assert.Equal(("150", "200", money - 150), (firstPrice, page.Expenses.Text, game.Player.playerMoney));
         Assert.NotEqual(firstName, page.PlayerName.Text);
 
-        game.Press("AttackButton");
+        game.PressAndDismiss("AttackButton");
         game.Visit<QZ_SnatchConfirmClass>("PartyStartButton");
         game.Tap("SnatchOKButton");
         game.WaitForScene(SceneNames.Battle);
@@ -135,14 +135,14 @@ public class ExploringJourneys
         var page = game.Visit<QZ_SnatchClass>("SnatchTab");
 
         game.Idle(TimeSpan.FromMinutes(30));
-        game.Press("AttackButton");
+        game.PressAndDismiss("AttackButton");
         Assert.Equal(("--:--:--", "100", false), (page.ResetTime.Text, page.Expenses.Text, QZ_PartyEditClass.IsOpen));
 
         game.Log.AllowErrors("QZ_ClientSnatchTargetGet Fail");
         game.Wire.Refuse("snatch_target_get");
-        game.Press("SearchButton");
+        game.PressAndDismiss("SearchButton");
         Assert.True(page.NoTarget.IsShown);
-        game.Press("SearchButton");
+        game.PressAndDismiss("SearchButton");
         Assert.True(game.CanTap("AttackButton"));
     }
 
@@ -162,11 +162,11 @@ public class ExploringJourneys
         Assert.Equal([true, false], rows.Select(row => row.Win.Active));
         Assert.Equal(("Attacked at the Old Coin Mine", " 10-03-2027"), (rows[0].Text1.Text, rows[0].LastTime.Text));
 
-        game.Press("Raid0/GainButton");
+        game.PressAndDismiss("Raid0/GainButton");
         Assert.Equal((stones + 10, false), (game.Player.totalMagicStone, rows[0].GainButton.Active));
 
         game.PressBack();
-        game.Press("HistoryButton");
+        game.PressAndDismiss("HistoryButton");
         Assert.Equal([false, true], QZ_SnatchHistoryClass.Live.HistoryList.Select(row => row.GainButton.Active));
     }
 

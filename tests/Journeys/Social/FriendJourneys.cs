@@ -20,21 +20,21 @@ public class FriendJourneys
         game.ExpectToast("InviteButton", "Friend request sent");
         game.ClosePopups();
 
-        game.Press("RequestsTab");
+        game.PressAndDismiss("RequestsTab");
         game.StepSeconds(1);
         game.Snapshot("FriendLayer-requests");
-        game.Press($"Player{asking[0]}/AddButton");
-        game.Press($"Player{asking[1]}/RejectButton");
+        game.PressAndDismiss($"Player{asking[0]}/AddButton");
+        game.PressAndDismiss($"Player{asking[1]}/RejectButton");
         Assert.Single(screen.Layer[1].Require<QZ_FriendRequestClass>().FriendButtonList);
 
-        game.Press("FriendsTab");
+        game.PressAndDismiss("FriendsTab");
         game.StepSeconds(1);
         game.Snapshot("FriendLayer");
         Assert.Equal($"2/{game.Player.friendListLimit}", list.TextMeshCount.Text);
 
-        game.Press("Player1/DeleteButton");
+        game.PressAndDismiss("Player1/DeleteButton");
         Assert.True(game.Sees("Remove Aurelia"));
-        game.Press("MessageOK");
+        game.PressAndDismiss("MessageOK");
         Assert.StartsWith("1/", list.TextMeshCount.Text);
         Assert.Equal([asking[0]], game.OnServer(player => player.State<FriendList>().Uids));
     }
@@ -45,12 +45,12 @@ public class FriendJourneys
         using var game = Journey.AtHome();
         var asking = game.OnServer(player => player.State<FriendList>().Requests.ToArray());
         game.Visit<QZ_FriendMainClass>("FriendButton");
-        game.Press("RequestsTab");
+        game.PressAndDismiss("RequestsTab");
 
         foreach (var friends in new[] { 1, 2 })
         {
             game.Wire.Sent.Clear();
-            game.Press($"Player{asking[friends - 1]}/AddButton");
+            game.PressAndDismiss($"Player{asking[friends - 1]}/AddButton");
             var reported = game.Wire.SentTo("set_achievements")[0].Body["achievementValues"]!.Items[0];
             Assert.Equal(friends, reported.RequireObject()["count"]!.Int);
         }
@@ -89,11 +89,11 @@ public class FriendJourneys
 
         robin.Visit<QZ_FriendMainClass>("FriendButton");
         Search(robin, tessId);
-        robin.Press("InviteButton");
+        robin.PressAndDismiss("InviteButton");
         tess.Visit<QZ_FriendMainClass>("FriendButton");
-        tess.Press("RequestsTab");
-        tess.Press($"Player{robinsUid}/AddButton");
-        tess.Press("FriendsTab");
+        tess.PressAndDismiss("RequestsTab");
+        tess.PressAndDismiss($"Player{robinsUid}/AddButton");
+        tess.PressAndDismiss("FriendsTab");
         Assert.True(tess.Sees("Robin"));
 
         robin.ReEnter();
@@ -104,9 +104,9 @@ public class FriendJourneys
 
     static void Search(Journey game, string id)
     {
-        if (game.CanTap("SearchTab")) game.Press("SearchTab");
+        if (game.CanTap("SearchTab")) game.PressAndDismiss("SearchTab");
         game.TapWhenReady("IdEntry");
         game.Type(id);
-        game.Press("FindButton");
+        game.PressAndDismiss("FindButton");
     }
 }

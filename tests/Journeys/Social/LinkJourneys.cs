@@ -16,17 +16,17 @@ public class LinkJourneys
         var links = game.WaitFor<QZ_CommunicationClass>();
         Assert.Equal(3, links.ButtonList.Count(row => row.Active));
 
-        game.Press("Link1");
-        game.Press("MessageOK");
+        game.PressAndDismiss("Link1");
+        game.PressAndDismiss("MessageOK");
         Assert.Equal($"https://lanternfall.example/forum?player={game.Player.UID}",
             Assert.Single(game.OpenedAddresses).AbsoluteUri);
 
         game.BackTo<QZ_SystemMenuClass>();
-        game.Press("LinkButton");
+        game.PressAndDismiss("LinkButton");
         Assert.Equal(4, game.Wire.SentTo("/Image/link_").Count);
 
-        game.Press("MenuButton");
-        game.Press("MenuHome");
+        game.PressAndDismiss("MenuButton");
+        game.PressAndDismiss("MenuHome");
         Assert.Empty(Stage.FindAll<QZ_BackButtonBarClass>());
     }
 
@@ -37,10 +37,10 @@ public class LinkJourneys
         var texts = KX_StringTable.Instance.stringMap;
         (texts[2400002], texts[2400003]) = ("../KX_SaveData.dat", "file:///bin/sh");
         game.Visit<QZ_SystemMenuClass>("SystemButton");
-        game.Press("LinkButton");
+        game.PressAndDismiss("LinkButton");
 
-        game.Press("Link0");
-        game.Press("MessageOK");
+        game.PressAndDismiss("Link0");
+        game.PressAndDismiss("MessageOK");
 
         Assert.Empty(game.Wire.SentTo("KX_SaveData"));
         Assert.Empty(game.OpenedAddresses);
@@ -54,7 +54,7 @@ public class LinkJourneys
         QZ_MainButtonManageClass.Live.ChatButtonClick();
         var chat = game.WaitFor<QZ_ChatClass>();
         Assert.Equal((true, 0.2f), (chat.GuildButton.isSelect, chat.ScrollableArea.ContentLength));
-        game.Press("PlayerChatTab");
+        game.PressAndDismiss("PlayerChatTab");
         Assert.True(chat.MessageButton.isSelect);
 
         chat.AddMessage(chat.PlayerMsgList, "Tess", string.Join(' ', Enumerable.Repeat("lantern", 14)));

@@ -6,8 +6,6 @@ namespace Lanternfall.Journeys.Social;
 /// <summary>What the journeys among other players share.</summary>
 static class SocialSteps
 {
-    public const int LongestBattle = 40000;
-
     /// <summary>A player for whom the arena and exploration are open, with eight keepers of whom five are the party.</summary>
     public static Journey Veteran(Action<Player>? arrange = null, int keeperLevel = 16) => Journey.AtHome(player =>
     {
@@ -18,7 +16,7 @@ static class SocialSteps
     });
 
     /// <summary>Taps, and waits for the request that follows and for what it announces.</summary>
-    public static void Press(this Journey game, string button)
+    public static void PressAndDismiss(this Journey game, string button)
     {
         game.TapWhenReady(button);
         game.ClosePopups();
@@ -32,7 +30,7 @@ static class SocialSteps
 
     public static void LeaveResult(this Journey game)
     {
-        game.WaitForScene(SceneNames.BattleResult, LongestBattle);
+        game.WaitForScene(SceneNames.BattleResult, Journey.LongestBattle);
         game.ReadResult();
         game.Snapshot("MatchResult");
         game.TapWhenReady("ExitButton");

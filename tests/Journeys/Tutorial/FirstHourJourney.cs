@@ -37,8 +37,7 @@ public sealed class FirstHourJourney(ITestOutputHelper output) : IDisposable
         Assert.Null(game.Story);
         Assert.Empty(game.FetchedPackages);
         Assert.True(game.State.CheckQuestChapterClear(1) && game.State.CheckExploreCharUID(game.Keeper(Wren).UID));
-        game.TapWhenReady("GuildButton");
-        game.WaitFor<QZ_GuildBuildingClass>();
+        game.Visit<QZ_GuildBuildingClass>("GuildButton");
     }
 
     void PlayTheTutorial()

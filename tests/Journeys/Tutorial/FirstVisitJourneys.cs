@@ -16,12 +16,12 @@ public sealed class FirstVisitJourneys
     public void Granny_explains_a_screen_on_the_first_visit_only(int step, params string[] way)
     {
         using var game = Before(step, player => player.SetLevel(5));
-        foreach (var button in way) game.Choose(button);
+        game.Press(way);
         game.Follow("Tutorial" + step);
         Assert.True(game.HasPassed(step));
 
         game.ReEnter();
-        foreach (var button in way) game.Choose(button);
+        game.Press(way);
         Assert.Null(game.Story);
     }
 
@@ -33,8 +33,8 @@ public sealed class FirstVisitJourneys
         for (var slot = 1; slot <= QZ_Define.MAX_CHAR_EQUIP_SLOT; slot++)
         {
             Assert.Null(game.Story);
-            game.Choose($"EquipSlot{slot}Button");
-            game.Choose("WearButton");
+            game.Press($"EquipSlot{slot}Button");
+            game.Press("WearButton");
         }
 
         game.Follow("Tutorial1041");
@@ -57,8 +57,8 @@ public sealed class FirstVisitJourneys
     public void The_stories_of_an_elite_quest_are_replayed_from_the_second_tab()
     {
         using var game = Journey.AtHome(player => player.ClearThrough(20102));
-        game.Choose("SystemButton");
-        game.Choose("DramaButton");
+        game.Press("SystemButton");
+        game.Press("DramaButton");
         game.Choose("SubDramaButton", "DramaMemoryLayer-side");
         game.TapWhenReady("20102S");
         game.Follow("HogKingOpening");
