@@ -66,9 +66,9 @@ public class ArenaJourneys
         game.TapWhenReady("PartyStartButton");
         game.WaitForScene(SceneNames.Battle);
 
-        game.StepUntil(() => game.State.GetTurnCount() == 2, SocialSteps.LongestBattle);
+        game.StepUntil(() => game.State.GetTurnCount() == 2, Journey.LongestBattle);
         game.TapWhenReady("AutoButton");
-        game.StepUntil(() => game.Sees("50%"), SocialSteps.LongestBattle, "the damage to rise");
+        game.StepUntil(() => game.Sees("50%"), Journey.LongestBattle, "the damage to rise");
         Assert.Equal(8, game.State.GetTurnCount());
         game.StepSeconds(0.6f);
         game.Snapshot("ArenaBattle");

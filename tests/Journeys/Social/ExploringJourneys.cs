@@ -116,7 +116,7 @@ public class ExploringJourneys
         Assert.Equal(1, game.State.GetTurnCount());
         for (var keeper = 0; keeper < 3; keeper++) game.TapWhenReady("IdleButton");
         game.TapWhenReady("WheelButton");
-        game.StepUntil(() => game.State.GetTurnCount() == 2, SocialSteps.LongestBattle);
+        game.StepUntil(() => game.State.GetTurnCount() == 2, Journey.LongestBattle);
         game.TapWhenReady("AutoButton");
         game.LeaveResult();
 
