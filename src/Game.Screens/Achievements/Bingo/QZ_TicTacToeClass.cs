@@ -84,7 +84,7 @@ public sealed partial class QZ_TicTacToeClass : Screen<QZ_TicTacToeClass>
 
     static bool IsShown(QZ_TicTacToeDef board)
     {
-        var now = KX_GlobalData.Instance.ServerTimestampNow();
+        var now = State.ServerTimestampNow();
         return (board.start == board.end || (board.start < now && now < board.end))
             && (board.depend == 0 || IsComplete(board.depend));
     }

@@ -5,9 +5,6 @@ namespace Lanternfall.Game.Screens.Achievements.Listing;
 
 public sealed partial class QZ_AchievementButtonClass
 {
-    static KX_GlobalData State => KX_GlobalData.Instance;
-    static KX_PlayerData Player => State.playerData;
-
     public void GainRewardClick()
     {
         Exchange.Begin();

@@ -15,8 +15,6 @@ public sealed partial class QZ_AchievementClass : Page<QZ_AchievementClass>
     protected override string BackName => "Achievement";
     protected override Header Header => Header.None;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     List<QZ_AchievementDefine> Records => AchievementGroup.GetValueOrDefault(MenuLayer.GetCurGroup()) ?? [];
 
     public override void Show()
@@ -39,8 +37,8 @@ public sealed partial class QZ_AchievementClass : Page<QZ_AchievementClass>
     [
         () =>
         [
-            .. QZ_AchievementCheck.getUpdate(QZ_AchievementType.LOGIN, State.playerData.achievementLoginCount),
-            .. QZ_AchievementCheck.getUpdate(QZ_AchievementType.LEVEL, State.playerData.playerLevel),
+            .. QZ_AchievementCheck.getUpdate(QZ_AchievementType.LOGIN, Player.achievementLoginCount),
+            .. QZ_AchievementCheck.getUpdate(QZ_AchievementType.LEVEL, Player.playerLevel),
         ],
         () =>
         [

@@ -41,7 +41,7 @@ public static class AchievementHook
     /// <summary>Uploads the batches but announces nothing, for a screen that shows something else first.</summary>
     public static Routine Collect(OrderedDictionary<int, List<string>> messages, bool hideConnect, params Batch[] batches)
     {
-        if (KX_GlobalData.Instance.featureFlag.achievementEnabled) yield return Wait.For(Sync(messages, hideConnect, batches));
+        if (State.featureFlag.achievementEnabled) yield return Wait.For(Sync(messages, hideConnect, batches));
     }
 
     /// <summary>A due reset, the batches and then the composites, whether or not achievements are switched on.</summary>
@@ -59,7 +59,7 @@ public static class AchievementHook
 
     static Routine Steps(bool hideConnect, bool waitsForReading, Batch[] batches)
     {
-        if (!KX_GlobalData.Instance.featureFlag.achievementEnabled) yield break;
+        if (!State.featureFlag.achievementEnabled) yield break;
 
         var messages = new OrderedDictionary<int, List<string>>();
         yield return Wait.For(Sync(messages, hideConnect, batches));

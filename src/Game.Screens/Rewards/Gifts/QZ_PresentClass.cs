@@ -22,8 +22,6 @@ public sealed partial class QZ_PresentClass : Page<QZ_PresentClass>
 
     protected override string BackName => "Present";
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-
     public override void Show()
     {
         base.Show();

@@ -10,9 +10,8 @@ public sealed record Purse(CurrencyKind Kind, int Icon, int Held)
     /// <summary>The item that would pay; 0 for the other currencies.</summary>
     public int ItemId => Kind is CurrencyKind.Item or CurrencyKind.Shard ? Icon : 0;
 
-    static KX_GlobalData State => KX_GlobalData.Instance;
-    static Purse Money => new(CurrencyKind.Money, QZ_Define.ICON_ID_MONEY, State.playerData.playerMoney);
-    static Purse Stones => new(CurrencyKind.Stones, QZ_Define.ICON_ID_STONE, State.playerData.totalMagicStone);
+    static Purse Money => new(CurrencyKind.Money, QZ_Define.ICON_ID_MONEY, Player.playerMoney);
+    static Purse Stones => new(CurrencyKind.Stones, QZ_Define.ICON_ID_STONE, Player.totalMagicStone);
 
     static Purse Contribution =>
         new(CurrencyKind.Contribution, QZ_Define.ICON_ID_GUILD_CONTRIBUTION, State.guildMember.contribution);
