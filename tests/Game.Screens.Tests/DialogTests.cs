@@ -54,7 +54,8 @@ public sealed class DialogTests : IDisposable
     public void Digits_wrap_without_a_carry_and_stop_at_the_limit()
     {
         QZ_NumberDialogClass.Show(250, () => answers.Add(QZ_NumberDialogClass.Live.GetNumber().ToString()));
-        foreach (var button in (string[])["SubButton0", "AddButton0", "AddButton1", "NumberOKButton", "SubButton2", "NumberOKButton"])
+        string[] buttons = ["SubButton0", "AddButton0", "AddButton1", "NumberOKButton", "SubButton2", "NumberOKButton"];
+        foreach (var button in buttons)
         {
             run.TapWhenReady(button);
         }

@@ -12,12 +12,14 @@ public sealed class KitTests : IDisposable
         var clicks = new List<string>();
         ButtonBaseClass[] tabs = [];
         tabs = [Tab("First", 0), Tab("Second", 1), Tab("Third", 2)];
-        var row = Kit.Card((680, 120), Kit.Heading("A row of a list", 400).LeftAt(-200, 20), Kit.Note("and its note", 400).LeftAt(-200, -22),
+        var row = Kit.Card((680, 120), Kit.Heading("A row of a list", 400).LeftAt(-200, 20),
+            Kit.Note("and its note", 400).LeftAt(-200, -22),
             Kit.Slot(new QZ_SlotIconClass { AutoLoadID = 20058 }, 96, Kit.CharacterFrame(3)).At(-272, 0)).At(0, -76).Hidden();
         var list = Kit.List("List", (728, 560), row).At(-400, -64);
         var slider = Kit.Slider("Slider", 560, () => clicks.Add("slid")).At(400, -88);
         var bar = Kit.Bar((568, 32), Palette.Gain).At(400, -16);
-        var frames = Enumerable.Range(0, 5).Select(i => Kit.Slot(new QZ_SlotIconClass { AutoLoadID = 20041 }, 128, Kit.CharacterFrame(i * 3)));
+        var frames = Enumerable.Range(0, 5)
+            .Select(i => Kit.Slot(new QZ_SlotIconClass { AutoLoadID = 20041 }, 128, Kit.CharacterFrame(i * 3)));
         var page = Kit.PanelPage("The Kit",
             Kit.Row(296, tabs).At(-320, 352),
             Kit.Well((728, 568)).At(-400, -64),

@@ -1,6 +1,8 @@
 namespace Lanternfall.Game.Screens.Tests;
 
-/// <summary>The state, the sample tables and an empty scene, for trying one screen as its callers would. There is no server.</summary>
+/// <summary>
+/// The state, the sample tables and an empty scene, for trying one screen as its callers would. There is no server.
+/// </summary>
 public sealed class ScreenRun : TestRun
 {
     static readonly GameSettings Settings = GameSettings.Parse(File.ReadAllText("settings.json")) with

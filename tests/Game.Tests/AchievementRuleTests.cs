@@ -18,8 +18,10 @@ public sealed class AchievementRuleTests : IDisposable
     public void A_counter_stops_at_the_target_and_is_sent_until_the_server_stamps_it()
     {
         table.normal.table.AddRange([
-            Record(1, QUEST, count: 9), Record(2, QUEST, count: 10), Record(3, QUEST, count: 10, record => record.completedAt = 5),
-            Record(4, QUEST, change: record => record.depend = 1), Record(5, QUEST, change: record => record.depend = 2), Record(6, LEVEL),
+            Record(1, QUEST, count: 9), Record(2, QUEST, count: 10),
+            Record(3, QUEST, count: 10, record => record.completedAt = 5),
+            Record(4, QUEST, change: record => record.depend = 1), Record(5, QUEST, change: record => record.depend = 2),
+            Record(6, LEVEL),
         ]);
 
         Assert.Equal([(1, 10), (2, 10), (5, 5)], Counts(getUpdateByAdd(QUEST, 5)));
@@ -35,9 +37,11 @@ public sealed class AchievementRuleTests : IDisposable
         var now = game.State.ServerTimestampNow();
         table.DailyList.Add(4);
         table.achEvent.table.AddRange([
-            Record(1, QUEST, change: record => record.week = Wednesday), Record(2, QUEST, change: record => record.week = Wednesday + 1),
+            Record(1, QUEST, change: record => record.week = Wednesday),
+            Record(2, QUEST, change: record => record.week = Wednesday + 1),
             Record(3, QUEST, change: record => record.random = true), Record(4, QUEST, change: record => record.random = true),
-            Record(5, QUEST, change: record => record.start = now), Record(6, QUEST, change: record => record.end = now.AddSeconds(-1)),
+            Record(5, QUEST, change: record => record.start = now),
+            Record(6, QUEST, change: record => record.end = now.AddSeconds(-1)),
         ]);
 
         Assert.Equal([1, 4, 5], getUpdateByAdd(QUEST).Select(entry => entry.id));
@@ -47,7 +51,8 @@ public sealed class AchievementRuleTests : IDisposable
     public void A_measured_count_only_moves_up_and_actions_by_id_are_summed()
     {
         table.normal.table.AddRange([
-            Record(1, LEVEL, count: 3), Record(2, LEVEL, count: 8), Record(3, KILL_ID, count: 1, record => record.cdID.AddRange([101, 102])),
+            Record(1, LEVEL, count: 3), Record(2, LEVEL, count: 8),
+            Record(3, KILL_ID, count: 1, record => record.cdID.AddRange([101, 102])),
         ]);
 
         Assert.Equal([(1, 7)], Counts(getUpdate(LEVEL, 7)));
@@ -62,7 +67,8 @@ public sealed class AchievementRuleTests : IDisposable
         var whole = Record(9, COMPLETE, change: record => (record.week, record.end) = (week, DateTime.MaxValue.AddDays(-1)));
         whole.cdID.AddRange([1, 2, 3]);
         table.achEvent.table.AddRange([
-            whole, Record(1, QUEST, count: 10, record => record.end = whole.end), Record(2, QUEST, count: 10), Record(3, QUEST, count: 9),
+            whole, Record(1, QUEST, count: 10, record => record.end = whole.end), Record(2, QUEST, count: 10),
+            Record(3, QUEST, count: 9),
         ]);
 
         Assert.Equal([(9, expected)], Counts(getAllUpdateComplete()));
@@ -75,5 +81,6 @@ public sealed class AchievementRuleTests : IDisposable
         return record;
     }
 
-    static IEnumerable<(int, int)> Counts(List<QZ_AchievementDefine> entries) => entries.Select(entry => (entry.id, entry.curCount));
+    static IEnumerable<(int, int)> Counts(List<QZ_AchievementDefine> entries) =>
+        entries.Select(entry => (entry.id, entry.curCount));
 }

@@ -53,7 +53,8 @@ public sealed partial class Journey : TestRun
 
     /// <summary>Tolerates the errors that the client logs when the <see cref="Wire"/> loses or garbles a reply.</summary>
     public void AllowNetworkErrors() =>
-        Log.AllowErrors("web error", "The line is down", "Parse Reply Fail", "respond text parsing error", "DecryptRJ256", "Exception:");
+        Log.AllowErrors("web error", "The line is down", "Parse Reply Fail", "respond text parsing error",
+            "DecryptRJ256", "Exception:");
 
     /// <summary>Closes the game and starts it again, on the logo. The server runs on.</summary>
     public override void Restart(bool quit = true)

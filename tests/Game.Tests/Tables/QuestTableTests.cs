@@ -23,7 +23,8 @@ public sealed class QuestTableTests : TableTest
     [InlineData("""{ "randomDrop": [{ "item": 7 }, { "item": 7 }], "basicDrop": [{ "item": 7 }, { "item": 9 }] }""", 7, 7, 9)]
     [InlineData("""{ "basicDrop": [{ "item": 9 }], "randomDrop": [{ "item": 9 }, { "item": 4 }, { "item": 4 }] }""", 9, 4)]
     [InlineData("""{ "basicDrop": [{ "count": 2 }, { "Item": 3 }], "randomDrop": 5 }""")]
-    public void Only_the_first_list_of_drops_keeps_repeats(string json, params int[] drops) => Assert.Equal(drops, Quest(json).dropList);
+    public void Only_the_first_list_of_drops_keeps_repeats(string json, params int[] drops) =>
+        Assert.Equal(drops, Quest(json).dropList);
 
     [Fact]
     public void A_quest_reads_its_flags_dates_and_rewards()

@@ -76,7 +76,8 @@ public sealed class SettingsTableTests : IDisposable
     [Theory]
     [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
     [InlineData("a", "0cc175b9c0f1b6a831c399e269772661")]
-    public void Sums_are_lower_case_and_keep_leading_zeros(string text, string sum) => Assert.Equal(sum, QZ_Define.CalculateMD5(text));
+    public void Sums_are_lower_case_and_keep_leading_zeros(string text, string sum) =>
+        Assert.Equal(sum, QZ_Define.CalculateMD5(text));
 
     [Fact]
     public void Only_the_four_languages_have_a_content_folder() =>

@@ -37,7 +37,8 @@ public sealed class KX_PlayerTitleButtonClass : Component
         if (!isOwned) ground.SpriteName = "comf_f02b";
     }
 
-    public void UseButtonClick() => QZ_MessageDialogClass.Show(Wording.TitleName(TitleID) + "\n" + ST.sys(WearQuestion), UseTitle, null);
+    public void UseButtonClick() =>
+        QZ_MessageDialogClass.Show(Wording.TitleName(TitleID) + "\n" + ST.sys(WearQuestion), UseTitle, null);
 
     public void InfoButtonClick() => QZ_MessageDialogClass.Show("\n" + Wording.TitleDescription(TitleID), null);
 

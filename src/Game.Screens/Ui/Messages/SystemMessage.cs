@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Ui.Messages;
 
-/// <summary>The numbers of the system messages that several screens show. One that a single screen shows is named there.</summary>
+/// <summary>The system messages that several screens show. Any other is named by the screen that shows it.</summary>
 public static class SystemMessage
 {
     public const int NoMoney = 301;
