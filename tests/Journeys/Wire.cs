@@ -27,6 +27,9 @@ public sealed class Wire(CipherKey traffic) : ITransport
 
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
+    /// <summary>Hears of each request before it leaves, in time to spoil it.</summary>
+    public Action<Request>? Sending { get; set; }
+
     public List<Request> SentTo(string address) => Sent.FindAll(request => request.Address.AbsoluteUri.Contains(address));
 
     public void Spoil(string address, Fault fault) => faults.Add((address, fault));
@@ -62,6 +65,7 @@ public sealed class Wire(CipherKey traffic) : ITransport
     {
         Sent.Add(new Request(address, (form is null ? null : JsonObject.Parse(traffic.Decrypt(form["data1"]))) ?? []));
         if (IsDown) return Broken();
+        Sending?.Invoke(Sent[^1]);
 
         var index = faults.FindIndex(fault => address.AbsoluteUri.Contains(fault.Address));
         var strike = index < 0 ? null : faults[index].Strike;

@@ -1,0 +1,74 @@
+using System.Text.RegularExpressions;
+
+namespace Lanternfall.Journeys.Abuse;
+
+// What must be possible wherever the monkey has got to, once the line is sound again.
+sealed partial class Monkey
+{
+    /// <summary>Enough for the whole tutorial.</summary>
+    const int LongestWayHome = 1500;
+
+    static bool IsWayOut(Button button) => WayOut().IsMatch(button.Node.Name);
+
+    bool IsAtHome => Stage.SceneName == SceneNames.Home && !QZ_DramaClass.IsOpen && game.CanTap("SystemButton");
+
+    /// <summary>Leaves screen after screen, without a restart, until the home page lies open and stays so.</summary>
+    void FindTheWayHome()
+    {
+        const int FramesAtRest = 60;
+        Note("-- looking for the way home");
+        for (var moves = 0; moves < LongestWayHome; moves++)
+        {
+            if (IsAtHome)
+            {
+                Pass(FramesAtRest);
+                if (!IsAtHome) continue;
+                tally.Count(MonkeyTally.Checks, "way home");
+                return;
+            }
+
+            MoveHomewards();
+            Pass(20);
+        }
+
+        throw game.Failure("There is no way to the home page.");
+    }
+
+    void MoveHomewards()
+    {
+        Look();
+        if (Keyboard.Current is not null) Type("Robin" + dice.Next(1000));
+        else if (!Touch.Enabled) return;
+        else if (Stage.SceneName == SceneNames.Home && OneIn(3)) Back();
+        else if (Pick<Button>(Homesickness) is { } point) Tap(point);
+    }
+
+    double Homesickness(Button button) =>
+        IsQuitting(button) ? 1e-9
+        : button.Node.Name == "AutoButton" ? (QZ_BattleMainClass.instance is { isAuto: false } ? 1000 : 1e-9)
+        : IsWayOut(button) || WayOn().IsMatch(button.Node.Name) ? 30
+        : 1;
+
+    bool IsQuitting(Button button) => button.Node.Name == "MessageOK" && game.Sees("leave the");
+
+    void ReEnterAndCompare()
+    {
+        Restart(quit: OneIn(2));
+        FindTheWayHome();
+        var client = Holdings.OnClient(game.State, game.Player);
+        var server = game.OnServer(Holdings.OnServer);
+        string[] differences =
+        [
+            .. client.Except(server).Select(line => "Only the client has: " + line),
+            .. server.Except(client).Select(line => "Only the server has: " + line),
+        ];
+        if (differences.Length > 0) throw game.Failure(string.Join("\n", differences));
+        tally.Count(MonkeyTally.Checks, "equal holdings");
+    }
+
+    [GeneratedRegex("Close|Cancel|Exit|Return|Skip|^BackButton|^MenuHome")]
+    private static partial Regex WayOut();
+
+    [GeneratedRegex("OK|Try|^StartButton|^World1|^ShowUI|^DramaMenu|^AreaButton")]
+    private static partial Regex WayOn();
+}

@@ -1,0 +1,130 @@
+namespace Lanternfall.Journeys.Abuse;
+
+/// <summary>
+/// A player who does anything at any moment, on a line that spoils one reply in ten. All that it does follows from its seed.
+/// </summary>
+sealed partial class Monkey
+{
+    const int ActionsBetweenChecks = 250;
+    const int RememberedEvents = 40;
+
+    /// <summary>Longer than a request's time-out, and than the longest stretch of a battle.</summary>
+    const float LongestWaitForInput = 90;
+
+    /// <summary>Refusals and lost replies are logged as errors too; only these tell of a fault in the program.</summary>
+    static readonly string[] FaultLines = ["Unhandled exception", "On the server: "];
+
+    readonly Journey game;
+    readonly Random dice;
+    readonly MonkeyTally tally;
+    readonly Queue<string> events = [];
+
+    int step;
+    int frame;
+    int framesWithoutInput;
+    bool isLineBad = true;
+
+    Monkey(int seed, MonkeyTally tally)
+    {
+        (game, dice, this.tally) = (new Journey(StartingPlayers.For(seed)), new Random(seed), tally);
+        game.Wire.Sending = Meddle;
+    }
+
+    /// <summary>Plays one session, and gives the account of its failure, or null.</summary>
+    public static string? Play(int seed, int actions, MonkeyTally tally)
+    {
+        var monkey = new Monkey(seed, tally);
+        try
+        {
+            using (monkey.game) monkey.Play(actions);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return string.Join("\n",
+            [
+                $"Seed {seed} failed at step {monkey.step}. Replay it with MONKEY_SEEDS={seed}.",
+                failure is HarnessException ? failure.Message : failure.ToString(),
+                "The last actions, by frame:",
+                .. monkey.events,
+            ]);
+        }
+    }
+
+    void Play(int actions)
+    {
+        while (step < actions)
+        {
+            step++;
+            Act();
+            if (step % ActionsBetweenChecks != 0) continue;
+
+            isLineBad = false;
+            FindTheWayHome();
+            if (step == actions || OneIn(3)) ReEnterAndCompare();
+            isLineBad = true;
+        }
+
+        tally.Count(MonkeyTally.Frames, "stepped", frame);
+    }
+
+    bool OneIn(int cases) => dice.Next(cases) == 0;
+
+    T AnyOf<T>(params T[] choices) => choices[dice.Next(choices.Length)];
+
+    void Note(string what)
+    {
+        events.Enqueue($"{frame,8}  {what}");
+        if (events.Count > RememberedEvents) events.Dequeue();
+    }
+
+    /// <summary>Spoils one request in ten.</summary>
+    void Meddle(Wire.Request request)
+    {
+        var (wire, address) = (game.Wire, request.Address.AbsoluteUri);
+        var isDownload = !address.EndsWith(".php", StringComparison.Ordinal);
+        var fate = isLineBad && OneIn(10) ? AnyOf("cut", "dropped", "delayed", "garbled", "refused") : "sound";
+        switch (fate)
+        {
+            case "cut": wire.Cut(address); break;
+            case "dropped": wire.Drop(address); break;
+            case "delayed": wire.Delay(address, AnyOf(0.3f, 0.5f, 1, 2, 5, KX_Client.KX_SERVER_TIMEOUT + 1)); break;
+            case "garbled": wire.Garble(address); break;
+            case "refused": wire.Refuse(address, backTitle: OneIn(10)); break;
+        }
+
+        if (isLineBad) tally.Count(MonkeyTally.Replies, fate);
+        if (!isDownload) tally.Count(MonkeyTally.Endpoints, Path.GetFileNameWithoutExtension(address));
+        if (!isDownload || fate != "sound") Note($"    {Path.GetFileName(request.Address.AbsolutePath)}: {fate}");
+    }
+
+    void Feed(Action<InputFeed> input)
+    {
+        input(InputFeed.Current);
+        Pass(1);
+    }
+
+    /// <summary>Lets frames go by, and watches for what must never happen.</summary>
+    void Pass(int frames)
+    {
+        for (var i = 0; i < frames; i++, frame++)
+        {
+            game.Step();
+            framesWithoutInput = Touch.Enabled || IsFighting ? 0 : framesWithoutInput + 1;
+        }
+
+        var faults = game.Log.TakeErrors().Where(error => FaultLines.Any(error.Contains)).Take(1).ToList();
+        if (faults.Count > 0) throw game.Failure(faults[0]);
+        if (framesWithoutInput * TestRun.FrameSeconds > LongestWaitForInput) throw game.Failure("Input stays off.");
+        if (game.Run.IsQuitRequested) Restart(quit: true);
+    }
+
+    static bool IsFighting => QZ_BattleMainClass.instance is { battleState: QZ_BattleMainClass.KX_BattleState.BATTLE_QZ_FIGHTING }
+        && !QZ_ConnectingMsgClass.IsConnection();
+
+    void Restart(bool quit)
+    {
+        Note(quit ? "quit and start again" : "kill and start again");
+        game.Restart(quit);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using Xunit.Abstractions;
+
+namespace Lanternfall.Journeys.Abuse;
+
+public class MonkeyJourneys(ITestOutputHelper output)
+{
+    const int ShortSession = 250;
+    const int LongSession = 2500;
+    const int SessionsAtOnce = 3;
+
+    /// <summary>One short session for each kind of starting player, or the long ones that the variable MONKEY_SEEDS names.</summary>
+    [Fact]
+    public void Random_play_on_a_bad_line_breaks_nothing()
+    {
+        var asked = Environment.GetEnvironmentVariable("MONKEY_SEEDS");
+        var (seeds, actions) = string.IsNullOrEmpty(asked)
+            ? (Enumerable.Range(1, StartingPlayers.Kinds), ShortSession)
+            : (asked.Split(',').SelectMany(Range), LongSession);
+
+        var tally = new MonkeyTally();
+        var failures = new ConcurrentQueue<string>();
+        var oneByOne = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = SessionsAtOnce }, seed =>
+        {
+            if (Monkey.Play(seed, actions, tally) is { } failure) failures.Enqueue(failure);
+        });
+
+        output.WriteLine(tally.ToString());
+        Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
+    }
+
+    /// <summary>Reads "7" or "1-40".</summary>
+    static IEnumerable<int> Range(string text)
+    {
+        var ends = Array.ConvertAll(text.Split('-'), int.Parse);
+        return Enumerable.Range(ends[0], ends[^1] - ends[0] + 1);
+    }
+}
