@@ -16,6 +16,7 @@ sealed partial class Monkey
 
     void Act()
     {
+        step++;
         WaitForSomethingToDo();
         Look();
         var (kind, action) = Choose();

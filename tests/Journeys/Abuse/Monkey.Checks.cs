@@ -45,7 +45,7 @@ sealed partial class Monkey
 
     double Homesickness(Button button) =>
         IsQuitting(button) ? 1e-9
-        : button.Node.Name == "AutoButton" ? (QZ_BattleMainClass.instance is { isAuto: false } ? 1000 : 1e-9)
+        : button.Node.Name == "AutoButton" ? (Stage.Find<QZ_BattleMainClass>() is { isAuto: false } ? 1000 : 1e-9)
         : IsWayOut(button) || WayOn().IsMatch(button.Node.Name) ? 30
         : 1;
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Lanternfall.Journeys.Abuse;
 
 /// <summary>
@@ -5,7 +7,8 @@ namespace Lanternfall.Journeys.Abuse;
 /// </summary>
 sealed partial class Monkey
 {
-    const int ActionsBetweenChecks = 250;
+    const int ActionsPerRound = 250;
+    const int RoundsBetweenEntries = 3;
     const int RememberedEvents = 40;
 
     /// <summary>Longer than a request's time-out, and than the longest stretch of a battle.</summary>
@@ -14,6 +17,7 @@ sealed partial class Monkey
     /// <summary>Refusals and lost replies are logged as errors too; only these tell of a fault in the program.</summary>
     static readonly string[] FaultLines = ["Unhandled exception", "On the server: "];
 
+    readonly JourneyOptions start;
     readonly Journey game;
     readonly Random dice;
     readonly MonkeyTally tally;
@@ -22,21 +26,22 @@ sealed partial class Monkey
     int step;
     int frame;
     int framesWithoutInput;
-    bool isLineBad = true;
+    bool isLineBad;
 
     Monkey(int seed, MonkeyTally tally)
     {
-        (game, dice, this.tally) = (new Journey(StartingPlayers.For(seed)), new Random(seed), tally);
+        (start, dice, this.tally) = (StartingPlayers.For(seed), new Random(seed), tally);
+        game = new Journey(start);
         game.Wire.Sending = Meddle;
     }
 
     /// <summary>Plays one session, and gives the account of its failure, or null.</summary>
-    public static string? Play(int seed, int actions, MonkeyTally tally)
+    public static string? Play(int seed, int rounds, MonkeyTally tally)
     {
         var monkey = new Monkey(seed, tally);
         try
         {
-            using (monkey.game) monkey.Play(actions);
+            using (monkey.game) monkey.Play(rounds);
             return null;
         }
         catch (Exception failure)
@@ -51,18 +56,18 @@ sealed partial class Monkey
         }
     }
 
-    void Play(int actions)
+    void Play(int rounds)
     {
-        while (step < actions)
+        // Restarts bring every monkey to the title often enough; only the newcomer begins there.
+        if (!start.PlaysTutorial) FindTheWayHome();
+        for (var round = 1; round <= rounds; round++)
         {
-            step++;
-            Act();
-            if (step % ActionsBetweenChecks != 0) continue;
-
-            isLineBad = false;
-            FindTheWayHome();
-            if (step == actions || OneIn(3)) ReEnterAndCompare();
             isLineBad = true;
+            for (var i = 0; i < ActionsPerRound; i++) Act();
+            isLineBad = false;
+
+            FindTheWayHome();
+            if (round % RoundsBetweenEntries == 1) ReEnterAndCompare();
         }
 
         tally.Count(MonkeyTally.Frames, "stepped", frame);
@@ -110,21 +115,26 @@ sealed partial class Monkey
         for (var i = 0; i < frames; i++, frame++)
         {
             game.Step();
-            framesWithoutInput = Touch.Enabled || IsFighting ? 0 : framesWithoutInput + 1;
+            framesWithoutInput = Touch.Enabled ? 0 : framesWithoutInput + 1;
         }
 
-        var faults = game.Log.TakeErrors().Where(error => FaultLines.Any(error.Contains)).Take(1).ToList();
-        if (faults.Count > 0) throw game.Failure(faults[0]);
+        foreach (var error in game.Log.TakeErrors())
+        {
+            if (FaultLines.Any(error.Contains)) throw game.Failure(error);
+            tally.Count(MonkeyTally.Errors, Particulars().Replace(error, ""));
+        }
+
         if (framesWithoutInput * TestRun.FrameSeconds > LongestWaitForInput) throw game.Failure("Input stays off.");
         if (game.Run.IsQuitRequested) Restart(quit: true);
     }
-
-    static bool IsFighting => QZ_BattleMainClass.instance is { battleState: QZ_BattleMainClass.KX_BattleState.BATTLE_QZ_FIGHTING }
-        && !QZ_ConnectingMsgClass.IsConnection();
 
     void Restart(bool quit)
     {
         Note(quit ? "quit and start again" : "kill and start again");
         game.Restart(quit);
     }
+
+    /// <summary>What makes two errors of one kind differ: numbers, addresses and stack traces.</summary>
+    [GeneratedRegex(@"http\S*|\d+|\n[\s\S]*")]
+    private static partial Regex Particulars();
 }

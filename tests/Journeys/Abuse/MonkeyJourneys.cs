@@ -5,8 +5,8 @@ namespace Lanternfall.Journeys.Abuse;
 
 public class MonkeyJourneys(ITestOutputHelper output)
 {
-    const int ShortSession = 250;
-    const int LongSession = 2500;
+    const int ShortRounds = 1;
+    const int LongRounds = 10;
     const int SessionsAtOnce = 3;
 
     /// <summary>One short session for each kind of starting player, or the long ones that the variable MONKEY_SEEDS names.</summary>
@@ -14,16 +14,16 @@ public class MonkeyJourneys(ITestOutputHelper output)
     public void Random_play_on_a_bad_line_breaks_nothing()
     {
         var asked = Environment.GetEnvironmentVariable("MONKEY_SEEDS");
-        var (seeds, actions) = string.IsNullOrEmpty(asked)
-            ? (Enumerable.Range(1, StartingPlayers.Kinds), ShortSession)
-            : (asked.Split(',').SelectMany(Range), LongSession);
+        var (seeds, rounds) = string.IsNullOrEmpty(asked)
+            ? (Enumerable.Range(1, StartingPlayers.Kinds), ShortRounds)
+            : (asked.Split(',').SelectMany(Range), LongRounds);
 
         var tally = new MonkeyTally();
         var failures = new ConcurrentQueue<string>();
         var oneByOne = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = SessionsAtOnce }, seed =>
         {
-            if (Monkey.Play(seed, actions, tally) is { } failure) failures.Enqueue(failure);
+            if (Monkey.Play(seed, rounds, tally) is { } failure) failures.Enqueue(failure);
         });
 
         output.WriteLine(tally.ToString());

@@ -10,6 +10,7 @@ sealed class MonkeyTally
     public const string Replies = "Replies";
     public const string Checks = "Checks passed";
     public const string Frames = "Frames";
+    public const string Errors = "Errors logged";
     public const string Scenes = "Scenes";
     public const string Endpoints = "Endpoints";
     public const string Templates = "Templates";
