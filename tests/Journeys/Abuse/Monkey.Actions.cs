@@ -49,12 +49,11 @@ sealed partial class Monkey
     void Look()
     {
         tally.Count(MonkeyTally.Scenes, Stage.SceneName);
-        foreach (var node in Stage.ShownNodes().Where(node => node.Get<ITemplated>() is not null))
-        {
-            var layout = (Layout)node.Get<ITemplated>()!.Texts.offset;
-            if (Enum.IsDefined(layout)) tally.Count(MonkeyTally.Templates, layout.ToString());
-        }
+        foreach (var layout in ShownLayouts()) tally.Count(MonkeyTally.Templates, layout.ToString());
     }
+
+    static IEnumerable<Layout> ShownLayouts() =>
+        Stage.FindAll<ITemplated>().Select(shown => (Layout)shown.Texts.offset).Where(Enum.IsDefined).Distinct();
 
     void TapWidget(int times = 1, int holdFrames = 0)
     {

@@ -8,6 +8,13 @@ sealed partial class Monkey
     /// <summary>Enough for the whole tutorial.</summary>
     const int LongestWayHome = 1500;
 
+    /// <summary>All that may be shown while the home page lies open.</summary>
+    static readonly Layout[] HomeLayouts =
+    [
+        Layout.HomeScene, Layout.HomeInfoLayer, Layout.HomeButtonLayer, Layout.ShortCutLayer, Layout.HideUILayer,
+        Layout.BannerLayer, Layout.MessageNormal,
+    ];
+
     static bool IsWayOut(Button button) => WayOut().IsMatch(button.Node.Name);
 
     bool IsAtHome => Stage.SceneName == SceneNames.Home && !QZ_DramaClass.IsOpen && game.CanTap("SystemButton");
@@ -23,7 +30,7 @@ sealed partial class Monkey
             {
                 Pass(FramesAtRest);
                 if (!IsAtHome) continue;
-                tally.Count(MonkeyTally.Checks, "way home");
+                InspectHome();
                 return;
             }
 
@@ -51,10 +58,28 @@ sealed partial class Monkey
 
     bool IsQuitting(Button button) => button.Node.Name == "MessageOK" && game.Sees("leave the");
 
+    void InspectHome()
+    {
+        if (ShownLayouts().Except(HomeLayouts).ToList() is [var stray, ..]) throw game.Failure($"{stray} was left behind.");
+        var backKey = QZ_BackButtonClass.Live;
+        if (!QZ_BackButtonClass.Ready || backKey is not { BackActionTop: null, BackActionList: [{ Target: QZ_HomeInfoClass }] })
+        {
+            throw game.Failure("The back key belongs to: " + string.Join(", ", backKey.BackActionList.Select(back => back.Target)));
+        }
+
+        tally.Count(MonkeyTally.Checks, "way home");
+        if (lostReplies.Count == 0) CompareHoldings("equal holdings in play");
+    }
+
     void ReEnterAndCompare()
     {
         Restart(quit: OneIn(2));
         FindTheWayHome();
+        CompareHoldings("equal holdings after re-entry");
+    }
+
+    void CompareHoldings(string check)
+    {
         var client = Holdings.OnClient(game.State, game.Player);
         var server = game.OnServer(Holdings.OnServer);
         string[] differences =
@@ -62,8 +87,8 @@ sealed partial class Monkey
             .. client.Except(server).Select(line => "Only the client has: " + line),
             .. server.Except(client).Select(line => "Only the server has: " + line),
         ];
-        if (differences.Length > 0) throw game.Failure(string.Join("\n", differences));
-        tally.Count(MonkeyTally.Checks, "equal holdings");
+        if (differences.Length > 0) throw game.Failure(string.Join("\n", ["Expected " + check, .. differences]));
+        tally.Count(MonkeyTally.Checks, check);
     }
 
     [GeneratedRegex("Close|Cancel|Exit|Return|Skip|^BackButton|^MenuHome")]

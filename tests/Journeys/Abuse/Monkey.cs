@@ -23,6 +23,9 @@ sealed partial class Monkey
     readonly MonkeyTally tally;
     readonly Queue<string> events = [];
 
+    /// <summary>The requests that the server has acted on without the client hearing of it, since the last world entry.</summary>
+    readonly HashSet<string> lostReplies = [];
+
     int step;
     int frame;
     int framesWithoutInput;
@@ -88,15 +91,20 @@ sealed partial class Monkey
     {
         var (wire, address) = (game.Wire, request.Address.AbsoluteUri);
         var isDownload = !address.EndsWith(".php", StringComparison.Ordinal);
-        var fate = isLineBad && OneIn(10) ? AnyOf("cut", "dropped", "delayed", "garbled", "refused") : "sound";
+        var fate = isLineBad && OneIn(10) && Environment.GetEnvironmentVariable("PROBE") is null ? AnyOf("cut", "dropped", "delayed", "garbled", "refused") : "sound";
+        var delay = fate == "delayed" ? AnyOf(0.3f, 0.5f, 1, 2, 5, KX_Client.KX_SERVER_TIMEOUT + 1) : 0;
         switch (fate)
         {
             case "cut": wire.Cut(address); break;
             case "dropped": wire.Drop(address); break;
-            case "delayed": wire.Delay(address, AnyOf(0.3f, 0.5f, 1, 2, 5, KX_Client.KX_SERVER_TIMEOUT + 1)); break;
+            case "delayed": wire.Delay(address, delay); break;
             case "garbled": wire.Garble(address); break;
             case "refused": wire.Refuse(address, backTitle: OneIn(10)); break;
         }
+
+        var identity = $"{address} {request.Body["seqNo"]}";
+        if (fate is "dropped" or "garbled" || delay > KX_Client.KX_SERVER_TIMEOUT) lostReplies.Add(identity);
+        else if (fate == "sound") lostReplies.RemoveWhere(lost => lost == identity || address.Contains("world_enter"));
 
         if (isLineBad) tally.Count(MonkeyTally.Replies, fate);
         if (!isDownload) tally.Count(MonkeyTally.Endpoints, Path.GetFileNameWithoutExtension(address));
