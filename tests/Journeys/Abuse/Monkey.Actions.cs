@@ -23,8 +23,8 @@ sealed partial class Monkey
         tally.Count(MonkeyTally.Actions, kind);
         action();
 
-        // Half of all actions fall into the transition or the request that the one before has started.
-        Pass(AnyOf(0, 0, 1, 3, 6, 10, 20, 30, 30, 45));
+        // After a short gap, the next action falls into the transition or the request that this one has started.
+        Pass(isHasty ? AnyOf(0, 0, 0, 0, 0, 1, 2, 3, 5, 20) : AnyOf(0, 0, 1, 3, 6, 10, 20, 30, 30, 45));
     }
 
     (string Kind, Action Action) Choose() => Keyboard.Current is not null && !OneIn(4) ? ("typing", Type) : dice.Next(1000) switch
@@ -48,6 +48,7 @@ sealed partial class Monkey
 
     void Look()
     {
+        Probe();
         tally.Count(MonkeyTally.Scenes, Stage.SceneName);
         foreach (var layout in ShownLayouts()) tally.Count(MonkeyTally.Templates, layout.ToString());
     }

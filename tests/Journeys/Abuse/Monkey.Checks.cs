@@ -12,7 +12,7 @@ sealed partial class Monkey
     static readonly Layout[] HomeLayouts =
     [
         Layout.HomeScene, Layout.HomeInfoLayer, Layout.HomeButtonLayer, Layout.ShortCutLayer, Layout.HideUILayer,
-        Layout.BannerLayer, Layout.MessageNormal,
+        Layout.BannerLayer, Layout.MessageNormal, Layout.TutorialDramaLayer,
     ];
 
     static bool IsWayOut(Button button) => WayOut().IsMatch(button.Node.Name);

@@ -15,7 +15,8 @@ sealed partial class Monkey
     const float LongestWaitForInput = 90;
 
     /// <summary>Refusals and lost replies are logged as errors too; only these tell of a fault in the program.</summary>
-    static readonly string[] FaultLines = ["Unhandled exception", "On the server: "];
+    static readonly string[] FaultLines =
+        ["Unhandled exception", "On the server: ", "cannot start", "No sprite is named", "has no receiver"];
 
     readonly JourneyOptions start;
     readonly Journey game;
@@ -30,6 +31,7 @@ sealed partial class Monkey
     int frame;
     int framesWithoutInput;
     bool isLineBad;
+    bool isHasty;
 
     Monkey(int seed, MonkeyTally tally)
     {
@@ -65,7 +67,7 @@ sealed partial class Monkey
         if (!start.PlaysTutorial) FindTheWayHome();
         for (var round = 1; round <= rounds; round++)
         {
-            isLineBad = true;
+            (isLineBad, isHasty) = (true, OneIn(2));
             for (var i = 0; i < ActionsPerRound; i++) Act();
             isLineBad = false;
 

@@ -46,6 +46,8 @@ static class StartingPlayers
     {
         player.SetLevel(8);
         player.ClearThrough(10105);
+        player.SkillPoints.Set(0);
+        player.DailyCounts["pvpCount"] = 5;
         player.SpendMoney(player.Money);
         player.SpendStones(player.Stones);
     }
