@@ -26,6 +26,7 @@ public sealed partial class QZ_GuildBuildingClass : Page<QZ_GuildBuildingClass>
     public override void Hide()
     {
         BeginHiding();
+        RefuseTaps();
         QZ_GuildQuestClass.HideIfShown();
         QZ_GuildTrainClass.HideIfShown();
         BuildLayout.MoveEffect(ShownX, HiddenX, delay: false);

@@ -90,6 +90,9 @@ public sealed partial class QZ_HomeInfoClass : Page<QZ_HomeInfoClass>
     Routine coHide()
     {
         yield return Wait.Until(Avatar.AnchorFade!.IsMoveEnd);
+
+        // A tap on the way out can have started a request, whose retry needs the page.
+        yield return Wait.Until(() => !QZ_ConnectingMsgClass.IsConnection());
         base.Hide();
     }
 }

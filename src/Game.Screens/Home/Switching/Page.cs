@@ -41,4 +41,7 @@ public abstract class Page<T> : Screen<T>
         RemoveBackAction();
         QZ_HomeMainClass.Live.ShowHeader(Header.StatusBar);
     }
+
+    /// <summary>For an exit animation: what a tap started now would outlive the page. The bars still answer.</summary>
+    protected void RefuseTaps() => Stage.Add(Kit.Veil(opacity: 0).AtDepth(Depth.LeavingPage), Node);
 }

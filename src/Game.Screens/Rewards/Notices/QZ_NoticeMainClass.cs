@@ -88,6 +88,14 @@ public sealed partial class QZ_NoticeMainClass : Screen<QZ_NoticeMainClass>
         QZ_BackButtonClass.Ready = false;
     }
 
+    protected override void OnRemoved()
+    {
+        base.OnRemoved();
+
+        // A notice's link can close the board before it has finished opening.
+        QZ_BackButtonClass.Ready = true;
+    }
+
     void Open()
     {
         // Input that is off only for a request in flight must not be switched off again when the board closes.

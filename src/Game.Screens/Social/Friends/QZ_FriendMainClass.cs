@@ -64,6 +64,8 @@ public sealed class QZ_FriendMainClass : Page<QZ_FriendMainClass>
     Routine coShow()
     {
         yield return Wait.Until(Fade.IsScaleEnd);
-        FriendButtonClick();
+
+        // A quick player may have chosen a tab already, and hiding that tab would end its request.
+        if (!Array.Exists(Layer, tab => tab.Active)) FriendButtonClick();
     }
 }

@@ -6,6 +6,9 @@ public static class Depth
     public const float Background = 500;
     public const float Page = 0;
 
+    /// <summary>What keeps taps from a page on its way out.</summary>
+    public const float LeavingPage = -40;
+
     /// <summary>The status bars and the bottom menu.</summary>
     public const float Bars = -50;
 
