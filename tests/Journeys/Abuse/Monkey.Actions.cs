@@ -24,11 +24,12 @@ sealed partial class Monkey
         action();
 
         // After a short gap, the next action falls into the transition or the request that this one has started.
-        Pass(isHasty ? AnyOf(0, 0, 0, 0, 0, 1, 2, 3, 5, 20) : AnyOf(0, 0, 1, 3, 6, 10, 20, 30, 30, 45));
+        Pass(isHasty ? dice.AnyOf(0, 0, 0, 0, 0, 1, 2, 3, 5, 20) : dice.AnyOf(0, 0, 1, 3, 6, 10, 20, 30, 30, 45));
     }
 
-    (string Kind, Action Action) Choose() => Keyboard.Current is not null && !OneIn(4) ? ("typing", Type) : dice.Next(1000) switch
+    (string Kind, Action Action) Choose() => dice.Next(1000) switch
     {
+        >= 250 when Keyboard.Current is not null => ("typing", Type),
         < 1 => ("kill", () => Restart(quit: false)),
         < 20 => ("pause", Pause),
         < 70 => ("back", Back),
@@ -43,12 +44,11 @@ sealed partial class Monkey
     /// <summary>Mostly the monkey waits for input to come back, but not always: keys and pauses come regardless.</summary>
     void WaitForSomethingToDo()
     {
-        while (!(Touch.Enabled && Stage.Find<Button>() is not null) && !OneIn(20)) Pass(10);
+        while (!(Touch.Enabled && Stage.Find<Button>() is not null) && !dice.OneIn(20)) Pass(10);
     }
 
     void Look()
     {
-        Probe();
         tally.Count(MonkeyTally.Scenes, Stage.SceneName);
         foreach (var layout in ShownLayouts()) tally.Count(MonkeyTally.Templates, layout.ToString());
     }
@@ -98,7 +98,7 @@ sealed partial class Monkey
         Feed(input => input.Back());
     }
 
-    void Type() => Type(AnyOf(Words));
+    void Type() => Type(dice.AnyOf(Words));
 
     void Type(string text)
     {
@@ -113,7 +113,7 @@ sealed partial class Monkey
 
     void Pause()
     {
-        var time = TimeSpan.FromMinutes(AnyOf(0, 0, 1, 1, 5, 5, 30, 30, 240, 1440));
+        var time = TimeSpan.FromMinutes(dice.AnyOf(0, 0, 1, 1, 5, 5, 30, 30, 240, 1440));
         Note($"pause for {time}");
         game.Run.SetPaused(true);
         game.Calendar.Advance(time);
@@ -141,7 +141,8 @@ sealed partial class Monkey
             if (Touch.ScreenAreaOf(box) is not { IsEmpty: false } area) continue;
             foreach (var point in new[] { area.Min + area.Size * new Vector2(dice.NextSingle(), dice.NextSingle()), area.Center })
             {
-                if (Touch.BoxAt(point) is not { } top || !(top == box || (box is ScrollArea && top.Node.IsWithin(box.Node)))) continue;
+                var top = Touch.BoxAt(point);
+                if (top != box && !(box is ScrollArea && top is not null && top.Node.IsWithin(box.Node))) continue;
                 tries[NameOf(box)] = tries.GetValueOrDefault(NameOf(box)) + 1;
                 return point;
             }

@@ -8,6 +8,9 @@ sealed partial class Monkey
     /// <summary>Enough for the whole tutorial.</summary>
     const int LongestWayHome = 1500;
 
+    const double Eagerly = 30;
+    const double Never = 1e-9;
+
     /// <summary>All that may be shown while the home page lies open.</summary>
     static readonly Layout[] HomeLayouts =
     [
@@ -46,35 +49,49 @@ sealed partial class Monkey
         Look();
         if (Keyboard.Current is not null) Type("Robin" + dice.Next(1000));
         else if (!Touch.Enabled) return;
-        else if (Stage.SceneName == SceneNames.Home && OneIn(3)) Back();
+        else if (Stage.SceneName == SceneNames.Home && dice.OneIn(3)) Back();
         else if (Pick<Button>(Homesickness) is { } point) Tap(point);
     }
 
     double Homesickness(Button button) =>
-        IsQuitting(button) ? 1e-9
-        : button.Node.Name == "AutoButton" ? (Stage.Find<QZ_BattleMainClass>() is { isAuto: false } ? 1000 : 1e-9)
-        : IsWayOut(button) || WayOn().IsMatch(button.Node.Name) ? 30
+        IsQuitting(button) ? Never
+        : IsWayOut(button) || WayOn().IsMatch(button.Node.Name) ? Eagerly
+        : Stage.Find<QZ_BattleMainClass>() is { } battle ? Zeal(button.Node.Name, battle)
         : 1;
+
+    /// <summary>A battle is fought out, by hand where it must be: giving up the tutorial's only begins it again.</summary>
+    static double Zeal(string button, QZ_BattleMainClass battle) => button switch
+    {
+        "AutoButton" or "WheelButton" => battle.isAuto ? Never : Eagerly,
+        "SystemButton" => Never,
+        _ when battle.battleState == QZ_BattleMainClass.KX_BattleState.BATTLE_PLAYER_SELECT_TARGET => 1,
+        _ => button.StartsWith("SkillButton", StringComparison.Ordinal) ? Eagerly : 1,
+    };
 
     bool IsQuitting(Button button) => button.Node.Name == "MessageOK" && game.Sees("leave the");
 
     void InspectHome()
     {
         if (ShownLayouts().Except(HomeLayouts).ToList() is [var stray, ..]) throw game.Failure($"{stray} was left behind.");
+        if (!QZ_BackButtonClass.Ready) throw game.Failure("The back key stays off.");
         var backKey = QZ_BackButtonClass.Live;
-        if (!QZ_BackButtonClass.Ready || backKey is not { BackActionTop: null, BackActionList: [{ Target: QZ_HomeInfoClass }] })
-        {
-            throw game.Failure("The back key belongs to: " + string.Join(", ", backKey.BackActionList.Select(back => back.Target)));
-        }
+        var owners = backKey.BackActionList.Append(backKey.BackActionTop).Select(back => back?.Target).OfType<object>().ToList();
+        if (owners is not [QZ_HomeInfoClass]) throw game.Failure("The back key belongs to: " + string.Join(", ", owners));
 
         tally.Count(MonkeyTally.Checks, "way home");
-        if (lostReplies.Count == 0) CompareHoldings("equal holdings in play");
+        if (line.HasToldEverything) CompareHoldings("equal holdings in play");
     }
 
     void ReEnterAndCompare()
     {
-        Restart(quit: OneIn(2));
-        FindTheWayHome();
+        // The title may offer an interrupted battle, whose way home goes round the world entry.
+        do
+        {
+            Restart(quit: dice.OneIn(2));
+            FindTheWayHome();
+        }
+        while (!line.HasToldEverything);
+
         CompareHoldings("equal holdings after re-entry");
     }
 

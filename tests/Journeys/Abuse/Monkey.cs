@@ -21,23 +21,20 @@ sealed partial class Monkey
     readonly JourneyOptions start;
     readonly Journey game;
     readonly Random dice;
+    readonly BadLine line;
     readonly MonkeyTally tally;
     readonly Queue<string> events = [];
-
-    /// <summary>The requests that the server has acted on without the client hearing of it, since the last world entry.</summary>
-    readonly HashSet<string> lostReplies = [];
 
     int step;
     int frame;
     int framesWithoutInput;
-    bool isLineBad;
     bool isHasty;
 
     Monkey(int seed, MonkeyTally tally)
     {
         (start, dice, this.tally) = (StartingPlayers.For(seed), new Random(seed), tally);
         game = new Journey(start);
-        game.Wire.Sending = Meddle;
+        line = new BadLine(game.Wire, dice, tally, Note);
     }
 
     /// <summary>Plays one session, and gives the account of its failure, or null.</summary>
@@ -67,9 +64,9 @@ sealed partial class Monkey
         if (!start.PlaysTutorial) FindTheWayHome();
         for (var round = 1; round <= rounds; round++)
         {
-            (isLineBad, isHasty) = (true, OneIn(2));
+            (line.IsBad, isHasty) = (true, dice.OneIn(2));
             for (var i = 0; i < ActionsPerRound; i++) Act();
-            isLineBad = false;
+            line.IsBad = false;
 
             FindTheWayHome();
             if (round % RoundsBetweenEntries == 1) ReEnterAndCompare();
@@ -78,39 +75,10 @@ sealed partial class Monkey
         tally.Count(MonkeyTally.Frames, "stepped", frame);
     }
 
-    bool OneIn(int cases) => dice.Next(cases) == 0;
-
-    T AnyOf<T>(params T[] choices) => choices[dice.Next(choices.Length)];
-
     void Note(string what)
     {
         events.Enqueue($"{frame,8}  {what}");
         if (events.Count > RememberedEvents) events.Dequeue();
-    }
-
-    /// <summary>Spoils one request in ten.</summary>
-    void Meddle(Wire.Request request)
-    {
-        var (wire, address) = (game.Wire, request.Address.AbsoluteUri);
-        var isDownload = !address.EndsWith(".php", StringComparison.Ordinal);
-        var fate = isLineBad && OneIn(10) && Environment.GetEnvironmentVariable("PROBE") is null ? AnyOf("cut", "dropped", "delayed", "garbled", "refused") : "sound";
-        var delay = fate == "delayed" ? AnyOf(0.3f, 0.5f, 1, 2, 5, KX_Client.KX_SERVER_TIMEOUT + 1) : 0;
-        switch (fate)
-        {
-            case "cut": wire.Cut(address); break;
-            case "dropped": wire.Drop(address); break;
-            case "delayed": wire.Delay(address, delay); break;
-            case "garbled": wire.Garble(address); break;
-            case "refused": wire.Refuse(address, backTitle: OneIn(10)); break;
-        }
-
-        var identity = $"{address} {request.Body["seqNo"]}";
-        if (fate is "dropped" or "garbled" || delay > KX_Client.KX_SERVER_TIMEOUT) lostReplies.Add(identity);
-        else if (fate == "sound") lostReplies.RemoveWhere(lost => lost == identity || address.Contains("world_enter"));
-
-        if (isLineBad) tally.Count(MonkeyTally.Replies, fate);
-        if (!isDownload) tally.Count(MonkeyTally.Endpoints, Path.GetFileNameWithoutExtension(address));
-        if (!isDownload || fate != "sound") Note($"    {Path.GetFileName(request.Address.AbsolutePath)}: {fate}");
     }
 
     void Feed(Action<InputFeed> input)
@@ -142,6 +110,7 @@ sealed partial class Monkey
     {
         Note(quit ? "quit and start again" : "kill and start again");
         game.Restart(quit);
+        line.ClientRestarted();
     }
 
     /// <summary>What makes two errors of one kind differ: numbers, addresses and stack traces.</summary>

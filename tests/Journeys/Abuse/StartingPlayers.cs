@@ -1,4 +1,5 @@
 using Lanternfall.Journeys.Guilds;
+using Lanternfall.LocalServer.Arena;
 using Lanternfall.LocalServer.Friends;
 using Lanternfall.LocalServer.Guilds;
 using Lanternfall.LocalServer.Players;
@@ -47,7 +48,7 @@ static class StartingPlayers
         player.SetLevel(8);
         player.ClearThrough(10105);
         player.SkillPoints.Set(0);
-        player.DailyCounts["pvpCount"] = 5;
+        player.DailyCounts[ArenaEndpoints.Fights] = 5;
         player.SpendMoney(player.Money);
         player.SpendStones(player.Stones);
     }
