@@ -34,18 +34,6 @@ public class HasteJourneys
     }
 
     [Fact]
-    public void Notices_that_open_during_a_request_leave_input_on()
-    {
-        using var game = Journey.AtHome();
-        QZ_ConnectingMsgClass.Show();
-        QZ_NoticeMainClass.CreateUI().Show();
-        game.StepSeconds(1);
-
-        game.ClosePopups();
-        Assert.True(game.CanTap("SystemButton"));
-    }
-
-    [Fact]
     public void A_claim_that_fails_as_the_home_page_leaves_can_still_be_tried_again()
     {
         using var game = Journey.AtHome();

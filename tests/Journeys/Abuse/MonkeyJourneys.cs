@@ -9,7 +9,7 @@ public class MonkeyJourneys(ITestOutputHelper output)
     const int LongRounds = 10;
     const int SessionsAtOnce = 3;
 
-    /// <summary>One short session for each kind of starting player, or the long ones that the variable MONKEY_SEEDS names.</summary>
+    /// <summary>One short session for each kind of starting player, or the long ones that MONKEY_SEEDS names.</summary>
     [Fact]
     public void Random_play_on_a_bad_line_breaks_nothing()
     {
