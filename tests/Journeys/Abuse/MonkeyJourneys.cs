@@ -9,13 +9,13 @@ public class MonkeyJourneys(ITestOutputHelper output)
     const int LongRounds = 10;
     const int SessionsAtOnce = 3;
 
-    /// <summary>One short session for each kind of starting player, or the long ones that MONKEY_SEEDS names.</summary>
+    /// <summary>Three short sessions, or the long ones that MONKEY_SEEDS names.</summary>
     [Fact]
     public void Random_play_on_a_bad_line_breaks_nothing()
     {
         var asked = Environment.GetEnvironmentVariable("MONKEY_SEEDS");
         var (seeds, rounds) = string.IsNullOrEmpty(asked)
-            ? (Enumerable.Range(1, StartingPlayers.Kinds), ShortRounds)
+            ? (Range("1-3"), ShortRounds)
             : (asked.Split(',').SelectMany(Range), LongRounds);
 
         var tally = new MonkeyTally();

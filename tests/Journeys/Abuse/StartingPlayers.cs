@@ -19,9 +19,7 @@ static class StartingPlayers
         new() { Arrange = Impoverish },
     ];
 
-    public static int Kinds => all.Length;
-
-    public static JourneyOptions For(int seed) => all[seed % Kinds] with { Seed = seed };
+    public static JourneyOptions For(int seed) => all[seed % all.Length] with { Seed = seed };
 
     static void Enrich(Player player, Action enrol)
     {
