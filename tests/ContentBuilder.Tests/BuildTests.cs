@@ -15,6 +15,11 @@ public sealed class BuildTests : IDisposable
         Write("shipping.json",
             """{ "builtIn": ["Atlases/*"], "both": ["GameData/*"], "builtInCopies": { "Icon/Icon_0": "Icon/Icon_1" } }""");
         Write("tables/Things.json", """{ "z": true, /* why */ "a": [false, 1.50, "é",], }""");
+        Write("server/gifts.json", """[{ "text": 1, "icon": [0, 101] }]""");
+        Write("references.json", """
+            [{ "at": ["server/*/text"], "among": "tables/KX_StringTable/*/#" },
+             { "at": ["server/*/icon"], "asset": "Icon/Icon_{0}", "plus": -100 }]
+            """);
         Write("strings/one.json", """{ "1": "One" }""");
         Write("art/shared/square.svg", Square);
         Write("art/pictures/Icon/Icon_1.svg", RedSquare);
@@ -68,6 +73,9 @@ public sealed class BuildTests : IDisposable
     [InlineData("art/pictures/Icon/Icon_2.svg", Open + """<include href="nothing"/></svg>""", "art/shared/nothing.svg")]
     [InlineData("art/pictures/Icon/Icon_2.svg", Open + """<include href="square"/></svg>""", "\"fill\"")]
     [InlineData("art/pictures/Icon/Icon_2.svg", Open + """<rect fill="url(#sky)"/></svg>""", "#sky")]
+    [InlineData("server/more.json", """{ "7": [{ "text": 2 }] }""", "7/text is 2")]
+    [InlineData("server/more.json", """{ "icon": 102 }""", "Icon/Icon_2")]
+    [InlineData("references.json", """[{ "at": ["*/renamed"], "asset": "{0}" }]""", "*/renamed")]
     [InlineData("art/sprites/more/panel.svg", RedSquare, "same name")]
     [InlineData("art/trees/Summon/A.json", """{ "colour": "#FFFFFF" }""", "colour")]
     [InlineData("art/trees/Summon/A.json", """{ "sprite": "kit/nothing" }""", "art/sprites/kit/nothing.svg")]

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Lanternfall.ContentBuilder.Art;
+using Lanternfall.ContentBuilder.References;
 using Lanternfall.ContentBuilder.Sound;
 using Lanternfall.ContentBuilder.Tables;
 using Lanternfall.ContentBuilder.Texts;
@@ -18,6 +19,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, IEnum
             var jobs = Plan(sources).ToList();
             var stale = jobs.Where(job => !cache.IsCurrent(job, sources)).ToList();
             var errors = RunAll(stale, sources, cache);
+            if (errors.Count == 0) errors = ReferenceCheck.Run(sources, jobs, cache);
             if (errors.Count == 0) new Publisher(outputFolder, cache, Shipping.Read(sources)).Publish(jobs);
             return new BuildReport(jobs.Count, stale.Count, errors);
         }
