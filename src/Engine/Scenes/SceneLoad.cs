@@ -3,10 +3,12 @@ namespace Lanternfall.Engine.Scenes;
 /// <summary>A change of scene that has been asked for.</summary>
 public sealed class SceneLoad : Pending
 {
+    readonly SceneLoad? replaced;
     int framesLeft;
     bool isDone;
 
-    internal SceneLoad(string name, Func<IEnumerable<Node>> build, int frames) => (Name, Build, framesLeft) = (name, build, frames);
+    internal SceneLoad(string name, Func<IEnumerable<Node>> build, int frames, SceneLoad? replaced) =>
+        (Name, Build, framesLeft, this.replaced) = (name, build, frames, replaced);
 
     public string Name { get; }
 
@@ -16,5 +18,10 @@ public sealed class SceneLoad : Pending
 
     internal bool IsDue() => framesLeft-- <= 0;
 
-    internal void Finish() => isDone = true;
+    /// <summary>A load that this one took the place of ends with it, or whoever waits for that would wait for ever.</summary>
+    internal void Finish()
+    {
+        isDone = true;
+        replaced?.Finish();
+    }
 }

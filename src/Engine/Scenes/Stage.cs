@@ -9,6 +9,9 @@ public static class Stage
 
     public static IReadOnlyList<Node> Roots => World.Roots;
 
+    /// <summary>Every scene by name, with what builds its drafts.</summary>
+    public static IReadOnlyDictionary<string, Func<IEnumerable<Node>>> Scenes => scenes.Value;
+
     static World World => Run.Current.World;
 
     /// <summary>Names a scene. <paramref name="build"/> gives its root drafts in the order of their creation.</summary>
@@ -61,6 +64,6 @@ public static class Stage
     static SceneLoad Request(string sceneName, int frames)
     {
         var build = scenes.Value.GetValueOrDefault(sceneName) ?? throw new ArgumentException($"There is no scene '{sceneName}'.");
-        return World.NextScene = new SceneLoad(sceneName, build, frames);
+        return World.NextScene = new SceneLoad(sceneName, build, frames, World.NextScene);
     }
 }
