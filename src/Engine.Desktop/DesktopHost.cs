@@ -14,8 +14,11 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
     /// <summary>How long a paused game sleeps before it looks whether a signal has come.</summary>
     const int PausedWaitMilliseconds = 250;
 
+    static readonly TimeSpan SavingPatience = TimeSpan.FromSeconds(4);
+
     readonly WindowInput input = new(window);
     readonly Stopwatch watch = new();
+    readonly TaskCompletionSource saved = new();
     volatile bool isEnding;
     TimeSpan lastFrame;
     TimeSpan nextFrame;
@@ -47,10 +50,17 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
         finally
         {
             run.Quit();
+            saved.TrySetResult();
         }
     }
 
-    void End(PosixSignalContext signal) => isEnding = signal.Cancel = true;
+    void End(PosixSignalContext signal)
+    {
+        isEnding = signal.Cancel = true;
+
+        // When its console is closed, Windows ends the process as soon as this returns.
+        saved.Task.Wait(SavingPatience);
+    }
 
     void TakeEvents(SoundOutput sound)
     {

@@ -29,11 +29,23 @@ public sealed class OutsideWorldTests
     }
 
     [Fact]
+    public void A_listener_that_throws_between_frames_is_logged_once_and_the_frames_go_on()
+    {
+        using var run = new TestRun();
+        RewardedVideo.Shared.FailedToLoad += _ => throw new InvalidOperationException("listener");
+        RewardedVideo.Shared.Load("");
+        run.Step(2);
+
+        Assert.Contains("listener", Assert.Single(run.Log.TakeErrors()));
+    }
+
+    [Fact]
     public void Only_web_addresses_are_opened()
     {
         using var run = new TestRun();
 
-        foreach (var address in (string[])["file:///bin/sh", "/bin/sh", "calc.exe", "https://example.org/?id=1"]) Platform.OpenAddress(address);
+        string[] addresses = ["file:///bin/sh", "/bin/sh", "calc.exe", "https://example.org/?id=1"];
+        foreach (var address in addresses) Platform.OpenAddress(address);
         Assert.Equal([new Uri("https://example.org/?id=1")], run.OpenedAddresses);
     }
 
@@ -45,7 +57,8 @@ public sealed class OutsideWorldTests
         using var run = new TestRun();
         Files.WriteText("/Data/a", "text");
 
-        var (present, absent) = (Transfer.Get(prefix + Files.DataFolder + "//Data/a"), Transfer.Get(prefix + Files.DataFolder + "/b"));
+        var present = Transfer.Get(prefix + Files.DataFolder + "//Data/a");
+        var absent = Transfer.Get(prefix + Files.DataFolder + "/b");
         Assert.False(present.IsDone);
         run.Step();
 

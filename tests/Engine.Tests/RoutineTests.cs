@@ -23,6 +23,20 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_local_function_is_stopped_by_its_own_name()
+    {
+        var routine = host.Start(Local());
+        host.Stop(nameof(Local));
+
+        Assert.True(routine.IsDone);
+
+        static Routine Local()
+        {
+            yield return Wait.Frame;
+        }
+    }
+
+    [Fact]
     public void Deactivating_the_node_ends_its_routines_for_good()
     {
         host.Start(Ticking("a"));

@@ -8,6 +8,40 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
+    public void What_a_handler_adds_to_a_dying_subtree_or_takes_out_of_it_dies_too()
+    {
+        var (moved, added) = (new Node("moved"), Probed("added"));
+        var parent = new Node("parent").Add(moved);
+        parent.Attach(new Probe([])
+        {
+            Hook = (_, handler) =>
+            {
+                if (handler != "removed") return;
+                moved.SetParent(null);
+                parent.Add(added);
+            },
+        });
+
+        Stage.Add(parent).Destroy();
+
+        // A dead root would keep the next change of scene from ever ending.
+        Assert.Empty(Stage.Roots);
+        Assert.Equal(["added created", "added removed"], calls);
+    }
+
+    [Fact]
+    public void A_load_that_gave_way_to_a_later_one_ends_with_it()
+    {
+        Stage.Define("first", () => []);
+        Stage.Define("second", () => []);
+        var first = Stage.LoadInBackground("first");
+        Stage.Load("second");
+        run.Step();
+
+        Assert.Equal(("second", true), (Stage.SceneName, first.IsDone));
+    }
+
+    [Fact]
     public void Children_are_created_first_even_when_inactive_and_start_only_once_shown()
     {
         var child = Probed("child");

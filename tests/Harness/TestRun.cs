@@ -73,7 +73,7 @@ public partial class TestRun : IDisposable
         return component;
     }
 
-    /// <summary>Ends the run and begins an empty one on the same data folder; without <paramref name="quit"/>, as a kill does.</summary>
+    /// <summary>Begins an empty run on the same data folder; without <paramref name="quit"/>, as after a kill.</summary>
     public virtual void Restart(bool quit = true)
     {
         if (quit) Run.Quit();

@@ -29,9 +29,6 @@ public sealed partial class Tween : Pending
 
     internal TweenedProperty Property { get; }
 
-    /// <summary>Stops the tweens of a node and of its components where they are.</summary>
-    public static void StopAll(Node node) => Run.Service<TweenRunner>().Stop(tween => tween.node == node);
-
     public Tween Ease(Easing curve)
     {
         easing = curve;

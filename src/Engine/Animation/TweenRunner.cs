@@ -7,13 +7,12 @@ sealed class TweenRunner
 
     public void Add(Tween tween)
     {
-        Stop(older => older.Target == tween.Target && older.Property == tween.Property);
-        tweens.Add(tween);
-    }
+        foreach (var older in tweens)
+        {
+            if (older.Target == tween.Target && older.Property == tween.Property) older.Stop();
+        }
 
-    public void Stop(Func<Tween, bool> which)
-    {
-        foreach (var tween in tweens.Where(which)) tween.Stop();
+        tweens.Add(tween);
     }
 
     public void Advance(float delta)

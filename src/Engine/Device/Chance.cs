@@ -17,7 +17,7 @@ public sealed class Chance(int seed)
     /// <summary>A fraction from 0 up to 1.</summary>
     public float Fraction() => random.NextSingle();
 
-    /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="limit"/>; an empty range gives min.</summary>
+    /// <summary>A whole number from min to just below the limit; an empty range gives min.</summary>
     public int Range(int min, int limit) => limit <= min ? min : random.Next(min, limit);
 
     public float Range(float min, float max) => min + (max - min) * Fraction();

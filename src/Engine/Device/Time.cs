@@ -3,7 +3,7 @@ namespace Lanternfall.Engine.Device;
 /// <summary>The current run's time.</summary>
 public static class Time
 {
-    /// <summary>The length of this frame in seconds, under the time scale. A fixed step lasts <see cref="Clock.FixedStep"/>.</summary>
+    /// <summary>This frame's seconds, under the time scale. A fixed step lasts <see cref="Clock.FixedStep"/>.</summary>
     public static float Delta => Clock.Delta;
 
     public static float RealDelta => Clock.RealDelta;
@@ -27,8 +27,6 @@ public static class Time
     public static DateTime Now => Clock.Calendar.GetLocalNow().DateTime;
 
     public static DateTime UtcNow => Clock.Calendar.GetUtcNow().UtcDateTime;
-
-    public static TimeZoneInfo Zone => Clock.Calendar.LocalTimeZone;
 
     static Clock Clock => Run.Current.Clock;
 }

@@ -52,7 +52,15 @@ public sealed class InputFeed
         var router = Touch.Router;
         while (events.TryDequeue(out var next))
         {
-            Deliver(next, router);
+            try
+            {
+                Deliver(next, router);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Unhandled("the input event " + next.Kind, exception);
+            }
+
             if (next.Kind is Kind.Press or Kind.Release or Kind.Back) break;
         }
 

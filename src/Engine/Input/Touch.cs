@@ -16,7 +16,7 @@ public static class Touch
         }
     }
 
-    /// <summary>Counts every setting of the switch to on, so that whoever holds it on can tell that another has asked too.</summary>
+    /// <summary>Counts every switching on, so that whoever holds the switch on can tell that another has asked too.</summary>
     public static int TimesEnabled => timesEnabled.Value;
 
     /// <summary>Follows the finger whatever the switch says.</summary>
@@ -45,14 +45,6 @@ public static class Touch
 
     /// <summary>Whether a tap at this screen point would reach a click box now.</summary>
     public static bool Reaches(Vector2 point) => Router.PickOpen(point) is not null;
-
-    /// <summary>The click boxes that a camera sees at a screen point, nearest first.</summary>
-    public static IReadOnlyList<ClickBox> BoxesAt(Vector2 point, Camera camera)
-    {
-        var boxes = new List<ClickBox>();
-        Router.Pick(point, camera, boxes);
-        return boxes;
-    }
 
     /// <summary>Where the box can be seen on screen, whether or not it is covered; empty when it is clipped away.</summary>
     public static Rect ScreenAreaOf(ClickBox box) => Router.ScreenAreaOf(box);

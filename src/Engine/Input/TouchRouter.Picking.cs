@@ -12,14 +12,14 @@ sealed partial class TouchRouter
         var cameras = Display.State.Cameras;
         for (var i = cameras.Count - 1; i >= 0; i--)
         {
-            if (cameras[i].TakesTaps && Pick(point, cameras[i], all: null) is { } box) return new Contact(box, cameras[i]);
+            if (cameras[i].TakesTaps && Pick(point, cameras[i]) is { } box) return new Contact(box, cameras[i]);
         }
 
         return null;
     }
 
-    /// <summary>Gives the nearest box at the point; or, when there is a list to fill, puts all of them into that.</summary>
-    public ClickBox? Pick(Vector2 point, Camera camera, List<ClickBox>? all)
+    /// <summary>The nearest box that a camera sees at the point.</summary>
+    ClickBox? Pick(Vector2 point, Camera camera)
     {
         var pixel = Display.Flip(point);
         var boxes = survey.Take(camera);
@@ -27,9 +27,7 @@ sealed partial class TouchRouter
         {
             var (box, context) = boxes[i];
             if (!context.Clip.Contains(pixel)) continue;
-            if (!camera.TryProject(box.Node, box.Area, out var quad) || !quad.Contains(pixel)) continue;
-            if (all is null) return box;
-            all.Add(box);
+            if (camera.TryProject(box.Node, box.Area, out var quad) && quad.Contains(pixel)) return box;
         }
 
         return null;

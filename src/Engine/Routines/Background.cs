@@ -25,7 +25,7 @@ sealed class Background(bool lockstep) : IDisposable
     {
         for (int i = 0, count = watches.Count; i < count; i++)
         {
-            if (!watches[i]()) continue;
+            if (!IsFinished(watches[i])) continue;
             watches.RemoveAt(i--);
             count--;
         }
@@ -37,5 +37,18 @@ sealed class Background(bool lockstep) : IDisposable
     {
         ending.Cancel();
         Task.WaitAll(workers);
+    }
+
+    static bool IsFinished(Func<bool> tryFinish)
+    {
+        try
+        {
+            return tryFinish();
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Unhandled("a completion", exception);
+            return true;
+        }
     }
 }

@@ -3,6 +3,8 @@ namespace Lanternfall.Engine.Routines;
 /// <summary>A routine that has been started on a component.</summary>
 public sealed class RunningRoutine : Pending
 {
+    const string LocalMark = ">g__";
+
     readonly Routine outermost;
     readonly Clock clock = Run.Current.Clock;
     Routine innermost;
@@ -16,9 +18,21 @@ public sealed class RunningRoutine : Pending
     public override bool IsDone => isDone;
 
     /// <summary>The name of the method that holds the steps, which the compiler keeps in its state machine's name.</summary>
-    public string Name => outermost.GetType().Name is ['<', .. var rest] ? rest[..rest.IndexOf('>')] : outermost.GetType().Name;
+    public string Name
+    {
+        get
+        {
+            // "<Method>d__1", or "<<Outer>g__Method|1_0>d" for a local function.
+            var name = outermost.GetType().Name.AsSpan();
+            if (name.IndexOf('|') is var bar and >= 0) return name[(name.IndexOf(LocalMark) + LocalMark.Length)..bar].ToString();
+            return (name is ['<', .. var rest] ? rest[..rest.IndexOf('>')] : name).ToString();
+        }
+    }
 
-    /// <summary>Ends the routine for good. When it stops itself, its current step runs on to the next yield.</summary>
+    /// <summary>
+    /// Ends the routine for good, without running its <c>finally</c> blocks. When it stops itself, its current step runs
+    /// on to the next yield.
+    /// </summary>
     public void Stop() => isDone = true;
 
     internal void Begin() => Advance(first: true);

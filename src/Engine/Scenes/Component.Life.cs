@@ -97,7 +97,8 @@ public abstract partial class Component
         var found = Handlers.None;
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
         {
-            var overrides = method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component);
+            var overrides = method.DeclaringType != typeof(Component)
+                && method.GetBaseDefinition().DeclaringType == typeof(Component);
             if (overrides && method.Name is ['O', 'n', .. var name]) found |= Enum.Parse<Handlers>(name);
         }
 

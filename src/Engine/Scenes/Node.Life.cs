@@ -38,7 +38,7 @@ public sealed partial class Node
     /// <summary>Makes the deep copy of <see cref="Instantiate"/> as a draft.</summary>
     public Node Copy() => SubtreeCopier.Copy(this);
 
-    /// <summary>Destroys the subtree now. A handler or routine that destroys its own node runs on to the end of its step.</summary>
+    /// <summary>Destroys the subtree now. A handler or routine that destroys its own node finishes its step.</summary>
     public void Destroy()
     {
         if (isBeingDestroyed) return;
@@ -47,15 +47,17 @@ public sealed partial class Node
         RefreshActivity();
         foreach (var component in doomed.SelectMany(node => node.components).ToList()) component.Retire();
         doomed.ForEach(node => node.IsDestroyed = true);
-        Detach();
+
+        // The handlers may have added to the subtree, or moved some of it elsewhere. Neither may outlive it.
+        foreach (var node in doomed)
+        {
+            for (var i = 0; i < node.components.Count; i++) node.components[i].Retire();
+            while (node.children.Find(static child => !child.isBeingDestroyed) is { } latecomer) latecomer.Destroy();
+            if (node == this || node.Parent is not { IsDestroyed: true }) node.Detach();
+        }
     }
 
     public void DestroyAtEndOfFrame() => Run.Current.World.Doom(this);
-
-    public void DestroyChildren()
-    {
-        while (children.Count > 0 && !children[^1].isBeingDestroyed) children[^1].Destroy();
-    }
 
     /// <summary>Makes a draft subtree part of a world without running any handler yet.</summary>
     internal void Enter(World newWorld)

@@ -65,7 +65,8 @@ public sealed partial class Node
         return Vector3.Transform(inParent - LocalPosition, Quaternion.Inverse(LocalRotation)) / Invertible(LocalScale);
     }
 
-    static Vector3 Invertible(Vector3 scale) => new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y, scale.Z == 0 ? 1 : scale.Z);
+    static Vector3 Invertible(Vector3 scale) =>
+        new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y, scale.Z == 0 ? 1 : scale.Z);
 
     void PlaceInWorld(Vector3 position, Quaternion rotation, Vector3 scale)
     {

@@ -37,9 +37,20 @@ public sealed partial class Node(string name) : ISceneObject
     /// <param name="keepWorld">Keeps the placement in the world; otherwise the local values are kept.</param>
     public void SetParent(Node? parent, bool keepWorld = true)
     {
-        if (IsDestroyed || parent is { IsDestroyed: true }) throw new InvalidOperationException($"'{Name}' or its new parent is destroyed.");
-        if (parent is not null && parent.IsWithin(this)) throw new InvalidOperationException($"'{Name}' cannot be its own ancestor.");
-        if (IsLive && parent is { IsLive: false }) throw new InvalidOperationException($"'{Name}' is live and cannot join a draft.");
+        if (IsDestroyed || parent is { IsDestroyed: true })
+        {
+            throw new InvalidOperationException($"'{Name}' or its new parent is destroyed.");
+        }
+
+        if (parent is not null && parent.IsWithin(this))
+        {
+            throw new InvalidOperationException($"'{Name}' cannot be its own ancestor.");
+        }
+
+        if (IsLive && parent is { IsLive: false })
+        {
+            throw new InvalidOperationException($"'{Name}' is live and cannot join a draft.");
+        }
 
         var (position, rotation, scale) = keepWorld ? (Position, Rotation, WorldScale) : default;
         Detach();

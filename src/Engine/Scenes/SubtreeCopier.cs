@@ -13,6 +13,9 @@ namespace Lanternfall.Engine.Scenes;
 /// </summary>
 sealed class SubtreeCopier
 {
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsByType = new();
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
@@ -80,11 +83,8 @@ sealed class SubtreeCopier
         ? Delegate.CreateDelegate(handler.GetType(), target, handler.Method)
         : handler;
 
-    static FieldInfo[] CopiedFields(Type type)
-    {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        return type == typeof(Component) ? [] : [.. CopiedFields(type.BaseType!), .. type.GetFields(Declared).Where(IsCopied)];
-    }
+    static FieldInfo[] CopiedFields(Type type) =>
+        type == typeof(Component) ? [] : [.. CopiedFields(type.BaseType!), .. type.GetFields(Declared).Where(IsCopied)];
 
     static bool IsCopied(FieldInfo field) =>
         !field.IsDefined(typeof(NotCopiedAttribute))
@@ -96,6 +96,5 @@ sealed class SubtreeCopier
     /// <summary>The field behind an init property is readonly, yet it holds what the template set.</summary>
     static bool IsInitProperty(FieldInfo field) =>
         field.Name is ['<', .. var rest]
-        && field.DeclaringType!.GetProperty(rest[..rest.IndexOf('>')], BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            is { CanWrite: true };
+        && field.DeclaringType!.GetProperty(rest[..rest.IndexOf('>')], Declared) is { CanWrite: true };
 }

@@ -22,7 +22,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("stray</color>", "stray")]
     [InlineData("1 < 2 <b> <color=nope>x <color=#FF", "1 < 2 <b> <color=nope>x <color=#FF")]
     [InlineData("two\r\nlines 😀", "two\nlines 😀")]
-    public void Only_colour_tags_are_taken_out(string text, string shown) => Assert.Equal(shown, new Label { Text = text }.PlainText);
+    public void Only_colour_tags_are_taken_out(string text, string shown) =>
+        Assert.Equal(shown, new Label { Text = text }.PlainText);
 
     [Theory]
     [InlineData("", 1)]
