@@ -24,9 +24,12 @@ public sealed class TemplateTests : IDisposable
     // Lessons and journeys find buttons by their paths.
     [Fact]
     public void No_button_shares_its_name_with_a_sibling() => AssertNoFaults<Button>(button =>
-        button.Node.Parent?.Children.Count(sibling => sibling.Name == button.Node.Name) > 1
+        !IsRowPattern(button.Node) && button.Node.Parent?.Children.Count(sibling => sibling.Name == button.Node.Name) > 1
             ? [$"{button.Node.Path} is there more than once"]
             : []);
+
+    /// <summary>A list's hidden row is never tapped: its copies are, and get their names when they are made.</summary>
+    static bool IsRowPattern(Node node) => !node.Active && node.Parent == node.GetAbove<ScrollArea>()?.Content;
 
     static void AssertNoFaults<T>(Func<T, IEnumerable<string>> faultsOf)
         where T : class

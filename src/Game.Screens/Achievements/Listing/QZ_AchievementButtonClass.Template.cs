@@ -29,7 +29,7 @@ public sealed partial class QZ_AchievementButtonClass
     {
         GiftCount = [Kit.SlotCount(SlotSize), Kit.SlotCount(SlotSize)];
         GiftIcon = [.. GiftCount.Select(count => Kit.Slot(new GiftSlot(), SlotSize).Holding(count))];
-        GiftIcon[0].Node.Attach(new Button { Size = new Vector2(SlotSize), Click = CharButton });
+        GiftIcon[0].Called("FirstGift").Node.Attach(new Button { Size = new Vector2(SlotSize), Click = CharButton });
         return Kit.Group(GiftIcon[0].At(LoneSlotX - SlotPitch / 2, 0), GiftIcon[1].At(LoneSlotX + SlotPitch / 2, 0));
     }
 

@@ -30,7 +30,9 @@ public sealed partial class QZ_FriendButtonClass
             row.DeleteButton = Kit.Button("DeleteButton", texts[Line.Remove], row.DeleteButtonClick, Tone.Danger, 248).At(584, 0),
             row.RejectButton = Kit.Button("RejectButton", texts[Line.Refuse], row.RejectButtonClick, width: 248).At(312, 0),
             row.AddButton = Kit.Button("AddButton", texts[Line.Accept], row.AddButtonClick, Tone.Main, 248).At(584, 0),
-            row.InviteButton = Kit.Button("InviteButton", texts[Line.Invite], invite, Tone.Main, 336).At(540, 0))
+            row.InviteButton = invite is null
+                ? Kit.Group()
+                : Kit.Button("InviteButton", texts[Line.Invite], invite, Tone.Main, 336).At(540, 0))
                 .Node.Attach(row);
     }
 }
