@@ -48,7 +48,9 @@ public sealed class TemplateTests : IDisposable
         select $"{component.Node.Root.Name}: {component.GetType().Name}.{field.Name} is not wired";
 
     static IEnumerable<string> UnwrittenLines(ITemplated screen) =>
-        from Enum line in screen.GetType().GetNestedType("Line", Declared) is { } lines ? Enum.GetValues(lines) : Array.Empty<Enum>()
+        from Enum line in screen.GetType().GetNestedType("Line", Declared) is { } lines
+            ? Enum.GetValues(lines)
+            : Array.Empty<Enum>()
         where screen.Texts.Get(line).Length == 0
         select $"{screen.GetType().Name}: the line {line} has no text";
 }
