@@ -100,6 +100,13 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
+    public void A_mangled_team_limit_makes_no_teams()
+    {
+        Assert.Throws<FormatException>(() => State.ParseSaveJSONObject(Json("{'partyTeamLimit':100000,'party':[]}")));
+        Assert.Equal(QZ_Define.MAX_PARTY_DEFAULT, State.playerData.partyTeamLimit);
+    }
+
+    [Fact]
     public void Odd_lists_are_read_as_far_as_they_make_sense()
     {
         State.skinList.Add(158);

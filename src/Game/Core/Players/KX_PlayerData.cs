@@ -8,6 +8,9 @@ public sealed partial class KX_PlayerData
 
     const int SecondsPerMinute = 60;
 
+    /// <summary>Far more than any server sells. A party is made for each, so a mangled number must not be believed.</summary>
+    const int MostTeams = 1000;
+
     static readonly JsonFields<KX_PlayerData> fields = new JsonFields<KX_PlayerData>()
         .Field("worldID", player => ref player.worldID)
         .Field("UID", player => ref player.UID)
@@ -34,7 +37,7 @@ public sealed partial class KX_PlayerData
         .Field("itemLimit", player => ref player.itemListLimit)
         .Field("friendLimit", player => ref player.friendListLimit)
         .Field("shopFriendLimit", player => ref player.shopFriendLimit)
-        .Field("partyTeamLimit", player => ref player.partyTeamLimit)
+        .ReadOnly("partyTeamLimit", (player, limit) => player.ReadTeamLimit(limit))
         .Field("exploreCount", player => ref player.exploreCount)
         .Field("recoverStaminaLimit", player => ref player.recoverStaminaLimit)
         .Field("pvpCount", player => ref player.pvpCount)
@@ -119,6 +122,10 @@ public sealed partial class KX_PlayerData
         if (jsonObject is null) KX_Log.Error("ParsePlayerJSONObject: jsnObject is null");
         else fields.Read(jsonObject, this);
     }
+
+    /// <exception cref="FormatException">The number is beyond belief.</exception>
+    public void ReadTeamLimit(JsonValue limit) =>
+        partyTeamLimit = limit.Int <= MostTeams ? limit.Int : throw new FormatException("Too many teams: " + limit.Int);
 
     /// <summary>The server sends -1 for a value that is to run on undisturbed.</summary>
     static Action<KX_PlayerData, JsonValue> Regenerating(Action<KX_PlayerData, float> set) => (player, value) =>

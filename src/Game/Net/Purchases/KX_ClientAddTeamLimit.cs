@@ -9,7 +9,7 @@ public sealed class KX_ClientAddTeamLimit() : KX_Client("/qz_add_team_limit.php"
 
     static void ReadTeamLimit(JsonValue limit)
     {
-        Player.partyTeamLimit = limit.Int;
+        Player.ReadTeamLimit(limit);
         if (State.partyData.Count < limit.Int) State.partyData.Add(new QZ_PartyData());
     }
 }

@@ -3,9 +3,6 @@ namespace Lanternfall.Game.Net.Worlds;
 /// <summary>Logs in to the player's world. The reply replaces the whole game state but for the owned characters.</summary>
 public sealed class QZ_ClientWorldEnter() : KX_Client("/qz_world_enter.php", needDecode: true, Redraw.StatusBar)
 {
-    /// <summary>Far more than any server sells. A party is made for each, so a mangled number must not be believed.</summary>
-    const int MostTeams = 1000;
-
     public bool showNotice { get; private set; }
 
     public int serverCharDataTS { get; private set; }
@@ -110,8 +107,7 @@ public sealed class QZ_ClientWorldEnter() : KX_Client("/qz_world_enter.php", nee
 
     static void ReadTeamLimit(JsonValue limit)
     {
-        if (limit.Int > MostTeams) throw new FormatException("Too many teams: " + limit.Int);
-        Player.partyTeamLimit = limit.Int;
+        Player.ReadTeamLimit(limit);
         State.RebuildParties();
     }
 }
