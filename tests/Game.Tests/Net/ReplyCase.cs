@@ -11,7 +11,7 @@ sealed record ReplyCase(string Request, string Members, Action<KX_Client> Check,
     public static QZ_DailyCount Daily => State.globalDailyCount;
 
     /// <summary>Money, paid stones and free stones.</summary>
-    public static (int, int, int) Purse => (Player.playerMoney, Player.magicStone, Player.freeMagicStone);
+    public static (int, int, int) Funds => (Player.playerMoney, Player.magicStone, Player.freeMagicStone);
 
     public static int Count(int itemID) => State.GetItemData(itemID).count;
 

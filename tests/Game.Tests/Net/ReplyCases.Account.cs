@@ -82,7 +82,7 @@ static partial class ReplyCases
                 Count(7), r.gachaTicket, r.staminaTicket, r.continueTicket, r.energyTicket, r.questTicket]),
             "1 2 3 4 5 6 7 8 9 10 11 12 13 14"),
         Reply<KX_ClientItemCode>($"{NewPurse},'newFriendPoint':4,{NewCharacter},'debugNotice':'n'",
-            r => (Purse, Player.friendPoint, OwnedUIDs, State.debugNotice, r.isBackToTitle), ((1, 2, 3), 4, "7 8", "n", true)),
+            r => (Funds, Player.friendPoint, OwnedUIDs, State.debugNotice, r.isBackToTitle), ((1, 2, 3), 4, "7 8", "n", true)),
         Reply<QZ_ClientNewBindingCode>("'code':'c','timestamp':100,'expiryTime':200",
             _ => (State.bindingCode, State.bindingTime, State.bindingExpiryTime), ("c", 100, 200)),
         Reply<QZ_ClientUseBindingCode>("'backendInheritance':{'processed':'1','inheritanceUID':'B','newAccountUID':'B'}",

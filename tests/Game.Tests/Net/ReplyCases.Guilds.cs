@@ -18,7 +18,7 @@ static partial class ReplyCases
             "'guild':{'guildUID':4}", () => (State.guildInfo.guildUID, Player.guildUID), (4, 4)),
         .. Replies([nameof(QZ_ClientGuildReplyJoin), nameof(QZ_ClientGuildKickMember)],
             "'memberCount':4", () => State.guildInfo.memberCount, 4),
-        Reply<QZ_ClientGuildCreate>($"'guildUID':4,'money':1,{Stones}", _ => (Player.guildUID, Purse), (4, (1, 2, 3))),
+        Reply<QZ_ClientGuildCreate>($"'guildUID':4,'money':1,{Stones}", _ => (Player.guildUID, Funds), (4, (1, 2, 3))),
         Reply<QZ_ClientGuildSearch>("'list':[{'guildUID':5},1,{'guildUID':4}]", r => Listed(r.guildList, g => g.guildUID), "5 4"),
         Reply<QZ_ClientGuildGetWaitingJoinList>("'list':[{'guildUID':5}]", r => r.guildWaitingList.Single().guildUID, 5),
         Reply<QZ_ClientGuildGetRequestJoinList>("'requestList':[{'playerUID':5},1]", r => r.guildRequestList.Single().playerUID,
@@ -36,7 +36,7 @@ static partial class ReplyCases
         Reply<QZ_ClientGuildDonate>(
             $"{NewPurse},'normalDonateAdd':4,'highDonateAdd':5,'contributionAdd':6,'contributionBonus':7,'wealth':8,"
             + "'guildMember':{'contribution':9}",
-            r => (Purse, r.normalDonateAdd, r.highDonateAdd, r.contributionAdd, r.contributionBonus, State.guildInfo.wealth,
+            r => (Funds, r.normalDonateAdd, r.highDonateAdd, r.contributionAdd, r.contributionBonus, State.guildInfo.wealth,
                 State.guildMember.contribution),
             ((1, 2, 3), 4, 5, 6, 7, 8, 9)),
         Reply<QZ_ClientGuildGetTrainingData>("'guildTraining':{'stat1':4},'memberTraining':{'stat1':5}",

@@ -29,7 +29,7 @@ static partial class ReplyCases
         Reply<QZ_ClientCompleteQuest>(
             $"{NewPurse},'newFriendPoint':4,'addMoney':5,'addExp':6,'stars':3,'firstReward':{{'money':9,'magicStone':7}},"
             + "'allDrop':[{'item':5,'count':2}],'moneyDropUp':1,'expUp':1,'reloadEventList':1,'stamina':-1",
-            r => (Purse, Listed([Player.friendPoint, r.addMoney, r.addExp, r.stars, r.firstRewardMagicStone]),
+            r => (Funds, Listed([Player.friendPoint, r.addMoney, r.addExp, r.stars, r.firstRewardMagicStone]),
                 State.newItemList[0],
                 r.moneyDropUp && r.expUp && State.reloadEventList, State.isFirstClear, (int)Player.stamina),
             ((1, 2, 3), "4 5 6 3 7", new QZ_ItemData(5, 2), true, true, 8),
@@ -52,7 +52,7 @@ static partial class ReplyCases
                 State.pvpType, State.pvpNewRank, State.pvpOldHighestRank]),
             Listed(Enumerable.Range(1, 17))),
         Reply<QZ_ClientEnterQuestSweep>($"{Stones},'addMoney':4,'addExp':5,'newItem':{{'5':2}}",
-            r => (Purse, r.addMoney, r.addExp, State.newItemList[0]), ((0, 2, 3), 4, 5, new QZ_ItemData(5, 2))),
+            r => (Funds, r.addMoney, r.addExp, State.newItemList[0]), ((0, 2, 3), 4, 5, new QZ_ItemData(5, 2))),
         Reply<KX_ClientQuestFail>("'errorMsg':'e','stamina':4,'energy':5,'raidQuestComplete':1,'raidQuest':{'raidUID':6}",
             r => (r.errorMsg, Player.stamina, Player.energy, State.raidQuestComplete, State.raidQuestInfo.raidUID),
             ("e", 4f, 5f, 1, 6)),
@@ -140,7 +140,7 @@ static partial class ReplyCases
             "(1, 2, 3, 4, 5, 6, 7, 8, 9, 10, W, N, False, True)"),
         Reply<QZ_ClientSnatchHistoryBonusReceive>(
             $"{NewPurse},'newSnatchEnergy':4,'deletedHistoryUID':5,'bonusEnergy':6,'bonusMagicStone':7",
-            r => (Purse, Player.snatchEnergy, r.deletedHistoryUID, r.bonusEnergy, r.bonusMagicStone), ((0, 2, 3), 4f, 5, 6, 7)),
+            r => (Funds, Player.snatchEnergy, r.deletedHistoryUID, r.bonusEnergy, r.bonusMagicStone), ((0, 2, 3), 4f, 5, 6, 7)),
         .. Replies([nameof(QZ_ClientExploreStart), nameof(QZ_ClientExploreComplete)],
             $"{Teams},'exploreCharUIDList':[101,'x',102.7]",
             () => (State.exploreList.Single().exploreID, Player.exploreCount, Listed(State.exploreCharUID.Keys)),
@@ -148,7 +148,7 @@ static partial class ReplyCases
         Reply<QZ_ClientExploreListGet>($"{Teams},'exploreCharUIDList':[101]",
             _ => (State.exploreList.Count, Player.exploreCount, State.exploreCharUID.Count), (1, 5, 0)),
         Reply<QZ_ClientExploreComplete>($"{NewPurse},'newItemID':5,'newItemCount':13,'magicStoneAdded':4",
-            r => (Purse, Count(5), r.ItemsAdded, r.magicStoneAdded), ((1, 0, 3), 13, 3, 4), () => State.UpdateItemCount(5, 10)),
+            r => (Funds, Count(5), r.ItemsAdded, r.magicStoneAdded), ((1, 0, 3), 13, 3, 4), () => State.UpdateItemCount(5, 10)),
     ];
 
     static string Assist(int uid, int isFriend) => $"{{'playerUID':{uid},'isFriend':{isFriend},'leader':{{'ID':58}}}}";

@@ -42,7 +42,7 @@ static partial class ReplyCases
             }),
 
         .. Replies([nameof(QZ_ClientGetAchievementReward), nameof(QZ_ClientReceiveGift), nameof(QZ_ClientTimelyGift)],
-            $"{NewPurse},{ItemMap},{NewCharacter}", () => (Purse, Count(6), OwnedUIDs, State.charDataTS),
+            $"{NewPurse},{ItemMap},{NewCharacter}", () => (Funds, Count(6), OwnedUIDs, State.charDataTS),
             ((1, 2, 3), 60, "7 8", 77)),
         Reply<QZ_ClientGetGiftAfterID>("'gift':[{'giftUID':4},1,{'giftUID':5}]",
             _ => (Listed(State.giftList, gift => gift.giftUID), State.giftCount), ("4 5", 2), HaveGift),

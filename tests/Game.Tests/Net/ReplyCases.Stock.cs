@@ -14,7 +14,7 @@ static partial class ReplyCases
                 nameof(KX_ClientAddCharLimit), nameof(KX_ClientAddFriendLimit), nameof(KX_ClientAddItemLimit),
                 nameof(KX_ClientAddTeamLimit),
             ],
-            Stones, () => Purse, (0, 2, 3)),
+            Stones, () => Funds, (0, 2, 3)),
         .. Replies(
             [
                 nameof(QZ_ClientItemSynthesize), nameof(QZ_ClientEquipShardCombine), nameof(QZ_ClientRareGacha),
@@ -32,7 +32,7 @@ static partial class ReplyCases
             "'newChar':{'UID':7,'ID':58,'level':9}", () => State.charData.Single().level, 9),
         .. Replies([nameof(QZ_ClientSellItem), nameof(QZ_ClientExchangeGift), nameof(KX_ClientGiftExchangeResfresh)],
             $"'newMoney':1,{Stones},'guildMember':{{'contribution':4}},{ItemArray},{ItemMap}",
-            () => (Purse, State.guildMember.contribution, Count(5), Count(6)), ((1, 2, 3), 4, 50, 60)),
+            () => (Funds, State.guildMember.contribution, Count(5), Count(6)), ((1, 2, 3), 4, 50, 60)),
         Reply<QZ_ClientSellItem>($"'newItemID':5,'newItemCount':4,{ItemArray}", _ => Count(5), 4),
         Reply<KX_ClientCharSell>("'deletedCharUID':[7,8],'newMoney':1,'charDataTS':4",
             _ => (OwnedUIDs, Player.playerMoney, State.charDataTS), ("", 1, 4)),
@@ -46,7 +46,7 @@ static partial class ReplyCases
             ("4 2", 0, 5u), () => QZ_GachaList.Instance.infoList.Add(new())),
         Reply<QZ_ClientRareGacha>(
             $"{NewPurse},{NewCharacter},'newItem':[{{'id':5,'count':2}}],'dailyFirstGacha':1,'gachaGift':{{'m':4}}",
-            r => (Purse, OwnedUIDs, r.newItemList.Single(), Count(5), State.dailyFirstGacha, r.gachaGift!.money),
+            r => (Funds, OwnedUIDs, r.newItemList.Single(), Count(5), State.dailyFirstGacha, r.gachaGift!.money),
             ((1, 2, 3), "7 8", new QZ_ItemData(5, 2), 0, true, 4)),
         Reply<QZ_ClientRareGacha>("'exGachaTicketID':9,'newExGachaTicketCount':4",
             _ => State.exGachaTicket.Single(), new QZ_ItemData(9, 4)),
