@@ -13,10 +13,7 @@ public class MonkeyJourneys(ITestOutputHelper output)
     [Fact]
     public void Random_play_on_a_bad_line_breaks_nothing()
     {
-        var asked = Environment.GetEnvironmentVariable("MONKEY_SEEDS");
-        var (seeds, rounds) = string.IsNullOrEmpty(asked)
-            ? (Range("1-3"), ShortRounds)
-            : (asked.Split(',').SelectMany(Range), LongRounds);
+        var (seeds, rounds) = Seeds.NamedBy("MONKEY_SEEDS") is { } asked ? (asked, LongRounds) : ([1, 2, 3], ShortRounds);
 
         var tally = new MonkeyTally();
         var failures = new ConcurrentQueue<string>();
@@ -28,12 +25,5 @@ public class MonkeyJourneys(ITestOutputHelper output)
 
         output.WriteLine(tally.ToString());
         Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
-    }
-
-    /// <summary>Reads "7" or "1-40".</summary>
-    static IEnumerable<int> Range(string text)
-    {
-        var ends = Array.ConvertAll(text.Split('-'), int.Parse);
-        return Enumerable.Range(ends[0], ends[^1] - ends[0] + 1);
     }
 }
