@@ -9,6 +9,9 @@ namespace Lanternfall.Engine.Desktop;
 /// <summary>Plays a run in a window until the game, the player or the system asks it to end.</summary>
 public sealed unsafe class DesktopHost(GameWindow window, Run run)
 {
+    /// <summary>Logged when the first scene is on the screen.</summary>
+    public const string FirstPictureLine = "The first picture is shown.";
+
     const int FastestFrameRate = 240;
 
     /// <summary>How long a paused game sleeps before it looks whether a signal has come.</summary>
@@ -39,7 +42,9 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
         try
         {
+            run.Step(0);
             window.Present();
+            EngineLog.Information(FirstPictureLine);
             watch.Start();
             while (!isEnding && !run.IsQuitRequested)
             {

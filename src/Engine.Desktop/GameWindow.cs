@@ -63,10 +63,16 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         if (isSynced != Time.VerticalSync) SDL_SetRenderVSync(Renderer, (isSynced = Time.VerticalSync) is true ? 1 : 0);
+        Paint();
+        SDL_RenderPresent(Renderer);
+    }
+
+    /// <summary>Hands the current run's frame to the renderer.</summary>
+    public void Paint()
+    {
         var area = GameArea;
         Display.Resize(area.w, area.h);
         painter.Paint(Display.Draw(), area);
-        SDL_RenderPresent(Renderer);
     }
 
     public void Dispose()

@@ -24,6 +24,9 @@ public partial class TestRun : IDisposable
         Run = NewRun();
     }
 
+    /// <summary>Raised after every frame, for a host that draws it.</summary>
+    public event Action? Stepped;
+
     public Run Run { get; private set; }
 
     public TestLog Log { get; } = new();
@@ -44,6 +47,7 @@ public partial class TestRun : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Run.Step(FrameSeconds);
+            Stepped?.Invoke();
         }
     }
 

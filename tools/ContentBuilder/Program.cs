@@ -5,11 +5,12 @@ using Lanternfall.ContentBuilder.Texts;
 
 var sheet = new Option<DirectoryInfo?>("--sheet") { Description = "Also write contact sheets of the art into this folder." };
 var only = new Option<string>("--only") { Description = "Keep the sheets to the assets whose path starts with this." };
-var command = new RootCommand("Turns content/ into packages, built-in resources and the patch list.") { sheet, only };
+var into = new Option<DirectoryInfo?>("--output") { Description = "Build into this folder instead of artifacts/content." };
+var command = new RootCommand("Turns content/ into packages, built-in resources and the patch list.") { sheet, only, into };
 
 command.SetAction(options =>
 {
-    var output = Path.Combine(Repository.Root, "artifacts", "content");
+    var output = options.GetValue(into)?.FullName ?? Path.Combine(Repository.Root, "artifacts", "content");
     var report = new ContentBuild(Path.Combine(Repository.Root, "content"), output, TextJobs.AllGenerators()).Run();
     foreach (var error in report.Errors)
     {

@@ -1,4 +1,4 @@
-namespace Lanternfall.Frames;
+namespace Lanternfall.Benchmarks.Tools;
 
 /// <summary>A background under sprites that all move, at several depths, and outlined labels.</summary>
 sealed class BusyScene : Component

@@ -1,0 +1,69 @@
+using Lanternfall.Journeys.Battle;
+using Lanternfall.Journeys.Quests;
+
+namespace Lanternfall.Benchmarks.Parts;
+
+/// <summary>The resident memory of a process that holds the game, its server, its window and its sound.</summary>
+static class Footprint
+{
+    const int Limit = 350;
+    const double GrowthLimit = 0.1;
+    const int Battles = 20;
+    const int SwitchesPerBattle = 10;
+    const int FirstQuest = 10101;
+    const int RestSeconds = 10;
+    const double Megabyte = 1 << 20;
+
+    public static IEnumerable<Row> Measure()
+    {
+        using var window = new UnfilledWindow();
+        using var game = Situations.AtHome();
+        var sound = new float[2 * (int)(Mixer.SampleRate * TestRun.FrameSeconds)];
+        game.Stepped += window.Paint;
+        game.Stepped += () => Mixer.Current.Mix(sound);
+
+        var first = AtRest(game);
+        yield return new Row("Memory on the home page, local server included", $"under {Limit} MB", $"{first:F0} MB", first < Limit);
+
+        var pages = new Queue<(string Name, Action Open)>(Enumerable.Repeat(Situations.Pages, Battles).SelectMany(all => all));
+        for (var battle = 0; battle < Battles; battle++)
+        {
+            for (var i = 0; i < SwitchesPerBattle; i++) Visit(game, pages.Dequeue().Open);
+            Fight(game);
+        }
+
+        var last = AtRest(game);
+        yield return new Row(
+            $"Memory after {Battles * SwitchesPerBattle} screen switches and {Battles} battles",
+            $"within {GrowthLimit * 100}% of that",
+            $"{last:F0} MB: {last / first - 1:+0%;-0%}",
+            last <= first * (1 + GrowthLimit));
+    }
+
+    static void Visit(Journey game, Action open)
+    {
+        open();
+        game.Settle();
+    }
+
+    static void Fight(Journey game)
+    {
+        game.EnterQuest(FirstQuest);
+        game.WinBattle();
+        game.WaitForScene(SceneNames.BattleResult);
+        game.ReadResult();
+        game.TapWhenReady("ExitButton");
+        game.StepUntil(() => QZ_DramaClass.IsOpen || Stage.SceneName == SceneNames.Home);
+        if (QZ_DramaClass.IsOpen) game.SkipStory();
+        game.ArriveHome();
+        if (Environment.GetEnvironmentVariable("DBG") != null) Console.WriteLine($"{Environment.WorkingSet >> 20} heap {GC.GetTotalMemory(false) >> 20} committed {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} live {(Environment.GetEnvironmentVariable("DBG") == "gc" ? GC.GetTotalMemory(true) >> 10 : 0)} gcs {GC.CollectionCount(0)} {GC.CollectionCount(2)} f {Time.Seconds}");
+    }
+
+    /// <summary>In megabytes, as the system counts them. No collection is forced, since the player gets none either.</summary>
+    static double AtRest(Journey game)
+    {
+        Visit(game, QZ_MainButtonManageClass.Live.HomeButtonClick);
+        game.StepSeconds(RestSeconds);
+        return Environment.WorkingSet / Megabyte;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Lanternfall.Benchmarks.Parts;
+
+/// <summary>What a frame of the home page and of a battle costs in the window, in time and in garbage.</summary>
+static class Frames
+{
+    public static IEnumerable<Row> Measure() => [.. AgainstBareLoop(), .. Garbage()];
+
+    static IEnumerable<Row> AgainstBareLoop()
+    {
+        var quads = Situations.PlayBusyBattle(game =>
+        {
+            game.Step();
+            return Display.Draw().QuadCount;
+        });
+
+        using var window = new GameWindow("Lanternfall benchmarks");
+        using (var game = Situations.AtHome())
+        {
+            yield return BareLoop.Compare("A home frame", window, () => game.Step());
+        }
+
+        using (var game = Situations.AtHome())
+        {
+            game.LoadBusyBattle().SetAuto(true);
+            game.Step(quads.IndexOf(quads.Max()) + 1);
+
+            // Frames in which no time passes keep the picture at its fullest.
+            yield return BareLoop.Compare("The busiest battle frame", window, () => game.Run.Step(0));
+        }
+    }
+
+    static IEnumerable<Row> Garbage()
+    {
+        using var window = new UnfilledWindow();
+        using var game = Situations.AtHome();
+        game.Stepped += window.Paint;
+        yield return Allocation.InSteadyFrames("the home page", () => game.Step());
+
+        game.WaitForOrders(game.LoadBusyBattle());
+        yield return Allocation.InSteadyFrames("a battle awaiting input", () => game.Step());
+    }
+}

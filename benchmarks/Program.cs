@@ -1,0 +1,52 @@
+// Prints a Markdown table of measurements. The arguments name the parts to run; without any, all of them run.
+using Lanternfall.Benchmarks.Parts;
+
+var parts = new OrderedDictionary<string, Func<IEnumerable<Row>>>
+{
+    ["start"] = StartUp.Measure,
+    ["frames"] = Frames.Measure,
+    ["screens"] = Screens.Measure,
+    ["lists"] = Lists.Measure,
+    ["battle"] = Battles.Measure,
+    ["engine"] = EngineAlone.Measure,
+    ["memory"] = Footprint.Measure,
+    ["minimised"] = Minimised.Measure,
+    ["content"] = ContentBuilds.Measure,
+};
+const string RowsOnly = "--rows-only";
+
+Directory.SetCurrentDirectory(AppContext.BaseDirectory);
+try
+{
+    switch (args)
+    {
+        case [BareWindow.Argument]:
+            BareWindow.Show();
+            return 0;
+        case [RowsOnly, var part]:
+            foreach (var row in parts[part]()) Console.WriteLine(row);
+            return 0;
+        default:
+            return args.All(parts.ContainsKey)
+                ? PrintTable(args.Length > 0 ? args : parts.Keys)
+                : Refuse($"The parts are: {string.Join(", ", parts.Keys)}.");
+    }
+}
+catch (DesktopException exception)
+{
+    return Refuse(exception.Message);
+}
+
+// Each part has a process of its own, so that none inherits another's memory or compiled code.
+static int PrintTable(IEnumerable<string> names)
+{
+    Console.WriteLine(Row.Header);
+    var failed = names.Where(name => !Programs.Succeeds(Programs.Benchmarks(RowsOnly, name))).ToList();
+    return failed.Count == 0 ? 0 : Refuse($"Not measured: {string.Join(", ", failed)}.");
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine(reason);
+    return 1;
+}

@@ -1,0 +1,18 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Lanternfall.Benchmarks.Tools;
+
+/// <summary>The yardstick for the start: a window that shows one empty frame, with no engine behind it.</summary>
+static class BareWindow
+{
+    public const string Argument = "--bare-window";
+
+    public static unsafe void Show()
+    {
+        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        var renderer = SDL_CreateRenderer(SDL_CreateWindow("Bare"u8, 1280, 720, 0), (byte*)null);
+        SDL_RenderClear(renderer);
+        if (SDL_RenderPresent(renderer)) Console.WriteLine(DesktopHost.FirstPictureLine);
+    }
+}
