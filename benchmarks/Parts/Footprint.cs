@@ -20,6 +20,7 @@ static class Footprint
         using var game = Situations.AtHome();
         var sound = new float[2 * (int)(Mixer.SampleRate * TestRun.FrameSeconds)];
         game.Stepped += window.Paint;
+        game.Stepped += window.Finish;
         game.Stepped += () => Mixer.Current.Mix(sound);
 
         var first = AtRest(game);
@@ -56,7 +57,6 @@ static class Footprint
         game.StepUntil(() => QZ_DramaClass.IsOpen || Stage.SceneName == SceneNames.Home);
         if (QZ_DramaClass.IsOpen) game.SkipStory();
         game.ArriveHome();
-        if (Environment.GetEnvironmentVariable("DBG") != null) Console.WriteLine($"{Environment.WorkingSet >> 20} heap {GC.GetTotalMemory(false) >> 20} committed {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} live {(Environment.GetEnvironmentVariable("DBG") == "gc" ? GC.GetTotalMemory(true) >> 10 : 0)} gcs {GC.CollectionCount(0)} {GC.CollectionCount(2)} f {Time.Seconds}");
     }
 
     /// <summary>In megabytes, as the system counts them. No collection is forced, since the player gets none either.</summary>

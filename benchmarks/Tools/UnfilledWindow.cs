@@ -20,5 +20,8 @@ sealed unsafe class UnfilledWindow : IDisposable
         SDL_FlushRenderer(window.Renderer);
     }
 
+    /// <summary>Waits for the driver, as showing a frame would. Until then it holds on to all that it was given.</summary>
+    public void Finish() => SDL_DestroySurface(SDL_RenderReadPixels(window.Renderer, null));
+
     public void Dispose() => window.Dispose();
 }

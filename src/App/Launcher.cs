@@ -17,9 +17,9 @@ static class Launcher
         {
             var settings = ReadSettings(settingsFile, server);
             using var data = DataFolder.Claim(dataFolder);
-            using var ownServer = settings.GameServer == "" || settings.ContentServer == "" ? StartServer(data, settings) : null;
+            using var ownServer = new OwnServer(data, settings);
             using var window = new GameWindow("Lanternfall");
-            Play(window, data, ownServer is null ? settings : WithServer(settings, ownServer.Address));
+            Play(window, data, ownServer.AwaitSettings());
             return 0;
         }
         catch (Exception exception) when (exception is SettingsException or DesktopException or ServerStartException)
@@ -48,20 +48,6 @@ static class Launcher
         Stage.Load(SceneNames.Logo);
         new DesktopHost(window, run).Play();
     }
-
-    static GameServer StartServer(DataFolder data, GameSettings settings) => GameServer.Start(new ServerOptions
-    {
-        TrafficKey = settings.Traffic.Key,
-        TrafficVector = settings.Traffic.Vector,
-        DataFolder = Path.Combine(data.Files.Folder, "Server"),
-    });
-
-    /// <summary>Fills in the addresses that the settings leave empty.</summary>
-    static GameSettings WithServer(GameSettings settings, string address) => settings with
-    {
-        GameServer = settings.GameServer == "" ? address : settings.GameServer,
-        ContentServer = settings.ContentServer == "" ? address : settings.ContentServer,
-    };
 
     static GameSettings ReadSettings(string file, string? server)
     {

@@ -32,16 +32,16 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
         if (releaseRequests == list.ReleaseRequests) return;
 
         releaseRequests = list.ReleaseRequests;
-        FreeOlderThan(frame - RecentFrames);
+        Free((texture, entry) => !texture.IsLasting && entry.LastFrame < frame - RecentFrames);
     }
 
-    public void Clear() => FreeOlderThan(long.MaxValue);
+    public void Clear() => Free((_, _) => true);
 
-    void FreeOlderThan(long oldestKept)
+    void Free(Func<Texture, Entry, bool> isUnwanted)
     {
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastFrame >= oldestKept) continue;
+            if (!isUnwanted(key.Texture, entry)) continue;
             free(entry.Copy);
             entries.Remove(key);
         }

@@ -20,6 +20,7 @@ public static class Atlases
             registry.HasBuiltIn = true;
             foreach (var sprite in Resources.LoadAll<SpriteAtlas>("Atlases").SelectMany(atlas => atlas.Sprites))
             {
+                sprite.Texture.IsLasting = true;
                 registry.Sprites.TryAdd(sprite.Name, sprite);
             }
         }

@@ -82,11 +82,12 @@ public sealed partial class QZ_BattleMainClass
     }
 
     // The prompt follows from the state, so no transition has to remember it.
+    // The lines go by number, since passing them as they are would box them in every frame.
     protected override void OnLateFrame() => prompt.Show(isAuto || !inputEnabled ? "" : battleState switch
     {
-        KX_BattleState.BATTLE_PLAYER_SELECT_SKILL => Texts.Get(Line.ChooseSkill),
-        KX_BattleState.BATTLE_PLAYER_SELECT_TARGET => Texts.Get(Line.ChooseTarget),
-        KX_BattleState.BATTLE_WAIT_START_ACTION => Texts.Get(IsBossHPSettled ? Line.PressStart : Line.GuildIsStriking),
+        KX_BattleState.BATTLE_PLAYER_SELECT_SKILL => Texts.Get((int)Line.ChooseSkill),
+        KX_BattleState.BATTLE_PLAYER_SELECT_TARGET => Texts.Get((int)Line.ChooseTarget),
+        KX_BattleState.BATTLE_WAIT_START_ACTION => Texts.Get((int)(IsBossHPSettled ? Line.PressStart : Line.GuildIsStriking)),
         _ => "",
     });
 
