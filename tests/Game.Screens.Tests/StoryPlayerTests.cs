@@ -33,7 +33,7 @@ public sealed class StoryPlayerTests : IDisposable
         string[] lines =
         [
             "is out!", "my door.", "the Snuffer.", "My knees are.", "still warm.", "kettle.",
-            "a menu.", "said.", "The Story So Far", "Skip.", "everyone!",
+            "a menu.", "said.", "The story so far", "Skip.", "everyone!",
         ];
         foreach (var line in lines)
         {

@@ -8,7 +8,7 @@ static class ClaimEndpoints
     {
         var (player, book) = (call.Player, call.Player.State<AchievementBook>());
         var achievement = call.Content.Get<AchievementTable>().Find(call.Int("id"), call.Int("v"), call.Realm.Time)
-            ?? throw new Refusal("That achievement has ended.");
+            ?? throw new Refusal("That goal has ended.");
         var progress = book.Find(achievement);
         Refusal.Unless(progress is { CompletedAt: not 0 }, "You have not completed that yet.");
         Refusal.Unless(progress.GiftedAt is null, "You have claimed that already.");

@@ -11,7 +11,7 @@ static class AffectionEndpoints
         var rules = call.Content.Table<AffectionRules>("QZ_CharHeartSetting");
         var points = rules.HeartItem.GetValueOrDefault(item) * (item == keeper.HeartItemId ? 2L : 1L);
         var limit = rules.LimitAt(character.Level);
-        Refusal.If(points == 0, "That is no present.");
+        Refusal.If(points == 0, "That would not make much of a gift.");
         Refusal.If(character.Heart >= limit, "Affection cannot rise until this keeper's level does.");
 
         call.Player.SpendItem(item, count);

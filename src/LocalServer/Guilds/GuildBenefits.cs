@@ -8,7 +8,7 @@ public static class GuildBenefits
     public static void SpendContribution(this Player player, int price)
     {
         var standing = player.State<GuildStanding>();
-        Refusal.If(standing.Contribution < price, "You do not have enough guild contribution.");
+        Refusal.If(standing.Contribution < price, "Not enough guild contribution.");
         standing.Contribution -= price;
     }
 

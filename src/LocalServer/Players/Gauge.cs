@@ -26,7 +26,7 @@ public sealed class Gauge(Player player, string name, int max, int secondsPerPoi
     public void Spend(int points)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(points);
-        Refusal.If(Value < points, $"You do not have enough {name}.");
+        Refusal.If(Value < points, $"Not enough {name}.");
         Set(Value - points);
     }
 

@@ -45,13 +45,13 @@ public sealed partial class Player
 
     public void AddItem(int id, int count = 1) => SetItem(id, Sum(Items[id], count));
 
-    public void SpendMoney(int price) => Money = Rest(Money, price, "You do not have enough coins.");
+    public void SpendMoney(int price) => Money = Rest(Money, price, "Not enough coins.");
 
     public void SpendItem(int id, int count = 1) => SetItem(id, Rest(Items[id], count, "You do not have enough of that item."));
 
     public void SpendStones(int price)
     {
-        var rest = Rest(Stones, price, "You do not have enough glowstones.");
+        var rest = Rest(Stones, price, "Not enough glowstones.");
         PaidStones = Math.Min(PaidStones, rest);
         FreeStones = rest - PaidStones;
     }

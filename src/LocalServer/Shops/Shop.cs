@@ -24,7 +24,7 @@ public sealed record Shop(
 
     public void ChargeRefresh(Player player, int earlierRefreshes)
     {
-        Refusal.If(ResetPrice is null or [], "This shop refreshes only for an advert.");
+        Refusal.If(ResetPrice is null or [], "This shop restocks only for an advert.");
         var price = ResetPrice![Math.Min(earlierRefreshes, ResetPrice.Length - 1)];
         if (Money) player.SpendMoney(price);
         else if (MagicStone) player.SpendStones(price);

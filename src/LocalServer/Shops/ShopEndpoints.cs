@@ -32,7 +32,7 @@ static class ShopEndpoints
     {
         var (player, shop) = (call.Player, Named(call, "id"));
         var shelf = Shelves.Of(player, shop);
-        Refusal.Unless(shop.CanReset, "This shop cannot be refreshed.");
+        Refusal.Unless(shop.CanReset, "This shop cannot be restocked.");
         if (call.Flag("byAd"))
         {
             player.DailyCounts.Use("shopRefreshByAd", call.Content.Parameters.MaxShopRefreshByAd,

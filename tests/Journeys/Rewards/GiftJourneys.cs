@@ -149,7 +149,7 @@ public class GiftJourneys
             foreach (var gift in Mixed) GiftBox.Post(player, "", "", gift);
         });
         journey.TapWhenReady("PresentButton");
-        journey.WaitForText("Gift Box");
+        journey.WaitForText("Gift box");
         journey.Settle();
         return journey;
     }
