@@ -99,8 +99,10 @@ public sealed partial class QZ_DramaClass
             Entry(Line.Auto, AutoButtonClick), Entry(Line.Fast, FastButtonClick), Entry(Line.Skip, SkipButtonClick),
             Entry(Line.Log, LogButtonClick), Entry(Line.Hide, HideButtonClick),
         ];
+
+        // Below the header, where a story that plays over a page or a battle would cover the figures.
         return Kit.Named("MenuLayout",
-            Kit.RoundButton("DramaMenuButton", "glyph_menu", MenuButtonClick).At(56, Kit.HeaderY),
-            Kit.Column(96, ButtonList).At(0, 176));
+            Kit.RoundButton("DramaMenuButton", "glyph_menu", MenuButtonClick).At(72, 368),
+            Kit.Column(96, ButtonList).At(0, 80));
     }
 }
