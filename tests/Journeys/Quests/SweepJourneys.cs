@@ -31,7 +31,7 @@ public sealed class SweepJourneys
     [Theory]
     [InlineData(55, 20, 3000, "Sweep x9? Each")]
     [InlineData(55, 4, 3000, "Sweep x4? Each")]
-    [InlineData(55, 1, 3000, "not have enough Sweep Tickets")]
+    [InlineData(55, 1, 3000, "Not enough Sweep Tickets")]
     [InlineData(55, 0, 3000, "Sweep x2 for")]
     [InlineData(55, 0, 0, "Not enough glowstones")]
     [InlineData(11, 20, 3000, "Not enough stamina")]

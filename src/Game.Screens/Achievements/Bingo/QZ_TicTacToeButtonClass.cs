@@ -20,8 +20,8 @@ public sealed class QZ_TicTacToeButtonClass : Component
     {
         var cell = new QZ_TicTacToeButtonClass();
         var cover = Kit.Sprite("bu_a01", Size).Animated().Holding(
-            cell.TextMeshIndex = Kit.Title("", width: 160).Sized(72).At(0, 48),
-            cell.subject = Kit.Paragraph("", (192, 64)).Sized(26).At(0, -22),
+            cell.TextMeshIndex = Kit.Title("", width: 160).Sized(64).At(0, 54),
+            cell.subject = Kit.Paragraph("", (200, 68)).Sized(28).At(0, -22),
             Sparks.Build().AtDepth(-1).Hidden());
         return Kit.Tappable("Cell", Size, cell.ButtonClick, cover).Holding(
             Kit.Sprite("reward_paper", Size.Grown(-3)).AtDepth(1)

@@ -14,8 +14,7 @@ public sealed partial class QZ_AchievementButtonClass
         return Kit.Card((1232, 212),
             row.IconBox = Kit.Sprite("home_medal", (144, 144)).At(-520, 2),
             row.IconComplete = Kit.Sprite("home_worn", (56, 56)).At(-472, -44).Node,
-            row.IconNew = Kit.Sprite("reward_band", (88, 44))
-                .Holding(Kit.Heading(texts[Line.New], width: 64).Sized(22)).At(-560, 74).Node,
+            row.IconNew = Kit.NewMark(texts[Line.New]).At(-556, 74),
             row.subject = Kit.Heading("", width: 520).Tinted(Palette.Gold).LeftAt(-424, 62),
             row.Condition = Kit.Paragraph("", (528, 68)).LeftAt(-424, 6),
             Kit.Sprite("bar_back", (400, 32)).At(-224, -56)

@@ -23,7 +23,7 @@ public sealed class QZ_CharShardButtonClass : KeeperTile
                 Kit.Sprite("button_main", (192, 72)).Holding(Kit.Body(callCaption, 156).Tinted(Palette.Ink).At(0, 4))
                     .At(TextX + 90, -12),
                 Kit.Sprite("hint").Pulsing().At(186, 126)),
-            tile.BarCover = Kit.Bar((324, 44), Palette.Blue).At(24, -92),
+            tile.BarCover = Kit.Bar((324, 44), Palette.DeepBlue).At(24, -92),
             Kit.Icon(64, QZ_Define.ICON_ID_SOUL).At(-156, -92),
             tile.TextValue = Kit.Body("", 280).Outlined().At(24, -92));
         return tile;

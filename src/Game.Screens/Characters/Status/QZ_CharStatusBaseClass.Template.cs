@@ -20,7 +20,7 @@ public sealed partial class QZ_CharStatusBaseClass
         SkillSlot = ActiveSkillRow.Build(96, ButtonSkillClick).At(0, -8),
         Kit.Divider(408).At(0, -184),
         Kit.Note(Texts[Line.Shards], 408).At(0, -224),
-        fragmentCover = Kit.Bar((368, 44), Palette.Blue).At(20, -276),
+        fragmentCover = Kit.Bar((368, 44), Palette.DeepBlue).At(20, -276),
         Kit.Icon(72, QZ_Define.ICON_ID_SOUL).At(-176, -276),
         fragmentText = Kit.Body("", 300).Outlined().At(20, -276),
         Kit.Button("EvolveButton", Texts[Line.RaiseRarity], EvolveClick, width: 408).At(0, -368)

@@ -5,6 +5,7 @@ namespace Lanternfall.Game.Screens.Characters.Status;
 public sealed class QZ_CharStatusDetailClass : StatusPanel
 {
     const int BattleTexts = 800000;
+    const char WideSpace = '\u3000';
     const int WrapWidth = 16;
     const float TitleHeight = 0.07f;
     const float TextHeight = 0.045f;
@@ -24,7 +25,7 @@ public sealed class QZ_CharStatusDetailClass : StatusPanel
     public override Node Build() => MiddlePanel(Texts[Line.Title], out ScrollableArea,
         DummyTitle = Kit.Group(Kit.Card((EntryWidth, 56)), Kit.Heading("", 540).Sized(30).Called("Title").LeftAt(-276, 2))
             .At(0, -36).Hidden(),
-        DummyText = Kit.Body("", 560).Sized(30).LeftAt(-276, 0).Hidden().Node);
+        DummyText = Cell(560).LeftAt(-276, 0).Holding(Cell(160).RightAt(400, 0), Cell(128).LeftAt(424, 0)).Hidden().Node);
 
     /// <summary>Adds a heading at a height, and gives the next free one.</summary>
     public float CreateTitle(string title, float pos)
@@ -33,9 +34,12 @@ public sealed class QZ_CharStatusDetailClass : StatusPanel
         return pos - TitleHeight;
     }
 
+    /// <summary>Adds a line. A stat's name ends in a tab, and its figure and bonus stand in columns.</summary>
     public float CreateText(string text, float pos)
     {
-        AddLine(DummyText, pos).Require<Label>().Text = text;
+        var line = AddLine(DummyText, pos);
+        var parts = text.Contains('\t') ? text.Split('\t', WideSpace) : [text];
+        foreach (var (cell, part) in line.Children.Prepend(line).Zip(parts)) cell.Require<Label>().Text = part;
         return pos - TextHeight;
     }
 
@@ -58,6 +62,8 @@ public sealed class QZ_CharStatusDetailClass : StatusPanel
         ScrollableArea.ContentLength = Math.Abs(y) + EndMargin;
     }
 
+    static Label Cell(float width) => Kit.Body("", width).Sized(30);
+
     float Section(Line title, float y, List<string> lines) =>
         lines.Aggregate(CreateTitle(Texts.Get(title), y), (next, line) => CreateText(line, next));
 
@@ -71,7 +77,7 @@ public sealed class QZ_CharStatusDetailClass : StatusPanel
             < 0 and var loss => PenaltyColor.Tag($"{loss}"),
             _ => "",
         };
-        return $"{Texts.Get((int)Line.FirstStat + (int)stat)}{(int)CharData.baseStats[stat]}\u3000{bonus}";
+        return $"{Texts.Get((int)Line.FirstStat + (int)stat)}{(int)CharData.baseStats[stat]}{WideSpace}{bonus}";
     }
 
     Node AddLine(Node template, float y)

@@ -34,10 +34,10 @@ public sealed partial class QZ_GuildBuilding2Class
         GuildIcon = Kit.Slot(120).At(-416, 0),
         GuildName = GuildPieces.Name(344).Sized(36).LeftAt(-336, 40),
         Kit.Amount(QZ_Define.ICON_ID_GUILD_WEALTH, out GuildWealth, 232).At(144, 40),
-        GuildPieces.Fact(Texts[Line.President], out PresidentName, 200).Scaled(0.9f).At(-248, -36),
-        GuildPieces.Fact(Texts[Line.Level], out GuildLevel, 96).Scaled(0.9f).At(-72, -36),
-        GuildPieces.Fact(Texts[Line.Members], out GuildMember, 128).Scaled(0.9f).At(64, -36),
-        GuildPieces.Fact(Texts[Line.Rank], out GuildRank, 96).Scaled(0.9f).At(200, -36),
+        GuildPieces.Fact(Texts[Line.President], out PresidentName, 200).At(-240, -38),
+        GuildPieces.Fact(Texts[Line.Level], out GuildLevel, 96).At(-72, -38),
+        GuildPieces.Fact(Texts[Line.Members], out GuildMember, 128).At(64, -38),
+        GuildPieces.Fact(Texts[Line.Rank], out GuildRank, 96).At(200, -38),
         Kit.Button("ManageButton", Texts[Line.Manage], ManageButton, width: 192).At(376, 0));
 
     Node Board(QZ_GuildLogClass log)

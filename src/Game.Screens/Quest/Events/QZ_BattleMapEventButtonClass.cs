@@ -24,8 +24,7 @@ public sealed class QZ_BattleMapEventButtonClass : Component
         var face = Kit.Card(CardSize,
             card.banner,
             Kit.Sprite("event_frame", (304, 368)).At(0, 164),
-            card.IconNew = Kit.Sprite("ribbon", (128, 40)).Holding(Kit.Heading(isNew, 96).Sized(24).Tinted(Palette.Ink))
-                .At(-92, 320).Node,
+            card.IconNew = Kit.NewMark(isNew).At(-92, 320),
             card.QuestName = Kit.Heading("", 296).At(0, -88),
             card.countPill = Kit.Amount(Kit.Sprite("glyph_clock", (40, 40)), out card.QuestCount, 176).At(0, -184),
             Kit.Button("Action", action, card.ButtonClick, tone, 264).At(0, -288));

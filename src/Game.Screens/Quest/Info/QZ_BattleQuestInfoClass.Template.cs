@@ -55,6 +55,10 @@ public sealed partial class QZ_BattleQuestInfoClass
         return root;
     }
 
+    /// <summary>An amount whose figure begins with a sign for "times", and so must stand right behind its icon.</summary>
+    static Node Times(int icon, out Label figure) =>
+        Kit.Group(Kit.Icon(72, icon).At(-40, 0), figure = Kit.Heading("", 104).Sized(40).LeftAt(0, 0));
+
     Node BuildStars()
     {
         Line[] conditions = [Line.Won, Line.NobodyFell, Line.Quick];
@@ -86,7 +90,7 @@ public sealed partial class QZ_BattleQuestInfoClass
             Kit.Body(Texts[Line.SweepLocked], 560).Tinted(Palette.Quiet).At(0, -40)).Blocking(SweepPanel).Node;
         return Kit.Well(SweepPanel,
             Kit.Heading(Texts[Line.Sweep], 320).Tinted(Palette.Gold).LeftAt(-288, 64),
-            Kit.Amount(QZ_Define.ICON_ID_SWEEP_TICKET, out TextTicket, 176).At(208, 64),
+            Times(QZ_Define.ICON_ID_SWEEP_TICKET, out TextTicket).At(208, 64),
             once.At(-152, -40),
             many.Holding(VIPCover).At(152, -40),
             sweepCover.Called(Kit.ButtonGraphic)).Node;
@@ -121,7 +125,7 @@ public sealed partial class QZ_BattleQuestInfoClass
             Kit.Row(80, IconBuff).At(-216, 72),
             QuestCount = Kit.Body("", 400).At(136, 72),
             Kit.Note(Texts[Line.Stamina], 200).At(-224, -8),
-            Kit.Amount(QZ_Define.ICON_ID_STAMINA, out TextStamina, 176).At(-224, -64),
+            Times(QZ_Define.ICON_ID_STAMINA, out TextStamina).At(-224, -64),
             StartButton = Kit.Button("QuestStartButton", Texts[Line.Start], StartButtonClick, Tone.Main, 400, 120).At(136, -48),
             ResetButton = Kit.Button("ResetButton", Texts[Line.Reset], RefrechButtonClick, Tone.Main, 400, 120)
                 .At(136, -48).Hidden());

@@ -37,8 +37,7 @@ public sealed class QZ_NoticeButtonClass : Component
             row.Banner = Kit.Picture((1, 1), PictureFit.Stretch),
             row.TextSummary = Kit.Body("", PictureWidth).Called("Summary").LeftAt(-276, 0).Hidden(),
             row.date = Kit.Note("", width: 240).Called("Time").RightAt(272, 0),
-            row.IconNew = Kit.Sprite("reward_band", (96, 48))
-                .Holding(Kit.Heading(newMark, width: 72).Sized(24)).At(236, -44).Node))
+            row.IconNew = Kit.NewMark(newMark).At(236, -44)))
             .Attach(row);
     }
 

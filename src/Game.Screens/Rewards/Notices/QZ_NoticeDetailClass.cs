@@ -30,10 +30,10 @@ public sealed class QZ_NoticeDetailClass : Component
         var pane = new QZ_NoticeDetailClass();
         pane.bannerButton = Kit.Named("BannerButton").Hidden().Attach(new Button { Click = pane.BannerButaton });
         pane.scrollAreaDetail = Kit.List("NoticeDetail", (968, 800), Kit.Named("Detial",
-            pane.TextMeshTitle = Kit.Title("", PictureWidth).LeftAt(-PictureWidth / 2, -52),
+            pane.TextMeshTitle = Kit.Title("", PictureWidth).At(0, -52),
             pane.BannerObj = Kit.Picture((1, 1), PictureFit.Stretch),
             pane.bannerButton,
-            pane.TextContent = Kit.Body("", PictureWidth).Sized(36).Called("Line").LeftAt(-PictureWidth / 2, -160).Hidden(),
+            pane.TextContent = Kit.Body("", PictureWidth).Sized(36).Called("Line").At(0, -160).Hidden(),
             pane.LineObj = Kit.Divider(PictureWidth).Node,
             pane.TextMeshTime = Kit.Note("", width: 480).RightAt(PictureWidth / 2, 0))).Hidden();
         return Kit.Named("Detail", Kit.Well((968, 808)), pane.scrollAreaDetail).Attach(pane);

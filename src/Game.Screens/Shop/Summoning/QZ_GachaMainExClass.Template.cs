@@ -72,7 +72,7 @@ public sealed partial class QZ_GachaMainExClass
         ];
         return Kit.Dialog(Texts[Line.Title], (1040, 568), close: ConfirmClose,
             question = Kit.Heading("", 880).Sized(44).At(0, 168),
-            GachaConfirmDes = Kit.Paragraph("", (880, 112)).Tinted(Palette.Quiet).At(0, 72),
+            GachaConfirmDes = Kit.Paragraph("", (880, 112)).Sized(30).Tinted(Palette.Quiet).At(0, 72),
             Kit.Group(costRows = Kit.Named("Costs", GachaCostInfo)).At(0, -128)).Called("GachaConfirm").Hidden();
     }
 

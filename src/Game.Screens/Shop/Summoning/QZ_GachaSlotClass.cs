@@ -25,8 +25,7 @@ public sealed class QZ_GachaSlotClass : Component
             slot.slotRare = Kit.Stars(36).At(0, -48),
             slot.Count = Kit.Heading("", 144).Outlined().RightAt(76, -44),
             Kit.Sprite("pill", (248, 44)).Holding(slot.title = Kit.Body("", 216).Sized(26)).At(0, -100),
-            slot.newMark = Kit.Sprite("button_danger", (96, 48))
-                .Holding(Kit.Heading(isNew, 72).Sized(22).At(0, 3)).At(-64, 100).Turned(12).Node)
+            slot.newMark = Kit.NewMark(isNew).At(-64, 100).Turned(12))
             .Hidden().Attach(slot);
     }
 

@@ -24,10 +24,10 @@ public sealed partial class QZ_GachaTitleClass
 
     static QZ_GachaTitleButton BuildIcon()
     {
-        var icon = new QZ_GachaTitleButton { TextTime = Kit.Body("", 240).Sized(26).Outlined().RightAt(124, 56) };
+        var icon = new QZ_GachaTitleButton { TextTime = Kit.Body("", 240).Sized(30).Outlined().RightAt(124, 54) };
         return Kit.Named("Title", Kit.Named("Icon",
             Kit.Picture(TitleSize, PictureFit.Stretch).Called("Icon"),
-            Kit.Heading("", 248).Sized(28).Outlined().Called("Name").At(0, -56),
+            Kit.Heading("", 256).Outlined().Called("Name").At(0, -52),
             icon.TextTime.Hidden())).Hidden().Attach(icon);
     }
 

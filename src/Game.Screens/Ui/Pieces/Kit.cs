@@ -46,7 +46,7 @@ public static partial class Kit
         new Node("Picture").Attach(new PictureRenderer { Size = size, Fit = fit });
 
     /// <summary>Dims everything behind it and swallows its taps.</summary>
-    public static Node Veil(float opacity = 0.72f) =>
+    public static Node Veil(float opacity = 0.85f) =>
         Quad(VeilSize, Palette.Well.WithAlpha(opacity)).Called("Veil").Blocking(VeilSize).Node;
 
     /// <summary>The gold-rimmed ground of a page or a dialog, at least 136 each way.</summary>
@@ -99,6 +99,9 @@ public static partial class Kit
 
     /// <summary>The red mark that says there is something to do. It starts hidden.</summary>
     public static Node Hint() => Named("Hint", Sprite("hint").Pulsing()).Hidden();
+
+    /// <summary>The red tag on something that the player has not seen before.</summary>
+    public static Node NewMark(Caption text) => Sprite("reward_band", (96, 48)).Holding(Heading(text, 72).Sized(24)).Node;
 
     static Node Line(Vector2 step, ReadOnlySpan<ISceneObject> pieces)
     {
