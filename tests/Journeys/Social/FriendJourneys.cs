@@ -63,7 +63,7 @@ public class FriendJourneys
         var page = game.Visit<QZ_FriendMainClass>("FriendButton").Layer[2].Require<QZ_FriendFindClass>();
         var ownId = game.State.accountData.UID;
 
-        (string, string)[] cases = [("", "Type an ID"), ("0", "not a keeper"), ("0" + ownId, "your own"), ("500002", "already")];
+        (string, string)[] cases = [("", "Type an ID"), ("0", "not a player"), ("0" + ownId, "your own"), ("500002", "already")];
         foreach (var (id, toast) in cases)
         {
             Search(game, id);
