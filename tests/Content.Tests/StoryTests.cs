@@ -57,7 +57,8 @@ public sealed class StoryTests
     [Fact]
     public void No_line_is_lost_to_a_box_that_steps_on() =>
         Assert.All(Scripts.Value, script => Assert.DoesNotContain(script.Value,
-            section => section.TextOf(CONTENT).Length > 0 && section.table.Exists(act => act.type is POPUP_FRAME or POPUP_FRAME2)));
+            section => section.TextOf(CONTENT).Length > 0
+                && section.table.Exists(act => act.type is POPUP_FRAME or POPUP_FRAME2)));
 
     [Fact]
     public void Lines_tips_and_talk_fit_their_boxes()

@@ -45,7 +45,8 @@ public sealed class Wire(CipherKey traffic) : ITransport
     });
 
     /// <summary>The server acts on the request, but only the first half of its reply arrives.</summary>
-    public void Garble(string address) => Spoil(address, deliver => Task.FromResult(deliver() is var reply ? reply[..(reply.Length / 2)] : []));
+    public void Garble(string address) =>
+        Spoil(address, deliver => Task.FromResult(deliver() is var reply ? reply[..(reply.Length / 2)] : []));
 
     public void Delay(string address, float seconds) => Spoil(address, deliver =>
     {

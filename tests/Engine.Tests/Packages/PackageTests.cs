@@ -47,7 +47,8 @@ public sealed class PackageTests
     [InlineData("""{"children":[null]}""")]
     [InlineData("""{"particles":{"picture":"dot","colors":["red"]}}""")]
     [InlineData("""{"clips":{"A":{"length":1,"tracks":{"Nobody.x":[[0,1]]}}}}""")]
-    public void A_tree_that_could_not_be_built_is_refused_with_its_package(string tree) => Assert.Null(Package.Read(TreePackage(tree)));
+    public void A_tree_that_could_not_be_built_is_refused_with_its_package(string tree) =>
+        Assert.Null(Package.Read(TreePackage(tree)));
 
     [Fact]
     public void A_tree_builds_its_nodes_and_plays_its_first_clip()

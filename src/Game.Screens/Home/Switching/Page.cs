@@ -6,8 +6,6 @@ public abstract class Page<T> : Screen<T>
 {
     protected QZ_BackButtonBarClass? BackButtonBar { get; private set; }
 
-    protected static QZ_MainButtonManageClass Navigator => QZ_MainButtonManageClass.Live;
-
     /// <summary>What stands along the top while the page is shown.</summary>
     protected virtual Header Header => Header.CenterBar;
 

@@ -124,7 +124,7 @@ public sealed partial class QZ_NoticeMainClass : Screen<QZ_NoticeMainClass>
 
     Routine DownloadImage(bool reload)
     {
-        var now = KX_GlobalData.Instance.ServerTimestampNow();
+        var now = State.ServerTimestampNow();
         var notices = QZ_NoticeTable.Instance.noticeMap.FindAll(notice => notice.Showing.IsLiveOrComing(now));
         foreach (var name in notices.SelectMany(notice => (string[])[notice.image, notice.imageMini]).Distinct())
         {
