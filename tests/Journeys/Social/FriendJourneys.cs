@@ -75,7 +75,7 @@ public class FriendJourneys
         Assert.Equal(("123456789012", "0", true), (page.InputID.Text, page.TextMeshCount.Text, page.EmptyMsg.IsShown));
 
         game.Tap("ShareButton");
-        Assert.EndsWith($"My keeper ID is {ownId}.", Uri.UnescapeDataString(Assert.Single(game.OpenedAddresses).Query));
+        Assert.EndsWith($"My player ID is {ownId}.", Uri.UnescapeDataString(Assert.Single(game.OpenedAddresses).Query));
     }
 
     [Fact]
