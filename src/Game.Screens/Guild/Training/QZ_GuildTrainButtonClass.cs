@@ -62,7 +62,7 @@ public sealed class QZ_GuildTrainButtonClass : Component
     bool Offer(int next, List<int>? prices, int limit, Line beyondLimit, int currency)
     {
         if (prices is null) KX_Log.Warning($"The guild training tables lack type {Type}");
-        var hasPrice = next < prices?.Count;
+        var hasPrice = next >= 0 && next < prices?.Count;
         Price.Text = hasPrice ? Figures.Grouped(prices![next]) : "";
         PriceIcon.SetIcon(hasPrice ? currency : 0);
         TextMax.Text = prices is null ? "" : !hasPrice ? Texts.Get(Line.Highest) : next > limit ? Texts.Get(beyondLimit) : "";
