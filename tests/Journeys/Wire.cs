@@ -51,7 +51,8 @@ public sealed class Wire(CipherKey traffic) : ITransport
     public void Delay(string address, float seconds) => Spoil(address, deliver =>
     {
         var (reply, arrival) = (deliver(), new TaskCompletionSource<byte[]>());
-        timers.Add(Clock.CreateTimer(_ => arrival.SetResult(reply), null, TimeSpan.FromSeconds(seconds), Timeout.InfiniteTimeSpan));
+        var delay = TimeSpan.FromSeconds(seconds);
+        timers.Add(Clock.CreateTimer(_ => arrival.SetResult(reply), null, delay, Timeout.InfiniteTimeSpan));
         return arrival.Task;
     });
 
