@@ -20,10 +20,11 @@ static class Battles
             frames.Max() < 1);
 
         var speed = TestRun.FrameSeconds * 1000 / Fastest(game => game.Step()).Average();
-        yield return new Row("A battle without a window", $"{LeastSpeed} times real time", $"{speed:N0} times", speed >= LeastSpeed);
+        yield return new Row(
+            "A battle without a window", $"{LeastSpeed} times real time", $"{speed:N0} times", speed >= LeastSpeed);
     }
 
-    /// <summary>The battle is the same each time, so the least that a frame ever took is its cost without the machine's noise.</summary>
+    /// <summary>The battle is always the same, so the least that a frame took is its cost without the machine's noise.</summary>
     static List<double> Fastest(Action<Journey> playFrame) => Enumerable.Range(0, Repeats)
         .Select(_ => Situations.PlayBusyBattle(game => Timing.Of(() => playFrame(game))))
         .Aggregate((best, next) => [.. best.Zip(next, Math.Min)]);

@@ -13,7 +13,8 @@ static class ContentBuilds
     static Row Build(string what, string output, int limitSeconds)
     {
         var watch = Stopwatch.StartNew();
-        if (!Programs.Succeeds(Programs.ContentBuilder("--output", output))) throw new InvalidOperationException(what + " failed.");
+        var builder = Programs.ContentBuilder("--output", output);
+        if (!Programs.Succeeds(builder)) throw new InvalidOperationException(what + " failed.");
         var seconds = watch.Elapsed.TotalSeconds;
         return new Row(what, $"under {limitSeconds} s", $"{seconds:F2} s", seconds < limitSeconds);
     }

@@ -5,7 +5,7 @@ static class EngineAlone
 {
     const int TimedFrames = 100;
 
-    /// <summary>How much dearer an object may get in a scene a hundred times the size, which outgrows the processor's caches.</summary>
+    /// <summary>How much dearer an object may get in a scene a hundred times the size, which outgrows the caches.</summary>
     const int LinearSlack = 2;
 
     public static IEnumerable<Row> Measure()

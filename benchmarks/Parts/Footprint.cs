@@ -24,7 +24,8 @@ static class Footprint
         game.Stepped += () => Mixer.Current.Mix(sound);
 
         var first = AtRest(game);
-        yield return new Row("Memory on the home page, local server included", $"under {Limit} MB", $"{first:F0} MB", first < Limit);
+        yield return new Row(
+            "Memory on the home page, local server included", $"under {Limit} MB", $"{first:F0} MB", first < Limit);
 
         var pages = new Queue<(string Name, Action Open)>(Enumerable.Repeat(Situations.Pages, Battles).SelectMany(all => all));
         for (var battle = 0; battle < Battles; battle++)

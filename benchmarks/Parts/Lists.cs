@@ -1,6 +1,6 @@
 namespace Lanternfall.Benchmarks.Parts;
 
-/// <summary>The character list and the inventory, with few entries and with ten times as many. Frames are listed, not drawn.</summary>
+/// <summary>The character list and the inventory, short and ten times as long. Frames are listed, not drawn.</summary>
 static class Lists
 {
     const int Limit = 50;
@@ -39,7 +39,8 @@ static class Lists
         new(
             "Scrolling it, against a list a tenth as long",
             "only the rows in view",
-            $"{whole.Scrolling:F2} ms a frame against {tenth.Scrolling:F2}; {whole.Objects:N0} objects against {tenth.Objects:N0}",
+            $"{whole.Scrolling:F2} ms a frame against {tenth.Scrolling:F2}; "
+                + $"{whole.Objects:N0} objects against {tenth.Objects:N0}",
             whole.Objects <= tenth.Objects),
     ];
 

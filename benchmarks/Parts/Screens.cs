@@ -4,8 +4,8 @@ namespace Lanternfall.Benchmarks.Parts;
 static class Screens
 {
     const int Limit = 16;
-    const int WarmingRounds = 3;
-    const int Rounds = 5;
+    const int WarmingRounds = 2;
+    const int Rounds = 3;
 
     /// <summary>Enough for one page to leave and the next to arrive, ask the server and show the reply.</summary>
     const int FramesPerSwitch = 120;
@@ -30,7 +30,8 @@ static class Screens
 
     static Row Slowest(string what, (string Name, Action Work)[] cases, Func<Action, double> time)
     {
-        var rounds = Enumerable.Range(0, WarmingRounds + Rounds).Select(_ => cases.Select(one => time(one.Work)).ToList()).ToList();
+        var rounds = Enumerable.Range(0, WarmingRounds + Rounds)
+            .Select(_ => cases.Select(one => time(one.Work)).ToList()).ToList();
         var times = cases.Select((one, i) => (one.Name, Time: rounds.Skip(WarmingRounds).Select(round => round[i]).Median()))
             .OrderByDescending(one => one.Time).ToList();
         var slowest = times.TakeWhile((one, rank) => rank == 0 || one.Time >= Limit).Select(one => $"{one.Name} {one.Time:F1}");

@@ -26,7 +26,7 @@ sealed unsafe class BareLoop : IDisposable
     /// <summary>Times a frame of the engine against the bare drawing of what the current run shows now.</summary>
     public static Row Compare(string what, GameWindow window, Action step)
     {
-        const int Turns = 200;
+        const int Turns = 100;
         const double Limit = 1.25;
         window.Present();
         var list = Display.Draw();

@@ -58,7 +58,7 @@ static class Situations
         """ "minionsPower": { "hp": 4 }, "bossPower": { "hp": 3 } """,
         Party(Keeper(96, "1235"), Keeper(33, "1235"), Keeper(47, "1235"))));
 
-    /// <summary>Plays the busy battle on auto in a new game, and gives what <paramref name="playFrame"/> says of each frame.</summary>
+    /// <summary>Plays the busy battle on auto in a new game, and gives what is found in each frame.</summary>
     public static List<T> PlayBusyBattle<T>(Func<Journey, T> playFrame)
     {
         using var game = AtHome();

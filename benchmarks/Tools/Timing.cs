@@ -10,7 +10,7 @@ static class Timing
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>The median of each of two measurements. They take turns, so that the machine's other work falls on both.</summary>
+    /// <summary>The median of each of two measurements. They take turns, so that other work falls on both.</summary>
     public static (double First, double Second) InTurns(int turns, Func<double> first, Func<double> second)
     {
         var times = Enumerable.Range(0, turns).Select(_ => (First: first(), Second: second())).ToList();

@@ -9,6 +9,7 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
     readonly Dictionary<(Texture Texture, int Level), Entry> entries = [];
     readonly Dictionary<Texture, Pixels> readThisFrame = [];
     long frame;
+    long secondSweep;
     int releaseRequests;
 
     public int Count => entries.Count;
@@ -29,7 +30,10 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
     {
         frame++;
         readThisFrame.Clear();
-        if (releaseRequests == list.ReleaseRequests) return;
+
+        // A request mostly comes as a scene ends, when its textures are still recent, so it is carried out once more later.
+        if (releaseRequests != list.ReleaseRequests) secondSweep = frame + RecentFrames;
+        else if (frame != secondSweep) return;
 
         releaseRequests = list.ReleaseRequests;
         Free((texture, entry) => !texture.IsLasting && entry.LastFrame < frame - RecentFrames);

@@ -28,7 +28,7 @@ public class Texture
     /// <summary>True when the file was no picture, and this is the tiny stand-in for it.</summary>
     public bool IsPlaceholder { get; private init; }
 
-    /// <summary>True for a page of the built-in atlases, which screen after screen draws from: it never counts as unused.</summary>
+    /// <summary>True for a page of the built-in atlases, which all screens draw from: it never counts as unused.</summary>
     public bool IsLasting { get; internal set; }
 
     /// <summary>Rises whenever a painter's copy of the pixels goes out of date.</summary>

@@ -174,6 +174,13 @@ public sealed class DrawingTests : IDisposable
         Texture.ReleaseUnused();
         painter.Paint(Display.Draw());
         Assert.Equal(1, painter.TextureCount);
+
+        var leaving = run.Show(new PictureRenderer { Texture = Plain(Color.Green), Size = new(500) });
+        painter.Paint(Display.Draw());
+        leaving.Node.Destroy();
+        Texture.ReleaseUnused();
+        for (var i = 0; i < 100; i++) painter.Paint(Display.Draw());
+        Assert.Equal(1, painter.TextureCount);
     }
 
     [Fact]
