@@ -28,10 +28,12 @@ static class Footprint
             "Memory on the home page, local server included", $"under {Limit} MB", $"{first:F0} MB", first < Limit);
 
         var pages = new Queue<(string Name, Action Open)>(Enumerable.Repeat(Situations.Pages, Battles).SelectMany(all => all));
-        for (var battle = 0; battle < Battles; battle++)
+        var halfway = (Resident: 0.0, Live: 0.0);
+        for (var battle = 1; battle <= Battles; battle++)
         {
             for (var i = 0; i < SwitchesPerBattle; i++) Visit(game, pages.Dequeue().Open);
             Fight(game);
+            if (battle == Battles / 2) halfway = (AtRest(game), LiveObjects());
         }
 
         var last = AtRest(game);
@@ -40,7 +42,17 @@ static class Footprint
             $"within {GrowthLimit * 100}% of that",
             $"{last:F0} MB: {last / first - 1:+0%;-0%}",
             last <= first * (1 + GrowthLimit));
+
+        // By halfway every page has been seen and its code compiled, so what still grows is a leak.
+        var live = LiveObjects();
+        yield return new Row(
+            "Growth in the second half of that",
+            "no leak",
+            $"{halfway.Resident:F0} to {last:F0} MB; live objects {halfway.Live:F1} to {live:F1} MB",
+            last <= halfway.Resident * (1 + GrowthLimit) && live <= halfway.Live * (1 + GrowthLimit));
     }
+
+    static double LiveObjects() => GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
 
     static void Visit(Journey game, Action open)
     {
