@@ -58,4 +58,36 @@ public class HasteJourneys
         game.PressBack();
         Assert.True(QZ_MessageDialogClass.IsShowing);
     }
+
+    [Fact]
+    public void Training_begun_as_its_panel_leaves_gets_its_reply()
+    {
+        using var game = GuildSteps.Presiding(wealth: 500_000);
+        game.Visit<QZ_GuildTrainClass>("TrainingSign");
+        game.Press("GuildTab", "Stat0/LimitButton", "MemberTab");
+        game.Wire.Delay("guild_training", seconds: 2);
+        game.PressBack();
+        Stage.Find("Stat0/StudyButton")!.Require<Button>().SendClick();
+        Assert.True(QZ_ConnectingMsgClass.IsConnection());
+
+        game.Settle();
+        Assert.False(QZ_GuildTrainClass.IsShown);
+    }
+
+    [Fact]
+    public void A_tile_that_changes_its_keeper_in_mid_feed_leaves_both_keepers_as_the_server_has_them()
+    {
+        using var game = Journey.AtHome(player => player.Train(player.Characters[1], 300));
+        game.TapWhenReady("MenuButton");
+        game.Visit<QZ_CharMainListClass>("MenuKeepers");
+        game.Visit<QZ_CharUpgradeClass>("UpgradeButton");
+        game.TapWhenReady("Teas/Origin/Content/15011");
+        var tiles = Stage.FindAll<QZ_CharUpgradeButtonClass>().ToList();
+        game.Tap(tiles[0]);
+        game.StepUntil(() => tiles[0].isRunning);
+
+        tiles[0].SetInfo(tiles[1].CharData);
+        game.Settle();
+        Assert.Equivalent(game.OnServer(Holdings.OnServer), Holdings.OnClient(game.State, game.Player), strict: true);
+    }
 }

@@ -29,6 +29,15 @@ public sealed partial class QZ_CharUpgradeButtonClass
         if (isUnsent && KX_GlobalData.instance is not null) Restore(atPress);
     }
 
+    /// <summary>For a tile that a new order gives to another character, who must not inherit the feed.</summary>
+    void AbandonFeed()
+    {
+        Stop(nameof(ExpNumber));
+        Restore(atPress);
+        ButtonHoldEffect.Active = false;
+        EndFeed();
+    }
+
     FeedState Holdings(int itemID) => new(CharData.level, CharData.exp, itemID, Bag.Count(itemID));
 
     void Restore(FeedState state)

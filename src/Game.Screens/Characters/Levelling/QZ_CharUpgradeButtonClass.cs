@@ -41,6 +41,7 @@ public sealed partial class QZ_CharUpgradeButtonClass : QZ_CharButtonClass
 
     public override void SetInfo(QZ_CharData data)
     {
+        if (isUnsent && data != CharData) AbandonFeed();
         base.SetInfo(data);
         updateExpBar();
     }

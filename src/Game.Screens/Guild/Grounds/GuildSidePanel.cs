@@ -49,7 +49,8 @@ public abstract class GuildSidePanel<T> : Screen<T>
 
     Routine coHide()
     {
-        yield return Wait.Until(Fade.IsMoveEnd);
+        // A tap on the way out can have started a request, which would end with the panel and leave input off.
+        yield return Wait.Until(() => Fade.IsMoveEnd() && !QZ_ConnectingMsgClass.IsConnection());
         Node.Active = false;
     }
 }
