@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Lanternfall.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
 

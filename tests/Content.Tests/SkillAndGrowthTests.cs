@@ -1,13 +1,4 @@
 using System.Text.RegularExpressions;
-using Lanternfall.Game.Battle.Units;
-using Lanternfall.Game.Tables.Characters;
-using Lanternfall.Game.Tables.Combat;
-using Lanternfall.Game.Tables.Constants;
-using Lanternfall.Game.Tables.Growth;
-using Lanternfall.Game.Tables.Items;
-using Lanternfall.Game.Tables.Loading;
-using Lanternfall.Game.Tables.Settings;
-using Lanternfall.Game.Tables.Skills;
 
 namespace Lanternfall.Content.Tests;
 

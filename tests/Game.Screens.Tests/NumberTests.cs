@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Drawing;
-
 namespace Lanternfall.Game.Screens.Tests;
 
 public sealed class NumberTests

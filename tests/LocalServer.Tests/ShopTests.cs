@@ -1,5 +1,3 @@
-using Lanternfall.Game.Net.Shops;
-
 namespace Lanternfall.LocalServer.Tests;
 
 public class ShopTests

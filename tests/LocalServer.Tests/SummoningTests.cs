@@ -1,5 +1,3 @@
-using Lanternfall.Game.Net.Summoning;
-
 namespace Lanternfall.LocalServer.Tests;
 
 public sealed class SummoningTests

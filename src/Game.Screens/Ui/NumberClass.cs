@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Drawing;
-
 namespace Lanternfall.Game.Screens.Ui;
 
 /// <summary>Shows a whole number as a row of the sprites "0" to "9".</summary>

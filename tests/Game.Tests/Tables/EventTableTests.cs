@@ -1,4 +1,3 @@
-using Lanternfall.Engine.Drawing;
 using static Lanternfall.Game.Tables.Rewards.KX_LoginGiftType;
 
 namespace Lanternfall.Game.Tests.Tables;

@@ -1,5 +1,3 @@
-using Lanternfall.Journeys.Home;
-
 namespace Lanternfall.Journeys.Achievements;
 
 public class BingoJourneys

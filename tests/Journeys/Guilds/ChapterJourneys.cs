@@ -1,4 +1,3 @@
-using Lanternfall.Journeys.Home;
 using Lanternfall.Journeys.Quests;
 using Lanternfall.LocalServer.Guilds;
 

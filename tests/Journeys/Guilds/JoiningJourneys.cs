@@ -1,4 +1,3 @@
-using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Guilds;
 
 namespace Lanternfall.Journeys.Guilds;

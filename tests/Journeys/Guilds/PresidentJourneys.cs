@@ -1,5 +1,4 @@
 using Lanternfall.Engine.Packages.Format;
-using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Guilds;
 
 namespace Lanternfall.Journeys.Guilds;

@@ -1,5 +1,4 @@
 using Lanternfall.LocalServer.Achievements;
-using Lanternfall.LocalServer.Quests;
 
 namespace Lanternfall.Journeys.Home;
 

@@ -1,4 +1,3 @@
-using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Friends;
 
 namespace Lanternfall.Journeys.Social;

@@ -1,5 +1,4 @@
 using Lanternfall.Journeys.Characters;
-using Lanternfall.LocalServer.Players;
 using Lanternfall.LocalServer.Quests;
 using static Lanternfall.Journeys.Tutorial.TutorialRoad;
 

@@ -1,4 +1,3 @@
-using Lanternfall.Game.Net.Achievements;
 using Line = Lanternfall.Game.Screens.Achievements.Listing.QZ_AchievementClass.Line;
 
 namespace Lanternfall.Game.Screens.Achievements.Listing;

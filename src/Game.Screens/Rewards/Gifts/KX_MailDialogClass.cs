@@ -1,5 +1,3 @@
-using Lanternfall.Game.Net.Mail;
-
 namespace Lanternfall.Game.Screens.Rewards.Gifts;
 
 /// <summary>A letter, to be read, deleted or written. Each opening makes a dialog of its own.</summary>

@@ -1,5 +1,3 @@
-using Lanternfall.Game.Net.Gifts;
-
 namespace Lanternfall.Game.Screens.Rewards.Gifts;
 
 /// <summary>One gift in the gift box.</summary>

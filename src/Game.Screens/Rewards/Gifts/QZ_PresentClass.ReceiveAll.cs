@@ -1,5 +1,3 @@
-using Lanternfall.Game.Net.Gifts;
-
 namespace Lanternfall.Game.Screens.Rewards.Gifts;
 
 public sealed partial class QZ_PresentClass

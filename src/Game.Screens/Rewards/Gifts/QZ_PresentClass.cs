@@ -1,5 +1,3 @@
-using Lanternfall.Game.Net.Gifts;
-
 namespace Lanternfall.Game.Screens.Rewards.Gifts;
 
 /// <summary>The gift box: what the server holds for the player, newest first.</summary>

@@ -1,5 +1,3 @@
-using Lanternfall.Game.Net.Worlds;
-
 namespace Lanternfall.Game.Screens.Rewards.Notices;
 
 /// <summary>The notice board, which opens over any screen: two tabs of notices, and the chosen one in full.</summary>

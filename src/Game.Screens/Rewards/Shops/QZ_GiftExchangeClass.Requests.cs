@@ -1,5 +1,3 @@
-using Lanternfall.Game.Net.Shops;
-
 namespace Lanternfall.Game.Screens.Rewards.Shops;
 
 public sealed partial class QZ_GiftExchangeClass

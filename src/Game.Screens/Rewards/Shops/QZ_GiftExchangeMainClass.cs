@@ -1,5 +1,3 @@
-using Lanternfall.Game.Net.Shops;
-
 namespace Lanternfall.Game.Screens.Rewards.Shops;
 
 /// <summary>The exchange shops: a tab for each one that the server has open, over the page of the chosen one.</summary>

@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Packages;
-
 namespace Lanternfall.Game.Core.State;
 
 // For developers: plain twins of the three files, which can be read and edited by hand.

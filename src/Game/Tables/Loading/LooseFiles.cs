@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Packages;
-
 namespace Lanternfall.Game.Tables.Loading;
 
 /// <summary>Files that ship with the program under "Data/", the last resort of the tables that have one.</summary>

@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Drawing;
-
 namespace Lanternfall.Game.Tables.Players;
 
 /// <summary>A title that a player can hold. Its name and description are in the string table.</summary>

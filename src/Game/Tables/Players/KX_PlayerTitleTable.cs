@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Drawing;
-
 namespace Lanternfall.Game.Tables.Players;
 
 /// <summary>The titles that players can hold, in the order in which the profile lists them.</summary>

@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Packages;
-
 namespace Lanternfall.Game.Tables.Settings;
 
 /// <summary>The credits, a plain text that ships with the program.</summary>
