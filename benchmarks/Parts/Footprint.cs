@@ -11,6 +11,7 @@ static class Footprint
     const int Battles = 20;
     const int SwitchesPerBattle = 10;
     const int FirstQuest = 10101;
+    const int StaminaPerBattle = 6;
     const int RestSeconds = 10;
     const double Megabyte = 1 << 20;
 
@@ -62,6 +63,7 @@ static class Footprint
 
     static void Fight(Journey game)
     {
+        game.Arrange(player => player.Stamina.Add(StaminaPerBattle));
         game.EnterQuest(FirstQuest);
         game.WinBattle();
         game.WaitForScene(SceneNames.BattleResult);
