@@ -9,6 +9,7 @@ sealed class Survey<T>
     readonly List<Found> inTreeOrder = [];
     readonly List<Found> sorted = [];
     readonly List<SortKey> keys = [];
+    readonly List<int> order = [];
     Camera camera = null!;
     bool isInOrder;
 
@@ -23,10 +24,28 @@ sealed class Survey<T>
         foreach (var root in Run.Current.World.Roots) Visit(root, context, unit: null);
         if (isInOrder) return CollectionsMarshal.AsSpan(inTreeOrder);
 
+        if (!LastOrderHolds())
+        {
+            keys.Sort();
+            order.Clear();
+            foreach (var key in keys) order.Add(key.Index);
+        }
+
         sorted.Clear();
-        keys.Sort();
-        foreach (var key in keys) sorted.Add(inTreeOrder[key.Index]);
+        foreach (var index in order) sorted.Add(inTreeOrder[index]);
         return CollectionsMarshal.AsSpan(sorted);
+    }
+
+    /// <summary>Things seldom change depth, and checking an order is cheaper than finding it.</summary>
+    bool LastOrderHolds()
+    {
+        if (order.Count != keys.Count) return false;
+        for (var i = 1; i < order.Count; i++)
+        {
+            if (keys[order[i - 1]].CompareTo(keys[order[i]]) > 0) return false;
+        }
+
+        return true;
     }
 
     void Visit(Node node, DrawContext context, (float Z, int Index)? unit)

@@ -111,6 +111,8 @@ public sealed class TitleJourneys
         game.TapWhenReady("TryButton");
 
         game.WaitForScene(SceneNames.BattleDownload);
+        game.Step();
+        game.Snapshot("BattleDownloadScene");
         game.WaitForBattle();
         Assert.True(QZ_QuestPrediction.Instance.isSnapshot);
         Assert.Equal(10101, QZ_QuestPrediction.Instance.ID);
