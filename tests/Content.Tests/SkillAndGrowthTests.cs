@@ -7,6 +7,7 @@ public sealed class SkillAndGrowthTests : IDisposable
 {
     const int SkillNames = 1000000;
     const int SkillDescriptions = 1200000;
+    const int SystemTexts = 1300000;
 
     static readonly string[] SkillFiles = ["QZ_Skill", "QZ_SkillEnemy", "QZ_SkillBoss"];
 
@@ -116,7 +117,7 @@ public sealed class SkillAndGrowthTests : IDisposable
     }
 
     [Fact]
-    public void Skill_ids_are_unique_and_a_step_finds_what_it_copies_from_its_skill_written_before_it()
+    public void Skill_ids_are_unique_below_the_system_texts_and_a_step_finds_what_it_copies_written_before_it()
     {
         var skills = SkillFiles.Select(BuiltContent.Table).SelectMany(file => file.Members)
             .SelectMany(member => member.Value.Objects).ToList();
@@ -126,6 +127,10 @@ public sealed class SkillAndGrowthTests : IDisposable
 
         // The table keeps the first of two skills with one id and says so only in the debug log.
         Assert.Distinct(skills.Select(skill => skill.IntOf("id")));
+
+        // A description's number counts from the skill's id, and must not run into the system texts.
+        Assert.All(skills, skill => Assert.InRange(skill.IntOf("id"), 1, SystemTexts - SkillDescriptions - 1));
+
         Assert.All(steps, step =>
         {
             var names = step.Members.Select(member => member.Key).ToList();
