@@ -100,10 +100,15 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void A_mangled_team_limit_makes_no_teams()
+    public void A_mangled_team_limit_makes_no_teams_and_the_rest_of_the_save_is_read()
     {
-        Assert.Throws<FormatException>(() => State.ParseSaveJSONObject(Json("{'partyTeamLimit':100000,'party':[]}")));
-        Assert.Equal(QZ_Define.MAX_PARTY_DEFAULT, State.playerData.partyTeamLimit);
+        StartFrom("{'name':'Wren','partyTeamLimit':100000,'level':9,'LastQuest':4,'party':[{'power':1}]}");
+
+        Assert.True(State.loaded);
+        Assert.Equal(("Wren", 1, 4), (Player.playerName, Player.playerLevel, State.LastQuest));
+        Assert.Equal(QZ_Define.MAX_PARTY_DEFAULT, Player.partyTeamLimit);
+        Assert.Equal([1, 0, 0, 0, 0], State.partyData.Select(party => party.power));
+        Assert.Contains(Game.Log.TakeErrors(), error => error.StartsWith("Exception : ParsePlayerJSONObject : Too many teams"));
     }
 
     [Fact]

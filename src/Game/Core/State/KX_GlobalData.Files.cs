@@ -67,11 +67,12 @@ public sealed partial class KX_GlobalData
         NoteBaseFile(path);
     }
 
+    /// <summary>A failure of the player's or the switches' keys is logged, and the other keys are still read.</summary>
     /// <exception cref="FormatException">A key that should be a number is not. What came before it stays applied.</exception>
     public void ParseSaveJSONObject(JsonValue json)
     {
-        playerData.ParsePlayerJSONObject(json);
-        ParseSystemEnabledFlag(json);
+        ReadOrLog(nameof(KX_PlayerData.ParsePlayerJSONObject), () => playerData.ParsePlayerJSONObject(json));
+        ReadOrLog(nameof(ParseSystemEnabledFlag), () => ParseSystemEnabledFlag(json));
         SaveFormat.Fields.Read(json, this);
     }
 
@@ -122,6 +123,18 @@ public sealed partial class KX_GlobalData
     {
         BackupSave();
         Save();
+    }
+
+    static void ReadOrLog(string reader, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (FormatException exception)
+        {
+            KX_Log.Error($"Exception : {reader} : {exception.Message}");
+        }
     }
 
     void NoteBaseFile(string path)
