@@ -36,6 +36,38 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void The_first_background_blends_in_over_black_and_the_last_one_asked_for_stays()
+    {
+        var background = QZ_BGClass.Live;
+        background.LoadBG("Other/BG_006");
+        run.StepUntil(() => background.meshBGNext.Node.Active);
+        Assert.True(background.BlackBG.Active);
+        run.StepSeconds(0.5f);
+        Assert.False(background.BlackBG.Active || background.meshBGNext.Node.Active);
+
+        // The second read takes longer than the first, which is in the cache by now.
+        background.LoadBG("Other/BG_005");
+        background.LoadBG("Other/BG_006");
+        run.StepSeconds(1);
+        Assert.Contains("BG_006", background.meshBG.Texture!.Name);
+        Assert.False(background.BlackBG.Active);
+
+        background.SetColor(Color.Black);
+        background.LoadBG("Other/BG_006");
+        Assert.Equal(Color.White, background.meshBG.Color);
+    }
+
+    [Theory]
+    [InlineData(KX_Localization.English, "Not open yet")]
+    [InlineData(KX_Localization.SimplifiedChinese, "未開放")]
+    public void A_text_written_into_the_program_is_translated_outside_the_Chinese_builds(KX_Localization language, string shown)
+    {
+        run.StepUntil(() => KX_StringTable.Instance.loaded);
+        Run.Current.Provide(GameSettings.Current with { Language = language });
+        Assert.Equal(shown, FixedText.NotOpen);
+    }
+
+    [Fact]
     public void A_figure_without_a_package_comes_from_the_built_in_copy_and_outlasts_a_reset()
     {
         var loader = run.Place(new KX_PackageBattleCharLoaderClass());
