@@ -22,8 +22,12 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
     readonly Stopwatch watch = new();
     readonly TaskCompletionSource saved = new();
     volatile bool isEnding;
+    bool isMinimized;
     TimeSpan lastFrame;
     TimeSpan nextFrame;
+
+    /// <summary>Paused in a minimised window, where nothing but an event can change that.</summary>
+    bool IsAsleep => run.IsPaused && isMinimized && !isEnding;
 
     /// <summary>Shows a web page in the player's browser.</summary>
     public static void Browse(Uri address)
@@ -47,7 +51,8 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
             watch.Start();
             while (!isEnding && !run.IsQuitRequested)
             {
-                TakeEvents(sound);
+                TakeEvents();
+                SetPaused(isMinimized && !Platform.RunsInBackground, sound);
                 if (!run.IsPaused) PlayFrame();
             }
         }
@@ -66,10 +71,10 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
         saved.Task.Wait(SavingPatience);
     }
 
-    void TakeEvents(SoundOutput sound)
+    void TakeEvents()
     {
         SDL_Event happened;
-        while (run.IsPaused && !isEnding ? SDL_WaitEventTimeout(&happened, PausedWaitMilliseconds) : SDL_PollEvent(&happened))
+        while (IsAsleep ? SDL_WaitEventTimeout(&happened, PausedWaitMilliseconds) : SDL_PollEvent(&happened))
         {
             switch (happened.Type)
             {
@@ -80,10 +85,10 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
                     Platform.ReportLowMemory();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    SetPaused(true, sound);
+                    isMinimized = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    SetPaused(false, sound);
+                    isMinimized = false;
                     break;
                 case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                     window.ForgetTextures();
@@ -97,6 +102,7 @@ public sealed unsafe class DesktopHost(GameWindow window, Run run)
 
     void SetPaused(bool paused, SoundOutput sound)
     {
+        if (run.IsPaused == paused) return;
         run.SetPaused(paused);
         sound.SetPaused(paused);
     }

@@ -4,6 +4,7 @@ namespace Lanternfall.Engine.Device;
 public static class Platform
 {
     static readonly PerRun<bool> keepAwake = new();
+    static readonly PerRun<bool> runsInBackground = new();
     static readonly PerRun<Action?> memoryRanLow = new();
 
     /// <summary>The system asks that memory be freed.</summary>
@@ -18,6 +19,9 @@ public static class Platform
 
     /// <summary>Asks that the screen stays on while nobody touches it.</summary>
     public static bool KeepAwake { get => keepAwake.Value; set => keepAwake.Value = value; }
+
+    /// <summary>Asks that the game goes on while its window is minimised, instead of pausing.</summary>
+    public static bool RunsInBackground { get => runsInBackground.Value; set => runsInBackground.Value = value; }
 
     /// <summary>For the host, when the system has told it so.</summary>
     public static void ReportLowMemory() => memoryRanLow.Value?.Invoke();

@@ -43,6 +43,8 @@ public sealed class AccountJourneys
         Assert.Single(game.OpenedAddresses);
 
         game.TapWhenReady("InheritanceButton");
+        game.WaitForMessage(ST.sys(924));
+        game.Snapshot("SpareCodeQuestion");
         game.TapWhenReady("MessageOK");
         game.WaitForMessage("has been registered");
         Assert.InRange(game.Wire.SentTo("create_inheritance_code").Single().Body["password"]!.Int, 10_000_000, 99_999_998);

@@ -31,6 +31,7 @@ static class BootRoad
         {
             game.WaitForScene(SceneNames.Download);
             game.WaitForMessage(ST.sys(11));
+            game.Snapshot("DownloadComplete");
             Assert.True(game.Sees("100.0%"));
             game.TapWhenReady("MessageClose");
             game.StepUntil(() => Stage.SceneName != SceneNames.Download);

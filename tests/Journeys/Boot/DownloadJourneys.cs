@@ -19,7 +19,7 @@ public sealed class DownloadJourneys
         game.StepSeconds(4);
         game.Snapshot("DownloadScene");
         Assert.True(game.Sees("Bram"));
-        Assert.True(Platform.KeepAwake);
+        Assert.True(Platform.KeepAwake && Platform.RunsInBackground);
         game.TapWhenReady("PreviousKeeper");
         game.WaitForText("Tolliver");
         foreach (var tap in GameSettings.Current.DebugTaps) game.Tap($"DebugButton0{tap + 1}");
@@ -33,7 +33,7 @@ public sealed class DownloadJourneys
         game.FinishDownload();
         Assert.Equal(SceneNames.Tutorial, Stage.SceneName);
         Assert.Equal(Listed().Order(), game.FetchedPackages.Order());
-        Assert.False(Platform.KeepAwake);
+        Assert.False(Platform.KeepAwake || Platform.RunsInBackground);
 
         game.Wire.Sent.Clear();
         game.WaitForMessage("Tonight it is yours, Wren.");
@@ -81,6 +81,7 @@ public sealed class DownloadJourneys
         {
             game.WaitForMessage(ST.sys(12));
             game.StepSeconds(1);
+            game.Snapshot("DownloadFailure");
             Assert.Equal(10 + retried, game.FetchedPackages.Count);
             game.TapWhenReady("MessageClose");
         }
@@ -144,7 +145,7 @@ public sealed class DownloadJourneys
         if (isKilled) game.Restart(quit: false);
         else game.TapWhenReady("ReturnButton");
         game.WaitForScene(SceneNames.Title);
-        Assert.False(Platform.KeepAwake);
+        Assert.False(Platform.KeepAwake || Platform.RunsInBackground);
         var recorded = JsonObject.Parse(File.ReadAllText(game.FileAt(KX_PatchListClass.LocalListFile)))!;
         if (!isKilled) Assert.Equal(KX_PatchListClass.Instance.PatchTableLocal.ToJson().ToWireText(), recorded.ToWireText());
 
@@ -166,7 +167,7 @@ public sealed class DownloadJourneys
         downloader.DestroyUI();
 
         Assert.Equal(["BGM/Story"], game.FetchedPackages);
-        Assert.False(Platform.KeepAwake);
+        Assert.False(Platform.KeepAwake || Platform.RunsInBackground);
     }
 
     static IEnumerable<string> Listed() =>

@@ -36,6 +36,8 @@ public sealed class LoadingJourneys
         game.Wire.Refuse(endpoint, prompt);
         game.CreatePlayer();
         game.WaitForMessage(prompt == "" ? ST.sys(12) : prompt);
+        game.Settle();
+        game.Snapshot("LoadingRefusal");
         game.Log.ExpectError(" Fail");
         game.TapWhenReady("MessageClose");
 
@@ -51,6 +53,9 @@ public sealed class LoadingJourneys
         game.Wire.Garble("reset_daily_achievements");
         game.Wire.Cut("get_all_char_drama_flag");
         game.CreatePlayer();
+        game.StepUntil(() => game.CanTap("TryButton"));
+        game.Settle();
+        game.Snapshot("LoadingRetry");
         game.TapWhenReady("TryButton");
         game.StepUntil(() => game.Wire.SentTo("get_all_char_drama_flag").Count > 0);
         Assert.Equal(2, game.Wire.SentTo("reset_daily_achievements").Count);

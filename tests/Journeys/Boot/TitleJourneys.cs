@@ -52,6 +52,7 @@ public sealed class TitleJourneys
         game.Wire.Refuse("world_list_get", "Closed for repairs.");
         game.TapWhenReady("StartButton");
         game.WaitForMessage("Closed for repairs.");
+        game.Snapshot("WorldListRefusal");
         Assert.False(game.CanTap("StartButton"));
 
         game.TapWhenReady("StartButton");
@@ -85,6 +86,7 @@ public sealed class TitleJourneys
     {
         using var game = Interrupted();
         game.WaitForMessage(ST.sys(938));
+        game.Snapshot("RestoreQuestion");
         game.TapWhenReady("MessageCancel");
         game.WaitForMessage(ST.sys(939));
         game.TapWhenReady("MessageCancel");

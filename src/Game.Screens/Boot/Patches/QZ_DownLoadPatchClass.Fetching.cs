@@ -18,7 +18,7 @@ public sealed partial class QZ_DownLoadPatchClass
         if (!isFetching) return;
         transfers.ForEach(transfer => transfer.Abandon());
         KX_PatchListClass.instance?.Save();
-        Platform.KeepAwake = false;
+        Platform.KeepAwake = Platform.RunsInBackground = false;
     }
 
     static int LanesFor(string folder) =>
@@ -34,11 +34,11 @@ public sealed partial class QZ_DownLoadPatchClass
 
     Routine ClientLoadPatch()
     {
-        Platform.KeepAwake = isFetching = true;
+        Platform.KeepAwake = Platform.RunsInBackground = isFetching = true;
         foreach (var (folder, files) in DownLoadList) yield return Wait.For(DownloadListLoop(folder, files, LanesFor(folder)));
         SaveProgress();
         yield return Wait.Seconds(AwakeAfterwards);
-        Platform.KeepAwake = isFetching = false;
+        Platform.KeepAwake = Platform.RunsInBackground = isFetching = false;
     }
 
     /// <summary>Fetches <paramref name="line"/> files at a time, each batch after the whole of the one before.</summary>

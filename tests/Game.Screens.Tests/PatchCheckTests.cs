@@ -1,0 +1,75 @@
+namespace Lanternfall.Game.Screens.Tests;
+
+public sealed class PatchCheckTests : IDisposable
+{
+    const string Folder = "GameData";
+    const string Package = "QZ_Item";
+
+    static readonly string Good = QZ_Define.CalculateMD5("good"u8.ToArray());
+    static readonly string Bad = QZ_Define.CalculateMD5("bad"u8.ToArray());
+
+    readonly ScreenRun run = new();
+
+    public PatchCheckTests()
+    {
+        Lists.PatchTable.Clear();
+        Lists.PatchTableLocal.Clear();
+    }
+
+    static KX_PatchListClass Lists => KX_PatchListClass.Instance;
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(null, "good", "good", false, "good")]
+    [InlineData("bad", "", null, true, null)]
+    [InlineData("bad", "good", "good", true, "good")]
+    [InlineData("good", "good", null, true, "good")]
+    [InlineData("bad", "good", "stale", false, "bad")]
+    public void A_package_is_hashed_only_when_its_recorded_sum_is_not_the_servers(
+        string? onDisk, string listed, string? recorded, bool isCurrent, string? recordedAfterwards)
+    {
+        if (onDisk is not null) Files.WriteText($"/{Folder}/{Package}.gdpack", onDisk);
+        Lists.PatchTable.Folder(Folder)[Package] = Sum(listed);
+        if (recorded is not null) Lists.SetMd5(Folder, Package, Sum(recorded));
+
+        Assert.Equal(isCurrent, KX_PatchCheckClass.PatchExist());
+        Assert.Equal(recordedAfterwards is null ? null : Sum(recordedAfterwards), Lists.PatchTableLocal.Md5Of(Folder, Package));
+    }
+
+    [Fact]
+    public void The_check_stops_at_the_first_missing_package_and_reaches_no_folder_after_it()
+    {
+        Assert.True(KX_PatchCheckClass.PatchExist());
+
+        Lists.PatchTable.Folder("Icon")["Icon_1"] = Good;
+        Lists.PatchTable.Folder(Folder)[Package] = Good;
+        Assert.False(KX_PatchCheckClass.PatchExist());
+        Assert.Equal(["Icon"], Lists.PatchTableLocal.Keys);
+    }
+
+    [Fact]
+    public void File_restore_forgets_every_sum_and_the_version_but_keeps_the_folders()
+    {
+        Lists.SetMd5(Folder, Package, Good);
+        Lists.FileVersion = "7";
+        Lists.SaveLocalVersion();
+        Assert.True(Lists.CompareVersion());
+
+        Lists.FileRestore();
+        Assert.False(Lists.CompareVersion());
+        Assert.Empty(Lists.PatchTableLocal);
+        Assert.Equal("", Files.ReadText("/" + KX_PatchListClass.LocalVersionFile));
+        var saved = new PatchCatalogue();
+        saved.JSonToData(JsonObject.Parse(Files.ReadText("/" + KX_PatchListClass.LocalListFile))!);
+        Assert.Equal([Folder], saved.Keys);
+        Assert.Empty(saved[Folder]);
+    }
+
+    static string Sum(string name) => name switch
+    {
+        "good" => Good,
+        "bad" => Bad,
+        _ => name,
+    };
+}
