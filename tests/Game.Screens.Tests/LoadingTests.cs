@@ -36,7 +36,7 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
-    public void The_first_background_blends_in_over_black_and_the_last_one_asked_for_stays()
+    public void The_first_background_blends_in_over_black_and_the_last_one_asked_for_stays_even_through_a_hiding()
     {
         var background = QZ_BGClass.Live;
         background.LoadBG("Other/BG_006");
@@ -55,6 +55,15 @@ public sealed class LoadingTests : IDisposable
         background.SetColor(Color.Black);
         background.LoadBG("Other/BG_006");
         Assert.Equal(Color.White, background.meshBG.Color);
+
+        background.LoadBG("Other/BG_005");
+        run.StepUntil(() => background.meshBGNext.Node.Active);
+        background.Node.Active = false;
+        run.Step();
+        background.Node.Active = true;
+        run.StepSeconds(1);
+        Assert.Contains("BG_005", background.meshBG.Texture!.Name);
+        Assert.False(background.meshBGNext.Node.Active);
     }
 
     [Theory]
