@@ -17,11 +17,14 @@ public sealed class ResultJourneys
         game.Tap("Slot3Button");
         game.Tap("PartyStartButton");
         Assert.True(game.Sees("Fill the three places"));
+        game.Snapshot("PartyEditLayer-refused");
         Assert.Empty(game.Wire.SentTo("enter_quest"));
 
         game.Seat(41, 3);
         game.Tap("PartyStartButton");
         game.WaitForText("For three hundred years");
+        game.StepSeconds(3);
+        game.Snapshot("OpeningStory");
         game.FightOnAuto();
         var seen = string.Join('\n', game.ReadResult());
         game.Snapshot("BattleResultScene");
@@ -109,8 +112,11 @@ public sealed class ResultJourneys
         Stage.Load(SceneNames.BattleResult);
 
         game.WaitForText("Hazel");
+        game.Snapshot("BattleResultScene-friend");
         game.TapWhenReady("MessageOK");
         game.StepUntil(() => QZ_ConnectingMsgClass.IsOfferingRetry);
+        game.StepSeconds(1);
+        game.Snapshot("BattleResultScene-retry");
         game.TapWhenReady(QZ_ConnectingMsgClass.Live.TryButton);
         game.WaitForText(ST.sys(503));
         game.ReadResult();
