@@ -118,11 +118,35 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
+    public void Every_feature_opens_within_the_game_and_every_rarity_but_the_highest_can_be_raised()
+    {
+        var features = QZ_FeatureTable.Instance;
+        var parameters = QZ_SystemParameter.Instance;
+        int[] byLevel = [QZ_Define.FEATURE_GUILD, QZ_Define.FEATURE_PVP, QZ_Define.FEATURE_EXPLORE];
+        int[] limits =
+        [
+            parameters.sweepByStoneCount, parameters.maxStaminaRecoverByAd, parameters.maxSkillPointRecoverByAd,
+            parameters.maxMoneyExchangeByAd, parameters.maxPvpCountResetByAd, parameters.maxEliteQuestResetByAd,
+            parameters.maxShopRefreshByAd,
+        ];
+
+        Assert.All(byLevel, feature => Assert.InRange(features.GetLevel(feature), 1, QZ_PlayerLevelTable.Instance.maxLevel));
+
+        // The shop waits for a clear of its quest, so a quest that does not exist would keep it shut for good.
+        Assert.Contains(features.GetLevel(QZ_Define.FEATURE_SHOP), Catalogue.normalQuestMap.Keys);
+        Assert.Equal(QZ_Define.MAX_RARE + 1, parameters.rareUpShardCount.Count);
+        Assert.Equal(0, parameters.rareUpShardCount[QZ_Define.MAX_RARE]);
+        Assert.All(parameters.rareUpShardCount[..QZ_Define.MAX_RARE], shards => Assert.True(shards > 0));
+        Assert.All(limits, limit => Assert.True(limit > 0));
+    }
+
+    [Fact]
     public void Every_level_asks_for_more_than_the_last()
     {
         var players = QZ_PlayerLevelTable.Instance;
         var vips = QZ_VIPTable.Instance.Table;
 
+        Assert.All(Keepers, keeper => Assert.InRange(keeper.expTableID, 0, QZ_CharacterExpTable.Live.ExpTable.Length - 1));
         Assert.All(QZ_CharacterExpTable.Live.ExpTable, curve => AssertRising(curve.exp.Skip(1)));
         Assert.All(Enumerable.Range(1, players.maxLevel - 1), level => Assert.True(players.GetNextLevelExp(level) > 0));
         AssertRising(Enumerable.Range(1, QZ_Define.MAX_LEVEL).Select(QZ_SkillLevelUpPriceTier.Instance.GetPriceTier));

@@ -88,6 +88,7 @@ public sealed class ActionTests : BattleTest
     [InlineData(KX_ActionPos.NORMAL_MOVE, 2)]
     [InlineData(KX_ActionPos.NOT_MOVE, 0)]
     [InlineData(KX_ActionPos.FLASH_MOVE, 2)]
+    [InlineData((KX_ActionPos)0, 0)]
     public void A_player_actor_steps_up_and_always_comes_home(KX_ActionPos position, float height)
     {
         Add(Foes);

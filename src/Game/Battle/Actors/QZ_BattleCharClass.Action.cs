@@ -67,8 +67,15 @@ public sealed partial class QZ_BattleCharClass
         }
 
         battleCharInfo?.isAttacking = true;
-        if (IsPlayer && action.position != KX_ActionPos.NOT_MOVE) MoveTo(playerActionLocalPos, StepTime).Then(Action);
-        else Action();
+        // Only the two moving positions step forward; any other acts where it stands, as NOT_MOVE does.
+        if (IsPlayer && action.position is KX_ActionPos.NORMAL_MOVE or KX_ActionPos.FLASH_MOVE)
+        {
+            MoveTo(playerActionLocalPos, StepTime).Then(Action);
+        }
+        else
+        {
+            Action();
+        }
     }
 
     /// <summary>Plays a summon's action on a whole side, with no step forward and no animation.</summary>
