@@ -44,6 +44,24 @@ public class ShortcutJourneys
     }
 
     [Fact]
+    public void A_claim_whose_reply_is_unreadable_shows_the_next_gift_on_the_next_visit()
+    {
+        using var journey = Journey.AtHome();
+        var money = journey.Player.playerMoney;
+        journey.AllowNetworkErrors();
+        journey.Idle(FirstWait);
+        journey.Wire.Garble("timely_gift");
+
+        journey.Tap("TimelyGiftButton");
+        journey.Settle();
+        Assert.False(journey.CanTap("TimelyGiftButton"));
+
+        journey.ReopenHome();
+        journey.WaitForText("0:09:5");
+        Assert.Equal(money + 2000, journey.OnServer(player => player.Money));
+    }
+
+    [Fact]
     public void Leaving_during_a_claim_does_not_hide_the_next_gift()
     {
         using var journey = Journey.AtHome();
