@@ -66,6 +66,21 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
+    public void Items_are_of_the_kind_that_their_tables_take_them_for()
+    {
+        var equipment = QZ_EquipTable.Instance.dataMap.Keys;
+        var recipeShards = QZ_ItemSynthesizeTable.Instance.dataMap.Values.Select(recipe => recipe.shardID);
+
+        // Equipment and its record come together: the equipment screens look up every item in the equipment tab.
+        Assert.Equal(equipment.Order(), ItemsOf(QZ_ItemType.EQUIP).Order());
+        Assert.Empty(Keepers.Select(keeper => keeper.shardID).Concat(recipeShards).Where(id => id != 0)
+            .Except(ItemsOf(QZ_ItemType.SHARD)));
+
+        static IEnumerable<int> ItemsOf(QZ_ItemType type) =>
+            QZ_ItemTable.Instance.itemList.Values.Where(item => item.type == type).Select(item => item.ID);
+    }
+
+    [Fact]
     public void Every_quest_lies_on_the_map_and_names_known_quests_and_creatures()
     {
         var ids = Quests.Select(quest => quest.ID).ToList();
