@@ -80,7 +80,8 @@ public sealed partial class QZ_BattleMainClass
             case KX_SkillTargetType.SELF:
                 ShowTargetMark(actor, isShow: true, groupTarget: false);
                 break;
-            case KX_SkillTargetType.ENEMY when actor.tauntSourceChar is { HP: > 0 } taunter:
+            // The same taunt that draws the blow when the turn is acted.
+            case KX_SkillTargetType.ENEMY when actor.tauntSourceChar is { HP: > 0 } taunter && !taunter.CheckSpecialMove():
                 ShowTargetMark(taunter, isShow: true, groupTarget: false);
                 break;
             case KX_SkillTargetType.ENEMY or KX_SkillTargetType.ALL_ENEMY:

@@ -27,7 +27,12 @@ public sealed partial class QZ_BattleMainClass
     public void PlayerWinDrama(Action callback) =>
         Start(DisplayDrama(WinStory, callback, FindRandomChar(PlayerSide)?.skinID ?? 0));
 
-    public void PlayerWinDramaCallback() => ClientCompleteQuest();
+    /// <summary>The story leaves the field first, so that a retry or a refusal is not asked over its last line.</summary>
+    public void PlayerWinDramaCallback()
+    {
+        QZ_DramaClass.DestroyUI();
+        ClientCompleteQuest();
+    }
 
     public override void EditorResetBattle() => QZ_DramaClass.DestroyUI();
 }

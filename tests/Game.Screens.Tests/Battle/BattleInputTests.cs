@@ -61,12 +61,14 @@ public sealed class BattleInputTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "12")]
-    [InlineData(false, "11 13")]
-    public void A_taunt_binds_only_while_the_taunter_stands(bool stands, string places)
+    [InlineData(true, false, "12")]
+    [InlineData(false, false, "11 13")]
+    [InlineData(true, true, "11 12 13")]
+    public void A_taunt_binds_only_while_the_taunter_stands_in_sight(bool stands, bool hides, string places)
     {
         var battle = Open(Wave(501, 503, 502), Keeper(58));
         if (!stands) battle.Enemy(1).SetHP(0);
+        battle.Enemy(1).Stealth(hides);
         run.StepSeconds(1);
         battle.Keeper(0).BeTaunted(battle.Enemy(1));
         run.TapWhenReady("SkillButton01");

@@ -174,6 +174,10 @@ public sealed class QuestBattleJourneys
         var money = game.OnServer(player => player.Money);
         game.Wire.Drop(CompleteAddress);
         game.WinBattle();
+        game.WaitForText("Try again");
+        game.StepSeconds(0.5f);
+        game.Snapshot("BattleRetry");
+        Assert.False(QZ_DramaClass.IsOpen);
         game.TapWhenReady("TryButton");
         game.WaitForScene(SceneNames.BattleResult);
 
@@ -196,6 +200,7 @@ public sealed class QuestBattleJourneys
         else game.LoseBattle();
 
         game.WaitForText("Not today.");
+        game.Snapshot("BattleRefused");
         foreach (var button in buttons.Split()) game.TapWhenReady(button);
         game.ArriveHome();
         game.Log.ExpectError(" Fail");

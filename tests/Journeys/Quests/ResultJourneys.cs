@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Boot;
 using Lanternfall.LocalServer.Quests;
 
 namespace Lanternfall.Journeys.Quests;
@@ -16,11 +17,14 @@ public sealed class ResultJourneys
         game.Tap("Slot3Button");
         game.Tap("PartyStartButton");
         Assert.True(game.Sees("Fill the three places"));
+        game.Snapshot("PartyEditLayer-refused");
         Assert.Empty(game.Wire.SentTo("enter_quest"));
 
         game.Seat(41, 3);
         game.Tap("PartyStartButton");
         game.WaitForText("For three hundred years");
+        game.StepSeconds(3);
+        game.Snapshot("OpeningStory");
         game.FightOnAuto();
         var seen = string.Join('\n', game.ReadResult());
         game.Snapshot("BattleResultScene");
@@ -91,6 +95,10 @@ public sealed class ResultJourneys
         Assert.Equal(("+0", "SadMood", "Other/BG_003"), (Result.GainMoney.Text, QZ_BGMClass.Live.curBGM, QZ_BGClass.Live.BGName));
 
         game.Tap("ExitButton");
+        game.WaitForScene(SceneNames.Loading);
+        var tips = Enumerable.Range(QZ_TipsClass.FirstTip, QZ_TipsClass.LastTip - QZ_TipsClass.FirstTip + 1);
+        game.StepUntil(() => tips.Any(tip => game.Reads(ST.sys(tip)[..16])), what: "a tip");
+        game.Snapshot("LoadingScene-tip");
         game.ArriveHome();
     }
 
@@ -104,8 +112,11 @@ public sealed class ResultJourneys
         Stage.Load(SceneNames.BattleResult);
 
         game.WaitForText("Hazel");
+        game.Snapshot("BattleResultScene-friend");
         game.TapWhenReady("MessageOK");
         game.StepUntil(() => QZ_ConnectingMsgClass.IsOfferingRetry);
+        game.StepSeconds(1);
+        game.Snapshot("BattleResultScene-retry");
         game.TapWhenReady(QZ_ConnectingMsgClass.Live.TryButton);
         game.WaitForText(ST.sys(503));
         game.ReadResult();

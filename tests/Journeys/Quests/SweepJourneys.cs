@@ -46,6 +46,7 @@ public sealed class SweepJourneys
         QZ_BattleQuestInfoClass.Live.RefrechCountCallback();
         game.Tap("Auto10Button");
         game.WaitForText(answer);
+        game.Snapshot("QuestInfoLayer-" + (answer.StartsWith("Sweep") ? "ask" : "refused"));
         Assert.Equal(answer.StartsWith("Sweep"), QZ_MessageDialogClass.IsShowing);
     }
 
