@@ -66,6 +66,21 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
+    public void Items_are_of_the_kind_that_their_tables_take_them_for()
+    {
+        var equipment = QZ_EquipTable.Instance.dataMap.Keys;
+        var recipeShards = QZ_ItemSynthesizeTable.Instance.dataMap.Values.Select(recipe => recipe.shardID);
+
+        // Equipment and its record come together: the equipment screens look up every item in the equipment tab.
+        Assert.Equal(equipment.Order(), ItemsOf(QZ_ItemType.EQUIP).Order());
+        Assert.Empty(Keepers.Select(keeper => keeper.shardID).Concat(recipeShards).Where(id => id != 0)
+            .Except(ItemsOf(QZ_ItemType.SHARD)));
+
+        static IEnumerable<int> ItemsOf(QZ_ItemType type) =>
+            QZ_ItemTable.Instance.itemList.Values.Where(item => item.type == type).Select(item => item.ID);
+    }
+
+    [Fact]
     public void Every_quest_lies_on_the_map_and_names_known_quests_and_creatures()
     {
         var ids = Quests.Select(quest => quest.ID).ToList();
@@ -103,11 +118,35 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
+    public void Every_feature_opens_within_the_game_and_every_rarity_but_the_highest_can_be_raised()
+    {
+        var features = QZ_FeatureTable.Instance;
+        var parameters = QZ_SystemParameter.Instance;
+        int[] byLevel = [QZ_Define.FEATURE_GUILD, QZ_Define.FEATURE_PVP, QZ_Define.FEATURE_EXPLORE];
+        int[] limits =
+        [
+            parameters.sweepByStoneCount, parameters.maxStaminaRecoverByAd, parameters.maxSkillPointRecoverByAd,
+            parameters.maxMoneyExchangeByAd, parameters.maxPvpCountResetByAd, parameters.maxEliteQuestResetByAd,
+            parameters.maxShopRefreshByAd,
+        ];
+
+        Assert.All(byLevel, feature => Assert.InRange(features.GetLevel(feature), 1, QZ_PlayerLevelTable.Instance.maxLevel));
+
+        // The shop waits for a clear of its quest, so a quest that does not exist would keep it shut for good.
+        Assert.Contains(features.GetLevel(QZ_Define.FEATURE_SHOP), Catalogue.normalQuestMap.Keys);
+        Assert.Equal(QZ_Define.MAX_RARE + 1, parameters.rareUpShardCount.Count);
+        Assert.Equal(0, parameters.rareUpShardCount[QZ_Define.MAX_RARE]);
+        Assert.All(parameters.rareUpShardCount[..QZ_Define.MAX_RARE], shards => Assert.True(shards > 0));
+        Assert.All(limits, limit => Assert.True(limit > 0));
+    }
+
+    [Fact]
     public void Every_level_asks_for_more_than_the_last()
     {
         var players = QZ_PlayerLevelTable.Instance;
         var vips = QZ_VIPTable.Instance.Table;
 
+        Assert.All(Keepers, keeper => Assert.InRange(keeper.expTableID, 0, QZ_CharacterExpTable.Live.ExpTable.Length - 1));
         Assert.All(QZ_CharacterExpTable.Live.ExpTable, curve => AssertRising(curve.exp.Skip(1)));
         Assert.All(Enumerable.Range(1, players.maxLevel - 1), level => Assert.True(players.GetNextLevelExp(level) > 0));
         AssertRising(Enumerable.Range(1, QZ_Define.MAX_LEVEL).Select(QZ_SkillLevelUpPriceTier.Instance.GetPriceTier));

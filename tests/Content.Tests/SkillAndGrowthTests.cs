@@ -7,6 +7,14 @@ public sealed class SkillAndGrowthTests : IDisposable
 {
     const int SkillNames = 1000000;
     const int SkillDescriptions = 1200000;
+    const int SystemTexts = 1300000;
+
+    static readonly string[] SkillFiles = ["QZ_Skill", "QZ_SkillEnemy", "QZ_SkillBoss"];
+
+    // A nested step copies from its skill what stands before the step's key: a function only the target.
+    static readonly string[] NestedSteps = ["operation", "preFunction", "postFunction", "hitFunction"];
+    static readonly string[] CopiedIntoOperations =
+        ["slot", "type", "target", "tag", "criticalTag", "criticalExceptTag", "dodgeTag", "dodgeExceptTag"];
 
     readonly TestRun run = new();
 
@@ -38,7 +46,9 @@ public sealed class SkillAndGrowthTests : IDisposable
         Assert.All(Characters, character =>
         {
             Assert.NotEqual(QZ_UnitType.NONE, character.type[0]);
-            Assert.NotEqual(Vector3.Zero, QZ_CharacterFullPosTable.Instance.PosHome[character.ID].Scale);
+            var placements = QZ_CharacterFullPosTable.Instance;
+            Assert.All([placements.PosHome, placements.PosStatus, placements.PosShop],
+                screen => Assert.NotEqual(Vector3.Zero, screen[character.ID].Scale));
             QZ_BattleBodyEffectTable.Instance.GetEffectTable(character.ID);
         });
         AssertNoneLogged("Fail to get");
@@ -107,6 +117,49 @@ public sealed class SkillAndGrowthTests : IDisposable
     }
 
     [Fact]
+    public void Skill_ids_are_unique_below_the_system_texts_and_a_step_finds_what_it_copies_written_before_it()
+    {
+        var skills = SkillFiles.Select(BuiltContent.Table).SelectMany(file => file.Members)
+            .SelectMany(member => member.Value.Objects).ToList();
+        var steps = skills.SelectMany(StepsOf).ToList();
+        var keys = steps.SelectMany(step => step.Members).Select(member => member.Key.Name.ToLowerInvariant()).ToHashSet();
+        string[] samples = ["operation", "prefunction", "postfunction", "hitfunction", "passive", "override", "cutin"];
+
+        // The table keeps the first of two skills with one id and says so only in the debug log.
+        Assert.Distinct(skills.Select(skill => skill.IntOf("id")));
+
+        // A description's number counts from the skill's id, and must not run into the system texts.
+        Assert.All(skills, skill => Assert.InRange(skill.IntOf("id"), 1, SystemTexts - SkillDescriptions - 1));
+
+        Assert.All(steps, step =>
+        {
+            var names = step.Members.Select(member => member.Key).ToList();
+            foreach (var (index, nested) in names.Index().Where(entry => entry.Item.IsAny(NestedSteps)))
+            {
+                var copied = nested.Is("operation") ? CopiedIntoOperations : ["target"];
+                Assert.False(names[index..].Exists(key => key.IsAny(copied)), $"{nested} stands before what it copies: {step}");
+            }
+        });
+        Assert.Superset(samples.ToHashSet(), keys);
+        Assert.Superset(new HashSet<int>([0, 1, 2]), Skills.SelectMany(Definitions).Select(skill => skill.priority).ToHashSet());
+    }
+
+    [Fact]
+    public void Every_fighter_shares_one_set_of_actions_with_the_default_attack_and_each_kind_of_timeline()
+    {
+        const int DefaultAttack = 1;
+        var actions = QZ_ActionTable.Instance.actionMap.Values.ToList();
+
+        // Battles play the actions of character 0 only.
+        Assert.Equal(["0"], BuiltContent.Table(QZ_ActionTable.PackName).Members.Select(member => member.Key.Name));
+        Assert.True(QZ_ActionTable.Instance.GetAction(0, DefaultAttack)?.totalRatio > 0);
+        Assert.Contains(actions, action => (action.hit ?? []).Count(hit => hit.type == KX_HitType.DIRECT_HIT) > 1);
+        Assert.Contains(actions, action => (action.hit ?? []).Exists(hit => hit.type == KX_HitType.SHOT_HIT));
+        Assert.Contains(actions, action => action.actionType == KX_ActionType.HEAL);
+        Assert.Contains(actions, action => action.dimBG);
+    }
+
+    [Fact]
     public void Every_skill_has_a_name_and_a_number_for_each_placeholder()
     {
         BuiltContent.AssertTexts(Skills.SelectMany(skill => new[] { SkillNames + skill.ID, SkillDescriptions + skill.ID }));
@@ -120,6 +173,17 @@ public sealed class SkillAndGrowthTests : IDisposable
     }
 
     static KX_SkillDefine Skill(int id) => KX_SkillTable.Instance.skillMap[id];
+
+    /// <summary>A skill object and, at any depth, the objects of its nested steps.</summary>
+    static IEnumerable<JsonObject> StepsOf(JsonObject skill) => skill.Members
+        .Where(member => member.Key.IsAny([.. NestedSteps, "passive"]))
+        .SelectMany(member => member.Value.OneOrMany().OfType<JsonObject>())
+        .SelectMany(StepsOf)
+        .Prepend(skill);
+
+    static IEnumerable<KX_SkillDefine> Definitions(KX_SkillDefine skill) =>
+        new[] { skill.preFunction, skill.postFunction, skill.hitFunction, skill.passiveFunction }.OfType<KX_SkillDefine>()
+            .Concat(skill.operationList).SelectMany(Definitions).Prepend(skill);
 
     static void AssertAlwaysUsable(int id) =>
         Assert.Equal((QZ_SlotType.BASIC, 0, 0), (Skill(id).slotType, Skill(id).cooldown, Skill(id).firstCooldown));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Game.Net.Characters;
 
 /// <summary>Fetches the character stories that the player has cleared.</summary>
@@ -12,7 +14,7 @@ public sealed class QZ_ClientGetCharDramaClearList() : KX_Client("/qz_get_all_ch
         State.charDramaClearData.Clear();
         foreach (var (key, _) in stories.Members)
         {
-            if (int.TryParse(key.Name, out var dramaID)) State.charDramaClearData.Add(dramaID);
+            if (int.TryParse(key.Name, CultureInfo.InvariantCulture, out var dramaID)) State.charDramaClearData.Add(dramaID);
         }
     }
 }
