@@ -166,6 +166,19 @@ public sealed class SummoningJourneys
         Assert.Equal("3", game.Wire.SentTo(Draw).Single().Body["count"]!.Text);
     }
 
+    [Fact]
+    public void After_a_snap_each_title_lies_under_its_own_touch_area()
+    {
+        using var game = Journey.AtHome();
+        var strip = game.OpenSummoning().GachaTitleClass;
+        game.Tap("Strip/4");
+        game.Settle();
+
+        var areas = Stage.FindAll<QZ_GachaTitleButton>().Where(button => button.GachaTitle is not null);
+        Assert.Equal(-810, strip.TitleAnchor.X);
+        Assert.Equal([-810f, -540f, -270f, 0f], areas.OrderBy(area => area.GachaID).Select(area => area.Node.X));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
