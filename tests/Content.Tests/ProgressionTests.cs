@@ -171,6 +171,18 @@ public sealed class ProgressionTests : IDisposable
         Assert.All(boards, board => Assert.Equal(board.line * board.line, board.achievement.Count));
     }
 
+    [Fact]
+    public void Event_goals_are_open_now_and_those_that_return_each_week_can_be_reset()
+    {
+        var now = run.State.ServerTimestampNow();
+        var events = QZ_AchievementTable.Instance.achEvent.table;
+
+        // A window without an end closed long ago, and the server resets only the records of version 0.
+        Assert.All(events, record => Assert.InRange(now, record.start, record.end));
+        Assert.All(events.Where(record => record.week != QZ_AchievementDefine.NoWeekday || record.random),
+            record => Assert.Equal(0, record.version));
+    }
+
     static IEnumerable<int> PartsOf(QZ_ItemSynthesizeDefine recipe) =>
         recipe.shardID > 0 ? [recipe.shardID] : recipe.inputList.Select(input => input.id);
 
