@@ -149,10 +149,11 @@ public sealed class PresidentJourneys
     }
 
     [Fact]
-    public void A_blessing_or_a_stat_without_a_record_is_not_offered()
+    public void A_blessing_a_donation_or_a_stat_without_a_record_is_not_offered()
     {
         using var journey = GuildSteps.Presiding();
         Replace(journey, QZ_GuildBlessingTable.Instance, QZ_GuildBlessingTable.NAME, """{ "expUp": { "time": 60 } }""");
+        Replace(journey, QZ_GuildDonateTable.Instance, QZ_GuildDonateTable.NAME, """{ "high": { "dailyCount": 1 } }""");
         Replace(journey, QZ_GuildTrainingLimitTable.Instance, QZ_GuildTrainingLimitTable.NAME,
             """{ "2": { "wealth": [0, 5] } }""");
 
@@ -160,6 +161,10 @@ public sealed class PresidentJourneys
         journey.ReEnter();
         journey.Press("GuildButton", "BufButton");
         Assert.Equal([false, false, true], QZ_GuildBufClass.Live.Button.Select(button => button.Active));
+
+        journey.Press("CloseButton", "DonateButton");
+        Assert.Equal((false, true), (journey.CanTap("Donate1Button"), journey.CanTap("Donate2Button")));
+        Assert.Equal("500", QZ_GuildDonateClass.Live.Wealth.Text);
 
         journey.Press("CloseButton", "TrainingSign", "GuildTab");
         Assert.Equal((false, true), (journey.CanTap("Stat0/LimitButton"), journey.CanTap("Stat1/LimitButton")));
