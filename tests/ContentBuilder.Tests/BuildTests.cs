@@ -1,4 +1,5 @@
 using Lanternfall.ContentBuilder.Pipeline;
+using Lanternfall.ContentBuilder.Sound;
 
 namespace Lanternfall.ContentBuilder.Tests;
 
@@ -25,7 +26,8 @@ public sealed class BuildTests : IDisposable
         Write("art/pictures/Icon/Icon_1.svg", RedSquare);
         Write("art/pictures/EN/Name.svg", Open + "</svg>");
         Write("art/sprites/kit/panel.svg", RedSquare.Replace("viewBox", """data-slice="2 4 6 4" viewBox"""));
-        Write("sound/effects/all.json", """{ "Hiss": { "sweeps": [{ "hertz": 900, "length": 0.1, "noise": 1 }] } }""");
+        Write("sound/effects/all.json",
+            """{ "Hiss": { "level": -4, "sweeps": [{ "hertz": 900, "length": 0.1, "noise": 1 }] } }""");
     }
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -80,15 +82,39 @@ public sealed class BuildTests : IDisposable
     [InlineData("art/trees/Summon/A.json", """{ "colour": "#FFFFFF" }""", "colour")]
     [InlineData("art/trees/Summon/A.json", """{ "sprite": "kit/nothing" }""", "art/sprites/kit/nothing.svg")]
     [InlineData("sound/music/A.json", """{ "parts": [{ "instrument": "harp", "notes": ["C4:3 | D4"] }] }""", "inside bar 1")]
+    [InlineData("sound/effects/all.json", """{ "A": { "level": 20, "sweeps": [{ "hertz": 900, "length": 1, "noise": 1 }] } }""",
+        "Sound/A would be")]
     public void A_fault_stops_every_build_with_its_file_and_reason(string file, string text, string reason)
     {
+        Assert.Empty(Build().Errors);
+        var published = Listing("built").ToList();
+
         Write(file, text);
         Build();
         var error = Assert.Single(Build().Errors);
 
         Assert.Equal(file, error.File);
         Assert.Contains(reason, error.Message);
-        Assert.False(Directory.Exists(Built("packages")));
+        Assert.Equal(published, Listing("built"));
+    }
+
+    [Fact]
+    public void A_crackle_is_as_loud_as_its_kind_and_does_not_clip()
+    {
+        // Its grains peak far above its loudness, which is weighed over 0.4 s at a time.
+        Write("sound/effects/all.json", """
+            { "Crackle": { "sweeps": [{ "noise": 2.5, "hertz": [3400, 1200], "length": 0.13, "attack": 0.012,
+                                        "at": [0, 0.06, 0.12], "grain": 500 }] } }
+            """);
+        Assert.Empty(Build().Errors);
+
+        var clip = Asset<AudioClip>("packages/Sound/Crackle");
+        var stereo = new float[2 * clip.Frames];
+        clip.AddTo(stereo, first: 0, gain: 1);
+        float[] left = [.. stereo.Where((_, index) => index % 2 == 0)], right = [.. stereo.Where((_, index) => index % 2 == 1)];
+        Assert.InRange(stereo.Max(MathF.Abs), 0.5f, 0.95f);
+        var target = SoundJobs.EffectLoudness;
+        Assert.InRange(Loudness.Of(left, right), target - Recording.MostShortfall, target + 0.5f);
     }
 
     BuildReport Build(string output = "built") =>
