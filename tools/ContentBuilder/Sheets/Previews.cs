@@ -2,6 +2,7 @@ using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Packages;
 using Lanternfall.Engine.Scenes;
+using SkiaSharp;
 
 namespace Lanternfall.ContentBuilder.Sheets;
 
@@ -17,11 +18,17 @@ static class Previews
     {
         var built = new SourceFolder(contentFolder);
         using var studio = new Studio(contentFolder);
-        return [.. Assets("builtin").Concat(Assets("packages"))
+        var packages = Assets("builtin").Concat(Assets("packages"))
             .Where(asset => asset.Path.StartsWith(pathStart, StringComparison.Ordinal))
             .DistinctBy(asset => asset.Path)
             .SelectMany(asset => Of(studio, Path.GetDirectoryName(asset.Path)!, Path.GetFileName(asset.Path),
-                Package.Parse(built.Read(asset.File)!).MainAsset))];
+                Package.Parse(built.Read(asset.File)!).MainAsset));
+
+        // The local server hands out its own pictures too: banners, and those of the notices.
+        var served = built.Find("server", ".png").Where(file => file.StartsWith(pathStart, StringComparison.Ordinal))
+            .Select(file => new Preview(Path.GetDirectoryName(file)!, Path.GetFileNameWithoutExtension(file),
+                SKImage.FromEncodedData(built.Read(file))));
+        return [.. packages, .. served];
 
         IEnumerable<(string File, string Path)> Assets(string folder) =>
             built.Find(folder, PackageFormat.Extension).Select(file => (file, SourceFolder.NameOf(file, folder)));
