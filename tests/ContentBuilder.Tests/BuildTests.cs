@@ -1,5 +1,7 @@
 using Lanternfall.ContentBuilder.Pipeline;
 using Lanternfall.ContentBuilder.Sound;
+using Lanternfall.ContentBuilder.Tables;
+using Lanternfall.ContentBuilder.Tables.Cast;
 
 namespace Lanternfall.ContentBuilder.Tests;
 
@@ -117,8 +119,17 @@ public sealed class BuildTests : IDisposable
         Assert.InRange(Loudness.Of(left, right), target - Recording.MostShortfall, target + 0.5f);
     }
 
-    BuildReport Build(string output = "built") =>
-        new ContentBuild(Path.Combine(folder.FullName, "source"), Path.Combine(folder.FullName, output), generators: []).Run();
+    [Fact]
+    public void A_keeper_whose_stats_do_not_fill_the_columns_stops_the_build()
+    {
+        Write("tables/generated/keepers.json", """{ "columns": ["HP", "STR"], "stats": { "7": [500] }, "gainPerLevel": 0.1 }""");
+        var error = Assert.Single(Build(generators: [new KeeperLevels()]).Errors);
+        Assert.Equal("tables/generated/keepers.json", error.File);
+        Assert.Equal("The stats of 7 hold 1 numbers, for 2 columns.", error.Message);
+    }
+
+    BuildReport Build(string output = "built", ITableGenerator[]? generators = null) =>
+        new ContentBuild(Path.Combine(folder.FullName, "source"), Path.Combine(folder.FullName, output), generators ?? []).Run();
 
     string Built(string path) => Path.Combine(folder.FullName, "built", path);
 
