@@ -66,6 +66,21 @@ public sealed class ProgressionTests : IDisposable
     }
 
     [Fact]
+    public void Items_are_of_the_kind_that_their_tables_take_them_for()
+    {
+        var equipment = QZ_EquipTable.Instance.dataMap.Keys;
+        var recipeShards = QZ_ItemSynthesizeTable.Instance.dataMap.Values.Select(recipe => recipe.shardID);
+
+        // Equipment and its record come together: the equipment screens look up every item in the equipment tab.
+        Assert.Equal(equipment.Order(), ItemsOf(QZ_ItemType.EQUIP).Order());
+        Assert.Empty(Keepers.Select(keeper => keeper.shardID).Concat(recipeShards).Where(id => id != 0)
+            .Except(ItemsOf(QZ_ItemType.SHARD)));
+
+        static IEnumerable<int> ItemsOf(QZ_ItemType type) =>
+            QZ_ItemTable.Instance.itemList.Values.Where(item => item.type == type).Select(item => item.ID);
+    }
+
+    [Fact]
     public void Every_quest_lies_on_the_map_and_names_known_quests_and_creatures()
     {
         var ids = Quests.Select(quest => quest.ID).ToList();
@@ -154,6 +169,18 @@ public sealed class ProgressionTests : IDisposable
         AssertAmong(lasting, Achievements.Select(record => record.depend));
         AssertAmong(lasting, boards.SelectMany(board => board.achievement.Append(board.depend)));
         Assert.All(boards, board => Assert.Equal(board.line * board.line, board.achievement.Count));
+    }
+
+    [Fact]
+    public void Event_goals_are_open_now_and_those_that_return_each_week_can_be_reset()
+    {
+        var now = run.State.ServerTimestampNow();
+        var events = QZ_AchievementTable.Instance.achEvent.table;
+
+        // A window without an end closed long ago, and the server resets only the records of version 0.
+        Assert.All(events, record => Assert.InRange(now, record.start, record.end));
+        Assert.All(events.Where(record => record.week != QZ_AchievementDefine.NoWeekday || record.random),
+            record => Assert.Equal(0, record.version));
     }
 
     static IEnumerable<int> PartsOf(QZ_ItemSynthesizeDefine recipe) =>

@@ -70,6 +70,19 @@ public sealed class RewardAndAdvertTests : IDisposable
     }
 
     [Fact]
+    public void An_advert_that_never_loads_fails_after_half_a_minute_and_gives_input_back()
+    {
+        run.Log.AllowErrors("Advert");
+        RewardedVideo.Shared.IsSilent = true;
+        var play = QZ_BGClass.Live.Start(QZ_Adveristement.PlayFor(AdFuncType.StaminaRecover, "Test", (_, _) => Assert.Fail()));
+
+        run.StepSeconds(29);
+        Assert.False(play.IsDone);
+        run.StepSeconds(2);
+        Assert.True(play.IsDone && Touch.Enabled && QZ_MessageClass.IsEnable());
+    }
+
+    [Fact]
     public void An_advert_that_is_closed_early_grants_nothing_and_one_whose_caller_has_gone_still_ends()
     {
         var play = QZ_BGClass.Live.Start(QZ_Adveristement.PlayFor(AdFuncType.AddMoney, "Test", (_, _) => Assert.Fail()));

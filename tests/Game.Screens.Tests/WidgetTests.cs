@@ -30,6 +30,19 @@ public sealed class WidgetTests : IDisposable
         Assert.False(avatar.Drama.Active);
     }
 
+    [Fact]
+    public void A_bubble_that_was_hidden_while_it_popped_up_does_not_come_back_empty()
+    {
+        var avatar = Show(QZ_AvatarBaseClass.Build(bubbleAt: new(140, 200)));
+        avatar.Show(58, StatusUI: false, npc: false);
+        run.StepSeconds(2.1f);
+        avatar.Node.Active = false;
+        run.Step();
+        avatar.Node.Active = true;
+        run.StepSeconds(1);
+        Assert.False(avatar.Drama!.Active && avatar.DramaText!.Text.Length == 0);
+    }
+
     [Theory]
     [InlineData(74, "BattleChar0074a")]
     [InlineData(1, "Npc001")]

@@ -119,14 +119,35 @@ public class ProtocolTests
             raidEventID contentTS patchTS dailyFirstGacha bindingCode LoadFromCache IconLoadFromCache pushNotificationEnabled
             showNotice achievementEnabled dailyAchievementEnabled guildQuestStayTime openMainChapter
             """.ReplaceLineEndings(" ").Split(' ');
+        var wantedOfPlayer = """
+            worldID UID name icon homeCharID level exp money soul magicStone freeMagicStone friendPoint maxStamina stamina
+            maxEnergy energy maxSkillPoint skillPoint maxSnatchEnergy snatchEnergy maxCost charLimit itemLimit friendLimit
+            shopFriendLimit partyTeamLimit exploreCount recoverStaminaLimit pvpCount achievementLoginCount guildUID
+            playerTitle VIPLevel VIPCounter
+            """.ReplaceLineEndings(" ").Split(' ');
         using var client = new RawClient();
         var reply = await client.Send("world_enter");
         var keys = reply.AsObject().Select(member => member.Key).ToList();
 
         Assert.Empty(wanted.Except(keys));
+        Assert.Empty(wantedOfPlayer.Except(reply["player"]!.AsObject().Select(member => member.Key)));
         Assert.Equal("result", keys[0]);
         Assert.True(keys.IndexOf("partyTeamLimit") < keys.IndexOf("party"));
-        Assert.DoesNotMatch(":(true|false|null)", reply.ToJsonString());
+    }
+
+    /// <summary>The client reads a JSON true as 0.</summary>
+    [Theory]
+    [InlineData("world_list_get", "{}")]
+    [InlineData("world_enter", "{}")]
+    [InlineData("get_event_info", "{}")]
+    [InlineData("enter_quest", """{"questID":10000,"party":{"summonID":0,"charUID":[1,2,3,0,0],"power":0}}""")]
+    [InlineData("enter_quest", """{"questID":10105,"party":{"summonID":0,"charUID":[1,2,3,0,0],"power":0}}""")]
+    public async Task Flags_travel_as_numbers(string endpoint, string fields)
+    {
+        using var client = new RawClient(player => player.ClearThrough(10104));
+        var reply = await client.Send(endpoint, System.Text.Json.Nodes.JsonNode.Parse(fields));
+        Assert.Equal(1, (int?)reply["result"]);
+        Assert.DoesNotMatch(@"[:\[,](true|false|null)[,}\]]", reply.ToJsonString());
     }
 
     [Theory]

@@ -30,11 +30,16 @@ public sealed class RewardedVideo
     /// <summary>False makes every load fail, as when a real provider has nothing to show.</summary>
     public bool HasAdverts { get; set; } = true;
 
+    /// <summary>True leaves every load unanswered, as when a real provider hangs.</summary>
+    public bool IsSilent { get; set; }
+
     public void Initialize(string applicationId) => appId = applicationId;
 
-    /// <summary>Answers with <see cref="Loaded"/> or <see cref="FailedToLoad"/> before the next frame.</summary>
+    /// <summary>Answers with <see cref="Loaded"/> or <see cref="FailedToLoad"/> before the next frame, unless it is silent.</summary>
     public void Load(string unitId) => Run.Current.Background.Watch(() =>
     {
+        if (IsSilent) return true;
+
         var hasIds = appId.Length > 0 && unitId.Length > 0;
         isLoaded = hasIds && HasAdverts;
         if (isLoaded) Loaded?.Invoke();

@@ -18,6 +18,7 @@ public static class PlayerForms
         player.Level,
         player.Exp,
         player.Money,
+        soul = 0,
         magicStone = player.PaidStones,
         freeMagicStone = player.FreeStones,
         friendPoint = player.FriendPoints,

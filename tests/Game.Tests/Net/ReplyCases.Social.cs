@@ -41,6 +41,9 @@ static partial class ReplyCases
                 Player.stamina = 3;
             }),
 
+        Reply<QZ_ClientGetAchievementReward>("'stamina':-1,'maxStamina':5", _ => (Player.stamina >= 3, Player.maxStamina), (true, 5),
+            () => Player.stamina = 3),
+
         .. Replies([nameof(QZ_ClientGetAchievementReward), nameof(QZ_ClientReceiveGift), nameof(QZ_ClientTimelyGift)],
             $"{NewPurse},{ItemMap},{NewCharacter}", () => (Funds, Count(6), OwnedUIDs, State.charDataTS),
             ((1, 2, 3), 60, "7 8", 77)),

@@ -105,6 +105,23 @@ public sealed class AchievementTableTests : TableTest
     }
 
     [Fact]
+    public void A_table_made_on_demand_and_reloaded_at_once_reads_each_record_once()
+    {
+        // Packages make the load wait for the file store, so that the two loads overlap.
+        TableFixtures.WritePackage(QZ_AchievementTable.FILENAME, Normal);
+        TableFixtures.WritePackage(QZ_AchievementTable.FILENAME3, Events);
+        TableFixtures.SetBuiltInCopy(QZ_AchievementTable.FILENAME2, null);
+        TableFixtures.SetBuiltInCopy(QZ_AchievementTable.FILENAME3_2, Daily);
+
+        QZ_AchievementTable.Instance.Reload();
+        Run.StepUntil(() => QZ_AchievementTable.Instance.loaded);
+        Run.Step(5);
+
+        Assert.Equal([1, 2], QZ_AchievementTable.Instance.normal.table.Select(record => record.version));
+        Assert.Equal([1, 2, 3, 6], EventNumbers(QZ_AchievementTable.Instance));
+    }
+
+    [Fact]
     public void A_cell_is_clear_when_the_first_record_of_its_id_is_complete()
     {
         var table = Table();

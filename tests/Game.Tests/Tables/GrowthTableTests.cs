@@ -111,6 +111,22 @@ public sealed class GrowthTableTests : TableTest
         Assert.Equal(opensAtHeartLevelThree, stories.drama[0].CheckTargetHeartLevel(wren, stories, 3));
     }
 
+    [Theory]
+    [InlineData(KX_Localization.English, "Kettle")]
+    [InlineData(KX_Localization.TraditionalChinese, "Tea")]
+    public void Stories_are_listed_under_the_id_as_the_file_spells_it(KX_Localization language, string name)
+    {
+        KX_ProjectSetting.Instance!.localization = language;
+
+        var stories = Load<QZ_CharDramaTable>("""
+            { "0012": [{}], "41": [{ "nameEN": "Cup", "name": "Tea", "nameEN": "Kettle" }, { "id": 2 }], "41": [] }
+            """);
+
+        ExpectReadFailure("QZ_CharDrama");
+        Assert.Same(stories.Find(99), stories.Find(12));
+        Assert.Equal([name, ""], stories.Find(41).drama.Select(story => story.name));
+    }
+
     QZ_CharacterExpTable Curves()
     {
         var rows = Enumerable.Range(1, QZ_Define.MAX_LEVEL).Select(level => $$"""{ "level": {{level}}, "exp": {{level}} }""");

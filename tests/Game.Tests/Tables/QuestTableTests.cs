@@ -6,6 +6,7 @@ public sealed class QuestTableTests : TableTest
     [Fact]
     public void Each_file_fills_its_own_map_and_a_malformed_quest_drops_only_the_rest_of_its_file()
     {
+        KX_Log.logLevel = KX_LogLevel.DEBUG;
         var table = Load<QZ_QuestInfoTable>(
             """{ "Quest": [{ "id": 2, "stamina": 5 }, 7, { "id": 1 }, { "id": 2, "stamina": 9 }] }""",
             """{ "quest": [{ "id": 3 }, { "id": 4, "reward": 1 }, { "id": 5 }] }""",
@@ -17,6 +18,8 @@ public sealed class QuestTableTests : TableTest
         Assert.Equal([3], table.eliteQuestMap.Keys);
         Assert.Equal(5, table.FindAnywhere(2)!.stamina);
         Assert.Equal([3, 6, 40, null], new[] { 3, 6, 40, 5 }.Select(id => table.FindAnywhere(id)?.ID));
+        Assert.Single(Run.Log.Lines, line => line.Contains("QZ_QuestInfoTable : ID=2alreadys exists"));
+        Assert.Contains("Load RAW json file: QZ_QuestInfoGuild", Run.Log.Lines);
     }
 
     [Theory]

@@ -121,6 +121,29 @@ public sealed class TitleJourneys
     }
 
     [Fact]
+    public void A_click_leaves_a_burst_and_the_web_frame_closes_by_its_button_or_the_back_key()
+    {
+        using var game = new Journey();
+        game.WaitForScene(SceneNames.Title);
+        game.StepSeconds(1);
+        game.TapAt(-400, -200);
+        Assert.Single(Stage.FindAll<ParticleEmitter>(), burst => burst.Node.Name == "Particle" && burst.Node.IsShown);
+
+        game.TapWhenReady("WebViewButton");
+        game.StepSeconds(0.5f);
+        game.Snapshot("WebViewLayer-title");
+        game.TapWhenReady("ExitButton");
+        game.Step();
+        Assert.Empty(Stage.FindAll<QZ_WebViewClass>());
+
+        game.TapWhenReady("WebViewButton");
+        game.Step();
+        game.PressBack();
+        game.Step();
+        Assert.Empty(Stage.FindAll<QZ_WebViewClass>());
+    }
+
+    [Fact]
     public void A_low_memory_warning_is_noted()
     {
         using var game = new Journey();

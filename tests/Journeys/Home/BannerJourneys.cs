@@ -48,10 +48,12 @@ public class BannerJourneys
         var banners = QZ_BannerTable.Live.BannerList;
         (banners[0], banners[1]) = (banners[0] with { platform = 2 }, banners[1] with { startTime = "1-1-2099 0:0:0" });
         banners[2] = banners[2] with { valueStr = "file:///etc/passwd" };
+        banners.Add(banners[2] with { name = "../Outside.png" });
 
         journey.ReopenHome();
         journey.TapWhenReady("DraggableButton");
         Assert.Equal((1, 2), (Carousel.GetObjectSize(), Carousel.GetCurPageID()));
         Assert.Empty(journey.OpenedAddresses);
+        Assert.Empty(journey.Wire.SentTo("Outside"));
     }
 }

@@ -53,6 +53,8 @@ public class NavigationJourneys
         Assert.False(journey.Sees("level 3") || journey.CanTap("TowerButton"));
 
         journey.Tap("ArrowButton");
+        journey.Settle();
+        journey.Snapshot("HomeButtonLayer-second");
         journey.Visit<QZ_PagodaClass>("TowerButton");
         journey.Visit<QZ_HomeInfoClass>("BackButton");
         Assert.True(journey.CanTap("QuestMapButton"));

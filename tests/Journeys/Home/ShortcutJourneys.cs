@@ -28,18 +28,33 @@ public class ShortcutJourneys
         Assert.True(journey.Sees("0:09:5"));
     }
 
-    [Fact]
-    public void A_claim_whose_reply_is_lost_is_tried_again_and_paid_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claim_whose_reply_is_lost_or_unreadable_is_paid_once_and_the_next_gift_follows(bool isUnreadable)
     {
         using var journey = Journey.AtHome();
         var money = journey.Player.playerMoney;
         journey.AllowNetworkErrors();
         journey.Idle(FirstWait);
-        journey.Wire.Drop("timely_gift");
+        if (isUnreadable) journey.Wire.Garble("timely_gift");
+        else journey.Wire.Drop("timely_gift");
 
         journey.Tap("TimelyGiftButton");
-        journey.TryAgain();
-        journey.TapWhenReady("RewardOKButton");
+        if (isUnreadable)
+        {
+            // Nothing says what comes next until the next visit asks.
+            journey.Settle();
+            Assert.False(journey.CanTap("TimelyGiftButton"));
+            journey.ReopenHome();
+        }
+        else
+        {
+            journey.TryAgain();
+            journey.TapWhenReady("RewardOKButton");
+        }
+
+        journey.WaitForText("0:09:5");
         Assert.Equal(money + 2000, journey.OnServer(player => player.Money));
     }
 

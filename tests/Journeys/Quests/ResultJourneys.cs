@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Boot;
 using Lanternfall.LocalServer.Quests;
 
 namespace Lanternfall.Journeys.Quests;
@@ -94,6 +95,10 @@ public sealed class ResultJourneys
         Assert.Equal(("+0", "SadMood", "Other/BG_003"), (Result.GainMoney.Text, QZ_BGMClass.Live.curBGM, QZ_BGClass.Live.BGName));
 
         game.Tap("ExitButton");
+        game.WaitForScene(SceneNames.Loading);
+        var tips = Enumerable.Range(QZ_TipsClass.FirstTip, QZ_TipsClass.LastTip - QZ_TipsClass.FirstTip + 1);
+        game.StepUntil(() => tips.Any(tip => game.Reads(ST.sys(tip)[..16])), what: "a tip");
+        game.Snapshot("LoadingScene-tip");
         game.ArriveHome();
     }
 

@@ -59,8 +59,14 @@ public class ShopJourneys
 
         QZ_GiftExchangeTable.Instance.Find(1)!.resetPrice.Clear();
         journey.Visit<QZ_RefrechGiftExchangeClass>("RefreshButton");
-        journey.Tap("PaidRefreshButton");
+        journey.Settle();
+        journey.Snapshot("RefrechGiftExchangeLayer-noprice");
+        Assert.False(journey.CanTap("PaidRefreshButton") || QZ_RefrechGiftExchangeClass.Live.value.Node.IsShown);
+        QZ_RefrechGiftExchangeClass.Live.ExchangeButtonClick();
+        journey.Settle();
         Assert.Equal(3, journey.Wire.SentTo("gift_exchange_refresh").Count);
+        journey.Tap("AdRefreshButton");
+        journey.StepUntil(() => journey.Wire.SentTo("gift_exchange_refresh").Count > 3, frames: 3000);
     }
 
     [Fact]

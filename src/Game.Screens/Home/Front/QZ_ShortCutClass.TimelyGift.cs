@@ -54,7 +54,13 @@ public sealed partial class QZ_ShortCutClass
         yield return Exchange.AnyReply(request, ClientTimelyGift, Exchange.JustClose, Overlay.None);
 
         timelyGiftSuccess = true;
-        if (request.ParseError()) yield break;
+        if (request.ParseError())
+        {
+            // The request has cleared the gift, and the reply cannot say what comes next, so the next visit asks anew.
+            State.timelyGiftToday = 0;
+            TimelyLayer.Active = false;
+            yield break;
+        }
 
         if (request.result)
         {

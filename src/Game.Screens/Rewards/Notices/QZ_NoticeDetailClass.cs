@@ -69,7 +69,14 @@ public sealed class QZ_NoticeDetailClass : Component
 
     Routine coShowNoticeDetail(int id)
     {
-        if (curNotice.ID == id || QZ_NoticeTable.Instance.noticeMap.Find(each => each.ID == id) is not { } notice) yield break;
+        if (QZ_NoticeTable.Instance.noticeMap.Find(each => each.ID == id) is not { } notice)
+        {
+            // The pane keeps what it showed.
+            scrollAreaDetail.Node.Active = true;
+            yield break;
+        }
+
+        if (curNotice.ID == id) yield break;
 
         curNotice = notice;
         State.UIHintsFlag.SetNoticeMark(id, notice.startTime);

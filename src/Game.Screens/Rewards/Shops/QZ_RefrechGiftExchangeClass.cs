@@ -30,7 +30,12 @@ public sealed partial class QZ_RefrechGiftExchangeClass : Screen<QZ_RefrechGiftE
         (Callback, table) = (callback, QZ_GiftExchangeTable.Instance.Find(shopID) ?? table);
         ShopName.Text = table.name;
         UpdateAdQuota();
-        if (PriceOf(table) is not { } price) return;
+        if (PriceOf(table) is not { } price)
+        {
+            // Only the advert can refresh such a shop, so the paid side offers nothing to press.
+            holdings.Active = paidRefresh.Require<Button>().Interactable = false;
+            return;
+        }
 
         ResetPrice.Text = Figures.Grouped(price);
         if (Purse.For(table) is not { } purse || (table.shard && purse.Kind is CurrencyKind.Item or CurrencyKind.Shard)) return;

@@ -17,6 +17,9 @@ public sealed class QZ_BGClass : Singleton<QZ_BGClass>
 
     Color TargetColor = Color.White;
 
+    /// <summary>The picture of a blend that has not ended yet.</summary>
+    PackageObj? arriving;
+
     public string BGName { get; private set; } = "";
 
     /// <summary>The draft to put under a scene's centre anchor.</summary>
@@ -41,7 +44,8 @@ public sealed class QZ_BGClass : Singleton<QZ_BGClass>
         }
 
         BGName = bg;
-        Restart(CrossFade(KX_PackageManageClass.Live.LoadBG(bg, force: true)));
+        arriving = KX_PackageManageClass.Live.LoadBG(bg, force: true);
+        Restart(CrossFade(arriving));
     }
 
     public void SetColor(Color c)
@@ -58,6 +62,12 @@ public sealed class QZ_BGClass : Singleton<QZ_BGClass>
         if (DefaultBG.Length > 0) LoadBG(DefaultBG);
     }
 
+    // Hiding the background ends its blend, which would otherwise stay half done.
+    protected override void OnShown()
+    {
+        if (arriving is { } entry) Restart(CrossFade(entry));
+    }
+
     Routine CrossFade(PackageObj entry)
     {
         yield return entry;
@@ -70,5 +80,6 @@ public sealed class QZ_BGClass : Singleton<QZ_BGClass>
         (meshBG.Texture, meshBG.Color, meshBG.Enabled) = (meshBGNext.Texture, TargetColor, true);
         meshBGNext.Texture = null;
         meshBGNext.Node.Active = BlackBG.Active = false;
+        arriving = null;
     }
 }

@@ -51,6 +51,9 @@ public sealed partial class QZ_AvatarBaseClass
 
     protected override void OnCreated() => VoicePlayer = Node.GetOrAttach<QZ_VoicePlayer>();
 
+    // Hiding ends a line that is still on its way, whose bubble would come back empty.
+    protected override void OnHidden() => Drama?.Active = false;
+
     protected override void OnFrame()
     {
         if (HideMode || (dramaTime -= Time.Delta) > 0) return;

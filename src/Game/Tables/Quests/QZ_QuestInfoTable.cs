@@ -9,6 +9,8 @@ public sealed partial class QZ_QuestInfoTable : DirectTable<QZ_QuestInfoTable>
 
     public static QZ_QuestInfoTable Instance => FindOrCreate("QuestInfoTable");
 
+    protected override bool LogsBuiltInCopy => true;
+
     protected override TableFile[] Sources =>
     [
         new("QZ_QuestInfoNormal", json => ParseQuestTable(json, normalQuestMap)),
