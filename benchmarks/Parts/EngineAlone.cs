@@ -27,7 +27,7 @@ static class EngineAlone
         var (large, middle, small) = (NanosecondsEach(30_000), NanosecondsEach(3_000), NanosecondsEach(300));
         yield return new Row(
             "Stepping and listing 300, 3,000 and 30,000 objects",
-            "linear",
+            $"linear: at most {LinearSlack} times the cost an object",
             $"{small:F0}, {middle:F0} and {large:F0} ns an object",
             large <= LinearSlack * small);
     }

@@ -73,6 +73,35 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_node_that_hides_itself_at_creation_is_neither_shown_nor_started()
+    {
+        Stage.Add(Probed("a", (probe, handler) => probe.Node.Active = handler != "created"));
+        run.Step(2);
+
+        Assert.Equal(["a created"], calls);
+    }
+
+    [Fact]
+    public void A_frame_runs_fixed_steps_frames_routines_and_late_frames_and_only_running_ones_hear_of_pause_and_quit()
+    {
+        var heard = new List<string>();
+        var (awake, asleep) = (new Listener(heard, "awake"), new Listener(heard, "asleep"));
+        run.Place(awake).Start(awake.Ticking());
+        run.Place(asleep).Node.Active = false;
+        heard.Clear();
+
+        Time.Scale = 2;
+        run.Run.Step(Clock.FixedStep);
+        Assert.Equal(["awake fixed", "awake fixed", "awake frame", "awake routine", "awake late"], heard);
+
+        heard.Clear();
+        run.Run.SetPaused(true);
+        run.Run.SetPaused(false);
+        run.Run.Quit();
+        Assert.Equal(["awake pause True", "awake pause False", "awake quit"], heard);
+    }
+
+    [Fact]
     public void An_exception_in_one_handler_is_logged_and_the_frame_goes_on()
     {
         Stage.Add(Probed("a", (_, handler) => Assert.False(handler == "frame", "boom")));
@@ -133,6 +162,28 @@ public sealed class SceneTests : IDisposable
     }
 
     Node Probed(string name, Action<Probe, string>? hook = null) => new Node(name).With(new Probe(calls) { Hook = hook });
+
+    sealed class Listener(List<string> heard, string name) : Component
+    {
+        public Routine Ticking()
+        {
+            while (true)
+            {
+                yield return Wait.Frame;
+                heard.Add(name + " routine");
+            }
+        }
+
+        protected override void OnFixedStep() => heard.Add(name + " fixed");
+
+        protected override void OnFrame() => heard.Add(name + " frame");
+
+        protected override void OnLateFrame() => heard.Add(name + " late");
+
+        protected override void OnPause(bool paused) => heard.Add($"{name} pause {paused}");
+
+        protected override void OnQuit() => heard.Add(name + " quit");
+    }
 
     sealed class Keeper : Singleton<Keeper>
     {

@@ -82,9 +82,6 @@ public class Camera : Component
         return Node.Position + Vector3.Transform(new Vector3(offset, distance), Node.Rotation);
     }
 
-    /// <summary>Turns the camera's node towards a point of the world.</summary>
-    public void LookAt(Vector3 target) => Node.Rotation = Facing(target - Node.Position);
-
     /// <summary>The upright rotation that turns +z into the direction.</summary>
     public static Quaternion Facing(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
         MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, new Vector2(direction.X, direction.Z).Length()), 0);

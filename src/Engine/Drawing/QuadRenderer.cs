@@ -7,14 +7,12 @@ public sealed class QuadRenderer : Renderer
 
     public Anchor Anchor { get; set; } = Anchor.Center;
 
-    /// <summary>The colour at the top, or at the left when <see cref="IsHorizontal"/>.</summary>
+    /// <summary>The colour at the top.</summary>
     public Color From { get; set; } = Color.White;
 
-    /// <summary>The colour at the opposite edge.</summary>
+    /// <summary>The colour at the bottom.</summary>
     public Color To { get; set; } = Color.White;
 
-    public bool IsHorizontal { get; set; }
-
     protected internal override void Draw(Canvas canvas) =>
-        canvas.Gradient(Rect.Pivoted(Anchor.Pivot(), Size), From, IsHorizontal ? To : From, To, IsHorizontal ? From : To);
+        canvas.Gradient(Rect.Pivoted(Anchor.Pivot(), Size), From, From, To, To);
 }

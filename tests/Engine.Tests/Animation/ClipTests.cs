@@ -71,6 +71,23 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
+    public void Clips_and_particles_follow_the_time_scale()
+    {
+        var figure = run.Place(new Figure { Clips = [new Clip("Stand", 10)] });
+        var emitter = run.Place(new ParticleEmitter { Sprite = Square, Settings = new() { Duration = 5, Rate = 10, Lifetime = 5 } });
+        Time.Scale = 2;
+        run.Step(10);
+        Assert.Equal((0.444f, 4), (figure.Elapsed, emitter.Count), Approximately);
+
+        Time.Scale = 0;
+        run.StepSeconds(1);
+        Assert.Equal((0.444f, 4), (figure.Elapsed, emitter.Count), Approximately);
+
+        static bool Approximately((float Seconds, int Count) a, (float Seconds, int Count) b) =>
+            MathF.Abs(a.Seconds - b.Seconds) < 0.001f && a.Count == b.Count;
+    }
+
+    [Fact]
     public void An_emitter_is_empty_after_its_delay_duration_and_lifetime_and_starts_again_when_shown()
     {
         var settings = new ParticleDefinition { Delay = 0.2f, Duration = 1, Burst = 5, Rate = 10, Lifetime = 2 };

@@ -73,7 +73,7 @@ public sealed class DrawingTests : IDisposable
     {
         var camera = run.Place(new Camera { FieldOfView = fieldOfView, ViewHeight = 10, Viewport = new(0, 0.5f, 1, 0.5f) });
         camera.Node.Position = new(1, 4, -10);
-        camera.LookAt(new(3, 0, 2));
+        camera.Node.Rotation = Camera.Facing(new Vector3(3, 0, 2) - camera.Node.Position);
         Assert.True(Vector2.Distance(new(640, 540), camera.WorldToScreen(new(3, 0, 2)).AsVector2()) < 0.01f);
 
         var point = new Vector3(-1, 2, 3);
