@@ -143,6 +143,24 @@ public sealed class ResultJourneys
     }
 
     [Theory]
+    [InlineData(QZ_NextScene.PVP_LIST, false, QZ_NextScene.PVP_LIST)]
+    [InlineData(QZ_NextScene.SNATCH_LIST, false, QZ_NextScene.SNATCH_LIST)]
+    [InlineData(QZ_NextScene.RAID_BOSS, false, QZ_NextScene.RAID_BOSS)]
+    [InlineData(QZ_NextScene.BATTLE, false, QZ_NextScene.BACK_HOME)]
+    [InlineData(QZ_NextScene.PVP_LIST, true, QZ_NextScene.ENTER_GAME)]
+    public void The_exit_keeps_the_arena_snatch_and_raid_roads_unless_the_battle_was_taken_up_again(
+        QZ_NextScene set, bool restored, QZ_NextScene taken)
+    {
+        using var game = Journey.AtHome();
+        QZ_BattleMainClass.ResetBattleResultData();
+        (game.State.isBattleWin, game.State.nextScene, QZ_QuestPrediction.Instance.isSnapshot) = (false, set, restored);
+        Stage.Load(SceneNames.BattleResult);
+        game.ReadResult();
+        game.Tap("ExitButton");
+        Assert.Equal(taken, game.State.nextScene);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(6)]
     public void A_win_at_the_top_level_ends_its_counting_with_any_party(int fixedMembers)
