@@ -143,6 +143,32 @@ public sealed class ResultJourneys
     }
 
     [Theory]
+    [InlineData(20, 2, "+20 at 2, +20")]
+    [InlineData(60, 3, "+20 at 2, +50 at 3, +60")]
+    public void The_player_s_experience_counts_up_a_level_at_a_time_and_ends_at_the_whole_gain(
+        int gain, int level, string counted)
+    {
+        using var game = Journey.AtHome();
+        QZ_BattleMainClass.ResetBattleResultData();
+        (game.State.isBattleWin, game.Player.playerExp, game.Player.playerLevel) = (true, gain, level);
+        Stage.Load(SceneNames.BattleResult);
+
+        List<string> seen = [];
+        var shownLevel = "";
+        game.StepUntil(() =>
+        {
+            if (Stage.Find<QZ_BattleResultClass>() is not { } result) return false;
+            var now = result.PlayerLevel.Text;
+            if (shownLevel != "" && now != shownLevel) seen.Add($"{result.GainExp.Text} at {now}");
+            shownLevel = now;
+            return QZ_MessageDialogDetailClass.isEnable();
+        });
+
+        seen.Add(Result.GainExp.Text);
+        Assert.Equal(counted, string.Join(", ", seen));
+    }
+
+    [Theory]
     [InlineData(QZ_NextScene.PVP_LIST, false, QZ_NextScene.PVP_LIST)]
     [InlineData(QZ_NextScene.SNATCH_LIST, false, QZ_NextScene.SNATCH_LIST)]
     [InlineData(QZ_NextScene.RAID_BOSS, false, QZ_NextScene.RAID_BOSS)]
