@@ -149,9 +149,7 @@ public sealed class ResultJourneys
         int gain, int level, string counted)
     {
         using var game = Journey.AtHome();
-        QZ_BattleMainClass.ResetBattleResultData();
-        (game.State.isBattleWin, game.Player.playerExp, game.Player.playerLevel) = (true, gain, level);
-        Stage.Load(SceneNames.BattleResult);
+        ShowResult(won: true, () => (game.Player.playerExp, game.Player.playerLevel) = (gain, level));
 
         List<string> seen = [];
         var shownLevel = "";
@@ -178,9 +176,7 @@ public sealed class ResultJourneys
         QZ_NextScene set, bool restored, QZ_NextScene taken)
     {
         using var game = Journey.AtHome();
-        QZ_BattleMainClass.ResetBattleResultData();
-        (game.State.isBattleWin, game.State.nextScene, QZ_QuestPrediction.Instance.isSnapshot) = (false, set, restored);
-        Stage.Load(SceneNames.BattleResult);
+        ShowResult(won: false, () => (game.State.nextScene, QZ_QuestPrediction.Instance.isSnapshot) = (set, restored));
         game.ReadResult();
         game.Tap("ExitButton");
         Assert.Equal(taken, game.State.nextScene);
@@ -196,10 +192,11 @@ public sealed class ResultJourneys
             player.SetLevel(60);
             player.Field([58, 74, 41], level: 60);
         });
-        QZ_BattleMainClass.ResetBattleResultData();
-        (game.State.isBattleWin, game.State.questStars) = (true, 101);
-        QZ_QuestPrediction.Instance.playerParty.AddRange(Enumerable.Repeat(game.State.charData[0], fixedMembers));
-        Stage.Load(SceneNames.BattleResult);
+        ShowResult(won: true, () =>
+        {
+            game.State.questStars = 101;
+            QZ_QuestPrediction.Instance.playerParty.AddRange(Enumerable.Repeat(game.State.charData[0], fixedMembers));
+        });
         game.ReadResult();
 
         Assert.Equal("60", Result.PlayerLevel.Text);
@@ -211,13 +208,20 @@ public sealed class ResultJourneys
     public void A_level_that_has_no_row_is_announced_all_the_same()
     {
         using var game = Journey.AtHome(player => player.SetLevel(60));
-        QZ_BattleMainClass.ResetBattleResultData();
-        (game.State.isBattleWin, game.Player.playerLevel) = (true, 61);
-        Stage.Load(SceneNames.BattleResult);
+        ShowResult(won: true, () => game.Player.playerLevel = 61);
         Assert.Contains("61", game.ReadResult());
     }
 
     static QZ_BattleResultClass Result => Stage.Find<QZ_BattleResultClass>()!;
+
+    /// <summary>Opens the result as a battle leaves it: the state before noted, then changed as the reply says.</summary>
+    static void ShowResult(bool won, Action reply)
+    {
+        QZ_BattleMainClass.ResetBattleResultData();
+        KX_GlobalData.Instance.isBattleWin = won;
+        reply();
+        Stage.Load(SceneNames.BattleResult);
+    }
 
     static void Fight(Journey game, int point)
     {
