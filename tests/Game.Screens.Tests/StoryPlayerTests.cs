@@ -88,6 +88,8 @@ public sealed class StoryPlayerTests : IDisposable
     [InlineData("{'npc1': {'jump': 1, 'moveX': [0, 9, 1]}, 'wait': 0.1}, {'npc1': {'jump': 1, 'moveX': [0, 9, 1]}}")]
     [InlineData("{'wait': 9, 'frame': 1}, {'wait': -1}")]
     [InlineData("{'bg': '../Other/Story_Vale', 'npc1': {'name': 'No/{such}{0}'}, 'miniDramaIcon': 'Icon/None'}")]
+    [InlineData("{'npc1': {" + Wren + ", 'offset': [1e39, -1e39, 1e39], 'scale': 1e39, 'moveX': [0, 1e39, 1e39], "
+        + "'moveY': [-1e39, 1e39, 1]}, 'npcTalk': 1e300, 'miniDramaPos': -1e300, 'systemDramaPos': 1e300, 'shakeCam': 1}")]
     public void An_action_that_never_began_or_was_replaced_does_not_keep_taps_from_stepping(string sections)
     {
         Play(sections, charID: 58);
@@ -110,6 +112,21 @@ public sealed class StoryPlayerTests : IDisposable
 
         run.StepSeconds(6);
         TapBackground();
+        ChooseFromMenu("DramaSkipButton");
+        Assert.Equal(1, ends);
+    }
+
+    [Theory]
+    [InlineData("{'menu': 0, 'wait': 1e9}")]
+    [InlineData("{'menu': 0, 'npc1': {'moveX': [0, 1, 1e-30]}, 'content': 'Hi'}")]
+    public void A_script_that_hides_the_menu_cannot_hold_the_reader_for_good(string sections)
+    {
+        Play(sections);
+        run.StepSeconds(5);
+        TapBackground();
+        Assert.False(run.CanTap("DramaMenuButton"));
+
+        run.StepSeconds(6);
         ChooseFromMenu("DramaSkipButton");
         Assert.Equal(1, ends);
     }
