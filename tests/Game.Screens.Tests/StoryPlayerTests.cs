@@ -218,6 +218,19 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.Same(Player.anchorList[1].Node, Stage.Find<Figure>()!.Node.Parent);
     }
 
+    [Fact]
+    public void A_clip_for_a_cleared_slot_goes_to_the_figure_it_showed_and_not_to_the_next()
+    {
+        Play($$"""
+            {'npc1': { {{Wren}} }, 'continue': 0.1},
+            {'npc1': {'name': 'clear'}, 'continue': 0.1},
+            {'npc1': {'ani': 'Cast'}, 'continue': 0.1},
+            {'npc1': { {{Wren}} } }
+            """);
+        run.StepSeconds(1);
+        Assert.Equal((3, "Stand"), (Player.curDramaIndex, Stage.Find<Figure>()!.Current!.Name));
+    }
+
     QZ_DramaClass Load(string name)
     {
         QZ_DramaTableClass.Instance.LoadDrama(name, withoutResources: false);
