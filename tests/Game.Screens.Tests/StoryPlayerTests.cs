@@ -116,17 +116,24 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.Equal(1, ends);
     }
 
+    public static TheoryData<string> Holds =>
+    [
+        "{'menu': 0, 'wait': 1e9}",
+        "{'menu': 0, 'npc1': {'moveX': [0, 1, 1e-30]}, 'content': 'Hi'}",
+        "{'menu': 0, 'content': '" + new string('a', 5000) + "'}",
+    ];
+
     [Theory]
-    [InlineData("{'menu': 0, 'wait': 1e9}")]
-    [InlineData("{'menu': 0, 'npc1': {'moveX': [0, 1, 1e-30]}, 'content': 'Hi'}")]
+    [MemberData(nameof(Holds))]
     public void A_script_that_hides_the_menu_cannot_hold_the_reader_for_good(string sections)
     {
         Play(sections);
-        run.StepSeconds(5);
+        run.StepSeconds(1);
         TapBackground();
+        run.StepSeconds(4);
         Assert.False(run.CanTap("DramaMenuButton"));
 
-        run.StepSeconds(6);
+        run.StepSeconds(7);
         ChooseFromMenu("DramaSkipButton");
         Assert.Equal(1, ends);
     }

@@ -25,7 +25,7 @@ public sealed partial class QZ_DramaClass
     /// <summary>Whether the script shows the menu column; a lost pointer or a long hold shows it regardless.</summary>
     bool wantsMenu = true;
 
-    /// <summary>Real seconds for which a wait, a move or the rising text has kept taps from stepping on.</summary>
+    /// <summary>Real seconds for which a wait, a move, the rising text or an endless line has kept taps from stepping on.</summary>
     float secondsHeld;
 
     enum Pace { ByTap, Auto, Fast }
@@ -71,8 +71,9 @@ public sealed partial class QZ_DramaClass
         RefreshMenu();
     }
 
-    // A pointer that has its button is for the reader to press, and typing gives way to taps; neither holds the story.
-    bool IsHeld => !isAreaButtonEnable && ((HasRunningAction && line.IsComplete) || isSRW);
+    // A pointer that has its button is for the reader to press, and a line is typed on at once after a tap; neither holds
+    // the story, unless the line is still not done after that.
+    bool IsHeld => !isAreaButtonEnable && ((HasRunningAction && (line.IsComplete || line.IsHurried)) || isSRW);
 
     void RefreshMenu() => MenuLayout.Active = (wantsMenu || IsPointerLost || secondsHeld > HoldPatience) && !HideUI;
 
