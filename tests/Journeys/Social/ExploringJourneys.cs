@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Abuse;
 using Lanternfall.Journeys.Home;
 using Lanternfall.Journeys.Quests;
 using Lanternfall.LocalServer.Exploring;
@@ -149,6 +150,41 @@ public class ExploringJourneys
     }
 
     [Fact]
+    public void A_search_a_start_and_a_homecoming_whose_replies_are_lost_count_once_on_both_sides()
+    {
+        using var game = SocialSteps.Veteran();
+        var money = game.Player.playerMoney;
+        game.AllowNetworkErrors();
+        game.Visit<QZ_ExploreMenuClass>("ExploreButton");
+        game.Visit<QZ_SnatchClass>("SnatchTab");
+        game.Wire.Drop("snatch_target_get");
+        game.Tap("SearchButton");
+        game.TryAgain("TryButton2");
+        Assert.Equal(money - 150, game.Player.playerMoney);
+
+        game.PressAndDismiss("ExploreTab");
+        game.Tap("Station2Button");
+        game.Tap("Time1Button");
+        game.PressAndDismiss("StartExploreButton");
+        game.Visit<QZ_ExploreConfirmClass>("PartyStartButton");
+        game.Wire.Drop("explore_start");
+        game.Tap("ExploreOKButton");
+        game.TryAgain("TryButton2");
+        game.ClosePopups();
+        Assert.Equal(1, game.Player.exploreCount);
+
+        game.Idle(TimeSpan.FromHours(1));
+        game.PressAndDismiss("TeamsTab");
+        game.Wire.Drop("explore_complete");
+        game.Tap("CompleteButton");
+        game.TryAgain("TryButton2");
+        game.ClosePopups();
+
+        Assert.Equivalent(game.OnServer(Holdings.OnServer), Holdings.OnClient(game.State, game.Player), strict: true);
+        Assert.Equal(game.OnServer(Expeditions), Expeditions(game.State));
+    }
+
+    [Fact]
     public void A_bonus_of_the_history_is_claimed_once()
     {
         using var game = SocialSteps.Veteran(player =>
@@ -171,6 +207,18 @@ public class ExploringJourneys
         game.PressAndDismiss("HistoryButton");
         Assert.Equal([false, true], QZ_SnatchHistoryClass.Live.HistoryList.Select(row => row.GainButton.Active));
     }
+
+    static string[] Expeditions(Player player) =>
+    [
+        $"{player.DailyCounts["explorations"]} trips, {player.SnatchEnergy.Value} energy",
+        .. player.State<ExploringLog>().CharactersAway().Order().Select(uid => $"keeper {uid} away"),
+    ];
+
+    static string[] Expeditions(KX_GlobalData state) =>
+    [
+        $"{state.playerData.exploreCount} trips, {(int)state.playerData.snatchEnergy} energy",
+        .. state.exploreCharUID.Keys.Order().Select(uid => $"keeper {uid} away"),
+    ];
 
     /// <summary>Puts the party in the mine, some way into a ten-hour trip.</summary>
     static Exploration SendOut(Player player, int hoursAgo)
