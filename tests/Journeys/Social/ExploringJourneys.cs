@@ -58,6 +58,28 @@ public class ExploringJourneys
     }
 
     [Fact]
+    public void The_day_s_last_trip_is_refused_by_the_server_and_then_by_the_start_button()
+    {
+        using var game = SocialSteps.Veteran();
+        game.Arrange(player => player.DailyCounts["explorations"] = 3);
+        game.Visit<QZ_ExploreMenuClass>("ExploreButton");
+        game.Tap("Station1Button");
+        game.Tap("Time1Button");
+        game.PressAndDismiss("StartExploreButton");
+        game.Visit<QZ_ExploreConfirmClass>("PartyStartButton");
+        game.Log.AllowErrors("SendClientStartExplore Fail");
+
+        game.ExpectToast("ExploreOKButton", "You cannot send another team today.");
+        Assert.True(QZ_ExploreConfirmClass.IsOpen);
+        Assert.Empty(game.State.exploreCharUID);
+
+        game.ReEnter();
+        game.Visit<QZ_ExploreMenuClass>("ExploreButton");
+        game.ExpectToast("StartExploreButton", "No trips left today.");
+        Assert.False(QZ_PartyEditClass.IsOpen);
+    }
+
+    [Fact]
     public void A_team_called_home_early_brings_its_whole_hours_and_the_fourth_time_out_offers_cancel()
     {
         using var game = SocialSteps.Veteran(player => SendOut(player, hoursAgo: 2));
