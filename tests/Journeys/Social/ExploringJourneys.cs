@@ -207,6 +207,28 @@ public class ExploringJourneys
     }
 
     [Fact]
+    public void The_snatch_page_and_a_claimed_bonus_keep_the_way_to_the_next_point_of_energy()
+    {
+        using var game = SocialSteps.Veteran(player =>
+        {
+            player.SnatchEnergy.Set(2.5);
+            var raider = player.Realm.Player(1);
+            Raid.Record(player, SendOut(player, hoursAgo: 3), raider, raider.QuestParty, won: true, player.Realm.Now);
+        });
+        var menu = game.Visit<QZ_ExploreMenuClass>("ExploreButton");
+        var minutesToGo = MinutesOf(menu.InfoTime.Text);
+        Assert.InRange(minutesToGo, 1, 29);
+
+        game.PressAndDismiss("SnatchTab");
+        Assert.InRange(MinutesOf(menu.InfoTime.Text), minutesToGo - 1, minutesToGo);
+        game.Visit<QZ_SnatchHistoryClass>("HistoryButton");
+        game.PressAndDismiss("Raid0/GainButton");
+        game.PressBack();
+        Assert.InRange(MinutesOf(menu.InfoTime.Text), minutesToGo - 1, minutesToGo);
+        Assert.Equal(game.OnServer(player => player.SnatchEnergy.Value), game.Player.snatchEnergy, 0.01);
+    }
+
+    [Fact]
     public void A_bonus_of_the_history_is_claimed_once()
     {
         using var game = SocialSteps.Veteran(player =>
@@ -229,6 +251,8 @@ public class ExploringJourneys
         game.PressAndDismiss("HistoryButton");
         Assert.Equal([false, true], QZ_SnatchHistoryClass.Live.HistoryList.Select(row => row.GainButton.Active));
     }
+
+    static int MinutesOf(string countdown) => int.Parse(countdown[..countdown.IndexOf(':')]);
 
     static string[] Expeditions(Player player) =>
     [
