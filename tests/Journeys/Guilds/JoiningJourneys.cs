@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Guilds;
 
 namespace Lanternfall.Journeys.Guilds;
@@ -73,9 +74,14 @@ public sealed class JoiningJourneys
         journey.Press("FoundButton");
         Assert.Empty(journey.Wire.SentTo("guild_create"));
 
+        // The founding's answer is lost, and the retry brings it without charging the fee again.
+        journey.AllowNetworkErrors();
         journey.Enter("GuildNameEntry", "Night Owls of the Old Mill");
-        journey.Visit<QZ_HomeInfoClass>("FoundButton");
-        Assert.Equal(money - 5000, journey.Player.playerMoney);
+        journey.Wire.Drop("guild_create");
+        journey.Press("FoundButton");
+        journey.TryAgain();
+        Assert.True(QZ_HomeInfoClass.IsOpen);
+        Assert.Equal((money - 5000, money - 5000), (journey.Player.playerMoney, journey.OnServer(player => player.Money)));
 
         var grounds = journey.OpenGuild<QZ_GuildBuildingClass>();
         Assert.Equal(["1", "", "1", "1"], grounds.BuildLevel.Select(level => level.Text));

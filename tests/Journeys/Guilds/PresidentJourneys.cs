@@ -144,8 +144,11 @@ public sealed class PresidentJourneys
         journey.Press("BackButton", "ManageButton", "QuitButton");
         journey.Settle();
         journey.Snapshot("MessageDialogLayer-dissolve");
+        journey.Wire.Drop("guild_destroy");
         journey.Confirm();
-        Assert.Equal(0, journey.Player.guildUID);
+        journey.TryAgain();
+        Assert.True(QZ_HomeInfoClass.IsOpen);
+        Assert.Equal((0, 0), (journey.Player.guildUID, journey.OnServer(player => player.State<GuildStanding>().GuildId)));
         journey.OpenGuild<QZ_GuildCreateMenuClass>();
     }
 
