@@ -121,7 +121,8 @@ public sealed class JoiningJourneys
     [Fact]
     public void A_plain_member_may_only_look_and_leave()
     {
-        using var journey = GuildSteps.AsMember();
+        using var journey = GuildSteps.AsMember(guild => guild.BlessedAt[Blessing.MoneyDropUp] = guild.CreatedAt);
+        Assert.True(journey.State.guildInfo.CheckHaveBlessing(QZ_GuildBlessingType.GUILD_BLESSING_MONEY_DROP_UP));
         journey.Snapshot("GuildBuildingLayer-member");
         Assert.All(QZ_GuildBuildingClass.Live.BuildPrice, price => Assert.Empty(price.Text));
         Assert.False(journey.CanTap("Upgrade1Button"));
@@ -145,6 +146,11 @@ public sealed class JoiningJourneys
         journey.Settle();
         journey.Snapshot("MessageDialogLayer-leave");
         journey.Confirm();
+
+        // The guild's blessings went with it.
+        QZ_BattleQuestInfoClass.Choose(10101);
+        Assert.All(QZ_BattleQuestInfoClass.Live.IconBuff, mark => Assert.False(mark.Active));
+        journey.PressBack();
         journey.OpenGuild<QZ_GuildCreateMenuClass>();
     }
 }
