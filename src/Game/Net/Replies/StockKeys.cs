@@ -14,7 +14,7 @@ static class StockKeys
 
     /// <summary>Characters that join the owned ones at once.</summary>
     public static ReplyKey NewCharacter =>
-        ReplyKey.EachObject("newCharacter", json => State.StoreNewCharacter(Records.Character(json)));
+        new("newCharacter", value => Store(value.Objects.Select(Records.Character)));
 
     public static ReplyKey CharDataTS => new("charDataTS", value => State.charDataTS = value.Int);
 
@@ -37,9 +37,11 @@ static class StockKeys
     public static QZ_CharData Owned(int charUID) =>
         State.FindCharByUID(charUID) ?? throw new InvalidOperationException($"The character {charUID} is not owned.");
 
+    /// <summary>Adds characters that have joined, and gives them their places in the order that the player chose.</summary>
     public static void Store(IEnumerable<QZ_CharData> characters)
     {
         foreach (var character in characters) State.StoreNewCharacter(character);
+        State.CharSorting(State.charSortType, force: true);
     }
 
     static void ReadGainedCharacters(JsonArray ids)
