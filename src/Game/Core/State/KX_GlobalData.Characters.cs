@@ -35,12 +35,10 @@ public sealed partial class KX_GlobalData
     public QZ_CharData? FindBackChar(QZ_CharData character) =>
         charData.ElementAtOrDefault(PositionOf(character) - 1) ?? charData.LastOrDefault();
 
-    /// <summary>Adds a character that has joined, and counts it among those ever obtained.</summary>
     public bool StoreNewCharacter(QZ_CharData character)
     {
         charData.Add(character);
         character.ValidateCombatPower();
-        AddCharGain(character.ID);
         return true;
     }
 

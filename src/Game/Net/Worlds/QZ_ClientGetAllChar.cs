@@ -14,6 +14,7 @@ public sealed class QZ_ClientGetAllChar() : KX_Client("/qz_get_all_char.php")
         if (!result) return;
         State.DeleteAllCharacter();
         StockKeys.Store(charList);
+        State.CharSorting(State.charSortType, true);
     }
 
     void ParseCharDictJSONObject(JsonValue characters)
