@@ -127,6 +127,7 @@ public sealed class SummoningJourneys
         game.Settle();
         game.ClosePopups();
         var list = game.OpenKeepers();
+        game.Snapshot("CharListBaseLayer-summoned");
         var byPower = game.State.charData
             .OrderByDescending(keeper => keeper.combatPower).ThenBy(keeper => keeper.level).ThenBy(keeper => keeper.ID);
         Assert.Equal(byPower.Select(keeper => keeper.UID), list.MonsterButtonList.Select(tile => tile.CharData.UID));
