@@ -129,10 +129,7 @@ public sealed class TimeZoneJourneys
         Assert.False(QZ_MessageDialogClass.IsShowing);
 
         game.Minimise(TimeSpan.FromMinutes(7));
-        game.WaitForText("A new day");
-        game.Snapshot("MessageDialog-new-day");
-        game.TapWhenReady("MessageClose");
-        game.WaitForScene(SceneNames.Loading);
+        game.GreetNewDay();
         game.WaitForScene(SceneNames.Home);
         game.StepUntil(() => game.CanTap("LoginBonusLayer/CloseButton"), what: "the calendar");
         game.ClosePopups();
