@@ -120,9 +120,7 @@ public class NavigationJourneys
         Assert.False(QZ_MessageDialogClass.IsShowing);
 
         journey.Minimise(TimeSpan.FromDays(1));
-        journey.WaitForText("A new day");
-        journey.TapWhenReady("MessageClose");
-        journey.WaitForScene(SceneNames.Loading);
+        journey.GreetNewDay();
         journey.ArriveHome();
 
         Assert.Equal(entries + 1, journey.Wire.SentTo("world_enter").Count);
