@@ -1,4 +1,7 @@
 using Lanternfall.ContentBuilder.Pipeline;
+using Lanternfall.ContentBuilder.Sound;
+using Lanternfall.ContentBuilder.Tables;
+using Lanternfall.ContentBuilder.Tables.Cast;
 
 namespace Lanternfall.ContentBuilder.Tests;
 
@@ -25,7 +28,8 @@ public sealed class BuildTests : IDisposable
         Write("art/pictures/Icon/Icon_1.svg", RedSquare);
         Write("art/pictures/EN/Name.svg", Open + "</svg>");
         Write("art/sprites/kit/panel.svg", RedSquare.Replace("viewBox", """data-slice="2 4 6 4" viewBox"""));
-        Write("sound/effects/all.json", """{ "Hiss": { "sweeps": [{ "hertz": 900, "length": 0.1, "noise": 1 }] } }""");
+        Write("sound/effects/all.json",
+            """{ "Hiss": { "level": -4, "sweeps": [{ "hertz": 900, "length": 0.1, "noise": 1 }] } }""");
     }
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -80,19 +84,52 @@ public sealed class BuildTests : IDisposable
     [InlineData("art/trees/Summon/A.json", """{ "colour": "#FFFFFF" }""", "colour")]
     [InlineData("art/trees/Summon/A.json", """{ "sprite": "kit/nothing" }""", "art/sprites/kit/nothing.svg")]
     [InlineData("sound/music/A.json", """{ "parts": [{ "instrument": "harp", "notes": ["C4:3 | D4"] }] }""", "inside bar 1")]
+    [InlineData("sound/effects/all.json", """{ "A": { "level": 20, "sweeps": [{ "hertz": 900, "length": 1, "noise": 1 }] } }""",
+        "Sound/A would be")]
     public void A_fault_stops_every_build_with_its_file_and_reason(string file, string text, string reason)
     {
+        Assert.Empty(Build().Errors);
+        var published = Listing("built").ToList();
+
         Write(file, text);
         Build();
         var error = Assert.Single(Build().Errors);
 
         Assert.Equal(file, error.File);
         Assert.Contains(reason, error.Message);
-        Assert.False(Directory.Exists(Built("packages")));
+        Assert.Equal(published, Listing("built"));
     }
 
-    BuildReport Build(string output = "built") =>
-        new ContentBuild(Path.Combine(folder.FullName, "source"), Path.Combine(folder.FullName, output), generators: []).Run();
+    [Fact]
+    public void A_crackle_is_as_loud_as_its_kind_and_does_not_clip()
+    {
+        // Its grains peak far above its loudness, which is weighed over 0.4 s at a time.
+        Write("sound/effects/all.json", """
+            { "Crackle": { "sweeps": [{ "noise": 2.5, "hertz": [3400, 1200], "length": 0.13, "attack": 0.012,
+                                        "at": [0, 0.06, 0.12], "grain": 500 }] } }
+            """);
+        Assert.Empty(Build().Errors);
+
+        var clip = Asset<AudioClip>("packages/Sound/Crackle");
+        var stereo = new float[2 * clip.Frames];
+        clip.AddTo(stereo, first: 0, gain: 1);
+        float[] left = [.. stereo.Where((_, index) => index % 2 == 0)], right = [.. stereo.Where((_, index) => index % 2 == 1)];
+        Assert.InRange(stereo.Max(MathF.Abs), 0.5f, 0.95f);
+        var target = SoundJobs.EffectLoudness;
+        Assert.InRange(Loudness.Of(left, right), target - Recording.MostShortfall, target + 0.5f);
+    }
+
+    [Fact]
+    public void A_keeper_whose_stats_do_not_fill_the_columns_stops_the_build()
+    {
+        Write("tables/generated/keepers.json", """{ "columns": ["HP", "STR"], "stats": { "7": [500] }, "gainPerLevel": 0.1 }""");
+        var error = Assert.Single(Build(generators: [new KeeperLevels()]).Errors);
+        Assert.Equal("tables/generated/keepers.json", error.File);
+        Assert.Equal("The stats of 7 hold 1 numbers, for 2 columns.", error.Message);
+    }
+
+    BuildReport Build(string output = "built", ITableGenerator[]? generators = null) =>
+        new ContentBuild(Path.Combine(folder.FullName, "source"), Path.Combine(folder.FullName, output), generators ?? []).Run();
 
     string Built(string path) => Path.Combine(folder.FullName, "built", path);
 

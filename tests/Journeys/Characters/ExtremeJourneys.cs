@@ -7,6 +7,7 @@ public sealed class ExtremeJourneys
 {
     const int Hoard = 987_654;
     const int ItemNames = 100000;
+    const int Mirelle = 41;
 
     [Fact]
     public void A_veteran_with_long_names_can_reach_everything()
@@ -16,6 +17,12 @@ public sealed class ExtremeJourneys
         game.Press("SortButton");
         game.Choose("Sort19", "Long-list");
         game.Choose("UpgradeButton", "Long-levelling");
+        game.Press($"Teas/Origin/Content/{StrongTea}");
+        game.Hold($"Content/{Mirelle}", seconds: 8);
+        game.WaitFor<QZ_MessageDialogDetailClass>();
+        game.Snapshot("Long-levelup");
+        Assert.Single(game.Wire.SentTo("use_exp_item"));
+        game.ClosePopups();
         game.PressBack();
         game.Choose($"Content/{Wren}", "Long-status");
         game.Press("DetailTab");

@@ -9,6 +9,11 @@ public sealed class SkillJourneys
     {
         using var game = InTheSkillTree();
         var (money, points) = (game.Player.playerMoney, (int)game.Player.skillPoint);
+        game.Choose("5804/SkillInfoButton", "CharSkillInfoLayer-unlearned");
+        var unlearned = Stage.FindAll<QZ_CharSkillInfoClass>().Single();
+        Assert.Equal(("0", false), (unlearned.SkillLevel.Text, unlearned.SkillIndex.Node.Active));
+        Assert.StartsWith("Level -", unlearned.SkillCoolDown.Text);
+        game.PressBack();
         game.Choose("5803/SkillLearnButton", "MessageDialogChar-skill");
         game.ClosePopups();
         game.Press("5804/SkillLearnButton");

@@ -16,6 +16,12 @@ public sealed class StatusJourneys
         game.WaitFor<QZ_MessageDialogChar2Class>();
         game.ClosePopups();
         Assert.Equal(2, hub.CharBaseUI.slotRare.spriteRare.Count(star => star.Node.Active));
+        game.Tap("EvolveButton");
+        game.WaitFor<QZ_ItemDropFromClass>();
+        game.PressBack();
+        game.Press("SkillSlot1");
+        Assert.True(game.Sees(ST.s(ST.SKILL_NAME + game.Keeper(Bram).activeSkill[0])));
+        game.PressBack();
 
         game.Choose("DetailTab", "CharStatusDetailLayer");
         Assert.True(game.Keeper(Bram).baseStats.HP > oldHealth && game.Sees($"{(int)game.Keeper(Bram).baseStats.HP}"));
@@ -28,6 +34,9 @@ public sealed class StatusJourneys
         Assert.Equal(Bram, hub.CharFullUI.charFull.AvatarID);
         game.Press("FigureTab");
         Assert.Equal(41, hub.CharFullUI.charFull.AvatarID);
+        game.Press("PreviousCharButton");
+        Assert.Equal(Bram, hub.CharFullUI.charFull.AvatarID);
+        game.Press("NextCharButton");
 
         game.Wire.Cut("set_home_char");
         game.Tap("HomeCharButton");
@@ -40,6 +49,17 @@ public sealed class StatusJourneys
         game.WaitFor<QZ_HomeInfoClass>();
         Assert.Equal(41, Stage.FindAll<QZ_AvatarBaseClass>().Single().AvatarID);
         game.AssertAgreement();
+    }
+
+    [Fact]
+    public void A_keeper_in_its_own_look_goes_home_as_itself()
+    {
+        using var game = Journey.AtHome();
+        game.OpenKeeper(Bram);
+        game.Keeper(Bram).skinID = 0;
+        game.Press("SkinTab", "SkinHomeButton");
+        Assert.Equal(Bram, Assert.Single(game.Wire.SentTo("set_home_char")).Body["charID"]!.Int);
+        Assert.Equal(Bram, game.Player.playerHomeChar);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class ChapterJourneys
         using var journey = GuildSteps.AsMember();
         var wealth = journey.State.guildInfo.wealth;
         var chapters = journey.Visit<QZ_GuildQuestClass>("QuestsSign");
+        journey.Snapshot("GuildQuestLayer-closed");
         Assert.False(journey.CanTap("Chapter1/OpenButton"));
 
         journey.Visit<QZ_GuildQuestResetClass>("Chapter0/OpenButton");

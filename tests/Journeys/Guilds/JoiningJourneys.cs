@@ -13,7 +13,11 @@ public sealed class JoiningJourneys
         journey.Snapshot("GuildSearchLayer");
         Assert.True(journey.Sees("7/24"));
 
-        journey.Press("PolicyButton", "Choice3", "LevelButton", "Choice10", "SearchButton");
+        journey.Press("PolicyButton");
+        journey.Snapshot("TypeSelectDialogLayer-policy");
+        journey.Press("Choice3", "LevelButton");
+        journey.Snapshot("TypeSelectDialogLayer-level");
+        journey.Press("Choice10", "SearchButton");
         Assert.False(journey.Sees("Moth Wardens"));
         journey.Press("Guild0/JoinButton");
         journey.Confirm();
@@ -115,6 +119,10 @@ public sealed class JoiningJourneys
         journey.Snapshot("GuildBuildingLayer-member");
         Assert.All(QZ_GuildBuildingClass.Live.BuildPrice, price => Assert.Empty(price.Text));
         Assert.False(journey.CanTap("Upgrade1Button"));
+        journey.Press("Building2Button");
+        journey.Settle();
+        journey.Snapshot("MessageDialogLayer-not-open");
+        journey.Press("MessageClose");
 
         var members = journey.Visit<QZ_GuildMemberClass>("MembersSign");
         journey.Snapshot("GuildMemberLayer-member");
@@ -128,6 +136,8 @@ public sealed class JoiningJourneys
         journey.Snapshot("GuildManageLayer-member");
         Assert.Equal(4, manage.Button.Count(button => !journey.CanTap(button)));
         journey.Press("QuitButton");
+        journey.Settle();
+        journey.Snapshot("MessageDialogLayer-leave");
         journey.Confirm();
         journey.OpenGuild<QZ_GuildCreateMenuClass>();
     }

@@ -10,6 +10,7 @@ public sealed class PresidentJourneys
     {
         using var journey = GuildSteps.Presiding();
         journey.Visit<QZ_GuildUpgradeClass>("Upgrade1Button");
+        journey.Snapshot("GuildUpgradeLayer-too-dear");
         Assert.False(journey.CanTap("UpgradeOKButton"));
         journey.Press("CancelButton");
 
@@ -17,6 +18,7 @@ public sealed class PresidentJourneys
         journey.Visit<QZ_GuildDonateClass>("DonateButton");
         journey.Press("Donate1Button", "Donate1Button", "Donate1Button", "Donate1Button");
         Assert.True(journey.Sees("That is all for today"));
+        journey.Snapshot("GuildDonateLayer-spent");
         Assert.Equal(money - 6000, journey.Player.playerMoney);
 
         // An unreadable reply can only be tried again, and the stones are given once.
@@ -33,6 +35,7 @@ public sealed class PresidentJourneys
         var grounds = journey.Visit<QZ_GuildBuildingClass>("UpgradeOKButton");
         Assert.Equal("2", grounds.BuildLevel[0].Text);
         Assert.StartsWith(" 00:39:", grounds.BuildCoolDown[0].Text);
+        journey.Snapshot("GuildBuildingLayer-cooling");
 
         journey.Calendar.Advance(TimeSpan.FromMinutes(40));
         journey.TapWhenReady("Upgrade1Button");
@@ -78,7 +81,9 @@ public sealed class PresidentJourneys
         journey.Press("Request1/RefuseButton", "Request0/AcceptButton");
         Assert.Equal("2", manage.Member.Text);
 
-        journey.Press("EditButton", "Position1/ChangeButton", "Choice2");
+        journey.Press("EditButton", "Position1/ChangeButton");
+        journey.Snapshot("TypeSelectDialogLayer-position");
+        journey.Press("Choice2");
         journey.Snapshot("GuildManageLayer-positions");
         journey.Press("IconButton", "IconButton2");
         journey.Snapshot("GuildManageLayer-icons");
@@ -92,6 +97,8 @@ public sealed class PresidentJourneys
         Assert.True(journey.Sees("Vice-president"));
 
         journey.Press("BackButton", "ManageButton", "QuitButton");
+        journey.Settle();
+        journey.Snapshot("MessageDialogLayer-dissolve");
         journey.Confirm();
         Assert.Equal(0, journey.Player.guildUID);
         journey.OpenGuild<QZ_GuildCreateMenuClass>();
@@ -103,12 +110,15 @@ public sealed class PresidentJourneys
         using var journey = GuildSteps.Presiding();
         journey.Press("MembersSign");
         journey.Enter("EditButton", "Buns at six.");
+        journey.Snapshot("TextEditDialogLayer-notice");
         journey.Press("TextOKButton");
         Assert.False(QZ_TextEditDialogClass.IsOpen);
         Assert.True(journey.Sees("Buns at six."));
+        journey.Snapshot("GuildMemberLayer-president");
 
         journey.Press("BackButton", "ManageButton", "Request0/AcceptButton");
         journey.Enter("MailButton", "Who has my scarf?");
+        journey.Snapshot("TextEditDialogLayer-message");
         journey.Press("TextOKButton", "BackButton", "OpenLogButton");
         journey.Snapshot("GuildBuilding2Layer-log");
         Assert.True(journey.Sees("Robin: Who has my scarf?"));
@@ -139,10 +149,11 @@ public sealed class PresidentJourneys
     }
 
     [Fact]
-    public void A_blessing_or_a_stat_without_a_record_is_not_offered()
+    public void A_blessing_a_donation_or_a_stat_without_a_record_is_not_offered()
     {
         using var journey = GuildSteps.Presiding();
         Replace(journey, QZ_GuildBlessingTable.Instance, QZ_GuildBlessingTable.NAME, """{ "expUp": { "time": 60 } }""");
+        Replace(journey, QZ_GuildDonateTable.Instance, QZ_GuildDonateTable.NAME, """{ "high": { "dailyCount": 1 } }""");
         Replace(journey, QZ_GuildTrainingLimitTable.Instance, QZ_GuildTrainingLimitTable.NAME,
             """{ "2": { "wealth": [0, 5] } }""");
 
@@ -150,6 +161,10 @@ public sealed class PresidentJourneys
         journey.ReEnter();
         journey.Press("GuildButton", "BufButton");
         Assert.Equal([false, false, true], QZ_GuildBufClass.Live.Button.Select(button => button.Active));
+
+        journey.Press("CloseButton", "DonateButton");
+        Assert.Equal((false, true), (journey.CanTap("Donate1Button"), journey.CanTap("Donate2Button")));
+        Assert.Equal("500", QZ_GuildDonateClass.Live.Wealth.Text);
 
         journey.Press("CloseButton", "TrainingSign", "GuildTab");
         Assert.Equal((false, true), (journey.CanTap("Stat0/LimitButton"), journey.CanTap("Stat1/LimitButton")));

@@ -46,6 +46,7 @@ public class ExploringJourneys
         game.ClosePopups();
         Assert.True(game.Visit<QZ_ExploreMenuClass>("ExploreButton").ExploreHints.IsShown);
         game.PressAndDismiss("TeamsTab");
+        game.Snapshot("ExploreLayer-back");
         game.Visit<QZ_PresentDialogClass>("CompleteButton");
         var gained = game.OnServer(player => player.Items[Tea]) - held;
         Assert.InRange(gained, 1, held - 1);
@@ -135,13 +136,14 @@ public class ExploringJourneys
         var page = game.Visit<QZ_SnatchClass>("SnatchTab");
 
         game.Idle(TimeSpan.FromMinutes(30));
-        game.PressAndDismiss("AttackButton");
-        Assert.Equal(("--:--:--", "100", false), (page.ResetTime.Text, page.Expenses.Text, QZ_PartyEditClass.IsOpen));
+        game.Snapshot("SnatchLayer-expired");
+        Assert.Equal(("--:--:--", "100", false), (page.ResetTime.Text, page.Expenses.Text, game.CanTap("AttackButton")));
 
         game.Log.AllowErrors("QZ_ClientSnatchTargetGet Fail");
         game.Wire.Refuse("snatch_target_get");
         game.PressAndDismiss("SearchButton");
         Assert.True(page.NoTarget.IsShown);
+        game.Snapshot("SnatchLayer-none");
         game.PressAndDismiss("SearchButton");
         Assert.True(game.CanTap("AttackButton"));
     }

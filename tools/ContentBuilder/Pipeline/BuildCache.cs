@@ -9,12 +9,14 @@ public sealed class BuildCache : IDisposable
     static readonly TimeSpan LockPoll = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan LockPatience = TimeSpan.FromMinutes(10);
 
+    readonly string folder;
     readonly string blobs;
     readonly FileStream index;
     readonly ConcurrentDictionary<string, Entry> entries;
 
     BuildCache(string folder, FileStream index)
     {
+        this.folder = folder;
         this.index = index;
         blobs = Directory.CreateDirectory(Path.Combine(folder, "blobs")).FullName;
         try
@@ -70,6 +72,9 @@ public sealed class BuildCache : IDisposable
     public IReadOnlyList<Stored> OutputsOf(Job job) => entries[job.Source].Outputs;
 
     public string PathOf(string md5) => Path.Combine(blobs, md5);
+
+    /// <summary>A file of the cache's own, for what a build remembers besides its jobs.</summary>
+    public string FileOf(string name) => Path.Combine(folder, name);
 
     /// <summary>Forgets all but these jobs, and deletes the files that none of them made.</summary>
     public void KeepOnly(IEnumerable<Job> jobs)

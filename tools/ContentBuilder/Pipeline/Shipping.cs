@@ -5,7 +5,7 @@ namespace Lanternfall.ContentBuilder.Pipeline;
 /// <summary>Says which assets ship with the program and which are downloaded. Patterns may hold a <c>*</c>.</summary>
 public sealed record Shipping
 {
-    const string File = "shipping.json";
+    public const string File = "shipping.json";
 
     public string[] BuiltIn { get; init; } = [];
 

@@ -14,6 +14,21 @@ sealed class ReferenceCheck(List<Place> places, HashSet<string> assets)
         if (sources.Read(ListFile) is null) return [];
 
         var built = jobs.SelectMany(cache.OutputsOf, (job, output) => (job.Source, Output: output)).ToList();
+
+        // Reading every table and story again is most of the time of a build in which nothing changed.
+        var passed = cache.FileOf("references.passed");
+        string[] rules = [Repository.CodeVersion("References"), sources.DigestOf(ListFile), sources.DigestOf(Shipping.File)];
+        var stamp = Digest.Of(rules.Concat(built.Select(made => $"{made.Source} {made.Output.Path} {made.Output.Md5}")));
+        if (File.Exists(passed) && File.ReadAllText(passed) == stamp) return [];
+
+        var errors = Check(sources, built, cache);
+        if (errors.Count == 0) File.WriteAllText(passed, stamp);
+        return errors;
+    }
+
+    static List<ContentException> Check(
+        SourceFolder sources, List<(string Source, BuildCache.Stored Output)> built, BuildCache cache)
+    {
         var places = built.SelectMany(made =>
             Place.AllIn(made.Source, Path.ChangeExtension(made.Output.Path, null), DocumentOf(made.Output, cache)));
         var assets = built.Where(made => made.Output.IsPackage).Select(made => made.Output.Path)

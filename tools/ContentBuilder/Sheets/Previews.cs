@@ -2,6 +2,7 @@ using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Packages;
 using Lanternfall.Engine.Scenes;
+using SkiaSharp;
 
 namespace Lanternfall.ContentBuilder.Sheets;
 
@@ -17,29 +18,36 @@ static class Previews
     {
         var built = new SourceFolder(contentFolder);
         using var studio = new Studio(contentFolder);
-        return [.. Assets("builtin").Concat(Assets("packages"))
+        var packages = Assets("builtin").Concat(Assets("packages"))
             .Where(asset => asset.Path.StartsWith(pathStart, StringComparison.Ordinal))
             .DistinctBy(asset => asset.Path)
-            .SelectMany(asset =>
-                Of(studio, Path.GetDirectoryName(asset.Path)!, Package.Parse(built.Read(asset.File)!).MainAsset))];
+            .SelectMany(asset => Of(studio, Path.GetDirectoryName(asset.Path)!, Path.GetFileName(asset.Path),
+                Package.Parse(built.Read(asset.File)!).MainAsset));
+
+        // The local server hands out its own pictures too: banners, and those of the notices.
+        var served = built.Find("server", ".png").Where(file => file.StartsWith(pathStart, StringComparison.Ordinal))
+            .Select(file => new Preview(Path.GetDirectoryName(file)!, Path.GetFileNameWithoutExtension(file),
+                SKImage.FromEncodedData(built.Read(file))));
+        return [.. packages, .. served];
 
         IEnumerable<(string File, string Path)> Assets(string folder) =>
             built.Find(folder, PackageFormat.Extension).Select(file => (file, SourceFolder.NameOf(file, folder)));
     }
 
-    static IEnumerable<Preview> Of(Studio studio, string folder, object? asset) => asset switch
+    /// <param name="name">That of the asset, which a copy under another name does not share with its original.</param>
+    static IEnumerable<Preview> Of(Studio studio, string folder, string name, object? asset) => asset switch
     {
-        Texture picture => [new Preview(folder, picture.Name, studio.ImageOf(picture))],
+        Texture picture => [new Preview(folder, name, studio.ImageOf(picture))],
         SpriteAtlas atlas => atlas.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)
-            .Select(sprite => new Preview($"{folder}/{atlas.Name}", sprite.Name, studio.ImageOf(sprite))),
+            .Select(sprite => new Preview($"{folder}/{name}", sprite.Name, studio.ImageOf(sprite))),
         ObjectTree { Definition.Parts: not null } figure =>
         [
-            new Preview(folder, figure.Name, studio.Shoot(figure, seconds: 0, FigureView)),
-            new Preview(folder + "/Striking", figure.Name, studio.Shoot(figure, seconds: 0.4f, FigureView, Strike)),
+            new Preview(folder, name, studio.Shoot(figure, seconds: 0, FigureView)),
+            new Preview(folder + "/Striking", name, studio.Shoot(figure, seconds: 0.4f, FigureView, Strike)),
         ],
         ObjectTree effect when folder == "BattleEffect" => EffectMoments.Select(seconds =>
-            new Preview(folder, $"{effect.Name} {seconds} s", studio.Shoot(effect, seconds, ViewOf(effect)))),
-        ObjectTree scenery => [new Preview(folder, scenery.Name, studio.Shoot(scenery, seconds: 2, view: null))],
+            new Preview(folder, $"{name} {seconds} s", studio.Shoot(effect, seconds, ViewOf(effect)))),
+        ObjectTree scenery => [new Preview(folder, name, studio.Shoot(scenery, seconds: 2, view: null))],
         _ => [],
     };
 

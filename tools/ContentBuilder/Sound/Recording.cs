@@ -10,6 +10,9 @@ sealed class Recording(int frames)
 
     const float Inaudible = 0.001f;
 
+    /// <summary>In decibels: how much quieter than its kind a sound may come out when its peaks stand in the way.</summary>
+    internal const float MostShortfall = 1.5f;
+
     float[] left = new float[frames];
     float[] right = new float[frames];
 
@@ -41,10 +44,19 @@ sealed class Recording(int frames)
     /// <summary>Brings the mix to a loudness, or as near as its peaks allow, and packs it.</summary>
     public Output Master(string assetPath, float loudness, bool stereo, bool loops)
     {
-        var peak = MathF.Max(left.Max(MathF.Abs), right.Max(MathF.Abs));
-        if (!(peak > 0)) throw new InvalidDataException($"{assetPath} is silent.");
+        if (!(Peak() > 0)) throw new InvalidDataException($"{assetPath} is silent.");
 
-        var gain = MathF.Min(Signal.Gain(loudness - Loudness.Of(left, right)), Ceiling / peak);
+        Limiter.Apply(left, right, Ceiling / Signal.Gain(loudness - Loudness.Of(left, right)), loops);
+        var wanted = Signal.Gain(loudness - Loudness.Of(left, right));
+        var gain = MathF.Min(wanted, Ceiling / Peak());
+        if (wanted / gain > Signal.Gain(MostShortfall))
+        {
+            // Loudness is weighed for the ear, which hears little of deep bass and of short clicks; both still peak.
+            throw new InvalidDataException(
+                $"{assetPath} would be {20 * MathF.Log10(wanted / gain):F1} dB short of its loudness without clipping. " +
+                "Give it a lower level, lower its deepest parts or soften its attacks.");
+        }
+
         if (!loops) TrimSilence(Inaudible / gain);
 
         var samples = new float[left.Length * (stereo ? 2 : 1)];
@@ -58,6 +70,8 @@ sealed class Recording(int frames)
         var package = new PackageWriter().Add(Path.GetFileName(assetPath) + PackageFormat.Sound, file);
         return Output.Package(assetPath, package.ToBytes());
     }
+
+    float Peak() => MathF.Max(left.Max(MathF.Abs), right.Max(MathF.Abs));
 
     void TrimSilence(float threshold)
     {

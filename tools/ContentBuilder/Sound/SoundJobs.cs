@@ -8,7 +8,7 @@ static class SoundJobs
 
     // In LUFS. Music lies under the effects and voices, and several of those can sound at once without clipping.
     const float MusicLoudness = -21;
-    const float EffectLoudness = -19;
+    internal const float EffectLoudness = -19;
     const float VoiceLoudness = -22;
 
     const float HallSeconds = 2.2f;

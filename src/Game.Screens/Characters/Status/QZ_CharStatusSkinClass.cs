@@ -82,7 +82,8 @@ public sealed class QZ_CharStatusSkinClass : StatusPanel
     Routine SendClientSetHomeChar()
     {
         var request = new QZ_ClientPlayerSetHomeChar();
-        request.Execute(CharData.skinID, CharData.UID);
+        // A record in its own look may hold 0 as its skin, which names no figure.
+        request.Execute(CharData.Look(), CharData.UID);
         yield return Exchange.Reply(request, retry: () => Start(SendClientSetHomeChar()), Exchange.JustClose);
         if (!GrowthExchange.AcceptedOrExplained(request, "Error: QZ_ClientPlayerSetHomeChar")) yield break;
 
