@@ -20,4 +20,7 @@ public sealed record JourneyOptions
     public string? ServedContent { get; init; }
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>Gives the store of the data folder, whose path it receives, in place of the usual one.</summary>
+    public Func<string, FileStore>? Files { get; init; }
 }

@@ -167,6 +167,45 @@ public sealed class SummoningJourneys
     }
 
     [Fact]
+    public void After_a_snap_each_title_lies_under_its_own_touch_area()
+    {
+        using var game = Journey.AtHome();
+        var strip = game.OpenSummoning().GachaTitleClass;
+        game.Tap("Strip/4");
+        game.Settle();
+
+        var areas = Stage.FindAll<QZ_GachaTitleButton>().Where(button => button.GachaTitle is not null);
+        Assert.Equal(-810, strip.TitleAnchor.X);
+        Assert.Equal([-810f, -540f, -270f, 0f], areas.OrderBy(area => area.GachaID).Select(area => area.Node.X));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_description_keeps_clear_of_the_holdings_of_every_kind(int kinds)
+    {
+        const string Info = "Any keeper may see your light. Pay for ten and get eleven, with at least one keeper or their shards.";
+        string[] costs = [@"""useMagicStone"": 100", @"""useMoney"": 200", @"""useItem"": 15002, ""useItemCount"": 1"];
+        using var game = Journey.AtHome();
+        Offer(game, $$""" "a": { "type": 1, "info": "{{Info}}", {{string.Join(", ", costs[..kinds])}} } """);
+        var screen = game.OpenSummoning();
+
+        var holdings = screen.ButtonList.GetAllBelow<Label>().Where(label => label.Node.Name == "Point" && label.Node.IsShown);
+        var highest = holdings.Max(label => label.Node.Parent!.Y) + 32;
+        var description = screen.ButtonList.GetAllBelow<Label>().Single(label => label.Text == Info);
+        var lowest = description.Node.Y - description.LineCount * description.FittedSize * description.LineSpacing / 2;
+        Assert.True(!description.Node.IsShown || lowest > highest, $"The description reaches down to {lowest}, a holding up to {highest}.");
+        Assert.Equal(kinds < 3, description.Node.IsShown);
+        game.Snapshot($"GachaExLayer-kinds{kinds}");
+
+        game.Tap("GachaMultiButton");
+        game.Settle();
+        Assert.Equal(kinds, screen.GachaCostInfo.Count(row => row.IsShown));
+        game.Snapshot($"GachaExLayer-confirm{kinds}");
+    }
+
+    [Fact]
     public void A_tap_on_the_banner_runs_the_offerings_command()
     {
         using var game = Journey.AtHome();
