@@ -21,7 +21,7 @@ public sealed class FirstHourJourney(ITestOutputHelper output) : IDisposable
     public void A_new_player_reaches_every_corner_of_the_game_within_an_hour()
     {
         var start = game.Calendar.GetUtcNow();
-        Action[] stages = 
+        Action[] stages =
         [
             PlayTheTutorial, Grow, Summon, FinishChapterOne, FoundAGuild, WinInTheArena, SendExplorers, ComeBackLater,
         ];
