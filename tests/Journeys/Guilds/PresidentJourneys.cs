@@ -36,9 +36,15 @@ public sealed class PresidentJourneys
         journey.Press("CloseButton");
         Assert.Equal("1,300", QZ_GuildBuilding2Class.Live.GuildWealth.Text);
 
+        // The server builds on a request whose answer is lost, and the retry is answered without paying again.
         journey.Visit<QZ_GuildUpgradeClass>("Upgrade1Button");
-        var grounds = journey.Visit<QZ_GuildBuildingClass>("UpgradeOKButton");
-        Assert.Equal("2", grounds.BuildLevel[0].Text);
+        journey.Wire.Drop("guild_level_up");
+        journey.Press("UpgradeOKButton");
+        journey.TryAgain();
+        var grounds = QZ_GuildBuildingClass.Live;
+        Assert.False(QZ_GuildUpgradeClass.IsOpen);
+        Assert.Equal(("2", "700"), (grounds.BuildLevel[0].Text, QZ_GuildBuilding2Class.Live.GuildWealth.Text));
+        Assert.Equal(700, journey.OnServer(player => player.Guild()!.Wealth));
         Assert.StartsWith(" 00:39:", grounds.BuildCoolDown[0].Text);
         journey.Snapshot("GuildBuildingLayer-cooling");
 
@@ -108,10 +114,17 @@ public sealed class PresidentJourneys
     public void An_applicant_becomes_vice_president_and_the_settings_change()
     {
         using var journey = GuildSteps.Presiding();
+        journey.AllowNetworkErrors();
         var manage = journey.Visit<QZ_GuildManageClass>("ManageButton");
         journey.Snapshot("GuildManageLayer-requests");
-        journey.Press("Request1/RefuseButton", "Request0/AcceptButton");
+        journey.Press("Request1/RefuseButton");
+        journey.Wire.Drop("guild_reply_join");
+        journey.Press("Request0/AcceptButton");
+        journey.TryAgain();
         Assert.Equal("2", manage.Member.Text);
+
+        // The answer holds the member count alone, so the newcomer must leave the rest of the guild as the client has it.
+        Assert.Equal(journey.OnServer(player => player.Guild()!.Wealth), journey.State.guildInfo.wealth);
 
         journey.Press("EditButton", "Position1/ChangeButton");
         journey.Snapshot("TypeSelectDialogLayer-position");
@@ -131,8 +144,11 @@ public sealed class PresidentJourneys
         journey.Press("BackButton", "ManageButton", "QuitButton");
         journey.Settle();
         journey.Snapshot("MessageDialogLayer-dissolve");
+        journey.Wire.Drop("guild_destroy");
         journey.Confirm();
-        Assert.Equal(0, journey.Player.guildUID);
+        journey.TryAgain();
+        Assert.True(QZ_HomeInfoClass.IsOpen);
+        Assert.Equal((0, 0), (journey.Player.guildUID, journey.OnServer(player => player.State<GuildStanding>().GuildId)));
         journey.OpenGuild<QZ_GuildCreateMenuClass>();
     }
 

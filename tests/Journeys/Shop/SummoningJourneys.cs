@@ -1,3 +1,6 @@
+using Lanternfall.Journeys.Achievements;
+using static Lanternfall.Journeys.Characters.CharacterSteps;
+
 namespace Lanternfall.Journeys.Shop;
 
 public sealed class SummoningJourneys
@@ -90,6 +93,44 @@ public sealed class SummoningJourneys
 
         game.Visit<QZ_HomeInfoClass>("BackButton");
         Assert.True(game.CanTap("MenuButton"));
+    }
+
+    [Fact]
+    public void New_keepers_count_as_recruited_at_once_and_take_their_places_in_the_list()
+    {
+        const int Charm = 15002;
+        const int RecruitFive = 10000301;
+        using var game = Journey.AtHome(player => player.AddItem(Charm, 10));
+        game.OpenKeepers();
+        game.Tap("SortButton");
+        game.WaitFor<QZ_CharSortClass>();
+        game.Press("Sort19");
+        game.PressBack();
+        game.WaitFor<QZ_HomeInfoClass>();
+
+        game.OpenSummoning();
+        game.Tap("Strip/4");
+        game.Settle();
+        game.Tap("GachaMultiButton");
+        game.TapWhenReady("ConfirmItemButton");
+        game.TapWhenReady("GachaBGButton");
+        game.GreetNewKeepers();
+        var owned = game.OnServer(player => player.Characters.Count);
+        Assert.True(owned >= 5, $"The charms brought {owned} keepers in all.");
+        Assert.Equal(owned, game.State.CharGainTotal());
+        game.Tap("GachaExitButton");
+        game.ClosePopups();
+        Assert.Equal(5, AchievementSteps.Record(RecruitFive).curCount);
+
+        game.PressBack();
+        game.WaitFor<QZ_HomeInfoClass>();
+        game.Settle();
+        game.ClosePopups();
+        var list = game.OpenKeepers();
+        game.Snapshot("CharListBaseLayer-summoned");
+        var byPower = game.State.charData
+            .OrderByDescending(keeper => keeper.combatPower).ThenBy(keeper => keeper.level).ThenBy(keeper => keeper.ID);
+        Assert.Equal(byPower.Select(keeper => keeper.UID), list.MonsterButtonList.Select(tile => tile.CharData.UID));
     }
 
     [Fact]

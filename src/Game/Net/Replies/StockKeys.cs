@@ -16,7 +16,7 @@ static class StockKeys
     public static ReplyKey MadeChar => new("newChar", value => State.AddCharGain(Update(value).ID));
 
     /// <summary>Characters that join the owned ones, and the collection, at once.</summary>
-    public static ReplyKey NewCharacter => ReplyKey.EachObject("newCharacter", json => Welcome([Records.Character(json)]));
+    public static ReplyKey NewCharacter => new("newCharacter", value => Welcome(value.Objects.Select(Records.Character)));
 
     public static ReplyKey CharDataTS => new("charDataTS", value => State.charDataTS = value.Int);
 
@@ -46,7 +46,7 @@ static class StockKeys
 
     /// <summary>
     /// Stores characters that the player has just gained. The collection counts them at once, since the achievement
-    /// hook that follows the reply measures it.
+    /// hook that follows the reply measures it, and they take their places in the order that the player chose.
     /// </summary>
     public static void Welcome(IEnumerable<QZ_CharData> characters)
     {
@@ -55,6 +55,8 @@ static class StockKeys
             State.StoreNewCharacter(character);
             State.AddCharGain(character.ID);
         }
+
+        State.CharSorting(State.charSortType, force: true);
     }
 
     static QZ_CharData Update(JsonValue json)
