@@ -8,10 +8,11 @@ static class Markup
     const string Opening = "<color=";
     const string Closing = "</color>";
 
-    public static List<Letter> Read(ReadOnlySpan<char> text, bool readsTags)
+    /// <summary>Replaces the letters with those of the text; <paramref name="colors"/> is room to work in.</summary>
+    public static void Read(ReadOnlySpan<char> text, bool readsTags, List<Letter> letters, Stack<Color> colors)
     {
-        var letters = new List<Letter>(text.Length);
-        var colors = new Stack<Color>();
+        letters.Clear();
+        colors.Clear();
         while (!text.IsEmpty)
         {
             int used;
@@ -35,8 +36,6 @@ static class Markup
 
             text = text[used..];
         }
-
-        return letters;
     }
 
     static Color? OpeningTag(ReadOnlySpan<char> text, out int length)
