@@ -1,3 +1,4 @@
+using Lanternfall.LocalServer.Players;
 using Lanternfall.LocalServer.Guilds;
 using static Lanternfall.Game.Screens.Tests.Battle.Entries;
 
@@ -46,10 +47,11 @@ static class Situations
     ];
 
     /// <summary>A player to whom every feature is open, on the home page.</summary>
-    public static Journey AtHome() => Journey.AtHome(player =>
+    public static Journey AtHome(Action<Player>? arrange = null) => Journey.AtHome(player =>
     {
         player.SetLevel(VeteranLevel);
         player.Join(player.FindGuild(SampleGuild));
+        arrange?.Invoke(player);
     });
 
     /// <summary>Keepers who strike whole sides, against two full waves with a boss.</summary>
