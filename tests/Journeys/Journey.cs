@@ -18,7 +18,7 @@ public sealed partial class Journey : TestRun
     }
 
     Journey(JourneyOptions options, Wire wire)
-        : base(run => run with { Transport = wire, Seed = options.Seed })
+        : base(run => run with { Transport = wire, Seed = options.Seed, Lockstep = options.Lockstep })
     {
         (Wire, wire.Clock, ownsServer) = (wire, Calendar, options.Host is null);
         Server = options.Host?.Server ?? StartServer(options);

@@ -20,4 +20,7 @@ public sealed record JourneyOptions
     public string? ServedContent { get; init; }
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>False lets workers run beside the frames, as in the real game, at the cost of frames that vary.</summary>
+    public bool Lockstep { get; init; } = true;
 }
