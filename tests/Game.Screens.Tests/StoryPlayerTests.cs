@@ -88,6 +88,8 @@ public sealed class StoryPlayerTests : IDisposable
     [InlineData("{'npc1': {'jump': 1, 'moveX': [0, 9, 1]}, 'wait': 0.1}, {'npc1': {'jump': 1, 'moveX': [0, 9, 1]}}")]
     [InlineData("{'wait': 9, 'frame': 1}, {'wait': -1}")]
     [InlineData("{'bg': '../Other/Story_Vale', 'npc1': {'name': 'No/{such}{0}'}, 'miniDramaIcon': 'Icon/None'}")]
+    [InlineData("{'npc1': {" + Wren + ", 'offset': [1e39, -1e39, 1e39], 'scale': 1e39, 'moveX': [0, 1e39, 1e39], "
+        + "'moveY': [-1e39, 1e39, 1]}, 'npcTalk': 1e300, 'miniDramaPos': -1e300, 'systemDramaPos': 1e300, 'shakeCam': 1}")]
     public void An_action_that_never_began_or_was_replaced_does_not_keep_taps_from_stepping(string sections)
     {
         Play(sections, charID: 58);
@@ -110,6 +112,28 @@ public sealed class StoryPlayerTests : IDisposable
 
         run.StepSeconds(6);
         TapBackground();
+        ChooseFromMenu("DramaSkipButton");
+        Assert.Equal(1, ends);
+    }
+
+    public static TheoryData<string> Holds =>
+    [
+        "{'menu': 0, 'wait': 1e9}",
+        "{'menu': 0, 'npc1': {'moveX': [0, 1, 1e-30]}, 'content': 'Hi'}",
+        "{'menu': 0, 'content': '" + new string('a', 5000) + "'}",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void A_script_that_hides_the_menu_cannot_hold_the_reader_for_good(string sections)
+    {
+        Play(sections);
+        run.StepSeconds(1);
+        TapBackground();
+        run.StepSeconds(4);
+        Assert.False(run.CanTap("DramaMenuButton"));
+
+        run.StepSeconds(7);
         ChooseFromMenu("DramaSkipButton");
         Assert.Equal(1, ends);
     }
@@ -199,6 +223,19 @@ public sealed class StoryPlayerTests : IDisposable
         TapBackground();
         TapBackground();
         Assert.Same(Player.anchorList[1].Node, Stage.Find<Figure>()!.Node.Parent);
+    }
+
+    [Fact]
+    public void A_clip_for_a_cleared_slot_goes_to_the_figure_it_showed_and_not_to_the_next()
+    {
+        Play($$"""
+            {'npc1': { {{Wren}} }, 'continue': 0.1},
+            {'npc1': {'name': 'clear'}, 'continue': 0.1},
+            {'npc1': {'ani': 'Cast'}, 'continue': 0.1},
+            {'npc1': { {{Wren}} } }
+            """);
+        run.StepSeconds(1);
+        Assert.Equal((3, "Stand"), (Player.curDramaIndex, Stage.Find<Figure>()!.Current!.Name));
     }
 
     QZ_DramaClass Load(string name)

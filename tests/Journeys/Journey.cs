@@ -18,7 +18,13 @@ public sealed partial class Journey : TestRun
     }
 
     Journey(JourneyOptions options, Wire wire)
-        : base(run => run with { Transport = wire, Seed = options.Seed, Lockstep = options.Lockstep })
+        : base(run => run with
+        {
+            Transport = wire,
+            Seed = options.Seed,
+            Files = options.Files?.Invoke(run.Files.Folder) ?? run.Files,
+            Lockstep = options.Lockstep,
+        })
     {
         (Wire, wire.Clock, ownsServer) = (wire, Calendar, options.Host is null);
         Server = options.Host?.Server ?? StartServer(options);

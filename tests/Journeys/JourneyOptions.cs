@@ -21,6 +21,9 @@ public sealed record JourneyOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Gives the store of the data folder, whose path it receives, in place of the usual one.</summary>
+    public Func<string, FileStore>? Files { get; init; }
+
     /// <summary>False lets workers run beside the frames, as in the real game, at the cost of frames that vary.</summary>
     public bool Lockstep { get; init; } = true;
 }

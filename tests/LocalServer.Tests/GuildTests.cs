@@ -27,10 +27,15 @@ public sealed class GuildTests
         Assert.Contains("already in a guild", run.Refused<QZ_ClientGuildRequestJoin>(request => request.Execute(KettleClub)));
     }
 
-    [Fact]
-    public void A_plain_member_cannot_run_the_guild()
+    /// <summary>A vice-president stands above the members only where a running chapter would be thrown away.</summary>
+    [Theory]
+    [InlineData(GuildPosition.Member)]
+    [InlineData(GuildPosition.VicePresident)]
+    public void Only_the_president_runs_the_guild(GuildPosition position)
     {
-        using var run = AsMember();
+        const int Applicant = 22;
+        using var run = AsMember(position);
+        run.Server.Arrange(run.Player.UID, player => player.Guild()!.Applicants[Applicant] = player.Realm.Now);
         string[] refusals =
         [
             run.Refused<QZ_ClientGuildDestroy>(request => request.Execute()),
@@ -39,12 +44,20 @@ public sealed class GuildTests
             run.Refused<QZ_ClientGuildTrainingMaxLevelUp>(request => request.Execute(QZ_GuildTrainingType.GUILD_TRAINING_HP)),
             run.Refused<QZ_ClientGuildPositionChange>(request => request.Execute(14, QZ_GuildPosition.GUILD_MEMBER)),
             run.Refused<QZ_ClientGuildKickMember>(request => request.Execute(14)),
+            run.Refused<QZ_ClientGuildGetRequestJoinList>(request => request.Execute()),
+            run.Refused<QZ_ClientGuildReplyJoin>(request => request.Execute(Applicant, true)),
             run.Refused<QZ_ClientGuildUpdateNotice>(request => request.Execute("Mine now.")),
+            run.Refused<QZ_ClientGuildUpdateIntro>(request => request.Execute("Mine now.")),
+            run.Refused<QZ_ClientGuildSetPolicy>(request => request.Execute(QZ_GuildPolicy.GUILD_POLICY_1)),
+            run.Refused<QZ_ClientGuildSetMinPlayerLevel>(request => request.Execute(10)),
+            run.Refused<QZ_ClientGuildSetIcon>(request => request.Execute(QZ_GuildInfo.DefaultIcon)),
         ];
         Assert.All(refusals, refusal => Assert.Contains("president", refusal));
+        Assert.True(run.OnServer(player => player.Guild()!.Applicants.ContainsKey(Applicant)));
 
         Open(run);
-        Assert.Contains("officer", run.Refused<QZ_ClientGuildOpenQuest>(request => request.Execute(1)));
+        if (position == GuildPosition.VicePresident) Open(run);
+        else Assert.Contains("officer", run.Refused<QZ_ClientGuildOpenQuest>(request => request.Execute(1)));
     }
 
     [Fact]
@@ -133,12 +146,12 @@ public sealed class GuildTests
         Assert.Contains("time is up", run.Refused(QuestMoves.Enter(FirstBoss + 1)));
     }
 
-    static ServerRun AsMember()
+    static ServerRun AsMember(GuildPosition position = GuildPosition.Member)
     {
         var run = ServerRun.Playing(player =>
         {
             player.SetLevel(10);
-            player.Join(player.FindGuild(KettleClub));
+            player.Join(player.FindGuild(KettleClub), position);
         });
         Stage.Add(new Node("GuildQuestData").With(new QZ_GuildQuestData()));
         return run;

@@ -9,6 +9,9 @@ public sealed partial class QZ_DramaClass
     const float MenuStagger = 0.05f;
     const float FastScale = 20;
 
+    /// <summary>How long something that a tap cannot hurry may hold the story before the menu offers Skip.</summary>
+    const float HoldPatience = 10;
+
     public StoryLog LogLayout = null!;
 
     Node MenuLayout = null!;
@@ -19,8 +22,11 @@ public sealed partial class QZ_DramaClass
     bool isAuto;
     bool HideUI;
 
-    /// <summary>Whether the script shows the menu column; a lost pointer shows it regardless.</summary>
+    /// <summary>Whether the script shows the menu column; a lost pointer or a long hold shows it regardless.</summary>
     bool wantsMenu = true;
+
+    /// <summary>Real seconds for which a wait, a move, the rising text or an endless line has kept taps from stepping on.</summary>
+    float secondsHeld;
 
     enum Pace { ByTap, Auto, Fast }
 
@@ -65,7 +71,18 @@ public sealed partial class QZ_DramaClass
         RefreshMenu();
     }
 
-    void RefreshMenu() => MenuLayout.Active = (wantsMenu || IsPointerLost) && !HideUI;
+    // A pointer that has its button is for the reader to press, and a line is typed on at once after a tap; neither holds
+    // the story, unless the line is still not done after that.
+    bool IsHeld => !isAreaButtonEnable && ((HasRunningAction && (line.IsComplete || line.IsHurried)) || isSRW);
+
+    void RefreshMenu() => MenuLayout.Active = (wantsMenu || IsPointerLost || secondsHeld > HoldPatience) && !HideUI;
+
+    /// <summary>A damaged script that hides the menu and then waits for ever must not keep the reader in the story.</summary>
+    void WatchHold()
+    {
+        secondsHeld = IsHeld ? secondsHeld + Time.RealDelta : 0;
+        RefreshMenu();
+    }
 
     void SetHidden(bool hidden)
     {

@@ -99,6 +99,7 @@ public sealed partial class QZ_DramaClass : Screen<QZ_DramaClass>
     protected override void OnLateFrame()
     {
         if (!isStart || assets.IsLoading || HideUI) return;
+        WatchHold();
         var seconds = Time.Delta * TimeScale;
         TitleLayer.UpdateTitle(seconds);
         UpdateContentSRW(seconds);

@@ -40,6 +40,9 @@ public sealed class StorySlot : Component
     /// <summary>Null once it has been unloaded, or taken by another slot.</summary>
     Node? Occupant => shown.Exists() && shown.Parent == Node ? shown : null;
 
+    /// <summary>The figure shown last, also when the slot has been cleared since, unless another slot shows it now.</summary>
+    Node? Recorded => Occupant ?? (shown.Exists() && !shown.Active ? shown : null);
+
     public void SetNpc(Node asset, bool isHurried)
     {
         if (Occupant is { } other && other != asset) Assets.PutAway(other);
@@ -68,7 +71,7 @@ public sealed class StorySlot : Component
     public void NpcAni(string name, bool waitsForFigure)
     {
         npcAni = name;
-        if (waitsForFigure || Occupant?.Get<Figure>() is not { } figure) return;
+        if (waitsForFigure || Recorded?.Get<Figure>() is not { } figure) return;
         if (!PlayWaitingClip(figure, out var clip)) QZ_Log.Error("#Error no find animation : " + clip);
     }
 

@@ -58,11 +58,13 @@ static class InventedGuildLife
         foreach (var applicant in applicants) guild.Applicants[applicant.Uid] = realm.Now;
     }
 
+    /// <summary>
+    /// A newcomer only says hello. Its donations wait for the next round: the president's answer tells the client of
+    /// the member count alone, so a gift made now would leave it showing less wealth than the guild has.
+    /// </summary>
     public static void SettleIn(Player newcomer, Guild guild)
     {
-        if (!newcomer.IsInvented) return;
-        guild.Say(newcomer, Pick(newcomer.Realm, newcomer.Realm.GuildTables().Setting.Hellos));
-        newcomer.Donate(guild, DonationKind.Normal);
+        if (newcomer.IsInvented) guild.Say(newcomer, Pick(newcomer.Realm, newcomer.Realm.GuildTables().Setting.Hellos));
     }
 
     public static void AnswerMessage(Guild guild, Realm realm) => Speak(guild, realm, realm.GuildTables().Setting.Answers);

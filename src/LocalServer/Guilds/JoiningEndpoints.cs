@@ -5,7 +5,11 @@ static class JoiningEndpoints
 {
     const int MostResults = 20;
 
-    static Reply NoGuild => Reply.Of(new { guild = new { guildUID = 0 } });
+    /// <summary>
+    /// The client keeps what a guild object leaves out, and its quest screens show the blessings of the record it holds,
+    /// so the way out of a guild puts them out too.
+    /// </summary>
+    static Reply NoGuild => Reply.Of(new { guild = new { guildUID = 0, statsUpTS = 0, moneyDropUpTS = 0, expUpTS = 0 } });
 
     [Endpoint("guild_info_get_self", Repeat.Rerun)]
     static Reply Own(Call call)

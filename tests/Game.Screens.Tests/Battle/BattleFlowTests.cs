@@ -139,6 +139,63 @@ public sealed class BattleFlowTests : IDisposable
         Assert.Equal(0, boss.HP);
     }
 
+    [Theory]
+    [InlineData(9000, "9500 9200 9000")]
+    [InlineData(12000, "10000 10000 12000")]
+    public void The_others_hits_lower_a_shared_boss_one_a_second_to_the_server_s_figure(int newBossHP, string seen)
+    {
+        var battle = Open(Of(Wave(551), Dummies, Party(Keeper(58)),
+            """ "raidQuestLevel": 1, "bossCharID": 551, "bossHP": 10000, "bossMaxHP": 20000 """));
+        var boss = battle.Enemy(0);
+        List<QZ_GuildQuestPlayerInfo> names = [new() { UID = 7, name = "Hazel" }];
+        List<QZ_GuildQuestDamageInfo> hits = [new() { no = 4, UID = 7, damage = 500 }, new() { no = 3, UID = 8, damage = 300 }];
+        battle.Start(battle.CoShowOtherPlayerDamage(names, hits, boss, newBossHP));
+
+        List<int> hp = [];
+        run.StepSeconds(0.5f);
+        hp.Add(boss.HP);
+        run.StepSeconds(1);
+        hp.Add(boss.HP);
+        run.StepUntil(() => !battle.showingOtherPlayerDamage);
+        hp.Add(boss.HP);
+        Assert.Equal(seen, string.Join(' ', hp));
+        Assert.Equal((4, newBossHP), (battle.lastDamageNo, battle.turnStartBossHP));
+    }
+
+    [Fact]
+    public void The_arena_raises_damage_from_turn_eight_and_holds_it_from_turn_fourteen()
+    {
+        var battle = Open(Of(Wave(501), Dummies, Party(Keeper(58))));
+        QZ_QuestPrediction.Instance.pvpType = 1;
+        List<string> turns = [];
+        while (State.GetTurnCount() < 15)
+        {
+            battle.TurnUpdate();
+            var shown = Stage.Find("DamageUpBar")?.GetAllBelow<Label>().Last().Text ?? "-";
+            if (State.GetTurnCount() >= 7) turns.Add($"{battle.pvpDamageUp} {shown}");
+        }
+
+        Assert.Equal(["1 -", "1.5 50%", "1.75 75%", "2 100%", "2.25 125%", "2.5 150%", "3 200%", "4 300%", "4 300%"], turns);
+    }
+
+    [Fact]
+    public void A_fallen_enemy_reports_every_checked_drop_and_shows_one_piece_for_each_known_item()
+    {
+        const string Drops = """
+            [{ "item": 10013, "count": 5, "checkID": 41 }, { "item": 99999, "count": 1, "checkID": 42 },
+             { "item": 10014, "count": 1, "checkID": 0 }]
+            """;
+        var battle = Open(Of($$"""{ "enemy": [{ "id": 501, "skill": 2, "deadDrop": {{Drops}} }, { "id": 503 }] }""", Dummies,
+            Party(Keeper(58))));
+        var fallen = battle.Enemy(0);
+        fallen.SetHP(0);
+        run.StepUntil(() => fallen.IsDisappear());
+
+        Assert.Equal([41, 42], battle.deadDropSuccessList);
+        Assert.Equal([(10013, 5), (10014, 1)], battle.itemDropList.Select(item => (item.itemID, item.count)));
+        Assert.Equal([10013, 10014], Stage.FindAll<KX_BattleDrop>().Select(drop => drop.dropValue));
+    }
+
     [Fact]
     public void A_huge_boss_s_percentage_does_not_overflow()
     {

@@ -58,6 +58,29 @@ public sealed class AccountTests : IDisposable
         wire.Log.ExpectError("ERROR: CHECK:");
     }
 
+    [Theory]
+    [InlineData(nameof(QZ_ClientAccountNew), "{'result':1,'UID':'B','checksum':3999999999,'creationTime':5}")]
+    [InlineData(nameof(QZ_ClientUseRescueCode),
+        "{'result':1,'backendInheritance':{'processed':1,'newAccountUID':'B','checksum':3999999999,'creationTime':5}}")]
+    public void An_account_that_the_disk_refuses_is_not_taken_and_its_reply_is_asked_for_again(string name, string reply)
+    {
+        RefusingDisk disk = null!;
+        using var full = new Wire(options => options with { Files = disk = new RefusingDisk(options.Files.Folder) });
+        full.AllowUnreadableReplies();
+
+        var refused = full.Answer(RequestCases.All[name].Send(), reply);
+
+        Assert.True(refused.ParseError());
+        Assert.True(full.State.accountData is { UID: "A-77", checksum: 4000000000, creationTime: 0, loaded: false });
+        full.Log.ExpectError("ERROR: Save file Fail:");
+        full.Log.ExpectError("Parse Reply Fail");
+
+        disk.IsFull = false;
+        Assert.False(full.Answer(RequestCases.All[name].Send(), reply).ParseError());
+        full.Run.Restart(quit: false);
+        Assert.True(full.State.accountData is { UID: "B", checksum: 3999999999, creationTime: 5, loaded: true });
+    }
+
     [Fact]
     public void A_processed_transfer_makes_the_other_account_this_one()
     {
@@ -98,5 +121,17 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal((6, 4), (Assert.Single(State.charData).UID, State.charDataTS));
         wire.Log.ExpectError("ParseCharDictJSONObject: add UID:5, charID:0");
+    }
+
+    /// <summary>Refuses every write while it is full.</summary>
+    sealed class RefusingDisk(string folder) : FileStore(folder)
+    {
+        public bool IsFull { get; set; } = true;
+
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            if (IsFull) throw new IOException("No space left on the device.");
+            File.WriteAllBytes(fullPath, bytes);
+        }
     }
 }

@@ -35,8 +35,9 @@ static partial class ReplyCases
             ((1, 2, 3), "4 5 6 3 7", new QZ_ItemData(5, 2), true, true, 8),
             () => Player.stamina = 8),
         Reply<QZ_ClientCompleteQuest>($"'updatedCharacter':[{{'UID':7,'ID':58,'level':9}},{{'UID':99}}],{NewCharacter}",
-            _ => (State.charData[0].level, OwnedUIDs, State.charDataTS, State.isFirstClear, State.pvpComplete, State.raidMvpBP),
-            (9, "7 8", 77, false, 0, 0),
+            _ => (State.charData[0].level, OwnedUIDs, State.FindCharGain(41), State.charDataTS, State.isFirstClear,
+                State.pvpComplete, State.raidMvpBP),
+            (9, "7 8", true, 77, false, 0, 0),
             () =>
             {
                 State.AddClearQuest(1, 2);

@@ -45,8 +45,8 @@ static partial class ReplyCases
             () => Player.stamina = 3),
 
         .. Replies([nameof(QZ_ClientGetAchievementReward), nameof(QZ_ClientReceiveGift), nameof(QZ_ClientTimelyGift)],
-            $"{NewPurse},{ItemMap},{NewCharacter}", () => (Funds, Count(6), OwnedUIDs, State.charDataTS),
-            ((1, 2, 3), 60, "7 8", 77)),
+            $"{NewPurse},{ItemMap},{NewCharacter}", () => (Funds, Count(6), OwnedUIDs, State.FindCharGain(41), State.charDataTS),
+            ((1, 2, 3), 60, "7 8", true, 77)),
         Reply<QZ_ClientGetGiftAfterID>("'gift':[{'giftUID':4},1,{'giftUID':5}]",
             _ => (Listed(State.giftList, gift => gift.giftUID), State.giftCount), ("4 5", 2), HaveGift),
         Reply<QZ_ClientReceiveGift>("'giftUID':17,'m':500",

@@ -62,7 +62,7 @@ public sealed class ReplyTests : IDisposable
 
         Assert.Equal((5, 4), (wire.State.playerData.playerMoney, (int)wire.State.playerData.stamina));
         Assert.True(Assert.Single(wire.State.charData) is { UID: Wire.OwnedUID, level: not 9 });
-        Assert.False(wire.State.isFirstClear);
+        Assert.False(wire.State.isFirstClear || wire.State.FindCharGain(41));
         Assert.Single(wire.State.charLockDirty);
     }
 }

@@ -9,10 +9,12 @@ sealed class Wire : IDisposable
 {
     public const int OwnedUID = 7;
 
-    readonly GameRun game = new();
+    readonly GameRun game;
 
-    public Wire()
+    /// <param name="configure">Changes the options of the game's run, for instance to another file store.</param>
+    public Wire(Func<RunOptions, RunOptions>? configure = null)
     {
+        game = new GameRun(configure);
         State.serverPath = "http://game.test/qzserver";
         State.eventDataPath = "http://game.test/qzevent";
         State.patchPath = "http://content.test/1.0";

@@ -46,6 +46,31 @@ public sealed class TitleJourneys
     }
 
     [Fact]
+    public void An_account_that_the_disk_cannot_keep_is_asked_for_again_and_kept_once_it_can()
+    {
+        AccountFileDisk disk = null!;
+        using var game = new Journey(new JourneyOptions { Files = folder => disk ??= new AccountFileDisk(folder) });
+        game.AllowNetworkErrors();
+        game.TapWhenReady("StartButton");
+        game.StepUntil(() => game.CanTap("TryButton2"));
+        game.Settle();
+        game.Snapshot("TitleAccountRetry");
+        game.Log.ExpectError("ERROR: Save file Fail:");
+        Assert.False(game.CanTap("World1"));
+
+        disk.IsFull = false;
+        game.TapWhenReady("TryButton2");
+        game.StepUntil(() => game.CanTap("World1"));
+        var account = game.State.accountData.UID;
+
+        game.StartAgain(quit: false);
+        game.TapWhenReady("StartButton");
+        game.StepUntil(() => game.CanTap("World1"));
+        Assert.Equal(account, game.State.accountData.UID);
+        Assert.Empty(game.Wire.SentTo("account_new"));
+    }
+
+    [Fact]
     public void A_refused_world_list_brings_the_start_button_back_even_for_a_new_account()
     {
         using var game = new Journey();
@@ -164,5 +189,21 @@ public sealed class TitleJourneys
         game.StartAgain();
         game.WaitForScene(SceneNames.Title);
         return game;
+    }
+
+    /// <summary>Refuses to write the account file while it is full.</summary>
+    sealed class AccountFileDisk(string folder) : FileStore(folder)
+    {
+        public bool IsFull { get; set; } = true;
+
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            if (IsFull && Path.GetFileName(fullPath).StartsWith("KX_AccountData.dat", StringComparison.Ordinal))
+            {
+                throw new IOException("No space left on the device.");
+            }
+
+            File.WriteAllBytes(fullPath, bytes);
+        }
     }
 }

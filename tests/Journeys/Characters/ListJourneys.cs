@@ -86,6 +86,26 @@ public sealed class ListJourneys
     }
 
     [Fact]
+    public void A_keeper_called_from_shards_completes_a_collection_at_once()
+    {
+        const int Odo = 19;
+        using var game = Journey.AtHome(player =>
+        {
+            player.Field([Wren, Bram, 41, 83]);
+            player.ClearThrough(10105);
+            player.AddItem(20000 + Odo, 40);
+        });
+        game.OpenKeepers();
+        game.Tap($"Content/{20000 + Odo}");
+        game.ReadStory();
+        game.WaitFor<QZ_MessageDialogCharClass>();
+        game.TapWhenReady("CharMessageOK");
+        game.StepUntil(QZ_MessageDialogQuestClass.isEnable, what: "the announcement");
+        Assert.True(game.Sees("A Full Party"));
+        Assert.Equal(5, game.State.CharGainTotal());
+    }
+
+    [Fact]
     public void Holding_a_keeper_feeds_it_and_one_request_carries_the_count()
     {
         using var game = OnTheLevelUpList();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Lanternfall.Journeys.Characters.CharacterSteps;
 
 namespace Lanternfall.Journeys.Characters;
@@ -14,18 +15,22 @@ public sealed class SkillJourneys
         Assert.Equal(("0", false), (unlearned.SkillLevel.Text, unlearned.SkillIndex.Node.Active));
         Assert.StartsWith("Level -", unlearned.SkillCoolDown.Text);
         game.PressBack();
+        var learnPrice = PriceOn(5803);
         game.Choose("5803/SkillLearnButton", "MessageDialogChar-skill");
         game.ClosePopups();
+        Assert.Equal(money - learnPrice, game.OnServer(player => player.Money));
         game.Press("5804/SkillLearnButton");
         game.ClosePopups();
         game.Press("5803/EquipSkillButton");
         Assert.False(game.CanTap("5804/EquipSkillButton"));
 
+        (money, var levelUpPrice) = (game.Player.playerMoney, PriceOn(5803));
         game.Tap("5803/SkillUpgradeButton");
         game.ClosePopups();
         game.Snapshot("CharSkillTreeLayer-learned");
         Assert.Equal(2, game.Keeper(Wren).skillData[5803].level);
-        Assert.True(game.Player.playerMoney < money && game.Sees($"{points - 1}/{points}"));
+        Assert.Equal((money - levelUpPrice, money - levelUpPrice), (game.Player.playerMoney, game.OnServer(player => player.Money)));
+        Assert.True(game.Sees($"{points - 1}/{points}"));
 
         game.Choose("SkillSlot2", "CharSkillInfoLayer");
         Assert.Matches(@"for\s\d+\sdamage", Stage.FindAll<QZ_CharSkillInfoClass>().Single().SkillDetail.Text);
@@ -54,6 +59,11 @@ public sealed class SkillJourneys
         game.ClosePopups();
         Assert.True(game.CanTap("5803/SkillLearnButton"));
     }
+
+    /// <summary>The price that a skill's row shows for learning it or for its next level.</summary>
+    static int PriceOn(int skill) => int.Parse(
+        Stage.FindAll<QZ_SkillTreeButtonClass>().Single(row => row.Node.Active && row.Condition.skillID == skill).Money.Text,
+        NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 
     static Journey InTheSkillTree()
     {

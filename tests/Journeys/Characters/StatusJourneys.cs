@@ -121,6 +121,51 @@ public sealed class StatusJourneys
     }
 
     [Fact]
+    public void Growth_whose_replies_are_lost_is_paid_for_once_when_tried_again()
+    {
+        using var game = Journey.AtHome(player =>
+        {
+            player.SetLevel(20);
+            player.Field([Wren, Bram], level: 18);
+            player.AddItem(20058, 40);
+            foreach (var item in player.Content.Characters.PowerUpSteps(Wren)[0].Equip) player.AddItem(item);
+        });
+        game.AllowNetworkErrors();
+        game.OpenKeeper(Wren);
+        game.Wire.Drop("char_rare_up");
+        game.Tap("EvolveButton");
+        game.Press("TryButton");
+        game.ClosePopups();
+
+        var gear = QZ_CharPowerUpTable.Instance.GetPowerUpTable(Wren).GetData(0).slot;
+        foreach (var slot in Enumerable.Range(0, gear.Length))
+        {
+            game.Press($"EquipSlot{slot + 1}Button");
+            game.Wire.Drop("char_set_equip");
+            game.Tap("WearButton");
+            game.Press("TryButton");
+        }
+
+        game.Wire.Drop("char_power_up");
+        game.Press("PowerUpButton");
+        game.TapText("OK");
+        game.TapWhenReady("TryButton");
+        game.WaitFor<QZ_MessageDialogDetailClass>();
+        game.ClosePopups();
+        Assert.Equal((3, 1, 0), (game.Keeper(Wren).rare, game.Keeper(Wren).powerUp, game.Held(20058)));
+
+        game.PressBack();
+        game.Visit<QZ_CharUpgradeClass>("UpgradeButton");
+        game.Press($"Teas/Origin/Content/{WeakTea}");
+        game.Wire.Garble("use_exp_item");
+        game.Tap("Content/58");
+        game.TapWhenReady("TryButton");
+        game.ClosePopups();
+        Assert.Equal(9, game.Held(WeakTea));
+        game.AssertAgreement();
+    }
+
+    [Fact]
     public void Gifts_raise_affection_and_the_story_that_opens_rewards_only_its_first_reading()
     {
         using var game = Journey.AtHome(player =>

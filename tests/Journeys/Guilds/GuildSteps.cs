@@ -16,7 +16,11 @@ static class GuildSteps
     public static Journey Presiding(int wealth = 500) => AtBase(player => player.FoundGuild("Night Owls").Wealth = wealth);
 
     /// <summary>On the base of an invented guild.</summary>
-    public static Journey AsMember() => AtBase(player => player.Join(player.FindGuild(KettleClub)));
+    public static Journey AsMember(Action<Guild>? arrange = null) => AtBase(player =>
+    {
+        player.Join(player.FindGuild(KettleClub));
+        arrange?.Invoke(player.Guild()!);
+    });
 
     public static T OpenGuild<T>(this Journey journey)
         where T : Screen<T> => journey.Visit<T>("GuildButton");

@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Guilds;
 
 namespace Lanternfall.Journeys.Guilds;
@@ -73,9 +74,14 @@ public sealed class JoiningJourneys
         journey.Press("FoundButton");
         Assert.Empty(journey.Wire.SentTo("guild_create"));
 
+        // The founding's answer is lost, and the retry brings it without charging the fee again.
+        journey.AllowNetworkErrors();
         journey.Enter("GuildNameEntry", "Night Owls of the Old Mill");
-        journey.Visit<QZ_HomeInfoClass>("FoundButton");
-        Assert.Equal(money - 5000, journey.Player.playerMoney);
+        journey.Wire.Drop("guild_create");
+        journey.Press("FoundButton");
+        journey.TryAgain();
+        Assert.True(QZ_HomeInfoClass.IsOpen);
+        Assert.Equal((money - 5000, money - 5000), (journey.Player.playerMoney, journey.OnServer(player => player.Money)));
 
         var grounds = journey.OpenGuild<QZ_GuildBuildingClass>();
         Assert.Equal(["1", "", "1", "1"], grounds.BuildLevel.Select(level => level.Text));
@@ -115,7 +121,8 @@ public sealed class JoiningJourneys
     [Fact]
     public void A_plain_member_may_only_look_and_leave()
     {
-        using var journey = GuildSteps.AsMember();
+        using var journey = GuildSteps.AsMember(guild => guild.BlessedAt[Blessing.MoneyDropUp] = guild.CreatedAt);
+        Assert.True(journey.State.guildInfo.CheckHaveBlessing(QZ_GuildBlessingType.GUILD_BLESSING_MONEY_DROP_UP));
         journey.Snapshot("GuildBuildingLayer-member");
         Assert.All(QZ_GuildBuildingClass.Live.BuildPrice, price => Assert.Empty(price.Text));
         Assert.False(journey.CanTap("Upgrade1Button"));
@@ -139,6 +146,11 @@ public sealed class JoiningJourneys
         journey.Settle();
         journey.Snapshot("MessageDialogLayer-leave");
         journey.Confirm();
+
+        // The guild's blessings went with it.
+        QZ_BattleQuestInfoClass.Choose(10101);
+        Assert.All(QZ_BattleQuestInfoClass.Live.IconBuff, mark => Assert.False(mark.Active));
+        journey.PressBack();
         journey.OpenGuild<QZ_GuildCreateMenuClass>();
     }
 }

@@ -1,10 +1,15 @@
 using Lanternfall.Engine.Packages.Format;
+using Lanternfall.Journeys.Abuse;
+using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Guilds;
+using Lanternfall.LocalServer.Players;
 
 namespace Lanternfall.Journeys.Guilds;
 
 public sealed class PresidentJourneys
 {
+    static readonly int[] Stats = [.. Enumerable.Range(1, 6)];
+
     [Fact]
     public void Donations_pay_for_an_upgrade_after_which_the_facility_cools_down()
     {
@@ -31,9 +36,15 @@ public sealed class PresidentJourneys
         journey.Press("CloseButton");
         Assert.Equal("1,300", QZ_GuildBuilding2Class.Live.GuildWealth.Text);
 
+        // The server builds on a request whose answer is lost, and the retry is answered without paying again.
         journey.Visit<QZ_GuildUpgradeClass>("Upgrade1Button");
-        var grounds = journey.Visit<QZ_GuildBuildingClass>("UpgradeOKButton");
-        Assert.Equal("2", grounds.BuildLevel[0].Text);
+        journey.Wire.Drop("guild_level_up");
+        journey.Press("UpgradeOKButton");
+        journey.TryAgain();
+        var grounds = QZ_GuildBuildingClass.Live;
+        Assert.False(QZ_GuildUpgradeClass.IsOpen);
+        Assert.Equal(("2", "700"), (grounds.BuildLevel[0].Text, QZ_GuildBuilding2Class.Live.GuildWealth.Text));
+        Assert.Equal(700, journey.OnServer(player => player.Guild()!.Wealth));
         Assert.StartsWith(" 00:39:", grounds.BuildCoolDown[0].Text);
         journey.Snapshot("GuildBuildingLayer-cooling");
 
@@ -73,13 +84,47 @@ public sealed class PresidentJourneys
     }
 
     [Fact]
+    public void Purchases_whose_replies_are_lost_are_paid_for_once_and_leave_both_sides_agreed()
+    {
+        using var journey = GuildSteps.Presiding(wealth: 900);
+        var (money, stones) = (journey.Player.playerMoney, journey.Player.totalMagicStone);
+        journey.AllowNetworkErrors();
+        journey.Visit<QZ_GuildTrainClass>("TrainingSign");
+        journey.Press("GuildTab");
+
+        journey.Wire.Drop("guild_training_max_level_up");
+        journey.Press("Stat0/LimitButton");
+        journey.TryAgain();
+        journey.Press("MemberTab");
+        journey.Wire.Drop("guild_training_member_level_up");
+        journey.Press("Stat0/StudyButton");
+        journey.TryAgain();
+        journey.Press("DonateButton");
+        journey.Wire.Drop("guild_donate");
+        journey.Press("Donate2Button");
+        journey.TryAgain();
+
+        Assert.Equal((money - 3000, stones - 50), (journey.Player.playerMoney, journey.Player.totalMagicStone));
+        Assert.Equal("1,200", QZ_GuildDonateClass.Live.Wealth.Text);
+        Assert.Equivalent(journey.OnServer(Holdings.OnServer), Holdings.OnClient(journey.State, journey.Player), strict: true);
+        Assert.Equal(journey.OnServer(GuildLedger), GuildLedger(journey.State));
+    }
+
+    [Fact]
     public void An_applicant_becomes_vice_president_and_the_settings_change()
     {
         using var journey = GuildSteps.Presiding();
+        journey.AllowNetworkErrors();
         var manage = journey.Visit<QZ_GuildManageClass>("ManageButton");
         journey.Snapshot("GuildManageLayer-requests");
-        journey.Press("Request1/RefuseButton", "Request0/AcceptButton");
+        journey.Press("Request1/RefuseButton");
+        journey.Wire.Drop("guild_reply_join");
+        journey.Press("Request0/AcceptButton");
+        journey.TryAgain();
         Assert.Equal("2", manage.Member.Text);
+
+        // The answer holds the member count alone, so the newcomer must leave the rest of the guild as the client has it.
+        Assert.Equal(journey.OnServer(player => player.Guild()!.Wealth), journey.State.guildInfo.wealth);
 
         journey.Press("EditButton", "Position1/ChangeButton");
         journey.Snapshot("TypeSelectDialogLayer-position");
@@ -99,8 +144,11 @@ public sealed class PresidentJourneys
         journey.Press("BackButton", "ManageButton", "QuitButton");
         journey.Settle();
         journey.Snapshot("MessageDialogLayer-dissolve");
+        journey.Wire.Drop("guild_destroy");
         journey.Confirm();
-        Assert.Equal(0, journey.Player.guildUID);
+        journey.TryAgain();
+        Assert.True(QZ_HomeInfoClass.IsOpen);
+        Assert.Equal((0, 0), (journey.Player.guildUID, journey.OnServer(player => player.State<GuildStanding>().GuildId)));
         journey.OpenGuild<QZ_GuildCreateMenuClass>();
     }
 
@@ -169,6 +217,25 @@ public sealed class PresidentJourneys
         journey.Press("CloseButton", "TrainingSign", "GuildTab");
         Assert.Equal((false, true), (journey.CanTap("Stat0/LimitButton"), journey.CanTap("Stat1/LimitButton")));
     }
+
+    /// <summary>What the guild's purchases change, written alike for the server and the client.</summary>
+    static string[] GuildLedger(Player player)
+    {
+        var (guild, standing) = (player.Guild()!, player.State<GuildStanding>());
+        var donations = player.Today<GuildDay>().Donations;
+        return Ledger(guild.Wealth, standing.Contribution, donations[DonationKind.Normal], donations[DonationKind.High],
+            Stats.Select(stat => guild.TrainingCaps[stat]), Stats.Select(stat => standing.Training[stat]));
+    }
+
+    static string[] GuildLedger(KX_GlobalData state) => Ledger(state.guildInfo.wealth, state.guildMember.contribution,
+        state.guildMember.normalDonate, state.guildMember.highDonate, Stats.Select(stat => state.guildTraining.statLv[stat]),
+        Stats.Select(stat => state.memberTraining.statLv[stat]));
+
+    static string[] Ledger(int wealth, int contribution, int normal, int high, IEnumerable<int> caps, IEnumerable<int> trained) =>
+    [
+        $"wealth {wealth}, contribution {contribution}", $"donations {normal} and {high}",
+        $"caps {string.Join(' ', caps)}", $"trained {string.Join(' ', trained)}",
+    ];
 
     static void Replace(Journey journey, IDataTable table, string name, string json)
     {

@@ -72,6 +72,28 @@ public sealed class PartyJourneys
     }
 
     [Fact]
+    public void Two_saves_in_a_row_run_side_by_side_and_a_refused_one_keeps_the_team_at_hand()
+    {
+        using var game = Journey.AtHome();
+        var uid = game.State.charData[0].UID;
+        game.State.partyData[2].charUID[0] = uid;
+        game.Wire.Refuse("set_party");
+        QZ_SavePartyClass.SendSetParty(2);
+        QZ_SavePartyClass.SendSetParty(2);
+        Assert.Equal(2, Savers());
+
+        game.StepUntil(() => Savers() == 0);
+        var numbers = game.Wire.SentTo("set_party").Select(request => request.SeqNo).ToList();
+        Assert.Equal([numbers[0], numbers[0] + 1], numbers);
+        game.WaitForText("Not today.");
+        game.Settle();
+        game.Snapshot("PartySave-refused");
+        Assert.Equal(uid, game.State.partyData[2].charUID[0]);
+
+        static int Savers() => Stage.ShownNodes().Count(node => node.Name == "BGSaveParyt");
+    }
+
+    [Fact]
     public void Nobody_who_is_exploring_can_be_sent_out_again()
     {
         using var game = WithManyKeepers();

@@ -143,6 +143,46 @@ public sealed class ResultJourneys
     }
 
     [Theory]
+    [InlineData(20, 2, "+20 at 2, +20")]
+    [InlineData(60, 3, "+20 at 2, +50 at 3, +60")]
+    public void The_player_s_experience_counts_up_a_level_at_a_time_and_ends_at_the_whole_gain(
+        int gain, int level, string counted)
+    {
+        using var game = Journey.AtHome();
+        ShowResult(won: true, () => (game.Player.playerExp, game.Player.playerLevel) = (gain, level));
+
+        List<string> seen = [];
+        var shownLevel = "";
+        game.StepUntil(() =>
+        {
+            if (Stage.Find<QZ_BattleResultClass>() is not { } result) return false;
+            var now = result.PlayerLevel.Text;
+            if (shownLevel != "" && now != shownLevel) seen.Add($"{result.GainExp.Text} at {now}");
+            shownLevel = now;
+            return QZ_MessageDialogDetailClass.isEnable();
+        });
+
+        seen.Add(Result.GainExp.Text);
+        Assert.Equal(counted, string.Join(", ", seen));
+    }
+
+    [Theory]
+    [InlineData(QZ_NextScene.PVP_LIST, false, QZ_NextScene.PVP_LIST)]
+    [InlineData(QZ_NextScene.SNATCH_LIST, false, QZ_NextScene.SNATCH_LIST)]
+    [InlineData(QZ_NextScene.RAID_BOSS, false, QZ_NextScene.RAID_BOSS)]
+    [InlineData(QZ_NextScene.BATTLE, false, QZ_NextScene.BACK_HOME)]
+    [InlineData(QZ_NextScene.PVP_LIST, true, QZ_NextScene.ENTER_GAME)]
+    public void The_exit_keeps_the_arena_snatch_and_raid_roads_unless_the_battle_was_taken_up_again(
+        QZ_NextScene set, bool restored, QZ_NextScene taken)
+    {
+        using var game = Journey.AtHome();
+        ShowResult(won: false, () => (game.State.nextScene, QZ_QuestPrediction.Instance.isSnapshot) = (set, restored));
+        game.ReadResult();
+        game.Tap("ExitButton");
+        Assert.Equal(taken, game.State.nextScene);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(6)]
     public void A_win_at_the_top_level_ends_its_counting_with_any_party(int fixedMembers)
@@ -152,10 +192,11 @@ public sealed class ResultJourneys
             player.SetLevel(60);
             player.Field([58, 74, 41], level: 60);
         });
-        QZ_BattleMainClass.ResetBattleResultData();
-        (game.State.isBattleWin, game.State.questStars) = (true, 101);
-        QZ_QuestPrediction.Instance.playerParty.AddRange(Enumerable.Repeat(game.State.charData[0], fixedMembers));
-        Stage.Load(SceneNames.BattleResult);
+        ShowResult(won: true, () =>
+        {
+            game.State.questStars = 101;
+            QZ_QuestPrediction.Instance.playerParty.AddRange(Enumerable.Repeat(game.State.charData[0], fixedMembers));
+        });
         game.ReadResult();
 
         Assert.Equal("60", Result.PlayerLevel.Text);
@@ -167,13 +208,20 @@ public sealed class ResultJourneys
     public void A_level_that_has_no_row_is_announced_all_the_same()
     {
         using var game = Journey.AtHome(player => player.SetLevel(60));
-        QZ_BattleMainClass.ResetBattleResultData();
-        (game.State.isBattleWin, game.Player.playerLevel) = (true, 61);
-        Stage.Load(SceneNames.BattleResult);
+        ShowResult(won: true, () => game.Player.playerLevel = 61);
         Assert.Contains("61", game.ReadResult());
     }
 
     static QZ_BattleResultClass Result => Stage.Find<QZ_BattleResultClass>()!;
+
+    /// <summary>Opens the result as a battle leaves it: the state before noted, then changed as the reply says.</summary>
+    static void ShowResult(bool won, Action reply)
+    {
+        QZ_BattleMainClass.ResetBattleResultData();
+        KX_GlobalData.Instance.isBattleWin = won;
+        reply();
+        Stage.Load(SceneNames.BattleResult);
+    }
 
     static void Fight(Journey game, int point)
     {

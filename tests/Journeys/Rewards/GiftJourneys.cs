@@ -34,10 +34,16 @@ public class GiftJourneys
         Assert.False(journey.CanTap("SendButton") || journey.CanTap("DeleteButton"));
         journey.PressBack();
 
-        journey.Visit<QZ_PresentDialogClass>("1/ReceiveButton");
+        // The reply is lost: Try must be known as the same taking, or the coins would stay on the server.
+        journey.AllowNetworkErrors();
+        journey.Wire.Drop("receive_gift");
+        journey.Tap("1/ReceiveButton");
+        journey.TryAgain();
+        journey.WaitFor<QZ_PresentDialogClass>();
         Assert.True(journey.Sees("x 2,000"));
         journey.ClosePopups();
         Assert.Equal((32000, "2", false), (journey.Player.playerMoney, Box.TextMeshCount.Text, journey.Sees("From Granny Wick")));
+        Assert.Equal((32000, 2), journey.OnServer(player => (player.Money, player.State<GiftBox>().Gifts.Count)));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Guilds;
 using Lanternfall.LocalServer.Players;
 using Lanternfall.LocalServer.Quests;
+using Lanternfall.LocalServer.Shops;
 
 namespace Lanternfall.Journeys.Rewards;
 
@@ -44,19 +45,27 @@ public class ShopJourneys
     public void Refreshes_grow_dearer_or_cost_an_advert_and_each_draws_a_new_offer()
     {
         using var journey = InShop();
-        foreach (var (button, price, money) in new[] { ("Paid", "200", 29800), ("Paid", "500", 29300), ("Ad", "1,000", 29300) })
+        journey.AllowNetworkErrors();
+        var refreshes = new[] { ("Paid", "200", 29800, true), ("Paid", "500", 29300, false), ("Ad", "1,000", 29300, true) };
+        foreach (var (button, price, money, isReplyLost) in refreshes)
         {
             var (before, sent) = (Offer, journey.Wire.SentTo("gift_exchange_refresh").Count);
             Assert.Equal(price, journey.Visit<QZ_RefrechGiftExchangeClass>("RefreshButton").ResetPrice.Text);
+            if (isReplyLost) journey.Wire.Drop("gift_exchange_refresh");
             journey.Tap(button + "RefreshButton");
             journey.StepUntil(() => journey.Wire.SentTo("gift_exchange_refresh").Count > sent, frames: 3000);
+            if (isReplyLost) journey.TryAgain();
             journey.Settle();
             Assert.NotEqual(before, Offer);
-            Assert.Equal(money, journey.Player.playerMoney);
+            Assert.Equal((money, money), (journey.Player.playerMoney, journey.OnServer(player => player.Money)));
         }
 
-        Assert.Equal(1, QZ_Adveristement.GetRewardCount(AdFuncType.RenewShoplist));
+        var (paid, byAd) = journey.OnServer(player =>
+            (player.Today<Shelves>().ByShop[1].PaidRefreshes, player.DailyCounts["shopRefreshByAd"]));
+        var ownCount = (journey.State.giftExchangeDataList[1].ResetCount, QZ_Adveristement.GetRewardCount(AdFuncType.RenewShoplist));
+        Assert.Equal(((2, 1), (2, 1)), (ownCount, (paid, byAd)));
 
+        var sentSoFar = journey.Wire.SentTo("gift_exchange_refresh").Count;
         QZ_GiftExchangeTable.Instance.Find(1)!.resetPrice.Clear();
         journey.Visit<QZ_RefrechGiftExchangeClass>("RefreshButton");
         journey.Settle();
@@ -64,9 +73,9 @@ public class ShopJourneys
         Assert.False(journey.CanTap("PaidRefreshButton") || QZ_RefrechGiftExchangeClass.Live.value.Node.IsShown);
         QZ_RefrechGiftExchangeClass.Live.ExchangeButtonClick();
         journey.Settle();
-        Assert.Equal(3, journey.Wire.SentTo("gift_exchange_refresh").Count);
+        Assert.Equal(sentSoFar, journey.Wire.SentTo("gift_exchange_refresh").Count);
         journey.Tap("AdRefreshButton");
-        journey.StepUntil(() => journey.Wire.SentTo("gift_exchange_refresh").Count > 3, frames: 3000);
+        journey.StepUntil(() => journey.Wire.SentTo("gift_exchange_refresh").Count > sentSoFar, frames: 3000);
     }
 
     [Fact]

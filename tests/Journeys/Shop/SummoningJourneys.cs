@@ -1,3 +1,6 @@
+using Lanternfall.Journeys.Achievements;
+using static Lanternfall.Journeys.Characters.CharacterSteps;
+
 namespace Lanternfall.Journeys.Shop;
 
 public sealed class SummoningJourneys
@@ -93,6 +96,44 @@ public sealed class SummoningJourneys
     }
 
     [Fact]
+    public void New_keepers_count_as_recruited_at_once_and_take_their_places_in_the_list()
+    {
+        const int Charm = 15002;
+        const int RecruitFive = 10000301;
+        using var game = Journey.AtHome(player => player.AddItem(Charm, 10));
+        game.OpenKeepers();
+        game.Tap("SortButton");
+        game.WaitFor<QZ_CharSortClass>();
+        game.Press("Sort19");
+        game.PressBack();
+        game.WaitFor<QZ_HomeInfoClass>();
+
+        game.OpenSummoning();
+        game.Tap("Strip/4");
+        game.Settle();
+        game.Tap("GachaMultiButton");
+        game.TapWhenReady("ConfirmItemButton");
+        game.TapWhenReady("GachaBGButton");
+        game.GreetNewKeepers();
+        var owned = game.OnServer(player => player.Characters.Count);
+        Assert.True(owned >= 5, $"The charms brought {owned} keepers in all.");
+        Assert.Equal(owned, game.State.CharGainTotal());
+        game.Tap("GachaExitButton");
+        game.ClosePopups();
+        Assert.Equal(5, AchievementSteps.Record(RecruitFive).curCount);
+
+        game.PressBack();
+        game.WaitFor<QZ_HomeInfoClass>();
+        game.Settle();
+        game.ClosePopups();
+        var list = game.OpenKeepers();
+        game.Snapshot("CharListBaseLayer-summoned");
+        var byPower = game.State.charData
+            .OrderByDescending(keeper => keeper.combatPower).ThenBy(keeper => keeper.level).ThenBy(keeper => keeper.ID);
+        Assert.Equal(byPower.Select(keeper => keeper.UID), list.MonsterButtonList.Select(tile => tile.CharData.UID));
+    }
+
+    [Fact]
     public void Too_few_stones_bring_only_a_toast()
     {
         using var game = Journey.AtHome(player => player.FreeStones = 999);
@@ -164,6 +205,45 @@ public sealed class SummoningJourneys
         game.Tap("ConfirmStoneButton");
         game.WaitFor<QZ_GachaEffectClass>();
         Assert.Equal("3", game.Wire.SentTo(Draw).Single().Body["count"]!.Text);
+    }
+
+    [Fact]
+    public void After_a_snap_each_title_lies_under_its_own_touch_area()
+    {
+        using var game = Journey.AtHome();
+        var strip = game.OpenSummoning().GachaTitleClass;
+        game.Tap("Strip/4");
+        game.Settle();
+
+        var areas = Stage.FindAll<QZ_GachaTitleButton>().Where(button => button.GachaTitle is not null);
+        Assert.Equal(-810, strip.TitleAnchor.X);
+        Assert.Equal([-810f, -540f, -270f, 0f], areas.OrderBy(area => area.GachaID).Select(area => area.Node.X));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_description_keeps_clear_of_the_holdings_of_every_kind(int kinds)
+    {
+        const string Info = "Any keeper may see your light. Pay for ten and get eleven, with at least one keeper or their shards.";
+        string[] costs = [@"""useMagicStone"": 100", @"""useMoney"": 200", @"""useItem"": 15002, ""useItemCount"": 1"];
+        using var game = Journey.AtHome();
+        Offer(game, $$""" "a": { "type": 1, "info": "{{Info}}", {{string.Join(", ", costs[..kinds])}} } """);
+        var screen = game.OpenSummoning();
+
+        var holdings = screen.ButtonList.GetAllBelow<Label>().Where(label => label.Node.Name == "Point" && label.Node.IsShown);
+        var highest = holdings.Max(label => label.Node.Parent!.Y) + 32;
+        var description = screen.ButtonList.GetAllBelow<Label>().Single(label => label.Text == Info);
+        var lowest = description.Node.Y - description.LineCount * description.FittedSize * description.LineSpacing / 2;
+        Assert.True(!description.Node.IsShown || lowest > highest, $"The description reaches down to {lowest}, a holding up to {highest}.");
+        Assert.Equal(kinds < 3, description.Node.IsShown);
+        game.Snapshot($"GachaExLayer-kinds{kinds}");
+
+        game.Tap("GachaMultiButton");
+        game.Settle();
+        Assert.Equal(kinds, screen.GachaCostInfo.Count(row => row.IsShown));
+        game.Snapshot($"GachaExLayer-confirm{kinds}");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Abuse;
 using Lanternfall.Journeys.Home;
 using Lanternfall.Journeys.Quests;
 using Lanternfall.LocalServer.Exploring;
@@ -46,6 +47,7 @@ public class ExploringJourneys
         game.ClosePopups();
         Assert.True(game.Visit<QZ_ExploreMenuClass>("ExploreButton").ExploreHints.IsShown);
         game.PressAndDismiss("TeamsTab");
+        game.Snapshot("ExploreLayer-back");
         game.Visit<QZ_PresentDialogClass>("CompleteButton");
         var gained = game.OnServer(player => player.Items[Tea]) - held;
         Assert.InRange(gained, 1, held - 1);
@@ -53,6 +55,28 @@ public class ExploringJourneys
         game.ClosePopups();
         Assert.Empty(QZ_ExploreClass.Live.TeamList);
         Assert.False(game.State.CheckExploreCharUID(1));
+    }
+
+    [Fact]
+    public void The_day_s_last_trip_is_refused_by_the_server_and_then_by_the_start_button()
+    {
+        using var game = SocialSteps.Veteran();
+        game.Arrange(player => player.DailyCounts["explorations"] = 3);
+        game.Visit<QZ_ExploreMenuClass>("ExploreButton");
+        game.Tap("Station1Button");
+        game.Tap("Time1Button");
+        game.PressAndDismiss("StartExploreButton");
+        game.Visit<QZ_ExploreConfirmClass>("PartyStartButton");
+        game.Log.AllowErrors("SendClientStartExplore Fail");
+
+        game.ExpectToast("ExploreOKButton", "You cannot send another team today.");
+        Assert.True(QZ_ExploreConfirmClass.IsOpen);
+        Assert.Empty(game.State.exploreCharUID);
+
+        game.ReEnter();
+        game.Visit<QZ_ExploreMenuClass>("ExploreButton");
+        game.ExpectToast("StartExploreButton", "No trips left today.");
+        Assert.False(QZ_PartyEditClass.IsOpen);
     }
 
     [Fact]
@@ -135,15 +159,73 @@ public class ExploringJourneys
         var page = game.Visit<QZ_SnatchClass>("SnatchTab");
 
         game.Idle(TimeSpan.FromMinutes(30));
-        game.PressAndDismiss("AttackButton");
-        Assert.Equal(("--:--:--", "100", false), (page.ResetTime.Text, page.Expenses.Text, QZ_PartyEditClass.IsOpen));
+        game.Snapshot("SnatchLayer-expired");
+        Assert.Equal(("--:--:--", "100", false), (page.ResetTime.Text, page.Expenses.Text, game.CanTap("AttackButton")));
 
         game.Log.AllowErrors("QZ_ClientSnatchTargetGet Fail");
         game.Wire.Refuse("snatch_target_get");
         game.PressAndDismiss("SearchButton");
         Assert.True(page.NoTarget.IsShown);
+        game.Snapshot("SnatchLayer-none");
         game.PressAndDismiss("SearchButton");
         Assert.True(game.CanTap("AttackButton"));
+    }
+
+    [Fact]
+    public void A_search_a_start_and_a_homecoming_whose_replies_are_lost_count_once_on_both_sides()
+    {
+        using var game = SocialSteps.Veteran();
+        var money = game.Player.playerMoney;
+        game.AllowNetworkErrors();
+        game.Visit<QZ_ExploreMenuClass>("ExploreButton");
+        game.Visit<QZ_SnatchClass>("SnatchTab");
+        game.Wire.Drop("snatch_target_get");
+        game.Tap("SearchButton");
+        game.TryAgain("TryButton2");
+        Assert.Equal(money - 150, game.Player.playerMoney);
+
+        game.PressAndDismiss("ExploreTab");
+        game.Tap("Station2Button");
+        game.Tap("Time1Button");
+        game.PressAndDismiss("StartExploreButton");
+        game.Visit<QZ_ExploreConfirmClass>("PartyStartButton");
+        game.Wire.Drop("explore_start");
+        game.Tap("ExploreOKButton");
+        game.TryAgain("TryButton2");
+        game.ClosePopups();
+        Assert.Equal(1, game.Player.exploreCount);
+
+        game.Idle(TimeSpan.FromHours(1));
+        game.PressAndDismiss("TeamsTab");
+        game.Wire.Drop("explore_complete");
+        game.Tap("CompleteButton");
+        game.TryAgain("TryButton2");
+        game.ClosePopups();
+
+        Assert.Equivalent(game.OnServer(Holdings.OnServer), Holdings.OnClient(game.State, game.Player), strict: true);
+        Assert.Equal(game.OnServer(Expeditions), Expeditions(game.State));
+    }
+
+    [Fact]
+    public void The_snatch_page_and_a_claimed_bonus_keep_the_way_to_the_next_point_of_energy()
+    {
+        using var game = SocialSteps.Veteran(player =>
+        {
+            player.SnatchEnergy.Set(2.5);
+            var raider = player.Realm.Player(1);
+            Raid.Record(player, SendOut(player, hoursAgo: 3), raider, raider.QuestParty, won: true, player.Realm.Now);
+        });
+        var menu = game.Visit<QZ_ExploreMenuClass>("ExploreButton");
+        var minutesToGo = MinutesOf(menu.InfoTime.Text);
+        Assert.InRange(minutesToGo, 1, 29);
+
+        game.PressAndDismiss("SnatchTab");
+        Assert.InRange(MinutesOf(menu.InfoTime.Text), minutesToGo - 1, minutesToGo);
+        game.Visit<QZ_SnatchHistoryClass>("HistoryButton");
+        game.PressAndDismiss("Raid0/GainButton");
+        game.PressBack();
+        Assert.InRange(MinutesOf(menu.InfoTime.Text), minutesToGo - 1, minutesToGo);
+        Assert.Equal(game.OnServer(player => player.SnatchEnergy.Value), game.Player.snatchEnergy, 0.01);
     }
 
     [Fact]
@@ -169,6 +251,20 @@ public class ExploringJourneys
         game.PressAndDismiss("HistoryButton");
         Assert.Equal([false, true], QZ_SnatchHistoryClass.Live.HistoryList.Select(row => row.GainButton.Active));
     }
+
+    static int MinutesOf(string countdown) => int.Parse(countdown[..countdown.IndexOf(':')]);
+
+    static string[] Expeditions(Player player) =>
+    [
+        $"{player.DailyCounts["explorations"]} trips, {player.SnatchEnergy.Value} energy",
+        .. player.State<ExploringLog>().CharactersAway().Order().Select(uid => $"keeper {uid} away"),
+    ];
+
+    static string[] Expeditions(KX_GlobalData state) =>
+    [
+        $"{state.playerData.exploreCount} trips, {(int)state.playerData.snatchEnergy} energy",
+        .. state.exploreCharUID.Keys.Order().Select(uid => $"keeper {uid} away"),
+    ];
 
     /// <summary>Puts the party in the mine, some way into a ten-hour trip.</summary>
     static Exploration SendOut(Player player, int hoursAgo)

@@ -5,6 +5,11 @@ public sealed partial class QZ_GachaMainExClass
     const string StoneButtonSprite = "bu_gacha_1b";
     const string MoneyButtonSprite = "bu_gacha_1c";
 
+    /// <summary>The room between the divider and the holdings, which the description shares with any further holding.</summary>
+    const float DescriptionTop = 188;
+    const float DescriptionBottom = 60;
+    const float HoldingHeight = 64;
+
     public QZ_GachaTitleClass GachaTitleClass = null!;
     public QZ_GachaBannerClass GachaBannerClass = null!;
     public Node ButtonList = null!;
@@ -47,8 +52,8 @@ public sealed partial class QZ_GachaMainExClass
     Node BuildButtons() => Kit.Panel((528, 688),
         offeringName = Kit.Title("", 448).Sized(44).At(0, 264),
         Kit.Divider(400).At(0, 216),
-        offeringInfo = Kit.Paragraph("", (448, 128)).Sized(26).At(0, 124),
-        PlayerInfoDummy = Kit.Well((464, 64),
+        offeringInfo = Kit.Paragraph("", (448, DescriptionTop - DescriptionBottom)).Sized(26),
+        PlayerInfoDummy = Kit.Well((464, HoldingHeight),
             Kit.Note(Texts[Line.Held], 200).LeftAt(-204, 0),
             Kit.Icon(60).At(64, 0),
             Kit.Heading("", 116).Sized(30).Called("Point").RightAt(212, 0)).Called("Holding").At(0, -24).Hidden().Node,
@@ -70,10 +75,11 @@ public sealed partial class QZ_GachaMainExClass
             CostRow("ConfirmContributionButton", Confirm5Click),
             CostRow("ConfirmItemButton", Confirm6Click),
         ];
-        return Kit.Dialog(Texts[Line.Title], (1040, 568), close: ConfirmClose,
-            question = Kit.Heading("", 880).Sized(44).At(0, 168),
-            GachaConfirmDes = Kit.Paragraph("", (880, 112)).Sized(30).Tinted(Palette.Quiet).At(0, 72),
-            Kit.Group(costRows = Kit.Named("Costs", GachaCostInfo)).At(0, -128)).Called("GachaConfirm").Hidden();
+        // Room for all three kinds that an offering may take.
+        return Kit.Dialog(Texts[Line.Title], (1040, 640), close: ConfirmClose,
+            question = Kit.Heading("", 880).Sized(44).At(0, 204),
+            GachaConfirmDes = Kit.Paragraph("", (880, 112)).Sized(30).Tinted(Palette.Quiet).At(0, 108),
+            Kit.Group(costRows = Kit.Named("Costs", GachaCostInfo)).At(0, -140)).Called("GachaConfirm").Hidden();
     }
 
     Node CostRow(string button, Action confirm) => Kit.Well((928, 96),

@@ -63,6 +63,7 @@ public sealed partial class QZ_GachaMainExClass : Page<QZ_GachaMainExClass>
         var costs = DrawCost.Of(Offering);
         Rows.Destroy(PointInfoList);
         foreach (var (index, cost) in costs.Index()) CreatePointInfo(index, cost.Icon, cost.Held);
+        FitDescription(costs.Count);
         FillDrawButtons(costs.LastOrDefault());
     }
 
@@ -84,6 +85,22 @@ public sealed partial class QZ_GachaMainExClass : Page<QZ_GachaMainExClass>
         PointInfoList.Add(row);
         ShowIcon(row, icon);
         Write(row, "Point", Figures.Grouped(point));
+    }
+
+    /// <summary>
+    /// Each further holding rises into the description's room. What is left for it may be too little to read, and the
+    /// confirmation shows the description too.
+    /// </summary>
+    void FitDescription(int holdings)
+    {
+        const float Gap = 8;
+        const float Readable = 64;
+
+        var highest = PlayerInfoDummy.Y + HoldingPitch * Math.Max(0, holdings - 1) + HoldingHeight / 2;
+        var bottom = Math.Max(DescriptionBottom, highest + Gap);
+        offeringInfo.Box = new Vector2(offeringInfo.Box.X, DescriptionTop - bottom);
+        offeringInfo.Node.Y = (DescriptionTop + bottom) / 2;
+        offeringInfo.Node.Active = DescriptionTop - bottom >= Readable;
     }
 
     void FillDrawButtons(DrawCost? cost)

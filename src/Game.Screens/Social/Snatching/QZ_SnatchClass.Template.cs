@@ -17,6 +17,8 @@ public sealed partial class QZ_SnatchClass
     public Node SnatchLayer = null!;
     public Node NoTarget = null!;
 
+    Button attackButton = null!;
+
     enum Line { Spoils, MovesOn, Search, Attack, NoTarget }
 
     // The search belongs to neither group, so that a player without a target can look for one.
@@ -33,7 +35,8 @@ public sealed partial class QZ_SnatchClass
                 SocialKit.Fact(Texts[Line.MovesOn], out ResetTime, 560).At(0, -160)).At(364, 204),
             Kit.Well((1368, 232), SocialKit.Team(176, out SlotButton).At(-180, 0), SocialKit.Power(out Power, 272).At(508, 0))
                 .At(0, -148),
-            Kit.Button("AttackButton", Texts[Line.Attack], StartSnatchClick, Tone.Main, 400, 112).At(484, -356)).Hidden(),
+            attackButton = Kit.Button("AttackButton", Texts[Line.Attack], StartSnatchClick, Tone.Main, 400, 112).At(484, -356)
+                .Require<Button>()).Hidden(),
         NoTarget = Kit.EmptyState(Texts[Line.NoTarget]).At(0, 64),
         Kit.Button("SearchButton", Texts[Line.Search], ResetClick, width: 400, height: 96).At(-484, -356),
         Kit.Amount(ExpensesIcon = Kit.Icon(60, QZ_Define.ICON_ID_MONEY), out Expenses, 192).At(-160, -356));

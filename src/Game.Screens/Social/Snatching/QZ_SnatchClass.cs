@@ -14,6 +14,7 @@ public sealed partial class QZ_SnatchClass : Screen<QZ_SnatchClass>
 
     SnatchTarget target = null!;
     bool ResetSnatch;
+
     bool haveTarget;
 
     public void Show()
@@ -56,7 +57,7 @@ public sealed partial class QZ_SnatchClass : Screen<QZ_SnatchClass>
     {
         var members = reply.partyInfo.briefInfo;
         var icon = members[0] is { } leader ? QZ_Define.CHAR_ICON_ID_OFFSET + leader.ID : 0;
-        haveTarget = true;
+        HoldTarget(true);
         target = new SnatchTarget(reply.worldName, reply.targetName, reply.targetLevel, reply.power,
             reply.worldID, reply.targetPlayerUID, reply.exploreID, icon);
 
@@ -74,6 +75,9 @@ public sealed partial class QZ_SnatchClass : Screen<QZ_SnatchClass>
         Restart(SocialKit.LoadMap(meshMap, PicturedStation));
         Restart(coValiTime(reply.expireTime));
     }
+
+    /// <summary>An attack waits for a target, and its button says so.</summary>
+    void HoldTarget(bool isHeld) => haveTarget = attackButton.Interactable = isHeld;
 
     void ShowYield(QZ_ExploreType station, int amount)
     {
@@ -94,7 +98,8 @@ public sealed partial class QZ_SnatchClass : Screen<QZ_SnatchClass>
             yield return Wait.Seconds(1);
         }
 
-        (ResetTime.Text, haveTarget) = (NoTime, false);
+        ResetTime.Text = NoTime;
+        HoldTarget(false);
         ShowPrice(searches: 0);
     }
 }

@@ -26,6 +26,13 @@ public sealed class QZ_AccountData
 
     public uint checksum { get => _checksum ^ QZ_Define.U_MASK_2; set => _checksum = value ^ QZ_Define.U_MASK_2; }
 
+    /// <summary>The three values that name the account to the server.</summary>
+    public (string UID, uint creationTime, uint checksum) Identity
+    {
+        get => (UID, creationTime, checksum);
+        set => (UID, creationTime, checksum) = value;
+    }
+
     public static void ParseAccountDataJSONObject(JsonValue? jsonObject, QZ_AccountData account)
     {
         if (jsonObject is null) KX_Log.Error("ParseAccountDataJSONObject: jsnObject is null");
@@ -49,24 +56,41 @@ public sealed class QZ_AccountData
     }
 
     /// <param name="isDecode">Writes plain JSON.</param>
-    public void SaveAccountData(string savePath, bool isDecode = false)
+    /// <returns>False, and logged, when nothing was written; the earlier file is then as it was.</returns>
+    public bool SaveAccountData(string savePath, bool isDecode = false)
     {
         KX_Log.Warning("SaveAccountData: path:" + savePath);
         if (UID.Length == 0)
         {
             KX_Log.Error("ERROR: SaveAccountData: accountData UID == empty");
-            return;
+            return false;
         }
 
-        if (isDecode || loaded || !Files.Exists(savePath)) Write(savePath, isDecode);
-        else ReplaceUnread(savePath);
+        return isDecode || loaded || !Files.Exists(savePath) ? Write(savePath, isDecode) : ReplaceUnread(savePath);
+    }
+
+    /// <summary>Writes the file of an account that this device has just been given, and only then takes it.</summary>
+    /// <param name="before">What <see cref="Identity"/> was before the account was given; it is put back on failure.</param>
+    /// <exception cref="IOException">
+    /// The file could not be written. Taken all the same, the account would be lost at the next start, with all that was
+    /// played under it, so the reply that gave it is to be asked for again.
+    /// </exception>
+    public void Keep(string savePath, (string UID, uint creationTime, uint checksum) before)
+    {
+        if (!SaveAccountData(savePath))
+        {
+            Identity = before;
+            throw new IOException("The account file could not be written: " + savePath);
+        }
+
+        loaded = true;
     }
 
     bool Write(string path, bool isDecode) =>
         JsonFile.Write(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
 
     /// <summary>A file that could not be read may be the only key to an account, so it is kept for support to recover.</summary>
-    void ReplaceUnread(string path)
+    bool ReplaceUnread(string path)
     {
         var number = 1;
         while (Files.Exists(path + SetAsideSuffix + number)) number++;
@@ -74,11 +98,14 @@ public sealed class QZ_AccountData
         try
         {
             Files.Move(path, aside);
-            if (!Write(path, isDecode: false)) Files.Move(aside, path);
+            if (Write(path, isDecode: false)) return true;
+            Files.Move(aside, path);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             KX_Log.Error($"ERROR: SaveAccountData: cannot set aside {path} : {exception.Message}");
         }
+
+        return false;
     }
 }

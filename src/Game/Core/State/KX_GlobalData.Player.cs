@@ -26,10 +26,12 @@ public sealed partial class KX_GlobalData
     public int lastPlayerLevel;
 
     /// <summary>Takes over the account that a transfer names, and forgets the mail box of the previous one.</summary>
+    /// <exception cref="IOException">The account file could not be written, so the device keeps the previous account.</exception>
     public static void ParseInheritanceObject(JsonValue json)
     {
         var state = Instance;
         var account = state.accountData;
+        var earlierAccount = account.Identity;
         foreach (var (key, value) in json.Members)
         {
             if (key.Is("newAccountUID")) account.UID = value.Text;
@@ -39,11 +41,7 @@ public sealed partial class KX_GlobalData
 
         state.ClearInbox();
         state.ForgetBindingCode();
-        if (account.UID.Length > 0)
-        {
-            account.SaveAccountData(state.GetAccountDataPath());
-            account.loaded = true;
-        }
+        if (account.UID.Length > 0) account.Keep(state.GetAccountDataPath(), earlierAccount);
 
         state.baseLoaded = state.loaded = state.isDirty = true;
     }

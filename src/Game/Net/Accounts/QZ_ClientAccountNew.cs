@@ -10,6 +10,9 @@ public sealed class QZ_ClientAccountNew() : KX_Client("/qz_account_new.php")
         new("creationTime", value => Account.creationTime = value.UInt),
     ];
 
+    /// <summary>The account that the device had before the reply, for when the new one cannot be kept.</summary>
+    (string, uint, uint) earlierAccount;
+
     static QZ_AccountData Account => State.accountData;
 
     public void Execute() => Post();
@@ -25,10 +28,10 @@ public sealed class QZ_ClientAccountNew() : KX_Client("/qz_account_new.php")
         base.ParseReply(reply);
     }
 
+    protected override void BeforeKeys(JsonObject reply) => earlierAccount = Account.Identity;
+
     protected override void AfterKeys(JsonObject reply)
     {
-        if (!result) return;
-        Account.SaveAccountData(State.GetAccountDataPath());
-        Account.loaded = true;
+        if (result) Account.Keep(State.GetAccountDataPath(), earlierAccount);
     }
 }

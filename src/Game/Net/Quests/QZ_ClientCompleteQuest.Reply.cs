@@ -65,7 +65,7 @@ public sealed partial class QZ_ClientCompleteQuest
         if (result)
         {
             foreach (var character in updatedCharList) State.FindCharByUID(character.UID)?.Assign(character);
-            StockKeys.Store(newCharList);
+            StockKeys.Welcome(newCharList);
             State.isFirstClear = !isAlreadyClear;
         }
 

@@ -30,7 +30,8 @@ static class PlayerKeys
 
     public static ReplyKey SkillPoint => new("skillPoint", value => Player.skillPoint = value.Float);
 
-    public static ReplyKey NewSnatchEnergy => new("newSnatchEnergy", value => Player.snatchEnergy = value.Int);
+    /// <summary>Taken with its fraction, which is the way already made towards the next point.</summary>
+    public static ReplyKey NewSnatchEnergy => new("newSnatchEnergy", value => Player.snatchEnergy = value.Float);
 
     /// <summary>The player's experience and level, with the stamina that the level allows.</summary>
     public static ReplyKey[] NewLevel =>

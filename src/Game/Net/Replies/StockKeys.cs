@@ -10,11 +10,13 @@ static class StockKeys
     public static ReplyKey UpdatedItemArray => new("updatedItemArray", State.ParseUpdatedItemArray);
 
     /// <summary>One character, which replaces the owned one of its unique id or joins the others.</summary>
-    public static ReplyKey NewChar => new("newChar", value => State.UpdateCharacter(Records.Character(value.RequireObject())));
+    public static ReplyKey NewChar => new("newChar", value => Update(value));
 
-    /// <summary>Characters that join the owned ones at once.</summary>
-    public static ReplyKey NewCharacter =>
-        ReplyKey.EachObject("newCharacter", json => State.StoreNewCharacter(Records.Character(json)));
+    /// <summary>The same for a character that has just been made, which also joins the collection.</summary>
+    public static ReplyKey MadeChar => new("newChar", value => State.AddCharGain(Update(value).ID));
+
+    /// <summary>Characters that join the owned ones, and the collection, at once.</summary>
+    public static ReplyKey NewCharacter => new("newCharacter", value => Welcome(value.Objects.Select(Records.Character)));
 
     public static ReplyKey CharDataTS => new("charDataTS", value => State.charDataTS = value.Int);
 
@@ -40,6 +42,28 @@ static class StockKeys
     public static void Store(IEnumerable<QZ_CharData> characters)
     {
         foreach (var character in characters) State.StoreNewCharacter(character);
+    }
+
+    /// <summary>
+    /// Stores characters that the player has just gained. The collection counts them at once, since the achievement
+    /// hook that follows the reply measures it, and they take their places in the order that the player chose.
+    /// </summary>
+    public static void Welcome(IEnumerable<QZ_CharData> characters)
+    {
+        foreach (var character in characters)
+        {
+            State.StoreNewCharacter(character);
+            State.AddCharGain(character.ID);
+        }
+
+        State.CharSorting(State.charSortType, force: true);
+    }
+
+    static QZ_CharData Update(JsonValue json)
+    {
+        var character = Records.Character(json.RequireObject());
+        State.UpdateCharacter(character);
+        return character;
     }
 
     static void ReadGainedCharacters(JsonArray ids)

@@ -35,7 +35,7 @@ public sealed class QZ_ClientRareGacha() : KX_Client("/qz_rare_gacha.php", redra
     protected override void AfterKeys(JsonObject reply)
     {
         if (!result) return;
-        StockKeys.Store(newCharList);
+        StockKeys.Welcome(newCharList);
         if (exGachaTicketID != 0) State.UpdateExGachaTicketCount(exGachaTicketID, newExGachaTicketCount);
     }
 }
