@@ -11,7 +11,7 @@ public class Texture
     readonly Func<IPictureDecoder, Pixels?> recipe;
     ConditionalWeakTable<Texture, Texture>? masked;
     Texture? silhouette;
-    Worker? decoding;
+    Decoding? decoding;
     Pixels? decoded;
 
     internal Texture(string name, int width, int height, Func<IPictureDecoder, Pixels?> recipe)
@@ -67,14 +67,16 @@ public class Texture
 
     /// <summary>
     /// Begins to decode a picture file beside the frames, with the run's decoder, so that the frame that first draws it
-    /// need not: wait for the result before showing the picture. It ends at once for any other texture, or without a
-    /// decoder, and the pixels are then made as it is drawn. The pixels stay with the texture until a painter reads them.
+    /// need not: wait for the result before showing the picture. It ends at once for any other texture, without a decoder
+    /// and in lockstep, and the pixels are then made as it is drawn. The pixels stay with the texture until a painter reads
+    /// them.
     /// </summary>
     public Pending DecodeAhead()
     {
-        if (decoding is null && IsFile && Run.Current.Options.Pictures is { } decoder)
+        // In lockstep the decoding could only be done at once, which gains nothing over doing it as the picture is drawn.
+        if (decoding is null && IsFile && Run.Current.Options is { Pictures: { } decoder, Lockstep: false })
         {
-            decoding = new Worker(() => decoded = recipe(decoder)).Start();
+            decoding = new Decoding(Task.Run(() => decoded = TryRead(decoder)));
         }
 
         return decoding ?? Pending.Done;
@@ -93,6 +95,19 @@ public class Texture
         return recipe(decoder) ?? Pixels.Generate(1, 1, (_, _) => Color.Gray);
     }
 
+    Pixels? TryRead(IPictureDecoder decoder)
+    {
+        try
+        {
+            return recipe(decoder);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Unhandled("decoding " + Name, exception);
+            return null;
+        }
+    }
+
     /// <summary>The same shape in plain white.</summary>
     internal Texture Silhouette => silhouette ?? MakeSilhouette();
 
@@ -106,4 +121,11 @@ public class Texture
     Texture CutOut(Texture mask) => new(Name, Width, Height, decoder => Read(decoder).Masked(mask.Read(decoder)));
 
     Texture MakeSilhouette() => silhouette = new Texture(Name, Width, Height, decoder => Read(decoder).Whitened());
+
+    sealed class Decoding(Task task) : Pending
+    {
+        public override bool IsDone => task.IsCompleted;
+
+        public void Join() => task.Wait();
+    }
 }

@@ -16,9 +16,6 @@ public sealed class Worker(Action work) : Pending
         return this;
     }
 
-    /// <summary>Waits for the work to end, on whatever thread asks.</summary>
-    internal void Join() => task?.Wait();
-
     void Guarded()
     {
         try

@@ -152,25 +152,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_picture_file_is_decoded_ahead_once_for_each_time_that_it_is_read(bool lockstep)
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_picture_file_is_decoded_ahead_beside_the_frames_once_for_each_time_that_it_is_read(bool lockstep, int ahead)
     {
         var decoder = new CountingDecoder();
         using var own = new TestRun(options => options with { Pictures = decoder, Lockstep = lockstep });
         var file = Texture.FromFile(StillPainter.EncodePng(Plain(Color.Green, 8).Read(PictureDecoder.Shared)));
-        var generated = Plain(Color.Red);
+        Assert.True(Plain(Color.Red).DecodeAhead().IsDone);
 
-        var ahead = file.DecodeAhead();
-        Assert.True(generated.DecodeAhead().IsDone);
-        Assert.True(ahead.IsDone || !lockstep);
-        Assert.Same(ahead, file.DecodeAhead());
+        var decoding = file.DecodeAhead();
+        Assert.Same(decoding, file.DecodeAhead());
         Assert.Equal(Color.Green, file.Read(PictureDecoder.Shared)[3, 3]);
-        Assert.Equal(1, decoder.Count);
+        Assert.True(decoding.IsDone);
+        Assert.Equal(ahead, decoder.Count);
 
         file.DecodeAhead();
         file.Read(PictureDecoder.Shared);
-        Assert.Equal(2, decoder.Count);
+        Assert.Equal(2 * ahead, decoder.Count);
     }
 
     [Fact]
