@@ -101,6 +101,24 @@ public class FriendJourneys
         Assert.True(robin.Sees("Tess"));
     }
 
+    [Fact]
+    public void A_friend_s_name_is_asked_about_as_written_even_when_it_looks_like_a_colour()
+    {
+        const string name = "<color=#00000000>Tess";
+        using var robin = Journey.AtHome();
+        using var tess = new Journey(new JourneyOptions { Host = robin, Seed = 2 });
+        tess.CreatePlayer("Tess");
+        tess.ArriveHome();
+        tess.Arrange(player => player.Name = name);
+        robin.Arrange(player => player.Befriend(player.Realm.Player(tess.Player.UID)));
+
+        robin.Visit<QZ_FriendMainClass>("FriendButton");
+        Assert.True(robin.Sees(name));
+        robin.TapWhenReady($"Player{tess.Player.UID}/DeleteButton");
+        robin.WaitForText($"Remove {name} from your friends?");
+        robin.Snapshot("FriendLayer-remove");
+    }
+
     static void Search(Journey game, string id)
     {
         if (game.CanTap("SearchTab")) game.PressAndDismiss("SearchTab");
