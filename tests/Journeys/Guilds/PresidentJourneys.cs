@@ -115,9 +115,7 @@ public sealed class PresidentJourneys
     {
         const string name = "<color=#00000000>Tess";
         using var member = Journey.AtHome();
-        using var president = new Journey(new JourneyOptions { Host = member, Seed = 2 });
-        president.CreatePlayer("Wren");
-        president.ArriveHome();
+        using var president = member.Neighbour("Wren");
         var presidentsUid = president.Player.UID;
         president.Arrange(player => player.FoundGuild("Night Owls"));
         member.Arrange(player =>

@@ -81,9 +81,7 @@ public class FriendJourneys
     public void Two_players_become_friends_and_a_cached_list_is_fetched_again_after_world_entry()
     {
         using var robin = Journey.AtHome(player => player.Befriend(player.Realm.Player(2)));
-        using var tess = new Journey(new JourneyOptions { Host = robin, Seed = 2 });
-        tess.CreatePlayer("Tess");
-        tess.ArriveHome();
+        using var tess = robin.Neighbour("Tess");
         var (robinsUid, tessId) = (robin.Player.UID, tess.State.accountData.UID);
 
         robin.Visit<QZ_FriendMainClass>("FriendButton");
@@ -106,9 +104,7 @@ public class FriendJourneys
     {
         const string name = "<color=#00000000>Tess";
         using var robin = Journey.AtHome();
-        using var tess = new Journey(new JourneyOptions { Host = robin, Seed = 2 });
-        tess.CreatePlayer("Tess");
-        tess.ArriveHome();
+        using var tess = robin.Neighbour("Tess");
         tess.Arrange(player => player.Name = name);
         robin.Arrange(player => player.Befriend(player.Realm.Player(tess.Player.UID)));
 
