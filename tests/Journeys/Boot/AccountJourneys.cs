@@ -2,6 +2,8 @@ namespace Lanternfall.Journeys.Boot;
 
 public sealed class AccountJourneys
 {
+    const float StartButtonY = -368;
+
     [Fact]
     public void The_code_shown_at_home_brings_the_account_to_a_second_installation()
     {
@@ -83,6 +85,29 @@ public sealed class AccountJourneys
         game.TapWhenReady("MessageOK");
         game.TapWhenReady("TryButton");
 
+        game.ChooseWorld();
+        game.WaitForScene(SceneNames.Home);
+        Assert.Equal("Old Hand", game.Player.playerName);
+    }
+
+    [Fact]
+    public void While_a_rescued_account_is_on_its_way_the_start_button_cannot_make_a_new_one()
+    {
+        using var game = new Journey();
+        TapHiddenSpot(game, 9);
+        game.SendCode("veteran");
+        game.StepUntil(() => QZ_MessageDialogClass.IsShowing);
+
+        // On a slow line the new account's answer would come last and take the device.
+        game.Wire.Delay("use_rescue_code", 3);
+        game.Wire.Delay("account_new", 6);
+        game.TapWhenReady("MessageOK");
+        game.StepSeconds(0.5f);
+        game.TapAt(0, StartButtonY);
+        game.StepSeconds(8);
+        Assert.Empty(game.Wire.SentTo("account_new"));
+
+        game.StartAgain(quit: false);
         game.ChooseWorld();
         game.WaitForScene(SceneNames.Home);
         Assert.Equal("Old Hand", game.Player.playerName);
