@@ -36,6 +36,35 @@ public sealed class AccountJourneys
     }
 
     [Fact]
+    public void A_transfer_whose_answer_was_lost_leaves_the_device_as_it_was_and_can_be_made_again()
+    {
+        using var first = Journey.AtHome();
+        OpenTransferPage(first);
+        var (code, account) = (first.State.bindingCode, first.State.accountData.UID);
+
+        using var second = new Journey(new JourneyOptions { Host = first });
+        second.AllowNetworkErrors();
+        second.TapWhenReady("StartButton");
+        second.StepUntil(() => second.CanTap("World1"));
+        var own = second.State.accountData.UID;
+        second.Restart(quit: false);
+
+        BringAccount(second, code);
+        second.Wire.Drop("use_binding_code");
+        second.TapWhenReady("MessageOK");
+        second.StepUntil(() => QZ_ConnectingMsgClass.IsOfferingRetry);
+        second.Restart(quit: false);
+        second.WaitForText("ID: " + own);
+
+        BringAccount(second, code);
+        second.TapWhenReady("MessageOK");
+        second.WaitForText("ID: " + account);
+        second.ChooseWorld();
+        second.ArriveHome();
+        Assert.Equal("Robin", second.Player.playerName);
+    }
+
+    [Fact]
     public void The_transfer_page_opens_its_help_and_registers_a_code_under_an_eight_digit_password()
     {
         using var game = Journey.AtHome();
@@ -111,6 +140,15 @@ public sealed class AccountJourneys
         game.ChooseWorld();
         game.WaitForScene(SceneNames.Home);
         Assert.Equal("Old Hand", game.Player.playerName);
+    }
+
+    /// <summary>Types the code on the title and waits for the question whether to take the account.</summary>
+    static void BringAccount(Journey game, string code)
+    {
+        game.TapWhenReady("SystemButton");
+        game.TapWhenReady("BindingButton");
+        game.SendCode(code);
+        game.StepUntil(() => QZ_MessageDialogClass.IsShowing);
     }
 
     static void OpenTransferPage(Journey game)
