@@ -196,6 +196,39 @@ public sealed class TitleJourneys
     }
 
     [Fact]
+    public void Each_dialog_of_the_title_closes_by_its_button_and_the_menus_by_the_back_key_too()
+    {
+        using var game = new Journey();
+        game.TapWhenReady("SystemButton");
+        Closes("BindingButton", by: null);
+        game.TapWhenReady("SystemButton");
+        Closes("BindingButton", by: "SystemLayer/CloseButton");
+        game.TapWhenReady("SystemButton");
+        game.TapWhenReady("FileRestoreButton");
+        Closes("FileRestoreOK", by: null);
+        game.TapWhenReady("SystemButton");
+        game.TapWhenReady("FileRestoreButton");
+        Closes("FileRestoreOK", by: "FileRestoreCancel");
+        game.TapWhenReady("SystemButton");
+        game.TapWhenReady("BindingButton");
+        Closes("BindingLayer/CodeOKButton", by: "BindingLayer/CloseButton");
+        for (var i = 0; i < 9; i++) game.TapWhenReady("HidingButton");
+        Closes("RescueCodeDialog/CodeOKButton", by: "RescueCodeDialog/CloseButton");
+
+        game.TapWhenReady("StartButton");
+        game.Visit<QZ_NewGameMainClass>("World1");
+
+        // Null stands for the back key.
+        void Closes(string shown, string? by)
+        {
+            game.StepUntil(() => game.CanTap(shown), what: shown);
+            if (by is null) game.PressBack();
+            else game.TapWhenReady(by);
+            game.StepUntil(() => !game.CanTap(shown), what: "no " + shown);
+        }
+    }
+
+    [Fact]
     public void A_low_memory_warning_is_noted()
     {
         using var game = new Journey();
