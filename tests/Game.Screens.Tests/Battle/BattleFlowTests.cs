@@ -118,6 +118,31 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_opening_the_turn_panel_and_the_victory_wait_their_own_times()
+    {
+        var battle = run.LoadBattle(Of(Wave(501), Party(Keeper(58))));
+        run.WaitForState(battle, BATTLE_FIRST_MEET);
+        Assert.Equal(FIRST_MEET_TIME, SecondsIn(battle, BATTLE_FIRST_MEET), precision: 1);
+        run.WaitForOrders(battle);
+
+        // The speed button is out of reach until input opens, and the turn panel's wait halves at double speed.
+        run.Tap("FastButton");
+        run.StartTurn(battle);
+        run.WaitForState(battle, BATTLE_NEXT_TURN_WAIT_PANEL);
+        Assert.Equal(1.2f / 2, SecondsIn(battle, BATTLE_NEXT_TURN_WAIT_PANEL), precision: 1);
+
+        // A tap ends the victory's wait at once, and the clock of the battle stands still from its last drop on.
+        run.WaitForOrders(battle);
+        battle.DebugSetEnemyDead();
+        run.WaitForState(battle, BATTLE_PLAYER_WIN_WAIT_SHOW);
+        var timePass = State.timePass;
+        run.WaitForState(battle, BATTLE_PLAYER_WIN);
+        run.TapAt(0, 0);
+        Assert.Equal((BATTLE_IDLE, 1), (battle.battleState, Time.Scale));
+        Assert.Equal(timePass, State.timePass);
+    }
+
+    [Fact]
     public void A_shared_boss_without_a_maximum_shows_nought_and_the_battle_still_ends()
     {
         var battle = run.LoadBattle(Of(Wave(551), Party(Keeper(58)),
@@ -266,6 +291,14 @@ public sealed class BattleFlowTests : IDisposable
         var battle = run.LoadBattle(Of(Wave(501, 503), Party(Keeper(58, level: 20))));
         Assert.Equal([503], battle.ActorsOf(QZ_Side.ENEMY_SIDE).Select(enemy => enemy.charID));
         Assert.True(run.AutoPlay(battle));
+    }
+
+    /// <summary>Real seconds until the battle leaves the state.</summary>
+    float SecondsIn(QZ_BattleMainClass battle, KX_BattleState state)
+    {
+        var frames = 0;
+        for (; battle.battleState == state; frames++) run.Step();
+        return frames * TestRun.FrameSeconds;
     }
 
     QZ_BattleMainClass Open(JsonObject entry)

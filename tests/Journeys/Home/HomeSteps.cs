@@ -32,6 +32,15 @@ static class HomeSteps
         journey.Step();
     }
 
+    /// <summary>Closes the word that a new day has begun, and waits for the game to be entered anew.</summary>
+    public static void GreetNewDay(this Journey journey)
+    {
+        journey.WaitForText("A new day");
+        journey.Snapshot("MessageDialog-new-day");
+        journey.TapWhenReady("MessageClose");
+        journey.WaitForScene(SceneNames.Loading);
+    }
+
     /// <summary>Presses Try on the retry panel, and checks that input comes back.</summary>
     public static void TryAgain(this Journey journey, string button = "TryButton")
     {

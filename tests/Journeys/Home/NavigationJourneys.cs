@@ -120,13 +120,26 @@ public class NavigationJourneys
         Assert.False(QZ_MessageDialogClass.IsShowing);
 
         journey.Minimise(TimeSpan.FromDays(1));
-        journey.WaitForText("A new day");
-        journey.TapWhenReady("MessageClose");
-        journey.WaitForScene(SceneNames.Loading);
+        journey.GreetNewDay();
         journey.ArriveHome();
 
         Assert.Equal(entries + 1, journey.Wire.SentTo("world_enter").Count);
         Assert.Equal(days + 1, journey.Player.achievementLoginCount);
+    }
+
+    [Fact]
+    public void Flying_west_while_the_game_sleeps_brings_no_new_day_and_stamina_still_grows()
+    {
+        using var journey = Journey.AtHome(player => player.Stamina.Spend(2));
+        var max = journey.Player.maxStamina;
+
+        // Ten hours west of the server, its morning is the evening before on the device's own clock.
+        journey.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-10), "West", "West"));
+        journey.Minimise(TimeSpan.FromMinutes(3));
+        journey.Settle();
+
+        Assert.False(QZ_MessageDialogClass.IsShowing);
+        Assert.True(journey.Sees($"{max - 1} / {max}"));
     }
 
     [Fact]

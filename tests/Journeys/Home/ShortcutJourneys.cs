@@ -71,13 +71,23 @@ public class ShortcutJourneys
     }
 
     [Fact]
-    public void The_server_refuses_a_gift_that_is_not_due()
+    public void A_gift_refused_as_early_comes_back_on_the_next_visit()
     {
         using var journey = Journey.AtHome();
         journey.State.timelyGiftTime -= FirstWait.TotalSeconds;
 
         journey.TapWhenReady("TimelyGiftButton");
         journey.WaitForText("not ready yet");
+        journey.Settle();
+        Assert.False(journey.CanTap("TimelyGiftButton"));
+
+        // The server still holds the gift, and the next visit learns when it is due.
+        journey.ReopenHome();
+        journey.WaitForText("0:04:");
+        journey.Idle(FirstWait);
+        journey.Tap("TimelyGiftButton");
+        journey.Press("RewardOKButton");
+        Assert.True(journey.Sees("0:09:"));
     }
 
     [Fact]

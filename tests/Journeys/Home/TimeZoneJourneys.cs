@@ -100,6 +100,44 @@ public sealed class TimeZoneJourneys
         }
     }
 
+    [Theory]
+    [InlineData(13.75)]
+    [InlineData(-11)]
+    public void The_day_turns_at_the_servers_midnight_and_the_days_counts_begin_again(double hoursAhead)
+    {
+        using var game = new Journey(new JourneyOptions
+        {
+            Arrange = player =>
+            {
+                player.SetLevel(60);
+                player.Stamina.Set(0);
+            },
+        });
+        game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(hoursAhead), "Far", "Far"));
+        game.CreatePlayer();
+        game.ArriveHome();
+        game.Visit<QZ_StaminaRecoveryClass>("AddStaminaButton");
+        game.Tap("BuyWithStonesButton");
+        game.ClosePopups();
+        game.Tap("BuyWithAdvertButton");
+        game.WaitForText("Adverts left today: 2");
+        game.PressBack();
+
+        // The device's own midnight comes first.
+        game.Minimise(TimeSpan.FromHours(14.9));
+        game.Settle();
+        Assert.False(QZ_MessageDialogClass.IsShowing);
+
+        game.Minimise(TimeSpan.FromMinutes(7));
+        game.GreetNewDay();
+        game.WaitForScene(SceneNames.Home);
+        game.StepUntil(() => game.CanTap("LoginBonusLayer/CloseButton"), what: "the calendar");
+        game.ClosePopups();
+        game.Visit<QZ_StaminaRecoveryClass>("AddStaminaButton");
+        Assert.True(game.Sees("Refills left today: 4") && game.Sees("Adverts left today: 3"));
+        Assert.Equal(2, game.Player.achievementLoginCount);
+    }
+
     static void StartEveryClock(Player player)
     {
         player.SetLevel(12);

@@ -136,6 +136,27 @@ public sealed class PartyJourneys
     }
 
     [Fact]
+    public void A_lost_entry_reply_is_sent_again_under_its_number_and_the_quest_is_paid_for_once()
+    {
+        using var game = Journey.AtHome(player => player.Stamina.Set(50));
+        game.AllowNetworkErrors();
+        game.OpenMap();
+        game.EditPartyFor(1);
+        game.Wire.Drop(Battle.BattleRoad.EnterAddress);
+        game.Tap("PartyStartButton");
+        game.WaitForText("Try again");
+        game.StepSeconds(0.5f);
+        game.Snapshot("PartyEditLayer-retry");
+        Assert.False(game.CanTap("RetryCancelButton"));
+
+        game.TapWhenReady("TryButton2");
+        game.WaitForText("For three hundred years");
+        var attempts = game.Wire.SentTo(Battle.BattleRoad.EnterAddress);
+        Assert.Equal([attempts[0].SeqNo, attempts[0].SeqNo], attempts.Select(attempt => attempt.SeqNo));
+        Assert.Equal(50 - QZ_QuestInfoTable.Instance.normalQuestMap[10101].stamina, (int)game.OnServer(player => player.Stamina.Value));
+    }
+
+    [Fact]
     public void Taps_that_come_before_the_opening_story_do_not_enter_the_quest_again()
     {
         using var game = Journey.AtHome();

@@ -8,6 +8,9 @@ static class Markup
     const string Opening = "<color=";
     const string Closing = "</color>";
 
+    /// <summary>An invisible letter that, put after a "&lt;", keeps it from opening a tag.</summary>
+    public const char NotATag = '\u2060';
+
     /// <summary>Replaces the letters with those of the text; <paramref name="colors"/> is room to work in.</summary>
     public static void Read(ReadOnlySpan<char> text, bool readsTags, List<Letter> letters, Stack<Color> colors)
     {
@@ -28,7 +31,7 @@ static class Markup
             else
             {
                 Rune.DecodeFromUtf16(text, out var rune, out used);
-                if (rune.Value is '\n' or '\t' || !Rune.IsControl(rune))
+                if (rune.Value is '\n' or '\t' || (!Rune.IsControl(rune) && rune.Value != NotATag))
                 {
                     letters.Add(new Letter(rune.Value == '\t' ? ' ' : rune.Value, colors.TryPeek(out var top) ? top : null));
                 }

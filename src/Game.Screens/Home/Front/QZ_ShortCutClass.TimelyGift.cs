@@ -56,9 +56,8 @@ public sealed partial class QZ_ShortCutClass
         timelyGiftSuccess = true;
         if (request.ParseError())
         {
-            // The request has cleared the gift, and the reply cannot say what comes next, so the next visit asks anew.
-            State.timelyGiftToday = 0;
-            TimelyLayer.Active = false;
+            // The reply cannot say what comes next.
+            ForgetTimelyGift();
             yield break;
         }
 
@@ -73,10 +72,19 @@ public sealed partial class QZ_ShortCutClass
 
             if (request.promptMsg.Length > 0) KX_Log.Log("# Timely gift MSG : " + request.promptMsg);
         }
-        else if (!isFirstQuery && request.promptMsg.Length > 0)
+        else
         {
-            QZ_MessageClass.Show(request.promptMsg);
+            // A refused claim, a moment early by the server's clock, says nothing of the gift that it still holds.
+            if (State.timelyGift is null) ForgetTimelyGift();
+            if (!isFirstQuery && request.promptMsg.Length > 0) QZ_MessageClass.Show(request.promptMsg);
         }
+    }
+
+    /// <summary>The request has cleared the gift, and no reply has said what it is, so the next visit asks anew.</summary>
+    void ForgetTimelyGift()
+    {
+        State.timelyGiftToday = 0;
+        TimelyLayer.Active = false;
     }
 
     Routine UpdateTimelyGift()
