@@ -11,7 +11,8 @@ public sealed class CharacterTests : GameTest
         characters.SetCharacterDefine(2, new() { ID = 2, rare = 3, shardID = 20002, shardCount = 10 });
         characters.SetCharacterDefine(3, new() { ID = 3, rare = 3, type = [5] });
         Game.Load<QZ_RareTable>(Quoted("{'rare':[{'rare':2,'power':2},{'rare':5,'power':3}]}"));
-        Game.Load<QZ_LevelTable>(Quoted("{'1':[{'level':4,'HP':500,'STR':50},{'level':200,'HP':1000}]}"));
+        Game.Load<QZ_LevelTable>(Quoted(
+            "{'1':[{'level':4,'HP':500,'STR':50},{'level':5,'HP':8388608,'STR':0.1,'INT':0.1},{'level':200,'HP':1000}]}"));
         Game.Load<QZ_CharPowerUpTable>(Quoted("{'1':[]}")).GetPowerUpTable(1).data[1].stats.penetration = 2;
         Game.Load<QZ_EquipTable>(Quoted("{'equip':{'30':{'maxUpgrade':3,'stats':{'will':4},'upgrade':{'will':1}}}}"));
     }
@@ -20,6 +21,7 @@ public sealed class CharacterTests : GameTest
     [InlineData("'level':4,'rare':2", 750)]
     [InlineData("'level':4,'rare':2,'powerUp':1", 765)]
     [InlineData("'level':4,'rare':2,'equipSlot':[30,99],'equipUpgrade':[3,3]", 774)]
+    [InlineData("'level':5,'rare':2", 8388608)] // In single precision, left to right, STR and INT are lost in the HP.
     [InlineData("'level':201,'rare':6", 1500)]
     [InlineData("'level':-1,'rare':-1", 0)]
     public void Combat_power_follows_from_level_rarity_step_and_equipment(string members, int power)

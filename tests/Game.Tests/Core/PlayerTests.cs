@@ -17,16 +17,6 @@ public sealed class PlayerTests : GameTest
     }
 
     [Fact]
-    public void A_clock_that_goes_back_takes_nothing_away()
-    {
-        Player.stamina = 1;
-
-        Game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("winter", TimeSpan.FromHours(-1), null, null));
-
-        Assert.Equal(1, Player.stamina);
-    }
-
-    [Fact]
     public void The_player_object_changes_only_what_it_gives()
     {
         Player.stamina = 10;

@@ -137,6 +137,23 @@ public class AchievementJourneys
     }
 
     [Fact]
+    public void The_menu_mark_goes_out_with_the_day_of_a_reward_left_unclaimed()
+    {
+        using var journey = Journey.AtHome(player => player.Achieve(WednesdayRounds));
+        var table = QZ_AchievementTable.Instance;
+        table.normal.table.Concat(table.achEvent.table).ToList().ForEach(record => record.gain = record.IsComplete);
+        Record(WednesdayRounds).gain = false;
+        journey.State.UIHintsFlag.isDirtyAchievement = true;
+        journey.StepUntil(() => QZ_MainButtonBarClass.Live.HintsAchievement.Active);
+
+        // On Thursday the screen no longer lists Wednesday's goals, so there is nothing to claim until next week.
+        journey.Calendar.Advance(TimeSpan.FromDays(1));
+        journey.StepUntil(() => !QZ_MainButtonBarClass.Live.HintsAchievement.Active);
+        journey.OpenAchievements();
+        Assert.DoesNotContain(Screen.MenuLayer.MenuButton, button => button.Hints.Active);
+    }
+
+    [Fact]
     public void Stones_spent_are_counted_once_however_often_the_upload_is_tried()
     {
         const int BigSpender = 10000901;

@@ -56,4 +56,17 @@ public class BannerJourneys
         Assert.Empty(journey.OpenedAddresses);
         Assert.Empty(journey.Wire.SentTo("Outside"));
     }
+
+    [Fact]
+    public void Banners_whose_pictures_cannot_be_read_leave_no_empty_frame()
+    {
+        using var journey = Journey.AtHome();
+        var banners = QZ_BannerTable.Live.BannerList;
+        foreach (var (index, banner) in banners.Index().ToList()) banners[index] = banner with { name = "../" + banner.name };
+
+        journey.ReopenHome();
+        journey.StepSeconds(1);
+        Assert.Equal(0, Carousel.GetObjectSize());
+        Assert.False(QZ_BannerClass.Live.ScrollAreaLayer.IsShown);
+    }
 }

@@ -128,6 +128,21 @@ public class NavigationJourneys
     }
 
     [Fact]
+    public void Flying_west_while_the_game_sleeps_brings_no_new_day_and_stamina_still_grows()
+    {
+        using var journey = Journey.AtHome(player => player.Stamina.Spend(2));
+        var max = journey.Player.maxStamina;
+
+        // Ten hours west of the server, its morning is the evening before on the device's own clock.
+        journey.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-10), "West", "West"));
+        journey.Minimise(TimeSpan.FromMinutes(3));
+        journey.Settle();
+
+        Assert.False(QZ_MessageDialogClass.IsShowing);
+        Assert.True(journey.Sees($"{max - 1} / {max}"));
+    }
+
+    [Fact]
     public void A_lost_content_check_offers_a_retry_that_can_be_seen()
     {
         using var journey = Journey.AtHome();

@@ -6,6 +6,11 @@ public static class AchievementGroups
     /// <summary>The group of a record that goes wherever the one before it went.</summary>
     const int AsBefore = -1;
 
+    /// <summary>True while the screen would offer a reward: a finished record that it lists now and that is not claimed.</summary>
+    public static bool AnyClaimable(QZ_AchievementTable table, DateTime now) =>
+        BuildGroupList(table, now).Values.Any(records => records.Exists(record =>
+            record.IsClaimable && QZ_AchievementListClass.IsListed(record)));
+
     /// <summary>The groups of live event records come first, each in the order in which it is first met.</summary>
     public static OrderedDictionary<int, List<QZ_AchievementDefine>> BuildGroupList(QZ_AchievementTable table, DateTime now)
     {

@@ -74,7 +74,8 @@ public sealed class QZ_AchievementListClass : Component
     /// <summary>Redraws the counter. A claim adds nothing to it, since only what is complete can be claimed.</summary>
     public void AddTotalCount() => TotalCount.Text = $"{RewardList.Count(row => row.achievement.IsComplete)}/{RewardList.Count}";
 
-    static bool IsListed(QZ_AchievementDefine record)
+    /// <summary>Whether a record of a group gets a row: debug records only in a debug session, and only once their prerequisite is met.</summary>
+    internal static bool IsListed(QZ_AchievementDefine record)
     {
         var isEvent = record.id / QZ_AchievementDefine.IdsPerList == QZ_AchievementType.GROUP_E;
         return (!record.debug || State.IsDebugMode)

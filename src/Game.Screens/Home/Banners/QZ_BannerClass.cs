@@ -82,7 +82,8 @@ public sealed class QZ_BannerClass : Screen<QZ_BannerClass>
         }
 
         BannerScrollArea.ValiLoop();
-        ScrollAreaLayer.Active = live.Count > 0;
+        // A live banner whose picture cannot be read gets no page, and an empty frame is not worth showing.
+        ScrollAreaLayer.Active = BannerScrollArea.GetObjectSize() > 0;
         FadeInOut.MoveEffectV(HiddenY, 0, UIFadeInOut.DefSpeed, delay: true);
     }
 

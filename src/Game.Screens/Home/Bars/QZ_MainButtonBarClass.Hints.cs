@@ -20,8 +20,11 @@ public sealed partial class QZ_MainButtonBarClass
 
     void UpdateHints(QZ_RedPointMarkTable marks)
     {
-        if (marks.isDirtyAchievement) marks.Achievement = QZ_AchievementCheck.checkComplete();
+        // What the achievement screen offers follows the weekday and the event windows as well as the data, so the mark
+        // is worked out on every wake: a reward that it no longer lists must not keep the mark lit.
         marks.isDirtyAchievement = false;
+        marks.Achievement = QZ_AchievementCheck.checkComplete()
+            && AchievementGroups.AnyClaimable(QZ_AchievementTable.Instance, State.ServerTimestampNow());
         HintsAchievement.Active = marks.Achievement;
 
         if (marks.isDirtyItemSkin) marks.ValiItemSkin();

@@ -5,7 +5,7 @@ public sealed partial class KX_GlobalData
     /// <summary>The zero of all server time stamps. Like every date here it belongs to no time zone.</summary>
     public readonly DateTime dateTimeZero = new(1970, 1, 1);
 
-    /// <summary>The device's local clock minus the server's clock, in seconds.</summary>
+    /// <summary>The device's clock minus the server's clock, in seconds.</summary>
     public int serverTSOffset;
 
     /// <summary>In seconds.</summary>
@@ -24,11 +24,17 @@ public sealed partial class KX_GlobalData
     public int newMonthLoginCount;
     public bool dailyFirstLogin;
 
+    /// <summary>
+    /// The device's clock in universal time, as a date of no time zone like the server's. Summer time and the device's
+    /// time zone could otherwise move the server's clock, and with it every countdown and the day change, by hours.
+    /// </summary>
+    static DateTime DeviceClock => DateTime.SpecifyKind(Time.UtcNow, DateTimeKind.Unspecified);
+
     /// <param name="isFirstUpdate">True at world entry, whose date is the one that later dates are compared with.</param>
     public void UpdateServerTime(uint serverTS, bool isFirstUpdate)
     {
         var server = dateTimeZero.AddSeconds(serverTS);
-        serverTSOffset = (int)(Time.Now - server).TotalSeconds;
+        serverTSOffset = (int)(DeviceClock - server).TotalSeconds;
         if (isFirstUpdate) (enterYear, enterMonth, enterDay) = server;
         NoteServerDate(server, $"  {server.Hour}:{server.Minute}:{server.Second}");
     }
@@ -38,7 +44,7 @@ public sealed partial class KX_GlobalData
     public DateTime ServerTimestampToDateTime(int ts) => dateTimeZero.AddSeconds(ts + serverTimeZoneOffset);
 
     /// <summary>The server's clock. No time-zone offset is added: the server sends its time already shifted.</summary>
-    public DateTime ServerTimestampNow() => Time.Now.AddSeconds(-(double)serverTSOffset);
+    public DateTime ServerTimestampNow() => DeviceClock.AddSeconds(-(double)serverTSOffset);
 
     /// <summary>True when the last reported server date is not that of the world entry.</summary>
     public bool IsDayChanged() => (enterYear, enterMonth, enterDay) != (curYear, curMonth, curDay);
