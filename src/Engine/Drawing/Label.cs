@@ -40,6 +40,12 @@ public sealed class Label : Renderer
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>
+    /// A text, such as a name that a player chose, put into a text that reads colour tags: it shows as written and
+    /// colours nothing around it.
+    /// </summary>
+    public static string Literal(string text) => text.Replace("<", "<" + Markup.NotATag);
+
     /// <summary>The room that the text takes, in the node's units.</summary>
     public Rect Bounds => Layout.Bounds;
 

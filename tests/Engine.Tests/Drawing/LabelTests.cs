@@ -26,6 +26,14 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(shown, new Label { Text = text }.PlainText);
 
     [Theory]
+    [InlineData("<color=#00000000>Mallow</color>")]
+    [InlineData("</color>x<COLOR=red>")]
+    [InlineData("<<color=#FF0000FF>")]
+    public void A_literal_shows_its_tags_as_written_among_tags_that_are_read(string name) => Assert.Equal(
+        $"Remove {name} from your friends?",
+        new Label { Text = $"Remove {Label.Literal(name)} from {Color.Red.Tag("your")} friends?" }.PlainText);
+
+    [Theory]
     [InlineData("", 1)]
     [InlineData("one\n\nthree\n", 4)]
     [InlineData("lantern keeper lantern keeper", 2)]

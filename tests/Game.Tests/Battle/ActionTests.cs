@@ -71,6 +71,21 @@ public sealed class ActionTests : BattleTest
         Assert.Equal((22, 900, false, QZ_CharacterState.CHAR_FINISH), (enemy.curFrame, hero.HP, Scene.isOverlay, enemy.state));
     }
 
+    [Fact]
+    public void Hits_due_in_one_frame_land_in_the_frames_that_follow()
+    {
+        Add(Party, "'HP': 5000");
+        var enemy = Add(Foes);
+        enemy.Attack(Skill(Hurts), 1, ActionOf("'hit': [{}, {}, {}]"), Party, 0);
+
+        var landed = Enumerable.Range(0, 4).Select(_ =>
+        {
+            World.Step();
+            return Scene.Numbers.Count;
+        }).ToList();
+        Assert.Equal([1, 2, 3, 3], landed);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("'hit': []")]

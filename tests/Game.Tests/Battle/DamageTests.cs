@@ -108,6 +108,28 @@ public sealed class DamageTests : BattleTest
         Assert.Equal(["hit 1900"], Scene.Numbers);
     }
 
+    /// <summary>Read as fixed / exchange percent and rate / loss rate / breaks barrier / char ids / races / char types.</summary>
+    [Theory]
+    [InlineData("'FixedDamage': 99.9, 'fixedDamage': 500, 'Juggle': 1", "500 0x0 0 False [] [] []")]
+    [InlineData("'HPExchangeDamage': {'Percent': 50.9, 'Rate': 2}, 'HPLossDamage': {'rate': 3, 'Percent': 9}", "0 50x2 3 False [] [] []")]
+    [InlineData("'HPExchangeDamage': {'Percent': 50, 'Rate': 2}, 'hpexchangedamage': {'Rate': 3}", "0 0x3 0 False [] [] []")]
+    [InlineData("'AttackDestroyBarrier': 0.5", "0 0x0 0 False [] [] []")]
+    [InlineData("'AttackDestroyBarrier': -1", "0 0x0 0 True [] [] []")]
+    [InlineData("'chainSkillCharID': 1001, 'chainSkillRace': 3, 'chainSkillCharType': [1, 2.9], 'CHAINSKILLCHARTYPE': 4",
+        "0 0x0 0 False [] [3] [1,2,4]")]
+    [InlineData("'chainSkillCharID': [5], 'chainSkillCharID': [6, 7]", "0 0x0 0 False [5,6,7] [] []")]
+    public void An_override_reads_its_keys_in_any_case(string members, string read)
+    {
+        var o = new KX_DamageOverride();
+        KX_DamageOverride.ParseDamageOverrideJSONObject(o, Json(members));
+        Assert.Equal(
+            read,
+            $"{o.fixedDamage} {o.HPExchangeDamagePercent}x{o.HPExchangeDamageRate} {o.HPLossDamageRate} {o.DestroyBarrier}"
+                + $" [{string.Join(',', o.chainSkillCharIDList)}] [{string.Join(',', o.chainSkillRaceList)}]"
+                + $" [{string.Join(',', o.chainSkillCharTypeList)}]");
+        Assert.DoesNotContain(World.Log.Lines, line => line.Contains("Juggle"));
+    }
+
     [Theory]
     [InlineData(100, false, 0, 860)]
     [InlineData(500, false, 200, 1000)]

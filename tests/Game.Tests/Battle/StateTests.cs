@@ -65,6 +65,21 @@ public sealed class StateTests : BattleTest
     }
 
     [Theory]
+    [InlineData(QZ_BuffState.POISON, "poison 40")]
+    [InlineData(QZ_BuffState.BURN, "bleed 40")]
+    [InlineData(QZ_BuffState.POISON | QZ_BuffState.BLIND, "bleed 40")]
+    public void Damage_over_time_looks_like_poison_only_for_poison_and_kills_at_the_rebuild(ulong state, string number)
+    {
+        var enemy = Add(Foes, "'HP': 30");
+        enemy.AbnormalSubHP(40, state);
+        Assert.Equal([number], Scene.Numbers);
+        Assert.Equal((-10, QZ_CharacterState.CHAR_WAIT), (enemy.HP, enemy.state));
+
+        enemy.FinalizeAttribute();
+        Assert.Equal((0, QZ_CharacterState.CHAR_DEAD), (enemy.HP, enemy.state));
+    }
+
+    [Theory]
     [InlineData(50, 500, QZ_CharacterState.CHAR_WAIT)]
     [InlineData(150, 0, QZ_CharacterState.CHAR_DEAD)]
     public void A_lowered_maximum_cuts_HP_and_can_kill(int percent, int hp, QZ_CharacterState state)

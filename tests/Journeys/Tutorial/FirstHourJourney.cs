@@ -21,7 +21,10 @@ public sealed class FirstHourJourney(ITestOutputHelper output) : IDisposable
     public void A_new_player_reaches_every_corner_of_the_game_within_an_hour()
     {
         var start = game.Calendar.GetUtcNow();
-        Action[] stages = [PlayTheTutorial, Grow, Summon, FinishChapterOne, FoundAGuild, WinInTheArena, SendExplorers];
+        Action[] stages =
+        [
+            PlayTheTutorial, Grow, Summon, FinishChapterOne, FoundAGuild, WinInTheArena, SendExplorers, ComeBackLater,
+        ];
         foreach (var stage in stages)
         {
             stage();
@@ -129,6 +132,9 @@ public sealed class FirstHourJourney(ITestOutputHelper output) : IDisposable
         game.Follow("Tutorial1060");
         Press("Station2Button", "Time1Button", "StartExploreButton", "PartyStartButton", "ExploreOKButton");
     }
+
+    /// <summary>Closes the game and starts it again: what the first hour earned is still there.</summary>
+    void ComeBackLater() => game.ReEnter();
 
     /// <summary>From the party screen to the next home scene.</summary>
     void FightOnAuto()

@@ -8,6 +8,9 @@ static class Markup
     const string Opening = "<color=";
     const string Closing = "</color>";
 
+    /// <summary>An invisible letter that, put after a "&lt;", keeps it from opening a tag.</summary>
+    public const char NotATag = '\u2060';
+
     public static List<Letter> Read(ReadOnlySpan<char> text, bool readsTags)
     {
         var letters = new List<Letter>(text.Length);
@@ -27,7 +30,7 @@ static class Markup
             else
             {
                 Rune.DecodeFromUtf16(text, out var rune, out used);
-                if (rune.Value is '\n' or '\t' || !Rune.IsControl(rune))
+                if (rune.Value is '\n' or '\t' || (!Rune.IsControl(rune) && rune.Value != NotATag))
                 {
                     letters.Add(new Letter(rune.Value == '\t' ? ' ' : rune.Value, colors.TryPeek(out var top) ? top : null));
                 }
