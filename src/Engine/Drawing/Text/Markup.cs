@@ -11,10 +11,11 @@ static class Markup
     /// <summary>An invisible letter that, put after a "&lt;", keeps it from opening a tag.</summary>
     public const char NotATag = '\u2060';
 
-    public static List<Letter> Read(ReadOnlySpan<char> text, bool readsTags)
+    /// <summary>Replaces the letters with those of the text; <paramref name="colors"/> is room to work in.</summary>
+    public static void Read(ReadOnlySpan<char> text, bool readsTags, List<Letter> letters, Stack<Color> colors)
     {
-        var letters = new List<Letter>(text.Length);
-        var colors = new Stack<Color>();
+        letters.Clear();
+        colors.Clear();
         while (!text.IsEmpty)
         {
             int used;
@@ -38,8 +39,6 @@ static class Markup
 
             text = text[used..];
         }
-
-        return letters;
     }
 
     static Color? OpeningTag(ReadOnlySpan<char> text, out int length)
