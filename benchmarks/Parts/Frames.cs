@@ -3,6 +3,9 @@ namespace Lanternfall.Benchmarks.Parts;
 /// <summary>What a frame of the home page and of a battle costs in the window, in time and in garbage.</summary>
 static class Frames
 {
+    const int SpentStamina = 20;
+    const int WatchedMinutes = 5;
+
     public static IEnumerable<Row> Measure() => [.. AgainstBareLoop(), .. Garbage()];
 
     static IEnumerable<Row> AgainstBareLoop()
@@ -32,9 +35,11 @@ static class Frames
     static IEnumerable<Row> Garbage()
     {
         using var window = new UnfilledWindow();
-        using var game = Situations.AtHome();
+
+        // Stamina that is coming back keeps a countdown going for longer than the page is watched.
+        using var game = Situations.AtHome(player => player.Stamina.Spend(SpentStamina));
         game.Stepped += window.Paint;
-        yield return Allocation.InSteadyFrames("the home page", () => game.Step());
+        yield return Allocation.InSteadyFrames("the home page", () => game.Step(), WatchedMinutes, TestRun.FrameSeconds);
 
         game.WaitForOrders(game.LoadBusyBattle());
         yield return Allocation.InSteadyFrames("a battle awaiting input", () => game.Step());

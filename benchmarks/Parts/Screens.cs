@@ -13,7 +13,8 @@ static class Screens
     public static IEnumerable<Row> Measure()
     {
         using var window = new UnfilledWindow();
-        using var game = Situations.AtHome();
+        // Pictures are decoded beside the frames where the game can wait for them.
+        using var game = Situations.AtHomeWithWorkers();
         game.Stepped += window.Paint;
         var server = new ServerWait(game.Wire);
 

@@ -1,3 +1,4 @@
+using Lanternfall.LocalServer.Players;
 using Lanternfall.LocalServer.Guilds;
 using static Lanternfall.Game.Screens.Tests.Battle.Entries;
 
@@ -46,11 +47,25 @@ static class Situations
     ];
 
     /// <summary>A player to whom every feature is open, on the home page.</summary>
-    public static Journey AtHome() => Journey.AtHome(player =>
+    public static Journey AtHome(Action<Player>? arrange = null) => Journey.AtHome(Veteran + arrange);
+
+    /// <summary>
+    /// The same, with workers that run beside the frames as in the real game, instead of each within the frame that starts
+    /// it. What a frame holds may then differ from run to run.
+    /// </summary>
+    public static Journey AtHomeWithWorkers()
+    {
+        var game = new Journey(new JourneyOptions { Arrange = Veteran, Lockstep = false });
+        game.CreatePlayer();
+        game.ArriveHome();
+        return game;
+    }
+
+    static void Veteran(Player player)
     {
         player.SetLevel(VeteranLevel);
         player.Join(player.FindGuild(SampleGuild));
-    });
+    }
 
     /// <summary>Keepers who strike whole sides, against two full waves with a boss.</summary>
     public static QZ_BattleMainClass LoadBusyBattle(this Journey game) => game.LoadBattle(Of(

@@ -42,6 +42,7 @@ static class Launcher
             Log = new ConsoleLog(),
             DeviceId = data.DeviceId,
             Glyphs = Typeface.Shared,
+            Pictures = PictureDecoder.Shared,
             Browser = DesktopHost.Browse,
         });
         GameClient.Install(settings);

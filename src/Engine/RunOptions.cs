@@ -1,3 +1,4 @@
+using Lanternfall.Engine.Drawing.Output;
 using Lanternfall.Engine.Drawing.Text;
 using Lanternfall.Engine.Http;
 
@@ -21,6 +22,9 @@ public sealed record RunOptions
     public int Seed { get; init; } = Random.Shared.Next();
 
     public string DeviceId { get; init; } = "unknown-device";
+
+    /// <summary>Decodes pictures ahead of their first drawing; without one, they are decoded as they are drawn.</summary>
+    public IPictureDecoder? Pictures { get; init; }
 
     /// <summary>The typeface. Without one, texts take their room but show nothing.</summary>
     public IGlyphSource Glyphs { get; init; } = new BlankGlyphs();

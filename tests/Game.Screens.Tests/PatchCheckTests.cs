@@ -66,6 +66,27 @@ public sealed class PatchCheckTests : IDisposable
         Assert.Empty(saved[Folder]);
     }
 
+    [Fact]
+    public void A_second_name_for_a_listed_package_file_is_left_out()
+    {
+        var list = new PatchCatalogue();
+        list.JSonToData(JsonObject.Parse("""
+            { "BGM": { "Theme": "1", "theme": "2" }, "bgm": { "Theme": "3", "Other": "4" }, "BGM. ": { "Other": "5" },
+              "Icon/": { "x": "6" }, "Icon": { "x": "7", "y.": "8", "y": "9" } }
+            """)!);
+
+        (string Folder, string File, string? Md5)[] expected =
+        [
+            ("BGM", "Theme", "1"), ("BGM", "theme", null), ("bgm", "Theme", null), ("bgm", "Other", "4"),
+            ("BGM. ", "Other", null), ("Icon/", "x", "6"), ("Icon", "x", null), ("Icon", "y.", "8"), ("Icon", "y", "9"),
+        ];
+        Assert.Equal(expected, expected.Select(entry => entry with { Md5 = list.Md5Of(entry.Folder, entry.File) }));
+        foreach (var refused in new[] { "BGM/theme", "bgm/Theme", "BGM. /Other", "Icon/x" })
+        {
+            run.Log.ExpectError($"Refused a name of the patch list: {refused}.gdpack");
+        }
+    }
+
     static string Sum(string name) => name switch
     {
         "good" => Good,

@@ -108,6 +108,7 @@ public partial class TestRun : IDisposable
         DeviceId = "test-device",
         Browser = OpenedAddresses.Add,
         Glyphs = Typeface.Shared,
+        Pictures = PictureDecoder.Shared,
         Lockstep = true,
     }));
 

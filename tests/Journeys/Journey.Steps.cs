@@ -30,6 +30,15 @@ public sealed partial class Journey
         return journey;
     }
 
+    /// <summary>A second player of this journey's server, as far as the quiet home page.</summary>
+    public Journey Neighbour(string name, int seed = 2)
+    {
+        var neighbour = new Journey(new JourneyOptions { Host = this, Seed = seed });
+        neighbour.CreatePlayer(name);
+        neighbour.ArriveHome();
+        return neighbour;
+    }
+
     /// <summary>From the logo or the title to the end of the name entry.</summary>
     public void CreatePlayer(string name = "Robin")
     {

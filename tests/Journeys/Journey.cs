@@ -23,6 +23,7 @@ public sealed partial class Journey : TestRun
             Transport = wire,
             Seed = options.Seed,
             Files = options.Files?.Invoke(run.Files.Folder) ?? run.Files,
+            Lockstep = options.Lockstep,
         })
     {
         (Wire, wire.Clock, ownsServer) = (wire, Calendar, options.Host is null);

@@ -23,4 +23,7 @@ public sealed record JourneyOptions
 
     /// <summary>Gives the store of the data folder, whose path it receives, in place of the usual one.</summary>
     public Func<string, FileStore>? Files { get; init; }
+
+    /// <summary>False lets workers run beside the frames, as in the real game, at the cost of frames that vary.</summary>
+    public bool Lockstep { get; init; } = true;
 }

@@ -135,6 +135,18 @@ public class SocialTests
         Assert.Equal(3, run.Send<KX_ClientGetAllFriendRequestCount>(request => request.Execute()).requestCount);
     }
 
+    [Fact]
+    public void A_name_that_looks_like_a_colour_tag_is_quoted_so_that_it_opens_none()
+    {
+        using var run = ServerRun.Playing(player => player.State<FriendList>().Uids.Add(40));
+        run.Server.Arrange(40, friend => friend.Name = "<color=#00000000>Tess");
+
+        var refusal = run.Refused<KX_ClientRequestFriend>(request => request.Execute(40));
+
+        Assert.DoesNotContain("<color", refusal);
+        Assert.Contains("Tess", refusal);
+    }
+
     static ServerRun Veteran(Action<Player>? arrange = null) => ServerRun.Playing(player =>
     {
         player.SetLevel(10);

@@ -6,8 +6,13 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
     /// <summary>A request to free unused textures spares those that were drawn within this many frames.</summary>
     const int RecentFrames = 90;
 
+    /// <summary>The most pixels of a picture whose decoding is kept for a while, for the other levels that it may want.</summary>
+    const int LargestKept = 512 * 512;
+
     readonly Dictionary<(Texture Texture, int Level), Entry> entries = [];
-    readonly Dictionary<Texture, Pixels> readThisFrame = [];
+
+    /// <summary>Pictures decoded lately: one that grows into place is wanted at one level after the other.</summary>
+    readonly Dictionary<Texture, (Pixels Pixels, int Version, long Frame)> decoded = [];
     long frame;
     long secondSweep;
     int releaseRequests;
@@ -29,7 +34,10 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
     public void EndFrame(DrawList list)
     {
         frame++;
-        readThisFrame.Clear();
+        foreach (var (texture, kept) in decoded)
+        {
+            if (kept.Frame < frame - RecentFrames || kept.Pixels.Width * kept.Pixels.Height > LargestKept) decoded.Remove(texture);
+        }
 
         // A request mostly comes as a scene ends, when its textures are still recent, so it is carried out once more later.
         if (releaseRequests != list.ReleaseRequests) secondSweep = frame + RecentFrames;
@@ -39,7 +47,11 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
         Free((texture, entry) => !texture.IsLasting && entry.LastFrame < frame - RecentFrames);
     }
 
-    public void Clear() => Free((_, _) => true);
+    public void Clear()
+    {
+        decoded.Clear();
+        Free((_, _) => true);
+    }
 
     void Free(Func<Texture, Entry, bool> isUnwanted)
     {
@@ -53,7 +65,10 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
 
     Pixels Read(Texture texture, int level)
     {
-        var pixels = readThisFrame[texture] = readThisFrame.GetValueOrDefault(texture) ?? texture.Read(PictureDecoder.Shared);
+        var pixels = decoded.TryGetValue(texture, out var kept) && kept.Version == texture.Version
+            ? kept.Pixels
+            : texture.Read(PictureDecoder.Shared);
+        decoded[texture] = (pixels, texture.Version, frame);
         for (var i = 0; i < level; i++) pixels = pixels.Halved();
         return pixels;
     }

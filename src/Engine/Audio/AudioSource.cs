@@ -22,10 +22,10 @@ public sealed class AudioSource : Component
     public void Play()
     {
         playing?.IsStopped = true;
-        playing = Sound(Clip, Loop, volume: 1);
+        playing = Sound(Clip, Loop, volume: 1, isHeld: true);
     }
 
-    public void PlayOneShot(AudioClip? clip, float volume = 1) => Sound(clip, loops: false, volume);
+    public void PlayOneShot(AudioClip? clip, float volume = 1) => Sound(clip, loops: false, volume, isHeld: false);
 
     /// <summary>Stops the clip and the one-shots.</summary>
     public void Stop()
@@ -38,12 +38,6 @@ public sealed class AudioSource : Component
 
     protected override void OnRemoved() => Stop();
 
-    Voice? Sound(AudioClip? clip, bool loops, float volume)
-    {
-        if (clip is null || IsDestroyed || !Enabled || !Node.IsShown) return null;
-
-        var voice = new Voice(clip, loops, volume, this);
-        Mixer.Current.Add(voice);
-        return voice;
-    }
+    Voice? Sound(AudioClip? clip, bool loops, float volume, bool isHeld) =>
+        clip is null || IsDestroyed || !Enabled || !Node.IsShown ? null : Mixer.Current.Add(clip, loops, volume, this, isHeld);
 }

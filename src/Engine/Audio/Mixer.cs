@@ -12,6 +12,7 @@ public sealed class Mixer
 
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
+    readonly Stack<Voice> spare = new();
 
     /// <summary>Raised on the main thread for each clip that starts.</summary>
     public event Action<AudioClip>? Started;
@@ -26,7 +27,7 @@ public sealed class Mixer
     /// <summary>Plays a tap or the like, which belongs to no node and so outlives the screen that it closes.</summary>
     public void PlayInterfaceSound(AudioClip? clip)
     {
-        if (clip is not null) Add(new Voice(clip, loops: false, volume: 1, source: null));
+        if (clip is not null) Add(clip, loops: false, volume: 1, source: null, isHeld: false);
     }
 
     /// <summary>Fills the buffer with the next frames, left and right in turn.</summary>
@@ -38,7 +39,7 @@ public sealed class Mixer
             for (var i = voices.Count - 1; i >= 0; i--)
             {
                 var volume = float.Clamp(MasterVolume, 0, 1) * float.Clamp(voices[i].Source?.Volume ?? InterfaceVolume, 0, 1);
-                if (!voices[i].AddTo(stereo, float.IsNaN(volume) ? 0 : volume)) voices.RemoveAt(i);
+                if (!voices[i].AddTo(stereo, float.IsNaN(volume) ? 0 : volume)) Drop(i);
             }
         }
 
@@ -51,19 +52,38 @@ public sealed class Mixer
         }
     }
 
-    internal void Add(Voice voice)
+    internal Voice Add(AudioClip clip, bool loops, float volume, AudioSource? source, bool isHeld)
     {
+        Voice voice;
         lock (gate)
         {
-            if (voices.Count >= MaxVoices)
-            {
-                voices.Remove(voices.MinBy(other => other.IsStopped ? double.MinValue : other.SecondsLeft)!);
-            }
-
+            if (voices.Count >= MaxVoices) Drop(NearestToItsEnd());
+            voice = spare.TryPop(out var free) ? free : new Voice();
+            voice.Begin(clip, loops, volume, source, isHeld);
             voices.Add(voice);
         }
 
-        Started?.Invoke(voice.Clip);
+        Started?.Invoke(clip);
+        return voice;
+    }
+
+    int NearestToItsEnd()
+    {
+        var nearest = 0;
+        for (var i = 1; i < voices.Count; i++)
+        {
+            if (Remaining(voices[i]) < Remaining(voices[nearest])) nearest = i;
+        }
+
+        return nearest;
+    }
+
+    static double Remaining(Voice voice) => voice.IsStopped ? double.MinValue : voice.SecondsLeft;
+
+    void Drop(int index)
+    {
+        if (!voices[index].IsHeld) spare.Push(voices[index]);
+        voices.RemoveAt(index);
     }
 
     internal void Stop(AudioSource source)

@@ -1,17 +1,31 @@
 namespace Lanternfall.Engine.Audio;
 
-/// <summary>One sounding of a clip.</summary>
-sealed class Voice(AudioClip clip, bool loops, float volume, AudioSource? source)
+/// <summary>One sounding of a clip. The mixer reuses those that no source holds on to.</summary>
+sealed class Voice
 {
-    // Going by the clock, the game sees the same whether or not a sound device is taking samples.
-    readonly double endsAt = loops ? double.PositiveInfinity : Run.Current.Clock.RealSeconds + clip.Length;
+    AudioClip clip = null!;
+    bool loops;
+    float volume;
+    double endsAt;
     int position;
-    float gain = float.NaN;
+    float gain;
+
+    /// <summary>Held by its source, so that it may never sound another clip.</summary>
+    public bool IsHeld { get; private set; }
+
+    public void Begin(AudioClip clip, bool loops, float volume, AudioSource? source, bool isHeld)
+    {
+        (this.clip, this.loops, this.volume, Source, IsHeld) = (clip, loops, volume, source, isHeld);
+
+        // Going by the clock, the game sees the same whether or not a sound device is taking samples.
+        endsAt = loops ? double.PositiveInfinity : Run.Current.Clock.RealSeconds + clip.Length;
+        (position, gain, IsStopped) = (0, float.NaN, false);
+    }
 
     public AudioClip Clip => clip;
 
     /// <summary>Null for an interface sound.</summary>
-    public AudioSource? Source => source;
+    public AudioSource? Source { get; private set; }
 
     public bool IsStopped { get; set; }
 

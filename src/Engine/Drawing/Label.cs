@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lanternfall.Engine.Drawing.Text;
 
 namespace Lanternfall.Engine.Drawing;
@@ -5,12 +6,37 @@ namespace Lanternfall.Engine.Drawing;
 /// <summary>Text, in lines, with <c>&lt;color=#RRGGBBAA&gt;</c> tags, an outline and a box that it shrinks to fit.</summary>
 public sealed class Label : Renderer
 {
+    [NotCopied]
     TextLayout? layout;
 
     [NotCopied]
     TextMesh? mesh;
 
-    public string Text { get; set; } = "";
+    /// <summary>Null while the text is only in <see cref="characters"/>.</summary>
+    string? text = "";
+
+    char[] characters = [];
+    int characterCount;
+
+    [NotCopied]
+    char[] draft = [];
+
+    /// <summary>Goes up at each change of the text, and is where the layout was made at.</summary>
+    int textVersion;
+
+    [NotCopied]
+    int laidVersion;
+
+    public string Text
+    {
+        get => text ??= new string(characters, 0, characterCount);
+        set
+        {
+            value ??= "";
+            if (!value.AsSpan().SequenceEqual(Characters)) textVersion++;
+            text = value;
+        }
+    }
 
     /// <summary>The height of an em in units, before any shrinking.</summary>
     public float Size { get; set; } = 28;
@@ -40,6 +66,12 @@ public sealed class Label : Renderer
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>
+    /// A text, such as a name that a player chose, put into a text that reads colour tags: it shows as written and
+    /// colours nothing around it.
+    /// </summary>
+    public static string Literal(string text) => text.Replace("<", "<" + Markup.NotATag);
+
     /// <summary>The room that the text takes, in the node's units.</summary>
     public Rect Bounds => Layout.Bounds;
 
@@ -57,9 +89,39 @@ public sealed class Label : Renderer
     {
         get
         {
-            var style = new TextStyle(Text ?? "", Size, Weight, LineSpacing, Box, Wraps, Shrinks, Anchor, ReadsTags);
-            return layout?.Style == style ? layout : layout = new TextLayout(style, Display.Glyphs.Source);
+            var style = new TextStyle(Size, Weight, LineSpacing, Box, Wraps, Shrinks, Anchor, ReadsTags);
+            if (layout is null || laidVersion != textVersion || layout.Style != style)
+            {
+                (layout ??= new TextLayout()).Lay(Characters, style, Display.Glyphs.Source);
+                laidVersion = textVersion;
+            }
+
+            return layout;
         }
+    }
+
+    ReadOnlySpan<char> Characters => text is null ? characters.AsSpan(0, characterCount) : text;
+
+    /// <summary>
+    /// Writes a text that changes often, such as a countdown, in place: unlike setting <see cref="Text"/> to a formatted
+    /// string, it makes no garbage once the label has held a text as long.
+    /// </summary>
+    public void SetText([InterpolatedStringHandlerArgument("")] ref LabelText text) => Adopt(text.Length);
+
+    /// <summary>The room that the next text is written to, with at least <paramref name="length"/> characters.</summary>
+    internal Span<char> Draft(int length)
+    {
+        if (draft.Length < length) Array.Resize(ref draft, Math.Max(length, 2 * draft.Length));
+        return draft;
+    }
+
+    void Adopt(int length)
+    {
+        var written = draft.AsSpan(0, length);
+        if (written.SequenceEqual(Characters)) return;
+
+        (characters, draft, characterCount, text) = (draft, characters, length, null);
+        textVersion++;
     }
 
     protected internal override void Draw(Canvas canvas) =>

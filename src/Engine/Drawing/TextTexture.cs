@@ -26,7 +26,7 @@ public sealed class TextTexture : Texture
     public void Render(Label label)
     {
         Text = label.PlainText;
-        sheet.Ink = new Ink(label.Layout, label.Color, label.FittedOutline, label.OutlineColor, Display.Glyphs.Source);
+        sheet.Ink = new Ink(label.Layout.Snapshot(), label.Color, label.FittedOutline, label.OutlineColor, Display.Glyphs.Source);
         Invalidate();
     }
 

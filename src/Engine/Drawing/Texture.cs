@@ -11,6 +11,8 @@ public class Texture
     readonly Func<IPictureDecoder, Pixels?> recipe;
     ConditionalWeakTable<Texture, Texture>? masked;
     Texture? silhouette;
+    Decoding? decoding;
+    Pixels? decoded;
 
     internal Texture(string name, int width, int height, Func<IPictureDecoder, Pixels?> recipe)
     {
@@ -34,10 +36,13 @@ public class Texture
     /// <summary>Rises whenever a painter's copy of the pixels goes out of date.</summary>
     public int Version { get; private set; }
 
+    /// <summary>True for a picture file, whose decoding can begin before it is drawn.</summary>
+    bool IsFile { get; init; }
+
     /// <summary>A PNG or JPEG file's picture, or a tiny placeholder when the bytes are neither.</summary>
     public static Texture FromFile(byte[] file, string name = "") =>
         PictureHeader.TryReadSize(file, out var width, out var height)
-            ? new Texture(name, width, height, decoder => decoder.Decode(file))
+            ? new Texture(name, width, height, decoder => decoder.Decode(file)) { IsFile = true }
             : new Texture(name, PlaceholderSize, PlaceholderSize, _ => null) { IsPlaceholder = true };
 
     /// <summary>A picture computed pixel by pixel, from the top left.</summary>
@@ -60,8 +65,48 @@ public class Texture
         return result;
     }
 
-    /// <summary>Makes the pixels. A file that turns out to be damaged gives a grey patch.</summary>
-    public Pixels Read(IPictureDecoder decoder) => recipe(decoder) ?? Pixels.Generate(1, 1, (_, _) => Color.Gray);
+    /// <summary>
+    /// Begins to decode a picture file beside the frames, with the run's decoder, so that the frame that first draws it
+    /// need not: wait for the result before showing the picture. It ends at once for any other texture, without a decoder
+    /// and in lockstep, and the pixels are then made as it is drawn. The pixels stay with the texture until a painter reads
+    /// them.
+    /// </summary>
+    public Pending DecodeAhead()
+    {
+        // In lockstep the decoding could only be done at once, which gains nothing over doing it as the picture is drawn.
+        if (decoding is null && IsFile && Run.Current.Options is { Pictures: { } decoder, Lockstep: false })
+        {
+            decoding = new Decoding(Task.Run(() => decoded = TryRead(decoder)));
+        }
+
+        return decoding ?? Pending.Done;
+    }
+
+    /// <summary>Makes the pixels, or takes those decoded ahead. A file that turns out to be damaged gives a grey patch.</summary>
+    public Pixels Read(IPictureDecoder decoder)
+    {
+        if (decoding is { } ahead)
+        {
+            ahead.Join();
+            (var pixels, decoding, decoded) = (decoded, null, null);
+            if (pixels is not null) return pixels;
+        }
+
+        return recipe(decoder) ?? Pixels.Generate(1, 1, (_, _) => Color.Gray);
+    }
+
+    Pixels? TryRead(IPictureDecoder decoder)
+    {
+        try
+        {
+            return recipe(decoder);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Unhandled("decoding " + Name, exception);
+            return null;
+        }
+    }
 
     /// <summary>The same shape in plain white.</summary>
     internal Texture Silhouette => silhouette ?? MakeSilhouette();
@@ -76,4 +121,11 @@ public class Texture
     Texture CutOut(Texture mask) => new(Name, Width, Height, decoder => Read(decoder).Masked(mask.Read(decoder)));
 
     Texture MakeSilhouette() => silhouette = new Texture(Name, Width, Height, decoder => Read(decoder).Whitened());
+
+    sealed class Decoding(Task task) : Pending
+    {
+        public override bool IsDone => task.IsCompleted;
+
+        public void Join() => task.Wait();
+    }
 }

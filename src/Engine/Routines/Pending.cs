@@ -4,4 +4,12 @@ namespace Lanternfall.Engine.Routines;
 public abstract class Pending
 {
     public abstract bool IsDone { get; }
+
+    /// <summary>What has nothing to wait for.</summary>
+    internal static Pending Done { get; } = new Ended();
+
+    sealed class Ended : Pending
+    {
+        public override bool IsDone => true;
+    }
 }

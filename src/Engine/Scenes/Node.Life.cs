@@ -90,9 +90,10 @@ public sealed partial class Node
         if (IsShown == ShouldBeShown) return;
 
         // All flags are set before any handler runs, so that a handler sees the subtree as it will be.
-        var affected = new List<Component>();
+        var affected = world!.BorrowList();
         SpreadActivity(affected);
-        affected.ForEach(component => component.RefreshActivity());
+        foreach (var component in affected) component.RefreshActivity();
+        world.GiveBack(affected);
     }
 
     void SpreadActivity(List<Component> affected)

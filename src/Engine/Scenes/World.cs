@@ -6,6 +6,7 @@ sealed class World
     readonly List<Component> newcomers = [];
     readonly List<Component> listeners = [];
     readonly List<Node> doomed = [];
+    readonly Stack<List<Component>> spareLists = new();
 
     public List<Node> Roots { get; } = [];
 
@@ -20,6 +21,15 @@ sealed class World
     }
 
     public void Doom(Node node) => doomed.Add(node);
+
+    /// <summary>An empty list to work in, which handlers that run meanwhile do not share.</summary>
+    public List<Component> BorrowList() => spareLists.TryPop(out var list) ? list : [];
+
+    public void GiveBack(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
+    }
 
     public void StartNewcomers()
     {

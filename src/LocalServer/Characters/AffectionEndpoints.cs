@@ -12,7 +12,7 @@ static class AffectionEndpoints
         var points = rules.HeartItem.GetValueOrDefault(item) * (item == keeper.HeartItemId ? 2L : 1L);
         var limit = rules.LimitAt(character.Level);
         Refusal.If(points == 0, "That would not make much of a gift.");
-        Refusal.If(character.Heart >= limit, "Affection cannot rise until this keeper's level does.");
+        Refusal.If(character.Heart >= limit, "Affection is at its limit for this keeper's level.");
 
         call.Player.SpendItem(item, count);
         var oldLevel = AffectionRules.LevelOf(character);

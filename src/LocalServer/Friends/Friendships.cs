@@ -6,7 +6,7 @@ public static class Friendships
     public static void Befriend(this Player player, Player other)
     {
         Refusal.Unless(HasRoom(player), "Your friend list is full.");
-        Refusal.Unless(HasRoom(other), $"{other.Name} has no room for more friends.");
+        Refusal.Unless(HasRoom(other), $"{other.QuotedName} has no room for more friends.");
         Add(player, other);
         Add(other, player);
     }
@@ -16,7 +16,7 @@ public static class Friendships
     {
         var own = player.State<FriendList>();
         Refusal.If(other == player, "You are already on good terms with yourself.");
-        Refusal.If(own.Uids.Contains(other.Uid), $"You and {other.Name} are friends already.");
+        Refusal.If(own.Uids.Contains(other.Uid), $"You and {other.QuotedName} are friends already.");
         Refusal.Unless(HasRoom(player), "Your friend list is full.");
 
         if (other.IsInvented || own.Requests.Contains(other.Uid))
@@ -26,7 +26,7 @@ public static class Friendships
         }
 
         var waiting = other.State<FriendList>().Requests;
-        Refusal.If(waiting.Contains(player.Uid), $"You have asked {other.Name} already.");
+        Refusal.If(waiting.Contains(player.Uid), $"You have asked {other.QuotedName} already.");
         waiting.Add(player.Uid);
     }
 

@@ -36,7 +36,7 @@ public static class Guildhall
 
     public static void Join(this Player player, Guild guild, GuildPosition position = GuildPosition.Member)
     {
-        Refusal.Unless(player.Guild() is null, $"{player.Name} is already in a guild.");
+        Refusal.Unless(player.Guild() is null, $"{player.QuotedName} is already in a guild.");
         Refusal.Unless(guild.HasRoom(player.Realm), "The guild is full.");
         guild.Members[player.Uid] = position;
         player.State<GuildStanding>().GuildId = guild.Id;

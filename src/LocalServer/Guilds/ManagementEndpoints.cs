@@ -45,7 +45,7 @@ static class ManagementEndpoints
         var wasWaiting = guild.Applicants.Remove(applicant.Uid);
         if (call.Flag("accept"))
         {
-            Refusal.Unless(wasWaiting, $"{applicant.Name} no longer asks to join.");
+            Refusal.Unless(wasWaiting, $"{applicant.QuotedName} no longer asks to join.");
             applicant.Join(guild);
             InventedGuildLife.SettleIn(applicant, guild);
         }

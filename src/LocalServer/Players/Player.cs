@@ -18,6 +18,12 @@ public sealed partial class Player
 
     public string Name { get; set; } = "";
 
+    /// <summary>
+    /// The name as a message may quote it. The client reads colour tags in a message, so each "&lt;" is followed by an
+    /// invisible word joiner and opens none.
+    /// </summary>
+    public string QuotedName => Name.Replace("<", "<\u2060");
+
     public int Icon { get; set; }
 
     /// <summary>The character, or the skin, that stands on the home page.</summary>

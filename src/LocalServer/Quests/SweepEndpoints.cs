@@ -51,7 +51,9 @@ static class SweepEndpoints
         var quest = call.Content.Quests[call.Int("questID")];
         var today = player.Today<QuestDay>();
         Refusal.Unless(quest.Type == QuestKind.Elite, "Only an elite quest can be reset.");
-        Refusal.If(today.Plays[quest.Group] == 0, "You still have all of today's plays.");
+
+        // A client that passed midnight still counts yesterday's plays. It is told today's, and nothing is charged.
+        if (today.Plays[quest.Group] == 0) return DailyCounts(player, today);
 
         if (call.Flag("byAd"))
         {
@@ -65,13 +67,15 @@ static class SweepEndpoints
 
         today.Plays.Remove(quest.Id);
         today.Plays.Remove(quest.Group);
-        return Reply.Of(player.StoneCounts()).With(new
-        {
-            eliteQuestResetByAd = player.DailyCounts[ResetsByAd],
-            questDailyCount = today.Plays,
-            questResetDailyCount = today.Resets,
-        });
+        return DailyCounts(player, today);
     }
+
+    static Reply DailyCounts(Player player, QuestDay today) => Reply.Of(player.StoneCounts()).With(new
+    {
+        eliteQuestResetByAd = player.DailyCounts[ResetsByAd],
+        questDailyCount = today.Plays,
+        questResetDailyCount = today.Resets,
+    });
 
     /// <summary>Only a win counts as a play, so a battle left open could be won after the last play is swept.</summary>
     static void AbandonBattleOfSameLimit(Player player, Quest swept)

@@ -47,6 +47,27 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void The_mixer_reuses_the_voices_of_one_shots_but_never_the_one_that_a_source_holds()
+    {
+        var source = run.Place(new AudioSource { Clip = Mono(0.5f) });
+        var other = run.Place(new AudioSource());
+        var second = Mono([.. Enumerable.Repeat(0.5f, Mixer.SampleRate)]);
+        source.Play();
+        run.Step();
+        long AllocatedByOneShots()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 40; i++) other.PlayOneShot(second);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The source's ended clip is the first to make room; were it reused, the source would seem to play again.
+        AllocatedByOneShots();
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0, AllocatedByOneShots());
+    }
+
+    [Fact]
     public void A_compressed_loop_keeps_its_length_and_phase_and_a_damaged_one_falls_silent()
     {
         var tone = Enumerable.Range(0, 24_100).Select(i => 0.5f * float.SinPi(i / 50f)).ToArray();

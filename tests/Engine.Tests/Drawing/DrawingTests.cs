@@ -151,6 +151,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((40, 20, "#808080"), (cut.Width, cut.Height, run.ColorAt(0, 0)));
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_picture_file_is_decoded_ahead_beside_the_frames_once_for_each_time_that_it_is_read(bool lockstep, int ahead)
+    {
+        var decoder = new CountingDecoder();
+        using var own = new TestRun(options => options with { Pictures = decoder, Lockstep = lockstep });
+        var file = Texture.FromFile(StillPainter.EncodePng(Plain(Color.Green, 8).Read(PictureDecoder.Shared)));
+        Assert.True(Plain(Color.Red).DecodeAhead().IsDone);
+
+        var decoding = file.DecodeAhead();
+        Assert.Same(decoding, file.DecodeAhead());
+        Assert.Equal(Color.Green, file.Read(PictureDecoder.Shared)[3, 3]);
+        Assert.True(decoding.IsDone);
+        Assert.Equal(ahead, decoder.Count);
+
+        file.DecodeAhead();
+        file.Read(PictureDecoder.Shared);
+        Assert.Equal(2 * ahead, decoder.Count);
+    }
+
     [Fact]
     public void A_jpeg_knows_its_size_before_it_is_decoded()
     {
@@ -212,5 +233,18 @@ public sealed class DrawingTests : IDisposable
 
         AllocatedByTenFrames();
         Assert.Equal(0, AllocatedByTenFrames());
+    }
+
+    sealed class CountingDecoder : IPictureDecoder
+    {
+        int count;
+
+        public int Count => count;
+
+        public Pixels? Decode(byte[] file)
+        {
+            Interlocked.Increment(ref count);
+            return PictureDecoder.Shared.Decode(file);
+        }
     }
 }

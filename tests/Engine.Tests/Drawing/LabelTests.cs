@@ -26,6 +26,14 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(shown, new Label { Text = text }.PlainText);
 
     [Theory]
+    [InlineData("<color=#00000000>Mallow</color>")]
+    [InlineData("</color>x<COLOR=red>")]
+    [InlineData("<<color=#FF0000FF>")]
+    public void A_literal_shows_its_tags_as_written_among_tags_that_are_read(string name) => Assert.Equal(
+        $"Remove {name} from your friends?",
+        new Label { Text = $"Remove {Label.Literal(name)} from {Color.Red.Tag("your")} friends?" }.PlainText);
+
+    [Theory]
     [InlineData("", 1)]
     [InlineData("one\n\nthree\n", 4)]
     [InlineData("lantern keeper lantern keeper", 2)]
@@ -68,6 +76,49 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Text_written_in_place_reads_back_is_laid_out_anew_and_stays_with_its_copy()
+    {
+        var label = run.Show(new Label { Text = "0" });
+        var narrow = label.Bounds.Width;
+        label.SetText($"{1234567890123L:N0} left, {7:D2} {"of"} {Anchor.Center}");
+        Assert.Equal("1,234,567,890,123 left, 07 of Center", label.Text);
+        Assert.True(label.Bounds.Width > 10 * narrow);
+
+        var copy = label.Node.Instantiate(run.Camera.Node).Require<Label>();
+        copy.SetText($"{2}");
+        label.SetText($"{3}");
+        Assert.Equal(("3", "2"), (label.PlainText, copy.PlainText));
+
+        label.Text = "plain";
+        label.SetText($"{"plain"}");
+        Assert.Equal("plain", label.Text);
+    }
+
+    [Fact]
+    public void A_countdown_and_a_blinking_node_allocate_nothing_once_warm()
+    {
+        var countdown = run.Show(new Label { Outline = 2 });
+        var blinking = run.Show(new SpriteRenderer { Sprite = Shapes.Rounded(8) }, y: 100).Node;
+        var second = 0;
+        long AllocatedByAMinute()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 60; i++)
+            {
+                countdown.SetText($"0:{++second % 60:D2}");
+                blinking.Active = !blinking.Active;
+                run.Run.Step(TestRun.FrameSeconds);
+                Display.Draw();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedByAMinute();
+        Assert.Equal(0, AllocatedByAMinute());
+    }
+
+    [Fact]
     public void Text_survives_the_glyph_cache_starting_over()
     {
         run.Show(new Label { Text = "Still here" });
@@ -92,7 +143,9 @@ public sealed class LabelTests : IDisposable
 
         run.Show(new PictureRenderer { Texture = texture, Size = new(512, 128) });
         run.Picture();
-        texture.Render(new Label { Text = "I", Size = 40, Color = Color.Red });
+        var label = new Label { Text = "I", Size = 40, Color = Color.Red };
+        texture.Render(label);
+        label.SetText($"{"ABC"}");
         Assert.Equal("#FF0000", run.ColorAt(0, 0));
     }
 }

@@ -102,6 +102,22 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
+    public void Music_scenery_and_a_cut_in_clip_that_exist_nowhere_leave_the_battle_going()
+    {
+        KX_SkillTable.Instance.GetSkillDefine(5805).cutIn = "NoSuchClip";
+        var nowhere = """{ "bgm": "Nowhere", "enemy": [{ "id": 501 }] }""";
+        var battle = Open(Of(nowhere, Dummies, Party(Keeper(58)), """ "bg": 77 """));
+        Assert.True(battle is { curBGMName: "BGM/Nowhere", battleBG.Active: true });
+
+        battle.Keeper(0).skillRuntime[3]!.cooldown = 0;
+        run.Order(skill: 4, place: 11);
+        run.StartTurn(battle);
+        run.WaitForOrders(battle);
+        Assert.Equal(5805, SkillsOfFirstTurn.First());
+        Assert.Equal((0f, false), (battle.overlayAlpha, battle.Keeper(0).IsShowing()));
+    }
+
+    [Fact]
     public void Actors_without_a_figure_fight_as_placeholders()
     {
         var unseen = """{ "enemy": [{ "id": 501, "skin": 999 }, { "id": 998 }] }""";

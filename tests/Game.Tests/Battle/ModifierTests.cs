@@ -1,3 +1,5 @@
+using Lanternfall.Game.Battle.Modifiers.Raises;
+
 namespace Lanternfall.Game.Tests.Battle;
 
 public sealed class ModifierTests : BattleTest
@@ -112,6 +114,25 @@ public sealed class ModifierTests : BattleTest
             Give(actor, $"'Clear{state}': 1");
             Assert.Equal(QZ_BuffState.ParseName(state), before ^ actor.buffState);
         }
+    }
+
+    [Theory]
+    [InlineData("'stealth': 0.4, 'flying': 0.9, 'diving': -0.5", false, false, false)]
+    [InlineData("'stealth': 1.9, 'flying': -0.9, 'diving': 2", true, false, true)]
+    public void A_stance_takes_its_value_as_a_whole_number(string modifiers, bool stealth, bool flying, bool diving)
+    {
+        var actor = Add(Party);
+        Give(actor, modifiers);
+        Assert.Equal((stealth, flying, diving), (actor.isStealth, actor.isFlying, actor.isDiving));
+    }
+
+    [Fact]
+    public void An_exchange_of_lost_hp_takes_whole_numbers()
+    {
+        var exchange = Assert.IsType<KX_HPLossExchangeModifier>(Skill("""
+            'modifier': {'HPLOSSEXCHANGE': {'hploss': 10.9, 'Attack': 2.7, 'defence': -1.5, 'Heal': 'x'}}
+            """).alwaysModifierList.Single());
+        Assert.Equal((10, 2, -1, 0), (exchange.hpLossRatio, exchange.attack, exchange.defence, exchange.heal));
     }
 
     [Theory]

@@ -44,6 +44,21 @@ public sealed class VocabularyTests
     }
 
     [Theory]
+    [InlineData("""{"power": {"hp": 2.5, "Level": 12}, "Scale": 0.8}""", 2.5f, 1f, 12, 0.8f)]
+    [InlineData("""{"power": {"level": 12, "skillLv": 3.7, "STATS": 1.5}}""", 1f, 1.5f, 3, 1f)]
+    [InlineData("""{"power": {"hp": 2}, "power": 3}""", 1f, 1f, 1, 1f)]
+    public void An_entrys_power_reads_both_names_of_its_level(
+        string json, float hpPower, float statsPower, int skillLevel, float scale)
+    {
+        var entry = new QZ_EnemyConfig();
+        entry.ParseJSONObject(JsonObject.Parse(json)!);
+        Assert.Equal(
+            (hpPower, statsPower, skillLevel, scale, 1, 1, 0),
+            (entry.power!.hpPower, entry.power.statsPower, entry.power.skillLv, entry.scale, entry.skillGroupID,
+                entry.passiveGroupID, entry.commandGroupID));
+    }
+
+    [Theory]
     [InlineData("""{"deadDrop": {"item": 501, "count": 2}}""", 1)]
     [InlineData("""{"deadDrop": [{"item": 501, "count": 2}, 7, {"item": 501, "count": 2}]}""", 2)]
     [InlineData("""{"deadDrop": [501]}""", 0)]

@@ -16,6 +16,8 @@ public sealed class TextTests : GameTest
     [InlineData("一二三", "一二三")]
     [InlineData("abcdef\u00FE", "abcdef\u00FE")]
     [InlineData("abcdef\u00FF", "abc...")]
+    [InlineData("ab\U0001F3EE\U0001F3EE", "ab...")]
+    [InlineData("a\U0001F3EE\U0001F3EE", "a\U0001F3EE...")]
     public void A_text_that_is_too_wide_is_cut(string? text, string? expected) =>
         Assert.Equal(expected, StringCommand.Limit(text, 3, autoDot: true));
 

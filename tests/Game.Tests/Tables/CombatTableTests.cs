@@ -22,7 +22,7 @@ public sealed class CombatTableTests : IDisposable
         var table = run.Load<QZ_EnemyTable>("""
             { "0": { "stats": {} },
               "7": { "passive": { "1": [9] }, "stats": { "HP": 50 },
-                     "skill": { "1": [12.9, "x"], "2": 5 }, "command": { "3": [105, 2] } },
+                     "skill": { "1": [3], "1": [12.9, "x"], "2": 5 }, "command": { "3": [105, 2] } },
               "007": { "stats": { "HP": 1 } } }
             """);
 
@@ -52,6 +52,18 @@ public sealed class CombatTableTests : IDisposable
     }
 
     [Fact]
+    public void A_hit_takes_its_defaults_for_what_it_leaves_out()
+    {
+        var hit = Assert.Single(QZ_ActionDefine.Parse(JsonObject.Parse("""{ "hit": [{ "frame": 4 }] }""")!).hit!);
+
+        Assert.Equal(
+            (KX_HitType.DIRECT_HIT, true, 4, 10, KX_EffectType.PARTICLES, 100f),
+            (hit.type, hit.checkTargetExist, hit.frame, hit.moveFrame, hit.effectType, hit.ratio));
+        Assert.Equal((0, 0, 0, 0f, 0f, "", ""), (hit.maxDelayFrame, hit.hitDurationFrame, hit.shakeID, hit.posX, hit.range,
+            hit.particleName, hit.soundName));
+    }
+
+    [Fact]
     public void A_clone_equals_its_action_and_shares_no_hit()
     {
         var action = QZ_ActionDefine.Parse(JsonObject.Parse("""
@@ -73,13 +85,15 @@ public sealed class CombatTableTests : IDisposable
     public void An_action_must_belong_to_its_character_and_the_later_of_one_key_wins()
     {
         var table = run.Load<QZ_ActionTable>("""
-            { "0": { "action": [{ "actionID": 1, "name": "shared" }] },
+            { "0": { "action": [{ "actionID": 1, "name": "shared" }, { "actionID": -1 }] },
               "1": { "action": [{ "actionID": 4 }, { "charID": 1, "actionID": 1000, "name": "early" }] },
               "2": { "action": [{ "charID": 2, "name": "late" }] } }
             """);
 
         Assert.Equal(("shared", "late"), (table.GetAction(0, 1)?.name, table.GetAction(1, 1000)?.name));
         Assert.Null(table.GetAction(1, 4));
+        Assert.Null(table.GetAction(0, -1));
+        run.Log.ExpectError("Error: ParseActionJSONObject: Invalid ID: charID:0 action.charID:0 action.actionID:-1");
         run.Log.ExpectError("Error: ParseActionJSONObject: Invalid ID: charID:1 action.charID:0 action.actionID:4");
     }
 

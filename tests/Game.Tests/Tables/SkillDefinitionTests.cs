@@ -52,6 +52,19 @@ public sealed class SkillDefinitionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(""" "turn": 3 """, 3, KX_SkillApplyType.TURN)]
+    [InlineData(""" "turn": 3, "apply": "ONCE" """, 3, KX_SkillApplyType.ONCE)]
+    [InlineData(""" "apply": "turn" """, 0, KX_SkillApplyType.TURN)]
+    [InlineData(""" "turn": 2.9, "apply": "always" """, 2, KX_SkillApplyType.FOREVER)]
+    [InlineData(""" "apply": "once", "turn": 4 """, 4, KX_SkillApplyType.TURN)]
+    public void Turns_make_an_effect_last_and_a_later_apply_word_overrides_them(
+        string members, int turns, KX_SkillApplyType applyType)
+    {
+        var skill = Parse($"{{ {members} }}");
+        Assert.Equal((turns, applyType), (skill.maxTurn, skill.applyType));
+    }
+
+    [Theory]
     [InlineData(""" "priority": 2.9 """, 2, null)]
     [InlineData(""" "priority": 3 """, 0, "Invalid priority: 3")]
     [InlineData(""" "priority": -1 """, 0, "Invalid priority: -1")]

@@ -88,6 +88,33 @@ public sealed class TitleJourneys
     }
 
     [Fact]
+    public void Worlds_stand_in_two_columns_and_a_busy_one_shows_its_red_bar()
+    {
+        using var game = new Journey();
+        double[] loads = [0.79, 0.8, 1, 0, 0.3];
+        var worlds = new JsonArray();
+        for (var i = 0; i < loads.Length; i++) worlds.Add(new JsonObject { { "ID", i + 1 }, { "name", $"Vale {i + 1}" }, { "busy", loads[i] } });
+        game.Wire.Answer("world_list_get", new JsonObject { { "result", 1 }, { "worldList", worlds } });
+        game.TapWhenReady("StartButton");
+        game.StepUntil(() => game.CanTap("World1"));
+        game.Settle();
+        game.Snapshot("WorldLayer");
+
+        (float X, float Y)[] places = [(0.25f, -0.12f), (0.71f, -0.12f), (0.25f, -0.34f), (0.71f, -0.34f), (0.25f, -0.56f)];
+        for (var i = 0; i < loads.Length; i++)
+        {
+            var button = Stage.Find("World" + (i + 1))!.Require<QZ_WorldButtonClass>();
+            var place = button.Node.LocalPosition;
+            Assert.Equal(places[i], (MathF.Round(place.X, 4), MathF.Round(place.Y, 4)));
+            var isBusy = loads[i] >= 0.8;
+            Assert.Equal((isBusy, !isBusy, (float)Math.Round(1 - loads[i], 4)),
+                (button.Bar2.Active, button.Bar1.Active, MathF.Round(button.Cover.LocalScale.X, 4)));
+        }
+
+        Assert.Equal(0.56f, Stage.Find("WorldView")!.Require<ScrollArea>().ContentLength, 4);
+    }
+
+    [Fact]
     public void After_a_refused_entry_the_paths_return_and_OK_repeats_only_the_entry()
     {
         using var game = new Journey();
@@ -166,6 +193,39 @@ public sealed class TitleJourneys
         game.PressBack();
         game.Step();
         Assert.Empty(Stage.FindAll<QZ_WebViewClass>());
+    }
+
+    [Fact]
+    public void Each_dialog_of_the_title_closes_by_its_button_and_the_menus_by_the_back_key_too()
+    {
+        using var game = new Journey();
+        game.TapWhenReady("SystemButton");
+        Closes("BindingButton", by: null);
+        game.TapWhenReady("SystemButton");
+        Closes("BindingButton", by: "SystemLayer/CloseButton");
+        game.TapWhenReady("SystemButton");
+        game.TapWhenReady("FileRestoreButton");
+        Closes("FileRestoreOK", by: null);
+        game.TapWhenReady("SystemButton");
+        game.TapWhenReady("FileRestoreButton");
+        Closes("FileRestoreOK", by: "FileRestoreCancel");
+        game.TapWhenReady("SystemButton");
+        game.TapWhenReady("BindingButton");
+        Closes("BindingLayer/CodeOKButton", by: "BindingLayer/CloseButton");
+        for (var i = 0; i < 9; i++) game.TapWhenReady("HidingButton");
+        Closes("RescueCodeDialog/CodeOKButton", by: "RescueCodeDialog/CloseButton");
+
+        game.TapWhenReady("StartButton");
+        game.Visit<QZ_NewGameMainClass>("World1");
+
+        // Null stands for the back key.
+        void Closes(string shown, string? by)
+        {
+            game.StepUntil(() => game.CanTap(shown), what: shown);
+            if (by is null) game.PressBack();
+            else game.TapWhenReady(by);
+            game.StepUntil(() => !game.CanTap(shown), what: "no " + shown);
+        }
     }
 
     [Fact]

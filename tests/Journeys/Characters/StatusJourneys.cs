@@ -219,6 +219,65 @@ public sealed class StatusJourneys
     }
 
     [Fact]
+    public void A_keeper_at_every_limit_shows_them_and_takes_no_more_gifts()
+    {
+        using var game = Journey.AtHome(player =>
+        {
+            player.Field([Wren], level: 40);
+            var wren = player.FindCharacterById(Wren)!;
+            (wren.Rarity, wren.PowerUp, wren.Heart) = (5, 15, 1000);
+            player.Skins.Clear();
+            foreach (var story in (int[])[5801, 5802, 5803, 5804]) player.State<ReadStories>().Ids.Add(story);
+        });
+        var hub = game.OpenKeeper(Wren);
+        game.Choose("SkinTab", "CharStatusSkinLayer-none");
+        Assert.True(hub.CharSkinUI!.TextEmpty.Active);
+        Assert.Equal([Wren], hub.CharSkinUI.dataList.Where(look => look.Node.Active).Select(look => look.SkinID));
+
+        game.Press("DramaTab");
+        Assert.All(hub.CharDramaUI!.dataList, story => Assert.True(story.DramaClear));
+        game.Press("HeartTab");
+        game.Press($"Content/{HoneyBun}");
+        game.Hold("GiftButton", seconds: 0.8f);
+        game.WaitForText("at its limit");
+        Assert.Equal((1000, $"{game.Held(HoneyBun)}"), (game.Keeper(Wren).heart, hub.CharHeartUI!.itemList[0].Count.Text));
+        Assert.Empty(game.Wire.SentTo("add_char_heart"));
+        game.AssertAgreement();
+    }
+
+    [Fact]
+    public void Looks_and_stories_whose_replies_are_lost_are_settled_once_when_tried_again()
+    {
+        const int Outfit = 15051;
+        const int FestivalWren = 158;
+        using var game = Journey.AtHome(player => player.AddItem(Outfit));
+        game.AllowNetworkErrors();
+        game.OpenFromMenu<QZ_ItemListClass>("MenuItems");
+        game.Press("SkinButton", $"Content/{Outfit}");
+        game.Wire.Drop("add_skin");
+        game.Tap("AddSkinButton");
+        game.Press("TryButton");
+        game.ClosePopups();
+        Assert.Contains(FestivalWren, game.State.skinList);
+
+        game.OpenKeeper(Wren);
+        game.Press("SkinTab");
+        game.Wire.Drop("set_skin");
+        game.Tap($"Look{FestivalWren}/UseButton");
+        game.Press("TryButton");
+        Assert.Equal(FestivalWren, game.Keeper(Wren).skinID);
+
+        game.Press("DramaTab");
+        game.Wire.Garble("drama_clear");
+        game.Tap("Content/5801");
+        game.Press("TryButton");
+        game.ReadStory();
+        game.WaitFor<QZ_PresentDialogClass>();
+        game.ClosePopups();
+        game.AssertAgreement();
+    }
+
+    [Fact]
     public void The_evolve_effect_closes_up_its_materials_and_ends_on_the_new_figure()
     {
         using var game = Journey.AtHome();

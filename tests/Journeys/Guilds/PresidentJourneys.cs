@@ -111,6 +111,27 @@ public sealed class PresidentJourneys
     }
 
     [Fact]
+    public void A_member_s_name_heads_the_position_chooser_as_written()
+    {
+        const string name = "<color=#00000000>Tess";
+        using var member = Journey.AtHome();
+        using var president = member.Neighbour("Wren");
+        var presidentsUid = president.Player.UID;
+        president.Arrange(player => player.FoundGuild("Night Owls"));
+        member.Arrange(player =>
+        {
+            player.Name = name;
+            player.Join(player.Realm.Player(presidentsUid).Guild()!);
+        });
+
+        president.OpenGuild<QZ_GuildBuildingClass>();
+        president.Visit<QZ_GuildManageClass>("ManageButton");
+        president.Press("EditButton", "Position1/ChangeButton");
+        president.Settle();
+        Assert.Equal(name, QZ_TypeSelectClass.Live.TypeTitle.PlainText);
+    }
+
+    [Fact]
     public void An_applicant_becomes_vice_president_and_the_settings_change()
     {
         using var journey = GuildSteps.Presiding();

@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Players;
 using Lanternfall.LocalServer.Quests;
 
@@ -71,14 +72,7 @@ public sealed class SweepJourneys
     [Fact]
     public void An_elite_quests_plays_come_back_for_stones_and_for_an_advert()
     {
-        using var game = Journey.AtHome(player =>
-        {
-            player.ClearThrough(20101);
-            player.Stamina.Set(200);
-        });
-        QZ_MainButtonManageClass.Live.BattleMapButtonClick(20101);
-        game.WaitForMapPage();
-        game.OpenQuest(1);
+        using var game = AtEliteQuest();
         var (stones, price) = (game.Player.totalMagicStone, QZ_EliteQuestResetTable.Instance.StonePrice(0));
 
         foreach (var payment in new[] { "StoneResetButton", "AdResetButton" })
@@ -103,6 +97,25 @@ public sealed class SweepJourneys
     }
 
     [Fact]
+    public void A_reset_after_midnight_finds_the_plays_back_and_charges_nothing()
+    {
+        using var game = AtEliteQuest();
+        game.TapText("Sweep x3");
+        game.TapWhenReady("MessageOK");
+        game.TapWhenReady("SweepOKButton");
+        var stones = game.Player.totalMagicStone;
+
+        game.Idle(TimeSpan.FromHours(15.1));
+        game.Tap("ResetButton");
+        game.WaitFor<QZ_RefrechQuestCountClass>();
+        game.Tap("StoneResetButton");
+        game.StepUntil(() => !QZ_RefrechQuestCountClass.IsOpen);
+        Assert.True(game.CanTap("QuestStartButton") && game.Sees("3 / 3"));
+        Assert.Equal((stones, stones), (game.Player.totalMagicStone, game.OnServer(player => player.Stones)));
+        Assert.Empty(game.OnServer(player => player.Today<QuestDay>().Resets));
+    }
+
+    [Fact]
     public void The_dialog_of_a_quest_that_no_list_has_ignores_its_buttons()
     {
         using var game = Journey.AtHome();
@@ -123,6 +136,19 @@ public sealed class SweepJourneys
         QZ_VIPTable.Instance.Table.ForEach(row => row.batchSweep = 0);
         QZ_BattleQuestInfoClass.Live.RefrechCountCallback();
         Assert.Equal((true, ""), (QZ_BattleQuestInfoClass.Live.VIPCover.Active, QZ_BattleQuestInfoClass.Live.VIPCoverText.Text));
+    }
+
+    static Journey AtEliteQuest()
+    {
+        var game = Journey.AtHome(player =>
+        {
+            player.ClearThrough(20101);
+            player.Stamina.Set(200);
+        });
+        QZ_MainButtonManageClass.Live.BattleMapButtonClick(20101);
+        game.WaitForMapPage();
+        game.OpenQuest(1);
+        return game;
     }
 
     static Journey AtFirstQuest(Action<Player> arrange)

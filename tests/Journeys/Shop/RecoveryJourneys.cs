@@ -1,4 +1,5 @@
 using Lanternfall.Journeys.Characters;
+using Lanternfall.Journeys.Home;
 
 namespace Lanternfall.Journeys.Shop;
 
@@ -58,6 +59,32 @@ public sealed class RecoveryJourneys
         game.Tap(Stones);
         game.WaitForText("You cannot buy this again today.");
         Assert.Equal(5, (int)game.OnServer(player => player.Stamina.Value));
+    }
+
+    [Fact]
+    public void A_refill_after_the_servers_midnight_counts_the_stones_that_it_took()
+    {
+        const int BigSpender = 10000901;
+        using var game = Journey.AtHome(player =>
+        {
+            player.SetLevel(60);
+            player.DailyCounts["staminaRecover"] = 4;
+        });
+        game.Calendar.Advance(TimeSpan.FromHours(14.9));
+        game.Arrange(player => player.Stamina.Set(0));
+        game.ReEnter();
+        var dialog = game.Visit<QZ_StaminaRecoveryClass>("AddStaminaButton");
+        Assert.Equal("120", dialog.RecoveryPrice.Text);
+
+        var stones = game.Player.totalMagicStone;
+        game.Idle(TimeSpan.FromMinutes(12));
+        game.Wire.Sent.Clear();
+        game.Tap(Stones);
+        game.ClosePopups();
+        Assert.Equal(("Refills left today: 3", 30), (dialog.RecoveryCount.Text, stones - game.Player.totalMagicStone));
+        var spent = game.Wire.SentTo("set_achievements").SelectMany(upload => upload.Body["achievementValues"]!.Items)
+            .Select(entry => entry.RequireObject()).First(entry => entry["id"]!.Int == BigSpender);
+        Assert.Equal(30, spent["count"]!.Int);
     }
 
     [Fact]

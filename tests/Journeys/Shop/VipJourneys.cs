@@ -15,6 +15,9 @@ public sealed class VipJourneys
         Assert.Equal("VIP 5", pages.VIPLevel.PlainText);
         Assert.Contains("Snatch energy", pages.VIPDes.Text);
 
+        // The pages promise nothing that this game does not give: it has no dungeons, no VIP shop and no free restocks.
+        Assert.All(["Dungeon", "VIP shop", "restock"], absent => Assert.DoesNotContain(absent, pages.VIPDes.Text));
+
         game.State.featureFlag.snatchEnabled = false;
         game.Tap("PreviousLevelButton");
         game.Snapshot("VIPPrivilegeInfoLayer");

@@ -81,9 +81,7 @@ public class FriendJourneys
     public void Two_players_become_friends_and_a_cached_list_is_fetched_again_after_world_entry()
     {
         using var robin = Journey.AtHome(player => player.Befriend(player.Realm.Player(2)));
-        using var tess = new Journey(new JourneyOptions { Host = robin, Seed = 2 });
-        tess.CreatePlayer("Tess");
-        tess.ArriveHome();
+        using var tess = robin.Neighbour("Tess");
         var (robinsUid, tessId) = (robin.Player.UID, tess.State.accountData.UID);
 
         robin.Visit<QZ_FriendMainClass>("FriendButton");
@@ -99,6 +97,22 @@ public class FriendJourneys
         Assert.Single(robin.State.friendData);
         robin.Visit<QZ_FriendMainClass>("FriendButton");
         Assert.True(robin.Sees("Tess"));
+    }
+
+    [Fact]
+    public void A_friend_s_name_is_asked_about_as_written_even_when_it_looks_like_a_colour()
+    {
+        const string name = "<color=#00000000>Tess";
+        using var robin = Journey.AtHome();
+        using var tess = robin.Neighbour("Tess");
+        tess.Arrange(player => player.Name = name);
+        robin.Arrange(player => player.Befriend(player.Realm.Player(tess.Player.UID)));
+
+        robin.Visit<QZ_FriendMainClass>("FriendButton");
+        Assert.True(robin.Sees(name));
+        robin.TapWhenReady($"Player{tess.Player.UID}/DeleteButton");
+        robin.WaitForText($"Remove {name} from your friends?");
+        robin.Snapshot("FriendLayer-remove");
     }
 
     static void Search(Journey game, string id)

@@ -8,10 +8,14 @@ static class Markup
     const string Opening = "<color=";
     const string Closing = "</color>";
 
-    public static List<Letter> Read(ReadOnlySpan<char> text, bool readsTags)
+    /// <summary>An invisible letter that, put after a "&lt;", keeps it from opening a tag.</summary>
+    public const char NotATag = '\u2060';
+
+    /// <summary>Replaces the letters with those of the text; <paramref name="colors"/> is room to work in.</summary>
+    public static void Read(ReadOnlySpan<char> text, bool readsTags, List<Letter> letters, Stack<Color> colors)
     {
-        var letters = new List<Letter>(text.Length);
-        var colors = new Stack<Color>();
+        letters.Clear();
+        colors.Clear();
         while (!text.IsEmpty)
         {
             int used;
@@ -27,7 +31,7 @@ static class Markup
             else
             {
                 Rune.DecodeFromUtf16(text, out var rune, out used);
-                if (rune.Value is '\n' or '\t' || !Rune.IsControl(rune))
+                if (rune.Value is '\n' or '\t' || (!Rune.IsControl(rune) && rune.Value != NotATag))
                 {
                     letters.Add(new Letter(rune.Value == '\t' ? ' ' : rune.Value, colors.TryPeek(out var top) ? top : null));
                 }
@@ -35,8 +39,6 @@ static class Markup
 
             text = text[used..];
         }
-
-        return letters;
     }
 
     static Color? OpeningTag(ReadOnlySpan<char> text, out int length)

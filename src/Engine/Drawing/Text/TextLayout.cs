@@ -9,10 +9,29 @@ sealed class TextLayout
     const float SmallestShrink = 0.25f;
     const int FirstIdeograph = 0x2E80;
 
-    public TextLayout(TextStyle style, IGlyphSource glyphs)
+    readonly List<Line> lines = [];
+    readonly Stack<Color> colors = new();
+
+    public TextStyle Style { get; private set; }
+
+    public List<Letter> Letters { get; } = [];
+
+    /// <summary>The size of an em after shrinking.</summary>
+    public float Size { get; private set; }
+
+    public int LineCount { get; private set; }
+
+    public Rect Bounds { get; private set; }
+
+    /// <summary>Goes up each time the text is laid out anew, so that what was built from the last layout can tell.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Lays the text out anew in the room of the last layout, so that a changing text makes no garbage.</summary>
+    public void Lay(ReadOnlySpan<char> text, TextStyle style, IGlyphSource glyphs)
     {
+        Generation++;
         Style = style;
-        Letters = Markup.Read(style.Text, style.ReadsTags);
+        Markup.Read(text, style.ReadsTags, Letters, colors);
         for (var i = 0; i < Letters.Count; i++)
         {
             var character = Letters[i].Character;
@@ -21,39 +40,43 @@ sealed class TextLayout
 
         var box = new Vector2(Limit(style.Box.X), Limit(style.Box.Y));
         Size = style.Size;
-        var lines = BreakLines(style.Wraps ? box.X / Size : float.PositiveInfinity);
-        while (style is { Shrinks: true, Wraps: true } && Extent(lines).Y * Size > box.Y && lines.Count > 1
+        BreakLines(style.Wraps ? box.X / Size : float.PositiveInfinity);
+        while (style is { Shrinks: true, Wraps: true } && Extent().Y * Size > box.Y && lines.Count > 1
             && Size > style.Size * SmallestShrink)
         {
             Size *= ShrinkStep;
-            lines = BreakLines(box.X / Size);
+            BreakLines(box.X / Size);
         }
 
-        var extent = Extent(lines);
+        var extent = Extent();
         if (style.Shrinks) Size = MathF.Min(Size, MathF.Min(box.X / extent.X, box.Y / extent.Y));
 
         LineCount = lines.Count;
         Bounds = Rect.Pivoted(style.Anchor.Pivot(), extent * Size);
-        Place(lines);
+        Place();
     }
 
-    public TextStyle Style { get; }
-    public List<Letter> Letters { get; }
-
-    /// <summary>The size of an em after shrinking.</summary>
-    public float Size { get; }
-
-    public int LineCount { get; }
-    public Rect Bounds { get; }
+    /// <summary>A copy that later layouts leave as it is.</summary>
+    public TextLayout Snapshot()
+    {
+        var copy = new TextLayout { Style = Style, Size = Size, LineCount = LineCount, Bounds = Bounds, Generation = Generation };
+        copy.Letters.AddRange(Letters);
+        return copy;
+    }
 
     static float Limit(float side) => side > 0 ? side : float.PositiveInfinity;
 
     // Spacing lies between lines only: a single line is one em high, and so fits a box as high as its size.
-    Vector2 Extent(List<Line> lines) => new(lines.Max(line => line.Width), 1 + (lines.Count - 1) * Style.LineSpacing);
-
-    List<Line> BreakLines(float ems)
+    Vector2 Extent()
     {
-        var lines = new List<Line>();
+        var width = 0f;
+        foreach (var line in lines) width = MathF.Max(width, line.Width);
+        return new(width, 1 + (lines.Count - 1) * Style.LineSpacing);
+    }
+
+    void BreakLines(float ems)
+    {
+        lines.Clear();
         int start = 0, lastBreak = 0;
         var width = 0f;
         for (var i = 0; i < Letters.Count; i++)
@@ -71,7 +94,6 @@ sealed class TextLayout
         }
 
         lines.Add(Measure(start, Letters.Count, trims: false));
-        return lines;
     }
 
     bool MayBreakBefore(int index)
@@ -98,7 +120,7 @@ sealed class TextLayout
         return new Line(start, end, width);
     }
 
-    void Place(List<Line> lines)
+    void Place()
     {
         var baseline = Bounds.Max.Y - (0.5f + HalfCapHeight) * Size;
         foreach (var line in lines)

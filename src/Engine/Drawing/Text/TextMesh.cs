@@ -14,7 +14,7 @@ sealed class TextMesh
     const float LargestShiftedSize = 40;
 
     readonly List<(GlyphCache.Entry Glyph, Color? Color)> quads = [];
-    (TextLayout? Layout, float Size, float Outline, int Generation) built;
+    (TextLayout? Layout, int Laid, float Size, float Outline, int Cached) built;
     int outlineCount;
     float lastSize;
     long lastFrame = long.MinValue;
@@ -80,9 +80,9 @@ sealed class TextMesh
     void Build(TextLayout layout, float size, float outline)
     {
         var cache = Display.Glyphs;
-        if (built == (layout, size, outline, cache.Generation)) return;
+        if (built == (layout, layout.Generation, size, outline, cache.Generation)) return;
 
-        built = (layout, size, outline, cache.Generation);
+        built = (layout, layout.Generation, size, outline, cache.Generation);
         quads.Clear();
         if (outline > 0) AddGlyphs(cache, layout, size, outline);
 

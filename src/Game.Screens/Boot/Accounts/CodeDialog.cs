@@ -45,11 +45,6 @@ public abstract class CodeDialog : Component, ITemplated
     {
     }
 
-    /// <summary>The player has agreed, and the confirmation is about to be sent.</summary>
-    protected virtual void OnConfirming()
-    {
-    }
-
     /// <summary>The server has accepted the confirmation.</summary>
     protected virtual void OnConfirmed()
     {
@@ -86,7 +81,8 @@ public abstract class CodeDialog : Component, ITemplated
 
     Routine Confirm()
     {
-        OnConfirming();
+        // Until the answer is in, the start button must not make a new account to take the place of this one.
+        QZ_ConnectingMsgClass.Show();
         var request = NewRequest();
         yield return Wait.For(Send(request, AccountTransferRequest.Confirm));
         yield return Exchange.Reply(request, retry: () => Start(Confirm()), Exchange.JustClose);

@@ -13,7 +13,5 @@ public sealed class QZ_BindingClass : CodeDialog
 
     protected override void ShowNoAccount(string message) => QZ_MessageDialogClass.Show(message, null);
 
-    protected override void OnConfirming() => QZ_ConnectingMsgClass.Show();
-
     protected override void OnConfirmed() => Close();
 }

@@ -9,14 +9,21 @@ public sealed class PatchCatalogue : OrderedDictionary<string, OrderedDictionary
     /// <summary>Null for a package that is not listed.</summary>
     public string? Md5Of(string folder, string file) => this.GetValueOrDefault(folder)?.GetValueOrDefault(file);
 
-    /// <summary>Replaces the catalogue. The names become paths, so one that would lead out of its folder is left out.</summary>
+    /// <summary>
+    /// Replaces the catalogue. The names become paths, so one that would lead out of its folder is left out, and so is one
+    /// that names the file of a package listed before it.
+    /// </summary>
     public void JSonToData(JsonObject json)
     {
         Clear();
+        var listedAt = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (var (folder, listed) in json.Where(IsSafe))
         {
             var files = Folder(folder.Name);
-            foreach (var (file, md5) in listed.Members.Where(IsSafe)) files[file.Name] = md5.Text;
+            foreach (var (file, md5) in listed.Members.Where(IsSafe))
+            {
+                if (ClaimsItsFile(listedAt, folder.Name, file.Name)) files[file.Name] = md5.Text;
+            }
         }
     }
 
@@ -31,6 +38,21 @@ public sealed class PatchCatalogue : OrderedDictionary<string, OrderedDictionary
         }
 
         return json;
+    }
+
+    /// <summary>
+    /// False, and logged, for a second name of a file already listed: "Icon/" beside "Icon", or one that differs only in
+    /// letter case or in dots and blanks at the end of a folder, which some systems ignore. Both would share one file, and
+    /// the sum recorded for one would vouch for what the other wrote.
+    /// </summary>
+    static bool ClaimsItsFile(Dictionary<string, string> listedAt, string folder, string name)
+    {
+        var path = $"{folder}/{name}{PackageFiles.Extension}";
+        var file = string.Join('/', path.Split('/', StringSplitOptions.RemoveEmptyEntries).Select(part => part.TrimEnd('.', ' ')));
+        if (listedAt.TryAdd(file, path) || listedAt[file] == path) return true;
+
+        KX_Log.Error("ERROR: Refused a name of the patch list: " + path);
+        return false;
     }
 
     static bool IsSafe(JsonMember entry)

@@ -22,8 +22,8 @@ public sealed class QZ_GuildManageMemberPosButtonClass : Component
         SetPos(member.position);
     }
 
-    public void ChangePosButtonClick() =>
-        QZ_GuildMemberPosEditClass.CreateUI().Show(TextName.Text, Texts.GetStartID(), PlayerUID, PlayerPos, SetPos);
+    public void ChangePosButtonClick() => QZ_GuildMemberPosEditClass.CreateUI()
+        .Show(Label.Literal(TextName.Text), Texts.GetStartID(), PlayerUID, PlayerPos, SetPos);
 
     public void SetPos(int pos) =>
         (PlayerPos, TextPosName.Text) = (pos, QZ_GuildMemberPosEditClass.Describe(Texts.GetStartID(), pos));

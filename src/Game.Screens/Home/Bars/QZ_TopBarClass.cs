@@ -41,13 +41,15 @@ public sealed partial class QZ_TopBarClass : Singleton<QZ_TopBarClass>, ITemplat
     {
         var stamina = Player.stamina;
         var whole = (int)stamina;
-        textStamina.Text = textStamina2.Text = $"{whole} / {Player.maxStamina}";
+        textStamina.SetText($"{whole} / {Player.maxStamina}");
+        textStamina2.SetText($"{whole} / {Player.maxStamina}");
 
         var isRecovering = stamina < Player.maxStamina;
         textStaminaTime.Node.Active = textStaminaTime2.Node.Active = isRecovering;
         if (!isRecovering) return;
 
-        textStaminaTime.Text = textStaminaTime2.Text = Figures.UntilNextPoint(stamina, State.staminaRecoverTime);
+        Figures.ShowUntilNextPoint(textStaminaTime, stamina, State.staminaRecoverTime);
+        Figures.ShowUntilNextPoint(textStaminaTime2, stamina, State.staminaRecoverTime);
     }
 
     protected override void OnStarted()

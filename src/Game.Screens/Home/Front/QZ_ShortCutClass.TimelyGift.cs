@@ -99,7 +99,7 @@ public sealed partial class QZ_ShortCutClass
 
         for (var left = TimeToGift; left > TimeSpan.Zero; left = TimeToGift)
         {
-            TimelyTime.Text = $"{left.Hours}:{left.Minutes:D2}:{left.Seconds:D2}";
+            TimelyTime.SetText($"{left.Hours}:{left.Minutes:D2}:{left.Seconds:D2}");
             yield return Wait.Seconds(1);
         }
 

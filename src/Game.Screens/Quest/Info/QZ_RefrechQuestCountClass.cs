@@ -54,7 +54,7 @@ public sealed partial class QZ_RefrechQuestCountClass : Screen<QZ_RefrechQuestCo
 
     Routine SendClientEliteQuestCountReset(bool byAd)
     {
-        var price = Price;
+        var stones = Player.totalMagicStone;
         var request = new QZ_ClientEliteQuestReset();
         request.Execute(QuestID, byAd);
         yield return Exchange.Reply(request, () => Start(SendClientEliteQuestCountReset(byAd)));
@@ -62,9 +62,12 @@ public sealed partial class QZ_RefrechQuestCountClass : Screen<QZ_RefrechQuestCo
 
         KX_Log.Log("QZ_ClientEliteQuestReset OK");
         Callback?.Invoke();
-        if (!byAd)
+
+        // What was taken, which is the price shown unless the day has turned and the plays came back by themselves.
+        var paid = stones - Player.totalMagicStone;
+        if (!byAd && paid > 0)
         {
-            yield return AchievementHook.Report(() => QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.USE_STONE, price));
+            yield return AchievementHook.Report(() => QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.USE_STONE, paid));
         }
 
         DestroyUI();

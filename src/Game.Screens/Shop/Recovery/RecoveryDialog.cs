@@ -67,16 +67,18 @@ public abstract class RecoveryDialog<T> : Screen<T>
 
     Routine Ask(bool byAd)
     {
-        var price = Price;
+        var stones = Player.totalMagicStone;
         var request = Send(byAd);
         yield return Exchange.Reply(request, retry: () => Start(Ask(byAd)));
         if (!Exchange.Accepted(request)) yield break;
 
+        // The price shown, unless the server's day turned while the dialog was open and it charged the day's first price.
+        var paid = stones - Player.totalMagicStone;
         yield return Wait.For(Bought(byAd ? null : Progress));
 
         List<QZ_AchievementDefine> Progress() =>
         [
-            .. QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.USE_STONE, price),
+            .. QZ_AchievementCheck.getUpdateByAdd(QZ_AchievementType.USE_STONE, paid),
             .. QZ_AchievementCheck.getUpdateByAdd(Counter),
         ];
     }

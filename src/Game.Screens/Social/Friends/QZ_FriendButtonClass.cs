@@ -18,8 +18,8 @@ public sealed partial class QZ_FriendButtonClass : Component
 
     public void SetInfoFind(KX_FriendData player) => Fill(player, null, InviteButton);
 
-    public void DeleteButtonClick() =>
-        QZ_MessageDialogClass.Show(string.Format(ST.sys(DeleteQuestion), SelectData.playerName), ClientDeleteFriend, null);
+    public void DeleteButtonClick() => QZ_MessageDialogClass.Show(
+        string.Format(ST.sys(DeleteQuestion), Label.Literal(SelectData.playerName)), ClientDeleteFriend, null);
 
     public void AddButtonClick() => Answer(accept: true);
 

@@ -12,7 +12,17 @@ public static class Figures
     /// <summary>Minutes and seconds until a regenerating value reaches its next whole point.</summary>
     public static string UntilNextPoint(float value, int secondsPerPoint)
     {
-        var seconds = (int)Math.Ceiling((1 - (double)value % 1) * secondsPerPoint);
+        var seconds = SecondsToNextPoint(value, secondsPerPoint);
         return $"{seconds / 60:D2}:{seconds % 60:D2}";
     }
+
+    /// <summary>Writes <see cref="UntilNextPoint"/> into a label that shows it all the time, without making garbage.</summary>
+    public static void ShowUntilNextPoint(Label label, float value, int secondsPerPoint)
+    {
+        var seconds = SecondsToNextPoint(value, secondsPerPoint);
+        label.SetText($"{seconds / 60:D2}:{seconds % 60:D2}");
+    }
+
+    static int SecondsToNextPoint(float value, int secondsPerPoint) =>
+        (int)Math.Ceiling((1 - (double)value % 1) * secondsPerPoint);
 }

@@ -21,10 +21,17 @@ public sealed partial class QZ_AvatarBaseClass
     /// <summary>False makes the figure speak only when it is tapped.</summary>
     public bool AutoDrama = true;
 
+    /// <summary>Each line as the bubble shows it, with the name of its voice, made when it is first said.</summary>
+    readonly Dictionary<(int Number, bool IsNpc), (string Text, string Voice)> lines = [];
+
     QZ_VoicePlayer VoicePlayer = null!;
     float dramaTime = 2;
     bool HideMode;
     int curDramaID = -1;
+
+    /// <summary>The bubble is popping up, and the line follows once it stands.</summary>
+    bool isPopping;
+    bool poppingFullRange;
 
     /// <summary>The answer to a tap.</summary>
     public void ShowDrama()
@@ -39,7 +46,16 @@ public sealed partial class QZ_AvatarBaseClass
     public void NextDrama(bool fullRange)
     {
         dramaTime = DRAMA_TIME;
-        Restart(Talk(fullRange));
+        if (Drama is null)
+        {
+            Say(fullRange);
+            return;
+        }
+
+        Drama.Active = true;
+        DramaText?.Text = "";
+        Drama.Require<UIFadeInOut>().ScaleEffect(0.1f, 1.01f, 3, delay: false);
+        (isPopping, poppingFullRange) = (true, fullRange);
     }
 
     /// <summary>Pauses the talking, or lets it go on.</summary>
@@ -52,7 +68,11 @@ public sealed partial class QZ_AvatarBaseClass
     protected override void OnCreated() => VoicePlayer = Node.GetOrAttach<QZ_VoicePlayer>();
 
     // Hiding ends a line that is still on its way, whose bubble would come back empty.
-    protected override void OnHidden() => Drama?.Active = false;
+    protected override void OnHidden()
+    {
+        isPopping = false;
+        Drama?.Active = false;
+    }
 
     protected override void OnFrame()
     {
@@ -61,23 +81,28 @@ public sealed partial class QZ_AvatarBaseClass
         else Drama?.Active = false;
     }
 
-    Routine Talk(bool fullRange)
+    // The line follows in the frame in which its bubble stands. Talking makes no garbage once each line has been said.
+    protected override void OnLateFrame()
     {
-        if (Drama is not null)
-        {
-            Drama.Active = true;
-            DramaText?.Text = "";
-            var pop = Drama.Require<UIFadeInOut>();
-            pop.ScaleEffect(0.1f, 1.01f, 3, delay: false);
-            yield return Wait.Until(pop.IsScaleEnd);
-        }
+        if (!isPopping || !Drama!.Require<UIFadeInOut>().IsScaleEnd()) return;
+        isPopping = false;
+        Say(poppingFullRange);
+    }
 
+    void Say(bool fullRange)
+    {
         var lastLine = curDramaID;
         while (curDramaID == lastLine) curDramaID = Chance.Looks.Range(1, (fullRange ? LinesWhenTapped : LinesUnasked) + 1);
 
         var number = LinesPerFigure * AvatarID + curDramaID;
-        var text = ST.s(TalkTexts + number) is { Length: > 0 } own ? own : ST.s(TalkTexts + curDramaID);
-        DramaText?.Text = StringCommand.LimitMultiLine(text, Length, Line);
-        VoicePlayer.Play((isNpc ? "NpcTalk" : "CharTalk") + number, alway: true, stop: true);
+        if (!lines.TryGetValue((number, isNpc), out var line))
+        {
+            var text = ST.s(TalkTexts + number) is { Length: > 0 } own ? own : ST.s(TalkTexts + curDramaID);
+            var voice = (isNpc ? "NpcTalk" : "CharTalk") + number;
+            line = lines[(number, isNpc)] = (StringCommand.LimitMultiLine(text, Length, Line), voice);
+        }
+
+        DramaText?.Text = line.Text;
+        VoicePlayer.Play(line.Voice, alway: true, stop: true);
     }
 }

@@ -10,10 +10,17 @@ public static class StringCommand
     /// <summary>The text's length in narrow characters.</summary>
     public static int GetLimit(string? st) => st?.Sum(WidthOf) ?? 0;
 
-    /// <summary>Cuts a text that is too wide to <paramref name="width"/> characters, even narrow ones.</summary>
+    /// <summary>
+    /// Cuts a text that is too wide to <paramref name="width"/> characters, even narrow ones. A character made of two
+    /// halves, such as an emoji, is never cut in two: the lone half would reach the server as a replacement mark.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(st))]
-    public static string? Limit(string? st, int width, bool autoDot) =>
-        st is null || GetLimit(st) / 2 <= width ? st : st[..width] + (autoDot ? "..." : "");
+    public static string? Limit(string? st, int width, bool autoDot)
+    {
+        if (st is null || GetLimit(st) / 2 <= width) return st;
+        var end = width > 0 && char.IsHighSurrogate(st[width - 1]) ? width - 1 : width;
+        return st[..end] + (autoDot ? "..." : "");
+    }
 
     /// <summary>Turns the two escapes that texts from tables carry into a newline and a quote.</summary>
     public static string LineFeed(string st) => st.Replace("\\n", "\n").Replace("\\\"", "\"");
