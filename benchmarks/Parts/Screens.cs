@@ -10,6 +10,9 @@ static class Screens
     /// <summary>Enough for one page to leave and the next to arrive, ask the server and show the reply.</summary>
     const int FramesPerSwitch = 120;
 
+    /// <summary>The pace of the real game's frames, which is kept while pictures are being decoded beside them.</summary>
+    static readonly TimeSpan GameFrame = TimeSpan.FromSeconds(1 / 60.0);
+
     public static IEnumerable<Row> Measure()
     {
         using var window = new UnfilledWindow();
@@ -18,7 +21,17 @@ static class Screens
         game.Stepped += window.Paint;
         var server = new ServerWait(game.Wire);
 
-        double Frame(Action work) => Timing.Of(work) - server.Take();
+        var lastFrame = Stopwatch.GetTimestamp();
+        double Frame(Action work)
+        {
+            // A page may wait for its pictures to be decoded beside the frames. A journey's frames come so fast that the
+            // wait could outlast the visit, which would leave the frame that uploads them out of it, and a page would
+            // wait for many more frames than in the real game. So, while pictures are decoded, the frames keep its pace.
+            while (Texture.DecodingAhead > 0 && Stopwatch.GetElapsedTime(lastFrame) < GameFrame) Thread.Sleep(1);
+            lastFrame = Stopwatch.GetTimestamp();
+            return Timing.Of(work) - server.Take();
+        }
+
         double Visit(Action open) => Enumerable.Range(1, FramesPerSwitch).Select(_ => (Action)(() => game.Step()))
             .Prepend(open + (() => game.Step())).Max(Frame);
 

@@ -11,4 +11,9 @@ public sealed class FigureRenderer : Renderer
         Skeleton?.Pose(figure?.Current, figure?.Elapsed ?? 0, canvas,
             static (canvas, sprite, placement, alpha) => canvas.Sprite(sprite, placement, Color.White.WithAlpha(alpha)));
     }
+
+    internal override void AddTextures(List<Texture> textures)
+    {
+        if (Skeleton is not null) textures.AddRange(Skeleton.Textures);
+    }
 }

@@ -90,6 +90,11 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
+    internal override void AddTextures(List<Texture> textures)
+    {
+        if (Sprite is not null) textures.Add(Sprite.Texture);
+    }
+
     void Advance(float delta)
     {
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles)) particle.Advance(Settings, delta);

@@ -38,6 +38,9 @@ public sealed class Skeleton
     /// <summary>What the figure covers at rest, from its origin.</summary>
     public Rect Bounds { get; }
 
+    /// <summary>The pages that its parts lie on.</summary>
+    internal IEnumerable<Texture> Textures => parts.Skip(1).Select(part => part.Sprite!.Texture).Distinct();
+
     /// <summary>Hands over each part, back to front, with its placement and its alpha at a moment of a clip.</summary>
     public void Pose<TState>(Clip? clip, float time, TState state, Action<TState, Sprite, Matrix3x2, float> place)
     {

@@ -30,6 +30,9 @@ public sealed class Canvas
 
     internal Color GroupTint { get; private set; }
 
+    /// <summary>The number of the frame being listed.</summary>
+    internal long Frame { get; set; }
+
     internal ref readonly Matrix4x4 ToPixels => ref toPixels;
 
     /// <summary>Draws the sprite at its natural size, its pivot at the origin of <paramref name="placement"/>.</summary>
@@ -106,6 +109,7 @@ public sealed class Canvas
 
     internal void Add(Texture texture, int level, in Quad quad, in Rect uv, Vector4 color)
     {
+        texture.DrawnIn(Frame);
         var corners = list.AddQuad(new Brush(texture, level, Blend, clip));
         corners[0] = new Vertex(quad.TopLeft, color, uv.Min);
         corners[1] = new Vertex(quad.TopRight, color, new Vector2(uv.X + uv.Width, uv.Y));

@@ -21,6 +21,9 @@ sealed class DisplayState
 
     public int ReleaseRequests { get; set; }
 
+    /// <summary>Pictures being decoded on other threads; those threads count it down.</summary>
+    public int DecodingAhead;
+
     public GlyphCache Glyphs => field ??= new GlyphCache(Run.Current.Options.Glyphs);
 
     /// <summary>The running cameras, back to front.</summary>
@@ -43,7 +46,7 @@ sealed class DisplayState
 
     public DrawList Draw()
     {
-        FramesDrawn++;
+        canvas.Frame = ++FramesDrawn;
         Glyphs.Trim();
         list.Reset(Width, Height, ReleaseRequests);
         foreach (var camera in Cameras)

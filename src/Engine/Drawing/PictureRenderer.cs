@@ -25,7 +25,16 @@ public sealed class PictureRenderer : Renderer
         var ratio = Size / Texture.Size;
         var size = Fit == PictureFit.Inside ? Texture.Size * MathF.Min(ratio.X, ratio.Y) : Size;
         var crop = Fit == PictureFit.Cover ? Rect.Around(new Vector2(0.5f), ratio / MathF.Max(ratio.X, ratio.Y)) : Rect.Unit;
-        var shown = CutsOut && Mask is not null ? Texture.Masked(Mask) : Texture;
-        canvas.Picture(shown, Rect.Pivoted(Anchor.Pivot(), size), crop, Color.White);
+        canvas.Picture(Shown(Texture), Rect.Pivoted(Anchor.Pivot(), size), crop, Color.White);
     }
+
+    /// <summary>Decodes the picture ahead as it would be shown now, cut out or not: see <see cref="Texture.DecodeAhead"/>.</summary>
+    public Pending DecodeAhead() => Texture is null ? Pending.Done : Shown(Texture).DecodeAhead();
+
+    internal override void AddTextures(List<Texture> textures)
+    {
+        if (Texture is not null) textures.Add(Shown(Texture));
+    }
+
+    Texture Shown(Texture texture) => CutsOut && Mask is not null ? texture.Masked(Mask) : texture;
 }

@@ -18,4 +18,9 @@ public abstract class Renderer : Component
     public float Fill { get; set; }
 
     protected internal abstract void Draw(Canvas canvas);
+
+    /// <summary>Adds the textures that it would draw now, for decoding them ahead.</summary>
+    internal virtual void AddTextures(List<Texture> textures)
+    {
+    }
 }

@@ -49,4 +49,9 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite is not null) canvas.Sprite(Sprite, Bounds, Color.White);
     }
+
+    internal override void AddTextures(List<Texture> textures)
+    {
+        if (Sprite is not null) textures.Add(Sprite.Texture);
+    }
 }

@@ -9,10 +9,13 @@ public class Texture
     const int PlaceholderSize = 8;
 
     readonly Func<IPictureDecoder, Pixels?> recipe;
+    readonly Lock gate = new();
     ConditionalWeakTable<Texture, Texture>? masked;
     Texture? silhouette;
     Decoding? decoding;
-    Pixels? decoded;
+
+    /// <summary>The last frame that drew it, in which painters made their copy of the pixels if they had none.</summary>
+    long drawnIn = -1;
 
     internal Texture(string name, int width, int height, Func<IPictureDecoder, Pixels?> recipe)
     {
@@ -36,13 +39,16 @@ public class Texture
     /// <summary>Rises whenever a painter's copy of the pixels goes out of date.</summary>
     public int Version { get; private set; }
 
-    /// <summary>True for a picture file, whose decoding can begin before it is drawn.</summary>
-    bool IsFile { get; init; }
+    /// <summary>How many pictures of the current run are being decoded ahead, beside the frames, at this moment.</summary>
+    public static int DecodingAhead => Volatile.Read(ref Display.State.DecodingAhead);
+
+    /// <summary>True for a picture file, or one cut out of such pictures, whose making can begin before it is drawn.</summary>
+    bool IsDecoded { get; init; }
 
     /// <summary>A PNG or JPEG file's picture, or a tiny placeholder when the bytes are neither.</summary>
     public static Texture FromFile(byte[] file, string name = "") =>
         PictureHeader.TryReadSize(file, out var width, out var height)
-            ? new Texture(name, width, height, decoder => decoder.Decode(file)) { IsFile = true }
+            ? new Texture(name, width, height, decoder => decoder.Decode(file)) { IsDecoded = true }
             : new Texture(name, PlaceholderSize, PlaceholderSize, _ => null) { IsPlaceholder = true };
 
     /// <summary>A picture computed pixel by pixel, from the top left.</summary>
@@ -66,50 +72,70 @@ public class Texture
     }
 
     /// <summary>
-    /// Begins to decode a picture file beside the frames, with the run's decoder, so that the frame that first draws it
-    /// need not: wait for the result before showing the picture. It ends at once for any other texture, without a decoder
-    /// and in lockstep, and the pixels are then made as it is drawn. The pixels stay with the texture until a painter reads
-    /// them.
+    /// Begins to decode a picture file, or to cut a picture out of such files, beside the frames with the run's decoder, so
+    /// that the frame that first draws it need not: wait for the result before showing the picture. It ends at once for any
+    /// other texture, without a decoder and in lockstep, and for one that the last frame drew, of which the painters still
+    /// hold a copy; the pixels are then made as it is drawn. Pixels decoded ahead stay with the texture until a painter
+    /// reads them, or until a frame has drawn it without reading them, since the painters still had their copy.
     /// </summary>
     public Pending DecodeAhead()
     {
         // In lockstep the decoding could only be done at once, which gains nothing over doing it as the picture is drawn.
-        if (decoding is null && IsFile && Run.Current.Options is { Pictures: { } decoder, Lockstep: false })
+        var display = Display.State;
+        if (!IsDecoded || drawnIn == display.FramesDrawn || Run.Current.Options is not { Pictures: { } decoder, Lockstep: false })
         {
-            decoding = new Decoding(Task.Run(() => decoded = TryRead(decoder)));
+            return Pending.Done;
         }
 
-        return decoding ?? Pending.Done;
+        lock (gate) return decoding ??= new Decoding(Decode(decoder, display));
     }
 
-    /// <summary>Makes the pixels, or takes those decoded ahead. A file that turns out to be damaged gives a grey patch.</summary>
+    /// <summary>
+    /// Makes the pixels, or takes those decoded ahead, waiting for them if need be. A file that turns out to be damaged
+    /// gives a grey patch. Any thread may call it.
+    /// </summary>
     public Pixels Read(IPictureDecoder decoder)
     {
-        if (decoding is { } ahead)
-        {
-            ahead.Join();
-            (var pixels, decoding, decoded) = (decoded, null, null);
-            if (pixels is not null) return pixels;
-        }
-
-        return recipe(decoder) ?? Pixels.Generate(1, 1, (_, _) => Color.Gray);
+        Decoding? ahead;
+        lock (gate) (ahead, decoding) = (decoding, null);
+        return ahead?.Join() ?? recipe(decoder) ?? Pixels.Generate(1, 1, (_, _) => Color.Gray);
     }
 
-    Pixels? TryRead(IPictureDecoder decoder)
+    Task<Pixels?> Decode(IPictureDecoder decoder, DisplayState display)
     {
-        try
+        Interlocked.Increment(ref display.DecodingAhead);
+        return Task.Run(() =>
         {
-            return recipe(decoder);
-        }
-        catch (Exception exception)
-        {
-            EngineLog.Unhandled("decoding " + Name, exception);
-            return null;
-        }
+            try
+            {
+                return recipe(decoder);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Unhandled("decoding " + Name, exception);
+                return null;
+            }
+            finally
+            {
+                Interlocked.Decrement(ref display.DecodingAhead);
+            }
+        });
     }
 
     /// <summary>The same shape in plain white.</summary>
     internal Texture Silhouette => silhouette ?? MakeSilhouette();
+
+    /// <summary>Notes a frame that draws it, and lets go of pixels decoded ahead that the frame before did not read.</summary>
+    internal void DrawnIn(long frame)
+    {
+        if (drawnIn == frame) return;
+        if (drawnIn == frame - 1 && decoding is { IsDone: true })
+        {
+            lock (gate) decoding = null;
+        }
+
+        drawnIn = frame;
+    }
 
     internal void Invalidate()
     {
@@ -118,14 +144,18 @@ public class Texture
         silhouette = null;
     }
 
-    Texture CutOut(Texture mask) => new(Name, Width, Height, decoder => Read(decoder).Masked(mask.Read(decoder)));
+    Texture CutOut(Texture mask) => new(Name, Width, Height, decoder => Read(decoder).Masked(mask.Read(decoder)))
+    {
+        IsDecoded = IsDecoded || mask.IsDecoded,
+    };
 
-    Texture MakeSilhouette() => silhouette = new Texture(Name, Width, Height, decoder => Read(decoder).Whitened());
+    Texture MakeSilhouette() =>
+        silhouette = new Texture(Name, Width, Height, decoder => Read(decoder).Whitened()) { IsDecoded = IsDecoded };
 
-    sealed class Decoding(Task task) : Pending
+    sealed class Decoding(Task<Pixels?> task) : Pending
     {
         public override bool IsDone => task.IsCompleted;
 
-        public void Join() => task.Wait();
+        public Pixels? Join() => task.GetAwaiter().GetResult();
     }
 }

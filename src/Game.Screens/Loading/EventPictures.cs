@@ -30,7 +30,9 @@ public static class EventPictures
         if (loader.ParseError() || loader.ParseWebClientError()) KX_Log.Error("Parse Reply Fail");
     }
 
-    /// <summary>Hands a fetched picture to <paramref name="show"/>, or only logs that it cannot be read.</summary>
+    /// <summary>
+    /// Hands a fetched picture to <paramref name="show"/> once it is decoded, or only logs that it cannot be read.
+    /// </summary>
     /// <param name="failed">Is told the address and the error, in place of that log line.</param>
     public static Routine Read(string name, Action<Texture> show, Action<string, string?>? failed = null)
     {
@@ -41,9 +43,20 @@ public static class EventPictures
         var deadline = Time.Seconds + QZ_Define.DEFAULT_READ_TIMEOUT;
         yield return Wait.Until(() => file.IsDone || Time.Seconds > deadline);
 
-        if (file is { IsDone: true, Failed: false }) show(file.Texture);
-        else if (failed is not null) failed(address, file.Error);
-        else KX_Log.Log("Error or time out : " + file.Error);
+        if (file is { IsDone: true, Failed: false })
+        {
+            var picture = file.Texture;
+            yield return picture.DecodeAhead();
+            show(picture);
+        }
+        else if (failed is not null)
+        {
+            failed(address, file.Error);
+        }
+        else
+        {
+            KX_Log.Log("Error or time out : " + file.Error);
+        }
     }
 
     /// <summary>As <see cref="Read"/>, but a file that is of no use is deleted, so that it will be fetched again.</summary>

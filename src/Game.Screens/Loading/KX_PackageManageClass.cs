@@ -33,6 +33,7 @@ public sealed class KX_PackageManageClass : Singleton<KX_PackageManageClass>
         var needsRead = !TextureLoadList.ContainsKey(id) && (!entry.Loaded || (force && entry.texture is null));
         if (needsRead && (force || TextureLoadList.Count < MAX_COUNT)) Start(coWaitLoadTexture(id, entry));
         else if (needsRead) TextureWaitList.TryAdd(id, entry);
+        else if (entry.Loaded) entry.DecodeAhead();
         return entry;
     }
 
@@ -56,6 +57,7 @@ public sealed class KX_PackageManageClass : Singleton<KX_PackageManageClass>
         if (entry is { texture: null, sceneTemplate: null }) entry.Take(Resources.Load(id) ?? DefaultFor(id));
 
         entry.Loaded = true;
+        entry.DecodeAhead();
         TextureLoadList.Remove(id);
         TextureList.TryAdd(id, entry);
         LoadNextTexture();

@@ -11,7 +11,16 @@ public sealed class PackageObj : Pending
     /// <summary>Set in place of the texture when the package holds an object tree.</summary>
     public ObjectTree? sceneTemplate;
 
-    public override bool IsDone => Loaded;
+    Pending? picture;
+
+    /// <summary>The load has ended, and the picture, if any, is decoded, or was drawn in the last frame.</summary>
+    public override bool IsDone => Loaded && picture is not { IsDone: false };
+
+    /// <summary>
+    /// Decodes the picture beside the frames, unless the last frame drew it, so that whoever waits for the entry can show
+    /// it without holding up a frame.
+    /// </summary>
+    internal void DecodeAhead() => picture = texture?.DecodeAhead();
 
     internal void Take(object? asset)
     {

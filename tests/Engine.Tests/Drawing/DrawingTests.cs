@@ -158,7 +158,7 @@ public sealed class DrawingTests : IDisposable
     {
         var decoder = new CountingDecoder();
         using var own = new TestRun(options => options with { Pictures = decoder, Lockstep = lockstep });
-        var file = Texture.FromFile(StillPainter.EncodePng(Plain(Color.Green, 8).Read(PictureDecoder.Shared)));
+        var file = FileOf(Color.Green);
         Assert.True(Plain(Color.Red).DecodeAhead().IsDone);
 
         var decoding = file.DecodeAhead();
@@ -170,6 +170,54 @@ public sealed class DrawingTests : IDisposable
         file.DecodeAhead();
         file.Read(PictureDecoder.Shared);
         Assert.Equal(2 * ahead, decoder.Count);
+    }
+
+    [Fact]
+    public void The_pictures_that_a_part_of_the_scene_would_draw_are_decoded_ahead_together()
+    {
+        var decoder = new CountingDecoder { Gate = new ManualResetEventSlim() };
+        using var own = new TestRun(options => options with { Pictures = decoder, Lockstep = false });
+        var (icon, sheet, unseen) = (FileOf(Color.Green), FileOf(Color.Blue), FileOf(Color.Red));
+        var halfMask = Texture.FromFile(StillPainter.EncodePng(Texture.Generate(8, 8, (x, _) => Color.White.WithAlpha(x / 4))
+            .Read(PictureDecoder.Shared)));
+        var part = new Node("Part") { Active = false }.Add(
+            new Node("Icon").With(new PictureRenderer { Texture = icon, Mask = halfMask }),
+            new Node("Figure").With(new SpriteRenderer { Sprite = new Sprite("Arm", sheet, new Rect(0, 0, 4, 4)) }),
+            new Node("Hidden") { Active = false }.With(new PictureRenderer { Texture = unseen }),
+            new Node("Off").With(new PictureRenderer { Texture = unseen, Enabled = false }));
+
+        var ready = part.DecodePicturesAhead();
+        Assert.Equal((false, 2), (ready.IsDone, Texture.DecodingAhead));
+        decoder.Gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => ready.IsDone, TimeSpan.FromSeconds(10)));
+        Assert.Equal((0, 3), (Texture.DecodingAhead, decoder.Count));
+
+        var cut = icon.Masked(halfMask).Read(decoder);
+        Assert.Equal((0f, Color.Green), (cut[1, 3].A, cut[6, 3]));
+        sheet.Read(decoder);
+        Assert.Equal(3, decoder.Count);
+    }
+
+    [Fact]
+    public void Pixels_decoded_ahead_are_let_go_when_a_frame_draws_the_picture_without_reading_them()
+    {
+        var decoder = new CountingDecoder();
+        using var own = new UiRun(options => options with { Pictures = decoder, Lockstep = false });
+        var file = FileOf(Color.Green);
+        var shown = own.Show(new PictureRenderer { Texture = file, Size = new(100) });
+        Display.Draw();
+        Assert.True(file.DecodeAhead().IsDone);
+        Assert.Equal(0, decoder.Count);
+
+        shown.Enabled = false;
+        Display.Draw();
+        var ahead = file.DecodeAhead();
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsDone, TimeSpan.FromSeconds(10)));
+        shown.Enabled = true;
+        Display.Draw();
+        Display.Draw();
+        file.Read(decoder);
+        Assert.Equal(2, decoder.Count);
     }
 
     [Fact]
@@ -235,14 +283,20 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, AllocatedByTenFrames());
     }
 
+    static Texture FileOf(Color color) => Texture.FromFile(StillPainter.EncodePng(Plain(color, 8).Read(PictureDecoder.Shared)));
+
     sealed class CountingDecoder : IPictureDecoder
     {
         int count;
 
         public int Count => count;
 
+        /// <summary>When set, holds every decoding until it opens.</summary>
+        public ManualResetEventSlim? Gate { get; init; }
+
         public Pixels? Decode(byte[] file)
         {
+            Gate?.Wait();
             Interlocked.Increment(ref count);
             return PictureDecoder.Shared.Decode(file);
         }

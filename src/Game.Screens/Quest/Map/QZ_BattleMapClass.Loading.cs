@@ -25,6 +25,7 @@ public sealed partial class QZ_BattleMapClass
 
         (isPlayAnimation, isPrefabLoading) = (false, true);
         yield return Wait.For(LoadMapPrefab(Chapter));
+        if (nextMapLayer is { } page) yield return page.DecodePicturesAhead();
         InitMapState();
         LevelTypeSelect(MapType.Normal, force: true);
         CreatePointName();
@@ -72,6 +73,7 @@ public sealed partial class QZ_BattleMapClass
         if (request.Failed) KX_Log.Log("Error or time out : " + request.Error);
         if (request.Package?.Main<Texture>() is not { } picture) yield break;
 
+        yield return picture.DecodeAhead();
         ScrollRollerName.Texture = picture;
         ScrollRollerName.Size = new Vector2(picture.Width, picture.Height) * NamePictureScale;
     }

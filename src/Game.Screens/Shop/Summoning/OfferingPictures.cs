@@ -29,8 +29,15 @@ sealed class OfferingPictures(bool sharesRetries)
         {
             using var file = Transfer.Get("file://" + Files.DataFolder + EventPictures.Folder + filename);
             yield return file;
-            if (file is { Failed: false, Texture: { Width: > PlaceholderWidth } picture }) mesh.Texture = picture;
-            else if (file.Failed && logsFailure) KX_Log.Error(file.Error);
+            if (file is { Failed: false, Texture: { Width: > PlaceholderWidth } picture })
+            {
+                yield return picture.DecodeAhead();
+                mesh.Texture = picture;
+            }
+            else if (file.Failed && logsFailure)
+            {
+                KX_Log.Error(file.Error);
+            }
         }
 
         mesh.Texture ??= Resources.Load<Texture>(BuiltInFolder + defaultName);

@@ -72,7 +72,6 @@ public sealed class QZ_BGClass : Singleton<QZ_BGClass>
     {
         // The old picture stays until the new one is decoded, which would otherwise hold up the frame that shows it.
         yield return entry;
-        if (entry.texture is { } picture) yield return picture.DecodeAhead();
 
         meshBGNext.Texture = entry.texture;
         BlackBG.Active = meshBG.Texture is null;

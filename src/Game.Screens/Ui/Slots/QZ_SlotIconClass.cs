@@ -17,6 +17,9 @@ public class QZ_SlotIconClass : Component
 
     PackageObj? awaited;
 
+    /// <summary>The icon is being decoded or cut out, and stays away until it is ready.</summary>
+    Pending? decoding;
+
     PictureRenderer? Quad => IconRenderer ??= Node.Get<PictureRenderer>();
 
     /// <summary>Id 0 shows nothing.</summary>
@@ -27,7 +30,7 @@ public class QZ_SlotIconClass : Component
     /// <summary>Shows a picture that the caller already has; null shows nothing.</summary>
     public void SetIcon(Texture? texture, int type = 0)
     {
-        (maskType, awaited) = (type, null);
+        (maskType, awaited, decoding) = (type, null, null);
         if (Quad is not { } quad) return;
         quad.Enabled = texture is not null;
         if (texture is null) return;
@@ -35,6 +38,10 @@ public class QZ_SlotIconClass : Component
         quad.Node.Active = true;
         quad.Texture = texture;
         quad.Mask = type is >= 1 and <= 3 ? Resources.Load<Texture>(type == 1 ? CutOut01 : CutOut02) : null;
+
+        // Otherwise a list that shows many at once would decode and cut them all out in its first frame.
+        decoding = quad.DecodeAhead();
+        quad.Enabled = decoding.IsDone;
     }
 
     public Texture? GetIcon() => Quad?.Texture;
@@ -51,14 +58,16 @@ public class QZ_SlotIconClass : Component
     // A routine would not do: it could not start in a hidden panel, and would end when the panel is hidden meanwhile.
     protected override void OnLateFrame()
     {
-        if (awaited is { Loaded: true }) SetIcon(awaited.texture, maskType);
+        if (awaited is { IsDone: true }) SetIcon(awaited.texture, maskType);
+        if (decoding is not { IsDone: true } || Quad is not { } quad) return;
+        (quad.Enabled, decoding) = (true, null);
     }
 
     void Load(PackageObj? entry, int type)
     {
         AutoLoadID = -1;
-        SetIcon(entry is { Loaded: true } ? entry.texture : null, type);
-        if (entry is not { Loaded: false } || Quad is null) return;
+        SetIcon(entry is { IsDone: true } ? entry.texture : null, type);
+        if (entry is not { IsDone: false } || Quad is null) return;
         Node.Active = true;
         awaited = entry;
     }

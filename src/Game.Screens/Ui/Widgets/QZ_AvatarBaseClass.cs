@@ -63,7 +63,12 @@ public sealed partial class QZ_AvatarBaseClass : Component
             yield return loader.UntilLoaded;
         }
 
-        if (loader.sceneTemplate is { } figure) Adopt(figure, isCharacter ? CharacterScale : NpcScale);
+        if (loader.sceneTemplate is { } figure)
+        {
+            yield return figure.DecodePicturesAhead();
+            Adopt(figure, isCharacter ? CharacterScale : NpcScale);
+        }
+
         if (isCharacter) PlaceAnchor(id, statusPlacement);
         Button?.Active = true;
         AnchorFade?.MoveEffect(SlideFrom, 0, UIFadeInOut.DefSpeed, delay: false);
