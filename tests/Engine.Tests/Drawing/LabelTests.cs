@@ -1,5 +1,6 @@
 using Lanternfall.Engine.Desktop.Pictures;
 using Lanternfall.Engine.Drawing.Output;
+using Lanternfall.Engine.Drawing.Text;
 
 namespace Lanternfall.Engine.Tests.Drawing;
 
@@ -132,6 +133,47 @@ public sealed class LabelTests : IDisposable
 
         greedy.Node.Destroy();
         Assert.True(before.SequenceEqual(run.Picture().Bytes));
+    }
+
+    [Fact]
+    public void Prepared_texts_show_without_rendering_a_glyph_and_look_as_if_rendered_on_demand()
+    {
+        // A hidden label in a scaled group, as a banner waits for its moment, in a size that shifts small letters.
+        (byte[] Picture, int Rendered) Show(bool prepared)
+        {
+            var glyphs = new CountingGlyphs();
+            using var shown = new UiRun(options => options with { Glyphs = glyphs });
+            var group = shown.Show(new Node("Group") { LocalScale = new(1.37f) });
+            var banner = new Label { Text = "Wave 1/3", Size = 23, Outline = 1.5f, Weight = FontWeight.ExtraBold };
+            var label = shown.Show(banner, under: group);
+            label.Node.Active = false;
+            if (prepared) label.Prepare("Zap, 42!");
+
+            var before = glyphs.Count;
+            label.Node.Active = true;
+            var first = shown.Picture().Bytes;
+            label.Text = "Zap, 42!";
+            return ([.. first, .. shown.Picture().Bytes], glyphs.Count - before);
+        }
+
+        var (onDemand, rendered) = Show(prepared: false);
+        var (ahead, renderedAfterPreparing) = Show(prepared: true);
+        Assert.True(rendered > 10);
+        Assert.Equal(0, renderedAfterPreparing);
+        Assert.True(onDemand.SequenceEqual(ahead));
+    }
+
+    sealed class CountingGlyphs : IGlyphSource
+    {
+        public int Count { get; private set; }
+
+        public float Advance(int character, FontWeight weight) => Typeface.Shared.Advance(character, weight);
+
+        public GlyphImage Render(GlyphKey glyph)
+        {
+            Count++;
+            return Typeface.Shared.Render(glyph);
+        }
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Lanternfall.Engine.Tests.Drawing;
 /// <summary>A run with an interface camera, under which tests hang what they need.</summary>
 public sealed class UiRun : TestRun
 {
-    public UiRun() => Camera = Place(new InterfaceCamera());
+    public UiRun(Func<RunOptions, RunOptions>? configure = null)
+        : base(configure) => Camera = Place(new InterfaceCamera());
 
     public InterfaceCamera Camera { get; }
 
