@@ -163,6 +163,36 @@ public sealed class LabelTests : IDisposable
         Assert.True(onDemand.SequenceEqual(ahead));
     }
 
+    [Fact]
+    public void A_growing_text_renders_a_few_glyphs_a_frame_and_at_rest_looks_as_if_it_had_always_been_that_size()
+    {
+        const float Grown = 2.2f;
+        (byte[] Picture, List<int> RenderedAFrame) Show(float startScale)
+        {
+            var glyphs = new CountingGlyphs();
+            using var shown = new UiRun(options => options with { Glyphs = glyphs });
+            var group = shown.Show(new Node("Group") { LocalScale = new(startScale) });
+            shown.Show(new Label { Text = "Lanterns up!", Size = 30, Outline = 2, Weight = FontWeight.ExtraBold }, under: group);
+            List<int> rendered = [];
+            for (var frame = 0; frame < 40; frame++)
+            {
+                group.LocalScale = new(MathF.Min(startScale + frame * 0.1f, Grown));
+                var before = glyphs.Count;
+                Assert.True(Display.Draw().QuadCount >= 22);
+                rendered.Add(glyphs.Count - before);
+            }
+
+            return (shown.Picture().Bytes, rendered);
+        }
+
+        var (atOnce, whole) = Show(startScale: Grown);
+        var (grown, growing) = Show(startScale: 1);
+        // Ten different letters, each with its outline; small ones may stand at two shifts.
+        Assert.All([whole[0], growing[0]], first => Assert.InRange(first, 20, 22));
+        Assert.InRange(growing.Skip(1).Max(), 1, growing[0] / 2);
+        Assert.True(atOnce.SequenceEqual(grown));
+    }
+
     sealed class CountingGlyphs : IGlyphSource
     {
         public int Count { get; private set; }

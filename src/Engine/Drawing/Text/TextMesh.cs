@@ -49,8 +49,8 @@ sealed class TextMesh
         if (trueSize is < 1 or float.NaN) return;
 
         var size = GlyphSize(trueSize);
-        var pixelsPerUnit = size / layout.Size;
         Build(layout, size, PixelOutline(layout, size, outline));
+        var pixelsPerUnit = built.Size / layout.Size;
 
         var origin = Quad.Project(Vector2.Zero, canvas.ToPixels);
         across /= pixelsPerUnit;
@@ -116,6 +116,10 @@ sealed class TextMesh
         var cache = Display.Glyphs;
         if (built == (layout, layout.Generation, size, outline, cache.Generation)) return;
 
+        // A text in flux keeps the glyphs of its last size until those of the new one are rendered, a few a frame.
+        var isInFlux = (built.Layout, built.Laid, built.Cached) == (layout, layout.Generation, cache.Generation);
+        if (isInFlux && quads.Count > 0 && !RenderAhead(cache, layout, size, outline)) return;
+
         built = (layout, layout.Generation, size, outline, cache.Generation);
         quads.Clear();
         if (outline > 0) AddGlyphs(cache, layout, size, outline, quads);
@@ -128,21 +132,64 @@ sealed class TextMesh
     static void AddGlyphs(
         GlyphCache cache, TextLayout layout, float size, float outline, List<(GlyphCache.Entry Glyph, Color? Color)>? quads)
     {
-        var shifts = size > LargestShiftedSize ? 1 : ShiftsPerPixel;
         foreach (var letter in layout.Letters)
         {
             if (letter.Character is ' ' or '\n') continue;
 
-            var pen = letter.Position * (size / layout.Size);
-            var steps = MathF.Round(pen.X * shifts);
-            var x = MathF.Floor(steps / shifts);
-            var shift = (steps - x * shifts) / shifts;
-            var glyph = cache.Get(new GlyphKey(letter.Character, layout.Style.Weight, size, outline, shift));
+            var glyph = cache.Get(KeyOf(letter, layout, size, outline, out var pen));
             if (quads is not null && glyph.Page is not null)
             {
-                var area = glyph.Area with { X = glyph.Area.X + x, Y = glyph.Area.Y + MathF.Round(pen.Y) };
+                var area = glyph.Area with { X = glyph.Area.X + pen.X, Y = glyph.Area.Y + pen.Y };
                 quads.Add((glyph with { Area = area }, letter.Color));
             }
         }
+    }
+
+    /// <summary>Renders as many of the glyphs missing at this size as the frame allows; true once none is missing.</summary>
+    static bool RenderAhead(GlyphCache cache, TextLayout layout, float size, float outline)
+    {
+        var state = Display.State;
+        var isComplete = true;
+        for (var edge = outline; ; edge = 0)
+        {
+            foreach (var letter in layout.Letters)
+            {
+                if (letter.Character is ' ' or '\n') continue;
+
+                var key = KeyOf(letter, layout, size, edge, out _);
+                if (cache.Holds(key)) continue;
+
+                // The first of a frame is rendered whatever its cost, so that every glyph gets its turn.
+                var cost = RenderingCost(key);
+                if (cost <= state.RefiningLeft || state.RefiningLeft == DisplayState.RefiningAFrame)
+                {
+                    state.RefiningLeft -= cost;
+                    cache.Get(key);
+                }
+                else
+                {
+                    isComplete = false;
+                }
+            }
+
+            if (edge == 0) return isComplete;
+        }
+    }
+
+    /// <summary>
+    /// Roughly what rendering a glyph costs, in pixels of its size: an outline is drawn as a stroke, which costs about as
+    /// much as six pixels of size for each of its own.
+    /// </summary>
+    static float RenderingCost(GlyphKey key) => key.Size + 6 * key.Outline;
+
+    /// <summary>The glyph of a letter at this size, and where its pen stands in whole pixels.</summary>
+    static GlyphKey KeyOf(Letter letter, TextLayout layout, float size, float outline, out Vector2 pen)
+    {
+        var shifts = size > LargestShiftedSize ? 1 : ShiftsPerPixel;
+        var position = letter.Position * (size / layout.Size);
+        var steps = MathF.Round(position.X * shifts);
+        var x = MathF.Floor(steps / shifts);
+        pen = new Vector2(x, MathF.Round(position.Y));
+        return new GlyphKey(letter.Character, layout.Style.Weight, size, outline, (steps - x * shifts) / shifts);
     }
 }
