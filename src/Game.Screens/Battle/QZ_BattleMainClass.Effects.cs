@@ -13,7 +13,7 @@ public sealed partial class QZ_BattleMainClass
     const string BleedSound = "SFX_010_bleed";
 
     /// <summary>Effect packages read in one frame while the battle loads.</summary>
-    const int EffectsReadAFrame = 4;
+    const int EffectsReadAFrame = 3;
 
     // These serve both sides. The effects built last for one wave; their templates, for the battle.
     readonly Pool<QZ_BattleEffect> enemyParticlePool = new();

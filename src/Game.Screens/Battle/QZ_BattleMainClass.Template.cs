@@ -108,9 +108,12 @@ public sealed partial class QZ_BattleMainClass
         wipeTitle.Prepare(waves);
         var skills = SkillsOfBattle().Select(skillID => KX_SkillTable.Instance.skillMap.GetValueOrDefault(skillID))
             .OfType<KX_SkillDefine>().ToList();
+        yield return Wait.Frame;
         activeSkillNameBar.Prepare(skills.Where(skill => PartsOf(skill).Any(part => part.showName)).Select(skill => skill.ID));
+        yield return Wait.Frame;
         var cutIns = skills.Where(skill => PartsOf(skill).Any(part => part.cutIn != "")).Select(skill => skill.ID).ToList();
         cutInBG.PrepareSkillNames(cutIns);
+        yield return Wait.Frame;
         cutInBGEnemy.PrepareSkillNames(cutIns);
         foreach (var labels in Stage.Roots.SelectMany(root => root.GetAllBelow<Label>()).Chunk(LabelsAFrame))
         {
