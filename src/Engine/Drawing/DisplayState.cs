@@ -6,6 +6,9 @@ namespace Lanternfall.Engine.Drawing;
 /// <summary>A run's cameras, and the buffers with which it lists a frame.</summary>
 sealed class DisplayState
 {
+    /// <summary>About 0.3 ms: two large outlined glyphs, or a dozen small ones.</summary>
+    public const float RefiningAFrame = 300;
+
     readonly DrawList list = new();
     readonly Survey<Renderer> survey = new();
     readonly List<Camera> cameras = [];
@@ -23,6 +26,12 @@ sealed class DisplayState
 
     /// <summary>Pictures being decoded on other threads; those threads count it down.</summary>
     public int DecodingAhead;
+
+    /// <summary>
+    /// What texts that grow, shrink or come to rest may still spend on rendering glyphs in this frame, in pixels of glyph
+    /// size. A text shown for the first time renders all of its own at once.
+    /// </summary>
+    public float RefiningLeft { get; set; }
 
     public GlyphCache Glyphs => field ??= new GlyphCache(Run.Current.Options.Glyphs);
 
@@ -48,6 +57,7 @@ sealed class DisplayState
     {
         canvas.Frame = ++FramesDrawn;
         Glyphs.Trim();
+        RefiningLeft = RefiningAFrame;
         list.Reset(Width, Height, ReleaseRequests);
         foreach (var camera in Cameras)
         {

@@ -124,6 +124,28 @@ public sealed class Label : Renderer
         textVersion++;
     }
 
+    /// <summary>
+    /// Renders ahead the glyphs of its text, and of these texts that it may show later, at the size at which each camera
+    /// that sees it would show them now. Call it while a scene loads, once the label stands where it will be read.
+    /// </summary>
+    public void Prepare(params ReadOnlySpan<string> texts)
+    {
+        var style = new TextStyle(Size, Weight, LineSpacing, Box, Wraps, Shrinks, Anchor, ReadsTags);
+        var other = new TextLayout();
+        foreach (var camera in Display.State.Cameras)
+        {
+            if (!camera.Sees(Node.Layer)) continue;
+
+            var toPixels = Node.LocalToWorld * camera.WorldToPixels;
+            TextMesh.Prepare(Layout, toPixels, FittedOutline);
+            foreach (var text in texts)
+            {
+                other.Lay(text, style, Display.Glyphs.Source);
+                TextMesh.Prepare(other, toPixels, Outline * other.Size / Size);
+            }
+        }
+    }
+
     protected internal override void Draw(Canvas canvas) =>
         (mesh ??= new TextMesh()).Draw(canvas, Layout, Color, FittedOutline, OutlineColor);
 }

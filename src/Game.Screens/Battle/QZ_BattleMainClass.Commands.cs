@@ -105,12 +105,15 @@ public sealed partial class QZ_BattleMainClass
         ? command.skillDefine?.passiveFunction
         : command.skillDefine?.operationList.ElementAtOrDefault(command.skillOperationIndex) ?? command.skillDefine;
 
+    static int ActionIDOf(KX_SkillDefine skill) =>
+        skill is { actionID: 0, skillType: KX_SkillType.ATTACK } ? DefaultAttack : skill.actionID;
+
     Routine Act(QZ_BattleCharClass actor, QZ_BattleCommand command, KX_SkillDefine skill)
     {
         ValidateCommandTarget(actor, command, skill);
         State.battleRecord.GetCurrentTurn().AddCommand(command);
 
-        var actionID = skill is { actionID: 0, skillType: KX_SkillType.ATTACK } ? DefaultAttack : skill.actionID;
+        var actionID = ActionIDOf(skill);
         var action = QZ_ActionTable.Instance.GetAction(CommonActions, actionID) ?? QZ_ActionTable.Instance.emptyAction;
         if (battleSlotLimit > 1 && (actionID != 0 || skill.showName))
         {

@@ -12,7 +12,10 @@ public sealed partial class QZ_BattleMainClass
     const string PoisonSound = "se_poison_dam";
     const string BleedSound = "SFX_010_bleed";
 
-    // These two serve both sides, and last for one wave.
+    /// <summary>Effect packages read in one frame while the battle loads.</summary>
+    const int EffectsReadAFrame = 3;
+
+    // These serve both sides. The effects built last for one wave; their templates, for the battle.
     readonly Pool<QZ_BattleEffect> enemyParticlePool = new();
     readonly Dictionary<string, ObjectTree> enemyParticlePrefabMap = [];
 
@@ -118,6 +121,51 @@ public sealed partial class QZ_BattleMainClass
         return map.GetValueOrDefault(name);
     }
 
+    /// <summary>
+    /// Reads, while the battle loads, the effects that its fighters' skills and its waves can show, so that no frame of the
+    /// fight has to read a package.
+    /// </summary>
+    Routine ReadBattleEffects()
+    {
+        string[] always = [AppearEffect, QZ_BattleCharClass.DeathEffect, QZ_BattleCharInfoClass.PickEffect];
+        var names = always.Concat(SkillsOfBattle().SelectMany(EffectsOf)).Distinct().ToList();
+        foreach (var chunk in names.Chunk(EffectsReadAFrame))
+        {
+            foreach (var name in chunk) LoadParticlePrefab(name, enemyParticlePrefabMap);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>The skills of the party on the field and in reserve, and of every wave's enemies or opponents.</summary>
+    IEnumerable<int> SkillsOfBattle()
+    {
+        var fighters = Enumerable.Range(0, Slots).Select(slot => ActorAt(PlayerSide, slot)).OfType<QZ_BattleCharClass>()
+            .SelectMany(actor => actor.skillRuntime.OfType<QZ_SkillRuntime>().Concat(actor.sourcePassiveSkillList))
+            .Select(runtime => runtime.skillID);
+        var members = playerReservedList.Concat(Entry.sectionList.SelectMany(section => section.pvpEnemyList))
+            .SelectMany(member => member.activeSkill.Concat(member.skillData.Keys));
+        var enemies = Entry.sectionList.SelectMany(section => section.enemyList).Where(enemy => !enemy.empty)
+            .SelectMany(enemy => QZ_EnemyTable.Instance.GetEnemyDefine(enemy.ID) is { } define
+                ? [.. define.enemySkillMap.GetValueOrDefault(enemy.skillGroupID) ?? [],
+                    .. define.enemyPassiveMap.GetValueOrDefault(enemy.passiveGroupID) ?? []]
+                : Enumerable.Empty<KX_EnemySkill>())
+            .Select(skill => skill.skillID);
+        return fighters.Concat(members).Concat(enemies).Distinct();
+    }
+
+    /// <summary>The effects that a skill's actions play, whichever of its parts acts.</summary>
+    static IEnumerable<string> EffectsOf(int skillID)
+    {
+        if (!KX_SkillTable.Instance.skillMap.TryGetValue(skillID, out var skill)) return [];
+
+        return PartsOf(skill).Select(part => QZ_ActionTable.Instance.GetAction(CommonActions, ActionIDOf(part)))
+            .SelectMany(action => action?.hit ?? []).Select(hit => hit.particleName).Where(name => name != "");
+    }
+
+    /// <summary>The skill and those of its parts that can act in its stead.</summary>
+    static IEnumerable<KX_SkillDefine> PartsOf(KX_SkillDefine skill) =>
+        new[] { skill, skill.passiveFunction }.Concat(skill.operationList).OfType<KX_SkillDefine>();
+
     /// <summary>Reads an action's effects during its wind-up, one a frame, so that the frame of the hit stays short.</summary>
     Routine ReadEffectsAhead(QZ_ActionDefine action)
     {
@@ -145,9 +193,9 @@ public sealed partial class QZ_BattleMainClass
         return number;
     }
 
-    void ClearParticles()
+    void ClearParticles(bool templatesToo)
     {
         enemyParticlePool.Clear();
-        enemyParticlePrefabMap.Clear();
+        if (templatesToo) enemyParticlePrefabMap.Clear();
     }
 }

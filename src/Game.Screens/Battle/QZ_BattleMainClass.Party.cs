@@ -4,6 +4,9 @@ namespace Lanternfall.Game.Screens.Battle;
 public sealed partial class QZ_BattleMainClass
 {
     const string FigureStyle = "a";
+
+    /// <summary>The figures read ahead for the later waves, by figure; null where there is none.</summary>
+    readonly Dictionary<int, ObjectTree?> figureTemplates = [];
     const string PlaceholderFigure = "BattleChar/Placeholder";
 
     public readonly List<QZ_CharData> playerReservedList = [];
@@ -98,15 +101,48 @@ public sealed partial class QZ_BattleMainClass
             actor => NewPlayerCharacter(actor, side, slot, character, uid));
 
     /// <summary>Loads a figure and makes an actor of it. One that cannot be set up leaves its place empty.</summary>
+    /// <summary>
+    /// Reads, while the battle loads, the figures of the fighters of its later waves, so that a wave comes on without
+    /// reading a package.
+    /// </summary>
+    Routine ReadLaterFigures()
+    {
+        var figures = Entry.sectionList.Skip(1)
+            .SelectMany(section => section.enemyList.Where(enemy => !enemy.empty)
+                .Select(enemy => FigureOf(enemy.ID, enemy.skinID))
+                .Concat(section.pvpEnemyList.Select(opponent => FigureOf(opponent.ID, opponent.skinID))))
+            .Distinct();
+        foreach (var figure in figures)
+        {
+            var path = KX_PackageBattleCharLoaderClass.PathOf(figure, FigureStyle);
+            if (figureTemplates.ContainsKey(figure) || !SafePath.StaysInside(path)) continue;
+
+            var request = PackageFiles.Request(path);
+            yield return request;
+            figureTemplates[figure] = request.Package?.Main<ObjectTree>() ?? Resources.Load<ObjectTree>(path);
+        }
+    }
+
+    static int FigureOf(int charID, int skinID) => skinID != 0 ? skinID : charID;
+
     Routine BringActor(QZ_Side side, int slot, int charID, int skinID, string task, Action<QZ_BattleCharClass> setUp)
     {
-        var loader = Node.GetOrAttach<KX_PackageBattleCharLoaderClass>();
-        loader.Load(skinID != 0 ? skinID : charID, FigureStyle);
-        yield return loader.UntilLoaded;
+        Node? figure;
+        if (figureTemplates.TryGetValue(FigureOf(charID, skinID), out var template))
+        {
+            figure = template?.Instantiate();
+        }
+        else
+        {
+            var loader = Node.GetOrAttach<KX_PackageBattleCharLoaderClass>();
+            loader.Load(FigureOf(charID, skinID), FigureStyle);
+            yield return loader.UntilLoaded;
+            figure = loader.newChar;
+        }
 
         var actor = Stage.Add(new Node("BattleChar")).Attach<QZ_BattleCharClass>();
-        if (loader.newChar is null && side == PlayerSide) KX_Log.Error("Error: frontObj is null. charID: " + charID);
-        Dress(actor, side, loader.newChar);
+        if (figure is null && side == PlayerSide) KX_Log.Error("Error: frontObj is null. charID: " + charID);
+        Dress(actor, side, figure);
         try
         {
             setUp(actor);

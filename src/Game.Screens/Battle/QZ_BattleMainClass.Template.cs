@@ -95,6 +95,33 @@ public sealed partial class QZ_BattleMainClass
             damageUpValue = Kit.Heading("", 96).Sized(32).Tinted(Palette.Loss).RightAt(124, 0)).Node)
         .At(-168, 464);
 
+    /// <summary>
+    /// Renders, while the battle loads, the glyphs of its texts: those that its labels hold, every wave's number and the
+    /// names of its skills. A few labels a frame keep the loading frames short.
+    /// </summary>
+    Routine PrepareTexts()
+    {
+        const int LabelsAFrame = 16;
+        var waves = Enumerable.Range(1, Entry.WaveCount)
+            .Select(wave => Texts.Format(Line.Wave, wave, Entry.WaveCount)).ToArray();
+        waveCounter.Prepare(waves);
+        wipeTitle.Prepare(waves);
+        var skills = SkillsOfBattle().Select(skillID => KX_SkillTable.Instance.skillMap.GetValueOrDefault(skillID))
+            .OfType<KX_SkillDefine>().ToList();
+        yield return Wait.Frame;
+        activeSkillNameBar.Prepare(skills.Where(skill => PartsOf(skill).Any(part => part.showName)).Select(skill => skill.ID));
+        yield return Wait.Frame;
+        var cutIns = skills.Where(skill => PartsOf(skill).Any(part => part.cutIn != "")).Select(skill => skill.ID).ToList();
+        cutInBG.PrepareSkillNames(cutIns);
+        yield return Wait.Frame;
+        cutInBGEnemy.PrepareSkillNames(cutIns);
+        foreach (var labels in Stage.Roots.SelectMany(root => root.GetAllBelow<Label>()).Chunk(LabelsAFrame))
+        {
+            yield return Wait.Frame;
+            foreach (var label in labels) label.Prepare();
+        }
+    }
+
     Node BuildSkillMenu()
     {
         Action[] choose = [PlayerSelectSkill1, PlayerSelectSkill2, PlayerSelectSkill3, PlayerSelectSkill4];

@@ -59,7 +59,8 @@ public sealed partial class QZ_BattleMainClass : QZ_BattleMainBaseClass
         RemoveSide(PlayerSide);
         RemoveSide(EnemySide);
 
-        ClearParticles();
+        ClearParticles(templatesToo: true);
+        figureTemplates.Clear();
         ClearHitNumPool();
         ClearDropPool();
         ClearNotificationPool();
@@ -131,6 +132,9 @@ public sealed partial class QZ_BattleMainClass : QZ_BattleMainBaseClass
         yield return Wait.For(InitEnemyButton());
 
         InitSummonRuntime();
+        yield return Wait.For(ReadBattleEffects());
+        yield return Wait.For(ReadLaterFigures());
+        yield return Wait.For(PrepareTexts());
 
         // An arena match cannot be taken up again from the title.
         if (Entry.IsArena) DeleteSnapshot();

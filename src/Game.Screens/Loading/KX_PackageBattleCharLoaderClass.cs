@@ -8,9 +8,11 @@ public sealed class KX_PackageBattleCharLoaderClass : PackageLoader<Node>
 
     protected override bool KeepsResultOnReset => true;
 
+    public static string PathOf(int charId, string style) => $"BattleChar/BattleChar{charId:D4}{style}";
+
     public void Load(int charId, string style)
     {
-        var path = $"BattleChar/BattleChar{charId:D4}{style}";
+        var path = PathOf(charId, style);
         Begin(
             path,
             request => request.Package?.Main<ObjectTree>()?.Instantiate(),

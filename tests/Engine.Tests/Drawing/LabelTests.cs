@@ -1,5 +1,6 @@
 using Lanternfall.Engine.Desktop.Pictures;
 using Lanternfall.Engine.Drawing.Output;
+using Lanternfall.Engine.Drawing.Text;
 
 namespace Lanternfall.Engine.Tests.Drawing;
 
@@ -132,6 +133,77 @@ public sealed class LabelTests : IDisposable
 
         greedy.Node.Destroy();
         Assert.True(before.SequenceEqual(run.Picture().Bytes));
+    }
+
+    [Fact]
+    public void Prepared_texts_show_without_rendering_a_glyph_and_look_as_if_rendered_on_demand()
+    {
+        // A hidden label in a scaled group, as a banner waits for its moment, in a size that shifts small letters.
+        (byte[] Picture, int Rendered) Show(bool prepared)
+        {
+            var glyphs = new CountingGlyphs();
+            using var shown = new UiRun(options => options with { Glyphs = glyphs });
+            var group = shown.Show(new Node("Group") { LocalScale = new(1.37f) });
+            var banner = new Label { Text = "Wave 1/3", Size = 23, Outline = 1.5f, Weight = FontWeight.ExtraBold };
+            var label = shown.Show(banner, under: group);
+            label.Node.Active = false;
+            if (prepared) label.Prepare("Zap, 42!");
+
+            var before = glyphs.Count;
+            label.Node.Active = true;
+            var first = shown.Picture().Bytes;
+            label.Text = "Zap, 42!";
+            return ([.. first, .. shown.Picture().Bytes], glyphs.Count - before);
+        }
+
+        var (onDemand, rendered) = Show(prepared: false);
+        var (ahead, renderedAfterPreparing) = Show(prepared: true);
+        Assert.True(rendered > 10);
+        Assert.Equal(0, renderedAfterPreparing);
+        Assert.True(onDemand.SequenceEqual(ahead));
+    }
+
+    [Fact]
+    public void A_growing_text_renders_a_few_glyphs_a_frame_and_at_rest_looks_as_if_it_had_always_been_that_size()
+    {
+        const float Grown = 2.2f;
+        (byte[] Picture, List<int> RenderedAFrame) Show(float startScale)
+        {
+            var glyphs = new CountingGlyphs();
+            using var shown = new UiRun(options => options with { Glyphs = glyphs });
+            var group = shown.Show(new Node("Group") { LocalScale = new(startScale) });
+            shown.Show(new Label { Text = "Lanterns up!", Size = 30, Outline = 2, Weight = FontWeight.ExtraBold }, under: group);
+            List<int> rendered = [];
+            for (var frame = 0; frame < 40; frame++)
+            {
+                group.LocalScale = new(MathF.Min(startScale + frame * 0.1f, Grown));
+                var before = glyphs.Count;
+                Assert.True(Display.Draw().QuadCount >= 22);
+                rendered.Add(glyphs.Count - before);
+            }
+
+            return (shown.Picture().Bytes, rendered);
+        }
+
+        var (atOnce, whole) = Show(startScale: Grown);
+        var (grown, growing) = Show(startScale: 1);
+        // Ten different letters, each with its outline; small ones may stand at two shifts.
+        Assert.All([whole[0], growing[0]], first => Assert.InRange(first, 20, 22));
+        Assert.InRange(growing.Skip(1).Max(), 1, growing[0] / 2);
+        Assert.True(atOnce.SequenceEqual(grown));
+    }
+
+    sealed class CountingGlyphs : IGlyphSource
+    {
+        public int Count { get; private set; }
+
+        public float Advance(int character, FontWeight weight) => Typeface.Shared.Advance(character, weight);
+
+        public GlyphImage Render(GlyphKey glyph)
+        {
+            Count++;
+            return Typeface.Shared.Render(glyph);
+        }
     }
 
     [Fact]

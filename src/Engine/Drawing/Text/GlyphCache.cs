@@ -32,6 +32,8 @@ sealed class GlyphCache(IGlyphSource source)
         Generation++;
     }
 
+    public bool Holds(GlyphKey key) => entries.ContainsKey(key);
+
     public Entry Get(GlyphKey key)
     {
         if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = Store(source.Render(key));

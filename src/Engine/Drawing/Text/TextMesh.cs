@@ -19,22 +19,38 @@ sealed class TextMesh
     float lastSize;
     long lastFrame = long.MinValue;
 
+    /// <summary>
+    /// Renders ahead the glyphs that the layout needs when it is drawn at rest through this projection, so that the frame
+    /// that first shows it only looks them up. They are the very glyphs that drawing it would render.
+    /// </summary>
+    public static void Prepare(TextLayout layout, in Matrix4x4 toPixels, float outline)
+    {
+        if (!TryMeasure(layout, toPixels, outline, out _, out var across, out var up)) return;
+
+        var trueSize = TrueSize(layout, across, up);
+        if (trueSize is < 1 or float.NaN) return;
+
+        var size = RestingSize(trueSize);
+        var cache = Display.Glyphs;
+        var pixelOutline = PixelOutline(layout, size, outline);
+        if (pixelOutline > 0) AddGlyphs(cache, layout, size, pixelOutline, quads: null);
+
+        AddGlyphs(cache, layout, size, 0, quads: null);
+    }
+
     public void Draw(Canvas canvas, TextLayout layout, Color color, float outline, Color outlineColor)
     {
-        var reach = layout.Bounds.Grow(layout.Size / 2 + outline);
-        if (layout.Letters.Count == 0 || !Quad.TryProject(reach, canvas.ToPixels, out var whole) || !canvas.CanSee(whole))
+        if (!TryMeasure(layout, canvas.ToPixels, outline, out var whole, out var across, out var up) || !canvas.CanSee(whole))
         {
             return;
         }
 
-        var across = (whole.TopRight - whole.TopLeft) / reach.Width;
-        var up = (whole.TopLeft - whole.BottomLeft) / reach.Height;
-        var trueSize = MathF.Max(across.Length(), up.Length()) * layout.Size;
+        var trueSize = TrueSize(layout, across, up);
         if (trueSize is < 1 or float.NaN) return;
 
         var size = GlyphSize(trueSize);
-        var pixelsPerUnit = size / layout.Size;
-        Build(layout, size, MathF.Round(outline * pixelsPerUnit * 4) / 4);
+        Build(layout, size, PixelOutline(layout, size, outline));
+        var pixelsPerUnit = built.Size / layout.Size;
 
         var origin = Quad.Project(Vector2.Zero, canvas.ToPixels);
         across /= pixelsPerUnit;
@@ -65,48 +81,115 @@ sealed class TextMesh
         }
     }
 
+    /// <summary>The quad that holds the whole text, and the pixels that one unit across and one unit up span.</summary>
+    static bool TryMeasure(
+        TextLayout layout, in Matrix4x4 toPixels, float outline, out Quad whole, out Vector2 across, out Vector2 up)
+    {
+        var reach = layout.Bounds.Grow(layout.Size / 2 + outline);
+        (whole, across, up) = (default, default, default);
+        if (layout.Letters.Count == 0 || !Quad.TryProject(reach, toPixels, out whole)) return false;
+
+        across = (whole.TopRight - whole.TopLeft) / reach.Width;
+        up = (whole.TopLeft - whole.BottomLeft) / reach.Height;
+        return true;
+    }
+
+    static float TrueSize(TextLayout layout, Vector2 across, Vector2 up) =>
+        MathF.Max(across.Length(), up.Length()) * layout.Size;
+
+    static float PixelOutline(TextLayout layout, float size, float outline) => MathF.Round(outline * size / layout.Size * 4) / 4;
+
     /// <summary>The true size for a text at rest. One that is growing or shrinking makes do with a few sizes.</summary>
     float GlyphSize(float trueSize)
     {
         var frame = Display.State.FramesDrawn;
         var isChanging = lastFrame == frame - 1 && MathF.Abs(trueSize - lastSize) > trueSize * Tolerance;
         (lastSize, lastFrame) = (trueSize, frame);
-        var size = isChanging
-            ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(trueSize) * 2) / 2)
-            : MathF.Round(trueSize * 32) / 32;
-        return MathF.Min(size, LargestGlyphSize);
+        return isChanging ? MathF.Min(MathF.Pow(2, MathF.Ceiling(MathF.Log2(trueSize) * 2) / 2), LargestGlyphSize)
+            : RestingSize(trueSize);
     }
+
+    static float RestingSize(float trueSize) => MathF.Min(MathF.Round(trueSize * 32) / 32, LargestGlyphSize);
 
     void Build(TextLayout layout, float size, float outline)
     {
         var cache = Display.Glyphs;
         if (built == (layout, layout.Generation, size, outline, cache.Generation)) return;
 
+        // A text in flux keeps the glyphs of its last size until those of the new one are rendered, a few a frame.
+        var isInFlux = (built.Layout, built.Laid, built.Cached) == (layout, layout.Generation, cache.Generation);
+        if (isInFlux && quads.Count > 0 && !RenderAhead(cache, layout, size, outline)) return;
+
         built = (layout, layout.Generation, size, outline, cache.Generation);
         quads.Clear();
-        if (outline > 0) AddGlyphs(cache, layout, size, outline);
+        if (outline > 0) AddGlyphs(cache, layout, size, outline, quads);
 
         outlineCount = quads.Count;
-        AddGlyphs(cache, layout, size, 0);
+        AddGlyphs(cache, layout, size, 0, quads);
     }
 
-    void AddGlyphs(GlyphCache cache, TextLayout layout, float size, float outline)
+    /// <summary>Looks up, and renders if need be, each glyph of the layout; the quads, when given, receive them.</summary>
+    static void AddGlyphs(
+        GlyphCache cache, TextLayout layout, float size, float outline, List<(GlyphCache.Entry Glyph, Color? Color)>? quads)
     {
-        var shifts = size > LargestShiftedSize ? 1 : ShiftsPerPixel;
         foreach (var letter in layout.Letters)
         {
             if (letter.Character is ' ' or '\n') continue;
 
-            var pen = letter.Position * (size / layout.Size);
-            var steps = MathF.Round(pen.X * shifts);
-            var x = MathF.Floor(steps / shifts);
-            var shift = (steps - x * shifts) / shifts;
-            var glyph = cache.Get(new GlyphKey(letter.Character, layout.Style.Weight, size, outline, shift));
-            if (glyph.Page is not null)
+            var glyph = cache.Get(KeyOf(letter, layout, size, outline, out var pen));
+            if (quads is not null && glyph.Page is not null)
             {
-                var area = glyph.Area with { X = glyph.Area.X + x, Y = glyph.Area.Y + MathF.Round(pen.Y) };
+                var area = glyph.Area with { X = glyph.Area.X + pen.X, Y = glyph.Area.Y + pen.Y };
                 quads.Add((glyph with { Area = area }, letter.Color));
             }
         }
+    }
+
+    /// <summary>Renders as many of the glyphs missing at this size as the frame allows; true once none is missing.</summary>
+    static bool RenderAhead(GlyphCache cache, TextLayout layout, float size, float outline)
+    {
+        var state = Display.State;
+        var isComplete = true;
+        for (var edge = outline; ; edge = 0)
+        {
+            foreach (var letter in layout.Letters)
+            {
+                if (letter.Character is ' ' or '\n') continue;
+
+                var key = KeyOf(letter, layout, size, edge, out _);
+                if (cache.Holds(key)) continue;
+
+                // The first of a frame is rendered whatever its cost, so that every glyph gets its turn.
+                var cost = RenderingCost(key);
+                if (cost <= state.RefiningLeft || state.RefiningLeft == DisplayState.RefiningAFrame)
+                {
+                    state.RefiningLeft -= cost;
+                    cache.Get(key);
+                }
+                else
+                {
+                    isComplete = false;
+                }
+            }
+
+            if (edge == 0) return isComplete;
+        }
+    }
+
+    /// <summary>
+    /// Roughly what rendering a glyph costs, in pixels of its size: an outline is drawn as a stroke, which costs about as
+    /// much as six pixels of size for each of its own.
+    /// </summary>
+    static float RenderingCost(GlyphKey key) => key.Size + 6 * key.Outline;
+
+    /// <summary>The glyph of a letter at this size, and where its pen stands in whole pixels.</summary>
+    static GlyphKey KeyOf(Letter letter, TextLayout layout, float size, float outline, out Vector2 pen)
+    {
+        var shifts = size > LargestShiftedSize ? 1 : ShiftsPerPixel;
+        var position = letter.Position * (size / layout.Size);
+        var steps = MathF.Round(position.X * shifts);
+        var x = MathF.Floor(steps / shifts);
+        pen = new Vector2(x, MathF.Round(position.Y));
+        return new GlyphKey(letter.Character, layout.Style.Weight, size, outline, (steps - x * shifts) / shifts);
     }
 }

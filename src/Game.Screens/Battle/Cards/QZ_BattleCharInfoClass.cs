@@ -6,7 +6,7 @@ public sealed partial class QZ_BattleCharInfoClass : Component, IBattleCharCard
     public const float MAX_SHAKE_TIME = 0.3f;
     const float ShakeRange = 35;
     const float SelectingScale = 1.2f;
-    const string PickEffect = "Target_select_Eff01";
+    public const string PickEffect = "Target_select_Eff01";
 
     public QZ_BattleCharClass? battleChar;
     public bool isShaking;

@@ -20,6 +20,9 @@ public abstract class CutInBanner : Component
 
     protected void SetName(int textID) => nameQuad.Text = ST.s(textID);
 
+    /// <summary>Renders ahead the glyphs of the names that it may show.</summary>
+    protected void PrepareNames(IEnumerable<int> textIDs) => nameQuad.Prepare([.. textIDs.Select(ST.s)]);
+
     protected static T Assemble<T>(T banner, Caption kind, CutInColors colors, float seconds)
         where T : CutInBanner
     {

@@ -36,6 +36,9 @@ public sealed class QZ_BattleSkillNameBarClass : Component
 
     public void Hide() => Node.Active = false;
 
+    /// <summary>Renders ahead the glyphs of these skills' names.</summary>
+    public void Prepare(IEnumerable<int> skillIDs) => SkillName.Prepare([.. skillIDs.Select(Wording.SkillName)]);
+
     protected override void OnFrame() => Age(shownFor + Time.Delta);
 
     void Age(float seconds)

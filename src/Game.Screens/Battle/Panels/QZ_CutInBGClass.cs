@@ -9,4 +9,7 @@ public sealed class QZ_CutInBGClass : CutInBanner
         Assemble(new QZ_CutInBGClass(), kind, colors, Seconds);
 
     public void SetSkillName(int skillID) => SetName(ST.SKILL_NAME + skillID);
+
+    public void PrepareSkillNames(IEnumerable<int> skillIDs) =>
+        PrepareNames(skillIDs.Select(skillID => ST.SKILL_NAME + skillID));
 }

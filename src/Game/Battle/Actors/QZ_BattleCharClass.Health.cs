@@ -3,7 +3,7 @@ namespace Lanternfall.Game.Battle.Actors;
 // Everything that changes HP: hits, heals, damage over time, death and revival.
 public sealed partial class QZ_BattleCharClass
 {
-    const string DeathEffect = "DeathEffect01";
+    public const string DeathEffect = "DeathEffect01";
     const float RevivalShare = 0.2f;
     const float BarrierOverflowFactor = 0.7f;
 
