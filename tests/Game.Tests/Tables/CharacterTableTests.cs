@@ -11,14 +11,14 @@ public sealed class CharacterTableTests : IDisposable
     {
         var table = run.Load<QZ_CharacterTable>("""
             { "Character": [
-              { "ID": 9, "type": ["fire", 3, true], "subtype": [1, "x"], "class": "TANK", "expTable": "c", "ability": [4, "x"],
+              { "ID": 9, "type": ["fire", 3, true, 10, -1], "subtype": [1, "x"], "class": "TANK", "expTable": "c", "ability": [4, "x"],
                 "Album": 0, "Voice": { "Apr": ["a", "b"], "W": "c" } },
               { "id": 0, "type": "WATER", "subtype": 6, "class": 4, "ability": "x" }
             ] }
             """);
 
         var (full, brief) = (table.GetCharDefine(9), table.GetCharDefine(0));
-        Assert.Equal([[2, 3], [1], [4, 0]], [full.type, full.subtype, full.abilityList]);
+        Assert.Equal([[2, 3, 0, 0], [1], [4, 0]], [full.type, full.subtype, full.abilityList]);
         Assert.Equal([[3], [6], []], [brief.type, brief.subtype, brief.abilityList]);
         Assert.Equal((4, 2, false), (full.unitClass, full.expTableID, full.AlbumFlag));
         Assert.Equal((0, 1f, true), (brief.unitClass, brief.combatPowerScale, brief.AlbumFlag));

@@ -11,12 +11,16 @@ public sealed partial class QZ_CharacterDefine
         return character;
     }
 
+    /// <summary>Names or numbers of element types; a number that is no type reads as none, as an unknown name does.</summary>
     static List<int> ReadTypes(JsonValue value) =>
     [
         .. value.OneOrMany()
             .Where(item => !value.IsArray || item.IsText || item.IsNumber)
-            .Select(item => item.IsText ? QZ_UnitType.ParseName(item.Text) : item.Int),
+            .Select(item => item.IsText ? QZ_UnitType.ParseName(item.Text) : ElementType(item.Int)),
     ];
+
+    static int ElementType(int number) =>
+        number is >= QZ_UnitType.NONE and <= QZ_UnitType.FIGHTING ? number : QZ_UnitType.NONE;
 
     static int ReadCurve(JsonValue value) => value.Text is [var letter, ..]
         ? char.ToUpperInvariant(letter) - 'A'
