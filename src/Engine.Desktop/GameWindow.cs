@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DesktopException">There is no display.</exception>
     public GameWindow(string title)
     {
+        NativeHeap.MapLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -15,7 +15,7 @@ sealed unsafe class WindowPainter
     {
         this.renderer = renderer;
         if (SDL_GetRendererName(renderer) == "software") fallback = new SoftwareFallback();
-        textures = new TextureStore<nint>(Upload, texture => SDL_DestroyTexture((SDL_Texture*)texture));
+        textures = new TextureStore<nint>(Upload, texture => SDL_DestroyTexture((SDL_Texture*)texture), Refill);
     }
 
     public void Paint(DrawList list, SDL_Rect area)
@@ -80,11 +80,16 @@ sealed unsafe class WindowPainter
         }
 
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        Refill((nint)texture, pixels);
+        return (nint)texture;
+    }
+
+    /// <summary>A glyph page gains glyphs frame after frame: its storage is kept, so the driver need not make it anew.</summary>
+    bool Refill(nint texture, Pixels pixels)
+    {
         fixed (byte* bytes = fallback is null ? pixels.Bytes : SoftwareFallback.StraightAlpha(pixels))
         {
-            SDL_UpdateTexture(texture, null, (nint)bytes, pixels.Stride);
+            return SDL_UpdateTexture((SDL_Texture*)texture, null, (nint)bytes, pixels.Stride);
         }
-
-        return (nint)texture;
     }
 }

@@ -1,7 +1,10 @@
 namespace Lanternfall.Engine.Desktop.Pictures;
 
-/// <summary>A painter's own copies of the textures it has drawn, each made at its first use and freed when asked.</summary>
-sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
+/// <summary>
+/// A painter's own copies of the textures it has drawn, each made at its first use and freed when asked. A copy that goes
+/// out of date is refilled in place, when the painter can and the size is the same, rather than freed and made anew.
+/// </summary>
+sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free, Func<TCopy, Pixels, bool>? refill = null)
 {
     /// <summary>A request to free unused textures spares those that were drawn within this many frames.</summary>
     const int RecentFrames = 90;
@@ -21,10 +24,22 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
 
     public TCopy Get(Texture texture, int level)
     {
-        if (!entries.TryGetValue((texture, level), out var entry) || entry.Version != texture.Version)
+        if (!entries.TryGetValue((texture, level), out var entry))
         {
-            if (entry is not null) free(entry.Copy);
-            entries[(texture, level)] = entry = new Entry(upload(Read(texture, level)), texture.Version);
+            entries[(texture, level)] = entry = Upload(Read(texture, level), texture.Version);
+        }
+        else if (entry.Version != texture.Version)
+        {
+            var pixels = Read(texture, level);
+            if (refill is not null && (entry.Width, entry.Height) == (pixels.Width, pixels.Height) && refill(entry.Copy, pixels))
+            {
+                entry.Version = texture.Version;
+            }
+            else
+            {
+                free(entry.Copy);
+                entries[(texture, level)] = entry = Upload(pixels, texture.Version);
+            }
         }
 
         entry.LastFrame = frame;
@@ -73,8 +88,12 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free)
         return pixels;
     }
 
-    sealed record Entry(TCopy Copy, int Version)
+    Entry Upload(Pixels pixels, int version) => new(upload(pixels), pixels.Width, pixels.Height) { Version = version };
+
+    sealed record Entry(TCopy Copy, int Width, int Height)
     {
+        public int Version { get; set; }
+
         public long LastFrame { get; set; }
     }
 }

@@ -252,6 +252,40 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(1, painter.TextureCount);
     }
 
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 2, 1)]
+    public void A_glyph_page_that_gains_glyphs_is_refilled_in_place_when_the_painter_can(bool canRefill, int made, int freed)
+    {
+        var counts = (Made: 0, Freed: 0, Refilled: 0);
+        var store = new TextureStore<int>(
+            _ => ++counts.Made,
+            _ => counts.Freed++,
+            (_, _) =>
+            {
+                counts.Refilled++;
+                return canRefill;
+            });
+        Display.Resize(320, 180);
+        var label = run.Show(new Label { Text = "A", Size = 40 });
+        PaintInto(store);
+        label.Text = "AB";
+        PaintInto(store);
+        PaintInto(store);
+        Assert.Equal((made, freed, 1), counts);
+    }
+
+    static void PaintInto(TextureStore<int> store)
+    {
+        var list = Display.Draw();
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Brush.Texture is { } texture) store.Get(texture, batch.Brush.Level);
+        }
+
+        store.EndFrame(list);
+    }
+
     [Fact]
     public void Rows_outside_a_scroll_area_are_not_listed()
     {
