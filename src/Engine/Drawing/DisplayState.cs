@@ -6,10 +6,14 @@ namespace Lanternfall.Engine.Drawing;
 /// <summary>A run's cameras, and the buffers with which it lists a frame.</summary>
 sealed class DisplayState
 {
+    /// <summary>Pixels decoded ahead that no painter has read by this many frames after they were asked for are let go.</summary>
+    const int UnclaimedFrames = 120;
+
     readonly DrawList list = new();
     readonly Survey<Renderer> survey = new();
     readonly List<Camera> cameras = [];
     readonly Canvas canvas;
+    readonly List<(Texture Texture, long Frame)> decodedAhead = [];
 
     public DisplayState() => canvas = new Canvas(list);
 
@@ -23,6 +27,9 @@ sealed class DisplayState
 
     /// <summary>Pictures being decoded on other threads; those threads count it down.</summary>
     public int DecodingAhead;
+
+    /// <summary>Keeps an eye on pixels decoded ahead, which would otherwise stay with a picture that is never drawn.</summary>
+    public void DecodedAhead(Texture texture) => decodedAhead.Add((texture, FramesDrawn));
 
     public GlyphCache Glyphs => field ??= new GlyphCache(Run.Current.Options.Glyphs);
 
@@ -47,6 +54,7 @@ sealed class DisplayState
     public DrawList Draw()
     {
         canvas.Frame = ++FramesDrawn;
+        LetGoOfUnclaimed();
         Glyphs.Trim();
         list.Reset(Width, Height, ReleaseRequests);
         foreach (var camera in Cameras)
@@ -59,6 +67,15 @@ sealed class DisplayState
         }
 
         return list;
+    }
+
+    void LetGoOfUnclaimed()
+    {
+        for (var i = decodedAhead.Count - 1; i >= 0; i--)
+        {
+            var (texture, frame) = decodedAhead[i];
+            if (texture.LetGoDecodedAhead(isStale: FramesDrawn - frame > UnclaimedFrames)) decodedAhead.RemoveAt(i);
+        }
     }
 
     public List<Label> VisibleLabels()

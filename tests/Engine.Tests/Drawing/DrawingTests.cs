@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lanternfall.Engine.Desktop.Pictures;
 using Lanternfall.Engine.Drawing.Output;
 
@@ -221,6 +222,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Pixels_decoded_ahead_are_kept_neither_by_those_who_waited_nor_for_long_when_nobody_draws_them()
+    {
+        var decoder = new CountingDecoder();
+        using var own = new UiRun(options => options with { Pictures = decoder, Lockstep = false });
+        var file = FileOf(Color.Green);
+        var waited = file.DecodeAhead();
+        var read = ReadWeakly(file, decoder);
+        GC.Collect();
+        Assert.True(waited.IsDone);
+        Assert.False(read.TryGetTarget(out _));
+
+        var unclaimed = file.DecodeAhead();
+        Assert.True(SpinWait.SpinUntil(() => unclaimed.IsDone, TimeSpan.FromSeconds(10)));
+        for (var i = 0; i <= 120; i++) Display.Draw();
+        file.Read(decoder);
+        Assert.Equal(3, decoder.Count);
+    }
+
+    [Fact]
     public void A_jpeg_knows_its_size_before_it_is_decoded()
     {
         using var bitmap = new SkiaSharp.SKBitmap(30, 17);
@@ -282,6 +302,9 @@ public sealed class DrawingTests : IDisposable
         AllocatedByTenFrames();
         Assert.Equal(0, AllocatedByTenFrames());
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Pixels> ReadWeakly(Texture texture, IPictureDecoder decoder) => new(texture.Read(decoder));
 
     static Texture FileOf(Color color) => Texture.FromFile(StillPainter.EncodePng(Plain(color, 8).Read(PictureDecoder.Shared)));
 
