@@ -9,10 +9,14 @@ sealed class DisplayState
     /// <summary>About 0.3 ms: two large outlined glyphs, or a dozen small ones.</summary>
     public const float RefiningAFrame = 300;
 
+    /// <summary>Pixels decoded ahead that no painter has read by this many frames after they were asked for are let go.</summary>
+    const int UnclaimedFrames = 120;
+
     readonly DrawList list = new();
     readonly Survey<Renderer> survey = new();
     readonly List<Camera> cameras = [];
     readonly Canvas canvas;
+    readonly List<(Texture Texture, long Frame)> decodedAhead = [];
 
     public DisplayState() => canvas = new Canvas(list);
 
@@ -32,6 +36,9 @@ sealed class DisplayState
     /// size. A text shown for the first time renders all of its own at once.
     /// </summary>
     public float RefiningLeft { get; set; }
+
+    /// <summary>Keeps an eye on pixels decoded ahead, which would otherwise stay with a picture that is never drawn.</summary>
+    public void DecodedAhead(Texture texture) => decodedAhead.Add((texture, FramesDrawn));
 
     public GlyphCache Glyphs => field ??= new GlyphCache(Run.Current.Options.Glyphs);
 
@@ -56,6 +63,7 @@ sealed class DisplayState
     public DrawList Draw()
     {
         canvas.Frame = ++FramesDrawn;
+        LetGoOfUnclaimed();
         Glyphs.Trim();
         RefiningLeft = RefiningAFrame;
         list.Reset(Width, Height, ReleaseRequests);
@@ -69,6 +77,15 @@ sealed class DisplayState
         }
 
         return list;
+    }
+
+    void LetGoOfUnclaimed()
+    {
+        for (var i = decodedAhead.Count - 1; i >= 0; i--)
+        {
+            var (texture, frame) = decodedAhead[i];
+            if (texture.LetGoDecodedAhead(isStale: FramesDrawn - frame > UnclaimedFrames)) decodedAhead.RemoveAt(i);
+        }
     }
 
     public List<Label> VisibleLabels()

@@ -76,7 +76,8 @@ public class Texture
     /// that the frame that first draws it need not: wait for the result before showing the picture. It ends at once for any
     /// other texture, without a decoder and in lockstep, and for one that the last frame drew, of which the painters still
     /// hold a copy; the pixels are then made as it is drawn. Pixels decoded ahead stay with the texture until a painter
-    /// reads them, or until a frame has drawn it without reading them, since the painters still had their copy.
+    /// reads them, until a frame has drawn it without reading them, since the painters still had their copy, or, unread,
+    /// for about two seconds.
     /// </summary>
     public Pending DecodeAhead()
     {
@@ -87,7 +88,12 @@ public class Texture
             return Pending.Done;
         }
 
-        lock (gate) return decoding ??= new Decoding(Decode(decoder, display));
+        lock (gate)
+        {
+            if (decoding is not null) return decoding;
+            display.DecodedAhead(this);
+            return decoding = Decode(decoder, display);
+        }
     }
 
     /// <summary>
@@ -98,13 +104,13 @@ public class Texture
     {
         Decoding? ahead;
         lock (gate) (ahead, decoding) = (decoding, null);
-        return ahead?.Join() ?? recipe(decoder) ?? Pixels.Generate(1, 1, (_, _) => Color.Gray);
+        return ahead?.Take() ?? recipe(decoder) ?? Pixels.Generate(1, 1, (_, _) => Color.Gray);
     }
 
-    Task<Pixels?> Decode(IPictureDecoder decoder, DisplayState display)
+    Decoding Decode(IPictureDecoder decoder, DisplayState display)
     {
         Interlocked.Increment(ref display.DecodingAhead);
-        return Task.Run(() =>
+        return new Decoding(() =>
         {
             try
             {
@@ -129,12 +135,21 @@ public class Texture
     internal void DrawnIn(long frame)
     {
         if (drawnIn == frame) return;
-        if (drawnIn == frame - 1 && decoding is { IsDone: true })
-        {
-            lock (gate) decoding = null;
-        }
+        if (drawnIn == frame - 1 && decoding is { IsDone: true }) LetGoDecodedAhead(isStale: true);
 
         drawnIn = frame;
+    }
+
+    /// <summary>Lets go of the pixels decoded ahead if they are ready and <paramref name="isStale"/>; true when none are left.</summary>
+    internal bool LetGoDecodedAhead(bool isStale)
+    {
+        lock (gate)
+        {
+            if (decoding is not { IsDone: true } || !isStale) return decoding is null;
+            decoding.Take();
+            decoding = null;
+            return true;
+        }
     }
 
     internal void Invalidate()
@@ -152,10 +167,25 @@ public class Texture
     Texture MakeSilhouette() =>
         silhouette = new Texture(Name, Width, Height, decoder => Read(decoder).Whitened()) { IsDecoded = IsDecoded };
 
-    sealed class Decoding(Task<Pixels?> task) : Pending
+    /// <summary>
+    /// Pixels being made on the pool. They are handed over once, so that whoever still waits for the decoding, or polls it,
+    /// does not keep them alive.
+    /// </summary>
+    sealed class Decoding : Pending
     {
+        readonly Task task;
+        Pixels? pixels;
+
+        // A block, not an expression: a task with a result would keep the pixels as long as anybody holds the decoding.
+        public Decoding(Func<Pixels?> make) => task = Task.Run(() => { pixels = make(); });
+
         public override bool IsDone => task.IsCompleted;
 
-        public Pixels? Join() => task.GetAwaiter().GetResult();
+        /// <summary>Waits for the pixels if need be.</summary>
+        public Pixels? Take()
+        {
+            task.GetAwaiter().GetResult();
+            return Interlocked.Exchange(ref pixels, null);
+        }
     }
 }

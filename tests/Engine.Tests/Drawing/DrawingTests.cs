@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lanternfall.Engine.Desktop.Pictures;
 using Lanternfall.Engine.Drawing.Output;
 
@@ -189,7 +190,7 @@ public sealed class DrawingTests : IDisposable
         var ready = part.DecodePicturesAhead();
         Assert.Equal((false, 2), (ready.IsDone, Texture.DecodingAhead));
         decoder.Gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => ready.IsDone, TimeSpan.FromSeconds(10)));
+        Await(ready);
         Assert.Equal((0, 3), (Texture.DecodingAhead, decoder.Count));
 
         var cut = icon.Masked(halfMask).Read(decoder);
@@ -199,7 +200,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Pixels_decoded_ahead_are_let_go_when_a_frame_draws_the_picture_without_reading_them()
+    public void Pixels_decoded_ahead_are_let_go_when_drawn_unread_or_left_unclaimed_and_are_never_kept_by_the_wait()
     {
         var decoder = new CountingDecoder();
         using var own = new UiRun(options => options with { Pictures = decoder, Lockstep = false });
@@ -209,15 +210,28 @@ public sealed class DrawingTests : IDisposable
         Assert.True(file.DecodeAhead().IsDone);
         Assert.Equal(0, decoder.Count);
 
+        // Drawn twice from a copy that a painter would still have.
         shown.Enabled = false;
         Display.Draw();
-        var ahead = file.DecodeAhead();
-        Assert.True(SpinWait.SpinUntil(() => ahead.IsDone, TimeSpan.FromSeconds(10)));
+        Await(file.DecodeAhead());
         shown.Enabled = true;
         Display.Draw();
         Display.Draw();
         file.Read(decoder);
         Assert.Equal(2, decoder.Count);
+
+        shown.Enabled = false;
+        Display.Draw();
+        var waited = file.DecodeAhead();
+        var read = ReadWeakly(file, decoder);
+        GC.Collect();
+        Assert.True(waited.IsDone);
+        Assert.False(read.TryGetTarget(out _));
+
+        Await(file.DecodeAhead());
+        for (var i = 0; i <= 120; i++) Display.Draw();
+        file.Read(decoder);
+        Assert.Equal(5, decoder.Count);
     }
 
     [Fact]
@@ -316,6 +330,11 @@ public sealed class DrawingTests : IDisposable
         AllocatedByTenFrames();
         Assert.Equal(0, AllocatedByTenFrames());
     }
+
+    static void Await(Pending decoding) => Assert.True(SpinWait.SpinUntil(() => decoding.IsDone, TimeSpan.FromSeconds(10)));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Pixels> ReadWeakly(Texture texture, IPictureDecoder decoder) => new(texture.Read(decoder));
 
     static Texture FileOf(Color color) => Texture.FromFile(StillPainter.EncodePng(Plain(color, 8).Read(PictureDecoder.Shared)));
 
