@@ -31,6 +31,36 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_figure_stands_it_says_any_of_its_lines_voice_and_all_without_making_garbage()
+    {
+        var avatar = Show(QZ_AvatarBaseClass.Build(bubbleAt: new(140, 200)));
+        avatar.Show(58, StatusUI: false, npc: false);
+        run.StepUntil(() => avatar.loaded);
+        var heard = 0;
+        Mixer.Current.Started += clip => heard += clip.Name.StartsWith("CharTalk58", StringComparison.Ordinal) ? 1 : 0;
+        long AllocatedBy(int lines)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < lines; i++)
+            {
+                avatar.NextDrama(fullRange: true);
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    run.Step();
+                    Display.Draw();
+                }
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first line is said while the voices are still being read, and in the first frames that are drawn.
+        AllocatedBy(1);
+        Assert.Equal(0, AllocatedBy(40));
+        Assert.Equal(41, heard);
+    }
+
+    [Fact]
     public void A_bubble_that_was_hidden_while_it_popped_up_does_not_come_back_empty()
     {
         var avatar = Show(QZ_AvatarBaseClass.Build(bubbleAt: new(140, 200)));

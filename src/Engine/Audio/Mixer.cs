@@ -11,8 +11,10 @@ public sealed class Mixer
     const float SoftClipKnee = 0.8f;
 
     readonly Lock gate = new();
-    readonly List<Voice> voices = [];
-    readonly Stack<Voice> spare = new();
+    readonly List<Voice> voices = new(MaxVoices);
+
+    /// <summary>Voices to reuse. It starts full, so that a sound never makes garbage unless a source keeps its voice.</summary>
+    readonly Stack<Voice> spare = new(Enumerable.Range(0, MaxVoices).Select(_ => new Voice()));
 
     /// <summary>Raised on the main thread for each clip that starts.</summary>
     public event Action<AudioClip>? Started;

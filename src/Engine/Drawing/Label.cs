@@ -146,6 +146,21 @@ public sealed class Label : Renderer
         }
     }
 
+    /// <summary>
+    /// Renders ahead the characters of its text and these others at the size of its text, wherever in it they come to
+    /// stand, for a text whose characters change and move, such as a count or a countdown. Call it once the label stands
+    /// where it will be read.
+    /// </summary>
+    public void PrepareCharacters(string others)
+    {
+        foreach (var camera in Display.State.Cameras)
+        {
+            if (!camera.Sees(Node.Layer)) continue;
+
+            TextMesh.PrepareCharacters(Layout, Node.LocalToWorld * camera.WorldToPixels, FittedOutline, others);
+        }
+    }
+
     protected internal override void Draw(Canvas canvas) =>
         (mesh ??= new TextMesh()).Draw(canvas, Layout, Color, FittedOutline, OutlineColor);
 }

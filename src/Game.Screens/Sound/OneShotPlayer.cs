@@ -20,6 +20,18 @@ public abstract class OneShotPlayer<TLoader> : Component
         if (Node.IsShown) Start(coPlay(name));
     }
 
+    /// <summary>
+    /// Loads the clips that are not loaded yet, one at a time, and the source that plays them, so that playing them later
+    /// plays at once and makes no garbage.
+    /// </summary>
+    public void Preload(string[] names)
+    {
+        if (!Node.IsShown) return;
+
+        _ = audio;
+        Start(coPreload(names));
+    }
+
     protected virtual void PlayFresh(AudioClip clip) => audio.PlayOneShot(clip);
 
     // Hiding the node ends a load in the middle.
@@ -28,6 +40,27 @@ public abstract class OneShotPlayer<TLoader> : Component
     Routine coPlay(string name)
     {
         yield return Wait.Until(() => !Loading);
+        if (Cached(name) is { } loaded)
+        {
+            PlayFresh(loaded);
+            yield break;
+        }
+
+        yield return Wait.For(coLoad(name));
+        if (Cached(name) is { } clip) PlayFresh(clip);
+    }
+
+    Routine coPreload(string[] names)
+    {
+        foreach (var name in names)
+        {
+            yield return Wait.Until(() => !Loading);
+            if (Cached(name) is null) yield return Wait.For(coLoad(name));
+        }
+    }
+
+    Routine coLoad(string name)
+    {
         Loading = true;
         var abv = Node.GetOrAttach<TLoader>();
         abv.Load(name);
@@ -35,7 +68,6 @@ public abstract class OneShotPlayer<TLoader> : Component
         if (abv.Clip is { } clip)
         {
             audioClipMap.TryAdd(name, clip);
-            PlayFresh(clip);
             abv.Reset();
         }
 

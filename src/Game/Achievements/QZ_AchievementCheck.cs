@@ -18,7 +18,9 @@ public static partial class QZ_AchievementCheck
     public static bool checkNew() => All.Any(record => record is { curCount: 0, hide: false });
 
     /// <summary>True while any reward waits to be claimed.</summary>
-    public static bool checkComplete() => All.Any(record => record.IsClaimable);
+    /// <remarks>The home page asks this every second or two, so it walks the lists without making garbage.</remarks>
+    public static bool checkComplete() =>
+        AnyClaimable(Table.normal) || AnyClaimable(Table.CharLimit) || AnyClaimable(Table.achEvent);
 
     public static bool checkGroupComplete(int group)
     {
@@ -38,8 +40,18 @@ public static partial class QZ_AchievementCheck
     /// <summary>A record that has reached its target stays live, and is sent again, until the server has stamped it.</summary>
     static bool IsFinished(QZ_AchievementDefine record) => record.IsComplete && record.completedAt != 0;
 
-    static bool HasPrerequisite(QZ_AchievementDefine record, QZ_AchievementList list) =>
-        record.depend < 1 || list.table.Exists(other => other.id == record.depend && other.IsComplete);
+    static bool HasPrerequisite(QZ_AchievementDefine record, QZ_AchievementList list)
+    {
+        if (record.depend < 1) return true;
+        foreach (var other in list.table)
+        {
+            if (other.id == record.depend && other.IsComplete) return true;
+        }
+
+        return false;
+    }
+
+    static bool AnyClaimable(QZ_AchievementList list) => list.table.Exists(static record => record.IsClaimable);
 
     public static bool IsOpenAt(QZ_AchievementDefine record, DateTime now) =>
         (record.week is QZ_AchievementDefine.NoWeekday or QZ_AchievementDefine.EveryWeekday || record.week == (int)now.DayOfWeek)

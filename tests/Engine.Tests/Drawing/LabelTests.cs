@@ -164,6 +164,31 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void A_count_with_its_digits_prepared_renders_no_glyph_wherever_a_digit_comes_to_stand()
+    {
+        int Rendered(bool prepared)
+        {
+            var glyphs = new CountingGlyphs();
+            using var shown = new UiRun(options => options with { Glyphs = glyphs });
+            var count = shown.Show(new Label { Text = "7 / 250", Size = 17, Outline = 1.5f, Weight = FontWeight.Bold });
+            shown.Picture();
+            if (prepared) count.PrepareCharacters("0123456789");
+
+            var before = glyphs.Count;
+            for (var n = 0; n <= 250; n += 7)
+            {
+                count.SetText($"{n} / 250");
+                Display.Draw();
+            }
+
+            return glyphs.Count - before;
+        }
+
+        Assert.True(Rendered(prepared: false) > 10);
+        Assert.Equal(0, Rendered(prepared: true));
+    }
+
+    [Fact]
     public void A_growing_text_renders_a_few_glyphs_a_frame_and_at_rest_looks_as_if_it_had_always_been_that_size()
     {
         const float Grown = 2.2f;

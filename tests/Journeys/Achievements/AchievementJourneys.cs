@@ -146,6 +146,13 @@ public class AchievementJourneys
         journey.State.UIHintsFlag.isDirtyAchievement = true;
         journey.StepUntil(() => QZ_MainButtonBarClass.Live.HintsAchievement.Active);
 
+        // The home page works the mark out every second or two, which must make no garbage.
+        var now = journey.State.ServerTimestampNow();
+        bool IsLit() => QZ_AchievementCheck.checkComplete() && AchievementGroups.AnyClaimable(table, now);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(IsLit());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
         // On Thursday the screen no longer lists Wednesday's goals, so there is nothing to claim until next week.
         journey.Calendar.Advance(TimeSpan.FromDays(1));
         journey.StepUntil(() => !QZ_MainButtonBarClass.Live.HintsAchievement.Active);

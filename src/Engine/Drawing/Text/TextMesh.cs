@@ -38,6 +38,37 @@ sealed class TextMesh
         AddGlyphs(cache, layout, size, 0, quads: null);
     }
 
+    /// <summary>
+    /// Renders ahead the layout's own characters and these others at the size at which it is drawn at rest through this
+    /// projection, at each place within a pixel that a letter can take, for a text whose characters change and move.
+    /// </summary>
+    public static void PrepareCharacters(TextLayout layout, in Matrix4x4 toPixels, float outline, ReadOnlySpan<char> others)
+    {
+        if (!TryMeasure(layout, toPixels, outline, out _, out var across, out var up)) return;
+
+        var trueSize = TrueSize(layout, across, up);
+        if (trueSize is < 1 or float.NaN) return;
+
+        var size = RestingSize(trueSize);
+        var pixelOutline = PixelOutline(layout, size, outline);
+        foreach (var letter in layout.Letters)
+        {
+            if (letter.Character is not (' ' or '\n')) AddEveryShift(letter.Character, layout.Style.Weight, size, pixelOutline);
+        }
+
+        foreach (var character in others) AddEveryShift(character, layout.Style.Weight, size, pixelOutline);
+    }
+
+    static void AddEveryShift(int character, FontWeight weight, float size, float outline)
+    {
+        var shifts = size > LargestShiftedSize ? 1 : ShiftsPerPixel;
+        for (var step = 0; step < shifts; step++)
+        {
+            if (outline > 0) Display.Glyphs.Get(new GlyphKey(character, weight, size, outline, step / shifts));
+            Display.Glyphs.Get(new GlyphKey(character, weight, size, 0, step / shifts));
+        }
+    }
+
     public void Draw(Canvas canvas, TextLayout layout, Color color, float outline, Color outlineColor)
     {
         if (!TryMeasure(layout, canvas.ToPixels, outline, out var whole, out var across, out var up) || !canvas.CanSee(whole))

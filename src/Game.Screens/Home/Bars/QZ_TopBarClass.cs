@@ -68,6 +68,15 @@ public sealed partial class QZ_TopBarClass : Singleton<QZ_TopBarClass>, ITemplat
 
     Routine coStaminaUpdate()
     {
+        StaminaUpdate();
+        yield return Wait.Seconds(1);
+
+        // The page stands by now. Stamina and its countdown come to show digits that they do not show yet.
+        foreach (var label in (Label[])[textStamina, textStamina2, textStaminaTime, textStaminaTime2])
+        {
+            Figures.PrepareDigits(label);
+        }
+
         while (true)
         {
             StaminaUpdate();

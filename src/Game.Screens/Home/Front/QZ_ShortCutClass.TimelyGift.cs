@@ -97,9 +97,12 @@ public sealed partial class QZ_ShortCutClass
         if (!timelyGain) TimelyLayer.Require<UIFadeInOut>().ScaleEffect(0.2f, delay: false);
         TimelyIcon.SetIcon(QZ_GiftDirectorClass.Format(gift).icon);
 
-        for (var left = TimeToGift; left > TimeSpan.Zero; left = TimeToGift)
+        for (var (left, second) = (TimeToGift, 0); left > TimeSpan.Zero; (left, second) = (TimeToGift, second + 1))
         {
             TimelyTime.SetText($"{left.Hours}:{left.Minutes:D2}:{left.Seconds:D2}");
+
+            // A second on, the layer has grown to its size, at which the digits that are still to come are rendered.
+            if (second == 1) Figures.PrepareDigits(TimelyTime);
             yield return Wait.Seconds(1);
         }
 

@@ -23,6 +23,13 @@ public static class Figures
         label.SetText($"{seconds / 60:D2}:{seconds % 60:D2}");
     }
 
+    /// <summary>
+    /// Renders ahead every digit, and the other characters of its text, wherever they may come to stand, for a label whose
+    /// count or countdown goes on changing, so that no later second renders a glyph. Call it once, when the label stands
+    /// where it is read.
+    /// </summary>
+    public static void PrepareDigits(Label label) => label.PrepareCharacters("0123456789");
+
     static int SecondsToNextPoint(float value, int secondsPerPoint) =>
         (int)Math.Ceiling((1 - (double)value % 1) * secondsPerPoint);
 }

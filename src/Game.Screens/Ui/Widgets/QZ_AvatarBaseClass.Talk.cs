@@ -21,7 +21,7 @@ public sealed partial class QZ_AvatarBaseClass
     /// <summary>False makes the figure speak only when it is tapped.</summary>
     public bool AutoDrama = true;
 
-    /// <summary>Each line as the bubble shows it, with the name of its voice, made when it is first said.</summary>
+    /// <summary>Each line as the bubble shows it, with the name of its voice, made when the figure is loaded.</summary>
     readonly Dictionary<(int Number, bool IsNpc), (string Text, string Voice)> lines = [];
 
     QZ_VoicePlayer VoicePlayer = null!;
@@ -94,15 +94,36 @@ public sealed partial class QZ_AvatarBaseClass
         var lastLine = curDramaID;
         while (curDramaID == lastLine) curDramaID = Chance.Looks.Range(1, (fullRange ? LinesWhenTapped : LinesUnasked) + 1);
 
-        var number = LinesPerFigure * AvatarID + curDramaID;
+        var line = LineOf(curDramaID);
+        DramaText?.Text = line.Text;
+        VoicePlayer.Play(line.Voice, alway: true, stop: true);
+    }
+
+    /// <summary>
+    /// Makes every line that the figure may say, renders the glyphs of their texts and loads their voices, so that saying
+    /// one later only shows it and plays it.
+    /// </summary>
+    void PrepareLines()
+    {
+        var texts = new string[LinesWhenTapped];
+        var voices = new string[LinesWhenTapped];
+        for (var n = 1; n <= LinesWhenTapped; n++) (texts[n - 1], voices[n - 1]) = LineOf(n);
+
+        // The bubble is read at its resting scale, which it has whenever it is not popping up.
+        if (!isPopping) DramaText?.Prepare(texts);
+        VoicePlayer.Preload(voices);
+    }
+
+    (string Text, string Voice) LineOf(int id)
+    {
+        var number = LinesPerFigure * AvatarID + id;
         if (!lines.TryGetValue((number, isNpc), out var line))
         {
-            var text = ST.s(TalkTexts + number) is { Length: > 0 } own ? own : ST.s(TalkTexts + curDramaID);
+            var text = ST.s(TalkTexts + number) is { Length: > 0 } own ? own : ST.s(TalkTexts + id);
             var voice = (isNpc ? "NpcTalk" : "CharTalk") + number;
             line = lines[(number, isNpc)] = (StringCommand.LimitMultiLine(text, Length, Line), voice);
         }
 
-        DramaText?.Text = line.Text;
-        VoicePlayer.Play(line.Voice, alway: true, stop: true);
+        return line;
     }
 }

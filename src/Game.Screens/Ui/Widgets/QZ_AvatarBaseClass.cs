@@ -70,6 +70,7 @@ public sealed partial class QZ_AvatarBaseClass : Component
         }
 
         if (isCharacter) PlaceAnchor(id, statusPlacement);
+        if (!statusPlacement) PrepareLines();
         Button?.Active = true;
         AnchorFade?.MoveEffect(SlideFrom, 0, UIFadeInOut.DefSpeed, delay: false);
         loaded = true;
