@@ -146,6 +146,28 @@ public sealed class Label : Renderer
         }
     }
 
+    /// <summary>
+    /// Renders ahead these characters at the size at which each camera that sees it would show them now, wherever a text
+    /// may place them: for a label that shows numbers, "0123456789" readies every number that fits its box unshrunk.
+    /// </summary>
+    public void PrepareCharacters(string characters)
+    {
+        var style = new TextStyle(Size, Weight, LineSpacing, Box, Wraps, Shrinks, Anchor, ReadsTags: false);
+        var alone = new TextLayout();
+        foreach (var camera in Display.State.Cameras)
+        {
+            if (!camera.Sees(Node.Layer)) continue;
+
+            var toPixels = Node.LocalToWorld * camera.WorldToPixels;
+            foreach (var character in characters.EnumerateRunes())
+            {
+                // Each laid alone, so that the box does not shrink them.
+                alone.Lay(character.ToString(), style, Display.Glyphs.Source);
+                TextMesh.PrepareEveryPlace(alone, toPixels, Outline * alone.Size / Size);
+            }
+        }
+    }
+
     protected internal override void Draw(Canvas canvas) =>
         (mesh ??= new TextMesh()).Draw(canvas, Layout, Color, FittedOutline, OutlineColor);
 }
