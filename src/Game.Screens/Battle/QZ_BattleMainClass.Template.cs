@@ -126,6 +126,9 @@ public sealed partial class QZ_BattleMainClass
             yield return Wait.Frame;
             bar.PrepareFigures();
         }
+
+        yield return Wait.Frame;
+        PrepareHitNumbers();
     }
 
     Node BuildSkillMenu()
