@@ -147,17 +147,27 @@ public sealed class Label : Renderer
     }
 
     /// <summary>
-    /// Renders ahead the characters of its text and these others at the size of its text, wherever in it they come to
-    /// stand, for a text whose characters change and move, such as a count or a countdown. Call it once the label stands
+    /// Renders ahead the characters of its text and these others at the size at which each camera that sees it would show
+    /// them now, wherever a text may place them, for a text whose characters change and move, such as a count, a countdown
+    /// or a hit-point figure: "0123456789" readies every number that fits its box unshrunk. Call it once the label stands
     /// where it will be read.
     /// </summary>
-    public void PrepareCharacters(string others)
+    public void PrepareCharacters(string characters)
     {
+        var style = new TextStyle(Size, Weight, LineSpacing, Box, Wraps, Shrinks, Anchor, ReadsTags: false);
+        var alone = new TextLayout();
         foreach (var camera in Display.State.Cameras)
         {
             if (!camera.Sees(Node.Layer)) continue;
 
-            TextMesh.PrepareCharacters(Layout, Node.LocalToWorld * camera.WorldToPixels, FittedOutline, others);
+            var toPixels = Node.LocalToWorld * camera.WorldToPixels;
+            TextMesh.PrepareEveryPlace(Layout, toPixels, FittedOutline);
+            foreach (var character in characters.EnumerateRunes())
+            {
+                // Each laid alone, so that the box does not shrink them.
+                alone.Lay(character.ToString(), style, Display.Glyphs.Source);
+                TextMesh.PrepareEveryPlace(alone, toPixels, Outline * alone.Size / Size);
+            }
         }
     }
 

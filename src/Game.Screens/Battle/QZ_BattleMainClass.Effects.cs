@@ -186,6 +186,16 @@ public sealed partial class QZ_BattleMainClass
         return place.Y - freeY < NumberColumnHeight ? place with { Y = freeY } : place;
     }
 
+    /// <summary>Renders ahead the figures of the numbers that a hit on each fighter of the wave shows first.</summary>
+    void PrepareHitNumbers()
+    {
+        foreach (var side in (ReadOnlySpan<QZ_Side>)[PlayerSide, EnemySide])
+        {
+            var number = CommonSpawnHPNum(side);
+            foreach (var actor in ActorsOf(side)) number.PrepareFigures(NumberPlace(actor.CenterPosition));
+        }
+    }
+
     KX_HitNumber CommonSpawnHPNum(QZ_Side side)
     {
         var number = hitNumPool.FindFree() ?? hitNumPool.Add(KX_HitNumber.Build(), enemyHitGroup);

@@ -120,6 +120,15 @@ public sealed partial class QZ_BattleMainClass
             yield return Wait.Frame;
             foreach (var label in labels) label.Prepare();
         }
+
+        foreach (var bar in Stage.Roots.SelectMany(root => root.GetAllBelow<HealthBar>()))
+        {
+            yield return Wait.Frame;
+            bar.PrepareFigures();
+        }
+
+        yield return Wait.Frame;
+        PrepareHitNumbers();
     }
 
     Node BuildSkillMenu()

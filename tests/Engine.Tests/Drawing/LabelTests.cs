@@ -189,6 +189,38 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Prepared_characters_show_in_any_number_without_rendering_a_glyph_and_look_as_if_rendered_on_demand()
+    {
+        // A hit-point figure: small enough for letters to stand at thirds of a pixel, anchored right in a box that shrinks.
+        string[] numbers = ["7", "42", "318", "1905", "86420", "53"];
+        (byte[] Picture, int Rendered) Show(bool prepared)
+        {
+            var glyphs = new CountingGlyphs();
+            using var shown = new UiRun(options => options with { Glyphs = glyphs });
+            var group = shown.Show(new Node("Group") { LocalScale = new(0.53f) });
+            var figure = new Label { Size = 30, Outline = 2, Weight = FontWeight.Bold, Anchor = Anchor.Right, Box = new(128, 0) };
+            var label = shown.Show(figure, under: group);
+            if (prepared) label.PrepareCharacters("0123456789");
+
+            var before = glyphs.Count;
+            List<byte> pictures = [];
+            foreach (var number in numbers)
+            {
+                label.Text = number;
+                pictures.AddRange(shown.Picture().Bytes);
+            }
+
+            return ([.. pictures], glyphs.Count - before);
+        }
+
+        var (onDemand, rendered) = Show(prepared: false);
+        var (ahead, renderedAfterPreparing) = Show(prepared: true);
+        Assert.True(rendered > 20);
+        Assert.Equal(0, renderedAfterPreparing);
+        Assert.True(onDemand.SequenceEqual(ahead));
+    }
+
+    [Fact]
     public void A_growing_text_renders_a_few_glyphs_a_frame_and_at_rest_looks_as_if_it_had_always_been_that_size()
     {
         const float Grown = 2.2f;

@@ -25,48 +25,49 @@ sealed class TextMesh
     /// </summary>
     public static void Prepare(TextLayout layout, in Matrix4x4 toPixels, float outline)
     {
-        if (!TryMeasure(layout, toPixels, outline, out _, out var across, out var up)) return;
+        if (!TryRestingSize(layout, toPixels, outline, out var size, out var pixelOutline)) return;
 
-        var trueSize = TrueSize(layout, across, up);
-        if (trueSize is < 1 or float.NaN) return;
-
-        var size = RestingSize(trueSize);
         var cache = Display.Glyphs;
-        var pixelOutline = PixelOutline(layout, size, outline);
         if (pixelOutline > 0) AddGlyphs(cache, layout, size, pixelOutline, quads: null);
 
         AddGlyphs(cache, layout, size, 0, quads: null);
     }
 
     /// <summary>
-    /// Renders ahead the layout's own characters and these others at the size at which it is drawn at rest through this
-    /// projection, at each place within a pixel that a letter can take, for a text whose characters change and move.
+    /// Renders ahead the glyphs of the layout's letters, at the size at which it is drawn at rest through this projection,
+    /// at each fraction of a pixel at which a text in that style may place them: whatever text of those letters is shown
+    /// there later, its glyphs are ready.
     /// </summary>
-    public static void PrepareCharacters(TextLayout layout, in Matrix4x4 toPixels, float outline, ReadOnlySpan<char> others)
+    public static void PrepareEveryPlace(TextLayout layout, in Matrix4x4 toPixels, float outline)
     {
-        if (!TryMeasure(layout, toPixels, outline, out _, out var across, out var up)) return;
+        if (!TryRestingSize(layout, toPixels, outline, out var size, out var pixelOutline)) return;
 
-        var trueSize = TrueSize(layout, across, up);
-        if (trueSize is < 1 or float.NaN) return;
-
-        var size = RestingSize(trueSize);
-        var pixelOutline = PixelOutline(layout, size, outline);
+        var cache = Display.Glyphs;
+        var shifts = size > LargestShiftedSize ? 1 : ShiftsPerPixel;
         foreach (var letter in layout.Letters)
         {
-            if (letter.Character is not (' ' or '\n')) AddEveryShift(letter.Character, layout.Style.Weight, size, pixelOutline);
-        }
+            if (letter.Character is ' ' or '\n') continue;
 
-        foreach (var character in others) AddEveryShift(character, layout.Style.Weight, size, pixelOutline);
+            for (var shift = 0; shift < shifts; shift++)
+            {
+                var key = new GlyphKey(letter.Character, layout.Style.Weight, size, 0, shift / shifts);
+                if (pixelOutline > 0) cache.Get(key with { Outline = pixelOutline });
+                cache.Get(key);
+            }
+        }
     }
 
-    static void AddEveryShift(int character, FontWeight weight, float size, float outline)
+    static bool TryRestingSize(TextLayout layout, in Matrix4x4 toPixels, float outline, out float size, out float pixelOutline)
     {
-        var shifts = size > LargestShiftedSize ? 1 : ShiftsPerPixel;
-        for (var step = 0; step < shifts; step++)
-        {
-            if (outline > 0) Display.Glyphs.Get(new GlyphKey(character, weight, size, outline, step / shifts));
-            Display.Glyphs.Get(new GlyphKey(character, weight, size, 0, step / shifts));
-        }
+        (size, pixelOutline) = (0, 0);
+        if (!TryMeasure(layout, toPixels, outline, out _, out var across, out var up)) return false;
+
+        var trueSize = TrueSize(layout, across, up);
+        if (trueSize is < 1 or float.NaN) return false;
+
+        size = RestingSize(trueSize);
+        pixelOutline = PixelOutline(layout, size, outline);
+        return true;
     }
 
     public void Draw(Canvas canvas, TextLayout layout, Color color, float outline, Color outlineColor)

@@ -35,6 +35,14 @@ public sealed class HealthBar : Component
         HPPercentText?.Alarmed(isDying).Text = percent + "%";
     }
 
+    /// <summary>Renders ahead the figures that its labels show, so that a hit does not render them in its frame.</summary>
+    public void PrepareFigures()
+    {
+        const string Figures = "0123456789";
+        HPText?.PrepareCharacters(Figures);
+        HPPercentText?.PrepareCharacters(Figures + "%");
+    }
+
     protected override void OnFrame()
     {
         if (targetHPUpdateTime >= HP_UPDATE_TOTAL_TIME) return;

@@ -39,6 +39,19 @@ public sealed class KX_HitNumber() : FloatingText(LIFE_TIME)
 
     public void ShowBleed(int number, Vector3 position) => Show(number, position, bleedColor);
 
+    /// <summary>
+    /// Renders ahead, while it is hidden, the figures at the size at which a number shown at this place appears. The
+    /// camera looks straight along the field, so a number scattered around the same fighter appears at the same size.
+    /// </summary>
+    public void PrepareFigures(Vector3 position)
+    {
+        Node.Position = position;
+        originalLocalPos = Node.LocalPosition;
+        Node.Require<QZ_GX2DBillboard>().Calculate();
+        Move(0);
+        Text.PrepareCharacters("0123456789");
+    }
+
     protected override void Move(float seconds)
     {
         var ratio = MathF.Sin(Math.Min(seconds / SCALE_TIME, 1) * MathF.PI / 2);
