@@ -15,6 +15,8 @@ static partial class NativeHeap
 
     const int MmapThresholdOption = -3;
 
+    static int givingBack;
+
     /// <summary>Keeps large blocks out of the heap for good. Each then costs a system call, and a first touch of its pages.</summary>
     public static void MapLargeBlocks()
     {
@@ -29,6 +31,32 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives the free room inside the C heap back to the system, beside the frames. It walks the whole heap, which takes a
+    /// millisecond or more, so it is for the moments after much has been freed at once.
+    /// </summary>
+    public static void GiveBackFree()
+    {
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref givingBack, 1) == 1) return;
+        Task.Run(() =>
+        {
+            try
+            {
+                malloc_trim(0);
+            }
+            catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+            {
+            }
+            finally
+            {
+                Volatile.Write(ref givingBack, 0);
+            }
+        });
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int option, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

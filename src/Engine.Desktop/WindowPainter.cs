@@ -1,3 +1,4 @@
+using System.Runtime;
 using Lanternfall.Engine.Desktop.Pictures;
 using SDL;
 using static SDL.SDL3;
@@ -10,6 +11,7 @@ sealed unsafe class WindowPainter
     readonly SDL_Renderer* renderer;
     readonly TextureStore<nint> textures;
     readonly SoftwareFallback? fallback;
+    int sceneChanges;
 
     public WindowPainter(SDL_Renderer* renderer)
     {
@@ -31,7 +33,23 @@ sealed unsafe class WindowPainter
             Paint(batch.Brush, fallback is null ? vertices : fallback.Adapt(vertices), list.IndicesOf(batch));
         }
 
-        textures.EndFrame(list);
+        if (sceneChanges != list.SceneChanges)
+        {
+            sceneChanges = list.SceneChanges;
+            CompactCollectedHeap();
+        }
+
+        if (textures.EndFrame(list)) NativeHeap.GiveBackFree();
+    }
+
+    /// <summary>
+    /// As the scene changes, the old scene's room in the collected heap is handed back at once. Decoded pictures are large
+    /// objects, and without a compaction the holes that they leave stay committed.
+    /// </summary>
+    static void CompactCollectedHeap()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     public void FreeTextures() => textures.Clear();

@@ -19,6 +19,8 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free,
     long frame;
     long secondSweep;
     int releaseRequests;
+    int sceneChanges;
+    bool sweepsLasting;
 
     public int Count => entries.Count;
 
@@ -46,7 +48,8 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free,
         return entry.Copy;
     }
 
-    public void EndFrame(DrawList list)
+    /// <summary>Ends a frame; true when that freed textures after a change of scene, which is when freed memory is worth giving back.</summary>
+    public bool EndFrame(DrawList list)
     {
         frame++;
         foreach (var (texture, kept) in decoded)
@@ -55,12 +58,26 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free,
         }
 
         // A request mostly comes as a scene ends, when its textures are still recent, so it is carried out once more later.
-        if (releaseRequests != list.ReleaseRequests) secondSweep = frame + RecentFrames;
-        else if (frame != secondSweep) return;
+        // After a change of scene both sweeps take the pages of the built-in atlases too: the new scene draws its own.
+        var sceneChanged = sceneChanges != list.SceneChanges;
+        if (sceneChanged || releaseRequests != list.ReleaseRequests)
+        {
+            secondSweep = frame + RecentFrames;
+            sweepsLasting |= sceneChanged;
+        }
+        else if (frame != secondSweep)
+        {
+            return false;
+        }
 
-        releaseRequests = list.ReleaseRequests;
-        Free((texture, entry) => !texture.IsLasting && entry.LastFrame < frame - RecentFrames);
+        (releaseRequests, sceneChanges) = (list.ReleaseRequests, list.SceneChanges);
+        var lastingToo = sweepsLasting;
+        if (frame == secondSweep) sweepsLasting = false;
+        return Sweep(lastingToo) > 0 && lastingToo;
     }
+
+    // Apart from EndFrame, so that a frame that does not sweep does not make the closure.
+    int Sweep(bool lastingToo) => Free((texture, entry) => (lastingToo || !texture.IsLasting) && entry.LastFrame < frame - RecentFrames);
 
     public void Clear()
     {
@@ -68,14 +85,18 @@ sealed class TextureStore<TCopy>(Func<Pixels, TCopy> upload, Action<TCopy> free,
         Free((_, _) => true);
     }
 
-    void Free(Func<Texture, Entry, bool> isUnwanted)
+    int Free(Func<Texture, Entry, bool> isUnwanted)
     {
+        var count = 0;
         foreach (var (key, entry) in entries)
         {
             if (!isUnwanted(key.Texture, entry)) continue;
             free(entry.Copy);
             entries.Remove(key);
+            count++;
         }
+
+        return count;
     }
 
     Pixels Read(Texture texture, int level)

@@ -28,6 +28,8 @@ sealed class DisplayState
 
     public int ReleaseRequests { get; set; }
 
+    public int SceneChanges { get; set; }
+
     /// <summary>Pictures being decoded on other threads; those threads count it down.</summary>
     public int DecodingAhead;
 
@@ -66,7 +68,7 @@ sealed class DisplayState
         LetGoOfUnclaimed();
         Glyphs.Trim();
         RefiningLeft = RefiningAFrame;
-        list.Reset(Width, Height, ReleaseRequests);
+        list.Reset(Width, Height, ReleaseRequests, SceneChanges);
         foreach (var camera in Cameras)
         {
             canvas.Begin(camera);

@@ -81,5 +81,6 @@ sealed class World
         }
 
         load.Finish();
+        Housekeeping.AtSceneChange();
     }
 }

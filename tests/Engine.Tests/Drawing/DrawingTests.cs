@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Lanternfall.Engine.Desktop.Pictures;
 using Lanternfall.Engine.Drawing.Output;
+using Lanternfall.Engine.Packages.Format;
 
 namespace Lanternfall.Engine.Tests.Drawing;
 
@@ -264,6 +265,30 @@ public sealed class DrawingTests : IDisposable
         Texture.ReleaseUnused();
         for (var i = 0; i < 100; i++) painter.Paint(Display.Draw());
         Assert.Equal(1, painter.TextureCount);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_built_in_atlas_page_that_no_longer_draws_is_freed_only_after_a_change_of_scene(bool changesScene, int left)
+    {
+        using var shipped = new UiRun(options => options with { BuiltInFolder = options.Files.Folder + "/shipped" });
+        const string Atlas = """{"sprites":[{"name":"dot","page":"page","x":0,"y":0,"width":8,"height":8,"pixelsPerUnit":1}]}""";
+        var page = StillPainter.EncodePng(Plain(Color.Red, 8).Read(PictureDecoder.Shared));
+        Files.WriteBytes("/shipped/Atlases/Kit.gdpack", new PackageWriter().Add("Kit.atlas", Atlas).Add("page.png", page).ToBytes());
+        Display.Resize(32, 18);
+        using var painter = new StillPainter();
+        Stage.Define("next", () => []);
+        var dot = shipped.Show(new SpriteRenderer { SpriteName = "dot", Size = new(500) });
+        Assert.True(dot.Sprite?.Texture.IsLasting);
+        painter.Paint(Display.Draw());
+        dot.Node.Destroy();
+        if (changesScene) Stage.Load("next");
+        else Texture.ReleaseUnused();
+        shipped.Step();
+
+        for (var i = 0; i < 100; i++) painter.Paint(Display.Draw());
+        Assert.Equal(left, painter.TextureCount);
     }
 
     [Theory]

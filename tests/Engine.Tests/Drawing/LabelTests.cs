@@ -119,20 +119,38 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(0, AllocatedByAMinute());
     }
 
-    [Fact]
-    public void Text_survives_the_glyph_cache_starting_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Text_survives_the_glyph_cache_starting_over(bool emptiedByAChangeOfScene)
     {
-        run.Show(new Label { Text = "Still here" });
-        var before = run.Picture().Bytes;
-        var greedy = run.Show(new Label { Text = "ABCDEFGHIJKLMNOPQRSTUVWXYZ" });
-        for (greedy.Size = 370; greedy.Size < 380; greedy.Size++)
+        var glyphs = new CountingGlyphs();
+        using var shown = new UiRun(options => options with { Glyphs = glyphs });
+        var kept = shown.Show(new Label { Text = "Still here" });
+        var before = shown.Picture().Bytes;
+        var rendered = glyphs.Count;
+        if (emptiedByAChangeOfScene)
         {
-            greedy.Outline++;
-            Display.Draw();
+            kept.Node.KeepAcrossScenes();
+            Stage.Define("next", () => []);
+            Stage.Load("next");
+            shown.Step();
+        }
+        else
+        {
+            var greedy = shown.Show(new Label { Text = "ABCDEFGHIJKLMNOPQRSTUVWXYZ" });
+            for (greedy.Size = 370; greedy.Size < 380; greedy.Size++)
+            {
+                greedy.Outline++;
+                Display.Draw();
+            }
+
+            greedy.Node.Destroy();
         }
 
-        greedy.Node.Destroy();
-        Assert.True(before.SequenceEqual(run.Picture().Bytes));
+        var after = shown.Picture().Bytes;
+        Assert.True(glyphs.Count >= 2 * rendered);
+        Assert.True(before.SequenceEqual(after));
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class DrawList
     /// <summary>Rises each time the game asks for unused textures to be freed.</summary>
     public int ReleaseRequests { get; private set; }
 
+    /// <summary>Rises at each change of scene, after which painters may also free the pages of the built-in atlases.</summary>
+    public int SceneChanges { get; private set; }
+
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
     public ReadOnlySpan<Vertex> VerticesOf(in Batch batch) =>
@@ -41,9 +44,9 @@ public sealed class DrawList
         return indices.AsSpan(0, count);
     }
 
-    internal void Reset(int width, int height, int releaseRequests)
+    internal void Reset(int width, int height, int releaseRequests, int sceneChanges)
     {
-        (Width, Height, ReleaseRequests, QuadCount) = (width, height, releaseRequests, 0);
+        (Width, Height, ReleaseRequests, SceneChanges, QuadCount) = (width, height, releaseRequests, sceneChanges, 0);
         batches.Clear();
     }
 

@@ -25,7 +25,19 @@ sealed class GlyphCache(IGlyphSource source)
     public void Trim()
     {
         if (page < MostPages) return;
+        StartOver();
+    }
 
+    /// <summary>Forgets every glyph and keeps only the first page, for the texts of a new scene. Between frames only.</summary>
+    public void Empty()
+    {
+        if (entries.Count == 0) return;
+        if (pages.Count > 1) pages.RemoveRange(1, pages.Count - 1);
+        StartOver();
+    }
+
+    void StartOver()
+    {
         entries.Clear();
         pages.ForEach(used => Array.Clear(used.Pixels.Bytes));
         (page, x, y, shelfHeight) = (0, 0, 0, 0);

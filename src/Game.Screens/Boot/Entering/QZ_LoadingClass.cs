@@ -19,19 +19,8 @@ public sealed partial class QZ_LoadingClass : Component, ITemplated
 
     public void TestUpdateButtonClick() => IosStoreButtonClick();
 
-    protected override void OnStarted()
-    {
-        Reclaim();
-        Start(WaitDataAndStart());
-    }
-
-    protected override void OnRemoved() => Reclaim();
-
-    static void Reclaim()
-    {
-        Resources.UnloadUnused();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
-    }
+    // The engine frees what the scene before left behind as the scene changes.
+    protected override void OnStarted() => Start(WaitDataAndStart());
 
     void LeaveForStore(int addressMessage)
     {
