@@ -3,7 +3,10 @@ using Lanternfall.Journeys.Quests;
 
 namespace Lanternfall.Benchmarks.Parts;
 
-/// <summary>The resident memory of a process that holds the game, its server, its window and its sound.</summary>
+/// <summary>
+/// The resident memory of a process that holds the game, its server, its window and its sound. The workers run beside the
+/// frames, as in the real game, which then holds more at rest than when each task runs within the frame that starts it.
+/// </summary>
 static class Footprint
 {
     const int Limit = 350;
@@ -18,7 +21,7 @@ static class Footprint
     public static IEnumerable<Row> Measure()
     {
         using var window = new UnfilledWindow();
-        using var game = Situations.AtHome();
+        using var game = Situations.AtHomeWithWorkers();
         var sound = new float[2 * (int)(Mixer.SampleRate * TestRun.FrameSeconds)];
         game.Stepped += window.Paint;
         game.Stepped += window.Finish;
