@@ -157,85 +157,69 @@ public sealed class LabelTests : IDisposable
     public void Prepared_texts_show_without_rendering_a_glyph_and_look_as_if_rendered_on_demand()
     {
         // A hidden label in a scaled group, as a banner waits for its moment, in a size that shifts small letters.
-        (byte[] Picture, int Rendered) Show(bool prepared)
+        static Label Banner(UiRun shown)
         {
-            var glyphs = new CountingGlyphs();
-            using var shown = new UiRun(options => options with { Glyphs = glyphs });
             var group = shown.Show(new Node("Group") { LocalScale = new(1.37f) });
             var banner = new Label { Text = "Wave 1/3", Size = 23, Outline = 1.5f, Weight = FontWeight.ExtraBold };
             var label = shown.Show(banner, under: group);
             label.Node.Active = false;
-            if (prepared) label.Prepare("Zap, 42!");
-
-            var before = glyphs.Count;
-            label.Node.Active = true;
-            var first = shown.Picture().Bytes;
-            label.Text = "Zap, 42!";
-            return ([.. first, .. shown.Picture().Bytes], glyphs.Count - before);
+            return label;
         }
 
-        var (onDemand, rendered) = Show(prepared: false);
-        var (ahead, renderedAfterPreparing) = Show(prepared: true);
-        Assert.True(rendered > 10);
-        Assert.Equal(0, renderedAfterPreparing);
-        Assert.True(onDemand.SequenceEqual(ahead));
+        static IEnumerable<byte[]> ShownAndChanged(UiRun shown, Label label)
+        {
+            label.Node.Active = true;
+            yield return shown.Picture().Bytes;
+            label.Text = "Zap, 42!";
+            yield return shown.Picture().Bytes;
+        }
+
+        AssertPreparedAhead(Banner, label => label.Prepare("Zap, 42!"), ShownAndChanged, renderedOnDemand: 10);
     }
 
     [Fact]
     public void A_count_with_its_digits_prepared_renders_no_glyph_wherever_a_digit_comes_to_stand()
     {
-        int Rendered(bool prepared)
+        static Label Count(UiRun shown)
         {
-            var glyphs = new CountingGlyphs();
-            using var shown = new UiRun(options => options with { Glyphs = glyphs });
             var count = shown.Show(new Label { Text = "7 / 250", Size = 17, Outline = 1.5f, Weight = FontWeight.Bold });
             shown.Picture();
-            if (prepared) count.PrepareCharacters("0123456789");
+            return count;
+        }
 
-            var before = glyphs.Count;
+        static IEnumerable<byte[]> Counting(UiRun shown, Label count)
+        {
             for (var n = 0; n <= 250; n += 7)
             {
                 count.SetText($"{n} / 250");
-                Display.Draw();
+                yield return shown.Picture().Bytes;
             }
-
-            return glyphs.Count - before;
         }
 
-        Assert.True(Rendered(prepared: false) > 10);
-        Assert.Equal(0, Rendered(prepared: true));
+        AssertPreparedAhead(Count, count => count.PrepareCharacters("0123456789"), Counting, renderedOnDemand: 10);
     }
 
     [Fact]
     public void Prepared_characters_show_in_any_number_without_rendering_a_glyph_and_look_as_if_rendered_on_demand()
     {
         // A hit-point figure: small enough for letters to stand at thirds of a pixel, anchored right in a box that shrinks.
-        string[] numbers = ["7", "42", "318", "1905", "86420", "53"];
-        (byte[] Picture, int Rendered) Show(bool prepared)
+        static Label Figure(UiRun shown)
         {
-            var glyphs = new CountingGlyphs();
-            using var shown = new UiRun(options => options with { Glyphs = glyphs });
             var group = shown.Show(new Node("Group") { LocalScale = new(0.53f) });
             var figure = new Label { Size = 30, Outline = 2, Weight = FontWeight.Bold, Anchor = Anchor.Right, Box = new(128, 0) };
-            var label = shown.Show(figure, under: group);
-            if (prepared) label.PrepareCharacters("0123456789");
-
-            var before = glyphs.Count;
-            List<byte> pictures = [];
-            foreach (var number in numbers)
-            {
-                label.Text = number;
-                pictures.AddRange(shown.Picture().Bytes);
-            }
-
-            return ([.. pictures], glyphs.Count - before);
+            return shown.Show(figure, under: group);
         }
 
-        var (onDemand, rendered) = Show(prepared: false);
-        var (ahead, renderedAfterPreparing) = Show(prepared: true);
-        Assert.True(rendered > 20);
-        Assert.Equal(0, renderedAfterPreparing);
-        Assert.True(onDemand.SequenceEqual(ahead));
+        static IEnumerable<byte[]> Numbers(UiRun shown, Label figure)
+        {
+            foreach (var number in (string[])["7", "42", "318", "1905", "86420", "53"])
+            {
+                figure.Text = number;
+                yield return shown.Picture().Bytes;
+            }
+        }
+
+        AssertPreparedAhead(Figure, figure => figure.PrepareCharacters("0123456789"), Numbers, renderedOnDemand: 20);
     }
 
     [Fact]
@@ -266,6 +250,33 @@ public sealed class LabelTests : IDisposable
         Assert.All([whole[0], growing[0]], first => Assert.InRange(first, 20, 22));
         Assert.InRange(growing.Skip(1).Max(), 1, growing[0] / 2);
         Assert.True(atOnce.SequenceEqual(grown));
+    }
+
+    /// <summary>
+    /// Plays a label's scene twice: as it comes, and with <paramref name="prepare"/> called once it is built. The prepared run
+    /// must render no glyph while it plays and take the very same pictures, and the other more than
+    /// <paramref name="renderedOnDemand"/> glyphs, or the scene proves nothing.
+    /// </summary>
+    static void AssertPreparedAhead(
+        Func<UiRun, Label> build, Action<Label> prepare, Func<UiRun, Label, IEnumerable<byte[]>> play, int renderedOnDemand)
+    {
+        (byte[] Pictures, int Rendered) Played(bool prepared)
+        {
+            var glyphs = new CountingGlyphs();
+            using var shown = new UiRun(options => options with { Glyphs = glyphs });
+            var label = build(shown);
+            if (prepared) prepare(label);
+
+            var before = glyphs.Count;
+            byte[] pictures = [.. play(shown, label).SelectMany(picture => picture)];
+            return (pictures, glyphs.Count - before);
+        }
+
+        var (onDemand, rendered) = Played(prepared: false);
+        var (ahead, renderedAfterPreparing) = Played(prepared: true);
+        Assert.True(rendered > renderedOnDemand);
+        Assert.Equal(0, renderedAfterPreparing);
+        Assert.True(onDemand.SequenceEqual(ahead));
     }
 
     sealed class CountingGlyphs : IGlyphSource
