@@ -19,8 +19,19 @@ public sealed partial class QZ_LoadingClass : Component, ITemplated
 
     public void TestUpdateButtonClick() => IosStoreButtonClick();
 
-    // The engine frees what the scene before left behind as the scene changes.
-    protected override void OnStarted() => Start(WaitDataAndStart());
+    protected override void OnStarted()
+    {
+        Reclaim();
+        Start(WaitDataAndStart());
+    }
+
+    protected override void OnRemoved() => Reclaim();
+
+    static void Reclaim()
+    {
+        Resources.UnloadUnused();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
 
     void LeaveForStore(int addressMessage)
     {
