@@ -203,9 +203,9 @@ public sealed partial class QZ_BattleMainClass
         return number;
     }
 
-    void ClearParticles(bool templatesToo)
+    void ClearParticles()
     {
         enemyParticlePool.Clear();
-        if (templatesToo) enemyParticlePrefabMap.Clear();
+        enemyParticlePrefabMap.Clear();
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class QZ_BattleMainClass
     {
         enemyInitOk = false;
         yield return Wait.For(ClearSide(EnemySide));
-        ClearParticles(templatesToo: false);
+        ClearParticles();
         Resources.UnloadUnused();
     }
 

@@ -59,7 +59,7 @@ public sealed partial class QZ_BattleMainClass : QZ_BattleMainBaseClass
         RemoveSide(PlayerSide);
         RemoveSide(EnemySide);
 
-        ClearParticles(templatesToo: true);
+        ClearParticles();
         figureTemplates.Clear();
         ClearHitNumPool();
         ClearDropPool();
