@@ -16,6 +16,44 @@ public class AccountTests
     }
 
     [Fact]
+    public void Account_creation_sent_again_under_its_number_gets_the_account_already_made()
+    {
+        using var run = new ServerRun();
+        var accounts = CountAccounts(run);
+        var account = run.State.accountData;
+        run.Send<QZ_ClientAccountNew>(request => request.Execute());
+        var (uid, lostChecksum) = (account.UID, account.checksum);
+        account.Reset();
+
+        run.Resend<QZ_ClientAccountNew>(request => request.Execute());
+        Assert.Equal((uid, accounts + 1), (account.UID, CountAccounts(run)));
+        Assert.NotEqual(lostChecksum, account.checksum);
+        run.Send<QZ_ClientWorldListGet>(request => request.Execute());
+        account.checksum = lostChecksum;
+        Assert.Contains("does not know", run.Refused<QZ_ClientWorldListGet>(request => request.Execute()));
+    }
+
+    [Theory]
+    [InlineData("a new action")]
+    [InlineData("another device")]
+    [InlineData("eleven minutes later")]
+    public void Account_creation_that_is_no_retry_makes_another_account(string change)
+    {
+        using var run = new ServerRun();
+        var accounts = CountAccounts(run);
+        run.Send<QZ_ClientAccountNew>(request => request.Execute());
+        var first = run.State.accountData.UID;
+        run.State.accountData.Reset();
+
+        if (change == "a new action") KX_Client.NewSeqNo();
+        else if (change == "another device") run.State.deviceID = "second-device";
+        else run.Calendar.Advance(TimeSpan.FromMinutes(11));
+        run.Resend<QZ_ClientAccountNew>(request => request.Execute());
+        Assert.NotEqual(first, run.State.accountData.UID);
+        Assert.Equal(accounts + 2, CountAccounts(run));
+    }
+
+    [Fact]
     public void An_account_has_one_player_in_each_world()
     {
         using var run = ServerRun.Playing();
@@ -111,4 +149,6 @@ public class AccountTests
         Assert.Equal(offered, run.State.accountData.UID);
         Assert.True(run.Player.playerLevel > 1 && run.State.CheckQuestClear(10101));
     }
+
+    static int CountAccounts(ServerRun run) => run.Server.Visit(realm => realm.Records.All<Accounts.Account>().Count);
 }
