@@ -4,7 +4,7 @@ public class AccountTests
 {
     [Theory]
     [InlineData("""x","level":99,"y":"\q""")]
-    [InlineData("two\nlines\t\\n \\")]
+    [InlineData("no\\nbreak\\t \\")]
     [InlineData("灯籠 é 🏮")]
     public void A_name_arrives_intact(string name)
     {
@@ -51,6 +51,30 @@ public class AccountTests
         run.Resend<QZ_ClientAccountNew>(request => request.Execute());
         Assert.NotEqual(first, run.State.accountData.UID);
         Assert.Equal(accounts + 2, CountAccounts(run));
+    }
+
+    [Theory]
+    [InlineData("Nul\0l")]
+    [InlineData("Two\nlines")]
+    [InlineData("Two\r\nlines")]
+    [InlineData("Tab\tbed")]
+    [InlineData("Rub\u007Fout")]
+    [InlineData("Next\u0085line")]
+    [InlineData("\u001B[31mRed")]
+    public void A_name_with_a_control_character_is_refused_as_a_guild_s_name_is(string name)
+    {
+        using var run = ServerRun.Playing(player => player.SetLevel(10));
+        Assert.Equal("That will not do as a name.", run.Refused<KX_ClientRenamePlayer>(request => request.Execute(name)));
+        Assert.Equal("Tess", run.OnServer(player => player.Name));
+        Assert.Equal("That will not do as a guild's name.", run.Refused<QZ_ClientGuildCreate>(request => request.Execute(name)));
+
+        var far = run.Send<QZ_ClientWorldListGet>(request => request.Execute()).worldList.First(world => !world.havePlayer);
+        run.Player.worldID = far.ID;
+        run.State.UpdateServerPath(far.serverAddress);
+        Assert.Equal("That will not do as a name.", run.Refused<QZ_ClientPlayerNew>(request => request.Execute(name)));
+        Assert.True(run.Send<QZ_ClientPlayerNew>(request => request.Execute(" Ada ")).result);
+        run.EnterWorld(far.ID);
+        Assert.Equal("Ada", run.Player.playerName);
     }
 
     [Fact]
