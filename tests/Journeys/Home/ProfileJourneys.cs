@@ -14,7 +14,7 @@ public class ProfileJourneys
             (player.PaidStones, player.FreeStones) = (3000, 1010);
         });
         journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");
-        Assert.True(journey.Sees("3,000") && journey.Sees("1,010"));
+        Assert.True(journey.Sees("4010") && journey.Sees("3000") && journey.Sees("1010") && !journey.Sees("3,000"));
         Rename(journey, "Robin Redcap");
 
         foreach (var tab in new[] { "KeepersTab", "TipsTab" })
