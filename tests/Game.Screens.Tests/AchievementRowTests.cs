@@ -31,4 +31,27 @@ public sealed class AchievementRowTests
 
         Assert.Equal(masks, row.GiftIcon.Where(slot => slot.Node.Active).Select(slot => slot.maskType));
     }
+
+    [Theory]
+    [InlineData(0, new[] { -434.5f, -290.5f })]
+    [InlineData(300, new[] { -362.5f })]
+    [InlineData(0, new[] { -434.5f, -290.5f }, 58, 30001)]
+    public void One_reward_stands_alone_and_none_leaves_the_slots_as_built(int money, float[] shownAt, params int[] gifts)
+    {
+        using var run = new ScreenRun("Icon/");
+        var row = QZ_AchievementButtonClass.Build(new UITextMeshClass());
+        Stage.Add(row.Node, Stage.Find(UiCamera.Center));
+        var record = new QZ_AchievementDefine { cdCount = 1 };
+        record.gift.money = money;
+        if (gifts.Length > 0)
+        {
+            record.gift.charList.Add(new QZ_IDCount { id = gifts[0], count = 1 });
+            record.gift.itemList.Add(new QZ_IDCount { id = gifts[1], count = 1 });
+        }
+
+        row.SetInfo(record, null!);
+        run.Step();
+
+        Assert.Equal(shownAt, row.GiftIcon.Where(slot => slot.Node.Active).Select(slot => slot.Node.X));
+    }
 }

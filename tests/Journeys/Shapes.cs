@@ -3,8 +3,11 @@ namespace Lanternfall.Journeys;
 /// <summary>Pictures of one moment on displays of other shapes than the usual one.</summary>
 public static class Shapes
 {
-    /// <summary>Not 16:9, so that what hangs on the side anchors and what is centred part.</summary>
-    public static readonly (int Width, int Height) Squarer = (1024, 768);
+    /// <summary>
+    /// Not 16:9, so that what hangs on the side anchors and what is centred part. The window always draws a 16:9 area,
+    /// and a narrower display loses its sides here; this one is near enough to 16:9 that only a thin strip goes.
+    /// </summary>
+    public static readonly (int Width, int Height) Squarer = (1156, 701);
 
     extension(Journey game)
     {

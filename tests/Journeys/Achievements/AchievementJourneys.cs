@@ -101,7 +101,7 @@ public class AchievementJourneys
         using var journey = Journey.AtHome(player => player.ClearThrough(10105));
         journey.OpenAchievements();
         journey.TapEach("Group2");
-        journey.Snapshot("AchievementLayer-title");
+        journey.SnapshotShapes("AchievementLayer-title");
         journey.TapEach($"{Chapter1}/ClaimButton");
         journey.ClosePopups();
         journey.BackTo<QZ_HomeInfoClass>();

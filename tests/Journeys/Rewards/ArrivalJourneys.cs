@@ -69,7 +69,7 @@ public class ArrivalJourneys
         Assert.Equal([3, 5], Listed);
         Tap("Notice3");
         Tap("Notice5");
-        journey.Snapshot("NoticeLayer-events");
+        journey.SnapshotShapes("NoticeLayer-events");
         Assert.Equal([false, true], Board.Menu.NoticeList.Select(row => row.IconNew.Active));
         Tap("BannerButton");
         Assert.Equal($"https://lanternfall.example/handbook?id={journey.Player.UID}",

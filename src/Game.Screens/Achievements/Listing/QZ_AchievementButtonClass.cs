@@ -33,18 +33,15 @@ public sealed partial class QZ_AchievementButtonClass : Component
     public void SetInfo(QZ_AchievementDefine record, QZ_AchievementListClass list)
     {
         (achievement, mainObject) = (record, list);
+        // An achievement without any reward leaves both slots as the row is built.
         var rewards = Rewards().Take(GiftIcon.Length).ToList();
-        foreach (var (index, slot) in GiftIcon.Index())
+        foreach (var (index, (gift, mask)) in rewards.Index())
         {
-            slot.Node.Active = index < rewards.Count;
-            if (!slot.Node.Active) continue;
-
-            var (gift, mask) = rewards[index];
-            slot.Show(gift, mask);
+            GiftIcon[index].Show(gift, mask);
             GiftCount[index].Text = index == 0 && record.playerTitle > 0 ? "" : gift.count.ToString();
         }
 
-        if (rewards.Count == 1) GiftIcon[0].Node.X = LoneSlotX;
+        if (rewards.Count == 1) (GiftIcon[0].Node.X, GiftIcon[1].Node.Active) = (LoneSlotX, false);
         subject.Text = record.subject;
         Condition.Text = StringCommand.LimitMultiLine(record.text, ConditionWidth, ConditionLines);
         value.Text = $"{record.curCount}/{record.cdCount}";
