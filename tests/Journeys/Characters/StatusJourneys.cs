@@ -89,6 +89,7 @@ public sealed class StatusJourneys
             // The description fits, so its list shows no position bar, though its end margin lets it move.
             var stats = QZ_EquipInfoClass.Live.ScrollableArea;
             Assert.False(stats.Node.Child("PositionBar").Require<SpriteRenderer>().Enabled && stats.CanScroll);
+            game.SnapshotShapes("EquipInfoLayer-fits");
             game.Press("WearButton");
         }
 

@@ -40,6 +40,7 @@ public class ArenaJourneys
         Assert.Equal((rankToWin, "Fights left: 4/5"), (arena.PlayerRank.Number, arena.textDes.Text));
         Assert.Equal(medals + 10, game.State.GetItemData(Medal).count);
         Assert.Equal(3, game.VisibleTexts().Count(text => text == "Resting"));
+        game.SnapshotShapes("PVPListLayer-resting");
         game.ExpectToast("Opponent1", "need a minute");
         Assert.False(QZ_PartyEditClass.IsOpen);
 
