@@ -26,6 +26,7 @@ public class AchievementJourneys
         journey.Wire.Cut("set_achievements");
         journey.OpenAchievements();
         journey.TryAgain("TryButton2");
+        Assert.True(journey.Sees("5,000") && !journey.Sees("5000"));
 
         Assert.Equal([4, 3, 5, 2, 1], Screen.MenuLayer.MenuButton.Select(button => button.GetGroup()));
         Assert.Equal([false, false, false, true, false], Screen.MenuLayer.MenuButton.Select(button => button.Hints.Active));

@@ -85,6 +85,11 @@ public sealed class StatusJourneys
         foreach (var slot in Enumerable.Range(0, gear.Length).Where(slot => slot != missing))
         {
             game.Choose($"EquipSlot{slot + 1}Button", "EquipInfoLayer");
+
+            // The description fits, so its list shows no position bar, though its end margin lets it move.
+            var stats = QZ_EquipInfoClass.Live.ScrollableArea;
+            Assert.False(stats.Node.Child("PositionBar").Require<SpriteRenderer>().Enabled && stats.CanScroll);
+            game.SnapshotShapes("EquipInfoLayer-fits");
             game.Press("WearButton");
         }
 

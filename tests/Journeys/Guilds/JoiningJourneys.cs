@@ -115,6 +115,7 @@ public sealed class JoiningJourneys
         journey.Settle();
         journey.Snapshot("GiftExchangeMainLayer-guild");
         Assert.True(QZ_GiftExchangeMainClass.IsOpen);
+        Assert.Equal("3,000", QZ_GiftExchangeClass.Live.ButtonList.Single(row => row.goods.id == 406).GiftCount.Text);
         Assert.False(QZ_GuildBuilding2Class.IsOpen);
     }
 

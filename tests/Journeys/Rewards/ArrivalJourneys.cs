@@ -20,7 +20,7 @@ public class ArrivalJourneys
         Assert.Equal([true, false, false], Stamps());
         journey.PressBack();
         journey.StepUntil(() => !calendar.IsStampEffect);
-        journey.Snapshot("LoginBonusLayer");
+        journey.SnapshotShapes("LoginBonusLayer");
         Assert.Equal([true, true, false], Stamps());
         Assert.EndsWith(QZ_GiftDirectorClass.Format(QZ_LoginGiftTable.Instance.loginGift.gift[2]).name, calendar.NPCText.Text);
 

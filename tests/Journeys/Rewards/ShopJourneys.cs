@@ -28,6 +28,7 @@ public class ShopJourneys
         Assert.Equal(("3/3", true, "100"), (row.BuyCount.Text, row.Stamp.Active, Page.ShopPrice.Text));
         Assert.Equal((100, 19), journey.OnServer(player => (player.Money, player.Items[15001] - player.Vip.FreeSweepTicket)));
         Assert.False(journey.CanTap("Goods/105"));
+        Assert.True(Page.ScrollableArea.Node.Child("PositionBar").Require<SpriteRenderer>().Enabled);
         journey.Wheel("Goods", 3);
         journey.StepSeconds(3);
         journey.Snapshot("GiftExchangeLayer-sold");

@@ -39,11 +39,14 @@ public class ArenaJourneys
         arena = game.WaitFor<QZ_PVPListClass>();
         Assert.Equal((rankToWin, "Fights left: 4/5"), (arena.PlayerRank.Number, arena.textDes.Text));
         Assert.Equal(medals + 10, game.State.GetItemData(Medal).count);
+        Assert.Equal(3, game.VisibleTexts().Count(text => text == "Resting"));
+        game.SnapshotShapes("PVPListLayer-resting");
         game.ExpectToast("Opponent1", "need a minute");
         Assert.False(QZ_PartyEditClass.IsOpen);
 
         game.Idle(TimeSpan.FromMinutes(1));
         game.PressAndDismiss("RefreshButton");
+        Assert.Equal((3, 0), (game.VisibleTexts().Count(text => text == "Fight"), game.VisibleTexts().Count(text => text == "Resting")));
         game.PressAndDismiss("Opponent1");
         Assert.True(QZ_PartyEditClass.Live.isPVP);
 

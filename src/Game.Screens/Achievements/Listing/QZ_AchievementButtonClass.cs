@@ -38,7 +38,7 @@ public sealed partial class QZ_AchievementButtonClass : Component
         foreach (var (index, (gift, mask)) in rewards.Index())
         {
             GiftIcon[index].Show(gift, mask);
-            GiftCount[index].Text = index == 0 && record.playerTitle > 0 ? "" : gift.count.ToString();
+            GiftCount[index].Text = index == 0 && record.playerTitle > 0 ? "" : Figures.Grouped(gift.count);
         }
 
         if (rewards.Count == 1) (GiftIcon[0].Node.X, GiftIcon[1].Node.Active) = (LoneSlotX, false);

@@ -3,6 +3,7 @@ namespace Lanternfall.Game.Screens.Rewards.Calendar;
 public sealed partial class QZ_LoginBonusClass
 {
     const float SlotSize = 124;
+    const float StampOpacity = 0.7f;
 
     enum Line { Title, Advice }
 
@@ -27,7 +28,9 @@ public sealed partial class QZ_LoginBonusClass
         Kit.Slot(new GiftSlot(), SlotSize).Called("Icon"),
         Kit.SlotCount(SlotSize).Called("Count"),
         Kit.Selection((SlotSize, SlotSize)),
-        Kit.Sprite("reward_stamp", (88, 88)).Called("Stamp").Turned(-12).At(4, 12).AtDepth(-2),
+        // A stamped day still lets its gift show through.
+        Kit.Sprite("reward_stamp", (88, 88)).Tinted(Color.White.WithAlpha(StampOpacity)).Called("Stamp").Turned(-12).At(4, 12)
+            .AtDepth(-2),
         Kit.Sprite("round_plain", (48, 48)).At(-44, 44).AtDepth(-1),
         Kit.Heading("", width: 36).Sized(24).Called("Number").At(-44, 46).AtDepth(-1));
 }

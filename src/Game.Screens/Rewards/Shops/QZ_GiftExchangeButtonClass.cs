@@ -45,7 +45,7 @@ public sealed class QZ_GiftExchangeButtonClass : Component
     {
         (goods, MainObject) = (good, page);
         var reward = QZ_GiftDirectorClass.Format(good.gift);
-        (GiftName.Text, GiftCount.Text) = (reward.name, reward.count.ToString());
+        (GiftName.Text, GiftCount.Text) = (reward.name, Figures.Grouped(reward.count));
         GiftIcon.Show(reward);
         InfoButton.Active = DescribedId is not null;
         Bar.SpriteName = good.random ? "bu_a06" : "bu_a01";

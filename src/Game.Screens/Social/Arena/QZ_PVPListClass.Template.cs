@@ -14,7 +14,7 @@ public sealed partial class QZ_PVPListClass
 
     internal enum Line
     {
-        Title, YourRank, Defence, Edit, Refresh, Ranking, Shop, Rules, Rank, Power, Fight,
+        Title, YourRank, Defence, Edit, Refresh, Ranking, Shop, Rules, Rank, Power, Fight, Rests,
         NoFightsLeft = 95, StillHasFights, Resting, FightsLeft,
     }
 

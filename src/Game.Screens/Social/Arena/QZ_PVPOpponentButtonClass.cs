@@ -16,6 +16,7 @@ public sealed class QZ_PVPOpponentButtonClass : Component
 
     QZ_SlotIconClass icon = null!;
     TintGroup invitation = null!;
+    Label caption = null!;
     int pvpType;
 
     /// <summary>The cool-down had passed when the opponents were fetched.</summary>
@@ -31,7 +32,8 @@ public sealed class QZ_PVPOpponentButtonClass : Component
             SocialKit.Fact(texts[Line.Rank], out row.OppoentRank, 296).At(0, -80),
             SocialKit.Fact(texts[Line.Power], out row.OppoentPower, 296).At(0, -128),
             row.invitation = Kit.Sprite("button_main", (312, 88)).At(0, -212)
-                .Holding(Kit.Heading(texts[Line.Fight], 264).Tinted(Palette.Ink).At(0, 4)).Node.Attach<TintGroup>())).Attach(row);
+                .Holding(row.caption = Kit.Heading("", 264).Tinted(Palette.Ink).At(0, 4)).Node.Attach<TintGroup>()))
+            .Attach(row);
     }
 
     public void SetInfo(int pvpType, QZ_PVPOpponent opponent, bool enabled)
@@ -45,7 +47,12 @@ public sealed class QZ_PVPOpponentButtonClass : Component
         SetEnable(enabled);
     }
 
-    public void SetEnable(bool enable) => (enabled, invitation.Color) = (enable, enable ? Color.White : RestingTint);
+    /// <summary>A resting card says so on its button, which still answers a tap with the reason.</summary>
+    public void SetEnable(bool enable)
+    {
+        (enabled, invitation.Color) = (enable, enable ? Color.White : RestingTint);
+        caption.Text = QZ_PVPListClass.Live.Texts.Get(enable ? Line.Fight : Line.Rests);
+    }
 
     public void SlotButtonClick()
     {
