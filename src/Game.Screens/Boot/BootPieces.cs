@@ -22,6 +22,11 @@ static class BootPieces
         Kit.Sprite("spinner").Spinning(-240),
         Kit.Sprite("lantern", (72, 90)));
 
+    /// <summary>The turning lantern in the bottom right corner, with what the game is busy with beside it.</summary>
+    public static Node Busy(Caption doing) => Kit.Group(
+        Spinner().Scaled(0.7f).At(840, -440),
+        Kit.Heading(doing, width: 288).Outlined().RightAt(752, -440));
+
     /// <summary>The part of a bar that is still empty: its horizontal scale is 1 less the fraction shown.</summary>
     public static Node BarCover(Extent fill) =>
         Kit.Named("BarCover", Kit.Quad(fill, Palette.Well).Anchored(Anchor.Right)).At(fill.Width / 2, 0);

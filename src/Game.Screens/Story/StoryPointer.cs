@@ -7,7 +7,22 @@ public sealed class StoryPointer : Component
     public const int FromAbove = 1;
     public const int FromRight = 2;
 
-    const float ArrowGap = 72;
+    /// <summary>From the ring's line to the middle of the arrow.</summary>
+    const float ArrowGap = 36;
+
+    /// <summary>Small enough to stand between close neighbours, such as the skills on the wheel.</summary>
+    const float ArrowScale = 0.8f;
+
+    const float ArrowBob = 12;
+
+    /// <summary>
+    /// Between the pointed button's edge and its ring, so that the ring hides nothing of the button; narrower than the gaps of
+    /// a grid, so that it hides nothing of the next button either.
+    /// </summary>
+    const float RingMargin = 4;
+
+    /// <summary>From the edge of the ring's sprite to the inside of its line, at a scale of 1.</summary>
+    const float RingLine = 23;
 
     /// <summary>Above this there is no room for the middle arrow, which then points from below.</summary>
     const float HighestArrow = 480;
@@ -19,7 +34,7 @@ public sealed class StoryPointer : Component
     {
         var pointer = new StoryPointer
         {
-            AreaButtonBG = Kit.Group(Kit.Sprite("story_ring").Pulsing()),
+            AreaButtonBG = Kit.Group(Kit.Sprite("story_ring").Pulsing(0.03f)),
             ArrowObject = [Arrow().Turned(90), Arrow(), Arrow().Turned(-90)],
         };
         return Kit.Named("AreaButton", pointer.AreaButtonBG).Holding(pointer.ArrowObject)
@@ -32,14 +47,19 @@ public sealed class StoryPointer : Component
         var own = Node.Require<Button>();
         (Node.Active, own.Center, own.Size) = (true, real.Center, real.Size);
         Node.Position = real.Node.Position with { Z = Node.Position.Z };
-        AreaButtonBG.At(real.Center.X, real.Center.Y).Scaled(Math.Min(real.Size.X, real.Size.Y) switch
+        var scale = Math.Min(real.Size.X, real.Size.Y) switch
         {
             <= 150 => 1,
             <= 300 => 1.5f,
             _ => 2,
-        });
+        };
 
-        var around = own.Area.Grow(ArrowGap);
+        // A larger button gets a bolder ring, which runs round the button and its texts rather than across them.
+        var ring = Outline(real);
+        AreaButtonBG.At(ring.Center.X, ring.Center.Y).Scaled(scale);
+        AreaButtonBG.Children[0].Require<SpriteRenderer>().Size = (ring.Size + new Vector2(2 * RingMargin)) / scale + new Vector2(2 * RingLine);
+
+        var around = ring.Grow(RingMargin + ArrowGap);
         var hasRoomAbove = Node.Y + around.Max.Y <= HighestArrow;
         ArrowObject[FromLeft].At(around.Min.X, real.Center.Y);
         ArrowObject[FromAbove].At(real.Center.X, hasRoomAbove ? around.Max.Y : around.Min.Y).Turned(hasRoomAbove ? 0 : 180);
@@ -47,9 +67,28 @@ public sealed class StoryPointer : Component
         for (var i = 0; i < ArrowObject.Length; i++) ArrowObject[i].Active = i == arrow;
     }
 
+    /// <summary>The button's area with the texts on it, outlines and all, that reach out of it, such as a name under an icon.</summary>
+    static Rect Outline(Button real)
+    {
+        var (min, max) = (real.Area.Min, real.Area.Max);
+        foreach (var label in real.Node.GetAllBelow<Label>())
+        {
+            if (!label.Node.IsShown || label.PlainText.Trim() == "") continue;
+            var bounds = label.Bounds.Grow(label.Outline);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.X, bounds.Max.Y), new(bounds.Max.X, bounds.Y)])
+            {
+                var point = Vector2.Transform(corner, label.Node.LocalToWorld) - real.Node.Position.AsVector2();
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        return Rect.Between(min, max);
+    }
+
     static Node Arrow()
     {
-        var bob = new Clip("Bob", 0.8f, new Track("root.y", (0, 0), (0.4f, 20), (0.8f, 0))) { Loops = true };
-        return Kit.Named("Arrow", Kit.Sprite("story_arrow").Node.With(new ClipAnimator { Clips = [bob], PlaysWhenShown = true }));
+        var bob = new Clip("Bob", 0.8f, new Track("root.y", (0, 0), (0.4f, ArrowBob), (0.8f, 0))) { Loops = true };
+        var arrow = Kit.Sprite("story_arrow").Scaled(ArrowScale).Node;
+        return Kit.Named("Arrow", arrow.With(new ClipAnimator { Clips = [bob], PlaysWhenShown = true }));
     }
 }

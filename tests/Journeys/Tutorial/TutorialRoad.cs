@@ -75,6 +75,7 @@ static class TutorialRoad
             if (IsOver()) return;
 
             game.Snapshot($"{script}-{beat:D2}");
+            Assert.True(PointerView.Hidden(story) is [], $"{script}-{beat:D2}: {string.Join("; ", PointerView.Hidden(story))}");
             game.TapWhenReady(story.isAreaButtonEnable ? "AreaButton" : "DramaBGButton");
             game.Step();
 

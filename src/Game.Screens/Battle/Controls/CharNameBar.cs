@@ -6,6 +6,14 @@ public sealed class CharNameBar : Component
     const float HiddenX = 250;
     const float ShownX = -145;
 
+    /// <summary>From the right edge of the screen, where the bar hangs.</summary>
+    const float EdgeMargin = 24;
+
+    static readonly Extent PlateSize = (328, 64);
+
+    /// <summary>Slid in, the plate ends <see cref="EdgeMargin"/> short of the edge.</summary>
+    static readonly float PlateX = -ShownX - EdgeMargin - PlateSize.Width / 2;
+
     Label charNameText = null!;
     Label charLVText = null!;
 
@@ -15,10 +23,10 @@ public sealed class CharNameBar : Component
     {
         var bar = new CharNameBar();
         return Kit.Named("NameBar",
-            Kit.Sprite("battle_card", (328, 64)).At(24, 0),
-            bar.charNameText = Kit.Heading("", 152).Tinted(Palette.Gold).Called("Name").LeftAt(-120, 1),
-            Kit.Note(level, 40).RightAt(80, -1),
-            bar.charLVText = Kit.Body("", 48).Called("LV").LeftAt(86, 0))
+            Kit.Sprite("battle_card", PlateSize).At(PlateX, 0),
+            bar.charNameText = Kit.Heading("", 152).Tinted(Palette.Gold).Called("Name").LeftAt(PlateX - 144, 1),
+            Kit.Note(level, 40).RightAt(PlateX + 56, -1),
+            bar.charLVText = Kit.Body("", 48).Called("LV").LeftAt(PlateX + 62, 0))
             .At(HiddenX, y).Animated().Attach(bar);
     }
 

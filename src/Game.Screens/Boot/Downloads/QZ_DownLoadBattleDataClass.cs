@@ -3,6 +3,8 @@ namespace Lanternfall.Game.Screens.Boot.Downloads;
 /// <summary>The step between the loading scene and a battle, which fetches whatever the battle lacks.</summary>
 public sealed class QZ_DownLoadBattleDataClass : DownloadScene
 {
+    enum Line { Preparing }
+
     /// <summary>Starts the scene over.</summary>
     public void ReturnHome() => Stage.Load(SceneNames.BattleDownload);
 
@@ -10,6 +12,7 @@ public sealed class QZ_DownLoadBattleDataClass : DownloadScene
     public override Node Build() => Kit.Group(
         BootPieces.DimValley(0.35f),
         BuildDebugButtons(),
+        BootPieces.Busy(Texts[Line.Preparing]),
         Kit.RoundButton("ReturnButton", "glyph_refresh", ReturnHome, size: 104).At(-872, Kit.HeaderY).FadingIn(after: 1));
 
     protected override Routine StartDownLoad()

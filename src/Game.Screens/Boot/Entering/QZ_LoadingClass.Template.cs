@@ -8,6 +8,5 @@ public sealed partial class QZ_LoadingClass
         BootPieces.DimValley(0.35f),
         loadingUI = Kit.Named("LoadingUI",
             QZ_TipsClass.Build().At(0, -376),
-            BootPieces.Spinner().Scaled(0.7f).At(840, -440),
-            Kit.Heading(Texts[Line.Loading], width: 288).Outlined().RightAt(752, -440)));
+            BootPieces.Busy(Texts[Line.Loading])));
 }
