@@ -20,8 +20,8 @@ try
 {
     switch (args)
     {
-        case [BareWindow.Argument]:
-            BareWindow.Show();
+        case [BareWindow.Argument, var logFile]:
+            BareWindow.Show(logFile);
             return 0;
         case [RowsOnly, var part]:
             foreach (var row in parts[part]()) Console.WriteLine(row);

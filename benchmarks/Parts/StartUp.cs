@@ -1,6 +1,6 @@
 namespace Lanternfall.Benchmarks.Parts;
 
-/// <summary>Starts the real program again and again, and waits for it to report its first picture.</summary>
+/// <summary>Starts the real program again and again, and waits for its log file to report its first picture.</summary>
 static class StartUp
 {
     const int Turns = 9;
@@ -8,26 +8,51 @@ static class StartUp
     public static IEnumerable<Row> Measure()
     {
         using var data = new ScratchFolder();
-        var (game, bare) = Timing.InTurns(
+        using var bare = new ScratchFolder();
+        var gameLog = Path.Combine(data.Path, DesktopLog.FileName);
+        var bareLog = Path.Combine(bare.Path, DesktopLog.FileName);
+        var (game, window) = Timing.InTurns(
             Turns,
-            () => UntilFirstPicture(Programs.Game("--data", data.Path)),
-            () => UntilFirstPicture(Programs.Benchmarks(BareWindow.Argument)));
-        yield return Row.Ratio("Process start to first picture, against a bare SDL window", limit: 2, game, bare);
+            () => UntilFirstPicture(Programs.Game("--data", data.Path), gameLog),
+            () => UntilFirstPicture(Programs.Benchmarks(BareWindow.Argument, bareLog), bareLog));
+        yield return Row.Ratio("Process start to first picture, against a bare SDL window", limit: 2, game, window);
     }
 
-    static double UntilFirstPicture(ProcessStartInfo program)
+    /// <summary>Both programs write the line to a file, which is looked at every millisecond.</summary>
+    static double UntilFirstPicture(ProcessStartInfo program, string logFile)
     {
+        File.Delete(logFile);
         program.RedirectStandardOutput = program.RedirectStandardError = true;
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(program)!;
-        for (string? line = ""; line != DesktopHost.FirstPictureLine; line = process.StandardOutput.ReadLine())
+        while (!Shows(logFile))
         {
-            if (line is null) throw new DesktopException("No picture was shown. " + process.StandardError.ReadToEnd());
+            if (process.HasExited) throw new DesktopException("No picture was shown. " + process.StandardError.ReadToEnd());
+            Thread.Sleep(1);
         }
 
         watch.Stop();
         process.Kill();
         process.WaitForExit();
         return watch.Elapsed.TotalMilliseconds;
+    }
+
+    static bool Shows(string logFile)
+    {
+        try
+        {
+            using var reader = new StreamReader(new FileStream(
+                logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            for (var line = reader.ReadLine(); line is not null; line = reader.ReadLine())
+            {
+                if (line == DesktopHost.FirstPictureLine) return true;
+            }
+
+            return false;
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
     }
 }

@@ -17,9 +17,10 @@ static class Launcher
         {
             var settings = ReadSettings(settingsFile, server);
             using var data = DataFolder.Claim(dataFolder);
-            using var ownServer = new OwnServer(data, settings);
+            using var log = DesktopLog.Open(data.Files, Console.Error);
+            using var ownServer = new OwnServer(data, settings, log.WriteFault);
             using var window = new GameWindow("Lanternfall");
-            Play(window, data, ownServer.AwaitSettings());
+            Play(window, data, log, ownServer.AwaitSettings());
             return 0;
         }
         catch (Exception exception) when (exception is SettingsException or DesktopException or ServerStartException)
@@ -34,12 +35,12 @@ static class Launcher
         return 1;
     }
 
-    static void Play(GameWindow window, DataFolder data, GameSettings settings)
+    static void Play(GameWindow window, DataFolder data, DesktopLog log, GameSettings settings)
     {
         using var run = new Run(new RunOptions
         {
             Files = data.Files,
-            Log = new ConsoleLog(),
+            Log = log,
             DeviceId = data.DeviceId,
             Glyphs = Typeface.Shared,
             Pictures = PictureDecoder.Shared,

@@ -3,11 +3,15 @@ using Lanternfall.LocalServer;
 
 namespace Lanternfall.App;
 
-/// <summary>The server inside the process, if the settings leave an address empty. It starts while the window opens.</summary>
-sealed class OwnServer(DataFolder data, GameSettings settings) : IDisposable
+/// <summary>
+/// The server inside the process, if the settings leave an address empty. It starts while the window opens, and reports its
+/// own faults as faults of the program.
+/// </summary>
+sealed class OwnServer(DataFolder data, GameSettings settings, Action<string> reportFault) : IDisposable
 {
-    readonly Task<GameServer>? start =
-        settings.GameServer == "" || settings.ContentServer == "" ? Task.Run(() => Start(data, settings)) : null;
+    readonly Task<GameServer>? start = settings.GameServer == "" || settings.ContentServer == ""
+        ? Task.Run(() => Start(data, settings, reportFault))
+        : null;
 
     /// <summary>Waits until the server listens, and gives the settings with the empty addresses filled in.</summary>
     /// <exception cref="ServerStartException"/>
@@ -26,8 +30,9 @@ sealed class OwnServer(DataFolder data, GameSettings settings) : IDisposable
         if (start.IsCompletedSuccessfully) start.Result.Dispose();
     }
 
-    static GameServer Start(DataFolder data, GameSettings settings) => GameServer.Start(new ServerOptions
+    static GameServer Start(DataFolder data, GameSettings settings, Action<string> reportFault) => GameServer.Start(new ServerOptions
     {
+        ReportError = reportFault,
         TrafficKey = settings.Traffic.Key,
         TrafficVector = settings.Traffic.Vector,
         DataFolder = Path.Combine(data.Files.Folder, "Server"),

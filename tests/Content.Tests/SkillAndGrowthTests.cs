@@ -172,6 +172,15 @@ public sealed class SkillAndGrowthTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Names_leave_the_closing_mark_to_the_sentences_that_hold_them()
+    {
+        // "Ready to learn {0}!" would otherwise read "Ready to learn Eureka!!".
+        var names = Skills.Select(skill => SkillNames + skill.ID).Concat(Characters.Select(character => ST.CHAR_NAME + character.ID))
+            .Select(number => BuiltContent.Texts.GetValueOrDefault(number, ""));
+        Assert.All(names, name => Assert.DoesNotMatch("[!?.]$", name));
+    }
+
     static KX_SkillDefine Skill(int id) => KX_SkillTable.Instance.skillMap[id];
 
     /// <summary>A skill object and, at any depth, the objects of its nested steps.</summary>

@@ -48,6 +48,32 @@ public class HomeTests
     }
 
     [Theory]
+    [InlineData(5, 0, 0, 0, 0, false)]
+    [InlineData(5, 10013, 4, 0, 0, false)]
+    [InlineData(5, 10013, 5, 0, 0, true)]
+    [InlineData(5, 30013, 1, 0, 0, true)]
+    [InlineData(2, 30001, 2, 15041, 1, true)]
+    [InlineData(2, 30001, 2, 15041, 0, false)]
+    public void The_home_bar_and_the_keepers_card_agree_on_what_can_be_made(
+        int step, int item, int count, int otherItem, int otherCount, bool hinted)
+    {
+        using var run = new ScreenRun();
+        var state = KX_GlobalData.Instance;
+        var wren = new QZ_CharData { ID = 58, level = 1, rare = 1, powerUp = step };
+        Array.Fill(wren.equipSlot, 30001, 1, QZ_Define.MAX_CHAR_EQUIP_SLOT - 1);
+        foreach (var skill in QZ_SkillTreeTable.Instance.GetSkillTreeTable(58).skillList) wren.AddSkill(skill.skillID, 1);
+        state.charData.Add(wren);
+        state.itemData.Add(new QZ_ItemData { itemID = item, count = count });
+        state.itemData.Add(new QZ_ItemData { itemID = otherItem, count = otherCount });
+        var card = QZ_CharButtonClass.Build("Lv");
+        Stage.Add(card.Node, Stage.Find(UiCamera.Center));
+
+        card.SetInfo(wren);
+        CharacterHints.Refresh(state.UIHintsFlag);
+        Assert.Equal((hinted, hinted), (state.UIHintsFlag.CharEquip, card.CharHint!.Active));
+    }
+
+    [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 6)]
     public void A_players_card_has_its_slots_and_closes_on_back(bool fullSlot, int slots)

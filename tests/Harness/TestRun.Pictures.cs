@@ -7,8 +7,9 @@ namespace Lanternfall.Harness;
 // The player's eyes.
 public partial class TestRun
 {
-    /// <summary>Many tests pass the same screen and painting is slow, so the first to get there takes its picture.</summary>
-    static readonly ConcurrentDictionary<string, string> photographers = [];
+    static readonly ConcurrentDictionary<string, PictureNames> photographers = [];
+
+    readonly PictureNames pictureNames = new(photographers);
 
     StillPainter? painter;
 
@@ -38,7 +39,8 @@ public partial class TestRun
     /// <summary>Writes the frame as a PNG into the folder that the variable SNAPSHOTS names; without it, does nothing.</summary>
     public void Snapshot(string name)
     {
-        if (SnapshotFolder is { } folder && photographers.GetOrAdd(name, DataFolder) == DataFolder) Save(folder, name);
+        if (SnapshotFolder is not { } folder) return;
+        if (pictureNames.Claim(name) is { } claimed) Save(folder, claimed);
     }
 
     static string OnOneLine(string text) => string.Join(' ', text.Split('\n', StringSplitOptions.TrimEntries));

@@ -12,16 +12,27 @@ public sealed partial class Journey : TestRun
     readonly ConcurrentQueue<string> serverErrors = [];
     readonly bool ownsServer;
 
+    /// <summary>The other clients that share this one's server so far.</summary>
+    int guests;
+
     public Journey(JourneyOptions? options = null)
         : this(options ?? new JourneyOptions(), new Wire(Shipped.Traffic))
     {
     }
 
+    // Each client that shares a server is a device of its own, as each copy of the game has its own data folder, so that the
+    // server takes no request of one for a retry of another's. A restart keeps the device.
     Journey(JourneyOptions options, Wire wire)
+        : this(options, wire, options.Host is { } host ? $"guest-device-{++host.guests}" : null)
+    {
+    }
+
+    Journey(JourneyOptions options, Wire wire, string? device)
         : base(run => run with
         {
             Transport = wire,
             Seed = options.Seed,
+            DeviceId = device ?? run.DeviceId,
             Files = options.Files?.Invoke(run.Files.Folder) ?? run.Files,
             Lockstep = options.Lockstep,
         })

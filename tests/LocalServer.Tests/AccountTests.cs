@@ -4,7 +4,7 @@ public class AccountTests
 {
     [Theory]
     [InlineData("""x","level":99,"y":"\q""")]
-    [InlineData("two\nlines\t\\n \\")]
+    [InlineData("no\\nbreak\\t \\")]
     [InlineData("灯籠 é 🏮")]
     public void A_name_arrives_intact(string name)
     {
@@ -13,6 +13,68 @@ public class AccountTests
         Assert.Equal(name, run.Player.playerName);
         run.EnterWorld();
         Assert.Equal((name, 1), (run.Player.playerName, run.Player.playerLevel));
+    }
+
+    [Fact]
+    public void Account_creation_sent_again_under_its_number_gets_the_account_already_made()
+    {
+        using var run = new ServerRun();
+        var accounts = CountAccounts(run);
+        var account = run.State.accountData;
+        run.Send<QZ_ClientAccountNew>(request => request.Execute());
+        var (uid, lostChecksum) = (account.UID, account.checksum);
+        account.Reset();
+
+        run.Resend<QZ_ClientAccountNew>(request => request.Execute());
+        Assert.Equal((uid, accounts + 1), (account.UID, CountAccounts(run)));
+        Assert.NotEqual(lostChecksum, account.checksum);
+        run.Send<QZ_ClientWorldListGet>(request => request.Execute());
+        account.checksum = lostChecksum;
+        Assert.Contains("does not know", run.Refused<QZ_ClientWorldListGet>(request => request.Execute()));
+    }
+
+    [Theory]
+    [InlineData("a new action")]
+    [InlineData("another device")]
+    [InlineData("eleven minutes later")]
+    public void Account_creation_that_is_no_retry_makes_another_account(string change)
+    {
+        using var run = new ServerRun();
+        var accounts = CountAccounts(run);
+        run.Send<QZ_ClientAccountNew>(request => request.Execute());
+        var first = run.State.accountData.UID;
+        run.State.accountData.Reset();
+
+        if (change == "a new action") KX_Client.NewSeqNo();
+        else if (change == "another device") run.State.deviceID = "second-device";
+        else run.Calendar.Advance(TimeSpan.FromMinutes(11));
+        run.Resend<QZ_ClientAccountNew>(request => request.Execute());
+        Assert.NotEqual(first, run.State.accountData.UID);
+        Assert.Equal(accounts + 2, CountAccounts(run));
+    }
+
+    [Theory]
+    [InlineData("Nul\0l")]
+    [InlineData("Two\nlines")]
+    [InlineData("Two\r\nlines")]
+    [InlineData("Tab\tbed")]
+    [InlineData("Rub\u007Fout")]
+    [InlineData("Next\u0085line")]
+    [InlineData("\u001B[31mRed")]
+    public void A_name_with_a_control_character_is_refused_as_a_guild_s_name_is(string name)
+    {
+        using var run = ServerRun.Playing(player => player.SetLevel(10));
+        Assert.Equal("That will not do as a name.", run.Refused<KX_ClientRenamePlayer>(request => request.Execute(name)));
+        Assert.Equal("Tess", run.OnServer(player => player.Name));
+        Assert.Equal("That will not do as a guild's name.", run.Refused<QZ_ClientGuildCreate>(request => request.Execute(name)));
+
+        var far = run.Send<QZ_ClientWorldListGet>(request => request.Execute()).worldList.First(world => !world.havePlayer);
+        run.Player.worldID = far.ID;
+        run.State.UpdateServerPath(far.serverAddress);
+        Assert.Equal("That will not do as a name.", run.Refused<QZ_ClientPlayerNew>(request => request.Execute(name)));
+        Assert.True(run.Send<QZ_ClientPlayerNew>(request => request.Execute(" Ada ")).result);
+        run.EnterWorld(far.ID);
+        Assert.Equal("Ada", run.Player.playerName);
     }
 
     [Fact]
@@ -111,4 +173,6 @@ public class AccountTests
         Assert.Equal(offered, run.State.accountData.UID);
         Assert.True(run.Player.playerLevel > 1 && run.State.CheckQuestClear(10101));
     }
+
+    static int CountAccounts(ServerRun run) => run.Server.Visit(realm => realm.Records.All<Accounts.Account>().Count);
 }

@@ -6,6 +6,8 @@ sealed class AdvertPlaceholder : SystemOverlay
     const string Message = "An advert would play here. Stay to the end for your reward.";
 
     static readonly Vector2 TrackSize = new(720, 24);
+    static readonly Vector2 CardSize = new(1184, 480);
+    const float Rim = 4;
 
     readonly Action<bool> ended;
     readonly SpriteRenderer progress = Plate(TrackSize with { X = 0 }, Gold);
@@ -21,6 +23,8 @@ sealed class AdvertPlaceholder : SystemOverlay
             "Advert",
             At(0, 0, "Ground", new QuadRenderer { Size = WholeDisplay, From = Night, To = Panel })
                 .With(new ClickBox { Size = WholeDisplay }),
+            At(0, 0, "Rim", Plate(CardSize + new Vector2(2 * Rim), Gold)),
+            At(0, 0, "Card", Plate(CardSize, Panel)),
             At(0, 120, "Title", new Label { Text = "A short break", Size = 72, Weight = FontWeight.ExtraBold, Color = Gold }),
             At(0, 24, "Body", new Label { Text = Message, Size = 34, Color = Ink }),
             At(0, -80, "Track", Plate(TrackSize, Night)).Add(At(-TrackSize.X / 2, 0, "Progress", progress)),

@@ -14,5 +14,6 @@ public static class EngineLog
     public static void DebugConsole(string line) => Sink.WriteToDebugConsole(line);
 
     /// <summary>Reports what escaped a handler, a routine or a worker.</summary>
-    public static void Unhandled(string where, Exception exception) => Error($"Unhandled exception in {where}: {exception}");
+    public static void Unhandled(string where, Exception exception) =>
+        Sink.WriteFault($"Unhandled exception in {where}: {exception}");
 }

@@ -31,12 +31,17 @@ public sealed class Account
     public static Account? Find(Realm realm, string uid) =>
         int.TryParse(uid, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? realm.Records.Find<Account>(id) : null;
 
-    public uint IssueChecksum()
+    public uint IssueChecksum() => IssueChecksum(out _);
+
+    /// <param name="kept">What the account keeps of it, by which <see cref="Withdraw"/> takes it back.</param>
+    public uint IssueChecksum(out string kept)
     {
         var checksum = BitConverter.ToUInt32(RandomNumberGenerator.GetBytes(sizeof(uint)));
-        ChecksumHashes.Add(Hash(checksum));
+        ChecksumHashes.Add(kept = Hash(checksum));
         return checksum;
     }
+
+    public void Withdraw(string kept) => ChecksumHashes.Remove(kept);
 
     public bool Accepts(long checksum) => ChecksumHashes.Contains(Hash(checksum));
 

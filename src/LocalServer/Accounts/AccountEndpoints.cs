@@ -6,8 +6,8 @@ static class AccountEndpoints
     [Endpoint("account_new", Repeat.Rerun, Access.Anyone)]
     static Reply NewAccount(Call call)
     {
-        var account = Account.Open(call.Realm);
-        return Reply.Of(new { UID = account.Uid, checksum = account.IssueChecksum(), creationTime = account.CreatedAt });
+        var (account, checksum) = AccountOpenings.Open(call);
+        return Reply.Of(new { UID = account.Uid, checksum, creationTime = account.CreatedAt });
     }
 
     [Endpoint("player_new", Repeat.Replay, Access.Account)]

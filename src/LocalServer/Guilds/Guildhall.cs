@@ -3,8 +3,6 @@ namespace Lanternfall.LocalServer.Guilds;
 /// <summary>Finding, founding, joining and leaving guilds.</summary>
 public static class Guildhall
 {
-    const int LongestName = 32;
-
     public static Guild? Guild(this Player player) =>
         player.Realm.Records.Find<Guild>(player.State<GuildStanding>().GuildId);
 
@@ -27,8 +25,7 @@ public static class Guildhall
 
     public static Guild FoundGuild(this Player founder, string name)
     {
-        name = name.Trim();
-        Refusal.If(name.Length is 0 or > LongestName || name.Any(char.IsControl), "That will not do as a guild's name.");
+        name = TypedNames.Check(name, "That will not do as a guild's name.");
         var isTaken = founder.KnownGuilds().Any(guild => guild.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
         Refusal.If(isTaken, "Another guild already has that name.");
         return Found(founder, founder.Realm.GuildTables().Setting.Founded with { Name = name, Icon = founder.Icon });

@@ -3,13 +3,9 @@ namespace Lanternfall.LocalServer.Players;
 /// <summary>The rules for a player's name.</summary>
 static class PlayerNames
 {
-    const int Longest = 32;
-
     public static void Give(Player player, string name)
     {
-        name = name.Trim();
-        Refusal.If(name.Length == 0, "Please enter a name.");
-        Refusal.If(name.Length > Longest, "That name is too long.");
+        name = TypedNames.Check(name, "That will not do as a name.", empty: "Please enter a name.", tooLong: "That name is too long.");
 
         var others = player.Realm.RealPlayers(player.World).Where(other => other != player).Select(other => other.Name);
         var taken = others.Concat(player.Content.Get<Roster>().Names);

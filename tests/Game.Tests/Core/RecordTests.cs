@@ -41,12 +41,24 @@ public sealed class RecordTests : GameTest
     [Fact]
     public void Training_passes_over_odd_keys_and_counts_up_to_the_guilds_level()
     {
-        State.memberTraining.ParseJSONObject(Json("{'lv':1,'stat1':5,'stat7':9,'stat-1':9,'stats':9,'Stat6':7}"));
+        State.memberTraining.ParseJSONObject(Json("{'lv':1,'stat1':5,'stats':9,'stat99999999999':9,'Stat6':7,'stat 2 ':4}"));
         State.guildTraining.ParseJSONObject(Json("{'stat1':3,'stat6':9}"));
 
-        Assert.Equal([0, 5, 0, 0, 0, 0, 7], State.memberTraining.statLv);
-        Assert.Equal(3, Game.Log.Lines.Count(line => line.StartsWith("ERROR: stat index is not valid:")));
+        Assert.Equal([0, 5, 4, 0, 0, 0, 7], State.memberTraining.statLv);
+        Assert.Equal(2, Game.Log.Lines.Count(line => line.StartsWith("ERROR: stat index is not valid:")));
         Assert.True(State.GetGuildTrainingStats() is { HP: 300, STR: 0, resist: 70 });
+    }
+
+    [Theory]
+    [InlineData("{'stat1':5,'stat7':9,'stat2':4}", new[] { 0, 5, 0, 0, 0, 0, 0 })]
+    [InlineData("{'stat2':4,'stat-1':9,'stat1':5}", new[] { 0, 0, 4, 0, 0, 0, 0 })]
+    [InlineData("{'stat0':2,'stat3':1,'stat 8':1,'stat4':1}", new[] { 2, 0, 0, 1, 0, 0, 0 })]
+    public void A_level_that_there_is_not_ends_the_reading_at_its_key(string training, int[] kept)
+    {
+        State.memberTraining.statLv[4] = 8;
+
+        Assert.Throws<FormatException>(() => State.memberTraining.ParseJSONObject(Json(training)));
+        Assert.Equal(kept, State.memberTraining.statLv);
     }
 
     [Theory]

@@ -166,6 +166,35 @@ public sealed class QuestBattleJourneys
     }
 
     [Fact]
+    public void The_back_key_cancels_a_question_in_scenes_whose_screens_register_no_back_action()
+    {
+        using var game = Journey.AtHome();
+        var battle = game.EnterQuest(FirstQuest);
+        game.WaitForOrders(battle);
+        var requests = game.Wire.Sent.Count;
+        game.TapWhenReady("SystemButton");
+        game.WaitForText(FixedText.AbandonBattle);
+        game.PressBack();
+        Assert.False(QZ_MessageDialogClass.IsShowing);
+        game.StepSeconds(1);
+        Assert.Equal((SceneNames.Battle, requests), (Stage.SceneName, game.Wire.Sent.Count));
+        game.TapWhenReady("SystemButton");
+        game.WaitForText(FixedText.AbandonBattle);
+
+        // The title's offer to fight the battle again: its cancel asks whether to give the battle up, and that one's
+        // cancel offers the battle again.
+        game.Restart();
+        game.WaitForText(ST.sys(938));
+        game.PressBack();
+        game.WaitForText(ST.sys(939));
+        game.PressBack();
+        game.WaitForText(ST.sys(938));
+        Assert.True(Files.Exists(QZ_QuestPrediction.PREDICTION_SAVE));
+        game.TapWhenReady("MessageOK");
+        game.WaitForScene(SceneNames.Battle);
+    }
+
+    [Fact]
     public void A_win_whose_reply_is_lost_is_sent_again_and_paid_once()
     {
         using var game = Journey.AtHome();

@@ -1,3 +1,5 @@
+using Lanternfall.LocalServer.Accounts;
+
 namespace Lanternfall.Journeys.Boot;
 
 public sealed class TitleJourneys
@@ -30,6 +32,28 @@ public sealed class TitleJourneys
         Assert.Equal(listNumber - 1, game.Wire.SentTo("account_new").Single().SeqNo);
         Assert.All(["player_new", "world_enter", "get_all_char.php"],
             path => Assert.Equal(listNumber, game.Wire.SentTo(path)[0].SeqNo));
+    }
+
+    [Fact]
+    public void An_account_whose_reply_was_lost_is_the_one_that_the_retry_brings()
+    {
+        using var game = new Journey();
+        game.AllowNetworkErrors();
+        List<Account> Accounts() => game.Server.Visit(realm => realm.Records.All<Account>());
+        var accounts = Accounts().Count;
+        game.Wire.Drop("account_new");
+        game.TapWhenReady("StartButton");
+        game.TapWhenReady("TryButton2");
+        game.TapWhenReady("World1");
+        game.TapWhenReady("NameEntry");
+        game.Type("Robin");
+        game.TapWhenReady("NameOKButton");
+        game.ArriveHome();
+
+        var sent = game.Wire.SentTo("account_new");
+        Assert.Equal([sent[0].SeqNo, sent[0].SeqNo], sent.Select(request => request.SeqNo));
+        Assert.Equal(accounts + 1, Accounts().Count);
+        Assert.Equal(game.State.accountData.UID, Accounts()[^1].Uid);
     }
 
     [Fact]

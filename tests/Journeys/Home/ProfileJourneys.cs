@@ -11,8 +11,10 @@ public class ProfileJourneys
         {
             player.State<AchievementBook>().Titles.Add(101);
             player.Skins.Add(158);
+            (player.PaidStones, player.FreeStones) = (3000, 1010);
         });
         journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");
+        Assert.True(journey.Sees("3,000") && journey.Sees("1,010"));
         Rename(journey, "Robin Redcap");
 
         foreach (var tab in new[] { "KeepersTab", "TipsTab" })

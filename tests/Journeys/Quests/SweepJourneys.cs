@@ -79,6 +79,9 @@ public sealed class SweepJourneys
         {
             game.TapText("Sweep x3");
             game.TapWhenReady("MessageOK");
+            game.WaitFor<QZ_QuestSweepResultClass>();
+            Assert.True(game.Sees("+2,100"));
+            game.Snapshot("QuestSweepLayer-elite");
             game.TapWhenReady("SweepOKButton");
             game.Snapshot("QuestInfoLayer-elite");
             Assert.False(game.CanTap("QuestStartButton"));

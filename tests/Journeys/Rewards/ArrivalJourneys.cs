@@ -131,8 +131,9 @@ public class ArrivalJourneys
         using var journey = Journey.AtHome();
         QZ_NoticeMainClass.CreateUI().ShowSystemNotice(new QZ_Notice { title = ST.sys(934), content = "Back at noon." });
         journey.Settle();
-        journey.Snapshot("NoticeLayer-system");
+        journey.SnapshotShapes("NoticeLayer-system");
         Assert.True(journey.Sees("Back at noon.") && !journey.CanTap("GroupButton01"));
+        Assert.InRange(QZ_NoticeMainClass.Live.Node.Child("Panel").Require<ClickBox>().Size.Y, 400, 640);
         journey.PressBack();
         journey.WaitForScene(SceneNames.Title);
     }

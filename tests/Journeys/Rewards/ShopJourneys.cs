@@ -121,6 +121,21 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void A_good_without_a_price_says_that_it_is_free()
+    {
+        using var journey = InShop();
+        QZ_GiftExchangeTable.Instance.Find(1)!.goodsList.Find(good => good.id == 101)!.money = 0;
+        Page.BuildList();
+        journey.Settle();
+        journey.SnapshotShapes("GiftExchangeLayer-free");
+
+        var (free, priced) = (Page.ButtonList.Find(row => row.goods.id == 101)!, Page.ButtonList.Find(row => row.goods.id == 102)!);
+        Assert.Equal((true, false), (free.Free.Node.IsShown, free.Price.IsShown));
+        Assert.Equal((false, true), (priced.Free.Node.IsShown, priced.Price.IsShown));
+        Assert.Contains(free.Free.Text, journey.VisibleTexts());
+    }
+
+    [Fact]
     public void The_shop_opens_with_a_quest_and_the_guild_store_with_a_guild()
     {
         using var journey = Journey.AtHome(player => player.State<GuildStanding>().Contribution = 50);

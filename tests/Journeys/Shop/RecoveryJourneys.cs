@@ -29,6 +29,9 @@ public sealed class RecoveryJourneys
         Assert.Equal((60, stones - 30), ((int)game.Player.stamina, game.Player.totalMagicStone));
 
         game.Tap(Advert);
+        game.WaitForText("A short break");
+        game.StepSeconds(1);
+        game.SnapshotShapes("AdvertPlaceholder");
         game.WaitForText("Adverts left today: 2");
         Assert.Equal((120, stones - 30), ((int)game.Player.stamina, game.Player.totalMagicStone));
 

@@ -317,6 +317,17 @@ public sealed class SummoningJourneys
         Assert.Empty(game.Wire.SentTo(Draw));
     }
 
+    [Fact]
+    public void An_offering_sent_without_banners_or_a_name_still_has_a_stage_and_a_title()
+    {
+        using var game = Journey.AtHome();
+        Offer(game, """ "a": { "type": 1, "info": "Nobody has painted this one yet.", "useMagicStone": 100 } """);
+        var screen = game.OpenSummoning();
+        game.SnapshotShapes("GachaExLayer-unpictured");
+        Assert.NotNull(screen.GachaBannerClass.MeshInfo.Texture);
+        Assert.Equal(2, game.VisibleTexts().Count(text => text == "Mystery Call"));
+    }
+
     static void Offer(Journey game, string offerings) =>
         game.Wire.Answer(List, JsonObject.Parse($$"""{ "result": 1, "list": { {{offerings}} } }""")!);
 

@@ -70,8 +70,10 @@ public class FriendJourneys
         }
 
         Assert.Empty(game.Wire.SentTo("find_player"));
+        Assert.False(game.Sees("Found"));
         Search(game, "12345678901234");
         Assert.Equal(("123456789012", "0", true), (page.InputID.Text, page.TextMeshCount.Text, page.EmptyMsg.IsShown));
+        Assert.True(game.Sees("Found"));
 
         game.Tap("ShareButton");
         Assert.EndsWith($"My player ID is {ownId}.", Uri.UnescapeDataString(Assert.Single(game.OpenedAddresses).Query));

@@ -53,7 +53,9 @@ public class LinkJourneys
 
         QZ_MainButtonManageClass.Live.ChatButtonClick();
         var chat = game.WaitFor<QZ_ChatClass>();
+        game.SnapshotShapes("ChatLayer-open");
         Assert.Equal((true, 0.2f), (chat.GuildButton.isSelect, chat.ScrollableArea.ContentLength));
+        Assert.False(game.CanTap("NoticeButton"));
         game.PressAndDismiss("PlayerChatTab");
         Assert.True(chat.MessageButton.isSelect);
 

@@ -6,6 +6,9 @@ public sealed partial class QZ_AchievementButtonClass : Component
     const float LoneSlotX = -362.5f;
     const int ConditionWidth = 20;
     const int ConditionLines = 3;
+
+    /// <summary>The icon slot's mask type that leaves an icon whole.</summary>
+    const int NoMask = 0;
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     public GiftSlot[] GiftIcon = [];
@@ -36,8 +39,9 @@ public sealed partial class QZ_AchievementButtonClass : Component
             slot.Node.Active = index < rewards.Count;
             if (!slot.Node.Active) continue;
 
-            slot.Show(rewards[index]);
-            GiftCount[index].Text = index == 0 && record.playerTitle > 0 ? "" : rewards[index].count.ToString();
+            var (gift, mask) = rewards[index];
+            slot.Show(gift, mask);
+            GiftCount[index].Text = index == 0 && record.playerTitle > 0 ? "" : gift.count.ToString();
         }
 
         if (rewards.Count == 1) GiftIcon[0].Node.X = LoneSlotX;
@@ -69,19 +73,26 @@ public sealed partial class QZ_AchievementButtonClass : Component
         QZ_MessageDialogClass.Show(words, null, null);
     }
 
-    static QZ_FormatGift Plain(int icon, int count) =>
-        QZ_GiftDirectorClass.CreateFormatGift(icon, "", count, QZ_FormatGift.Plain);
+    /// <summary>A title or an amount: in the plain frame, its icon whole.</summary>
+    static (QZ_FormatGift, int) Whole(int icon, int count) =>
+        (QZ_GiftDirectorClass.CreateFormatGift(icon, "", count, QZ_FormatGift.Plain), NoMask);
 
-    /// <summary>In the order in which they get a slot.</summary>
-    IEnumerable<QZ_FormatGift> Rewards()
+    static (QZ_FormatGift, int) OfItsKind(QZ_FormatGift gift) => (gift, gift.type);
+
+    /// <summary>In the order in which they get a slot, each with the mask of its icon.</summary>
+    IEnumerable<(QZ_FormatGift Gift, int Mask)> Rewards()
     {
         var gift = achievement.gift;
-        if (achievement.playerTitle > 0) yield return Plain(achievement.playerTitle, 1);
-        foreach (var character in gift.charList) yield return QZ_GiftDirectorClass.FormatCharacter(character.id, character.count);
-        foreach (var item in gift.itemList) yield return QZ_GiftDirectorClass.FormatItem(item.id, item.count);
-        if (achievement.exp > 0) yield return Plain(QZ_Define.ICON_ID_EXP + (int)GameSettings.Current.Language, achievement.exp);
-        if (gift.magicStone > 0) yield return Plain(QZ_Define.ICON_ID_STONE, gift.magicStone);
-        if (gift.money > 0) yield return Plain(QZ_Define.ICON_ID_MONEY, gift.money);
-        if (achievement.stamina > 0) yield return Plain(QZ_Define.ICON_ID_STAMINA, achievement.stamina);
+        if (achievement.playerTitle > 0) yield return Whole(achievement.playerTitle, 1);
+        foreach (var character in gift.charList)
+        {
+            yield return OfItsKind(QZ_GiftDirectorClass.FormatCharacter(character.id, character.count));
+        }
+
+        foreach (var item in gift.itemList) yield return OfItsKind(QZ_GiftDirectorClass.FormatItem(item.id, item.count));
+        if (achievement.exp > 0) yield return Whole(QZ_Define.ICON_ID_EXP + (int)GameSettings.Current.Language, achievement.exp);
+        if (gift.magicStone > 0) yield return Whole(QZ_Define.ICON_ID_STONE, gift.magicStone);
+        if (gift.money > 0) yield return Whole(QZ_Define.ICON_ID_MONEY, gift.money);
+        if (achievement.stamina > 0) yield return Whole(QZ_Define.ICON_ID_STAMINA, achievement.stamina);
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class QZ_EquipInfoClass : BackBarDialog<QZ_EquipInfoClass>
         EquipButton.Active = isEmpty && Bag.Count(EquipID) > 0 && character.level >= step.levelRequire;
         AlchemyButton.Active = Bag.RecipeOf(EquipID).id != 0 && !QZ_EquipAlchemyClass.IsOpen;
         DropFromButton.Active = isEmpty && !AlchemyButton.Active;
-        AlchemyHints.Active = Bag.HasInputsFor(EquipID);
+        AlchemyHints.Active = Bag.CanMake(EquipID);
         var x = EquipButton.Active && (AlchemyButton.Active || DropFromButton.Active) ? ButtonX : 0;
         (EquipButton.X, UpgradeButton.X, AlchemyButton.X, DropFromButton.X) = (-x, -x, x, x);
     }

@@ -74,5 +74,5 @@ public class QZ_CharButtonClass : KeeperTile
             Kit.Group(more));
 
     bool HasEquipmentNews(int[] wanted) => CharData.IsOnAStep() && (CharData.WearsAllSix()
-        || wanted.Where((_, slot) => CharData.equipSlot[slot] == 0).Any(item => Bag.Count(item) > 0 || Bag.HasInputsFor(item)));
+        || wanted.Where((_, slot) => CharData.equipSlot[slot] == 0).Any(Bag.IsAtHand));
 }

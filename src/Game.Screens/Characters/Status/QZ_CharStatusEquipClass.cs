@@ -61,7 +61,7 @@ public sealed partial class QZ_CharStatusEquipClass : StatusPanel
 
         var canWear = required != 0 && isEmpty && Bag.Count(required) > 0;
         button.Child("ButtonGraphic/HintsAdd").Active = canWear;
-        button.Child("ButtonGraphic/Hints").Active = canWear || (isEmpty && Bag.HasInputsFor(required));
+        button.Child("ButtonGraphic/Hints").Active = canWear || (isEmpty && Bag.CanMake(required));
     }
 
     Routine SendClientCharPowerUp(QZ_CharData character)

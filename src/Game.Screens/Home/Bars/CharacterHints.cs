@@ -25,12 +25,6 @@ public static class CharacterHints
     {
         var wanted = character.CurrentStep().slot;
         var empty = Enumerable.Range(0, QZ_Define.MAX_CHAR_EQUIP_SLOT).Where(slot => character.equipSlot[slot] == 0).ToList();
-        return empty.Count == 0 || empty.Exists(slot => IsAtHand(wanted[slot]));
-    }
-
-    static bool IsAtHand(int itemId)
-    {
-        var recipes = QZ_ItemSynthesizeTable.Instance;
-        return State.GetItemData(itemId).count > 0 || recipes.CanSynthesize(recipes.Find(itemId));
+        return empty.Count == 0 || empty.Exists(slot => Bag.IsAtHand(wanted[slot]));
     }
 }

@@ -73,16 +73,16 @@ public sealed partial class QZ_PlayerProfileClass : Component
     {
         var levels = QZ_PlayerLevelTable.Instance;
         var levelStart = levels.levelTable.ElementAtOrDefault(Player.playerLevel).exp;
-        (Line Caption, int Figure)?[] lines =
+        (Line Caption, string Figure)?[] lines =
         [
-            (Line.Level, Player.playerLevel),
-            (Line.LevelExp, Player.playerExp - levelStart),
-            (Line.NextLevelExp, levels.GetNextLevelExp(Player.playerLevel)),
-            (Line.TotalExp, Player.playerExp),
+            (Line.Level, $"{Player.playerLevel}"),
+            (Line.LevelExp, $"{Player.playerExp - levelStart}"),
+            (Line.NextLevelExp, $"{levels.GetNextLevelExp(Player.playerLevel)}"),
+            (Line.TotalExp, $"{Player.playerExp}"),
             null,
-            (Line.AllStones, Player.totalMagicStone),
-            (Line.PaidStones, Player.magicStone),
-            (Line.FreeStones, Player.freeMagicStone),
+            (Line.AllStones, Figures.Grouped(Player.totalMagicStone)),
+            (Line.PaidStones, Figures.Grouped(Player.magicStone)),
+            (Line.FreeStones, Figures.Grouped(Player.freeMagicStone)),
         ];
 
         for (var i = 0; i < lines.Length; i++)
@@ -91,7 +91,7 @@ public sealed partial class QZ_PlayerProfileClass : Component
 
             var line = Rows.Copy(DummyText, Rows.Down(LinePitch)(i));
             line.Text = texts.Get(caption);
-            line.Node.Child("Figure").Require<Label>().Text = figure.ToString();
+            line.Node.Child("Figure").Require<Label>().Text = figure;
         }
 
         IconScrollableArea.ContentLength = LinePitch * lines.Length + Margins;

@@ -30,7 +30,7 @@ public sealed class QZ_QuestSweepResultClass : Screen<QZ_QuestSweepResultClass>
             var row = Rows.Copy(DummyButton);
             row.Y = y;
             row.Child("PlayerExp").Require<Label>().Text = "+" + sweep.addExp;
-            row.Child("Money").Require<Label>().Text = "+" + sweep.addMoney;
+            row.Child("Money").Require<Label>().Text = "+" + Figures.Grouped(sweep.addMoney);
             row.Child("Text").Require<Label>().Text = Texts.Format(Line.Plays, count);
             foreach (var (index, item) in items.Index())
             {

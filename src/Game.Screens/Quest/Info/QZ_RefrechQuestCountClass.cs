@@ -21,7 +21,7 @@ public sealed partial class QZ_RefrechQuestCountClass : Screen<QZ_RefrechQuestCo
         PopIn();
         (QuestID, Callback) = (questID, callback);
         ResetCount.Text = Texts.Format(Line.ResetsLeft, ResetsLeft);
-        ResetPrice.Text = Price.ToString();
+        ResetPrice.Text = Figures.Grouped(Price);
         QuestName.Text = questName;
         UpdateAdQuota();
     }

@@ -9,7 +9,7 @@ public sealed partial class QZ_BattleResultClass
 
     static QZ_PlayerLevelTable Levels => QZ_PlayerLevelTable.Instance;
 
-    static string Counted(int from, int to, float time) => "+" + (int)double.Lerp(from, to, Math.Min(time, 1));
+    static int Counted(int from, int to, float time) => (int)double.Lerp(from, to, Math.Min(time, 1));
 
     static IEnumerable<int> SkillsOpenedBetween(QZ_CharData character, int oldLevel, int newLevel) =>
         from skill in QZ_SkillTreeTable.Instance.GetSkillTreeTable(character.ID).skillList
@@ -26,7 +26,8 @@ public sealed partial class QZ_BattleResultClass
         {
             moneyTime += Time.Delta;
             expTime += ExpSegmentsPerSecond * Time.Delta;
-            (GainMoney.Text, GainExp.Text) = (Counted(0, State.addMoney, moneyTime), Counted(from, to, expTime));
+            (GainMoney.Text, GainExp.Text) =
+                ("+" + Figures.Grouped(Counted(0, State.addMoney, moneyTime)), "+" + Counted(from, to, expTime));
 
             // Past the table's last row every level asks for no experience, so the count stops at the player's own.
             if (expTime >= 1 && State.lastPlayerLevel < Player.playerLevel && State.LevelUp())

@@ -49,11 +49,11 @@ public sealed class QZ_NoticeButtonClass : Component
         var pictureTop = notice.title.Length > 0 ? TitleHeight : 0;
         var summaryTop = pictureTop + NoticeParts.Hang(Banner, picture, PictureWidth, -pictureTop) + Gap;
         var lines = StringCommand.LimitMultiLineArray(notice.summary, SummaryWidth);
-        TextSummary.Node.Y = -summaryTop - Rim;
+        TextSummary.Node.Y = -summaryTop;
 
         var dateTop = summaryTop + HeightPerLine * (lines.Count + 1) + Gap;
         NoticeParts.ShowDate(date, notice, "dd-MM-yyyy");
-        date.Node.Y = -dateTop + Rim;
+        date.Node.Y = -dateTop;
         UIHight = dateTop + FootHeight;
 
         var button = Node.Require<Button>();

@@ -10,6 +10,9 @@ public sealed class QZ_NoticeDetailClass : Component
     const float DateOffset = 200;
     const float SeparatorLift = 40;
     const float EndMargin = 0.05f;
+    const float ListWidth = 968;
+    const float TallestList = 800;
+    const float WellRim = 8;
 
     public ScrollArea scrollAreaDetail = null!;
     public PictureRenderer BannerObj = null!;
@@ -21,6 +24,7 @@ public sealed class QZ_NoticeDetailClass : Component
 
     readonly List<Label> ContentList = [];
     Button bannerButton = null!;
+    SpriteRenderer well = null!;
     QZ_BannerDefine.BANNER_TYPE cmdType;
     int cmdValue;
     string cmdValueStr = "";
@@ -29,14 +33,14 @@ public sealed class QZ_NoticeDetailClass : Component
     {
         var pane = new QZ_NoticeDetailClass();
         pane.bannerButton = Kit.Named("BannerButton").Hidden().Attach(new Button { Click = pane.BannerButaton });
-        pane.scrollAreaDetail = Kit.List("NoticeDetail", (968, 800), Kit.Named("Detial",
+        pane.scrollAreaDetail = Kit.List("NoticeDetail", (ListWidth, TallestList), Kit.Named("Detial",
             pane.TextMeshTitle = Kit.Title("", PictureWidth).At(0, -52),
             pane.BannerObj = Kit.Picture((1, 1), PictureFit.Stretch),
             pane.bannerButton,
             pane.TextContent = Kit.Body("", PictureWidth).Sized(36).Called("Line").At(0, -160).Hidden(),
             pane.LineObj = Kit.Divider(PictureWidth).Node,
             pane.TextMeshTime = Kit.Note("", width: 480).RightAt(PictureWidth / 2, 0))).Hidden();
-        return Kit.Named("Detail", Kit.Well((968, 808)), pane.scrollAreaDetail).Attach(pane);
+        return Kit.Named("Detail", pane.well = Kit.Well((ListWidth, TallestList + WellRim)), pane.scrollAreaDetail).Attach(pane);
     }
 
     public void ShowNoticeDetail(int id) => Start(coShowNoticeDetail(id));
@@ -49,7 +53,7 @@ public sealed class QZ_NoticeDetailClass : Component
         bannerButton.Node.Active = BannerObj.Node.Active && cmdType > QZ_BannerDefine.BANNER_TYPE.NOTICE;
         (bannerButton.Size, bannerButton.Node.Y) = (new Vector2(PictureWidth, height), BannerObj.Node.Y);
 
-        var lines = StringCommand.LimitMultiLine(notice.content, BodyWidth).Split('\n');
+        var lines = LinesOf(notice);
         Rows.Show(ContentList, TextContent, lines.Length, i => new Vector2(0, -height - LinePitch * i),
             (line, i) => line.Text = lines[i]);
 
@@ -58,6 +62,20 @@ public sealed class QZ_NoticeDetailClass : Component
         LineObj.Y = TextMeshTime.Node.Y + SeparatorLift;
         scrollAreaDetail.ContentLength = -TextMeshTime.Node.Y / scrollAreaDetail.Unit + EndMargin;
         scrollAreaDetail.Position = 0;
+    }
+
+    /// <summary>
+    /// Shrinks the pane to a notice without a picture, down to what it takes to show it whole. Gives the height of the
+    /// pane's ground.
+    /// </summary>
+    public float FitWithoutPicture(QZ_Notice notice)
+    {
+        var whole = DateOffset + LinePitch * (LinesOf(notice).Length + 1) + EndMargin * scrollAreaDetail.Unit;
+        // A hair over the whole, so that a notice that fits offers nothing to scroll.
+        var height = Math.Min(whole + 1, TallestList);
+        scrollAreaDetail.Resize(new Vector2(ListWidth, height));
+        well.Size = new Extent(ListWidth, height + WellRim);
+        return well.Size.Y;
     }
 
     public void BannerButaton()
@@ -84,4 +102,6 @@ public sealed class QZ_NoticeDetailClass : Component
         yield return Wait.For(EventPictures.Read(notice.image, read => picture = read));
         if (curNotice == notice) ShowNoticeDetail(notice, picture);
     }
+
+    static string[] LinesOf(QZ_Notice notice) => StringCommand.LimitMultiLine(notice.content, BodyWidth).Split('\n');
 }

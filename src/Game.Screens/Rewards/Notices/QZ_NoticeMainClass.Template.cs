@@ -2,6 +2,12 @@ namespace Lanternfall.Game.Screens.Rewards.Notices;
 
 public sealed partial class QZ_NoticeMainClass
 {
+    /// <summary>A notice that stands alone needs no room for the list beside it.</summary>
+    const float SystemNoticeWidth = 1096;
+
+    /// <summary>The room that the title plate above the pane and the margin below it take of the panel.</summary>
+    const float AroundDetail = 112;
+
     enum Line { Title, News, Events, New }
 
     protected override Node Build()

@@ -43,6 +43,7 @@ public sealed partial class QZ_NoticeMainClass : Screen<QZ_NoticeMainClass>
     {
         ToTitle = true;
         (Menu.Node.Active, Detail.Node.X) = (false, 0);
+        Kit.Reshape(Node, (SystemNoticeWidth, Detail.FitWithoutPicture(notice) + AroundDetail));
         Open();
         Start(ShowSystemNoticeDetail(notice));
     }

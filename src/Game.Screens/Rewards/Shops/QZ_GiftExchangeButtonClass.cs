@@ -12,6 +12,8 @@ public sealed class QZ_GiftExchangeButtonClass : Component
     public GiftSlot GiftIcon = null!;
     public QZ_SlotIconClass PriceIcon = null!;
     public Label GiftPrice = null!;
+    public Node Price = null!;
+    public Label Free = null!;
     public Label GiftCount = null!;
     public Label BuyCount = null!;
     public Node Stamp = null!;
@@ -29,7 +31,8 @@ public sealed class QZ_GiftExchangeButtonClass : Component
             row.GiftName = Kit.Heading("", width: 320).Sized(30).At(0, -38),
             row.GiftIcon = Kit.Slot(new GiftSlot(), 136).At(0, 62).Holding(row.GiftCount = Kit.SlotCount(136)),
             row.BuyCount = Kit.Body("", width: 80).Tinted(Palette.Quiet).LeftAt(-160, 120),
-            Kit.Amount(row.PriceIcon = Kit.Icon(60), out row.GiftPrice, width: 216).At(0, -108),
+            row.Price = Kit.Amount(row.PriceIcon = Kit.Icon(60), out row.GiftPrice, width: 216).At(0, -108),
+            row.Free = Kit.Heading(texts[Line.Free], width: 216).Tinted(Palette.Gain).At(0, -108).Hidden(),
             row.Stamp = Kit.Named("Stamp",
                 Kit.Sprite("rounded", Size.Grown(-2)).Tinted(Palette.Well.WithAlpha(0.6f)),
                 Kit.Sprite("reward_band", (272, 80)).Turned(10).At(0, 56).Holding(Kit.Heading(texts[Line.SoldOut], width: 224))));
@@ -47,7 +50,9 @@ public sealed class QZ_GiftExchangeButtonClass : Component
         InfoButton.Active = DescribedId is not null;
         Bar.SpriteName = good.random ? "bu_a06" : "bu_a01";
         ShowLimit();
-        if (Purse.For(good) is not var (purse, price)) return;
+        var cost = Purse.For(good);
+        (Price.Active, Free.Node.Active) = (cost is not null, cost is null);
+        if (cost is not var (purse, price)) return;
 
         GiftPrice.Text = price.ToString();
         PriceIcon.SetIcon(purse.Kind == CurrencyKind.Item ? good.item!.id : purse.Icon);

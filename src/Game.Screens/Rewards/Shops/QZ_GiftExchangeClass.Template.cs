@@ -4,7 +4,7 @@ public sealed partial class QZ_GiftExchangeClass
 {
     internal enum Line
     {
-        Holdings, Refresh, Empty, SoldOut,
+        Holdings, Refresh, Empty, SoldOut, Free,
         EndsIn = 94, RedrawIn, NoShards, NoContribution, Bought, Confirm,
     }
 

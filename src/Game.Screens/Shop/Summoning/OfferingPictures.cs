@@ -40,8 +40,10 @@ sealed class OfferingPictures(bool sharesRetries)
             }
         }
 
-        mesh.Texture ??= Resources.Load<Texture>(BuiltInFolder + defaultName);
+        mesh.Texture ??= BuiltIn(defaultName);
     }
+
+    public static Texture? BuiltIn(string name) => Resources.Load<Texture>(BuiltInFolder + name);
 
     /// <summary>Fetches those that are missing. When it offers a retry it ends the routine that waits for it.</summary>
     public Routine Download(IEnumerable<string> names, Action retry)

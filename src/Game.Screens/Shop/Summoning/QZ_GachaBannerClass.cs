@@ -122,6 +122,11 @@ public sealed class QZ_GachaBannerClass : Component
         {
             yield return Wait.For(OfferingPictures.LoadTexture(Banners[CurrInfo], MeshInfo, DefaultPicture, logsFailure: false));
         }
+        else
+        {
+            // An offering without banners keeps the picture before it; the first one shown must not leave the stage dark.
+            MeshInfo.Texture ??= OfferingPictures.BuiltIn(DefaultPicture);
+        }
 
         color.FadeIn(FadeInSeconds);
         if (MeshInfo.Texture is not null) yield return Wait.Until(slide.IsMoveEnd);

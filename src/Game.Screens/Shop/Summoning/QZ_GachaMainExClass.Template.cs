@@ -29,7 +29,7 @@ public sealed partial class QZ_GachaMainExClass
     Label question = null!;
     Node costRows = null!;
 
-    enum Line { Title, SummonOne, SummonMulti, Held, Cost, Confirm, AskOne, AskMulti }
+    enum Line { Title, SummonOne, SummonMulti, Held, Cost, Confirm, AskOne, AskMulti, Unnamed }
 
     protected override Node Build()
     {

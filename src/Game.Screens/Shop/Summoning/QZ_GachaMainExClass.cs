@@ -57,7 +57,7 @@ public sealed partial class QZ_GachaMainExClass : Page<QZ_GachaMainExClass>
         GachaType = gachaType;
         ButtonList.Active = true;
         InfoButton.Active = Offering.bannerCommand.Type != QZ_BannerDefine.BANNER_TYPE.NOME;
-        (offeringName.Text, offeringInfo.Text) = (Offering.name, Offering.info);
+        (offeringName.Text, offeringInfo.Text) = (NameOf(Offering), Offering.info);
         GachaConfirmDes.Text = StringCommand.LimitMultiLine(Offering.info, DescriptionWidth);
 
         var costs = DrawCost.Of(Offering);
@@ -66,6 +66,9 @@ public sealed partial class QZ_GachaMainExClass : Page<QZ_GachaMainExClass>
         FitDescription(costs.Count);
         FillDrawButtons(costs.LastOrDefault());
     }
+
+    /// <summary>What the player calls an offering, even one that the server sent without a name.</summary>
+    public string NameOf(QZ_GachaInfo offering) => offering.name.Length > 0 ? offering.name : Texts.Get(Line.Unnamed);
 
     /// <summary>Stricter than the title carousel, whose other titles show the default picture.</summary>
     static bool IsPictured(QZ_GachaInfo offering, DateTime now) =>

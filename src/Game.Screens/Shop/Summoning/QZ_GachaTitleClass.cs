@@ -108,7 +108,7 @@ public sealed partial class QZ_GachaTitleClass : Component
         button.Node.Attach(new ButtonLook { Graphic = icon.Node });
         DragButtonList.Add(button);
 
-        icon.Node.Child("Icon/Name").Require<Label>().Text = offering.name;
+        icon.Node.Child("Icon/Name").Require<Label>().Text = GachMainLayer.NameOf(offering);
         Start(LoadTexture(offering.buttonIcon, icon.Node.Child("Icon/Icon").Require<PictureRenderer>()));
         icon.CountDownTo(DateText.Parse(offering.endTime));
     }

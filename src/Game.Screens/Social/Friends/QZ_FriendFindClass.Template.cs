@@ -14,6 +14,9 @@ public sealed partial class QZ_FriendFindClass
     public Label TextMeshCount = null!;
     public Node EmptyMsg = null!;
 
+    /// <summary>The count of results with its caption, which has nothing to say before the first search.</summary>
+    public Node FoundFact = null!;
+
     // The notice lies behind the row, since a refused request shows both.
     internal Node Build(UITextMeshClass texts) => Kit.Group(
         Kit.Sprite("card_gold", (1568, 232)).At(0, 204).Holding(
@@ -26,7 +29,7 @@ public sealed partial class QZ_FriendFindClass
         Kit.Heading(texts[Line.TypeId], 320).LeftAt(-768, 0),
         Kit.TextEntry("IdEntry", 560, IDKeyboardClick, out InputID).At(-160, 0),
         Kit.Button("FindButton", texts[Line.Find], FindButtonClick, Tone.Main, 248).At(268, 0),
-        SocialKit.Fact(texts[Line.Found], out TextMeshCount, 176).At(664, 0),
+        FoundFact = SocialKit.Fact(texts[Line.Found], out TextMeshCount, 176).At(664, 0).Hidden(),
         Kit.Well((1568, 336),
             Kit.Sprite("glyph_search", (128, 128)).Tinted(Palette.Quiet.WithAlpha(0.3f)).At(0, 24),
             EmptyMsg = Kit.Body(texts[Line.NobodyFound], 1200).Tinted(Palette.Quiet).At(0, -88).Hidden().Node,

@@ -75,6 +75,7 @@ public sealed partial class QZ_FriendFindClass : Component
 
         var isFound = request.result && request.playerData.UID != 0;
         (ResultLayer.Node.Active, EmptyMsg.Active, TextMeshCount.Text) = (isFound, !isFound, isFound ? "1" : "0");
+        FoundFact.Active = true;
         if (isFound) ResultLayer.SetInfoFind(FriendData = request.playerData);
         else if (request.promptMsg.Length > 0) QZ_MessageClass.Show(request.promptMsg);
     }

@@ -85,7 +85,7 @@ public sealed partial class QZ_SnatchClass : Screen<QZ_SnatchClass>
 
         var isMoney = station == QZ_ExploreType.EXPLORE_MONEY;
         ResultIcon.SetIcon(isMoney ? QZ_Define.ICON_ID_MONEY : QZ_ExploreTable.Instance.Find((int)station)?.itemID ?? 0);
-        Result.Text = amount.ToString();
+        Result.Text = isMoney ? Figures.Grouped(amount) : amount.ToString();
     }
 
     void ShowPrice(int searches) => Expenses.Text = QZ_SnatchSearchTable.Instance.GetPrice(searches).ToString();

@@ -73,15 +73,17 @@ public sealed class QZ_ChatClass : Screen<QZ_ChatClass>
         High += lastY / ScrollArea.DefaultUnit - MessageGap;
     }
 
-    protected override Node Build() => Kit.Group(Kit.Panel((832, 768),
+    // The veil is far larger than the display, so it covers it however the panel slides. The close button stays inside
+    // the panel's top edge, clear of what the home page shows above it.
+    protected override Node Build() => Kit.Group(Kit.Veil(), Kit.Panel((832, 736),
         Kit.Row(296,
             GuildButton = Kit.Tab("GuildChatTab", Texts[Line.Guild], GuildButtonClick),
-            MessageButton = Kit.Tab("PlayerChatTab", Texts[Line.Players], MessageButtonClick)).At(-96, 312),
-        Kit.Well((768, 608),
-            ScrollableArea = Kit.List("Messages", (752, 592),
+            MessageButton = Kit.Tab("PlayerChatTab", Texts[Line.Players], MessageButtonClick)).At(-96, 288),
+        Kit.Well((768, 576),
+            ScrollableArea = Kit.List("Messages", (752, 560),
                 DummyButton = Kit.Named("Message", Kit.Body("", 704).Verbatim().LeftAt(-352, 0)).At(0, -40).Hidden()),
             quiet = Kit.EmptyState(Texts[Line.NoMessages])).At(0, -48),
-        Kit.RoundButton("CloseButton", "glyph_close", OnBackButtonClick).At(400, 368)).At(448, 0)).Animated()
+        Kit.RoundButton("CloseButton", "glyph_close", OnBackButtonClick).At(344, 288)).At(448, -16)).Animated()
             .AtDepth(Depth.Dialog);
 
     void ShowTab(int index, List<Node> shown, List<Node> hidden, float height)

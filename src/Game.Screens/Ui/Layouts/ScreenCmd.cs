@@ -45,7 +45,7 @@ public static class ScreenCmd
 
     static int FittedWidth(InterfaceCamera camera)
     {
-        var width = (int)MathF.Round(camera.NativeSize.Y / Display.Height * Display.Width, digits: 2);
+        var width = (int)(camera.NativeSize.Y / Display.Height * Display.Width);
         return camera.Limit.X > 0 && width > camera.Limit.X ? (int)camera.Limit.X : width;
     }
 }

@@ -45,6 +45,12 @@ public sealed partial class QZ_MessageDialogClass : Screen<QZ_MessageDialogClass
 
     public static void BackTitleFunc() => Stage.Load(SceneNames.Title);
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        QZ_BackButtonClass.StartPolling();
+    }
+
     public bool IsEnable() => Node.Active;
 
     public void BuyButtonEnable(bool enable) => (ButtonOK.Active, ButtonBuy.Active) = (!enable, enable);

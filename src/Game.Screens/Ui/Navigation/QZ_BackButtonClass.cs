@@ -23,6 +23,12 @@ public sealed class QZ_BackButtonClass : Singleton<QZ_BackButtonClass>
         KX_Log.Log($"AddBackButton {uiName} Count : {manager.BackActionList.Count}");
     }
 
+    /// <summary>
+    /// Makes the scene's manager when there is none, so that the key is polled even in a scene whose screens register
+    /// no action. The message box calls it: without it, a box shown in such a scene could not be cancelled by the key.
+    /// </summary>
+    public static void StartPolling() => FindOrCreate("BackButtonManage");
+
     public static void RemoveBackButton(Action callback)
     {
         if (instance is not { } manager) return;

@@ -92,6 +92,16 @@ public static partial class Kit
             .Animated()
             .AtDepth(Depth.Dialog);
 
+    /// <summary>Gives a <see cref="Dialog"/> another size, with its title and close button on the new edge.</summary>
+    public static void Reshape(Node dialog, Extent size)
+    {
+        var panel = dialog.Child("Panel");
+        panel.Require<SpriteRenderer>().Size = size.Grown(PanelShadow);
+        panel.Require<ClickBox>().Size = size;
+        dialog.Child("Plate").Y = size.Height / 2;
+        if (dialog.Find("CloseButton") is { } close) close.LocalPosition = new Vector3(size.Width / 2 - 16, size.Height / 2 - 16, 0);
+    }
+
     /// <summary>Says why a list is empty. It starts hidden.</summary>
     public static Node EmptyState(Caption reason) => Named("Empty",
         Sprite("lantern").Tinted(Palette.Quiet.WithAlpha(0.55f)).At(0, 64),

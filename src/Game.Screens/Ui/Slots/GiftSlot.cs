@@ -11,12 +11,15 @@ public class GiftSlot : QZ_SlotChildClass
         _ => "EquipSlot",
     };
 
-    public void Show(QZ_FormatGift gift)
+    public void Show(QZ_FormatGift gift) => Show(gift, gift.type);
+
+    /// <param name="mask">The icon's mask type, where it is not the one of the gift's kind.</param>
+    public void Show(QZ_FormatGift gift, int mask)
     {
         // The frames with cut corners are filled by their icons.
         Node.Child("slot_back").Active = gift.type is QZ_FormatGift.Character or QZ_FormatGift.Plain;
         Node.Child("Frame").Require<SpriteRenderer>().SpriteName = FrameOf(gift.type);
-        SetIcon(gift.icon, gift.type);
+        SetIcon(gift.icon, mask);
     }
 
     public void ShowItem(int itemId) => Show(QZ_GiftDirectorClass.FormatItem(itemId, count: 1));

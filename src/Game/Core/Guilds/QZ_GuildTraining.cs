@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Game.Core.Guilds;
 
 /// <summary>Training levels: those that a guild allows, or those that a member has reached.</summary>
@@ -11,6 +13,9 @@ public sealed class QZ_GuildTraining
     public void Reset() => statLv.AsSpan(1).Clear();
 
     /// <summary>Resets the levels and reads "stat1" to "stat6", which may stand among a member's other keys.</summary>
+    /// <exception cref="FormatException">
+    /// A key names a level that there is not; the levels read before it stay, and the keys after it are not read.
+    /// </exception>
     public void ParseJSONObject(JsonValue? json)
     {
         Reset();
@@ -22,9 +27,15 @@ public sealed class QZ_GuildTraining
 
         foreach (var (key, value) in json.Members.Where(member => member.Key.StartsWith(KeyPrefix)))
         {
-            var isStat = int.TryParse(key.Name.AsSpan(KeyPrefix.Length), out var stat) && stat >= 0 && stat < statLv.Length;
-            if (isStat) statLv[stat] = value.Int;
-            else KX_Log.Warning("ERROR: stat index is not valid:" + key);
+            if (!int.TryParse(key.Name.AsSpan(KeyPrefix.Length), NumberStyles.Integer, CultureInfo.InvariantCulture, out var stat))
+            {
+                KX_Log.Warning("ERROR: stat index is not valid:" + key);
+                continue;
+            }
+
+            // An index beyond the levels means a reply of another shape, so the reply is refused as unreadable.
+            if (stat < 0 || stat >= statLv.Length) throw new FormatException("No training level has the index of " + key);
+            statLv[stat] = value.Int;
         }
     }
 

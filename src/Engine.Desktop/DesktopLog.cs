@@ -1,0 +1,85 @@
+using System.Text;
+
+namespace Lanternfall.Engine.Desktop;
+
+/// <summary>
+/// The log of the game on a desktop: every line goes to a file in the data folder, and only a fault, which means that
+/// something is wrong, also goes to the terminal's error stream. Each start keeps the last run's file and begins anew.
+/// </summary>
+public sealed class DesktopLog : ILogSink, IDisposable
+{
+    /// <summary>This run's file, in the data folder.</summary>
+    public const string FileName = "lanternfall.log";
+
+    /// <summary>The run before's file, beside it.</summary>
+    public const string PreviousFileName = "lanternfall.previous.log";
+
+    readonly Lock gate = new();
+    readonly TextWriter terminal;
+    readonly string path;
+    StreamWriter? file;
+
+    DesktopLog(string path, StreamWriter? file, TextWriter terminal) => (this.path, this.file, this.terminal) = (path, file, terminal);
+
+    /// <summary>Starts this run's file. Where it cannot be written, the terminal hears of that once and of faults only.</summary>
+    public static DesktopLog Open(FileStore data, TextWriter terminal)
+    {
+        var path = data.Locate("/" + FileName)!;
+        try
+        {
+            // The folder is held by one copy of the game, so nobody else writes either file.
+            if (File.Exists(path)) File.Move(path, data.Locate("/" + PreviousFileName)!, overwrite: true);
+            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete);
+            return new DesktopLog(path, new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true }, terminal);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            terminal.WriteLine(CannotWrite(path, exception));
+            return new DesktopLog(path, null, terminal);
+        }
+    }
+
+    public void Write(Severity severity, string line)
+    {
+        lock (gate)
+        {
+            WriteToFile(line);
+        }
+    }
+
+    public void WriteFault(string line)
+    {
+        lock (gate)
+        {
+            WriteToFile(line);
+            terminal.WriteLine(line);
+        }
+    }
+
+    /// <summary>Lines that come later, from a worker that outlives the run, are lost.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    static string CannotWrite(string path, Exception exception) => $"The log cannot be written to \"{path}\": {exception.Message}";
+
+    /// <summary>A line that cannot be written is lost, and so are the rest: the game goes on without its file.</summary>
+    void WriteToFile(string line)
+    {
+        try
+        {
+            file?.WriteLine(line);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            terminal.WriteLine(CannotWrite(path, exception));
+            file?.Dispose();
+            file = null;
+        }
+    }
+}
