@@ -8,8 +8,7 @@ namespace Lanternfall.Journeys.Abuse.Mutations;
 /// </summary>
 static partial class CaughtExceptions
 {
-    /// <summary>Where a table's reader runs: the table frame ends a read on any failure and keeps what was read before.</summary>
-    const string TableReader = "at Lanternfall.Game.Tables.";
+    const string SameKey = "An item with the same key has already been added";
 
     /// <summary>What damaged input may raise; any other exception in an error line is a fault.</summary>
     static readonly Expectation[] Expected =
@@ -22,19 +21,67 @@ static partial class CaughtExceptions
         new(
             "System.Security.Cryptography.CryptographicException",
             Reason: "enciphered text whose length or padding is wrong: it does not decipher, and the cipher gives empty text"),
+
+        // Most tables keep the first record of an id given twice and say so; these end the read at the second, as their
+        // rules ask, and keep what they had read before it.
         new(
             "System.ArgumentException",
-            Holding: "An item with the same key has already been added",
-            Through: TableReader,
-            Reason: "a table that names one id twice, where its reader adds each id once and ends the read on a second"),
+            Holding: SameKey,
+            Through: Reader("Settings.KX_StringTable.ParseGroups"),
+            Reason: "a text number given twice ends the string table's read there"),
+        new(
+            "System.ArgumentException",
+            Holding: SameKey,
+            Through: Reader("Economy.QZ_StaminaRecoveryTable.ReadItems"),
+            Reason: "two stamina items whose names read as one number: the second cannot be added, and the read ends"),
+        new(
+            "System.ArgumentException",
+            Holding: SameKey,
+            Through: Reader("Growth.QZ_ExpItemTable.ParseJSONObject"),
+            Reason: "two experience items whose names read as one id: the second ends the read"),
+        new(
+            "System.ArgumentException",
+            Holding: SameKey,
+            Through: Reader("Items.QZ_ItemDropFormTable.ParseJSONObject"),
+            Reason: "an item whose drop sources are given twice: the second ends the read"),
+        new(
+            "System.ArgumentException",
+            Holding: SameKey,
+            Through: Reader("Growth.QZ_CharHeartSettingTable."),
+            Reason: "an affection level, a character, an item or the common rewards given twice: the second ends the read"),
+        new(
+            "System.ArgumentException",
+            Holding: SameKey,
+            Through: Reader("Growth.QZ_CharDramaTable.ParseJSONObject"),
+            Reason: "a character's stories given twice: the second cannot be added, and the read ends"),
+
+        // Tables held in arrays, whose rules end the read at a number that has no place.
         new(
             "System.IndexOutOfRangeException",
-            Through: TableReader,
-            Reason: "a table row whose number lies beyond the reader's rows (player levels, guild slots), which ends the read"),
+            Through: Reader("Players.QZ_PlayerLevelTable.ParsePlayerLevelJSONObject"),
+            Reason: "a player level below 0 or above 999 ends the read"),
+        new(
+            "System.IndexOutOfRangeException",
+            Through: Reader("Guilds.QZ_GuildLevelUpTable.ReadFacility"),
+            Reason: "a facility level outside 0 to 19 ends the read"),
+        new(
+            "System.IndexOutOfRangeException",
+            Through: Reader("Guilds.GuildSlotTable`2.ParseJson"),
+            Reason: "a training type outside 0 to 6 ends the read of either training table; the other guild tables have names"),
         new(
             "System.ArgumentOutOfRangeException",
-            Through: TableReader,
-            Reason: "a table with a level above its highest, or a colour with too few channels, which ends the read"),
+            Through: Reader("Combat.QZ_AttackerLevelStdValue.ParseJSONObject"),
+            Reason: "an attacker level above 200 ends the read"),
+        new(
+            "System.ArgumentOutOfRangeException",
+            Through: Reader("Players.KX_PlayerTitleTable.ReadColor"),
+            Reason: "a title colour with fewer than three channels ends the read"),
+
+        new(
+            "System.InvalidOperationException",
+            Holding: "is not owned",
+            Through: "at Lanternfall.Game.Net.Characters.QZ_ClientAddCharHeart.ReadHeart",
+            Reason: "an affection reply for a character that is no longer owned takes the reply's error path"),
     ];
 
     /// <summary>The type that opens an exception's text, or one that it wraps.</summary>
@@ -45,6 +92,9 @@ static partial class CaughtExceptions
     public static string? FaultIn(string error) => TypeName().Matches(error)
         .Select(match => match.Groups[1].Value)
         .FirstOrDefault(type => !Array.Exists(Expected, expectation => expectation.Allows(type, error)));
+
+    /// <summary>The stack frame of a table's reader, from the namespace of the tables on.</summary>
+    static string Reader(string method) => "at Lanternfall.Game.Tables." + method;
 
     /// <param name="Holding">Text that the exception's message holds; null for any message.</param>
     /// <param name="Through">A stack frame that the exception passed; null for anywhere.</param>

@@ -83,6 +83,15 @@ sealed class Mutator(Random dice, string escapee)
         };
     }
 
+    /// <summary>A text that names a file or a package, such as "Other/Story_Vale" or "banner_01.png".</summary>
+    static bool IsNameLike(JsonValue value) =>
+        value.IsText && value.Text is { Length: > 0 and < 200 } name && !name.Any(char.IsWhiteSpace)
+        && (name.Contains('/') || Path.GetExtension(name) is ".png" or ".jpg" or ".json" or ".gdpack");
+
+    /// <summary>The name made into one that leads out of its folder, as a hostile server would give it.</summary>
+    string LeadingOut(string name) =>
+        JsonSerializer.Serialize(AnyOf(["../", "../../", "../../../", "a/../../../../"]) + escapee + Path.GetExtension(name));
+
     static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
     static int CountOf(JsonValue json) => json.Members.Count + json.Items.Count;
@@ -140,6 +149,7 @@ sealed class Mutator(Random dice, string escapee)
             2 when key != "" => $"{(OneIn(2) ? AnyOf(texts) : $"\"{AnyOf(Numbers)}\"")}:{value},",
             3 => $"{key}{neighbour},",
             4 or 5 => $"{key}{AnyOf(AnyOf([Numbers, texts, Shapes]))},",
+            _ when IsNameLike(value) && OneIn(2) => $"{key}{LeadingOut(value.Text)},",
             _ => $"{key}{AnyOf(value.IsNumber ? Numbers : value.IsText ? texts : Shapes)},",
         };
         Note((changed == "" ? $"without {same}" : changed).ReplaceLineEndings("").Replace("\t", ""));
