@@ -30,6 +30,9 @@ public sealed class Run : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>What the workers of this run have allocated so far; with the main thread's count, all that the run has.</summary>
+    public long WorkerAllocatedBytes => Background.WorkerBytes;
+
     internal World World { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();

@@ -16,6 +16,7 @@ public partial class TestRun : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-");
     readonly Func<RunOptions, RunOptions> configure;
+    long retiredWorkerBytes;
 
     /// <param name="configure">Changes the options, for instance to another seed, transport or file store.</param>
     public TestRun(Func<RunOptions, RunOptions>? configure = null)
@@ -40,6 +41,9 @@ public partial class TestRun : IDisposable
     public List<Uri> OpenedAddresses { get; } = [];
 
     public string DataFolder => folder.FullName;
+
+    /// <summary>What the engine's workers have allocated, in this run and in those that restarts ended.</summary>
+    public long WorkerAllocatedBytes => retiredWorkerBytes + Run.WorkerAllocatedBytes;
 
     public void Step(int frames = 1)
     {
@@ -82,6 +86,7 @@ public partial class TestRun : IDisposable
     {
         if (quit) Run.Quit();
         Run.Dispose();
+        retiredWorkerBytes += Run.WorkerAllocatedBytes;
         Run = NewRun();
     }
 

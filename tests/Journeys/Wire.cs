@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Lanternfall.Engine.Http;
 
@@ -26,6 +27,9 @@ public sealed class Wire(CipherKey traffic) : ITransport
     public bool IsDown { get; set; }
 
     public TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    /// <summary>Answers a download that the server does not have, as a hostile server would; null leaves the refusal.</summary>
+    public Func<Uri, byte[]>? Stock { get; set; }
 
     /// <summary>Hears of each request before it leaves, in time to spoil it.</summary>
     public Action<Request>? Sending { get; set; }
@@ -84,11 +88,13 @@ public sealed class Wire(CipherKey traffic) : ITransport
 
     static Task<byte[]> Broken() => Task.FromException<byte[]>(new HttpRequestException("The line is down."));
 
-    static byte[] Deliver(Uri address, IReadOnlyDictionary<string, string>? form)
+    byte[] Deliver(Uri address, IReadOnlyDictionary<string, string>? form)
     {
         using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address);
         if (form is not null) request.Content = new FormUrlEncodedContent(form);
-        using var response = client.Send(request).EnsureSuccessStatusCode();
+        using var response = client.Send(request);
+        if (form is null && response.StatusCode == HttpStatusCode.NotFound && Stock is { } stock) return stock(address);
+        response.EnsureSuccessStatusCode();
         using var body = new MemoryStream();
         response.Content.ReadAsStream().CopyTo(body);
         return body.ToArray();

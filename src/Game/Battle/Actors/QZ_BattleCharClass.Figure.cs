@@ -119,7 +119,7 @@ public sealed partial class QZ_BattleCharClass
         }
         catch (ArgumentException exception)
         {
-            KX_Log.Error($"Error: {operation} : Exception:{exception.Message}");
+            KX_Log.Error($"Error: {operation} : Exception:{exception}");
         }
     }
 

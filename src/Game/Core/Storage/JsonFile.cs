@@ -24,7 +24,7 @@ public static class JsonFile
         }
         catch (Exception exception)
         {
-            KX_Log.Error($"Exception : Fail to load {what} : {path}Exception:{exception.Message}");
+            KX_Log.Error($"Exception : Fail to load {what} : {path}Exception:{exception}");
             return false;
         }
     }

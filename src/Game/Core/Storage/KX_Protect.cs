@@ -56,7 +56,7 @@ public static class KX_Protect
         catch (Exception exception) when (exception is CryptographicException or FormatException or ArgumentException)
         {
             KX_Log.Error($"ERROR: {operation} error");
-            KX_Log.Error("Exception:" + exception.Message);
+            KX_Log.Error("Exception:" + exception);
             return "";
         }
     }

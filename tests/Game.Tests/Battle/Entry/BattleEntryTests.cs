@@ -49,7 +49,7 @@ public sealed class BattleEntryTests : TableTest
 
         Entry.LoadJSONFile(QZ_QuestPrediction.PREDICTION_SAVE, readPlain);
 
-        if (writtenPlain && !readPlain) Run.ExpectReadFailure("DecryptRJ256");
+        if (writtenPlain && !readPlain) Run.ExpectReadFailure("ERROR: DecryptRJ256 error");
         AssertHoldsReply();
         Assert.Equal(writtenPlain, Files.ReadText(QZ_QuestPrediction.PREDICTION_SAVE).Contains("timestamp"));
     }

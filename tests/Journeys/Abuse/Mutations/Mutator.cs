@@ -4,24 +4,22 @@ using System.Text.Json;
 namespace Lanternfall.Journeys.Abuse.Mutations;
 
 /// <summary>Damages JSON and bytes by a seeded chance, and remembers what it did.</summary>
-sealed class Mutator(Random dice)
+/// <param name="escapee">What a file would be called that a path-like name had led out of the data folder.</param>
+sealed class Mutator(Random dice, string escapee)
 {
-    /// <summary>What a file would be called that a path-like name had led out of the data folder.</summary>
-    public const string Escapee = "lanternfall-escaped";
-
     static readonly string[] Numbers =
     [
         "0", "-1", "1", "2", "7", "99", "1000", "65536", "-1000000", "0.5", "1e-30", "2000000000", "2147483647", "-2147483648",
         "4294967296", "9223372036854775807", "1e30", "-1e30", "3e38", "1e300", "1e999",
     ];
 
-    static readonly string[] Texts =
+    readonly string[] texts =
     [
         .. new[]
         {
             "", " ", "x", "0", "-1", "99999999999", "{0} {9} {", "<color=#", "<color=#FF0000FF>", "\0", "\n\n\n", "灯籠🏮",
-            "clear", "31-2-99999 25:61:61", "../" + Escapee, "../../" + Escapee, "a/../../../" + Escapee, @"..\" + Escapee,
-            "a/b", "/", Path.GetTempPath() + Escapee, "file:///" + Escapee, "http://[", new string('W', 3000),
+            "clear", "31-2-99999 25:61:61", "../" + escapee, "../../" + escapee, "a/../../../" + escapee, @"..\" + escapee,
+            "a/b", "/", Path.GetTempPath() + escapee, "file:///" + escapee, "http://[", new string('W', 3000),
         }.Select(text => JsonSerializer.Serialize(text)),
     ];
 
@@ -32,6 +30,8 @@ sealed class Mutator(Random dice)
     ];
 
     readonly List<string> notes = [];
+
+    public string Escapee => escapee;
 
     /// <summary>What has been done since this was last asked.</summary>
     public string TakeNotes()
@@ -82,6 +82,15 @@ sealed class Mutator(Random dice)
             _ => bytes,
         };
     }
+
+    /// <summary>A text that names a file or a package, such as "Other/Story_Vale" or "banner_01.png".</summary>
+    static bool IsNameLike(JsonValue value) =>
+        value.IsText && value.Text is { Length: > 0 and < 200 } name && !name.Any(char.IsWhiteSpace)
+        && (name.Contains('/') || Path.GetExtension(name) is ".png" or ".jpg" or ".json" or ".gdpack");
+
+    /// <summary>The name made into one that leads out of its folder, as a hostile server would give it.</summary>
+    string LeadingOut(string name) =>
+        JsonSerializer.Serialize(AnyOf(["../", "../../", "../../../", "a/../../../../"]) + escapee + Path.GetExtension(name));
 
     static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
@@ -137,10 +146,11 @@ sealed class Mutator(Random dice)
         {
             0 => "",
             1 => string.Concat(Enumerable.Repeat(same, same.Length < 2000 ? AnyOf([2, 2, 9, 60]) : 2)),
-            2 when key != "" => $"{(OneIn(2) ? AnyOf(Texts) : $"\"{AnyOf(Numbers)}\"")}:{value},",
+            2 when key != "" => $"{(OneIn(2) ? AnyOf(texts) : $"\"{AnyOf(Numbers)}\"")}:{value},",
             3 => $"{key}{neighbour},",
-            4 or 5 => $"{key}{AnyOf(AnyOf([Numbers, Texts, Shapes]))},",
-            _ => $"{key}{AnyOf(value.IsNumber ? Numbers : value.IsText ? Texts : Shapes)},",
+            4 or 5 => $"{key}{AnyOf(AnyOf([Numbers, texts, Shapes]))},",
+            _ when IsNameLike(value) && OneIn(2) => $"{key}{LeadingOut(value.Text)},",
+            _ => $"{key}{AnyOf(value.IsNumber ? Numbers : value.IsText ? texts : Shapes)},",
         };
         Note((changed == "" ? $"without {same}" : changed).ReplaceLineEndings("").Replace("\t", ""));
         return changed;

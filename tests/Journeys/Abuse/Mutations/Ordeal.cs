@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Lanternfall.Journeys.Abuse.Mutations;
 
 /// <summary>Puts one kind of victim through the cases of one seed, and collects what goes wrong.</summary>
-sealed class Ordeal(Func<int, Victim> newVictim, int seed)
+sealed class Ordeal
 {
     const long MostBytesForACase = 1L << 30;
     const int MostFailures = 25;
@@ -14,9 +14,20 @@ sealed class Ordeal(Func<int, Victim> newVictim, int seed)
     /// <summary>Damaged input should log errors, but not these. The project limits its heap, so that a runaway ends.</summary>
     static readonly string[] FatalErrors = ["Unhandled exception", "OutOfMemory", "Insufficient memory", "dimensions exceeded"];
 
-    readonly Mutator mutator = new(new Random(seed));
+    /// <summary>Marks this run's escapees, so that no other run's leftovers can fail it.</summary>
+    readonly string escapee = $"lanternfall-escaped-{Guid.NewGuid():N}"[..28];
+    readonly HashSet<string> landings = [Path.TrimEndingDirectorySeparator(Path.GetTempPath()), Environment.CurrentDirectory];
+    readonly Func<int, Victim> newVictim;
+    readonly int seed;
+    readonly Mutator mutator;
     readonly ConcurrentQueue<string> failures = [];
     volatile int done;
+
+    public Ordeal(Func<int, Victim> newVictim, int seed)
+    {
+        (this.newVictim, this.seed) = (newVictim, seed);
+        mutator = new(new Random(seed), escapee);
+    }
 
     /// <summary>How many cases have been played.</summary>
     public int Done => done;
@@ -35,9 +46,28 @@ sealed class Ordeal(Func<int, Victim> newVictim, int seed)
         return failures;
     }
 
-    /// <summary>The data folders lie in the temporary folder, so a name that steps up ends there or just above.</summary>
-    static IEnumerable<string> Escapees() => new[] { Path.GetTempPath(), Path.Combine(Path.GetTempPath(), "..") }
-        .SelectMany(folder => Directory.EnumerateFileSystemEntries(folder, Mutator.Escapee + "*"));
+    /// <summary>
+    /// Removes what this run wrote outside the data folder, and says where. A name that steps up from the data folder or one
+    /// of its own folders lands in one of the folders above it; a rooted name in the temporary folder; one that is taken as
+    /// relative to the program, in its working folder.
+    /// </summary>
+    List<string> TakeEscapees()
+    {
+        var found = landings.Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFileSystemEntries(folder, escapee + "*")).ToList();
+        foreach (var path in found)
+        {
+            if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+            else File.Delete(path);
+        }
+
+        return found;
+    }
+
+    void AddLandings(string dataFolder)
+    {
+        for (var folder = Directory.GetParent(dataFolder); folder is not null; folder = folder.Parent) landings.Add(folder.FullName);
+    }
 
     void Play(int cases)
     {
@@ -56,12 +86,13 @@ sealed class Ordeal(Func<int, Victim> newVictim, int seed)
             }
         }
 
-        foreach (var path in Escapees()) Fail("Written outside the data folder: " + path);
+        foreach (var path in TakeEscapees()) Fail("Written outside the data folder: " + path);
     }
 
     bool Survives(Victim victim)
     {
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        AddLandings(victim.Game.DataFolder);
+        var allocated = AllocatedBy(victim);
         string? fault = null;
         try
         {
@@ -72,12 +103,32 @@ sealed class Ordeal(Func<int, Victim> newVictim, int seed)
             fault = failure is HarnessException ? failure.Message : failure.ToString();
         }
 
-        fault = victim.Game.Log.TakeErrors().FirstOrDefault(error => FatalErrors.Any(error.Contains)) ?? fault;
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        fault = Judge(victim.Game.Log.TakeErrors()) ?? fault;
+        allocated = AllocatedBy(victim) - allocated;
         if (allocated > MostBytesForACase) fault ??= $"It allocated {allocated >> 20} MB.";
+        if (TakeEscapees() is [var escaped, ..]) fault ??= "Written outside the data folder: " + escaped;
         if (fault is not null) Fail(fault);
         done++;
         return fault is null;
+    }
+
+    /// <summary>
+    /// The game plays on this thread, in lockstep with its workers, each on a thread of its own. Counting by thread leaves
+    /// out what other seeds and other tests allocate beside it, as a count for the whole process would not.
+    /// </summary>
+    static long AllocatedBy(Victim victim) => GC.GetAllocatedBytesForCurrentThread() + victim.Game.WorkerAllocatedBytes;
+
+    /// <summary>The first error that damaged input should not cause, with the line before it, which often says where.</summary>
+    static string? Judge(IReadOnlyList<string> errors)
+    {
+        for (var i = 0; i < errors.Count; i++)
+        {
+            var before = i > 0 ? errors[i - 1] + "\n" : "";
+            if (FatalErrors.Any(errors[i].Contains)) return before + errors[i];
+            if (CaughtExceptions.FaultIn(errors[i]) is { } type) return $"A caught {type} shows a fault in the code:\n{before}{errors[i]}";
+        }
+
+        return null;
     }
 
     void Fail(string fault) => failures.Enqueue($"Seed {seed}, case {done} ({mutator.TakeNotes()}):\n{fault}");

@@ -47,7 +47,7 @@ sealed class PackageVictim : Victim
             var bytes = new byte[entry.Length];
             using (var stream = entry.Open()) stream.ReadExactly(bytes);
             if (entry != chosen) writer.Add(entry.FullName, bytes);
-            else if (mutator.OneIn(20)) writer.Add("../" + Mutator.Escapee + Path.GetExtension(entry.Name), bytes);
+            else if (mutator.OneIn(20)) writer.Add("../" + mutator.Escapee + Path.GetExtension(entry.Name), bytes);
             else if (!IsDefinition(entry)) writer.Add(entry.FullName, mutator.Bytes(bytes));
             else writer.Add(entry.FullName, mutator.Text(Encoding.UTF8.GetString(bytes)));
         }

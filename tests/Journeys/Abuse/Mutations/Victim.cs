@@ -15,6 +15,7 @@ abstract class Victim : IDisposable
     {
         const int RichKinds = 3;
         var game = new Journey(StartingPlayers.For(seed % RichKinds));
+        game.Wire.Stock = HostileStock.For;
         game.CreatePlayer();
         game.ArriveHome();
         game.State.Save();
