@@ -21,12 +21,14 @@ public sealed class GuildFacilityTableTests
     }
 
     [Fact]
-    public void Training_passes_over_a_key_that_is_no_number_and_ends_at_one_without_a_slot()
+    public void Training_empties_the_first_slot_at_a_key_that_is_no_number_and_ends_at_one_without_a_slot()
     {
         using var game = new GameRun();
         game.Log.AllowErrors("ERROR: Data parsing error. File:QZ_GuildTraining", "Exception:");
-        var table = game.Load<QZ_GuildTrainingTable>("""{ "hp": {}, "1": { "Money": [0, 30.9] }, "7": {}, "2": {} }""");
+        var table = game.Load<QZ_GuildTrainingTable>(
+            """{ "0": { "money": [5] }, "hp": { "money": [6] }, "1": { "Money": [0, 30.9] }, "7": {}, "2": {} }""");
 
+        Assert.Null(table.Find(0));
         Assert.Equal([0, 30], table.Find(1)!.money);
         Assert.Null(table.Find(2));
         Assert.Contains(game.Log.Lines, line => line.Contains("ERROR: QZ_GuildTrainingTable: ParseJson type valid:hp"));

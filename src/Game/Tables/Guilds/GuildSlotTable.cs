@@ -19,11 +19,15 @@ public abstract class GuildSlotTable<T, TRecord>(string name, int slots) : Direc
 
     protected static List<int> IntsOf(JsonValue json, string key) => [.. json.Named(key).LastOrDefault()?.AllInts ?? []];
 
-    /// <summary>Null passes the entry over; a number without a slot ends the file. By default the key is the number.</summary>
+    /// <summary>
+    /// Null passes the entry over; a number without a slot ends the file. By default the key is the number, and a key
+    /// that is no number empties the first slot.
+    /// </summary>
     protected virtual int? SlotOf(JsonKey key)
     {
         if (key.AsInt() is { } slot) return slot;
         KX_Log.Warning($"ERROR: {typeof(T).Name}: ParseJson type valid:{key}");
+        dataMap[0] = null;
         return null;
     }
 
