@@ -12,6 +12,9 @@ sealed class DataFolder : IDisposable
     {
         (Files, this.hold) = (files, hold);
 
+        // What a kill left half-written is never read; now that no other copy can be writing here, it can go.
+        files.RemoveHalfWritten();
+
         // The id is made up once and kept with the saves, which says nothing about the player's machine.
         var idFile = Path.Combine(files.Folder, "device-id");
         if (!File.Exists(idFile)) files.Replace(idFile, Encoding.UTF8.GetBytes(Guid.NewGuid().ToString("N")));

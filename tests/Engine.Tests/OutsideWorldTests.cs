@@ -29,6 +29,24 @@ public sealed class OutsideWorldTests
     }
 
     [Fact]
+    public void What_a_kill_left_half_written_is_removed_and_nothing_else()
+    {
+        var disk = (KilledDisk)null!;
+        using var run = new TestRun(options => options with { Files = disk = new KilledDisk(options.Files.Folder) });
+        string[] kept = ["/KX_SaveData.dat", "/GameData/T.gdpack", "/notes.tmp", "/Data/a.b.tmp", "/Data/.7.tmp", "/7.tmp"];
+        foreach (var name in kept) Files.WriteText(name, "whole");
+        disk.KillWhileWriting("/KX_SaveData.dat");
+        disk.KillWhileWriting("/GameData/T.gdpack");
+        Assert.Equal(8, Directory.GetFiles(run.DataFolder, "*", SearchOption.AllDirectories).Length);
+
+        disk.RemoveHalfWritten();
+
+        var left = Directory.GetFiles(run.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Equal(kept.Order(), left.Select(path => path[run.DataFolder.Length..]).Order());
+        Assert.All(left, path => Assert.Equal("whole", File.ReadAllText(path)));
+    }
+
+    [Fact]
     public void A_listener_that_throws_between_frames_is_logged_once_and_the_frames_go_on()
     {
         using var run = new TestRun();
@@ -77,6 +95,24 @@ public sealed class OutsideWorldTests
         run.StepUntil(() => kept.IsDone);
 
         Assert.Equal(["/b"], completed);
+    }
+
+    /// <summary>Leaves a replacement half-written, where it was being written, as a kill would.</summary>
+    sealed class KilledDisk(string folder) : FileStore(folder)
+    {
+        string? written;
+
+        public void KillWhileWriting(string path)
+        {
+            Files.WriteText(path, "whole");
+            File.WriteAllText(written!, "ha");
+        }
+
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            written = fullPath;
+            base.WriteThrough(fullPath, bytes);
+        }
     }
 
     sealed class FullDisk(string folder) : FileStore(folder)
