@@ -54,4 +54,20 @@ public sealed class AchievementRowTests
 
         Assert.Equal(shownAt, row.GiftIcon.Where(slot => slot.Node.Active).Select(slot => slot.Node.X));
     }
+
+    [Fact]
+    public void A_character_counts_in_plain_digits_and_an_amount_in_grouped_ones()
+    {
+        using var run = new ScreenRun("Icon/");
+        var row = QZ_AchievementButtonClass.Build(new UITextMeshClass());
+        Stage.Add(row.Node, Stage.Find(UiCamera.Center));
+        var record = new QZ_AchievementDefine { cdCount = 1 };
+        record.gift.money = 5000;
+        record.gift.charList.Add(new QZ_IDCount { id = 58, count = 1200 });
+
+        row.SetInfo(record, null!);
+        run.Step();
+
+        Assert.Equal(["1200", "5,000"], row.GiftCount.Select(count => count.Text));
+    }
 }

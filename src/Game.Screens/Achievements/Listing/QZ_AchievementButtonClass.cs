@@ -38,7 +38,7 @@ public sealed partial class QZ_AchievementButtonClass : Component
         foreach (var (index, (gift, mask)) in rewards.Index())
         {
             GiftIcon[index].Show(gift, mask);
-            GiftCount[index].Text = index == 0 && record.playerTitle > 0 ? "" : Figures.Grouped(gift.count);
+            GiftCount[index].Text = index == 0 && record.playerTitle > 0 ? "" : CountOf(gift);
         }
 
         if (rewards.Count == 1) (GiftIcon[0].Node.X, GiftIcon[1].Node.Active) = (LoneSlotX, false);
@@ -69,6 +69,10 @@ public sealed partial class QZ_AchievementButtonClass : Component
         var words = Wording.TitleName(title) + "\n" + Wording.TitleDescription(title);
         QZ_MessageDialogClass.Show(words, null, null);
     }
+
+    /// <summary>How many characters, in plain digits; how much of anything else, grouped as amounts are everywhere.</summary>
+    static string CountOf(QZ_FormatGift gift) =>
+        gift.type == QZ_FormatGift.Character ? gift.count.ToString() : Figures.Grouped(gift.count);
 
     /// <summary>A title or an amount: in the plain frame, its icon whole.</summary>
     static (QZ_FormatGift, int) Whole(int icon, int count) =>
