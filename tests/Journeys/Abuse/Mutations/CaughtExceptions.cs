@@ -9,72 +9,84 @@ namespace Lanternfall.Journeys.Abuse.Mutations;
 static partial class CaughtExceptions
 {
     const string SameKey = "An item with the same key has already been added";
+    const string InnerEnd = "--- End of inner exception stack trace ---";
 
     /// <summary>What damaged input may raise; any other exception in an error line is a fault.</summary>
     static readonly Expectation[] Expected =
     [
-        new("System.FormatException", Reason: "text that is not a number, a date or Base64 where one is due"),
+        new(
+            "System.FormatException",
+            Unless: "at System.Text.ValueStringBuilder.AppendFormatHelper",
+            Reason: "text that is not a number, a date or Base64, or JSON of another shape, where one is due; a format whose "
+                + "holes do not fit what is put in them is the code's own"),
         new(
             "System.OverflowException",
             Holding: "Value was either too large or too small for an Int32",
             Reason: "text or a key whose number does not fit 32 bits where a 32-bit number is due; arithmetic says otherwise"),
         new(
             "System.Security.Cryptography.CryptographicException",
-            Reason: "enciphered text whose length or padding is wrong: it does not decipher, and the cipher gives empty text"),
+            Holding: "The input data is not a complete block",
+            From: "at Lanternfall.Game.Core.Storage.KX_Protect.",
+            Reason: "enciphered text whose length is wrong: it does not decipher, and the cipher gives empty text"),
+        new(
+            "System.Security.Cryptography.CryptographicException",
+            Holding: "Padding is invalid and cannot be removed",
+            From: "at Lanternfall.Game.Core.Storage.KX_Protect.",
+            Reason: "enciphered text whose padding is wrong: it does not decipher, and the cipher gives empty text"),
 
         // Most tables keep the first record of an id given twice and say so; these end the read at the second, as their
         // rules ask, and keep what they had read before it.
         new(
             "System.ArgumentException",
             Holding: SameKey,
-            Through: Reader("Settings.KX_StringTable.ParseGroups"),
+            From: Reader("Settings.KX_StringTable.ParseGroups"),
             Reason: "a text number given twice ends the string table's read there"),
         new(
             "System.ArgumentException",
             Holding: SameKey,
-            Through: Reader("Economy.QZ_StaminaRecoveryTable.ReadItems"),
+            From: Reader("Economy.QZ_StaminaRecoveryTable.ReadItems"),
             Reason: "two stamina items whose names read as one number: the second cannot be added, and the read ends"),
         new(
             "System.ArgumentException",
             Holding: SameKey,
-            Through: Reader("Growth.QZ_ExpItemTable.ParseJSONObject"),
+            From: Reader("Growth.QZ_ExpItemTable.ParseJSONObject"),
             Reason: "two experience items whose names read as one id: the second ends the read"),
         new(
             "System.ArgumentException",
             Holding: SameKey,
-            Through: Reader("Items.QZ_ItemDropFormTable.ParseJSONObject"),
+            From: Reader("Items.QZ_ItemDropFormTable.ParseJSONObject"),
             Reason: "an item whose drop sources are given twice: the second ends the read"),
         new(
             "System.ArgumentException",
             Holding: SameKey,
-            Through: Reader("Growth.QZ_CharHeartSettingTable."),
+            From: Reader("Growth.QZ_CharHeartSettingTable."),
             Reason: "an affection level, a character, an item or the common rewards given twice: the second ends the read"),
         new(
             "System.ArgumentException",
             Holding: SameKey,
-            Through: Reader("Growth.QZ_CharDramaTable.ParseJSONObject"),
+            From: Reader("Growth.QZ_CharDramaTable.ParseJSONObject"),
             Reason: "a character's stories given twice: the second cannot be added, and the read ends"),
 
         // Tables held in arrays, whose rules end the read at a number that has no place.
         new(
             "System.IndexOutOfRangeException",
-            Through: Reader("Players.QZ_PlayerLevelTable.ParsePlayerLevelJSONObject"),
+            From: Reader("Players.QZ_PlayerLevelTable.ParsePlayerLevelJSONObject"),
             Reason: "a player level below 0 or above 999 ends the read"),
         new(
             "System.IndexOutOfRangeException",
-            Through: Reader("Guilds.QZ_GuildLevelUpTable.ReadFacility"),
+            From: Reader("Guilds.QZ_GuildLevelUpTable.ReadFacility"),
             Reason: "a facility level outside 0 to 19 ends the read"),
         new(
             "System.IndexOutOfRangeException",
-            Through: Reader("Guilds.GuildSlotTable`2.ParseJson"),
+            From: Reader("Guilds.GuildSlotTable`2.ParseJson"),
             Reason: "a training type outside 0 to 6 ends the read of either training table; the other guild tables have names"),
         new(
             "System.ArgumentOutOfRangeException",
-            Through: Reader("Combat.QZ_AttackerLevelStdValue.ParseJSONObject"),
+            From: Reader("Combat.QZ_AttackerLevelStdValue.ParseJSONObject"),
             Reason: "an attacker level above 200 ends the read"),
         new(
             "System.ArgumentOutOfRangeException",
-            Through: Reader("Players.KX_PlayerTitleTable.ReadColor"),
+            From: Reader("Players.KX_PlayerTitleTable.ReadColor"),
             Reason: "a title colour with fewer than three channels ends the read"),
 
         new(
@@ -89,21 +101,53 @@ static partial class CaughtExceptions
     private static partial Regex TypeName();
 
     /// <summary>The first exception type in the error line that damaged input should not raise, or null.</summary>
-    public static string? FaultIn(string error) => TypeName().Matches(error)
-        .Select(match => match.Groups[1].Value)
-        .FirstOrDefault(type => !Array.Exists(Expected, expectation => expectation.Allows(type, error)));
+    public static string? FaultIn(string error)
+    {
+        var matches = TypeName().Matches(error);
+        for (var i = 0; i < matches.Count; i++)
+        {
+            var type = matches[i].Groups[1].Value;
+            var end = i + 1 < matches.Count ? matches[i + 1].Index : error.Length;
+            var own = OwnPart(error[matches[i].Index..end]);
+            if (!Array.Exists(Expected, expectation => expectation.Allows(type, own))) return type;
+        }
+
+        return null;
+    }
+
+    /// <summary>An exception's own message and stack, without the exception that it wraps, nor the stack of one wrapping it.</summary>
+    static Thrown OwnPart(string text)
+    {
+        var end = text.IndexOf(InnerEnd, StringComparison.Ordinal);
+        var lines = (end < 0 ? text : text[..end]).Split('\n');
+        var frames = lines.Skip(1).Select(line => line.Trim()).Where(line => line.StartsWith("at ", StringComparison.Ordinal));
+        return new(lines[0], [.. frames]);
+    }
 
     /// <summary>The stack frame of a table's reader, from the namespace of the tables on.</summary>
     static string Reader(string method) => "at Lanternfall.Game.Tables." + method;
 
-    /// <param name="Holding">Text that the exception's message holds; null for any message.</param>
-    /// <param name="Through">A stack frame that the exception passed; null for anywhere.</param>
-    /// <param name="Reason">Why damaged input raises it, and why catching it is right.</param>
-    sealed record Expectation(string Type, string Reason, string? Holding = null, string? Through = null)
+    /// <param name="Message">The exception's first line: its type and message.</param>
+    /// <param name="Frames">Its stack, from where it was thrown on.</param>
+    sealed record Thrown(string Message, string[] Frames)
     {
-        public bool Allows(string type, string error) =>
+        /// <summary>The frame of the game's own code nearest to where it was thrown; those of the engine's helpers pass.</summary>
+        public string? Origin => Array.Find(Frames, frame => frame.StartsWith("at Lanternfall.Game.", StringComparison.Ordinal));
+    }
+
+    /// <param name="Holding">Text that the exception's message holds; null for any message.</param>
+    /// <param name="From">How the frame of the game's code nearest to the throw begins; null for anywhere.</param>
+    /// <param name="Through">A stack frame that the exception passed; null for anywhere.</param>
+    /// <param name="Unless">A stack frame that shows it to be the code's own fault even so.</param>
+    /// <param name="Reason">Why damaged input raises it, and why catching it is right.</param>
+    sealed record Expectation(
+        string Type, string Reason, string? Holding = null, string? From = null, string? Through = null, string? Unless = null)
+    {
+        public bool Allows(string type, Thrown exception) =>
             type == Type
-            && (Holding is null || error.Contains(Holding, StringComparison.Ordinal))
-            && (Through is null || error.Contains(Through, StringComparison.Ordinal));
+            && (Holding is null || exception.Message.Contains(Holding, StringComparison.Ordinal))
+            && (From is null || exception.Origin?.StartsWith(From, StringComparison.Ordinal) == true)
+            && (Through is null || Array.Exists(exception.Frames, frame => frame.StartsWith(Through, StringComparison.Ordinal)))
+            && (Unless is null || !Array.Exists(exception.Frames, frame => frame.StartsWith(Unless, StringComparison.Ordinal)));
     }
 }
