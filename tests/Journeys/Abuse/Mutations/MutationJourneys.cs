@@ -34,7 +34,7 @@ public class MutationJourneys(ITestOutputHelper output)
         var (failures, done) = (new ConcurrentQueue<string>(), 0);
         Parallel.ForEach(asked ?? [1], new ParallelOptions { MaxDegreeOfParallelism = SeedsAtOnce }, seed =>
         {
-            var ordeal = new Ordeal(newVictim, seed);
+            var ordeal = new Ordeal(kind, newVictim, seed);
             foreach (var failure in ordeal.Run(asked is null ? shortCases : longCases)) failures.Enqueue(failure);
             Interlocked.Add(ref done, ordeal.Done);
         });

@@ -17,15 +17,17 @@ sealed class Ordeal
     /// <summary>Marks this run's escapees, so that no other run's leftovers can fail it.</summary>
     readonly string escapee = $"lanternfall-escaped-{Guid.NewGuid():N}"[..28];
     readonly HashSet<string> landings = [Path.TrimEndingDirectorySeparator(Path.GetTempPath()), Environment.CurrentDirectory];
+    readonly string kind;
     readonly Func<int, Victim> newVictim;
     readonly int seed;
     readonly Mutator mutator;
     readonly ConcurrentQueue<string> failures = [];
     volatile int done;
 
-    public Ordeal(Func<int, Victim> newVictim, int seed)
+    /// <param name="kind">The kind of victim, as a failure of its setup names it.</param>
+    public Ordeal(string kind, Func<int, Victim> newVictim, int seed)
     {
-        (this.newVictim, this.seed) = (newVictim, seed);
+        (this.kind, this.newVictim, this.seed) = (kind, newVictim, seed);
         mutator = new(new Random(seed), escapee);
     }
 
@@ -75,18 +77,43 @@ sealed class Ordeal
         {
             try
             {
-                using var victim = newVictim(seed);
+                using var victim = SetUp();
+
+                // A victim that cannot be set up would only fail again.
+                if (victim is null) break;
                 while (done < cases && Survives(victim)) mutator.TakeNotes();
             }
             catch (Exception failure)
             {
-                // A victim that cannot be set up or put away would only fail again.
+                // Nor would one that cannot be put away.
                 Fail(failure.ToString());
                 break;
             }
         }
 
         foreach (var path in TakeEscapees()) Fail("Written outside the data folder: " + path);
+    }
+
+    /// <summary>
+    /// A new victim, or null when setting it up failed. It has taken no damage yet, so what goes wrong is the setup's own, and
+    /// its errors are judged here rather than with the first case.
+    /// </summary>
+    Victim? SetUp()
+    {
+        Victim victim;
+        try
+        {
+            victim = newVictim(seed);
+        }
+        catch (Exception failure)
+        {
+            FailSetUp(failure.ToString());
+            return null;
+        }
+
+        if (Judge(victim.Game.Log.TakeErrors()) is not { } fault) return victim;
+        using (victim) FailSetUp(fault);
+        return null;
     }
 
     bool Survives(Victim victim)
@@ -132,4 +159,6 @@ sealed class Ordeal
     }
 
     void Fail(string fault) => failures.Enqueue($"Seed {seed}, case {done} ({mutator.TakeNotes()}):\n{fault}");
+
+    void FailSetUp(string fault) => failures.Enqueue($"Seed {seed}, setting up {kind}, before any damage:\n{fault}");
 }
