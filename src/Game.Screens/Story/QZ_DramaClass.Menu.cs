@@ -88,6 +88,7 @@ public sealed partial class QZ_DramaClass
     {
         HideUI = hidden;
         speech.Active = dramaDialog.Node.Active = !hidden;
+        ShowBoxText();
         RefreshMenu();
     }
 

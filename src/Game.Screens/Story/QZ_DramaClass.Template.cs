@@ -68,7 +68,8 @@ public sealed partial class QZ_DramaClass
     void ShowLineFinished(bool isInPanel)
     {
         var (middle, size) = isInPanel ? (MiniDramaLayer.LocalPosition, MiniPanelSize) : (new Vector3(0, BoxY, 0), BoxSize);
-        IconNext.At(middle.X + size.Width / 2 - 72, middle.Y - size.Height / 2 + 56).Active = !isAuto;
+        IconNext.At(middle.X + size.Width / 2 - 72, middle.Y - size.Height / 2 + 56).Active =
+            !isAuto && (isInPanel || content.Node.Active);
     }
 
     Node MiniPanel() => Kit.Sprite("story_box", MiniPanelSize).Called("MiniDramaLayer").Holding(

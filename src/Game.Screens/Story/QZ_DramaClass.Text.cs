@@ -98,6 +98,7 @@ public sealed partial class QZ_DramaClass
 
         if (!line.IsHurried && TimeScale <= FastestWithTypingSound) SoundPlayer.Play("KX_se_Count_digit");
         (isInPanel ? MiniContent : content).Text = line.Shown;
+        ShowBoxText();
         if (!line.IsComplete) return;
 
         AutoTimeCount = 0;
@@ -126,12 +127,19 @@ public sealed partial class QZ_DramaClass
     {
         Node[] grounds = [dramaDialog.Node, dramaDialog2.Node, MiniDramaLayer, SystemDramaLayer];
         foreach (var each in grounds) each.Active = each == ground;
+        ShowBoxText();
         if (ground?.Get<StoryBox>() is not null) return;
 
         // These would hang in the air without their box.
         content.Text = "";
         dramaNameBar.Node.Active = IconNext.Active = false;
     }
+
+    /// <summary>
+    /// The box's line lies beside the boxes rather than in them, so it shows only while a box does: a line that the
+    /// small panel began and that is typed on after the panel is put away goes to a hidden box, as it would in one.
+    /// </summary>
+    void ShowBoxText() => content.Node.Active = dramaDialog.Node.Active || dramaDialog2.Node.Active;
 
     void ShowPortrait(string name)
     {

@@ -76,6 +76,7 @@ static class TutorialRoad
 
             game.Snapshot($"{script}-{beat:D2}");
             Assert.True(PointerView.Hidden(story) is [], $"{script}-{beat:D2}: {string.Join("; ", PointerView.Hidden(story))}");
+            Assert.False(StoryText.Floats(story), $"{script}-{beat:D2}: the line \"{story.content.Text}\" shows without its box");
             game.TapWhenReady(story.isAreaButtonEnable ? "AreaButton" : "DramaBGButton");
             game.Step();
 
