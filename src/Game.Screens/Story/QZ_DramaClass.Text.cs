@@ -42,6 +42,9 @@ public sealed partial class QZ_DramaClass
 
     Typewriter line = new();
 
+    /// <summary>A line is on its way into the box or the panel, a character at a time.</summary>
+    public bool IsTyping => !line.IsComplete;
+
     /// <summary>Seconds for each character.</summary>
     float TextSpeed;
 
