@@ -72,6 +72,7 @@ public sealed partial class QZ_DramaClass
     {
         pointing?.Stop();
         (isAreaButtonEnable, realButton, secondsWithoutTarget, AreaButton.Node.Active) = (false, null, 0, false);
+        secondsToMenuButtonLook = 0;
         RefreshMenu();
     }
 }

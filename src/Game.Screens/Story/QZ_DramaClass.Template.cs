@@ -102,7 +102,7 @@ public sealed partial class QZ_DramaClass
 
         // Below the header, where a story that plays over a page or a battle would cover the figures.
         return Kit.Named("MenuLayout",
-            Kit.RoundButton("DramaMenuButton", "glyph_menu", MenuButtonClick).At(72, 368),
+            menuButton = Kit.RoundButton("DramaMenuButton", "glyph_menu", MenuButtonClick).At(MenuButtonHome.X, MenuButtonHome.Y),
             Kit.Column(96, ButtonList).At(0, 80));
     }
 }
