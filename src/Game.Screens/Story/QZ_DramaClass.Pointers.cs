@@ -39,7 +39,7 @@ public sealed partial class QZ_DramaClass
     {
         while (true)
         {
-            if (LookFor(name) is { } real) AreaButton.Cover(real, arrow);
+            if (LookFor(name) is { } real && IsInSight(real)) AreaButton.Cover(real, arrow);
             else AreaButton.Hidden();
             yield return Wait.Frame;
         }
@@ -52,6 +52,9 @@ public sealed partial class QZ_DramaClass
         while (LookFor(name) is null);
         PressRealButton();
     }
+
+    /// <summary>The log lies over the screen below like a dialog; only a button of its own can be pointed at then.</summary>
+    bool IsInSight(Button real) => !LogLayout.Node.IsShown || real.Node.IsWithin(LogLayout.Node);
 
     Button? LookFor(string name)
     {
@@ -72,6 +75,7 @@ public sealed partial class QZ_DramaClass
     {
         pointing?.Stop();
         (isAreaButtonEnable, realButton, secondsWithoutTarget, AreaButton.Node.Active) = (false, null, 0, false);
+        secondsToMenuButtonLook = 0;
         RefreshMenu();
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class QZ_DramaClass
     /// <summary>What lies on a text box: the name, the line and the marks.</summary>
     Node speech = null!;
 
-    enum Line { Auto, Fast, Skip, Log, Hide, LogTitle }
+    enum Line { Auto, Fast, Skip, Log, Hide, LogTitle, HoldToHurry }
 
     protected override Node Build()
     {
@@ -86,7 +86,10 @@ public sealed partial class QZ_DramaClass
         contentSRW = Kit.Body("", 1720).Sized(44).Outlined().Anchored(Anchor.Top);
         contentSRW.LineSpacing = 1.6f;
         var dimming = Kit.Quad(Kit.FullScreen, Palette.Well.WithAlpha(0.55f)).FadingIn();
-        return scrollingLayer = Kit.Group(dimming, contentSRW).Hidden();
+
+        // Taps do not step past the rising text, but holding hurries it; this says so in a corner.
+        scrollingHint = Kit.Sprite("pill", (264, 56)).Holding(Kit.Body(Texts[Line.HoldToHurry], 232).Tinted(Palette.Quiet)).Node;
+        return scrollingLayer = Kit.Group(dimming, contentSRW, scrollingHint).Hidden();
     }
 
     Node Menu()
@@ -103,7 +106,7 @@ public sealed partial class QZ_DramaClass
 
         // Below the header, where a story that plays over a page or a battle would cover the figures.
         return Kit.Named("MenuLayout",
-            Kit.RoundButton("DramaMenuButton", "glyph_menu", MenuButtonClick).At(72, 368),
+            menuButton = Kit.RoundButton("DramaMenuButton", "glyph_menu", MenuButtonClick).At(MenuButtonHome.X, MenuButtonHome.Y),
             Kit.Column(96, ButtonList).At(0, 80));
     }
 }

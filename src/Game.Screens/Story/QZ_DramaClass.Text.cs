@@ -29,6 +29,9 @@ public sealed partial class QZ_DramaClass
     public Label MiniContent = null!;
     public Label contentSRW = null!;
 
+    /// <summary>From the bottom right corner to the middle of the hint that holding hurries the rising text.</summary>
+    static readonly Vector2 ScrollingHintInset = new(184, 60);
+
     StoryTitle TitleLayer = null!;
     StoryBox dramaDialog = null!;
     StoryBox dramaDialog2 = null!;
@@ -42,10 +45,15 @@ public sealed partial class QZ_DramaClass
 
     Typewriter line = new();
 
+    /// <summary>A line is on its way into the box or the panel, a character at a time.</summary>
+    public bool IsTyping => !line.IsComplete;
+
     /// <summary>Seconds for each character.</summary>
     float TextSpeed;
 
     int ContentSRWLine;
+
+    Node scrollingHint = null!;
 
     bool isSRW => scrollingLayer.Active;
 
@@ -152,6 +160,7 @@ public sealed partial class QZ_DramaClass
         contentSRW.Text = StringCommand.LimitMultiLine(text, ScrollingWrap);
         ContentSRWLine = StringCommand.GetLine(contentSRW.Text) + 1;
         contentSRW.Node.Y = -Kit.FullScreen.Height / 2;
+        scrollingHint.At(ScreenCmd.WidthUI() / 2 - ScrollingHintInset.X, ScrollingHintInset.Y - Kit.FullScreen.Height / 2);
         scrollingLayer.Active = true;
     }
 

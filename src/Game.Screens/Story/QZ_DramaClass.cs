@@ -104,6 +104,7 @@ public sealed partial class QZ_DramaClass : Screen<QZ_DramaClass>
         TitleLayer.UpdateTitle(seconds);
         UpdateContentSRW(seconds);
         Advance(seconds, unscaledSeconds: Time.Delta);
+        PlaceMenuButton();
     }
 
     protected override void OnRemoved()

@@ -13,7 +13,8 @@ public sealed class StoryPointer : Component
     /// <summary>Small enough to stand between close neighbours, such as the skills on the wheel.</summary>
     const float ArrowScale = 0.8f;
 
-    const float ArrowBob = 12;
+    /// <summary>Small enough that the arrow between two close skills keeps off the next one at the top of its swing.</summary>
+    const float ArrowBob = 8;
 
     /// <summary>
     /// Between the pointed button's edge and its ring, so that the ring hides nothing of the button; narrower than the gaps of
@@ -65,6 +66,19 @@ public sealed class StoryPointer : Component
         ArrowObject[FromAbove].At(real.Center.X, hasRoomAbove ? around.Max.Y : around.Min.Y).Turned(hasRoomAbove ? 0 : 180);
         ArrowObject[FromRight].At(around.Max.X, real.Center.Y);
         for (var i = 0; i < ArrowObject.Length; i++) ArrowObject[i].Active = i == arrow;
+    }
+
+    /// <summary>What the ring and the arrow shown take of the screen, in layout units.</summary>
+    public IEnumerable<Rect> Covered()
+    {
+        var ring = AreaButtonBG.Children[0].Require<SpriteRenderer>();
+        yield return ScreenArea.Of(ring.Node, ring.Bounds);
+        foreach (var arrow in ArrowObject)
+        {
+            if (!arrow.Active) continue;
+            var sprite = arrow.Children[0].Require<SpriteRenderer>();
+            yield return ScreenArea.Of(sprite.Node, sprite.Bounds);
+        }
     }
 
     /// <summary>The button's area with the texts on it, outlines and all, that reach out of it, such as a name under an icon.</summary>

@@ -1,3 +1,4 @@
+using Lanternfall.Engine.Drawing.Output;
 using Lanternfall.Game.Screens.Characters.Equipment;
 using Lanternfall.Game.Screens.Story.Replay;
 using Lanternfall.Journeys.Characters;
@@ -76,6 +77,43 @@ public sealed class StoryMenuJourneys
         game.Tap("AreaButton");
         game.StepUntil(() => QZ_EquipInfoClass.IsOpen && game.Story is null, what: "the gear's page");
         Assert.True(game.HasPassed(1040));
+    }
+
+    [Fact]
+    public void The_log_dims_and_blocks_a_pointer_as_it_does_the_screen_below()
+    {
+        using var game = Before(1010);
+        game.WaitForStory("Tutorial1010");
+        var story = QZ_DramaClass.Live;
+        while (!story.isAreaButtonEnable) game.ReadBeat();
+        game.StepUntil(() => game.CanTap("AreaButton"), what: "the pointer");
+
+        // The ring and the arrow lie round the pointed button, a little beyond it. Taps count from the bottom, pictures from
+        // the top.
+        var pointed = Touch.ScreenAreaOf(Stage.Find("AreaButton")!.Require<Button>());
+        var pointer = (pointed with { Y = Display.Height - pointed.Max.Y }).Grow(40);
+        Assert.InRange(BrightestIn(game.Picture(), pointer), 0.9f, 1);
+
+        ChooseFromMenu(game, "DramaLogButton");
+        game.StepSeconds(1);
+        game.Snapshot("DramaLayer-log-over-pointer");
+        Assert.InRange(BrightestIn(game.Picture(), pointer), 0, 0.5f);
+        Assert.False(game.CanTap("AreaButton"));
+    }
+
+    static float BrightestIn(Pixels picture, Rect area)
+    {
+        var brightest = 0f;
+        for (var y = Math.Max(0, (int)area.Y); y < Math.Min(picture.Height, (int)area.Max.Y); y++)
+        {
+            for (var x = Math.Max(0, (int)area.X); x < Math.Min(picture.Width, (int)area.Max.X); x++)
+            {
+                var color = picture[x, y];
+                brightest = Math.Max(brightest, Math.Max(color.R, Math.Max(color.G, color.B)));
+            }
+        }
+
+        return brightest;
     }
 
     static void ChooseFromMenu(Journey game, string button)

@@ -47,6 +47,7 @@ static class PointerView
             covers.Add(("the bubble", AreaOf(bubble, bubble.Require<SpriteRenderer>().Bounds)));
         }
 
+        var found = new List<string>();
         var ring = pointer.GetAllBelow<SpriteRenderer>().First(sprite => sprite.SpriteName == "story_ring");
         var ringArea = AreaOf(ring.Node, ring.Bounds);
         var insideRing = ringArea.Grow(-RingLine * ring.Node.Parent!.LocalScale.X);
@@ -59,9 +60,30 @@ static class PointerView
             covers.Add(("the arrow", AreaOf(sprite.Node, sprite.Bounds)));
         }
 
+        // The story's round menu button stays for Skip, and must keep off all that the pointer shows.
+        if (Part(story, "DramaMenuButton") is { IsShown: true } menu)
+        {
+            var menuArea = AreaOf(menu, menu.Require<Button>().Area);
+            var menuCore = menuArea.Grow(-Touching);
+            if (menuCore.Overlaps(targetArea)) found.Add("the menu button hides the button pointed at");
+            found.AddRange(covers.Where(cover => menuCore.Overlaps(cover.Area))
+                .Select(cover => $"the menu button lies over {cover.What}"));
+            covers.Add(("the menu button", menuArea));
+
+            // Whatever takes taps near the pointed button, as it is drawn: also a panel, such as the wheel that holds a
+            // menu's entries.
+            var near = targetArea.Grow(Beside);
+            found.AddRange(Stage.Roots.SelectMany(root => root.GetAllBelow<ClickBox>())
+                .Where(box => box.Node.IsShown && box.Enabled && !box.Node.IsWithin(story.Node))
+                .Where(box => !(box.Size.X >= Backdrop.X && box.Size.Y >= Backdrop.Y))
+                .Where(box => !IsAbout(AreaOf(box.Node, box.Area), targetArea))
+                .Select(box => (box.Node.Path, Area: AreaOf(box.Node, box.Node.Get<SpriteRenderer>()?.Bounds ?? box.Area)))
+                .Where(box => box.Area.Overlaps(near) && box.Area.Overlaps(menuCore))
+                .Select(box => $"the menu button hides {box.Path}"));
+        }
+
         var (seen, isInDialog) = Seen(story.Node);
         var real = Buttons(story.Node).FirstOrDefault(button => IsAbout(AreaOf(button.Node, button.Area), targetArea))?.Node;
-        var found = new List<string>();
         foreach (var text in seen.Where(thing => real is not null && thing.Node.IsWithin(real) && thing.Node.Get<Label>() is not null))
         {
             var area = text.Area.Grow(-Touching);

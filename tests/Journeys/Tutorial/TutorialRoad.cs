@@ -67,13 +67,21 @@ static class TutorialRoad
         public void ReadBeat()
         {
             const float ReadingSeconds = 2.5f;
+            const float LongestLineSeconds = 30;
             var (story, script) = (QZ_DramaClass.Live, game.Story);
             var beat = story.curDramaIndex;
             game.StepUntil(() => IsOver() || game.CanTap("DramaBGButton") || game.CanTap("AreaButton"), what: "a beat");
             if (!IsOver() && story.HasRunningAction && game.CanTap("DramaBGButton")) game.Tap("DramaBGButton");
             for (var frame = 0; frame * TestRun.FrameSeconds < ReadingSeconds && !IsOver(); frame++) game.Step();
+
+            // A long line beside a pointer is typed at its own pace, and is read to its end.
+            for (var frame = 0; frame * TestRun.FrameSeconds < LongestLineSeconds && !IsOver() && story.IsTyping; frame++)
+            {
+                game.Step();
+            }
             if (IsOver()) return;
 
+            Assert.False(story.IsTyping, $"{script}-{beat:D2} is pictured while its line is still being typed");
             game.Snapshot($"{script}-{beat:D2}");
             Assert.True(PointerView.Hidden(story) is [], $"{script}-{beat:D2}: {string.Join("; ", PointerView.Hidden(story))}");
             Assert.False(StoryText.Floats(story), $"{script}-{beat:D2}: the line \"{story.content.Text}\" shows without its box");
