@@ -30,6 +30,12 @@ public sealed partial class QZ_DramaClass
     /// <summary>Real seconds between two looks for the round button's place.</summary>
     const float MenuButtonLook = 0.1f;
 
+    /// <summary>
+    /// Real seconds for which another place must stay the better one before the round button goes there, so that a page
+    /// that slides or pulses does not send it to and fro; a place that covers what must be kept clear is left at once.
+    /// </summary>
+    const float MenuButtonSettle = 0.5f;
+
     /// <summary>How long something that a tap cannot hurry may hold the story before the menu offers Skip.</summary>
     const float HoldPatience = 10;
 
@@ -38,6 +44,7 @@ public sealed partial class QZ_DramaClass
     Node MenuLayout = null!;
     Node menuButton = null!;
     float secondsToMenuButtonLook;
+    (Vector2 Place, float Seconds)? betterMenuButtonPlace;
     UIFadeInOut[] ButtonList = [];
     Node IconNext = null!;
     Node IconAuto = null!;
@@ -99,7 +106,7 @@ public sealed partial class QZ_DramaClass
     {
         if (BGLoader.IsShowing || HideUI)
         {
-            (secondsToMenuButtonLook, menuButton.LocalPosition) = (0, new Vector3(MenuButtonHome, 0));
+            (secondsToMenuButtonLook, menuButton.LocalPosition, betterMenuButtonPlace) = (0, new Vector3(MenuButtonHome, 0), null);
             return;
         }
 
@@ -116,7 +123,8 @@ public sealed partial class QZ_DramaClass
         }
 
         List<Rect> seen = [.. boxes, .. ShownTexts()];
-        var size = menuButton.Require<Button>().Size;
+        var button = menuButton.Require<Button>();
+        var size = button.Size;
         var (best, leastHidden) = (MenuButtonHome, float.MaxValue);
         foreach (var place in MenuButtonPlaces)
         {
@@ -127,7 +135,20 @@ public sealed partial class QZ_DramaClass
             if (hidden < leastHidden) (best, leastHidden) = (at, hidden);
         }
 
-        menuButton.LocalPosition = new Vector3(best, 0);
+        // The button never slips from under a finger that holds it or a pointer that rests on it, and waits out a
+        // passing change of the page, unless it stands on what must be kept clear.
+        var current = menuButton.LocalPosition.AsVector2();
+        var isInTheWay = kept.Exists(MenuButtonArea(current, size).Overlaps);
+        if (best == current || button.State == ButtonState.Pressed || (button.State == ButtonState.Hovered && !isInTheWay))
+        {
+            betterMenuButtonPlace = null;
+            return;
+        }
+
+        var waited = betterMenuButtonPlace is { } better && better.Place == best ? better.Seconds + MenuButtonLook : MenuButtonLook;
+        betterMenuButtonPlace = (best, waited);
+        if (!isInTheWay && waited < MenuButtonSettle) return;
+        (menuButton.LocalPosition, betterMenuButtonPlace) = (new Vector3(best, 0), null);
     }
 
     Vector2 PlaceInColumn((int Edge, float Y) place) =>

@@ -72,7 +72,14 @@ static class TutorialRoad
             var beat = story.curDramaIndex;
             game.StepUntil(() => IsOver() || game.CanTap("DramaBGButton") || game.CanTap("AreaButton"), what: "a beat");
             if (!IsOver() && story.HasRunningAction && game.CanTap("DramaBGButton")) game.Tap("DramaBGButton");
-            for (var frame = 0; frame * TestRun.FrameSeconds < ReadingSeconds && !IsOver(); frame++) game.Step();
+            var menuButton = new SteadyPlace();
+            for (var frame = 0; frame * TestRun.FrameSeconds < ReadingSeconds && !IsOver(); frame++)
+            {
+                game.Step();
+                if (!IsOver() && Stage.Find("DramaMenuButton") is { IsShown: true } menu) menuButton.Watch(menu.Position);
+            }
+
+            Assert.True(menuButton.Jumps is [], $"{script}-{beat:D2}: the menu button goes to and fro: {string.Join("; ", menuButton.Jumps)}");
 
             // A long line beside a pointer is typed at its own pace, and is read to its end.
             for (var frame = 0; frame * TestRun.FrameSeconds < LongestLineSeconds && !IsOver() && story.IsTyping; frame++)
@@ -135,6 +142,30 @@ static class TutorialRoad
                 _ => (Target?)null,
             };
             if (button is not null && game.CanTap(button)) game.Tap(button);
+        }
+    }
+
+    /// <summary>Tells a move to and fro, back to where a thing stood less than a second before, from one that settles.</summary>
+    sealed class SteadyPlace
+    {
+        const float Settled = 1;
+        readonly List<(Vector3 Place, int Frame)> left = [];
+        Vector3? place;
+        int frame;
+
+        public List<string> Jumps { get; } = [];
+
+        public void Watch(Vector3 now)
+        {
+            frame++;
+            if (place is { } was && was != now)
+            {
+                if (left.Exists(gone => gone.Place == now && (frame - gone.Frame) * TestRun.FrameSeconds < Settled))
+                    Jumps.Add($"{was} to {now} and back");
+                left.Add((was, frame));
+            }
+
+            place = now;
         }
     }
 }
