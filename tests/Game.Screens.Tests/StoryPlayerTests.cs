@@ -75,6 +75,16 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.Equal(1, Player.curDramaIndex);
     }
 
+    [Fact]
+    public void A_line_that_the_small_panel_began_is_typed_out_of_sight_once_the_panel_is_put_away()
+    {
+        Play("{'miniDrama': 1, 'miniDramaContent': 'This line takes some seconds to type.', 'wait': 0.2}, "
+            + "{'miniDrama': 0, 'wait': 9}");
+        run.StepSeconds(3);
+        Assert.Equal(1, Player.curDramaIndex);
+        Assert.False(Player.content is { Node.IsShown: true, Text.Length: > 0 }, $"\"{Player.content.Text}\" hangs in the air");
+    }
+
     [Theory]
     [InlineData("{'npcTalk': 2, 'wait': 0.1}, {'npcTalk': 0}")]
     [InlineData("{'npcTalk': 1, 'wait': 0.001}, {'npcTalk': 2}")]
