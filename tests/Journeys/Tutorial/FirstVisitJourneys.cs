@@ -25,26 +25,6 @@ public sealed class FirstVisitJourneys
     }
 
     [Fact]
-    public void The_home_figure_keeps_quiet_while_Granny_speaks_over_the_home_and_talks_again_after()
-    {
-        using var game = Before(1020);
-        game.WaitForStory("Tutorial1020");
-        var bubble = Stage.Find<QZ_HomeInfoClass>()!.Avatar.Drama!;
-
-        // The figure says a line every eight seconds when nothing stops it.
-        for (var second = 0; second < 20; second++)
-        {
-            game.StepSeconds(1);
-            Assert.False(bubble.IsShown, $"the figure speaks {second + 1} s into the story");
-        }
-
-        game.TapWhenReady("DramaMenuButton");
-        game.TapWhenReady("DramaSkipButton");
-        game.StepUntil(() => !QZ_DramaClass.IsOpen, what: "the story to end");
-        game.StepUntil(() => bubble.IsShown, frames: 45 * 10, what: "the figure to speak again");
-    }
-
-    [Fact]
     public void The_sixth_piece_of_gear_and_no_earlier_one_brings_a_word_on_powering_up()
     {
         using var game = Before(1041);

@@ -11,10 +11,6 @@ public sealed partial class QZ_HomeInfoClass : Page<QZ_HomeInfoClass>
     const float BannerSpeed = 3000;
 
     public QZ_AvatarBaseClass Avatar = null!;
-
-    /// <summary>The page is bare for a look at the scene; a story told over it silences the figure too.</summary>
-    bool isBare;
-    bool isUnderStory;
     public Node ShortCutLayer { get; private set; } = null!;
     public Node ButtonLayer { get; private set; } = null!;
     public Node UIHideLayer { get; private set; } = null!;
@@ -88,16 +84,7 @@ public sealed partial class QZ_HomeInfoClass : Page<QZ_HomeInfoClass>
         ShortCutLayer.Require<UIFadeInOut>().MoveEffect(shortCutsX, delay: false);
         ButtonLayer.Require<UIFadeInOut>().MoveEffect(buttonsX, delay: false);
         QZ_BannerClass.instance?.Node.Require<UIFadeInOut>().MoveEffectV(bannerFrom, bannerTo, BannerSpeed, delay: false);
-        this.isBare = isBare;
-        Avatar.SetHideMode(isBare || isUnderStory);
-    }
-
-    // Two speakers at once are one too many: the figure waits while a story is told over the page.
-    protected override void OnFrame()
-    {
-        if (isUnderStory == QZ_DramaClass.IsOpen) return;
-        isUnderStory = !isUnderStory;
-        Avatar.SetHideMode(isBare || isUnderStory);
+        Avatar.SetHideMode(isBare);
     }
 
     Routine coHide()
