@@ -78,6 +78,10 @@ static partial class CaughtExceptions
             Reason: "a facility level outside 0 to 19 ends the read"),
         new(
             "System.IndexOutOfRangeException",
+            From: Reader("Guilds.QZ_GuildDefineTable.ParseJson"),
+            Reason: "a guild level outside 0 to 19 has no slot and ends the read"),
+        new(
+            "System.IndexOutOfRangeException",
             From: Reader("Guilds.GuildSlotTable`2.ParseJson"),
             Reason: "a training type outside 0 to 6 ends the read of either training table; the other guild tables have names"),
         new(
