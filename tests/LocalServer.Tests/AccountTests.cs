@@ -33,6 +33,23 @@ public class AccountTests
         Assert.Contains("does not know", run.Refused<QZ_ClientWorldListGet>(request => request.Execute()));
     }
 
+    [Fact]
+    public async Task A_copy_of_an_account_creation_whose_account_is_in_use_gets_nothing_and_takes_nothing()
+    {
+        using var client = new RawClient();
+        var signUp = RawClient.Encipher("""{"deviceID":"phone","accountUID":"","checksum":"0","worldID":1,"UID":0,"seqNo":77}""");
+        var made = await client.Post("account_new", signUp);
+        var (deviceID, accountUID, checksum) = ("phone", (string)made["UID"]!, $"{(uint)made["checksum"]!}");
+        var UID = (int)(await client.Send("player_new", new { deviceID, accountUID, checksum, UID = 0, name = "Wren" }))["UID"]!;
+        Assert.Equal(1, (int)(await client.Send("world_enter", new { deviceID, accountUID, checksum, UID }))["result"]!);
+
+        var copy = await client.Post("account_new", signUp);
+        Assert.Equal(["result", "promptMsg"], copy.AsObject().Select(member => member.Key));
+        var renamed = await client.Send("rename_player", new { deviceID, accountUID, checksum, UID, newName = "Wren Tall" });
+        Assert.Equal(1, (int)renamed["result"]!);
+        Assert.Equal(1, client.Server.Visit(realm => Accounts.Account.Find(realm, accountUID)!.ChecksumHashes.Count));
+    }
+
     [Theory]
     [InlineData("a new action")]
     [InlineData("another device")]
@@ -147,14 +164,23 @@ public class AccountTests
     }
 
     [Fact]
-    public async Task A_binding_code_serves_one_device()
+    public async Task A_binding_code_serves_one_device_and_a_repeat_replaces_its_checksum_until_that_is_used()
     {
         using var client = new RawClient();
         var code = (string?)(await client.Send("new_binding_code"))["code"];
-        Assert.Equal((1, 0, 1), (await Use("second"), await Use("third"), await Use("second")));
+        List<System.Text.Json.Nodes.JsonNode> taken = [await Use("second"), await Use("second"), await Use("second")];
+        Assert.Equal((1, 0), ((int)taken[0]["result"]!, (int)(await Use("third"))["result"]!));
+        Assert.Equal(2, Checksums());
 
-        async Task<int> Use(string deviceID) =>
-            (int)(await client.Send("use_binding_code", new { code, process = 1, deviceID }))["result"]!;
+        var given = taken.Select(reply => $"{(uint)reply["backendInheritance"]!["checksum"]!}").ToList();
+        var entered = await Task.WhenAll(given.Select(Enter));
+        Assert.Equal([0, 0, 1], entered);
+        Assert.Equal(0, (int)(await Use("second"))["result"]!);
+        Assert.Equal((1, 2), (await Enter(given[^1]), Checksums()));
+
+        Task<System.Text.Json.Nodes.JsonNode> Use(string deviceID) => client.Send("use_binding_code", new { code, process = 1, deviceID });
+        async Task<int> Enter(string checksum) => (int)(await client.Send("world_enter", new { checksum, deviceID = "second" }))["result"]!;
+        int Checksums() => client.Server.Visit(realm => Accounts.Account.Find(realm, client.Me.AccountUid)!.ChecksumHashes.Count);
     }
 
     [Fact]

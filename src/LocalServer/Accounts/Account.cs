@@ -19,6 +19,9 @@ public sealed class Account
     /// <summary>One for each device that plays the account. The checksum is its password, so it is not kept itself.</summary>
     public HashSet<string> ChecksumHashes { get; } = [];
 
+    /// <summary>Those of <see cref="ChecksumHashes"/> that no request has carried yet, so that their reply may have been lost.</summary>
+    public HashSet<string> UnusedChecksumHashes { get; } = [];
+
     /// <summary>The id as it travels and as players see it.</summary>
     public string Uid => Id.ToString(CultureInfo.InvariantCulture);
 
@@ -38,12 +41,34 @@ public sealed class Account
     {
         var checksum = BitConverter.ToUInt32(RandomNumberGenerator.GetBytes(sizeof(uint)));
         ChecksumHashes.Add(kept = Hash(checksum));
+        UnusedChecksumHashes.Add(kept);
         return checksum;
     }
 
-    public void Withdraw(string kept) => ChecksumHashes.Remove(kept);
+    /// <summary>
+    /// A checksum in place of one handed out before, for a request that came again because its reply was lost. Once that one
+    /// has been used its reply did arrive, and the request is a copy: it is refused, and the checksum in use stays.
+    /// </summary>
+    public uint Reissue(string kept, string refusal, out string keptAnew)
+    {
+        Refusal.Unless(UnusedChecksumHashes.Contains(kept), refusal);
+        Withdraw(kept);
+        return IssueChecksum(out keptAnew);
+    }
 
-    public bool Accepts(long checksum) => ChecksumHashes.Contains(Hash(checksum));
+    public void Withdraw(string kept)
+    {
+        ChecksumHashes.Remove(kept);
+        UnusedChecksumHashes.Remove(kept);
+    }
+
+    /// <summary>Whether the checksum is one of the account's, which from now on counts as used.</summary>
+    public bool Admits(long checksum)
+    {
+        var kept = Hash(checksum);
+        UnusedChecksumHashes.Remove(kept);
+        return ChecksumHashes.Contains(kept);
+    }
 
     string Hash(long checksum) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Id}:{CreatedAt}:{checksum}")));
 }

@@ -2,7 +2,7 @@ namespace Lanternfall.LocalServer.Accounts;
 
 /// <summary>
 /// The accounts lately opened, by the device and sequence number that asked for them. A request that comes again under both
-/// lost its reply, and gets the account already made rather than a second one.
+/// lost its reply, and gets the account already made rather than a second one, until that account is used.
 /// </summary>
 sealed class AccountOpenings
 {
@@ -10,6 +10,9 @@ sealed class AccountOpenings
 
     /// <summary>Long enough for a player to come back to the retry button; short, because the answer hands out the account.</summary>
     const int RetrySeconds = 600;
+
+    /// <summary>For a copy of a request whose reply arrived: the account that it made is in use.</summary>
+    const string AnsweredAlready = "That account has been made already. Please start again.";
 
     public List<Opening> Recent { get; } = [];
 
@@ -21,18 +24,17 @@ sealed class AccountOpenings
         openings.Recent.RemoveAll(opening => now - opening.OpenedAt > RetrySeconds);
 
         var earlier = device.Length == 0 ? null : openings.Recent.Find(opening => (opening.Device, opening.SeqNo) == (device, seqNo));
-        var (account, openedAt) = (default(Account), now);
         if (earlier is not null && call.Realm.Records.Find<Account>(earlier.AccountId) is { } made)
         {
             // Only this reply reaches the client, so the lost one's checksum would be a key that nobody holds.
-            made.Withdraw(earlier.ChecksumKept);
-            openings.Recent.Remove(earlier);
-            (account, openedAt) = (made, earlier.OpenedAt);
+            var again = made.Reissue(earlier.ChecksumKept, AnsweredAlready, out var keptAgain);
+            openings.Recent[openings.Recent.IndexOf(earlier)] = earlier with { ChecksumKept = keptAgain };
+            return (made, again);
         }
 
-        account ??= Account.Open(call.Realm);
+        var account = Account.Open(call.Realm);
         var checksum = account.IssueChecksum(out var kept);
-        openings.Recent.Add(new Opening(device, seqNo, account.Id, kept, openedAt));
+        openings.Recent.Add(new Opening(device, seqNo, account.Id, kept, now));
         if (openings.Recent.Count > Capacity) openings.Recent.RemoveAt(0);
         return (account, checksum);
     }

@@ -13,6 +13,9 @@ sealed record BindingCode(int AccountId, string Code, long IssuedAt)
     /// <summary>The device that used it, which may ask again in case the reply was lost.</summary>
     public string? UsedBy { get; set; }
 
+    /// <summary>What the account keeps of the checksum that the device was given.</summary>
+    public string? ChecksumKept { get; set; }
+
     public long ExpiresAt => IssuedAt + DaysValid * Realm.SecondsPerDay;
 
     /// <summary>The account's code while it can still be used.</summary>
@@ -21,6 +24,15 @@ sealed record BindingCode(int AccountId, string Code, long IssuedAt)
 
     public static BindingCode Issue(Realm realm, Account account) =>
         realm.Records.Put(account.Id, new BindingCode(account.Id, RandomNumberGenerator.GetString(Alphabet, Length), realm.Now));
+
+    /// <summary>A checksum for the device that takes the account over. A repeat, for a reply that was lost, replaces it.</summary>
+    public uint HandOver(Account account, string device, string refusal)
+    {
+        UsedBy = device;
+        var checksum = ChecksumKept is null ? account.IssueChecksum(out var kept) : account.Reissue(ChecksumKept, refusal, out kept);
+        ChecksumKept = kept;
+        return checksum;
+    }
 
     public bool Admits(string typed, string device, long now) =>
         Code.Equals(typed, StringComparison.OrdinalIgnoreCase) && now < ExpiresAt && (UsedBy is null || UsedBy == device);

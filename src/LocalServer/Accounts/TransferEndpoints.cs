@@ -20,8 +20,8 @@ static class TransferEndpoints
         var (typed, device) = (call.Text("code").Trim(), call.Text("deviceID"));
         var binding = call.Realm.Records.All<BindingCode>().Find(code => code.Admits(typed, device, call.Realm.Now))
             ?? throw new Refusal(UnknownCode);
-        if (call.Flag("process")) binding.UsedBy = device;
-        return Transfer(call, call.Realm.Records.Get<Account>(binding.AccountId));
+        var account = call.Realm.Records.Get<Account>(binding.AccountId);
+        return Transfer(call, account, () => binding.HandOver(account, device, UnknownCode));
     }
 
     [Endpoint("use_rescue_code", Repeat.Rerun, Access.Anyone)]
@@ -29,7 +29,7 @@ static class TransferEndpoints
     {
         var codes = call.Content.ServerFile<Dictionary<string, RescueCode>>("rescue-codes");
         var code = codes.GetValueOrDefault(call.Text("code").Trim().ToUpperInvariant()) ?? throw new Refusal(UnknownCode);
-        var reply = code.Account is null ? Reply.Done : Transfer(call, code.Account.FindOrOpen(call.Realm));
+        var reply = code.Account?.FindOrOpen(call.Realm) is { } account ? Transfer(call, account, account.IssueChecksum) : Reply.Done;
         return code.Settings is null ? reply : reply.With(code.Settings);
     }
 
@@ -40,14 +40,14 @@ static class TransferEndpoints
         return Reply.Of(new { inheritance.Code, timestamp = call.Realm.Now });
     }
 
-    /// <summary>The first request only asks whose account it is; the second, with "process", takes it.</summary>
-    static Reply Transfer(Call call, Account account)
+    /// <summary>The first request only asks whose account it is; the second, with "process", takes it with a checksum.</summary>
+    static Reply Transfer(Call call, Account account, Func<uint> checksum)
     {
         var processed = call.Flag("process");
         var reply = Reply.Of(new { backendInheritance = new { processed, inheritanceUID = account.Uid } });
         if (!processed) return reply;
 
-        var identity = new { newAccountUID = account.Uid, creationTime = account.CreatedAt, checksum = account.IssueChecksum() };
+        var identity = new { newAccountUID = account.Uid, creationTime = account.CreatedAt, checksum = checksum() };
         return reply.Within("backendInheritance", identity);
     }
 

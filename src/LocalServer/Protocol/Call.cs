@@ -15,7 +15,7 @@ public sealed class Call : Fields
         if (access == Access.Anyone) return;
 
         account = Account.Find(realm, Text("accountUID"));
-        Refusal.Unless(account is not null && account.Accepts(Long("checksum")), "This server does not know your account.");
+        Refusal.Unless(account is not null && account.Admits(Long("checksum")), "This server does not know your account.");
         if (access == Access.Account) return;
 
         var uid = Int("UID");
