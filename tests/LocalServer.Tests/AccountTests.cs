@@ -78,7 +78,16 @@ public class AccountTests
     [InlineData("Rub\u007Fout")]
     [InlineData("Next\u0085line")]
     [InlineData("\u001B[31mRed")]
-    public void A_name_with_a_control_character_is_refused_as_a_guild_s_name_is(string name)
+    [InlineData("Viewer\u200B")]
+    [InlineData("Vi\u200Dewer")]
+    [InlineData("Vi\u2060ewer")]
+    [InlineData("\uFEFFViewer")]
+    [InlineData("\u202EViewer")]
+    [InlineData("\u202DViewer\u202C")]
+    [InlineData("Soft\u00ADhyphen")]
+    [InlineData("Two\u2028lines")]
+    [InlineData("Two\u2029paragraphs")]
+    public void A_name_with_what_cannot_be_seen_or_turns_the_text_is_refused_as_a_guild_s_name_is(string name)
     {
         using var run = ServerRun.Playing(player => player.SetLevel(10));
         Assert.Equal("That will not do as a name.", run.Refused<KX_ClientRenamePlayer>(request => request.Execute(name)));
@@ -92,6 +101,23 @@ public class AccountTests
         Assert.True(run.Send<QZ_ClientPlayerNew>(request => request.Execute(" Ada ")).result);
         run.EnterWorld(far.ID);
         Assert.Equal("Ada", run.Player.playerName);
+    }
+
+    [Theory]
+    [InlineData("\u200B")]
+    [InlineData("\u202E")]
+    [InlineData("\u3164")]
+    [InlineData("\u2800\u2800")]
+    [InlineData(" \u3164\u3000\uFFA0\u200D ")]
+    public void A_name_of_which_nothing_shows_gets_the_empty_name_s_answer(string name)
+    {
+        using var run = ServerRun.Playing(player => player.SetLevel(10));
+        Assert.Equal("Please enter a name.", run.Refused<KX_ClientRenamePlayer>(request => request.Execute(name)));
+        Assert.Equal("That will not do as a guild's name.", run.Refused<QZ_ClientGuildCreate>(request => request.Execute(name)));
+        var far = run.Send<QZ_ClientWorldListGet>(request => request.Execute()).worldList.First(world => !world.havePlayer);
+        run.Player.worldID = far.ID;
+        run.State.UpdateServerPath(far.serverAddress);
+        Assert.Equal("Please enter a name.", run.Refused<QZ_ClientPlayerNew>(request => request.Execute(name)));
     }
 
     [Fact]
@@ -123,6 +149,7 @@ public class AccountTests
         using var run = ServerRun.Playing(player => player.State<QuestLog>().Stars.Clear());
         run.Server.CreatePlayer("Ada");
         Assert.Contains("already has", run.Refused<KX_ClientRenamePlayer>(request => request.Execute("ADA")));
+        Assert.Contains("already has", run.Refused<KX_ClientRenamePlayer>(request => request.Execute("\u3164Ada\u2800")));
         run.Refused<QZ_ClientPlayerSetIcon>(request => request.Execute(20096));
         run.Refused<QZ_ClientPlayerSetHomeChar>(request => request.Execute(158, 1));
         run.Refused<QZ_ClientSetTutorialFlag>(request => request.Execute(10305));

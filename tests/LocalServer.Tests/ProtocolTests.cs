@@ -55,6 +55,7 @@ public class ProtocolTests
     [InlineData("\"questID\":\"\u00FF\"")]
     [InlineData("\"questID\":10101,\"note\":\"\u00FF\"")]
     [InlineData("\"questID\":10101,\"\\ud800\":0")]
+    [InlineData("\"questID\":10101,\"name\":\"Half\\ud83c\"")]
     public async Task A_broken_character_anywhere_makes_a_body_malformed(string members)
     {
         using var client = new RawClient(player => player.Clear(10101));
