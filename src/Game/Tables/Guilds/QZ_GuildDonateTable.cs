@@ -2,11 +2,9 @@ namespace Lanternfall.Game.Tables.Guilds;
 
 /// <summary>The prices and yields of the two kinds of donation.</summary>
 public sealed class QZ_GuildDonateTable() : GuildSlotTable<QZ_GuildDonateTable, QZ_GuildDonateDefine>(
-    NAME, QZ_GuildDonateType.GUILD_DONATE_TYPE_COUNT + 1)
+    NAME, QZ_GuildDonateType.GUILD_DONATE_TYPE_COUNT + 1, "normal", "high")
 {
     public const string NAME = "QZ_GuildDonate";
-
-    protected override int? SlotOf(JsonKey key) => SlotNamed(key, "normal", "high");
 
     protected override QZ_GuildDonateDefine Read(JsonValue json) => new()
     {
