@@ -1,7 +1,14 @@
 namespace Lanternfall.LocalServer.Tests;
 
+using Nodes = System.Text.Json.Nodes;
+
 public class AccountTests
 {
+    const string BadName = "That will not do as a name.";
+
+    /// <summary>Also for a name of which nothing shows.</summary>
+    const string NoName = "Please enter a name.";
+
     [Theory]
     [InlineData("""x","level":99,"y":"\q""")]
     [InlineData("no\\nbreak\\t \\")]
@@ -71,53 +78,41 @@ public class AccountTests
     }
 
     [Theory]
-    [InlineData("Nul\0l")]
-    [InlineData("Two\nlines")]
-    [InlineData("Two\r\nlines")]
-    [InlineData("Tab\tbed")]
-    [InlineData("Rub\u007Fout")]
-    [InlineData("Next\u0085line")]
-    [InlineData("\u001B[31mRed")]
-    [InlineData("Viewer\u200B")]
-    [InlineData("Vi\u200Dewer")]
-    [InlineData("Vi\u2060ewer")]
-    [InlineData("\uFEFFViewer")]
-    [InlineData("\u202EViewer")]
-    [InlineData("\u202DViewer\u202C")]
-    [InlineData("Soft\u00ADhyphen")]
-    [InlineData("Two\u2028lines")]
-    [InlineData("Two\u2029paragraphs")]
-    public void A_name_with_what_cannot_be_seen_or_turns_the_text_is_refused_as_a_guild_s_name_is(string name)
+    [InlineData("Nul\0l", BadName)]
+    [InlineData("Two\nlines", BadName)]
+    [InlineData("Two\r\nlines", BadName)]
+    [InlineData("Tab\tbed", BadName)]
+    [InlineData("Rub\u007Fout", BadName)]
+    [InlineData("Next\u0085line", BadName)]
+    [InlineData("\u001B[31mRed", BadName)]
+    [InlineData("Viewer\u200B", BadName)]
+    [InlineData("Vi\u200Dewer", BadName)]
+    [InlineData("Vi\u2060ewer", BadName)]
+    [InlineData("\uFEFFViewer", BadName)]
+    [InlineData("\u202EViewer", BadName)]
+    [InlineData("\u202DViewer\u202C", BadName)]
+    [InlineData("Soft\u00ADhyphen", BadName)]
+    [InlineData("Two\u2028lines", BadName)]
+    [InlineData("Two\u2029paragraphs", BadName)]
+    [InlineData("\u200B", NoName)]
+    [InlineData("\u202E", NoName)]
+    [InlineData("\u3164", NoName)]
+    [InlineData("\u2800\u2800", NoName)]
+    [InlineData(" \u3164\u3000\uFFA0\u200D ", NoName)]
+    public void A_name_that_cannot_be_seen_or_turns_the_text_is_refused_as_a_guild_s_name_is(string name, string answer)
     {
         using var run = ServerRun.Playing(player => player.SetLevel(10));
-        Assert.Equal("That will not do as a name.", run.Refused<KX_ClientRenamePlayer>(request => request.Execute(name)));
+        Assert.Equal(answer, run.Refused<KX_ClientRenamePlayer>(request => request.Execute(name)));
         Assert.Equal("Tess", run.OnServer(player => player.Name));
         Assert.Equal("That will not do as a guild's name.", run.Refused<QZ_ClientGuildCreate>(request => request.Execute(name)));
 
         var far = run.Send<QZ_ClientWorldListGet>(request => request.Execute()).worldList.First(world => !world.havePlayer);
         run.Player.worldID = far.ID;
         run.State.UpdateServerPath(far.serverAddress);
-        Assert.Equal("That will not do as a name.", run.Refused<QZ_ClientPlayerNew>(request => request.Execute(name)));
+        Assert.Equal(answer, run.Refused<QZ_ClientPlayerNew>(request => request.Execute(name)));
         Assert.True(run.Send<QZ_ClientPlayerNew>(request => request.Execute(" Ada ")).result);
         run.EnterWorld(far.ID);
         Assert.Equal("Ada", run.Player.playerName);
-    }
-
-    [Theory]
-    [InlineData("\u200B")]
-    [InlineData("\u202E")]
-    [InlineData("\u3164")]
-    [InlineData("\u2800\u2800")]
-    [InlineData(" \u3164\u3000\uFFA0\u200D ")]
-    public void A_name_of_which_nothing_shows_gets_the_empty_name_s_answer(string name)
-    {
-        using var run = ServerRun.Playing(player => player.SetLevel(10));
-        Assert.Equal("Please enter a name.", run.Refused<KX_ClientRenamePlayer>(request => request.Execute(name)));
-        Assert.Equal("That will not do as a guild's name.", run.Refused<QZ_ClientGuildCreate>(request => request.Execute(name)));
-        var far = run.Send<QZ_ClientWorldListGet>(request => request.Execute()).worldList.First(world => !world.havePlayer);
-        run.Player.worldID = far.ID;
-        run.State.UpdateServerPath(far.serverAddress);
-        Assert.Equal("Please enter a name.", run.Refused<QZ_ClientPlayerNew>(request => request.Execute(name)));
     }
 
     [Fact]
@@ -195,7 +190,7 @@ public class AccountTests
     {
         using var client = new RawClient();
         var code = (string?)(await client.Send("new_binding_code"))["code"];
-        List<System.Text.Json.Nodes.JsonNode> taken = [await Use("second"), await Use("second"), await Use("second")];
+        List<Nodes.JsonNode> taken = [await Use("second"), await Use("second"), await Use("second")];
         Assert.Equal((1, 0), ((int)taken[0]["result"]!, (int)(await Use("third"))["result"]!));
         Assert.Equal(2, Checksums());
 
@@ -205,7 +200,7 @@ public class AccountTests
         Assert.Equal(0, (int)(await Use("second"))["result"]!);
         Assert.Equal((1, 2), (await Enter(given[^1]), Checksums()));
 
-        Task<System.Text.Json.Nodes.JsonNode> Use(string deviceID) => client.Send("use_binding_code", new { code, process = 1, deviceID });
+        Task<Nodes.JsonNode> Use(string deviceID) => client.Send("use_binding_code", new { code, process = 1, deviceID });
         async Task<int> Enter(string checksum) => (int)(await client.Send("world_enter", new { checksum, deviceID = "second" }))["result"]!;
         int Checksums() => client.Server.Visit(realm => Accounts.Account.Find(realm, client.Me.AccountUid)!.ChecksumHashes.Count);
     }
