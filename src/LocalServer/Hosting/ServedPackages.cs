@@ -12,6 +12,7 @@ namespace Lanternfall.LocalServer.Hosting;
 sealed class ServedPackages(GameContent content, TimeProvider clock)
 {
     const string TableFolder = "GameData";
+    const string PackageEnding = ".gdpack";
     const string ListName = "QZ_Patch";
     const string ListEnding = ".json";
     const string VersionEnding = "Ver.txt";
@@ -27,14 +28,14 @@ sealed class ServedPackages(GameContent content, TimeProvider clock)
     {
         var seasons = content.Get<Seasons>();
         var now = clock.GetUtcNow();
-        var moved = seasons.Tables.Select(table => (table, rounds: seasons.RoundsAt(table, now)))
-            .Where(table => table.rounds != 0).ToDictionary(table => table.table, table => table.rounds);
+        var moved = seasons.Tables.Select(each => (each, rounds: seasons.RoundsAt(each, now)))
+            .Where(each => each.rounds != 0).ToDictionary(each => each.each, each => each.rounds);
         if (moved.Count == 0) return File.ReadAllBytes(file);
 
-        var name = Path.GetFileName(path);
-        if (path == $"{TableFolder}/{name}" && moved.TryGetValue(Path.GetFileNameWithoutExtension(name), out var rounds))
+        var (name, table) = (Path.GetFileName(path), Path.GetFileNameWithoutExtension(path));
+        if (path == $"{TableFolder}/{table}{PackageEnding}" && moved.TryGetValue(table, out var rounds))
         {
-            return Package(Path.GetFileNameWithoutExtension(name), rounds);
+            return Package(table, rounds);
         }
 
         if (!name.StartsWith(ListName, StringComparison.Ordinal)) return File.ReadAllBytes(file);
@@ -62,7 +63,7 @@ sealed class ServedPackages(GameContent content, TimeProvider clock)
         var list = JsonNode.Parse(File.ReadAllBytes(file))!.AsObject();
         if (list[TableFolder] is JsonObject tables)
         {
-            foreach (var (table, rounds) in moved.Where(table => tables.ContainsKey(table.Key)))
+            foreach (var (table, rounds) in moved.Where(each => tables.ContainsKey(each.Key)))
             {
                 tables[table] = Md5(Package(table, rounds));
             }
