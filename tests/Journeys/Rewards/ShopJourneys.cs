@@ -109,7 +109,7 @@ public class ShopJourneys
         journey.FinishDownload();
         Assert.Equal(["GameData/QZ_GiftExchangeTime"], journey.FetchedPackages);
 
-        // Friday: the festival of that week ends on Sunday night, and the outfit is on sale for today yet.
+        // A Friday: the festival of that week ends on Sunday night, and the feast basket is on sale until tonight.
         journey.ChooseWorld();
         journey.ArriveHome();
         journey.Visit<QZ_GiftExchangeMainClass>("ShopButton");
