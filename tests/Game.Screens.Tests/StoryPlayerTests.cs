@@ -165,9 +165,13 @@ public sealed class StoryPlayerTests : IDisposable
     }
 
     [Fact]
-    public void Hide_stops_the_story_until_a_tap_and_the_log_keeps_the_lines_as_written()
+    public void Hide_stops_the_story_until_a_tap_and_the_log_reads_each_line_and_speaker_as_the_box_did()
     {
-        Play("{'frame': 1}, {'name': 'player', 'content': 'Hello {0}', 'continue': 0.1}, {" + LongLine + "}");
+        KX_GlobalData.Instance.playerData.playerName = "Robin";
+        Play(
+            "{'frame': 1}, {'name': 'GainChar', 'content': 'Welcome to Emberwick, {0}.', 'continue': 0.1}, {'name': 'player', "
+            + LongLine + "}",
+            charID: 58);
         run.WaitForText("This line");
         ChooseFromMenu("DramaHideButton");
         var typed = Player.content.Text;
@@ -177,7 +181,9 @@ public sealed class StoryPlayerTests : IDisposable
 
         TapBackground();
         run.TapWhenReady("DramaLogButton");
-        Assert.True(run.Sees("Hello {0}") && run.Sees("player"));
+        var logged = Stage.Find("LogLayout")!.GetAllBelow<Label>()
+            .Where(label => label.Node.IsShown && label.Node.Name is "Name" or "Content").Select(label => label.Text);
+        Assert.Equal(["Wren", "Welcome to Emberwick, Robin.", "Robin", "This line takes some seconds to type."], logged);
         run.TapWhenReady("DramaLogClose");
         Assert.Equal(2, Player.curDramaIndex);
     }

@@ -70,18 +70,25 @@ public sealed partial class QZ_DramaClass
         return ST.s(range + CharID) is { Length: > 0 } text ? text : "ID : " + CharID;
     }
 
+    /// <summary>A speaker as the name plate shows them.</summary>
+    string SpeakerOf(string written) =>
+        StoryWords.NamesPlayer(written) ? PlayerName : AboutCharacter(written, ST.CHAR_NAME);
+
+    /// <summary>A line as the box shows it, before it is wrapped.</summary>
+    string LineOf(string written) =>
+        AboutCharacter(written.Replace(StoryWords.Placeholder, PlayerName), isBattleWin ? VictoryLines : GainLines);
+
     void TalkName(string charName)
     {
-        var name = StoryWords.NamesPlayer(charName) ? PlayerName : AboutCharacter(charName, ST.CHAR_NAME);
+        var name = SpeakerOf(charName);
         if (name != talkName.Text) dramaNameBar.Node.Active = false;
         talkName.Text = name;
     }
 
     void SetContent(string str)
     {
-        var text = AboutCharacter(str.Replace(StoryWords.Placeholder, PlayerName), isBattleWin ? VictoryLines : GainLines);
         EndLine();
-        line = new Typewriter(StringCommand.LimitMultiLine(text, MiniDramaLayer.Active ? MiniPanelWrap : BoxWrap));
+        line = new Typewriter(StringCommand.LimitMultiLine(LineOf(str), MiniDramaLayer.Active ? MiniPanelWrap : BoxWrap));
     }
 
     void SetSystemContent(string str)

@@ -68,8 +68,9 @@ public sealed partial class QZ_DramaClass : Screen<QZ_DramaClass>
 
         var section = sections[curDramaIndex];
         section.table.ForEach(PreCommand);
+        // The log reads as the box did: a name or a placeholder that the box fills in is filled in here too.
         var said = section.TextOf(DramaActType.CONTENT);
-        if (said.Length > 0) LogLayout.AddLog(section.TextOf(DramaActType.NAME), said);
+        if (said.Length > 0) LogLayout.AddLog(SpeakerOf(section.TextOf(DramaActType.NAME)), LineOf(said));
         Restart(coCommand(section));
         return true;
     }

@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Screens.Story;
 
-/// <summary>The list of the lines that a story has shown, with their speakers, as the script wrote them.</summary>
+/// <summary>The list of the lines that a story has shown, with their speakers, as the box showed them.</summary>
 public sealed class StoryLog : Component
 {
     const int WrapWidth = 28;

@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Boot;
 using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Quests;
 using static Lanternfall.Journeys.Achievements.AchievementSteps;
@@ -191,8 +192,13 @@ public class AchievementJourneys
         journey.ReEnter();
         Assert.True(Record(WednesdayRounds).gain);
 
+        // A new week brings the festival stall's new table, which is fetched before the world is entered.
         journey.Calendar.Advance(TimeSpan.FromDays(7));
-        journey.ReEnter();
+        journey.StartAgain();
+        journey.ChooseWorld();
+        journey.FinishDownload();
+        journey.ChooseWorld();
+        journey.ArriveHome();
         Assert.Equal((false, 0), (Record(WednesdayRounds).gain, Record(WednesdayRounds).curCount));
     }
 

@@ -1,3 +1,4 @@
+using Lanternfall.Journeys.Boot;
 using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Guilds;
 using Lanternfall.LocalServer.Players;
@@ -96,6 +97,27 @@ public class ShopJourneys
         Assert.StartsWith("Closes in", Page.EndTime.Text);
         Buy(journey, 202);
         Assert.Equal(200 + 80, QZ_AchievementTable.Instance.normal.table.Find(record => record.id == 10000901)!.curCount);
+    }
+
+    [Fact]
+    public void Weeks_later_the_stall_holds_that_weeks_festival_and_its_table_is_the_only_download()
+    {
+        using var journey = Journey.AtHome(player => player.ClearThrough(ShopQuest));
+        journey.StartAgain();
+        journey.Calendar.Advance(TimeSpan.FromDays(30));
+        journey.ChooseWorld();
+        journey.FinishDownload();
+        Assert.Equal(["GameData/QZ_GiftExchangeTime"], journey.FetchedPackages);
+
+        // A Friday: the festival of that week ends on Sunday night, and the feast basket is on sale until tonight.
+        journey.ChooseWorld();
+        journey.ArriveHome();
+        journey.Visit<QZ_GiftExchangeMainClass>("ShopButton");
+        journey.Tap("Shop1");
+        journey.Settle();
+        journey.SnapshotShapes("GiftExchangeLayer-festival-later");
+        Assert.Matches(@"^Closes in 2d 14:5\d:\d\d$", Page.EndTime.Text);
+        Assert.Equal([201, 202, 203, 204, 205, 206], Offer);
     }
 
     [Fact]
