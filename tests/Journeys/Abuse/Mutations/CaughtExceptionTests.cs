@@ -45,8 +45,8 @@ public class CaughtExceptionTests
 
         // A clip that a figure lacks is the input's doing where the actor plays it, and the code's anywhere else.
         {
-            "Error: Action : " + NoClip
-            + "   at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass.Animate(Figure figure, String operation, Action`1 animate)",
+            "Error: Action : " + NoClip + "   at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass."
+            + "Animate(Figure figure, String operation, Action`1 animate)",
             null
         },
         { NoClip + "   at Lanternfall.Game.Screens.Ui.Widgets.QZ_AvatarBaseClass.Talk(String text)", "System.ArgumentException" },

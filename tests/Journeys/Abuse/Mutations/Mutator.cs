@@ -40,7 +40,11 @@ sealed class Mutator(Random dice, string escapee, IReadOnlyList<string> places)
     {
         get
         {
-            for (; placesNamed < places.Count; placesNamed++) texts.Add(JsonSerializer.Serialize(Rooted(places[placesNamed], "")));
+            for (; placesNamed < places.Count; placesNamed++)
+            {
+                texts.Add(JsonSerializer.Serialize(Rooted(places[placesNamed], "")));
+            }
+
             return texts;
         }
     }

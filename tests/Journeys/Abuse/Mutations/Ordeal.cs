@@ -170,7 +170,9 @@ sealed class Ordeal
 
         var warning = log.TakeWarnings().Select(line => (Line: line, Type: CaughtExceptions.FaultIn(line)))
             .FirstOrDefault(judged => judged.Type is not null);
-        return warning.Type is { } fault ? $"A caught {fault}, logged as a warning, shows a fault in the code:\n{warning.Line}" : null;
+        return warning.Type is { } fault
+            ? $"A caught {fault}, logged as a warning, shows a fault in the code:\n{warning.Line}"
+            : null;
     }
 
     void Fail(string fault) => failures.Enqueue($"Seed {seed}, case {done} ({mutator.TakeNotes()}):\n{fault}");

@@ -14,7 +14,10 @@ public class OrdealTests
     public static TheoryData<string?, string?, Severity, int, string[]> Runs => new()
     {
         // Undamaged input that fails is the setup's fault, once: a rebuilt victim would only fail the same way.
-        { Fault, null, Severity.Error, 1, ["Seed 3, setting up fixtures, before any damage:\nA caught System.NullReferenceException"] },
+        {
+            Fault, null, Severity.Error, 1,
+            ["Seed 3, setting up fixtures, before any damage:\nA caught System.NullReferenceException"]
+        },
         { Harmless, null, Severity.Error, 1, [] },
 
         // What a case logs is still that case's damage, and a fresh victim plays on after it.
