@@ -6,6 +6,7 @@ public sealed class TestLog : ILogSink
     readonly Lock gate = new();
     readonly List<string> lines = [];
     readonly List<string> errors = [];
+    readonly List<string> warnings = [];
     readonly List<string> allowed = [];
 
     /// <summary>Every line so far, of any severity.</summary>
@@ -19,6 +20,7 @@ public sealed class TestLog : ILogSink
         {
             lines.Add(line);
             if (severity == Severity.Error) errors.Add(line);
+            if (severity == Severity.Warning) warnings.Add(line);
         }
     }
 
@@ -37,6 +39,14 @@ public sealed class TestLog : ILogSink
     {
         var taken = UnexpectedErrors;
         errors.Clear();
+        return taken;
+    });
+
+    /// <summary>Gives the warnings since this was last asked.</summary>
+    public IReadOnlyList<string> TakeWarnings() => Locked(() =>
+    {
+        var taken = warnings.ToList();
+        warnings.Clear();
         return taken;
     });
 

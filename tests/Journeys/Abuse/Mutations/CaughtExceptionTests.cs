@@ -8,6 +8,10 @@ public class CaughtExceptionTests
     const string SameKey = "Exception:System.ArgumentException: An item with the same key has already been added. Key: 5\n"
         + "   at System.Collections.Generic.Dictionary`2.TryInsert(TKey key, TValue value, InsertionBehavior behavior)\n";
 
+    const string NoClip = "Exception:System.ArgumentException: 'BattleChar0074a' has no clip \"{0} {9} {\".\n"
+        + "   at Lanternfall.Engine.Animation.ClipPlayer.Require(String name)\n"
+        + "   at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass.<>c__DisplayClass40_0.<Action>b__0(Figure figure)\n";
+
     /// <summary>Error lines as the game logs them, and the type that the run should call a fault, or null.</summary>
     public static TheoryData<string, string?> Lines => new()
     {
@@ -38,6 +42,14 @@ public class CaughtExceptionTests
         },
         { Logged(() => ((string?)null)!.Trim()), "System.NullReferenceException" },
         { "ERROR: QZ_PlayerLevel : ID=5alreadys exists", null },
+
+        // A clip that a figure lacks is the input's doing where the actor plays it, and the code's anywhere else.
+        {
+            "Error: Action : " + NoClip + "   at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass."
+            + "Animate(Figure figure, String operation, Action`1 animate)",
+            null
+        },
+        { NoClip + "   at Lanternfall.Game.Screens.Ui.Widgets.QZ_AvatarBaseClass.Talk(String text)", "System.ArgumentException" },
     };
 
     [Theory]

@@ -11,7 +11,7 @@ static partial class CaughtExceptions
     const string SameKey = "An item with the same key has already been added";
     const string InnerEnd = "--- End of inner exception stack trace ---";
 
-    /// <summary>What damaged input may raise; any other exception in an error line is a fault.</summary>
+    /// <summary>What damaged input may raise; any other exception in an error or a warning line is a fault.</summary>
     static readonly Expectation[] Expected =
     [
         new(
@@ -34,8 +34,8 @@ static partial class CaughtExceptions
             From: "at Lanternfall.Game.Core.Storage.KX_Protect.",
             Reason: "enciphered text whose padding is wrong: it does not decipher, and the cipher gives empty text"),
 
-        // Most tables keep the first record of an id given twice and say so; these end the read at the second, as their
-        // rules ask, and keep what they had read before it.
+        // Most tables keep the first record of an id given twice and say so; these stop reading at the second, keep what
+        // they had read before it, and log the exception.
         new(
             "System.ArgumentException",
             Holding: SameKey,
@@ -67,7 +67,8 @@ static partial class CaughtExceptions
             From: Reader("Growth.QZ_CharDramaTable.ParseJSONObject"),
             Reason: "a character's stories given twice: the second cannot be added, and the read ends"),
 
-        // Tables held in arrays, whose rules end the read at a number that has no place.
+        // Tables held in arrays: a number that has no place in the array stops the read there, and what was read before
+        // it stays.
         new(
             "System.IndexOutOfRangeException",
             From: Reader("Players.QZ_PlayerLevelTable.ParsePlayerLevelJSONObject"),
@@ -93,6 +94,13 @@ static partial class CaughtExceptions
             From: Reader("Players.KX_PlayerTitleTable.ReadColor"),
             Reason: "a title colour with fewer than three channels ends the read"),
 
+        new(
+            "System.ArgumentException",
+            Holding: "has no clip",
+            From: "at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass.",
+            Through: "at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass.Animate(",
+            Reason: "an action names a clip that the actor's figure lacks, or the figure lacks its standing clip: the actor "
+                + "logs it and acts, or is set up, without that clip"),
         new(
             "System.InvalidOperationException",
             Holding: "is not owned",

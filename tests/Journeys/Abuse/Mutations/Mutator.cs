@@ -5,7 +5,8 @@ namespace Lanternfall.Journeys.Abuse.Mutations;
 
 /// <summary>Damages JSON and bytes by a seeded chance, and remembers what it did.</summary>
 /// <param name="escapee">What a file would be called that a path-like name had led out of the data folder.</param>
-sealed class Mutator(Random dice, string escapee)
+/// <param name="places">Where an escapee is looked for; rooted names point there. It may grow, but keeps its order.</param>
+sealed class Mutator(Random dice, string escapee, IReadOnlyList<string> places)
 {
     static readonly string[] Numbers =
     [
@@ -13,13 +14,13 @@ sealed class Mutator(Random dice, string escapee)
         "4294967296", "9223372036854775807", "1e30", "-1e30", "3e38", "1e300", "1e999",
     ];
 
-    readonly string[] texts =
+    readonly List<string> texts =
     [
         .. new[]
         {
             "", " ", "x", "0", "-1", "99999999999", "{0} {9} {", "<color=#", "<color=#FF0000FF>", "\0", "\n\n\n", "灯籠🏮",
             "clear", "31-2-99999 25:61:61", "../" + escapee, "../../" + escapee, "a/../../../" + escapee, @"..\" + escapee,
-            "a/b", "/", Path.GetTempPath() + escapee, "file:///" + escapee, "http://[", new string('W', 3000),
+            "a/b", "/", "file:///" + escapee, "http://[", new string('W', 3000),
         }.Select(text => JsonSerializer.Serialize(text)),
     ];
 
@@ -30,8 +31,23 @@ sealed class Mutator(Random dice, string escapee)
     ];
 
     readonly List<string> notes = [];
+    int placesNamed;
 
     public string Escapee => escapee;
+
+    /// <summary>The texts, with a rooted name under each place, as the places come.</summary>
+    IReadOnlyList<string> Texts
+    {
+        get
+        {
+            for (; placesNamed < places.Count; placesNamed++)
+            {
+                texts.Add(JsonSerializer.Serialize(Rooted(places[placesNamed], "")));
+            }
+
+            return texts;
+        }
+    }
 
     /// <summary>What has been done since this was last asked.</summary>
     public string TakeNotes()
@@ -89,8 +105,11 @@ sealed class Mutator(Random dice, string escapee)
         && (name.Contains('/') || Path.GetExtension(name) is ".png" or ".jpg" or ".json" or ".gdpack");
 
     /// <summary>The name made into one that leads out of its folder, as a hostile server would give it.</summary>
-    string LeadingOut(string name) =>
-        JsonSerializer.Serialize(AnyOf(["../", "../../", "../../../", "a/../../../../"]) + escapee + Path.GetExtension(name));
+    string LeadingOut(string name) => JsonSerializer.Serialize(OneIn(4)
+        ? Rooted(AnyOf(places), Path.GetExtension(name))
+        : AnyOf(["../", "../../", "../../../", "a/../../../../"]) + escapee + Path.GetExtension(name));
+
+    string Rooted(string place, string extension) => Path.Combine(place, escapee + extension);
 
     static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
@@ -146,11 +165,11 @@ sealed class Mutator(Random dice, string escapee)
         {
             0 => "",
             1 => string.Concat(Enumerable.Repeat(same, same.Length < 2000 ? AnyOf([2, 2, 9, 60]) : 2)),
-            2 when key != "" => $"{(OneIn(2) ? AnyOf(texts) : $"\"{AnyOf(Numbers)}\"")}:{value},",
+            2 when key != "" => $"{(OneIn(2) ? AnyOf(Texts) : $"\"{AnyOf(Numbers)}\"")}:{value},",
             3 => $"{key}{neighbour},",
-            4 or 5 => $"{key}{AnyOf(AnyOf([Numbers, texts, Shapes]))},",
+            4 or 5 => $"{key}{AnyOf(AnyOf([Numbers, Texts, Shapes]))},",
             _ when IsNameLike(value) && OneIn(2) => $"{key}{LeadingOut(value.Text)},",
-            _ => $"{key}{AnyOf(value.IsNumber ? Numbers : value.IsText ? texts : Shapes)},",
+            _ => $"{key}{AnyOf(value.IsNumber ? Numbers : value.IsText ? Texts : Shapes)},",
         };
         Note((changed == "" ? $"without {same}" : changed).ReplaceLineEndings("").Replace("\t", ""));
         return changed;

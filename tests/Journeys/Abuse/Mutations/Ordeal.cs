@@ -16,7 +16,13 @@ sealed class Ordeal
 
     /// <summary>Marks this run's escapees, so that no other run's leftovers can fail it.</summary>
     readonly string escapee = $"lanternfall-escaped-{Guid.NewGuid():N}"[..28];
-    readonly HashSet<string> landings = [Path.TrimEndingDirectorySeparator(Path.GetTempPath()), Environment.CurrentDirectory];
+    /// <summary>Where an escapee is looked for, in the order found, so that a seed names the same places again.</summary>
+    readonly List<string> landings =
+    [
+        Path.TrimEndingDirectorySeparator(Path.GetTempPath()), Environment.CurrentDirectory,
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+    ];
+
     readonly string kind;
     readonly Func<int, Victim> newVictim;
     readonly int seed;
@@ -28,7 +34,7 @@ sealed class Ordeal
     public Ordeal(string kind, Func<int, Victim> newVictim, int seed)
     {
         (this.kind, this.newVictim, this.seed) = (kind, newVictim, seed);
-        mutator = new(new Random(seed), escapee);
+        mutator = new(new Random(seed), escapee, landings);
     }
 
     /// <summary>How many cases have been played.</summary>
@@ -50,8 +56,8 @@ sealed class Ordeal
 
     /// <summary>
     /// Removes what this run wrote outside the data folder, and says where. A name that steps up from the data folder or one
-    /// of its own folders lands in one of the folders above it; a rooted name in the temporary folder; one that is taken as
-    /// relative to the program, in its working folder.
+    /// of its own folders lands in one of the folders above it; one that is taken as relative to the program, in its working
+    /// folder; a rooted one wherever it points, and the damage points rooted names at each of these places and at home.
     /// </summary>
     List<string> TakeEscapees()
     {
@@ -68,7 +74,10 @@ sealed class Ordeal
 
     void AddLandings(string dataFolder)
     {
-        for (var folder = Directory.GetParent(dataFolder); folder is not null; folder = folder.Parent) landings.Add(folder.FullName);
+        for (var folder = Directory.GetParent(dataFolder); folder is not null; folder = folder.Parent)
+        {
+            if (!landings.Contains(folder.FullName)) landings.Add(folder.FullName);
+        }
     }
 
     void Play(int cases)
@@ -111,7 +120,7 @@ sealed class Ordeal
             return null;
         }
 
-        if (Judge(victim.Game.Log.TakeErrors()) is not { } fault) return victim;
+        if (Judge(victim.Game.Log) is not { } fault) return victim;
         using (victim) FailSetUp(fault);
         return null;
     }
@@ -130,7 +139,7 @@ sealed class Ordeal
             fault = failure is HarnessException ? failure.Message : failure.ToString();
         }
 
-        fault = Judge(victim.Game.Log.TakeErrors()) ?? fault;
+        fault = Judge(victim.Game.Log) ?? fault;
         allocated = AllocatedBy(victim) - allocated;
         if (allocated > MostBytesForACase) fault ??= $"It allocated {allocated >> 20} MB.";
         if (TakeEscapees() is [var escaped, ..]) fault ??= "Written outside the data folder: " + escaped;
@@ -145,9 +154,13 @@ sealed class Ordeal
     /// </summary>
     static long AllocatedBy(Victim victim) => GC.GetAllocatedBytesForCurrentThread() + victim.Game.WorkerAllocatedBytes;
 
-    /// <summary>The first error that damaged input should not cause, with the line before it, which often says where.</summary>
-    static string? Judge(IReadOnlyList<string> errors)
+    /// <summary>
+    /// The first error that damaged input should not cause, with the line before it, which often says where; else the first
+    /// warning that tells of a caught exception that it should not raise.
+    /// </summary>
+    static string? Judge(TestLog log)
     {
+        var errors = log.TakeErrors();
         for (var i = 0; i < errors.Count; i++)
         {
             var before = i > 0 ? errors[i - 1] + "\n" : "";
@@ -155,7 +168,11 @@ sealed class Ordeal
             if (CaughtExceptions.FaultIn(errors[i]) is { } type) return $"A caught {type} shows a fault in the code:\n{before}{errors[i]}";
         }
 
-        return null;
+        var warning = log.TakeWarnings().Select(line => (Line: line, Type: CaughtExceptions.FaultIn(line)))
+            .FirstOrDefault(judged => judged.Type is not null);
+        return warning.Type is { } fault
+            ? $"A caught {fault}, logged as a warning, shows a fault in the code:\n{warning.Line}"
+            : null;
     }
 
     void Fail(string fault) => failures.Enqueue($"Seed {seed}, case {done} ({mutator.TakeNotes()}):\n{fault}");
