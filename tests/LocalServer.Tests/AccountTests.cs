@@ -100,6 +100,10 @@ public class AccountTests
     [InlineData("\u3164", NoName)]
     [InlineData("\u2800\u2800", NoName)]
     [InlineData(" \u3164\u3000\uFFA0\u200D ", NoName)]
+    [InlineData("\u034F", NoName)]
+    [InlineData("\uFE0F\u17B4", NoName)]
+    [InlineData("\U000E0041\U000E0042", NoName)]
+    [InlineData(" \u180B\U000E0100 ", NoName)]
     public void A_name_that_cannot_be_seen_or_turns_the_text_is_refused_as_a_guild_s_name_is(string name, string answer)
     {
         using var run = ServerRun.Playing(player => player.SetLevel(10));
