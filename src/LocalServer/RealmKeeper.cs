@@ -7,8 +7,11 @@ sealed class RealmKeeper(ServerOptions options) : IDisposable
     readonly Database database = new(options.DataFolder);
     readonly Random dice = options.Seed is { } seed ? new Random(seed) : new Random();
 
-    /// <summary>Keeps all that the work changed, or nothing of it when it throws.</summary>
-    public T Transact<T>(Func<Realm, T> work) => database.Transact(records => work(new Realm(records, content, dice, options)));
+    /// <summary>Keeps all that the work changed, or when it throws only what <paramref name="undone"/> does.</summary>
+    public T Transact<T>(Func<Realm, T> work, Action<Realm>? undone = null) =>
+        database.Transact(records => work(RealmOf(records)), undone is null ? null : records => undone(RealmOf(records)));
+
+    Realm RealmOf(Records records) => new(records, content, dice, options);
 
     public void Dispose() => database.Dispose();
 }

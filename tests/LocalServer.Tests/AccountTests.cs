@@ -40,20 +40,21 @@ public class AccountTests
         Assert.Contains("does not know", run.Refused<QZ_ClientWorldListGet>(request => request.Execute()));
     }
 
-    [Fact]
-    public async Task A_copy_of_an_account_creation_whose_account_is_in_use_gets_nothing_and_takes_nothing()
+    /// <summary>A request that is refused has used the checksum too: its sender had the reply that gave it.</summary>
+    [Theory]
+    [InlineData("Wren", 1)]
+    [InlineData("Tess", 0)]
+    public async Task A_copy_of_an_account_creation_whose_account_is_in_use_gets_nothing_and_takes_nothing(string name, int made)
     {
         using var client = new RawClient();
         var signUp = RawClient.Encipher("""{"deviceID":"phone","accountUID":"","checksum":"0","worldID":1,"UID":0,"seqNo":77}""");
-        var made = await client.Post("account_new", signUp);
-        var (deviceID, accountUID, checksum) = ("phone", (string)made["UID"]!, $"{(uint)made["checksum"]!}");
-        var UID = (int)(await client.Send("player_new", new { deviceID, accountUID, checksum, UID = 0, name = "Wren" }))["UID"]!;
-        Assert.Equal(1, (int)(await client.Send("world_enter", new { deviceID, accountUID, checksum, UID }))["result"]!);
+        var opened = await client.Post("account_new", signUp);
+        var (deviceID, accountUID, checksum) = ("phone", (string)opened["UID"]!, $"{(uint)opened["checksum"]!}");
+        Assert.Equal(made, (int)(await client.Send("player_new", new { deviceID, accountUID, checksum, UID = 0, name }))["result"]!);
 
         var copy = await client.Post("account_new", signUp);
         Assert.Equal(["result", "promptMsg"], copy.AsObject().Select(member => member.Key));
-        var renamed = await client.Send("rename_player", new { deviceID, accountUID, checksum, UID, newName = "Wren Tall" });
-        Assert.Equal(1, (int)renamed["result"]!);
+        Assert.Equal(1, (int)(await client.Send("world_list_get", new { deviceID, accountUID, checksum }))["result"]!);
         Assert.Equal(1, client.Server.Visit(realm => Accounts.Account.Find(realm, accountUID)!.ChecksumHashes.Count));
     }
 
@@ -99,6 +100,10 @@ public class AccountTests
     [InlineData("\u3164", NoName)]
     [InlineData("\u2800\u2800", NoName)]
     [InlineData(" \u3164\u3000\uFFA0\u200D ", NoName)]
+    [InlineData("\u034F", NoName)]
+    [InlineData("\uFE0F\u17B4", NoName)]
+    [InlineData("\U000E0041\U000E0042", NoName)]
+    [InlineData(" \u180B\U000E0100 ", NoName)]
     public void A_name_that_cannot_be_seen_or_turns_the_text_is_refused_as_a_guild_s_name_is(string name, string answer)
     {
         using var run = ServerRun.Playing(player => player.SetLevel(10));

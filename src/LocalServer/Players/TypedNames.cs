@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Lanternfall.LocalServer.Players;
 
@@ -20,7 +21,7 @@ static class TypedNames
     public static string Check(string name, string refusal, string? empty = null, string? tooLong = null)
     {
         name = WithoutOuterBlanks(name);
-        Refusal.If(name.All(ShowsNothing), empty ?? refusal);
+        Refusal.If(name.EnumerateRunes().All(ShowsNothing), empty ?? refusal);
         Refusal.If(name.Length > Longest, tooLong ?? refusal);
         Refusal.Unless(IsPlain(name), refusal);
         return name;
@@ -36,7 +37,15 @@ static class TypedNames
 
     static bool IsBlank(char c) => char.IsWhiteSpace(c) || BlankSigns.Contains(c);
 
-    static bool ShowsNothing(char c) => IsBlank(c) || char.GetUnicodeCategory(c) == UnicodeCategory.Format;
+    static bool ShowsNothing(Rune c) =>
+        (c.IsBmp && IsBlank((char)c.Value)) || Rune.GetUnicodeCategory(c) == UnicodeCategory.Format || IsSilentMark(c);
+
+    /// <summary>
+    /// Marks that are drawn as nothing: the grapheme joiner, two silent Khmer vowels and the variation selectors. They stay
+    /// allowed after a letter, because an emoji or a kanji of a family name may carry one.
+    /// </summary>
+    static bool IsSilentMark(Rune c) => c.Value is 0x034F or 0x17B4 or 0x17B5
+        or (>= 0x180B and <= 0x180F) or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
 
     static bool IsPlain(string name)
     {

@@ -8,7 +8,10 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope)
         try
         {
             var body = envelope.Open(data);
-            return envelope.Seal(keeper.Transact(realm => Run(endpoint, new Call(body, realm, endpoint.Access, serverAddress))));
+            var reply = keeper.Transact(
+                realm => Run(endpoint, new Call(body, realm, endpoint.Access, serverAddress)),
+                realm => KeepUse(endpoint, body, realm));
+            return envelope.Seal(reply);
         }
         catch (MalformedRequest)
         {
@@ -25,6 +28,23 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope)
         return endpoint.Repeat == Repeat.Replay ? RecentReplies.Of(call).ReplayOr(endpoint, call, Afresh) : Afresh();
 
         string Afresh() => endpoint.Answer(call).Json.ToJsonString(WireJson.Options);
+    }
+
+    /// <summary>
+    /// A refusal undoes the request, but not the use of the checksum that it carried: its sender has had the reply that gave
+    /// the checksum, and a copy of that request must no longer take it back.
+    /// </summary>
+    static void KeepUse(Endpoint endpoint, JsonElement body, Realm realm)
+    {
+        if (endpoint.Access == Access.Anyone) return;
+        try
+        {
+            _ = new Call(body, realm, Access.Account, "");
+        }
+        catch (Exception refused) when (refused is Refusal or MalformedRequest)
+        {
+            // No checksum of an account, so none to keep.
+        }
     }
 
     /// <summary>Carries nothing else, because the client applies a reply's keys whatever its result.</summary>

@@ -21,17 +21,35 @@ sealed class Database : IDisposable
             """);
     }
 
-    public T Transact<T>(Func<Records, T> work)
+    /// <param name="undone">When the work throws, keeps what this does in its stead, before any other work begins.</param>
+    public T Transact<T>(Func<Records, T> work, Action<Records>? undone = null)
     {
         lock (turn)
         {
-            using var transaction = connection.BeginTransaction();
-            var records = new Records(this);
-            var result = work(records);
-            records.Save();
-            transaction.Commit();
-            return result;
+            try
+            {
+                return Once(work);
+            }
+            catch when (undone is not null)
+            {
+                Once(records =>
+                {
+                    undone(records);
+                    return 0;
+                });
+                throw;
+            }
         }
+    }
+
+    T Once<T>(Func<Records, T> work)
+    {
+        using var transaction = connection.BeginTransaction();
+        var records = new Records(this);
+        var result = work(records);
+        records.Save();
+        transaction.Commit();
+        return result;
     }
 
     public string? Read(string kind, long id)
