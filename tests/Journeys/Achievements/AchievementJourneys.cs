@@ -14,6 +14,7 @@ public class AchievementJourneys
     const int WednesdayRounds = 30010301;
     const int WednesdaySummon = 30010302;
     const int GoodWeek = 30020001;
+    const int MothTrouble = 30000001;
 
     static QZ_AchievementClass Screen => QZ_AchievementClass.Live;
     static int[] Listed => [.. Screen.ListLayer.RewardList.Select(row => row.achievement.id)];
@@ -78,7 +79,11 @@ public class AchievementJourneys
     [Fact]
     public void Only_live_weekday_and_random_records_are_listed_and_a_new_week_resets_them()
     {
-        using var journey = Journey.AtHome(player => player.Achieve(GoodWeek, count: 7));
+        using var journey = Journey.AtHome(player =>
+        {
+            player.Achieve(GoodWeek, count: 7);
+            player.Achieve(MothTrouble, count: 5);
+        });
         journey.OpenAchievements();
         journey.TapEach("Group3");
         journey.Snapshot("AchievementLayer-today");
@@ -90,11 +95,18 @@ public class AchievementJourneys
         Assert.StartsWith("Time left: 4d ", Screen.ListLayer.EndTime.Text);
         Assert.True(journey.Sees("7/20"));
 
+        // The festival's goals run for the week too, rather than to a day years away.
+        journey.TapEach("Group4");
+        journey.SnapshotShapes("AchievementLayer-festival");
+        Assert.StartsWith("Time left: 4d ", Screen.ListLayer.EndTime.Text);
+        Assert.Equal(5, Record(MothTrouble).curCount);
+
         journey.BackTo<QZ_HomeInfoClass>();
         journey.Calendar.Advance(TimeSpan.FromDays(5));
         journey.OpenAchievements();
         journey.TapEach("Group5");
         Assert.True(journey.Sees("0/20"));
+        Assert.Equal(0, Record(MothTrouble).curCount);
     }
 
     [Fact]
