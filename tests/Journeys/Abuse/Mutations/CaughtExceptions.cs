@@ -99,8 +99,8 @@ static partial class CaughtExceptions
             Holding: "has no clip",
             From: "at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass.",
             Through: "at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass.Animate(",
-            Reason: "an action names a clip that the actor's figure lacks, or the figure lacks its standing clip: the actor "
-                + "logs it and acts, or is set up, without that clip"),
+            Reason: "an action or a cut-in names a clip that the actor's figure lacks, or the figure lacks its standing clip: "
+                + "the actor logs it and is set up, acts or flinches without that clip"),
         new(
             "System.InvalidOperationException",
             Holding: "is not owned",
