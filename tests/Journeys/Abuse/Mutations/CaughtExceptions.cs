@@ -112,7 +112,7 @@ static partial class CaughtExceptions
     [GeneratedRegex(@"(?:^|Exception: ?|---> )((?:[A-Za-z_]\w*\.)+[A-Za-z_]\w*Exception)\b", RegexOptions.Multiline)]
     private static partial Regex TypeName();
 
-    /// <summary>The first exception type in the error line that damaged input should not raise, or null.</summary>
+    /// <summary>The first exception type in a logged line that damaged input should not raise, or null.</summary>
     public static string? FaultIn(string error)
     {
         var matches = TypeName().Matches(error);
