@@ -99,8 +99,8 @@ static partial class CaughtExceptions
             Holding: "has no clip",
             From: "at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass.",
             Through: "at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass.Animate(",
-            Reason: "an action names a clip that the actor's figure lacks, or the figure lacks its standing clip: the actor "
-                + "logs it and acts, or is set up, without that clip"),
+            Reason: "an action or a cut-in names a clip that the actor's figure lacks, or the figure lacks its standing clip: "
+                + "the actor logs it and is set up, acts or flinches without that clip"),
         new(
             "System.InvalidOperationException",
             Holding: "is not owned",
@@ -112,7 +112,7 @@ static partial class CaughtExceptions
     [GeneratedRegex(@"(?:^|Exception: ?|---> )((?:[A-Za-z_]\w*\.)+[A-Za-z_]\w*Exception)\b", RegexOptions.Multiline)]
     private static partial Regex TypeName();
 
-    /// <summary>The first exception type in the error line that damaged input should not raise, or null.</summary>
+    /// <summary>The first exception type in a logged line that damaged input should not raise, or null.</summary>
     public static string? FaultIn(string error)
     {
         var matches = TypeName().Matches(error);
