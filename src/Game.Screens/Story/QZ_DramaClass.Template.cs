@@ -10,7 +10,8 @@ public sealed partial class QZ_DramaClass
     const float BeforePanels = -60;
 
     static readonly Extent BoxSize = (1520, 264);
-    static readonly Extent MiniPanelSize = (784, 264);
+    /// <summary>Narrow enough to stand in the top right cell over a battle, clear of the fighters and the buttons.</summary>
+    static readonly Extent MiniPanelSize = (560, 264);
 
     /// <summary>What lies on a text box: the name, the line and the marks.</summary>
     Node speech = null!;
@@ -73,9 +74,9 @@ public sealed partial class QZ_DramaClass
     }
 
     Node MiniPanel() => Kit.Sprite("story_box", MiniPanelSize).Called("MiniDramaLayer").Holding(
-        MiniIcon = Kit.Slot(176).At(-264, 4),
-        MiniTalkName = Kit.Heading("", 480).Tinted(Color.Hex(0xB8541F)).LeftAt(-152, 80),
-        MiniContent = Kit.Paragraph("", (496, 152)).Sized(32).Tinted(Palette.Ink).Anchored(Anchor.TopLeft).At(-152, 48))
+        MiniIcon = Kit.Slot(128).At(-192, 16),
+        MiniTalkName = Kit.Heading("", 360).Tinted(Color.Hex(0xB8541F)).LeftAt(-104, 80),
+        MiniContent = Kit.Paragraph("", (360, 152)).Sized(28).Tinted(Palette.Ink).Anchored(Anchor.TopLeft).At(-104, 48))
         .Hidden().Node;
 
     Node SystemPanel() => Kit.Sprite("panel", (800, 300)).Called("SystemDramaLayer").Holding(
