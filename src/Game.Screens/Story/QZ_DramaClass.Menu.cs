@@ -10,7 +10,7 @@ public sealed partial class QZ_DramaClass
     const float FastScale = 20;
 
     /// <summary>The round button's place in the column, at the right edge under the header, above the opened menu.</summary>
-    static readonly Vector2 MenuButtonHome = new(72, 368);
+    static readonly Vector2 MenuButtonHome = new(72, 376);
 
     /// <summary>How long something that a tap cannot hurry may hold the story before the menu offers Skip.</summary>
     const float HoldPatience = 10;
@@ -22,6 +22,9 @@ public sealed partial class QZ_DramaClass
 
     /// <summary>1 while the menu stands at its own place at the right edge, -1 while it stands at the left.</summary>
     int menuSide = 1;
+
+    /// <summary>Whether the menu has left its own place for the pointer that shows now; it does so at most once.</summary>
+    bool isMenuAside;
     UIFadeInOut[] ButtonList = [];
     Node IconNext = null!;
     Node IconAuto = null!;
@@ -90,11 +93,14 @@ public sealed partial class QZ_DramaClass
     /// </summary>
     void KeepMenuOff(Button pointed)
     {
-        if (menuSide != 1) return;
+        if (isMenuAside) return;
+        if (menuSide != 1) PlaceMenu(1);
         List<Rect> shown = [LayoutArea.Of(pointed), .. AreaButton.Covered()];
         if (MiniDramaLayer.IsShown) shown.Add(LayoutArea.Of(MiniDramaLayer, MiniDramaLayer.Require<SpriteRenderer>().Bounds));
         List<Rect> menu = [.. MenuArea()];
-        if (shown.Exists(thing => menu.Exists(thing.Overlaps))) PlaceMenu(-1);
+        if (!shown.Exists(thing => menu.Exists(thing.Overlaps))) return;
+        PlaceMenu(-1);
+        isMenuAside = true;
     }
 
     /// <summary>What the round button and the five buttons, opened, take of the screen.</summary>

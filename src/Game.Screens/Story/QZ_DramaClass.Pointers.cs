@@ -79,6 +79,7 @@ public sealed partial class QZ_DramaClass
     {
         pointing?.Stop();
         (isAreaButtonEnable, realButton, secondsWithoutTarget, AreaButton.Node.Active) = (false, null, 0, false);
+        isMenuAside = false;
         RefreshMenu();
     }
 }

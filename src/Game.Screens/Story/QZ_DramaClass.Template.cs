@@ -74,9 +74,9 @@ public sealed partial class QZ_DramaClass
     }
 
     Node MiniPanel() => Kit.Sprite("story_box", MiniPanelSize).Called("MiniDramaLayer").Holding(
-        MiniIcon = Kit.Slot(128).At(-192, 16),
-        MiniTalkName = Kit.Heading("", 360).Tinted(Color.Hex(0xB8541F)).LeftAt(-104, 80),
-        MiniContent = Kit.Paragraph("", (360, 152)).Sized(28).Tinted(Palette.Ink).Anchored(Anchor.TopLeft).At(-104, 48))
+        MiniIcon = Kit.Slot(112).At(-204, 24),
+        MiniTalkName = Kit.Heading("", 392).Tinted(Color.Hex(0xB8541F)).LeftAt(-132, 80),
+        MiniContent = Kit.Paragraph("", (392, 152)).Sized(28).Tinted(Palette.Ink).Anchored(Anchor.TopLeft).At(-132, 48))
         .Hidden().Node;
 
     Node SystemPanel() => Kit.Sprite("panel", (800, 300)).Called("SystemDramaLayer").Holding(
@@ -108,6 +108,6 @@ public sealed partial class QZ_DramaClass
         // Below the header, where a story that plays over a page or a battle would cover the figures.
         return Kit.Named("MenuLayout",
             menuButton = Kit.RoundButton("DramaMenuButton", "glyph_menu", MenuButtonClick).At(MenuButtonHome.X, MenuButtonHome.Y),
-            Kit.Column(96, ButtonList).At(0, 80));
+            Kit.Column(88, ButtonList).At(0, 104));
     }
 }
