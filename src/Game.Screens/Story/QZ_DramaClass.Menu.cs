@@ -89,11 +89,11 @@ public sealed partial class QZ_DramaClass
     /// <summary>
     /// Keeps the round button and the opened menu, which stay within reach for Skip, off what a pointer shows: the button
     /// pointed at, its ring and arrow, and the bubble. Once their own place lies over any of that, also as a page slides
-    /// in, they stand at the left edge instead, until the pointer goes.
+    /// in, they stand at the left edge instead, until the pointer goes. A pointer at the menu itself leaves it where it is.
     /// </summary>
     void KeepMenuOff(Button pointed)
     {
-        if (isMenuAside) return;
+        if (isMenuAside || pointed.Node.IsWithin(MenuLayout)) return;
         if (menuSide != 1) PlaceMenu(1);
         List<Rect> shown = [LayoutArea.Of(pointed), .. AreaButton.Covered()];
         if (MiniDramaLayer.IsShown) shown.Add(LayoutArea.Of(MiniDramaLayer, MiniDramaLayer.Require<SpriteRenderer>().Bounds));
