@@ -27,7 +27,7 @@ readonly record struct Aim(Vector2 Point, string? Obstacle)
     static Aim At(ClickBox box)
     {
         if (!box.Enabled || box is Button { Interactable: false }) return Blocked("it is disabled");
-        var area = Touch.ScreenAreaOf(box);
+        var area = Touch.PixelAreaOf(box);
         if (area.IsEmpty) return Blocked("it is off the screen");
 
         foreach (var point in spots.Select(spot => area.Min + area.Size * spot))

@@ -46,6 +46,9 @@ public static class Touch
     /// <summary>Whether a tap at this screen point would reach a click box now.</summary>
     public static bool Reaches(Vector2 point) => Router.PickOpen(point) is not null;
 
-    /// <summary>Where the box can be seen on screen, whether or not it is covered; empty when it is clipped away.</summary>
-    public static Rect ScreenAreaOf(ClickBox box) => Router.ScreenAreaOf(box);
+    /// <summary>
+    /// Where the box can be seen on screen, in pixels from the bottom left as taps count them, whether or not it is covered;
+    /// empty when it is clipped away.
+    /// </summary>
+    public static Rect PixelAreaOf(ClickBox box) => Router.PixelAreaOf(box);
 }

@@ -33,7 +33,7 @@ sealed partial class TouchRouter
         return null;
     }
 
-    public Rect ScreenAreaOf(ClickBox box)
+    public Rect PixelAreaOf(ClickBox box)
     {
         foreach (var camera in Display.State.Cameras.Where(camera => camera.TakesTaps))
         {

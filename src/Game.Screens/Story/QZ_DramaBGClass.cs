@@ -11,9 +11,6 @@ public sealed class QZ_DramaBGClass : Component
 
     public string BGName { get; private set; } = "";
 
-    /// <summary>A picture of the story's own, or the black before it, stands in front of the screen below.</summary>
-    public bool IsShowing => BlackBG.Active || (meshBG.Enabled && meshBG.Texture is not null) || meshBGNext.Node.Active;
-
     public static QZ_DramaBGClass Build()
     {
         var background = new QZ_DramaBGClass

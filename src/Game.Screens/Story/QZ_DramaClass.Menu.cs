@@ -9,32 +9,8 @@ public sealed partial class QZ_DramaClass
     const float MenuStagger = 0.05f;
     const float FastScale = 20;
 
-    /// <summary>The round button's own place in the column, at the right edge under the header.</summary>
-    static readonly Vector2 MenuButtonHome = new(72, 368);
-
-    /// <summary>
-    /// Where the round button may stand over a page, in the order of preference: at the right edge (1), in the
-    /// middle (0) or at the left edge (-1), each edge as far in as its own place; under the header or above the bottom.
-    /// </summary>
-    static readonly (int Edge, float Y)[] MenuButtonPlaces = [(1, 368), (1, -440), (-1, -440), (-1, 368), (0, 368), (0, -440)];
-
-    /// <summary>How near something that takes taps must be to a pointed button for the round button to keep off it too.</summary>
-    const float PointerNeighbourhood = 160;
-
-    /// <summary>A button at least this large is a stage to tap anywhere on, such as a figure or a map.</summary>
-    static readonly Vector2 StageButton = new(600, 300);
-
-    /// <summary>A panel that keeps taps from what lies behind it over about the whole screen is a veil.</summary>
-    static readonly Vector2 Veil = new(1600, 900);
-
-    /// <summary>Real seconds between two looks for the round button's place.</summary>
-    const float MenuButtonLook = 0.1f;
-
-    /// <summary>
-    /// Real seconds for which another place must stay the better one before the round button goes there, so that a page
-    /// that slides or pulses does not send it to and fro; a place that covers what must be kept clear is left at once.
-    /// </summary>
-    const float MenuButtonSettle = 0.5f;
+    /// <summary>The round button's place in the column, at the right edge under the header, above the opened menu.</summary>
+    static readonly Vector2 MenuButtonHome = new(72, 376);
 
     /// <summary>How long something that a tap cannot hurry may hold the story before the menu offers Skip.</summary>
     const float HoldPatience = 10;
@@ -43,8 +19,12 @@ public sealed partial class QZ_DramaClass
 
     Node MenuLayout = null!;
     Node menuButton = null!;
-    float secondsToMenuButtonLook;
-    (Vector2 Place, float Seconds)? betterMenuButtonPlace;
+
+    /// <summary>1 while the menu stands at its own place at the right edge, -1 while it stands at the left.</summary>
+    int menuSide = 1;
+
+    /// <summary>Whether the menu has left its own place for the pointer that shows now; it does so at most once.</summary>
+    bool isMenuAside;
     UIFadeInOut[] ButtonList = [];
     Node IconNext = null!;
     Node IconAuto = null!;
@@ -67,7 +47,7 @@ public sealed partial class QZ_DramaClass
 
     public void MenuButtonClick()
     {
-        if (ButtonList[0].Node.X < MenuOutX) SlideButtonsOut();
+        if (IsMenuOpen) SlideButtonsOut();
         else Restart(SlideButtonsIn());
     }
 
@@ -93,87 +73,47 @@ public sealed partial class QZ_DramaClass
 
     public void HideButtonClick() => SetHidden(true);
 
-    void PlaceMenu() => MenuLayout.X = (ScreenCmd.WidthUI() - NarrowestLayout) / 2 + MenuX;
+    bool IsMenuOpen => Math.Abs(ButtonList[0].Node.X) < MenuOutX;
 
-    /// <summary>
-    /// Keeps the round button, which stays within reach for Skip, off the page that the story is told over. While a pointer
-    /// shows, it keeps off the button pointed at, the ring and the arrow, and whatever else takes taps near that button, the
-    /// panel that holds it included; always off the story's own box or panel. Of the places clear of all that, the one that
-    /// covers least of the page's buttons, panels and texts is taken, the first in order when several tie. Over a
-    /// background of the story's own there is no page to keep off, and it stays home.
-    /// </summary>
-    void PlaceMenuButton()
+    /// <summary>Puts the menu at its own place (side 1) or its mirror at the left (side -1), open or closed as it was.</summary>
+    void PlaceMenu(int side)
     {
-        if (BGLoader.IsShowing || HideUI)
-        {
-            (secondsToMenuButtonLook, menuButton.LocalPosition, betterMenuButtonPlace) = (0, new Vector3(MenuButtonHome, 0), null);
-            return;
-        }
-
-        if ((secondsToMenuButtonLook -= Time.RealDelta) > 0) return;
-        secondsToMenuButtonLook = MenuButtonLook;
-        var pointed = isAreaButtonEnable && AreaButton.Node.Active ? realButton : null;
-        var boxes = OtherBoxes(pointed).Select(ScreenArea.Drawn).ToList();
-        List<Rect> kept = [.. StoryGrounds()];
-        if (pointed is not null)
-        {
-            var target = ScreenArea.Of(pointed);
-            var near = target.Grow(PointerNeighbourhood);
-            kept.AddRange([target, .. AreaButton.Covered(), .. boxes.Where(near.Overlaps)]);
-        }
-
-        List<Rect> seen = [.. boxes, .. ShownTexts()];
-        var button = menuButton.Require<Button>();
-        var size = button.Size;
-        var (best, leastHidden) = (MenuButtonHome, float.MaxValue);
-        foreach (var place in MenuButtonPlaces)
-        {
-            var at = PlaceInColumn(place);
-            var area = MenuButtonArea(at, size);
-            if (kept.Exists(area.Overlaps)) continue;
-            var hidden = seen.Sum(other => area.Intersect(other).Size is var both ? both.X * both.Y : 0);
-            if (hidden < leastHidden) (best, leastHidden) = (at, hidden);
-        }
-
-        // The button never slips from under a finger that holds it or a pointer that rests on it, and waits out a
-        // passing change of the page, unless it stands on what must be kept clear.
-        var current = menuButton.LocalPosition.AsVector2();
-        var isInTheWay = kept.Exists(MenuButtonArea(current, size).Overlaps);
-        if (best == current || button.State == ButtonState.Pressed || (button.State == ButtonState.Hovered && !isInTheWay))
-        {
-            betterMenuButtonPlace = null;
-            return;
-        }
-
-        var waited = betterMenuButtonPlace is { } better && better.Place == best ? better.Seconds + MenuButtonLook : MenuButtonLook;
-        betterMenuButtonPlace = (best, waited);
-        if (!isInTheWay && waited < MenuButtonSettle) return;
-        (menuButton.LocalPosition, betterMenuButtonPlace) = (new Vector3(best, 0), null);
+        var isOpen = IsMenuOpen;
+        Stop(nameof(SlideButtonsIn));
+        menuSide = side;
+        MenuLayout.X = side * ((ScreenCmd.WidthUI() - NarrowestLayout) / 2 + MenuX);
+        menuButton.X = side * MenuButtonHome.X;
+        foreach (var button in ButtonList) (button.Enabled, button.Node.X) = (false, isOpen ? 0 : side * MenuOutX);
     }
 
-    Vector2 PlaceInColumn((int Edge, float Y) place) =>
-        new(place.Edge * (MenuLayout.Position.X + MenuButtonHome.X) - MenuLayout.Position.X, place.Y);
-
-    Rect MenuButtonArea(Vector2 inColumn, Vector2 size) => Rect.Around(MenuLayout.Position.AsVector2() + inColumn, size);
-
-    IEnumerable<Rect> StoryGrounds() => ((Node[])[dramaDialog.Node, dramaDialog2.Node, MiniDramaLayer, SystemDramaLayer])
-        .Where(ground => ground.IsShown).Select(ground => ScreenArea.Of(ground, ground.Require<SpriteRenderer>().Bounds));
-
     /// <summary>
-    /// What takes taps on the screen below the story, buttons and the panels that hold them, but the pointed button, stages
-    /// and veils.
+    /// Keeps the round button and the opened menu, which stay within reach for Skip, off what a pointer shows: the button
+    /// pointed at, its ring and arrow, and the bubble. Once their own place lies over any of that, also as a page slides
+    /// in, they stand at the left edge instead, until the pointer goes. A pointer at the menu itself leaves it where it is.
     /// </summary>
-    IEnumerable<ClickBox> OtherBoxes(Button? pointed) => Stage.Roots
-        .SelectMany(root => root.GetAllBelow<ClickBox>())
-        .Where(box => box != pointed && box.Node.IsShown && box.Enabled && !box.Node.IsWithin(Node)
-            && !IsAtLeast(box.Size, box is Button ? StageButton : Veil));
+    void KeepMenuOff(Button pointed)
+    {
+        if (isMenuAside || pointed.Node.IsWithin(MenuLayout)) return;
+        if (menuSide != 1) PlaceMenu(1);
+        List<Rect> shown = [LayoutArea.Of(pointed), .. AreaButton.Covered()];
+        if (MiniDramaLayer.IsShown) shown.Add(LayoutArea.Of(MiniDramaLayer, MiniDramaLayer.Require<SpriteRenderer>().Bounds));
+        List<Rect> menu = [.. MenuArea()];
+        if (!shown.Exists(thing => menu.Exists(thing.Overlaps))) return;
+        PlaceMenu(-1);
+        isMenuAside = true;
+    }
 
-    static bool IsAtLeast(Vector2 size, Vector2 least) => size.X >= least.X && size.Y >= least.Y;
-
-    IEnumerable<Rect> ShownTexts() => Stage.Roots
-        .SelectMany(root => root.GetAllBelow<Label>())
-        .Where(label => label.Node.IsShown && !label.Node.IsWithin(Node) && label.PlainText.Trim().Length > 0)
-        .Select(label => ScreenArea.Of(label.Node, label.Bounds));
+    /// <summary>What the round button and the five buttons, opened, take of the screen.</summary>
+    IEnumerable<Rect> MenuArea()
+    {
+        yield return LayoutArea.Of(menuButton.Require<Button>());
+        foreach (var entry in ButtonList)
+        {
+            var button = entry.Node.Require<Button>();
+            var opened = Rect.Around(new Vector2(0, entry.Node.Y) + button.Center, button.Size);
+            yield return LayoutArea.Of(entry.Node.Parent!, opened);
+        }
+    }
 
     void ShowMenu(bool shown)
     {
@@ -219,14 +159,14 @@ public sealed partial class QZ_DramaClass
     void SlideButtonsOut()
     {
         Stop(nameof(SlideButtonsIn));
-        foreach (var button in ButtonList) button.MoveEffect(MenuOutX, delay: false);
+        foreach (var button in ButtonList) button.MoveEffect(menuSide * MenuOutX, delay: false);
     }
 
     Routine SlideButtonsIn()
     {
         foreach (var button in ButtonList)
         {
-            button.MoveEffect(MenuOutX, 0, MenuSpeed, delay: false);
+            button.MoveEffect(menuSide * MenuOutX, 0, MenuSpeed, delay: false);
             yield return Wait.Seconds(MenuStagger);
         }
     }

@@ -39,7 +39,11 @@ public sealed partial class QZ_DramaClass
     {
         while (true)
         {
-            if (LookFor(name) is { } real && IsInSight(real)) AreaButton.Cover(real, arrow);
+            if (LookFor(name) is { } real && IsInSight(real))
+            {
+                AreaButton.Cover(real, arrow);
+                KeepMenuOff(real);
+            }
             else AreaButton.Hidden();
             yield return Wait.Frame;
         }
@@ -75,7 +79,7 @@ public sealed partial class QZ_DramaClass
     {
         pointing?.Stop();
         (isAreaButtonEnable, realButton, secondsWithoutTarget, AreaButton.Node.Active) = (false, null, 0, false);
-        secondsToMenuButtonLook = 0;
+        isMenuAside = false;
         RefreshMenu();
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class QZ_DramaClass
     const float BeforePanels = -60;
 
     static readonly Extent BoxSize = (1520, 264);
-    static readonly Extent MiniPanelSize = (784, 264);
+    /// <summary>Narrow enough to stand in the top right cell over a battle, clear of the fighters and the buttons.</summary>
+    static readonly Extent MiniPanelSize = (560, 264);
 
     /// <summary>What lies on a text box: the name, the line and the marks.</summary>
     Node speech = null!;
@@ -64,18 +65,18 @@ public sealed partial class QZ_DramaClass
     Node PaceMark(Line caption) => Kit.Sprite("pill", (144, 56))
         .Holding(Kit.Body(Texts[caption], 112).Tinted(Palette.Gold)).At(640, BoxY + 128).Hidden().Node;
 
-    /// <summary>Puts the mark in the corner of whatever holds the line.</summary>
+    /// <summary>Puts the mark in the corner of whatever holds the line; in the small panel, below a full third row.</summary>
     void ShowLineFinished(bool isInPanel)
     {
         var (middle, size) = isInPanel ? (MiniDramaLayer.LocalPosition, MiniPanelSize) : (new Vector3(0, BoxY, 0), BoxSize);
-        IconNext.At(middle.X + size.Width / 2 - 72, middle.Y - size.Height / 2 + 56).Active =
+        IconNext.At(middle.X + size.Width / 2 - 72, middle.Y - size.Height / 2 + (isInPanel ? 36 : 56)).Active =
             !isAuto && (isInPanel || content.Node.Active);
     }
 
     Node MiniPanel() => Kit.Sprite("story_box", MiniPanelSize).Called("MiniDramaLayer").Holding(
-        MiniIcon = Kit.Slot(176).At(-264, 4),
-        MiniTalkName = Kit.Heading("", 480).Tinted(Color.Hex(0xB8541F)).LeftAt(-152, 80),
-        MiniContent = Kit.Paragraph("", (496, 152)).Sized(32).Tinted(Palette.Ink).Anchored(Anchor.TopLeft).At(-152, 48))
+        MiniIcon = Kit.Slot(112).At(-204, 24),
+        MiniTalkName = Kit.Heading("", 392).Tinted(Color.Hex(0xB8541F)).LeftAt(-132, 80),
+        MiniContent = Kit.Paragraph("", (392, 152)).Sized(28).Tinted(Palette.Ink).Anchored(Anchor.TopLeft).At(-132, 48))
         .Hidden().Node;
 
     Node SystemPanel() => Kit.Sprite("panel", (800, 300)).Called("SystemDramaLayer").Holding(
@@ -107,6 +108,6 @@ public sealed partial class QZ_DramaClass
         // Below the header, where a story that plays over a page or a battle would cover the figures.
         return Kit.Named("MenuLayout",
             menuButton = Kit.RoundButton("DramaMenuButton", "glyph_menu", MenuButtonClick).At(MenuButtonHome.X, MenuButtonHome.Y),
-            Kit.Column(96, ButtonList).At(0, 80));
+            Kit.Column(88, ButtonList).At(0, 104));
     }
 }

@@ -72,12 +72,12 @@ public sealed class StoryPointer : Component
     public IEnumerable<Rect> Covered()
     {
         var ring = AreaButtonBG.Children[0].Require<SpriteRenderer>();
-        yield return ScreenArea.Of(ring.Node, ring.Bounds);
+        yield return LayoutArea.Of(ring.Node, ring.Bounds);
         foreach (var arrow in ArrowObject)
         {
             if (!arrow.Active) continue;
             var sprite = arrow.Children[0].Require<SpriteRenderer>();
-            yield return ScreenArea.Of(sprite.Node, sprite.Bounds);
+            yield return LayoutArea.Of(sprite.Node, sprite.Bounds);
         }
     }
 

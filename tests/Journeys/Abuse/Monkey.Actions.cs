@@ -138,7 +138,7 @@ sealed partial class Monkey
         var boxes = Stage.FindAll<T>().Where(box => box is { Enabled: true } and not Button { Interactable: false });
         foreach (var box in boxes.OrderBy(box => -Math.Log(1 - dice.NextDouble()) / weight(box)))
         {
-            if (Touch.ScreenAreaOf(box) is not { IsEmpty: false } area) continue;
+            if (Touch.PixelAreaOf(box) is not { IsEmpty: false } area) continue;
             foreach (var point in new[] { area.Min + area.Size * new Vector2(dice.NextSingle(), dice.NextSingle()), area.Center })
             {
                 var top = Touch.BoxAt(point);

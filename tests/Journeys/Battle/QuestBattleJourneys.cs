@@ -30,7 +30,7 @@ public sealed class QuestBattleJourneys
         See("BattleOpening", () => game.Sees("Lanterns up!"), after: 1);
         See("BattleChooseSkill", () => game.Sees("Choose a skill"), after: 1);
 
-        var finger = Touch.ScreenAreaOf(Stage.Find("SkillButton02")!.Require<Button>()).Center;
+        var finger = Touch.PixelAreaOf(Stage.Find("SkillButton02")!.Require<Button>()).Center;
         game.Feed(input => input.Press(finger));
         See("BattleSkillInfo", () => game.Sees("Three quick strikes"), after: 0.5f);
         game.Feed(input => input.Release(finger));

@@ -21,11 +21,9 @@ public sealed class VeilJourneys
 
         // Back to front: the box's own texts come last, so the skills' names and the rest lie under its veil.
         var box = Stage.Find("MessageDialog")!;
-        var texts = Display.VisibleLabels().Select(label => (label.PlainText, IsInBox: IsWithin(label.Node, box))).ToList();
+        var texts = Display.VisibleLabels().Select(label => (label.PlainText, IsInBox: label.Node.IsWithin(box))).ToList();
         var firstOfBox = texts.FindIndex(text => text.IsInBox);
         Assert.Contains(texts, text => text.PlainText == "Lantern Swing");
         Assert.All(texts[firstOfBox..], text => Assert.True(text.IsInBox, $"\"{text.PlainText}\" is drawn over the box"));
     }
-
-    static bool IsWithin(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
 }

@@ -90,7 +90,7 @@ public sealed class StoryMenuJourneys
 
         // The ring and the arrow lie round the pointed button, a little beyond it. Taps count from the bottom, pictures from
         // the top.
-        var pointed = Touch.ScreenAreaOf(Stage.Find("AreaButton")!.Require<Button>());
+        var pointed = Touch.PixelAreaOf(Stage.Find("AreaButton")!.Require<Button>());
         var pointer = (pointed with { Y = Display.Height - pointed.Max.Y }).Grow(40);
         Assert.InRange(BrightestIn(game.Picture(), pointer), 0.9f, 1);
 

@@ -1,32 +1,41 @@
+using Lanternfall.Engine.Drawing.Output;
+using Lanternfall.Game.Screens.Battle.Cards;
+
 namespace Lanternfall.Journeys.Tutorial;
 
-/// <summary>What a pointer's bubble, ring and arrow lie over: the reader must see the button pointed at and what stands by it.</summary>
+/// <summary>
+/// What a pointer's bubble, ring and arrow lie over: the reader must see the button pointed at and what stands by it, and
+/// in a battle every fighter and its bar. The story's menu, closed or open, must leave all that the pointer shows clear.
+/// </summary>
 static class PointerView
 {
     /// <summary>How near another text or button must be to a pointed button to count as beside it.</summary>
     const float Beside = 160;
 
-    /// <summary>How far in from the edge of the ring's sprite its line begins.</summary>
-    const float RingGlow = 17;
-
-    /// <summary>How far in from the edge of the ring's sprite its line ends.</summary>
-    const float RingLine = 23;
-
     /// <summary>Edges that touch, or a glow's margin, hide nothing.</summary>
     const float Touching = 8;
 
-    /// <summary>A button at least this large is a stage to drag or tap on, not something to read.</summary>
-    static readonly Vector2 Backdrop = new(600, 300);
+    /// <summary>A button that takes this share of the screen or more is a stage to tap on, not something to read.</summary>
+    const float StageShare = 1 / 12f;
 
-    /// <summary>What the bubble, the ring or the arrow of the story on screen hides, each named; empty when no pointer shows.</summary>
-    public static List<string> Hidden(QZ_DramaClass story)
+    /// <summary>How much a colour must change to be drawn over plainly.</summary>
+    const float Plain = 0.3f;
+
+    /// <summary>The ring's line is pale, lighter in every channel than this; its golden glow is not.</summary>
+    const float Pale = 0.8f;
+
+    static readonly string[] MenuButtons =
+        ["DramaMenuButton", "DramaAutoButton", "DramaFastButton", "DramaSkipButton", "DramaLogButton", "DramaHideButton"];
+
+    /// <summary>What the bubble, ring, arrow or menu of the story on screen hides, each named; empty without a pointer.</summary>
+    public static List<string> Hidden(Journey game, QZ_DramaClass story)
     {
         // Its own buttons lie over the whole screen, and would hide all that is under them from the sight lines.
         var own = story.Node.GetAllBelow<ClickBox>().Where(box => box.Enabled).ToList();
         own.ForEach(box => box.Enabled = false);
         try
         {
-            return HiddenBy(story);
+            return HiddenBy(game, story);
         }
         finally
         {
@@ -34,82 +43,151 @@ static class PointerView
         }
     }
 
-    static List<string> HiddenBy(QZ_DramaClass story)
+    static List<string> HiddenBy(Journey game, QZ_DramaClass story)
     {
         var pointer = Part(story, "AreaButton");
         if (!story.isAreaButtonEnable || pointer is not { IsShown: true }) return [];
 
-        var target = pointer.Require<Button>();
-        var targetArea = AreaOf(pointer, target.Area);
-        var covers = new List<(string What, Rect Area)>();
-        if (Part(story, "MiniDramaLayer") is { IsShown: true } bubble)
+        var targetArea = LayoutArea.Of(pointer.Require<Button>());
+        var covers = new List<Cover>();
+        if (Part(story, "MiniDramaLayer") is { IsShown: true } bubble) covers.Add(Cover.Of("the bubble", Drawn(bubble)));
+        covers.Add(RingAsPainted(game, pointer.GetAllBelow<SpriteRenderer>().First(sprite => sprite.SpriteName == "story_ring")));
+        foreach (var arrow in pointer.Children.Where(child => child is { Name: "Arrow", IsShown: true }))
         {
-            covers.Add(("the bubble", AreaOf(bubble, bubble.Require<SpriteRenderer>().Bounds)));
+            covers.Add(Cover.Of("the arrow", Drawn(arrow)));
         }
 
         var found = new List<string>();
-        var ring = pointer.GetAllBelow<SpriteRenderer>().First(sprite => sprite.SpriteName == "story_ring");
-        var ringArea = AreaOf(ring.Node, ring.Bounds);
-        var insideRing = ringArea.Grow(-RingLine * ring.Node.Parent!.LocalScale.X);
-        covers.Add(("the ring", ringArea.Grow(-RingGlow * ring.Node.Parent!.LocalScale.X)));
-        var ringLine = covers[^1].Area;
-
-        foreach (var arrow in pointer.Children.Where(child => child is { Name: "Arrow", IsShown: true }))
+        foreach (var (name, area) in Menu(story))
         {
-            var sprite = arrow.GetAllBelow<SpriteRenderer>().First();
-            covers.Add(("the arrow", AreaOf(sprite.Node, sprite.Bounds)));
-        }
-
-        // The story's round menu button stays for Skip, and must keep off all that the pointer shows.
-        if (Part(story, "DramaMenuButton") is { IsShown: true } menu)
-        {
-            var menuArea = AreaOf(menu, menu.Require<Button>().Area);
-            var menuCore = menuArea.Grow(-Touching);
-            if (menuCore.Overlaps(targetArea)) found.Add("the menu button hides the button pointed at");
-            found.AddRange(covers.Where(cover => menuCore.Overlaps(cover.Area))
-                .Select(cover => $"the menu button lies over {cover.What}"));
-            covers.Add(("the menu button", menuArea));
-
-            // Whatever takes taps near the pointed button, as it is drawn: also a panel, such as the wheel that holds a
-            // menu's entries.
-            var near = targetArea.Grow(Beside);
-            found.AddRange(Stage.Roots.SelectMany(root => root.GetAllBelow<ClickBox>())
-                .Where(box => box.Node.IsShown && box.Enabled && !box.Node.IsWithin(story.Node))
-                .Where(box => !(box.Size.X >= Backdrop.X && box.Size.Y >= Backdrop.Y))
-                .Where(box => !IsAbout(AreaOf(box.Node, box.Area), targetArea))
-                .Select(box => (box.Node.Path, Area: AreaOf(box.Node, box.Node.Get<SpriteRenderer>()?.Bounds ?? box.Area)))
-                .Where(box => box.Area.Overlaps(near) && box.Area.Overlaps(menuCore))
-                .Select(box => $"the menu button hides {box.Path}"));
+            if (area.Grow(-Touching).Overlaps(targetArea)) found.Add($"{name} hides the button pointed at");
+            found.AddRange(covers.Where(cover => cover.LiesOver(area)).Select(cover => $"{name} lies over {cover.What}"));
         }
 
         var (seen, isInDialog) = Seen(story.Node);
-        var real = Buttons(story.Node).FirstOrDefault(button => IsAbout(AreaOf(button.Node, button.Area), targetArea))?.Node;
-        foreach (var text in seen.Where(thing => real is not null && thing.Node.IsWithin(real) && thing.Node.Get<Label>() is not null))
+        var real = Buttons(story.Node).FirstOrDefault(button => IsAbout(LayoutArea.Of(button), targetArea))?.Node;
+        var fighters = Fighters(real);
+        foreach (var cover in covers)
         {
-            var area = text.Area.Grow(-Touching);
-            if (area.Overlaps(ringLine) && !area.IsWithin(insideRing)) found.Add($"the ring crosses {text.Node.Path}");
-        }
+            if (cover.What == "the bubble" && cover.Area.Overlaps(targetArea))
+            {
+                found.Add($"{cover.What} hides the button pointed at");
+            }
 
-        foreach (var (what, area) in covers)
-        {
-            if (what == "the bubble" && area.Overlaps(targetArea)) found.Add($"{what} hides the button pointed at");
             foreach (var thing in seen)
             {
-                var isOfTarget = real is not null && thing.Node.IsWithin(real);
+                // The ring runs round the button pointed at and its texts, and must not cross them.
+                if (real is not null && thing.Node.IsWithin(real))
+                {
+                    if (cover.What == "the ring" && thing.Node.Get<Label>() is not null && cover.LiesOver(thing.Area))
+                        found.Add($"the ring crosses {thing.Node.Path}");
+                    continue;
+                }
 
                 // Buttons that overlap like the entries of a wheel cannot be kept clear of each other's rings; their
                 // texts still are.
                 var isEntwined = thing.Node.Get<Button>() is not null && thing.Area.Overlaps(targetArea);
                 var isBeside = isInDialog || thing.Area.Overlaps(targetArea.Grow(Beside));
-                if (!isOfTarget && !(isEntwined && what == "the ring") && isBeside && thing.Area.Overlaps(area.Grow(-Touching))
-                    && IsInSight(thing.Node, thing.Area.Intersect(area)))
+                if (!(isEntwined && cover.What == "the ring") && isBeside && cover.Hides(thing))
                 {
-                    found.Add($"{what} hides {thing.Node.Path}");
+                    found.Add($"{cover.What} hides {thing.Node.Path}");
                 }
             }
+
+            // A fighter's own tap area lies over it, and nothing else may.
+            found.AddRange(fighters.Where(fighter => cover.LiesOver(fighter.Area))
+                .Select(fighter => $"{cover.What} hides {fighter.Node.Path}"));
         }
 
-        return found;
+        return [.. found.Distinct()];
+    }
+
+    /// <summary>The round button and those of the opened menu, where they can be seen on screen.</summary>
+    static IEnumerable<(string Name, Rect Area)> Menu(QZ_DramaClass story) => MenuButtons
+        .Select(name => Part(story, name))
+        .Where(button => button is { IsShown: true })
+        .Select(button => (button!.Name, Area: Drawn(button)))
+        .Where(button => PixelsOf(button.Area).Any());
+
+    /// <summary>
+    /// In a battle, each fighter as it is drawn and the bar over it, but the one pointed at, whatever their distance from
+    /// the pointer: the reader has to see whom to hit.
+    /// </summary>
+    static List<(Node Node, Rect Area)> Fighters(Node? pointed)
+    {
+        const string Card = "BattleCharInfo";
+        const string Figure = "BattleChar";
+        var place = pointed?.Name is { } name && name.StartsWith(Card, StringComparison.Ordinal) ? name[Card.Length..] : null;
+        var figures = Stage.FindAll<QZ_BattleCharClass>().Select(figure => figure.Node)
+            .Where(figure => figure.IsShown && figure.Name != Figure + place);
+        var bars = Stage.FindAll<QZ_BattleCharInfoClass>()
+            .Where(card => card.Node.IsShown && card.Node != pointed).Select(card => card.Health.Node);
+        return [.. figures.Select(figure => (figure, OnInterface(figure, Drawn(figure))))
+            .Concat(bars.Select(bar => (bar, Drawn(bar)))).Where(fighter => !fighter.Item2.IsEmpty)];
+    }
+
+    /// <summary>Where a rectangle that another camera shows, such as the field of a battle, lies in layout units.</summary>
+    static Rect OnInterface(Node node, Rect world)
+    {
+        var seer = Stage.FindAll<Camera>()
+            .First(camera => camera is not InterfaceCamera && camera.Node.IsShown && camera.Sees(node.Layer));
+        var ui = Stage.Find<InterfaceCamera>()!;
+        var depth = node.Position.Z;
+        Vector2[] around = [world.Min, world.Max, new(world.X, world.Max.Y), new(world.Max.X, world.Y)];
+        var corners = around.Select(corner => seer.WorldToScreen(new Vector3(corner, depth)))
+            .Select(screen => ui.ScreenToWorld(new Vector2(screen.X, screen.Y)).AsVector2()).ToList();
+        return Rect.Between(
+            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
+    }
+
+    /// <summary>
+    /// Where the ring's line is drawn, as the screen is painted with the ring and without it: its soft glow may lie over its
+    /// neighbours, and the space inside it is clear.
+    /// </summary>
+    static Cover RingAsPainted(Journey game, SpriteRenderer ring)
+    {
+        var with = game.Picture();
+        ring.Enabled = false;
+        var without = game.Picture();
+        ring.Enabled = true;
+        var area = Drawn(ring.Node);
+        return new Cover("the ring", area, part => PixelsOf(part.Intersect(area)).Any(pixel => IsOfLine(with, without, pixel)));
+    }
+
+    static bool IsOfLine(Pixels with, Pixels without, (int X, int Y) at)
+    {
+        var (a, b) = (with[at.X, at.Y], without[at.X, at.Y]);
+        var change = Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+        return change > Plain && Math.Min(a.R, Math.Min(a.G, a.B)) > Pale;
+    }
+
+    /// <summary>The painted pixels, from the top left, that a rectangle in layout units covers.</summary>
+    static IEnumerable<(int X, int Y)> PixelsOf(Rect area)
+    {
+        if (area.IsEmpty) yield break;
+        var camera = Stage.Find<InterfaceCamera>()!;
+        var (low, high) = (camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
+        var (left, right) = (Math.Max(0, (int)MathF.Ceiling(low.X)), Math.Min(Display.Width, (int)high.X));
+        var top = Math.Max(0, Display.Height - (int)high.Y);
+        var bottom = Math.Min(Display.Height, Display.Height - (int)MathF.Ceiling(low.Y));
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++) yield return (x, y);
+        }
+    }
+
+    /// <summary>Something of the story's that lies over the screen below, and how to tell what of it it lies over.</summary>
+    sealed record Cover(string What, Rect Area, Func<Rect, bool> IsOver)
+    {
+        public static Cover Of(string what, Rect area) => new(what, area, part => part.Overlaps(area));
+
+        /// <summary>Whether it lies over more of a part of the screen than its edges.</summary>
+        public bool LiesOver(Rect part) => IsOver(part.Grow(-Touching));
+
+        /// <summary>Whether it lies over a thing that nothing else hides already.</summary>
+        public bool Hides((Node Node, Rect Area) thing) =>
+            LiesOver(thing.Area) && IsInSight(thing.Node, thing.Area.Intersect(Area));
     }
 
     /// <summary>The texts and buttons on screen outside the story and not behind a veil, and whether a dialog holds them.</summary>
@@ -138,16 +216,20 @@ static class PointerView
         {
             if (label.PlainText.Trim() == "" || label.Node.IsWithin(story)) continue;
             if (front is not null && !label.Node.IsWithin(front)) continue;
-            yield return (label.Node, AreaOf(label.Node, label.Bounds));
+            yield return (label.Node, LayoutArea.Of(label.Node, label.Bounds));
         }
 
+        var stage = StageShare * Display.Width * Display.Height;
         foreach (var button in Buttons(story))
         {
-            if (button.Size.X >= Backdrop.X && button.Size.Y >= Backdrop.Y) continue;
+            var area = LayoutArea.Of(button);
             if (front is not null && !button.Node.IsWithin(front)) continue;
-            yield return (button.Node, AreaOf(button.Node, button.Area));
+            if (PixelArea(button) >= stage) continue;
+            yield return (button.Node, area);
         }
     }
+
+    static float PixelArea(Button button) => Touch.PixelAreaOf(button) is var area ? area.Width * area.Height : 0;
 
     static IEnumerable<Button> Buttons(Node story) => Stage.Roots
         .SelectMany(root => root.GetAllBelow<Button>())
@@ -155,29 +237,15 @@ static class PointerView
 
     static Node? Part(QZ_DramaClass story, string name) => story.Node.Subtree().FirstOrDefault(node => node.Name == name);
 
-    static bool IsWithin(this Rect inner, Rect outer) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+    /// <summary>What the pictures of a node and all below it take of the screen, in layout units.</summary>
+    static Rect Drawn(Node node)
+    {
+        var areas = node.GetAllBelow<SpriteRenderer>().Where(sprite => sprite.Node.IsShown && sprite.Enabled)
+            .Select(sprite => LayoutArea.Of(sprite.Node, sprite.Bounds)).ToList();
+        return areas is [] ? default
+            : areas.Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+    }
 
     static bool IsAbout(Rect one, Rect other) =>
         Vector2.Distance(one.Min, other.Min) < 1 && Vector2.Distance(one.Max, other.Max) < 1;
-
-    static bool IsWithin(this Node node, Node ancestor)
-    {
-        for (var at = node; at is not null; at = at.Parent)
-        {
-            if (at == ancestor) return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>A node's rectangle in layout units of the whole screen.</summary>
-    static Rect AreaOf(Node node, Rect local)
-    {
-        var corners = new[] { local.Min, local.Max, new Vector2(local.X, local.Max.Y), new Vector2(local.Max.X, local.Y) }
-            .Select(corner => Vector2.Transform(corner, node.LocalToWorld)).ToList();
-        return Rect.Between(
-            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
-            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
-    }
 }

@@ -90,12 +90,33 @@ static class TutorialRoad
 
             Assert.False(story.IsTyping, $"{script}-{beat:D2} is pictured while its line is still being typed");
             game.Snapshot($"{script}-{beat:D2}");
-            Assert.True(PointerView.Hidden(story) is [], $"{script}-{beat:D2}: {string.Join("; ", PointerView.Hidden(story))}");
+            game.AssertPointerClear($"{script}-{beat:D2}");
             Assert.False(StoryText.Floats(story), $"{script}-{beat:D2}: the line \"{story.content.Text}\" shows without its box");
+            if (story.isAreaButtonEnable) game.OpenMenuAtPointer($"{script}-{beat:D2}");
             game.TapWhenReady(story.isAreaButtonEnable ? "AreaButton" : "DramaBGButton");
             game.Step();
 
             bool IsOver() => story.IsDestroyed || story.curDramaIndex != beat;
+        }
+
+        /// <summary>Opens the story's menu at a pointer, to see that it leaves the pointer clear and Skip within reach.</summary>
+        void OpenMenuAtPointer(string beat)
+        {
+            const float SlidingSeconds = 0.5f;
+            if (Stage.Find("DramaMenuButton") is not { IsShown: true }) return;
+            game.TapWhenReady("DramaMenuButton");
+            game.StepSeconds(SlidingSeconds);
+            game.Snapshot($"{beat}-menu");
+            Assert.True(game.CanTap("DramaSkipButton"), $"{beat}: Skip cannot be tapped in the opened menu");
+            game.AssertPointerClear($"{beat} with the menu open");
+            game.Tap("DramaMenuButton");
+            game.StepSeconds(SlidingSeconds);
+        }
+
+        void AssertPointerClear(string beat)
+        {
+            var hidden = PointerView.Hidden(game, QZ_DramaClass.Live);
+            Assert.True(hidden is [], $"{beat}: {string.Join("; ", hidden)}");
         }
 
         /// <summary>Does the obvious until the condition holds.</summary>

@@ -1,7 +1,7 @@
 namespace Lanternfall.Game.Screens.Ui.Layouts;
 
-/// <summary>Where things stand on the screen, in layout units with the origin at its centre.</summary>
-public static class ScreenArea
+/// <summary>Where things stand on the screen, in layout units with the origin at its centre and y up.</summary>
+public static class LayoutArea
 {
     /// <summary>The upright rectangle round a rectangle of the node's own, as the node is placed, turned and scaled.</summary>
     public static Rect Of(Node node, Rect local)
@@ -18,13 +18,4 @@ public static class ScreenArea
     }
 
     public static Rect Of(ClickBox box) => Of(box.Node, box.Area);
-
-    /// <summary>A box that takes taps, with the picture that shows it, which may reach beyond it.</summary>
-    public static Rect Drawn(ClickBox box)
-    {
-        var area = Of(box);
-        if (box.Node.Get<SpriteRenderer>() is not { } sprite) return area;
-        var drawn = Of(box.Node, sprite.Bounds);
-        return Rect.Between(Vector2.Min(area.Min, drawn.Min), Vector2.Max(area.Max, drawn.Max));
-    }
 }
