@@ -28,8 +28,9 @@ public class FileStore(string folder)
 
     /// <summary>
     /// Replaces a file so that a failure or a kill at any moment leaves either the old one or the new one. The new one is
-    /// written in <see cref="UnfinishedFolder"/>, on the same volume, and renamed into place once it is on the disk; a kill
-    /// may leave it there half-written, for <see cref="RemoveHalfWritten"/> to clear at the next start.
+    /// written in <see cref="UnfinishedFolder"/>, on the data folder's volume, and once it is on the disk it is renamed into
+    /// place, which the system does in one step. A kill may leave it there half-written, for <see cref="RemoveHalfWritten"/>
+    /// to clear at the next start.
     /// </summary>
     public void Replace(string fullPath, ReadOnlySpan<byte> bytes)
     {
