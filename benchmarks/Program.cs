@@ -1,7 +1,7 @@
-// Prints a Markdown table of measurements. The arguments name the parts to run; without any, all of them run.
-using Lanternfall.Benchmarks.Parts;
+// Prints a Markdown table of measurements. The arguments name the measurements to run; without any, all of them run.
+using Lanternfall.Benchmarks.Measurements;
 
-var parts = new OrderedDictionary<string, Func<IEnumerable<Row>>>
+var measurements = new OrderedDictionary<string, Func<IEnumerable<Row>>>
 {
     ["start"] = StartUp.Measure,
     ["frames"] = Frames.Measure,
@@ -23,13 +23,13 @@ try
         case [BareWindow.Argument, var logFile]:
             BareWindow.Show(logFile);
             return 0;
-        case [RowsOnly, var part]:
-            foreach (var row in parts[part]()) Console.WriteLine(row);
+        case [RowsOnly, var name]:
+            foreach (var row in measurements[name]()) Console.WriteLine(row);
             return 0;
         default:
-            return args.All(parts.ContainsKey)
-                ? PrintTable(args.Length > 0 ? args : parts.Keys)
-                : Refuse($"The parts are: {string.Join(", ", parts.Keys)}.");
+            return args.All(measurements.ContainsKey)
+                ? PrintTable(args.Length > 0 ? args : measurements.Keys)
+                : Refuse($"The measurements are: {string.Join(", ", measurements.Keys)}.");
     }
 }
 catch (DesktopException exception)
@@ -37,7 +37,7 @@ catch (DesktopException exception)
     return Refuse(exception.Message);
 }
 
-// Each part has a process of its own, so that none inherits another's memory or compiled code.
+// Each measurement has a process of its own, so that none inherits another's memory or compiled code.
 static int PrintTable(IEnumerable<string> names)
 {
     Console.WriteLine(Row.Header);

@@ -5,6 +5,8 @@ namespace Lanternfall.Engine.Desktop;
 /// <summary>
 /// The log of the game on a desktop: every line goes to a file in the data folder, and only a fault, which means that
 /// something is wrong, also goes to the terminal's error stream. Each start keeps the last run's file and begins anew.
+/// A file that has grown to <see cref="OrdinaryBytes"/> takes only faults, up to <see cref="MostBytes"/>, so that a line
+/// logged in a loop cannot fill the disk and the lines that led up to it stay.
 /// </summary>
 public sealed class DesktopLog : ILogSink, IDisposable
 {
@@ -14,10 +16,21 @@ public sealed class DesktopLog : ILogSink, IDisposable
     /// <summary>The run before's file, beside it.</summary>
     public const string PreviousFileName = "lanternfall.previous.log";
 
+    /// <summary>Past this many bytes, the file takes faults only.</summary>
+    public const long OrdinaryBytes = 7 << 20;
+
+    /// <summary>The file never grows past this many bytes.</summary>
+    public const long MostBytes = 8 << 20;
+
+    /// <summary>The line that says that ordinary lines are left out from here on.</summary>
+    public const string FullLine = "The log is full: from here on it takes only faults.";
+
     readonly Lock gate = new();
     readonly TextWriter terminal;
     readonly string path;
     StreamWriter? file;
+    long length;
+    bool full;
 
     DesktopLog(string path, StreamWriter? file, TextWriter terminal) => (this.path, this.file, this.terminal) = (path, file, terminal);
 
@@ -43,7 +56,15 @@ public sealed class DesktopLog : ILogSink, IDisposable
     {
         lock (gate)
         {
-            WriteToFile(line);
+            if (full) return;
+            if (Fits(line, OrdinaryBytes))
+            {
+                WriteToFile(line);
+                return;
+            }
+
+            full = true;
+            WriteToFile(FullLine);
         }
     }
 
@@ -51,7 +72,7 @@ public sealed class DesktopLog : ILogSink, IDisposable
     {
         lock (gate)
         {
-            WriteToFile(line);
+            if (Fits(line, MostBytes)) WriteToFile(line);
             terminal.WriteLine(line);
         }
     }
@@ -68,12 +89,20 @@ public sealed class DesktopLog : ILogSink, IDisposable
 
     static string CannotWrite(string path, Exception exception) => $"The log cannot be written to \"{path}\": {exception.Message}";
 
-    /// <summary>A line that cannot be written is lost, and so are the rest: the game goes on without its file.</summary>
+    static int SizeOf(string line) => Encoding.UTF8.GetByteCount(line) + Environment.NewLine.Length;
+
+    bool Fits(string line, long bound) => length + SizeOf(line) <= bound;
+
+    /// <summary>
+    /// Writes the line and hands it to the system at once, so that it outlives a crash of the process. A line that cannot be
+    /// written is lost, and so are the rest: the game goes on without its file.
+    /// </summary>
     void WriteToFile(string line)
     {
         try
         {
             file?.WriteLine(line);
+            length += SizeOf(line);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {

@@ -26,6 +26,7 @@ sealed unsafe class SoundOutput : IDisposable
 
         if (stream is null) EngineLog.Warning("Playing without sound: " + SDL_GetError());
         SetPaused(false);
+        SoundLibraryMessages.SendTo(Run.Current.Options.Log);
     }
 
     public void SetPaused(bool paused)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lanternfall.Engine.Desktop;
 
 namespace Lanternfall.Engine.Tests;
@@ -70,4 +71,52 @@ public sealed class DesktopLogTests : IDisposable
             line => Assert.StartsWith($"The log cannot be written to \"{Path.Combine(folder.FullName, DesktopLog.FileName)}\":", line),
             line => Assert.Equal("Unhandled exception in a worker: a fault", line));
     }
+    [Fact]
+    public void A_full_file_takes_only_faults_and_never_passes_its_bound()
+    {
+        var line = new string('x', 1000);
+        using var log = DesktopLog.Open(Data, terminal);
+        log.Write(Severity.Information, "the first line");
+        for (var written = 0L; written < 2 * DesktopLog.MostBytes; written += line.Length) log.Write(Severity.Error, line);
+        log.Write(Severity.Information, "an ordinary line");
+        log.WriteFault("the first fault");
+        for (var written = 0L; written < DesktopLog.MostBytes; written += line.Length) log.WriteFault("a fault " + line);
+        log.WriteFault("the last fault " + line);
+
+        var file = Path.Combine(folder.FullName, DesktopLog.FileName);
+        using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var lines = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.InRange(new FileInfo(file).Length, DesktopLog.MostBytes - line.Length, DesktopLog.MostBytes);
+        Assert.Equal("the first line", lines[0]);
+        Assert.Contains(DesktopLog.FullLine, lines);
+        var full = Array.IndexOf(lines, DesktopLog.FullLine);
+        Assert.Equal(DesktopLog.OrdinaryBytes, lines[..full].Sum(kept => kept.Length + 1), tolerance: line.Length);
+        Assert.Equal("the first fault", lines[full + 1]);
+        Assert.All(lines[(full + 2)..], fault => Assert.StartsWith("a fault ", fault));
+        Assert.DoesNotContain("an ordinary line", lines);
+        Assert.StartsWith("the last fault", Terminal[^1]);
+    }
+
+    [Fact]
+    public void The_sound_library_is_silent_while_sound_starts_and_is_heard_in_the_log_after()
+    {
+        // As when sound starts again, after it has once started.
+        var log = new TestLog();
+        SoundLibraryMessages.SendTo(log);
+        SoundLibraryMessages.Silence();
+        Assert.NotEqual(0, OpenSoundDevice("no-such-device-while-starting"));
+        SoundLibraryMessages.SendTo(log);
+        Assert.NotEqual(0, OpenSoundDevice("no-such-device-later"));
+        SoundLibraryMessages.Silence();
+
+        var said = Assert.Single(log.Lines);
+        Assert.StartsWith("The sound library failed in snd_pcm_open", said);
+        Assert.Contains("Unknown PCM", said);
+    }
+
+    /// <summary>Gives the library's answer to opening a device by name: 0 when it opened one.</summary>
+    static int OpenSoundDevice(string name) => snd_pcm_open(out _, name, 0, 0);
+
+    [DllImport("libasound.so.2")]
+    static extern int snd_pcm_open(out nint device, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int stream, int mode);
 }

@@ -29,22 +29,56 @@ public sealed class OutsideWorldTests
     }
 
     [Fact]
-    public void What_a_kill_left_half_written_is_removed_and_nothing_else()
+    public void What_a_kill_left_half_written_is_removed_and_nothing_that_only_looks_like_it()
     {
         var disk = (KilledDisk)null!;
         using var run = new TestRun(options => options with { Files = disk = new KilledDisk(options.Files.Folder) });
-        string[] kept = ["/KX_SaveData.dat", "/GameData/T.gdpack", "/notes.tmp", "/Data/a.b.tmp", "/Data/.7.tmp", "/7.tmp"];
-        foreach (var name in kept) Files.WriteText(name, "whole");
-        disk.KillWhileWriting("/KX_SaveData.dat");
-        disk.KillWhileWriting("/GameData/T.gdpack");
-        Assert.Equal(8, Directory.GetFiles(run.DataFolder, "*", SearchOption.AllDirectories).Length);
+        using var outside = new Scratch();
+        var unfinished = Path.Combine(run.DataFolder, FileStore.UnfinishedFolder);
+        var halfWritten = ((string[])["/KX_SaveData.dat", "/GameData/T.gdpack"]).Select(disk.KillWhileWriting).ToList();
+        foreach (var name in (string[])["notes.2024.tmp", "KX_SaveData.dat.1.tmp", "GameData/T.gdpack.7.tmp", "Data/a.b.tmp"])
+        {
+            Plant(Path.Combine(run.DataFolder, name));
+        }
+
+        Plant(Path.Combine(unfinished, "notes.tmp"));
+        Plant(Path.Combine(outside.Path, "build.12345.tmp"));
+        Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, "shared"), outside.Path);
+        Directory.CreateSymbolicLink(Path.Combine(unfinished, "shared"), outside.Path);
+        File.CreateSymbolicLink(Path.Combine(unfinished, "build.12345.tmp"), Path.Combine(outside.Path, "build.12345.tmp"));
+        var before = Everything(run.DataFolder, outside.Path);
 
         disk.RemoveHalfWritten();
 
-        var left = Directory.GetFiles(run.DataFolder, "*", SearchOption.AllDirectories);
-        Assert.Equal(kept.Order(), left.Select(path => path[run.DataFolder.Length..]).Order());
-        Assert.All(left, path => Assert.Equal("whole", File.ReadAllText(path)));
+        Assert.All(halfWritten, path => Assert.StartsWith(unfinished + "/", path));
+        Assert.Equal(halfWritten.Order(), before.Except(Everything(run.DataFolder, outside.Path)).Order());
+        Assert.Equal("whole", Files.ReadText("/KX_SaveData.dat"));
     }
+
+    [Fact]
+    public void The_clean_up_does_not_follow_its_own_folder_when_that_is_a_link()
+    {
+        using var run = new TestRun();
+        using var outside = new Scratch();
+        Plant(Path.Combine(outside.Path, "build.12345.tmp"));
+        Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, FileStore.UnfinishedFolder), outside.Path);
+
+        run.Run.Options.Files.RemoveHalfWritten();
+
+        Assert.True(File.Exists(Path.Combine(outside.Path, "build.12345.tmp")));
+    }
+
+    static void Plant(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "not the game's");
+    }
+
+    /// <summary>Every file and link in the folders, without following a link.</summary>
+    static string[] Everything(params string[] folders) => [.. folders.SelectMany(Walk)];
+
+    static IEnumerable<string> Walk(string folder) => Directory.EnumerateFileSystemEntries(folder).SelectMany(entry =>
+        Directory.Exists(entry) && new DirectoryInfo(entry).LinkTarget is null ? Walk(entry).Prepend(entry) : [entry]);
 
     [Fact]
     public void A_listener_that_throws_between_frames_is_logged_once_and_the_frames_go_on()
@@ -102,10 +136,12 @@ public sealed class OutsideWorldTests
     {
         string? written;
 
-        public void KillWhileWriting(string path)
+        /// <summary>Gives the half-written file's full path.</summary>
+        public string KillWhileWriting(string path)
         {
             Files.WriteText(path, "whole");
             File.WriteAllText(written!, "ha");
+            return written!;
         }
 
         protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
@@ -113,6 +149,16 @@ public sealed class OutsideWorldTests
             written = fullPath;
             base.WriteThrough(fullPath, bytes);
         }
+    }
+
+    /// <summary>A folder outside the data folder, as a user's own would be.</summary>
+    sealed class Scratch : IDisposable
+    {
+        readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-outside-");
+
+        public string Path => folder.FullName;
+
+        public void Dispose() => folder.Delete(recursive: true);
     }
 
     sealed class FullDisk(string folder) : FileStore(folder)

@@ -16,57 +16,69 @@ public class FileStore(string folder)
         return SafePath.Join(Folder, inside.TrimStart('/'));
     }
 
-    const string SiblingEnd = ".tmp";
+    /// <summary>
+    /// The folder, inside the data folder, where <see cref="Replace"/> writes its new files. It is the game's own: nothing else
+    /// is written there, so that what a kill left in it can be removed without doubt whose it is.
+    /// </summary>
+    public const string UnfinishedFolder = "lanternfall.unfinished";
+
+    const string UnfinishedEnd = ".tmp";
+
+    string Unfinished => Folder + "/" + UnfinishedFolder;
 
     /// <summary>
-    /// Replaces a file so that a failure or a kill at any moment leaves either the old one or the new one. A kill may also
-    /// leave the new one half-written beside it, for <see cref="RemoveHalfWritten"/> to clear at the next start.
+    /// Replaces a file so that a failure or a kill at any moment leaves either the old one or the new one. The new one is
+    /// written in <see cref="UnfinishedFolder"/>, on the data folder's volume, and once it is on the disk it is renamed into
+    /// place, which the system does in one step. A kill may leave it there half-written, for <see cref="RemoveHalfWritten"/>
+    /// to clear at the next start.
     /// </summary>
     public void Replace(string fullPath, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-        var sibling = $"{fullPath}.{Environment.CurrentManagedThreadId}{SiblingEnd}";
+        Directory.CreateDirectory(Unfinished);
+
+        // Writers on other threads may replace files of the same name in other folders at the same time.
+        var unfinished = $"{Unfinished}/{Path.GetFileName(fullPath)}.{Environment.CurrentManagedThreadId}{UnfinishedEnd}";
         try
         {
-            WriteThrough(sibling, bytes);
-            File.Move(sibling, fullPath, overwrite: true);
+            WriteThrough(unfinished, bytes);
+            File.Move(unfinished, fullPath, overwrite: true);
         }
         catch
         {
-            File.Delete(sibling);
+            File.Delete(unfinished);
             throw;
         }
     }
 
     /// <summary>
-    /// Removes the files that <see cref="Replace"/> was writing when the program was killed. Only the one program that
-    /// holds the folder may call it, before it writes anything: another's replacements may be under way.
+    /// Removes the files that <see cref="Replace"/> was writing when the program was killed: those of its own folder that
+    /// are named as it names them. It follows no link, so it never leaves the data folder. Only the one program that holds
+    /// the folder may call it, before it writes anything: another's replacements may be under way.
     /// </summary>
     public void RemoveHalfWritten()
     {
-        var everywhere = new EnumerationOptions
-        {
-            RecurseSubdirectories = true,
-            IgnoreInaccessible = true,
-            AttributesToSkip = FileAttributes.None,
-        };
-        foreach (var path in Directory.GetFiles(Folder, "*" + SiblingEnd, everywhere).Where(IsSibling))
+        var own = new DirectoryInfo(Unfinished);
+        if (!own.Exists || own.LinkTarget is not null) return;
+
+        var filesOnly = new EnumerationOptions { IgnoreInaccessible = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        foreach (var file in own.EnumerateFiles("*" + UnfinishedEnd, filesOnly).Where(IsUnfinished))
         {
             try
             {
-                File.Delete(path);
+                file.Delete();
             }
             catch (Exception exception) when (Files.IsFailure(exception))
             {
-                // Left for a later start: it is never read, and the file beside it is whole.
+                // Left for a later start: it is never read, and the file that it was to replace is whole.
             }
         }
     }
 
     /// <summary>A name such as "KX_SaveData.dat.7.tmp": the name of the file it replaces, and the writer's thread.</summary>
-    static bool IsSibling(string path)
+    static bool IsUnfinished(FileInfo file)
     {
-        var stem = Path.GetFileName(path)[..^SiblingEnd.Length];
+        var stem = file.Name[..^UnfinishedEnd.Length];
         var dot = stem.LastIndexOf('.');
         return dot > 0 && dot < stem.Length - 1 && stem[(dot + 1)..].All(char.IsAsciiDigit);
     }

@@ -1,4 +1,4 @@
-namespace Lanternfall.Benchmarks.Parts;
+namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>What a frame of the home page and of a battle costs in the window, in time and in garbage.</summary>
 static class Frames

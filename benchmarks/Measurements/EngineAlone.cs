@@ -1,4 +1,4 @@
-namespace Lanternfall.Benchmarks.Parts;
+namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>The engine without the game, on scenes of moving sprites and outlined labels.</summary>
 static class EngineAlone

@@ -1,7 +1,7 @@
 using Lanternfall.Journeys.Battle;
 using Lanternfall.Journeys.Quests;
 
-namespace Lanternfall.Benchmarks.Parts;
+namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>
 /// The resident memory of a process that holds the game, its server, its window and its sound. The workers run beside the

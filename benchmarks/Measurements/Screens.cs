@@ -1,4 +1,4 @@
-namespace Lanternfall.Benchmarks.Parts;
+namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>The longest frame on the way to each page, and the building of every template, dialogs included.</summary>
 static class Screens

@@ -1,4 +1,4 @@
-namespace Lanternfall.Benchmarks.Parts;
+namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>Starts the real program again and again, and waits for its log file to report its first picture.</summary>
 static class StartUp

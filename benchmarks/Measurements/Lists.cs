@@ -1,4 +1,4 @@
-namespace Lanternfall.Benchmarks.Parts;
+namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>The character list and the inventory, short and ten times as long. Frames are listed, not drawn.</summary>
 static class Lists

@@ -1,6 +1,6 @@
 using SDL;
 
-namespace Lanternfall.Benchmarks.Parts;
+namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>The processor time of the game and its server while the real loop believes that its window is minimised.</summary>
 static class Minimised

@@ -1,4 +1,4 @@
-namespace Lanternfall.Benchmarks.Parts;
+namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>The content builder's whole process, into an empty folder and then again with nothing to do.</summary>
 static class ContentBuilds
