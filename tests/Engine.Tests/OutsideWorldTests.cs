@@ -68,6 +68,20 @@ public sealed class OutsideWorldTests
         Assert.True(File.Exists(Path.Combine(outside.Path, "build.12345.tmp")));
     }
 
+    [Fact]
+    public void A_file_in_a_linked_folder_is_written_on_the_linked_folder_s_side_so_that_its_rename_stays_on_one_volume()
+    {
+        var disk = (KilledDisk)null!;
+        using var run = new TestRun(options => options with { Files = disk = new KilledDisk(options.Files.Folder) });
+        using var outside = new Scratch();
+        Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, "GameData"), outside.Path);
+
+        var halfWritten = disk.KillWhileWriting("/GameData/T.gdpack");
+
+        Assert.Equal(Path.Combine(run.DataFolder, "GameData", FileStore.UnfinishedFolder), Path.GetDirectoryName(halfWritten));
+        Assert.Equal("whole", File.ReadAllText(Path.Combine(outside.Path, "T.gdpack")));
+    }
+
     static void Plant(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

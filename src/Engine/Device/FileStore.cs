@@ -32,13 +32,20 @@ public class FileStore(string folder)
     /// place, which the system does in one step. A kill may leave it there half-written, for <see cref="RemoveHalfWritten"/>
     /// to clear at the next start.
     /// </summary>
+    /// <remarks>
+    /// A folder that the player has made a link may lie on another volume, where a rename would become a copy over the old
+    /// file. The new one is then written in an <see cref="UnfinishedFolder"/> of the linked folder's own, which the start
+    /// does not clear, since it follows no link.
+    /// </remarks>
     public void Replace(string fullPath, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-        Directory.CreateDirectory(Unfinished);
+        var folder = Path.GetDirectoryName(fullPath)!;
+        Directory.CreateDirectory(folder);
+        var own = IsReachedThroughLink(folder) ? folder + "/" + UnfinishedFolder : Unfinished;
+        Directory.CreateDirectory(own);
 
         // Writers on other threads may replace files of the same name in other folders at the same time.
-        var unfinished = $"{Unfinished}/{Path.GetFileName(fullPath)}.{Environment.CurrentManagedThreadId}{UnfinishedEnd}";
+        var unfinished = $"{own}/{Path.GetFileName(fullPath)}.{Environment.CurrentManagedThreadId}{UnfinishedEnd}";
         try
         {
             WriteThrough(unfinished, bytes);
@@ -73,6 +80,17 @@ public class FileStore(string folder)
                 // Left for a later start: it is never read, and the file that it was to replace is whole.
             }
         }
+    }
+
+    /// <summary>True when a folder between the data folder and this one, or this one, is a link.</summary>
+    bool IsReachedThroughLink(string folder)
+    {
+        for (var at = folder; at.StartsWith(Folder + "/", StringComparison.Ordinal); at = Path.GetDirectoryName(at)!)
+        {
+            if (new DirectoryInfo(at).LinkTarget is not null) return true;
+        }
+
+        return false;
     }
 
     /// <summary>A name such as "KX_SaveData.dat.7.tmp": the name of the file it replaces, and the writer's thread.</summary>
