@@ -46,6 +46,11 @@ static class TutorialRoad
         return game;
     }
 
+    /// <summary>Whether the script has left the menu shown; where it has put it away, the pointer is the one way on.</summary>
+    public static bool ScriptShowsMenu(QZ_DramaClass story) => QZ_DramaTableClass.Instance.table.Take(story.curDramaIndex + 1)
+        .SelectMany(section => section.table).OfType<QZ_DramaActBool>()
+        .LastOrDefault(act => act.type == DramaActType.MENU)?.b ?? true;
+
     extension(Journey game)
     {
         /// <summary>The script of the story on screen, if there is one.</summary>
@@ -114,11 +119,6 @@ static class TutorialRoad
             game.Tap("DramaMenuButton");
             game.StepSeconds(SlidingSeconds);
         }
-
-        /// <summary>Whether the script has left the menu shown; where it has put it away, the pointer is the one way on.</summary>
-        static bool ScriptShowsMenu(QZ_DramaClass story) => QZ_DramaTableClass.Instance.table.Take(story.curDramaIndex + 1)
-            .SelectMany(section => section.table).OfType<QZ_DramaActBool>()
-            .LastOrDefault(act => act.type == DramaActType.MENU)?.b ?? true;
 
         void AssertPointerClear(string beat)
         {
