@@ -222,6 +222,37 @@ public sealed class StoryPlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_keeps_its_place_for_a_pointer_at_itself_and_leaves_once_for_a_button_that_comes_under_it()
+    {
+        Play("{}, {'areaButton': 'DramaMenuButton'}, {'areaButton': 'Real'}, {}");
+        var menu = Stage.Find("DramaMenuButton")!;
+        var home = menu.Position;
+        TapBackground();
+        run.StepSeconds(1);
+        Assert.Equal((1, home), (Player.curDramaIndex, menu.Position));
+        run.TapWhenReady("AreaButton");
+        run.StepSeconds(0.5f);
+        Assert.Equal((2, home), (Player.curDramaIndex, menu.Position));
+
+        // The button slides in under the opened menu and out again; the menu goes to the other edge once, and stays.
+        var real = AddRealButton();
+        run.Step(2);
+        Assert.Equal(home, menu.Position);
+        (real.X, real.Y) = (Stage.Find("MenuLayout")!.Position.X, 0);
+        run.Step();
+        var aside = menu.Position;
+        Assert.Equal((-home.X, home.Y), (aside.X, aside.Y));
+        Assert.True(run.CanTap("DramaSkipButton"));
+        real.X = 300;
+        run.StepSeconds(1);
+        Assert.Equal(aside, menu.Position);
+
+        run.TapWhenReady("AreaButton");
+        run.Step(2);
+        Assert.Equal((3, 1, home), (Player.curDramaIndex, presses, menu.Position));
+    }
+
+    [Fact]
     public void A_clip_waits_for_its_figure_and_a_move_stays_in_its_slot()
     {
         Play($$"""

@@ -68,7 +68,8 @@ public sealed class InterruptionJourneys
 
             // The last tap of a summons may fall anywhere, so no menu is offered beside it.
             game.Settle();
-            if (game.Story != script || !game.CanTap("DramaMenuButton")) return false;
+            if (game.Story != script || !ScriptShowsMenu(QZ_DramaClass.Live)) return false;
+            Assert.True(game.CanTap("DramaMenuButton"), $"{script}-{QZ_DramaClass.Live.curDramaIndex:D2}: no menu beside the pointer");
 
             game.SkipStory();
             Assert.True(game.HasPassed(step));

@@ -27,7 +27,10 @@ static class PointerView
     static readonly string[] MenuButtons =
         ["DramaMenuButton", "DramaAutoButton", "DramaFastButton", "DramaSkipButton", "DramaLogButton", "DramaHideButton"];
 
-    /// <summary>What the bubble, ring, arrow or menu of the story on screen hides, each named; empty without a pointer.</summary>
+    /// <summary>
+    /// What the bubble, ring, arrow or menu of the story on screen hides, each named. Without a pointer only the bubble is
+    /// looked at, and only in a battle: its fighters are to be seen at every line.
+    /// </summary>
     public static List<string> Hidden(Journey game, QZ_DramaClass story)
     {
         // Its own buttons lie over the whole screen, and would hide all that is under them from the sight lines.
@@ -45,12 +48,15 @@ static class PointerView
 
     static List<string> HiddenBy(Journey game, QZ_DramaClass story)
     {
-        var pointer = Part(story, "AreaButton");
-        if (!story.isAreaButtonEnable || pointer is not { IsShown: true }) return [];
-
-        var targetArea = LayoutArea.Of(pointer.Require<Button>());
         var covers = new List<Cover>();
         if (Part(story, "MiniDramaLayer") is { IsShown: true } bubble) covers.Add(Cover.Of("the bubble", Drawn(bubble)));
+        var pointer = Part(story, "AreaButton");
+        if (!story.isAreaButtonEnable || pointer is not { IsShown: true })
+        {
+            return [.. covers.SelectMany(cover => HiddenFighters(cover, Fighters(null)))];
+        }
+
+        var targetArea = LayoutArea.Of(pointer.Require<Button>());
         covers.Add(RingAsPainted(game, pointer.GetAllBelow<SpriteRenderer>().First(sprite => sprite.SpriteName == "story_ring")));
         foreach (var arrow in pointer.Children.Where(child => child is { Name: "Arrow", IsShown: true }))
         {
@@ -94,13 +100,15 @@ static class PointerView
                 }
             }
 
-            // A fighter's own tap area lies over it, and nothing else may.
-            found.AddRange(fighters.Where(fighter => cover.LiesOver(fighter.Area))
-                .Select(fighter => $"{cover.What} hides {fighter.Node.Path}"));
+            found.AddRange(HiddenFighters(cover, fighters));
         }
 
         return [.. found.Distinct()];
     }
+
+    /// <summary>A fighter's own tap area lies over it, and nothing else may.</summary>
+    static IEnumerable<string> HiddenFighters(Cover cover, List<(Node Node, Rect Area)> fighters) =>
+        fighters.Where(fighter => cover.LiesOver(fighter.Area)).Select(fighter => $"{cover.What} hides {fighter.Node.Path}");
 
     /// <summary>The round button and those of the opened menu, where they can be seen on screen.</summary>
     static IEnumerable<(string Name, Rect Area)> Menu(QZ_DramaClass story) => MenuButtons

@@ -1,3 +1,4 @@
+using Lanternfall.Game.Stories;
 using Lanternfall.LocalServer.Players;
 using Lanternfall.LocalServer.Quests;
 
@@ -44,6 +45,11 @@ static class TutorialRoad
         game.ArriveHome();
         return game;
     }
+
+    /// <summary>Whether the script has left the menu shown; where it has put it away, the pointer is the one way on.</summary>
+    public static bool ScriptShowsMenu(QZ_DramaClass story) => QZ_DramaTableClass.Instance.table.Take(story.curDramaIndex + 1)
+        .SelectMany(section => section.table).OfType<QZ_DramaActBool>()
+        .LastOrDefault(act => act.type == DramaActType.MENU)?.b ?? true;
 
     extension(Journey game)
     {
@@ -103,8 +109,9 @@ static class TutorialRoad
         void OpenMenuAtPointer(string beat)
         {
             const float SlidingSeconds = 0.5f;
-            if (Stage.Find("DramaMenuButton") is not { IsShown: true }) return;
-            game.TapWhenReady("DramaMenuButton");
+            if (!ScriptShowsMenu(QZ_DramaClass.Live)) return;
+            Assert.True(game.CanTap("DramaMenuButton"), $"{beat}: the menu is not offered beside the pointer");
+            game.Tap("DramaMenuButton");
             game.StepSeconds(SlidingSeconds);
             game.Snapshot($"{beat}-menu");
             Assert.True(game.CanTap("DramaSkipButton"), $"{beat}: Skip cannot be tapped in the opened menu");
