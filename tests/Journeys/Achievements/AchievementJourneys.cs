@@ -40,7 +40,9 @@ public class AchievementJourneys
         Assert.False(journey.CanTap("BackPageButton") || Screen.ListLayer.EndTime.Node.Active);
 
         // A claim while the buttons show another page leaves their marks alone.
-        journey.TapEach("NextPageButton", $"{Level3}/ClaimButton");
+        journey.TapEach("NextPageButton");
+        journey.Snapshot("AchievementLayer-next-page");
+        journey.TapEach($"{Level3}/ClaimButton");
         journey.ClosePopups();
         Assert.Equal([false, false, false, false], TypeHints);
         journey.TapEach("BackPageButton");

@@ -95,7 +95,7 @@ public class ShopJourneys
         journey.Snapshot("GiftExchangeLayer-festival");
         Assert.Equal([201, 202, 203, 204, 205, 206], Offer);
         Assert.StartsWith("Closes in", Page.EndTime.Text);
-        Buy(journey, 202);
+        Buy(journey, 202, picture: "GiftExchangeLayer-confirm");
         Assert.Equal(200 + 80, QZ_AchievementTable.Instance.normal.table.Find(record => record.id == 10000901)!.curCount);
     }
 
@@ -192,9 +192,15 @@ public class ShopJourneys
         return journey;
     }
 
-    static void Buy(Journey journey, int good)
+    static void Buy(Journey journey, int good, string? picture = null)
     {
         journey.Tap(good.ToString());
+        if (picture is not null)
+        {
+            journey.Settle();
+            journey.Snapshot(picture);
+        }
+
         journey.TapWhenReady("MessageOK");
         journey.Settle();
     }

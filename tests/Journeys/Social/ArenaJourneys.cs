@@ -53,6 +53,7 @@ public class ArenaJourneys
         game.PressBack();
         game.PressAndDismiss("ArenaShopButton");
         Assert.True(!QZ_PVPListClass.IsOpen && game.Sees("Arena Booth"));
+        game.Snapshot("GiftExchangeLayer-arena");
     }
 
     [Fact]
