@@ -24,10 +24,19 @@ static unsafe class SoundLibraryMessages
         SetHandler(&Forward);
     }
 
+    /// <summary>
+    /// Loads the library, where the machine has it: without it there is nothing of it to silence or to hear. It stays loaded,
+    /// since its handler lives as long as the process.
+    /// </summary>
+    public static bool TryLoad(out nint library)
+    {
+        library = 0;
+        return OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out library);
+    }
+
     static void SetHandler(delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void> handler)
     {
-        // The library stays loaded: its handler lives as long as the process.
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var library)) return;
+        if (!TryLoad(out var library)) return;
         if (!NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)) return;
         ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(handler);
     }

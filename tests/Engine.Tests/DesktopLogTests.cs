@@ -97,9 +97,11 @@ public sealed class DesktopLogTests : IDisposable
         Assert.StartsWith("the last fault", Terminal[^1]);
     }
 
-    [Fact]
+    [SkippableFact]
     public void The_sound_library_is_silent_while_sound_starts_and_is_heard_in_the_log_after()
     {
+        Skip.IfNot(SoundLibraryMessages.TryLoad(out _), "This machine has no sound library; the game plays silently here.");
+
         // As when sound starts again, after it has once started.
         var log = new TestLog();
         SoundLibraryMessages.SendTo(log);

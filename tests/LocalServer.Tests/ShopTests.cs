@@ -1,13 +1,9 @@
-using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text.Json.Nodes;
-
 namespace Lanternfall.LocalServer.Tests;
 
 public class ShopTests
 {
     [Fact]
-    public void Only_what_is_on_offer_is_sold_and_only_daily_shops_are_restocked()
+    public void Only_what_is_on_offer_is_sold_and_every_shop_is_restocked_each_day()
     {
         const int Wares = 1;
         const int Festival = 2;
@@ -25,53 +21,32 @@ public class ShopTests
 
         run.Send<QZ_ClientExchangeGift>(request => request.Execute(Wares, Apple, 0));
         run.Send<QZ_ClientExchangeGift>(request => request.Execute(Festival, Outfit, 0));
+        Assert.Contains("sold out", Refused(Festival, Outfit));
         run.Calendar.Advance(TimeSpan.FromDays(1));
         run.Send<KX_ClientGetGiftExchangeList>(request => request.Execute(0));
-        Assert.Equal([Outfit], run.State.giftExchangeCountList.Keys);
-        Assert.Contains("sold out", Refused(Festival, Outfit));
+        Assert.Empty(run.State.giftExchangeCountList);
 
         string Refused(int shop, int good) => run.Refused<QZ_ClientExchangeGift>(request => request.Execute(shop, good, 0));
     }
 
     [Fact]
-    public async Task A_weekly_sale_comes_again_restocked_and_the_client_is_served_the_weeks_table()
+    public async Task Week_after_week_the_content_is_served_as_built_and_the_stall_is_open()
     {
         const int Festival = 2;
-        const int Outfit = 201;
-        const int UntilFriday = 205;
-        const string Table = "GameData/QZ_GiftExchangeTime.gdpack";
-        const string List = "QZ_PatchENAndroid.json";
+        string[] files = ["QZ_PatchENAndroidVer.txt", "QZ_PatchENAndroid.json", "GameData/QZ_GiftExchangeTime.gdpack"];
         using var run = ServerRun.Playing(player => player.AddStones(1000));
         using var http = new HttpClient { BaseAddress = new Uri(run.Server.Address + "/QZ/Resources/1.0/") };
         var built = Path.Combine(ServerRun.Options.ContentFolder, "packages");
-        foreach (var file in (string[])[Table, List, "QZ_PatchENAndroidVer.txt"])
+        foreach (var days in (int[])[0, 7, 7])
         {
-            Assert.Equal(File.ReadAllBytes(Path.Combine(built, file)), await http.GetByteArrayAsync(file));
+            run.Calendar.Advance(TimeSpan.FromDays(days));
+            foreach (var file in files)
+            {
+                Assert.Equal(File.ReadAllBytes(Path.Combine(built, file)), await http.GetByteArrayAsync(file));
+            }
+
+            run.Send<KX_ClientGetGiftExchangeList>(request => request.Execute(0));
+            Assert.Equal([201, 202, 203, 204, 205, 206, 207], run.State.giftExchangeDataList[Festival].giftList);
         }
-
-        run.Send<QZ_ClientExchangeGift>(request => request.Execute(Festival, Outfit, 0));
-        run.Calendar.Advance(TimeSpan.FromDays(30));
-
-        // Friday, 9 April 2027: four weeks on.
-        var package = await http.GetByteArrayAsync(Table);
-        using (var archive = new ZipArchive(new MemoryStream(package)))
-        {
-            var shop = JsonNode.Parse(archive.Entries[0].Open())!["giftExchange"]!;
-            Assert.Equal(("5-4-2027 0:0:0", "11-4-2027 23:59:59"), ((string?)shop["startTime"], (string?)shop["endTime"]));
-            Assert.Equal("9-4-2027 23:59:59", (string?)shop["giftList"]![$"{UntilFriday}"]!["endTime"]);
-        }
-
-        var list = await http.GetByteArrayAsync(List);
-        var builtList = JsonNode.Parse(File.ReadAllBytes(Path.Combine(built, List)))!;
-        Assert.Equal(Md5(package), (string?)JsonNode.Parse(list)!["GameData"]!["QZ_GiftExchangeTime"]);
-        Assert.Equal(builtList["GameData"]!["QZ_Item"]!.ToJsonString(), JsonNode.Parse(list)!["GameData"]!["QZ_Item"]!.ToJsonString());
-        Assert.Equal(Md5(list), await http.GetStringAsync("QZ_PatchENAndroidVer.txt"));
-
-        run.Send<QZ_ClientExchangeGift>(request => request.Execute(Festival, Outfit, 0));
-        run.Send<QZ_ClientExchangeGift>(request => request.Execute(Festival, UntilFriday, 0));
-        run.Calendar.Advance(TimeSpan.FromDays(1));
-        Assert.Contains("out of season", run.Refused<QZ_ClientExchangeGift>(request => request.Execute(Festival, UntilFriday, 0)));
-
-        static string Md5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
     }
 }

@@ -18,9 +18,8 @@ static class Routes
             routes.MapGet(root + "event/{**path}", http => Serve(http, content.EventFolder));
         }
 
-        var packages = new ServedPackages(content, options.Clock);
-        routes.MapGet("/QZ/Resources/1.0/{**path}", http => Serve(http, content.PackageFolder, packages.Of));
-        routes.MapGet("/QZ/ResourcesIOS/1.0/{**path}", http => Serve(http, content.PackageFolder, packages.Of));
+        routes.MapGet("/QZ/Resources/1.0/{**path}", http => Serve(http, content.PackageFolder));
+        routes.MapGet("/QZ/ResourcesIOS/1.0/{**path}", http => Serve(http, content.PackageFolder));
     }
 
     static async Task Answer(HttpContext http, Dispatcher dispatcher, Action<string> reportError)
@@ -62,8 +61,7 @@ static class Routes
         }
     }
 
-    /// <param name="read">Gives the bytes to send for a file, from its path in the folder and its whole path.</param>
-    static async Task Serve(HttpContext http, string folder, Func<string, string, byte[]>? read = null)
+    static async Task Serve(HttpContext http, string folder)
     {
         if (FileInside(folder, http.GetRouteValue("path") as string ?? "") is not { } file)
         {
@@ -71,9 +69,7 @@ static class Routes
             return;
         }
 
-        var bytes = read is null
-            ? await File.ReadAllBytesAsync(file)
-            : read(Path.GetRelativePath(folder, file).Replace(Path.DirectorySeparatorChar, '/'), file);
+        var bytes = await File.ReadAllBytesAsync(file);
         http.Response.ContentLength = bytes.Length;
         await http.Response.Body.WriteAsync(bytes);
     }

@@ -38,8 +38,6 @@ public sealed class GameContent
     public T ServerFile<T>(string name)
         where T : class => Read<T>(Path.Combine("server", name + ".json"), key: null);
 
-    public bool HasServerFile(string name) => File.Exists(Path.Combine(folder, "server", name + ".json"));
-
     /// <summary>Every file of a folder of content/server, in the order of their names.</summary>
     public IEnumerable<T> ServerFiles<T>(string subfolder)
         where T : class => Directory.GetFiles(Path.Combine(folder, "server", subfolder), "*.json")

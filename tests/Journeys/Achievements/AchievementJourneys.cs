@@ -1,4 +1,3 @@
-using Lanternfall.Journeys.Boot;
 using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Quests;
 using static Lanternfall.Journeys.Achievements.AchievementSteps;
@@ -206,13 +205,8 @@ public class AchievementJourneys
         journey.ReEnter();
         Assert.True(Record(WednesdayRounds).gain);
 
-        // A new week brings the festival stall's new table, which is fetched before the world is entered.
         journey.Calendar.Advance(TimeSpan.FromDays(7));
-        journey.StartAgain();
-        journey.ChooseWorld();
-        journey.FinishDownload();
-        journey.ChooseWorld();
-        journey.ArriveHome();
+        journey.ReEnter();
         Assert.Equal((false, 0), (Record(WednesdayRounds).gain, Record(WednesdayRounds).curCount));
     }
 

@@ -43,8 +43,6 @@ public sealed class TimeZoneJourneys
 
         game.Visit<QZ_GiftExchangeMainClass>("ShopButton");
         Shows(@"14\D+5\d\D+\d");
-        game.Press("Shop1");
-        Shows(@"^Closes in \d+\D+14\D+5\d");
         GoHome();
 
         game.OpenAchievements();
