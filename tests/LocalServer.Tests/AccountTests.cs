@@ -55,7 +55,7 @@ public class AccountTests
         var copy = await client.Post("account_new", signUp);
         Assert.Equal(["result", "promptMsg"], copy.AsObject().Select(member => member.Key));
         Assert.Equal(1, (int)(await client.Send("world_list_get", new { deviceID, accountUID, checksum }))["result"]!);
-        Assert.Equal(1, client.Server.Visit(realm => Accounts.Account.Find(realm, accountUID)!.ChecksumHashes.Count));
+        Assert.Equal(1, Checksums(client, accountUID));
     }
 
     [Theory]
@@ -197,17 +197,16 @@ public class AccountTests
         var code = (string?)(await client.Send("new_binding_code"))["code"];
         List<Nodes.JsonNode> taken = [await Use("second"), await Use("second"), await Use("second")];
         Assert.Equal((1, 0), ((int)taken[0]["result"]!, (int)(await Use("third"))["result"]!));
-        Assert.Equal(2, Checksums());
+        Assert.Equal(2, Checksums(client, client.Me.AccountUid));
 
         var given = taken.Select(reply => $"{(uint)reply["backendInheritance"]!["checksum"]!}").ToList();
         var entered = await Task.WhenAll(given.Select(Enter));
         Assert.Equal([0, 0, 1], entered);
         Assert.Equal(0, (int)(await Use("second"))["result"]!);
-        Assert.Equal((1, 2), (await Enter(given[^1]), Checksums()));
+        Assert.Equal((1, 2), (await Enter(given[^1]), Checksums(client, client.Me.AccountUid)));
 
         Task<Nodes.JsonNode> Use(string deviceID) => client.Send("use_binding_code", new { code, process = 1, deviceID });
         async Task<int> Enter(string checksum) => (int)(await client.Send("world_enter", new { checksum, deviceID = "second" }))["result"]!;
-        int Checksums() => client.Server.Visit(realm => Accounts.Account.Find(realm, client.Me.AccountUid)!.ChecksumHashes.Count);
     }
 
     [Fact]
@@ -226,6 +225,37 @@ public class AccountTests
         Assert.Equal(offered, run.State.accountData.UID);
         Assert.True(run.Player.playerLevel > 1 && run.State.CheckQuestClear(10101));
     }
+
+    /// <summary>Everyone with the code shares the account, so what it keeps must not grow with the uses of one sender.</summary>
+    [Fact]
+    public async Task The_sample_account_keeps_one_checksum_for_each_of_its_last_sixteen_devices()
+    {
+        using var client = new RawClient();
+        var uid = (string)(await client.Send("use_rescue_code", new { code = "VETERAN", process = 0 }))["backendInheritance"]!["inheritanceUID"]!;
+
+        // As an older server left it, with a checksum for every use.
+        client.Server.Visit(realm => Enumerable.Range(0, 40).Select(_ => Accounts.Account.Find(realm, uid)!.IssueChecksum()).ToList());
+        var lost = await Take("phone", seqNo: 5);
+        var phone = await Take("phone", seqNo: 5);
+        Assert.Equal((0, 1, 1), (await Enter("phone", lost), await Enter("phone", phone), Checksums(client, uid)));
+        var again = await Take("phone", seqNo: 6);
+        Assert.Equal((0, 1, 1), (await Enter("phone", phone), await Enter("phone", again), Checksums(client, uid)));
+
+        var tablets = await Task.WhenAll(Enumerable.Range(1, 16).Select(tablet => Take($"tablet-{tablet}", seqNo: 7)));
+        Assert.Equal((0, 1, 16), (await Enter("phone", again), await Enter("tablet-16", tablets[^1]), Checksums(client, uid)));
+
+        async Task<string> Take(string deviceID, int seqNo)
+        {
+            var reply = await client.Send("use_rescue_code", new { code = "veteran", process = 1, deviceID, seqNo });
+            return $"{(uint)reply["backendInheritance"]!["checksum"]!}";
+        }
+
+        async Task<int> Enter(string deviceID, string checksum) =>
+            (int)(await client.Send("world_list_get", new { deviceID, accountUID = uid, checksum }))["result"]!;
+    }
+
+    static int Checksums(RawClient client, string accountUid) =>
+        client.Server.Visit(realm => Accounts.Account.Find(realm, accountUid)!.ChecksumHashes.Count);
 
     static int CountAccounts(ServerRun run) => run.Server.Visit(realm => realm.Records.All<Accounts.Account>().Count);
 }

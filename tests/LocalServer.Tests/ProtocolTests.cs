@@ -68,6 +68,19 @@ public class ProtocolTests
         Assert.Equal(1, (int?)reply["serverParseError"]);
     }
 
+    /// <summary>A device id is a short id; any other text may be long, but not without end.</summary>
+    [Theory]
+    [InlineData("account_new", "deviceID", 64, false)]
+    [InlineData("account_new", "deviceID", 65, true)]
+    [InlineData("rename_player", "newName", 4000, false)]
+    [InlineData("rename_player", "newName", 4001, true)]
+    public async Task A_text_longer_than_its_field_allows_makes_a_body_malformed(string endpoint, string field, int length, bool malformed)
+    {
+        using var client = new RawClient();
+        var reply = await client.Send(endpoint, new Dictionary<string, string> { [field] = new('a', length) });
+        Assert.Equal(malformed, reply["serverParseError"] is not null);
+    }
+
     [Theory]
     [InlineData(false, 10, 4)]
     [InlineData(true, 10, 1)]

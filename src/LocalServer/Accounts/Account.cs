@@ -36,7 +36,7 @@ public sealed class Account
 
     public uint IssueChecksum() => IssueChecksum(out _);
 
-    /// <param name="kept">What the account keeps of it, by which <see cref="Withdraw"/> takes it back.</param>
+    /// <param name="kept">What the account keeps of it, by which the checksum is replaced or withdrawn later.</param>
     public uint IssueChecksum(out string kept)
     {
         var checksum = BitConverter.ToUInt32(RandomNumberGenerator.GetBytes(sizeof(uint)));
@@ -46,28 +46,34 @@ public sealed class Account
     }
 
     /// <summary>
-    /// A checksum in place of one handed out before, for a request that came again because its reply was lost. Once that one
-    /// has been used its reply did arrive, and the request is a copy: it is refused, and the checksum in use stays.
+    /// A checksum in place of one handed out before, for a request that came again because its reply was lost. Null once that
+    /// one has been used: its reply did arrive, so the request is a copy, and the checksum in use stays.
     /// </summary>
-    public uint Reissue(string kept, string refusal, out string keptAnew)
+    /// <param name="keptAnew">What the account keeps of the new checksum, or of the old one when there is none.</param>
+    public uint? Reissue(string kept, out string keptAnew)
     {
-        Refusal.Unless(UnusedChecksumHashes.Contains(kept), refusal);
+        keptAnew = kept;
+        if (!UnusedChecksumHashes.Contains(kept)) return null;
+
         Withdraw(kept);
         return IssueChecksum(out keptAnew);
     }
 
-    public void Withdraw(string kept)
+    /// <summary>Withdraws every checksum but those named.</summary>
+    public void KeepOnly(IReadOnlyCollection<string> kept)
+    {
+        foreach (var other in ChecksumHashes.Except(kept).ToList()) Withdraw(other);
+    }
+
+    public bool Holds(long checksum) => ChecksumHashes.Contains(Hash(checksum));
+
+    /// <summary>From now on the checksum's reply has arrived, so a copy of the request that gave it cannot take it back.</summary>
+    public void MarkUsed(long checksum) => UnusedChecksumHashes.Remove(Hash(checksum));
+
+    void Withdraw(string kept)
     {
         ChecksumHashes.Remove(kept);
         UnusedChecksumHashes.Remove(kept);
-    }
-
-    /// <summary>Whether the checksum is one of the account's, which from now on counts as used.</summary>
-    public bool Admits(long checksum)
-    {
-        var kept = Hash(checksum);
-        UnusedChecksumHashes.Remove(kept);
-        return ChecksumHashes.Contains(kept);
     }
 
     string Hash(long checksum) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Id}:{CreatedAt}:{checksum}")));

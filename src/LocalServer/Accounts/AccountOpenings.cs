@@ -11,13 +11,13 @@ sealed class AccountOpenings
     /// <summary>Long enough for a player to come back to the retry button; short, because the answer hands out the account.</summary>
     const int RetrySeconds = 600;
 
-    /// <summary>For a copy of a request whose reply arrived: the account that it made is in use.</summary>
-    const string AnsweredAlready = "That account has been made already. Please start again.";
-
     public List<Opening> Recent { get; } = [];
 
-    /// <summary>The account for this request, with a checksum for it.</summary>
-    public static (Account Account, uint Checksum) Open(Call call)
+    /// <summary>
+    /// The account for this request, with a checksum for it; none for a copy of a request whose reply arrived, because the
+    /// account that it made is in use.
+    /// </summary>
+    public static (Account Account, uint Checksum)? Open(Call call)
     {
         var openings = call.Realm.Records.Get<AccountOpenings>(0);
         var (device, seqNo, now) = (call.Text("deviceID"), call.Long("seqNo"), call.Realm.Now);
@@ -27,7 +27,7 @@ sealed class AccountOpenings
         if (earlier is not null && call.Realm.Records.Find<Account>(earlier.AccountId) is { } made)
         {
             // Only this reply reaches the client, so the lost one's checksum would be a key that nobody holds.
-            var again = made.Reissue(earlier.ChecksumKept, AnsweredAlready, out var keptAgain);
+            if (made.Reissue(earlier.ChecksumKept, out var keptAgain) is not { } again) return null;
             openings.Recent[openings.Recent.IndexOf(earlier)] = earlier with { ChecksumKept = keptAgain };
             return (made, again);
         }

@@ -25,11 +25,14 @@ sealed record BindingCode(int AccountId, string Code, long IssuedAt)
     public static BindingCode Issue(Realm realm, Account account) =>
         realm.Records.Put(account.Id, new BindingCode(account.Id, RandomNumberGenerator.GetString(Alphabet, Length), realm.Now));
 
-    /// <summary>A checksum for the device that takes the account over. A repeat, for a reply that was lost, replaces it.</summary>
-    public uint HandOver(Account account, string device, string refusal)
+    /// <summary>
+    /// A checksum for the device that takes the account over. A repeat, for a reply that was lost, replaces it; once that one
+    /// has been used, a repeat is a copy and gets none.
+    /// </summary>
+    public uint? HandOver(Account account, string device)
     {
         UsedBy = device;
-        var checksum = ChecksumKept is null ? account.IssueChecksum(out var kept) : account.Reissue(ChecksumKept, refusal, out kept);
+        var checksum = ChecksumKept is null ? account.IssueChecksum(out var kept) : account.Reissue(ChecksumKept, out kept);
         ChecksumKept = kept;
         return checksum;
     }

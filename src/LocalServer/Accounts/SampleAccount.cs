@@ -3,6 +3,9 @@ namespace Lanternfall.LocalServer.Accounts;
 /// <summary>A ready-made account, some way into the game, that a support code hands over.</summary>
 sealed record SampleAccount(string Name, int World, int Level, int[] Party, int ClearedThrough)
 {
+    /// <summary>Enough for everyone who tries it on one server at a time.</summary>
+    const int HoldersAtOnce = 16;
+
     public Account FindOrOpen(Realm realm)
     {
         var opened = realm.Records.Get<OpenedSamples>(0).AccountIds;
@@ -18,8 +21,32 @@ sealed record SampleAccount(string Name, int World, int Level, int[] Party, int 
         return account;
     }
 
+    /// <summary>
+    /// A checksum for a device that takes the account. The account is shared, so it keeps only those of the last devices that
+    /// took it: a device that comes again, for a reply that was lost or to take the account anew, replaces its own.
+    /// </summary>
+    public uint HandOver(Realm realm, string device)
+    {
+        var account = FindOrOpen(realm);
+        var holders = realm.Records.Get<SampleHolders>(account.Id).Recent;
+        holders.RemoveAll(holder => holder.Device == device);
+        var checksum = account.IssueChecksum(out var kept);
+        holders.Add(new Holder(device, kept));
+        if (holders.Count > HoldersAtOnce) holders.RemoveAt(0);
+        account.KeepOnly([.. holders.Select(holder => holder.ChecksumKept)]);
+        return checksum;
+    }
+
     sealed class OpenedSamples
     {
         public Dictionary<string, int> AccountIds { get; } = [];
     }
+
+    /// <summary>The devices that hold a sample account, the latest last.</summary>
+    sealed class SampleHolders
+    {
+        public List<Holder> Recent { get; } = [];
+    }
+
+    sealed record Holder(string Device, string ChecksumKept);
 }

@@ -21,7 +21,7 @@ static class TransferEndpoints
         var binding = call.Realm.Records.All<BindingCode>().Find(code => code.Admits(typed, device, call.Realm.Now))
             ?? throw new Refusal(UnknownCode);
         var account = call.Realm.Records.Get<Account>(binding.AccountId);
-        return Transfer(call, account, () => binding.HandOver(account, device, UnknownCode));
+        return Transfer(call, account, () => binding.HandOver(account, device) ?? throw new Refusal(UnknownCode));
     }
 
     [Endpoint("use_rescue_code", Repeat.Rerun, Access.Anyone)]
@@ -29,7 +29,9 @@ static class TransferEndpoints
     {
         var codes = call.Content.ServerFile<Dictionary<string, RescueCode>>("rescue-codes");
         var code = codes.GetValueOrDefault(call.Text("code").Trim().ToUpperInvariant()) ?? throw new Refusal(UnknownCode);
-        var reply = code.Account?.FindOrOpen(call.Realm) is { } account ? Transfer(call, account, account.IssueChecksum) : Reply.Done;
+        var reply = code.Account is { } sample
+            ? Transfer(call, sample.FindOrOpen(call.Realm), () => sample.HandOver(call.Realm, call.Text("deviceID")))
+            : Reply.Done;
         return code.Settings is null ? reply : reply.With(code.Settings);
     }
 

@@ -14,8 +14,7 @@ public sealed class Call : Fields
         ServerAddress = serverAddress;
         if (access == Access.Anyone) return;
 
-        account = Account.Find(realm, Text("accountUID"));
-        Refusal.Unless(account is not null && account.Admits(Long("checksum")), "This server does not know your account.");
+        account = Sender(this, realm) ?? throw new Refusal("This server does not know your account.");
         if (access == Access.Account) return;
 
         var uid = Int("UID");
@@ -34,4 +33,15 @@ public sealed class Call : Fields
     public Account Account => account ?? throw new InvalidOperationException("The endpoint asks for no account.");
 
     public Player Player => player ?? throw new InvalidOperationException("The endpoint asks for no player.");
+
+    /// <summary>
+    /// The account that the request names, when the checksum it carries is one of the account's. Either way that checksum
+    /// counts as used from now on.
+    /// </summary>
+    internal static Account? Sender(Fields request, Realm realm)
+    {
+        var (account, checksum) = (Account.Find(realm, request.Text("accountUID")), request.Long("checksum"));
+        account?.MarkUsed(checksum);
+        return account is not null && account.Holds(checksum) ? account : null;
+    }
 }

@@ -32,19 +32,12 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope)
 
     /// <summary>
     /// A refusal undoes the request, but not the use of the checksum that it carried: its sender has had the reply that gave
-    /// the checksum, and a copy of that request must no longer take it back.
+    /// the checksum, and a copy of that request must no longer take it back. A body that cannot name its account failed the
+    /// request already, in the same way.
     /// </summary>
     static void KeepUse(Endpoint endpoint, JsonElement body, Realm realm)
     {
-        if (endpoint.Access == Access.Anyone) return;
-        try
-        {
-            _ = new Call(body, realm, Access.Account, "");
-        }
-        catch (Exception refused) when (refused is Refusal or MalformedRequest)
-        {
-            // No checksum of an account, so none to keep.
-        }
+        if (endpoint.Access != Access.Anyone) Call.Sender(new Fields(body), realm);
     }
 
     /// <summary>Carries nothing else, because the client applies a reply's keys whatever its result.</summary>

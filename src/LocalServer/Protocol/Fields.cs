@@ -22,14 +22,27 @@ public class Fields(JsonElement json)
         return count >= least && count <= most ? (int)count : throw new Refusal("That amount is not possible.");
     }
 
+    /// <summary>A text no longer than <see cref="Longest"/> allows for its field.</summary>
     public string Text(string key) =>
-        Field(key) is { ValueKind: JsonValueKind.String } text ? text.GetString()! : throw new MalformedRequest();
+        Field(key) is { ValueKind: JsonValueKind.String } field && field.GetString() is { } text && text.Length <= Longest(key)
+            ? text
+            : throw new MalformedRequest();
 
     public int[] Ints(string key) => [.. Elements(key).Select(ToInt)];
 
     public Fields Object(string key) => new(Field(key));
 
     public Fields[] Objects(string key) => [.. Elements(key).Select(element => new Fields(element))];
+
+    /// <summary>
+    /// A device id is a short id: the game's own is 32 hex digits. Any other text may be well longer than the longest that an
+    /// endpoint takes, a letter of 1000 characters, so that the endpoint gives its own answer to one a little too long.
+    /// </summary>
+    static int Longest(string key) => key switch
+    {
+        "deviceID" => 64,
+        _ => 4000,
+    };
 
     JsonElement Field(string key) => Json.TryGetProperty(key, out var value) ? value : throw new MalformedRequest();
 
