@@ -3,12 +3,13 @@ namespace Lanternfall.LocalServer.Tests;
 public class ShopTests
 {
     [Fact]
-    public void Only_what_is_on_offer_is_sold_and_every_shop_is_restocked_each_day()
+    public void Only_what_is_on_offer_is_sold_every_shop_is_restocked_each_day_and_a_look_is_sold_once()
     {
         const int Wares = 1;
         const int Festival = 2;
         const int Apple = 106;
         const int Outfit = 201;
+        const int OutfitItem = 15051;
         using var run = ServerRun.Playing();
         run.Send<KX_ClientGetGiftExchangeList>(request => request.Execute(0));
         var undrawn = Enumerable.Range(107, 6).Except(run.State.giftExchangeDataList[Wares].giftList).First();
@@ -25,6 +26,11 @@ public class ShopTests
         run.Calendar.Advance(TimeSpan.FromDays(1));
         run.Send<KX_ClientGetGiftExchangeList>(request => request.Execute(0));
         Assert.Empty(run.State.giftExchangeCountList);
+
+        // The outfit bought yesterday, held or worn, leaves nothing for a second one to unlock.
+        Assert.Contains("look already", Refused(Festival, Outfit));
+        run.Send<QZ_ClientCharAddSkin>(request => request.Execute(OutfitItem));
+        Assert.Contains("look already", Refused(Festival, Outfit));
 
         string Refused(int shop, int good) => run.Refused<QZ_ClientExchangeGift>(request => request.Execute(shop, good, 0));
     }
