@@ -52,6 +52,7 @@ public sealed class TypedTextTests
         { Field.Board, "Two\u2028lines", BadText, null },
         { Field.Board, "One\nline", BadText, null },
         { Field.Board, "\u200B", NoText, null },
+        { Field.Board, "...", null, null },
     };
 
     [Theory]
