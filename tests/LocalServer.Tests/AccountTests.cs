@@ -87,7 +87,6 @@ public class AccountTests
     [InlineData("Next\u0085line", BadName)]
     [InlineData("\u001B[31mRed", BadName)]
     [InlineData("Viewer\u200B", BadName)]
-    [InlineData("Vi\u200Dewer", BadName)]
     [InlineData("Vi\u2060ewer", BadName)]
     [InlineData("\uFEFFViewer", BadName)]
     [InlineData("\u202EViewer", BadName)]
@@ -109,7 +108,8 @@ public class AccountTests
         using var run = ServerRun.Playing(player => player.SetLevel(10));
         Assert.Equal(answer, run.Refused<KX_ClientRenamePlayer>(request => request.Execute(name)));
         Assert.Equal("Tess", run.OnServer(player => player.Name));
-        Assert.Equal("That will not do as a guild's name.", run.Refused<QZ_ClientGuildCreate>(request => request.Execute(name)));
+        var guildAnswer = answer == NoName ? "Give your guild a name first." : "That will not do as a guild's name.";
+        Assert.Equal(guildAnswer, run.Refused<QZ_ClientGuildCreate>(request => request.Execute(name)));
 
         var far = run.Send<QZ_ClientWorldListGet>(request => request.Execute()).worldList.First(world => !world.havePlayer);
         run.Player.worldID = far.ID;
@@ -218,6 +218,8 @@ public class AccountTests
         run.Send<QZ_ClientUseRescueCode>(request => request.Execute("reset", 0));
         Assert.Empty(run.State.debugNotice);
 
+        // A player who took the sample's name first does not keep it from anyone.
+        run.Server.CreatePlayer("old hand");
         run.State.UpdateServerPath(run.Server.Address);
         var offered = run.Send<QZ_ClientUseRescueCode>(request => request.Execute("veteran", 0)).inheritanceUID;
         run.Send<QZ_ClientUseRescueCode>(request => request.Execute("veteran", 1));

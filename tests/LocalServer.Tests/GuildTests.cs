@@ -27,6 +27,19 @@ public sealed class GuildTests
         Assert.Contains("already in a guild", run.Refused<QZ_ClientGuildRequestJoin>(request => request.Execute(KettleClub)));
     }
 
+    [Fact]
+    public void A_search_finds_a_guild_by_its_name_as_it_reads()
+    {
+        using var run = ServerRun.Playing();
+        var owls = 0;
+        run.Server.CreatePlayer("Ada", player => owls = player.FoundGuild("Night\u034F Owls").Id);
+        Assert.Equal([KettleClub], Found("\uFF2B\uFF25\uFF34\uFF34\uFF2C\uFF25"));
+        Assert.Equal([owls], Found("night  owls"));
+
+        IEnumerable<int> Found(string name) =>
+            run.Send<QZ_ClientGuildSearch>(request => request.Execute(0, name, 0, 0)).guildList.Select(guild => guild.guildUID);
+    }
+
     /// <summary>A vice-president stands above the members only where a running chapter would be thrown away.</summary>
     [Theory]
     [InlineData(GuildPosition.Member)]

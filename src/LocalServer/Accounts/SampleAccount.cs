@@ -13,7 +13,7 @@ sealed record SampleAccount(string Name, int World, int Level, int[] Party, int 
 
         var account = Account.Open(realm);
         opened[Name] = account.Id;
-        var player = Newcomers.Create(realm, account, World, Name);
+        var player = Newcomers.Create(realm, account, World, Name, isTyped: false);
         player.SetLevel(Level);
         player.Field(Party, Level);
         player.PassTutorial();

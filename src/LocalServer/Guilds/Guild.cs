@@ -61,7 +61,7 @@ public sealed class Guild
     }
 
     /// <summary>On one line, so that no part of it can pass for another member's entry.</summary>
-    public void Say(Player speaker, string words) => Write(speaker.Realm, $"{speaker.Name}: {words.ReplaceLineEndings(" ")}");
+    public void Say(Player speaker, string words) => Write(speaker.Realm, $"{speaker.Name}: {words}");
 
     public sealed record LogEntry(long Time, string Text);
 }

@@ -25,8 +25,9 @@ public static class Guildhall
 
     public static Guild FoundGuild(this Player founder, string name)
     {
-        name = TypedNames.Check(name, "That will not do as a guild's name.");
-        var isTaken = founder.KnownGuilds().Any(guild => guild.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        name = TypedText.Name(name, "That will not do as a guild's name.", empty: "Give your guild a name first.");
+        var folded = TypedText.Fold(name);
+        var isTaken = founder.KnownGuilds().Any(guild => TypedText.Fold(guild.Name) == folded);
         Refusal.If(isTaken, "Another guild already has that name.");
         return Found(founder, founder.Realm.GuildTables().Setting.Founded with { Name = name, Icon = founder.Icon });
     }

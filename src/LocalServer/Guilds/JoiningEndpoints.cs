@@ -39,9 +39,9 @@ static class JoiningEndpoints
     static Reply Search(Call call)
     {
         var (id, name, policy, level) =
-            (call.Int("guildUID"), call.Text("name").Trim(), call.Int("policy"), call.Int("minPlayerLevel"));
+            (call.Int("guildUID"), TypedText.Fold(call.Text("name")), call.Int("policy"), call.Int("minPlayerLevel"));
         return Listed(call, guild =>
-            (id == 0 || guild.Id == id) && guild.Name.Contains(name, StringComparison.OrdinalIgnoreCase)
+            (id == 0 || guild.Id == id) && TypedText.Fold(guild.Name).Contains(name, StringComparison.Ordinal)
             && (policy == 0 || guild.Policy == policy) && guild.MinPlayerLevel >= level
             && !guild.Applicants.ContainsKey(call.Player.Uid));
     }

@@ -94,16 +94,17 @@ static class ManagementEndpoints
         Change(call, guild => guild.MinPlayerLevel = call.Count("minPlayerLevel", 0, HighestJoiningLevel));
 
     [Endpoint("guild_update_notice", Repeat.Rerun)]
-    static Reply SetNotice(Call call) => Change(call, guild => guild.Notice = Within(LongestNotice, call.Text("notice")));
+    static Reply SetNotice(Call call) => Change(call, guild => guild.Notice = Lines(call.Text("notice")));
 
     [Endpoint("guild_update_intro", Repeat.Rerun)]
-    static Reply SetIntro(Call call) => Change(call, guild => guild.Intro = Within(LongestNotice, call.Text("text")));
+    static Reply SetIntro(Call call) => Change(call, guild => guild.Intro = Lines(call.Text("text")));
 
+    /// <summary>The board shows each message on one line.</summary>
     [Endpoint("guild_message_board_write", Repeat.Replay)]
     static Reply Post(Call call)
     {
-        var (guild, text) = (Guild.Of(call), Within(LongestMessage, call.Text("text").Trim()));
-        Refusal.If(text.Length == 0, "Write something first.");
+        var guild = Guild.Of(call);
+        var text = TypedText.Message(call.Text("text"), LongestMessage, takesLines: false, empty: "Write something first.");
         guild.Say(call.Player, text);
         InventedGuildLife.AnswerMessage(guild, call.Realm);
         return Reply.Done;
@@ -130,5 +131,6 @@ static class ManagementEndpoints
         return call.Realm.Player(uid);
     }
 
-    static string Within(int length, string text) => text.Length <= length ? text : throw new Refusal("That text is too long.");
+    /// <summary>The notice and the introduction are shown wrapped, and keep the line breaks of their president.</summary>
+    static string Lines(string text) => TypedText.Message(text, LongestNotice, takesLines: true);
 }

@@ -8,7 +8,8 @@ public static class Newcomers
     static readonly IReadOnlyList<(NewPlayerAttribute Mark, Action<Player> Method)> Hooks =
         Marked.Methods<NewPlayerAttribute, Action<Player>>();
 
-    public static Player Create(Realm realm, Account account, int world, string name)
+    /// <param name="isTyped">False for a name of the game's own, such as a sample account's, which no typed name may block.</param>
+    public static Player Create(Realm realm, Account account, int world, string name, bool isTyped = true)
     {
         Refusal.If(account.Players.ContainsKey(world), "You already have a player in this world.");
         var kit = realm.Content.ServerFile<StartingKit>("new-player");
@@ -23,7 +24,8 @@ public static class Newcomers
             HomeCharacter = kit.Party[0],
             VipPoints = kit.VipPoints,
         }.In(realm);
-        PlayerNames.Give(player, name);
+        if (isTyped) PlayerNames.Give(player, name);
+        else player.Name = name;
         realm.Records.Put(player.Uid, player);
         account.Players[world] = player.Uid;
 

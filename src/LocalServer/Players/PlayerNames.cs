@@ -5,11 +5,12 @@ static class PlayerNames
 {
     public static void Give(Player player, string name)
     {
-        name = TypedNames.Check(name, "That will not do as a name.", empty: "Please enter a name.", tooLong: "That name is too long.");
+        name = TypedText.Name(name, "That will not do as a name.", empty: "Please enter a name.", tooLong: "That name is too long.");
 
         var others = player.Realm.RealPlayers(player.World).Where(other => other != player).Select(other => other.Name);
-        var taken = others.Concat(player.Content.Get<Roster>().Names);
-        Refusal.If(taken.Contains(name, StringComparer.OrdinalIgnoreCase), "Someone in this world already has that name.");
+        var folded = TypedText.Fold(name);
+        var isTaken = others.Concat(player.Content.Get<Roster>().Names).Any(other => TypedText.Fold(other) == folded);
+        Refusal.If(isTaken, "Someone in this world already has that name.");
         player.Name = name;
     }
 }

@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Text;
+using ICU4N.Text;
+
+namespace Lanternfall.LocalServer.Players;
+
+/// <summary>
+/// What one player types and others read: a player's or a guild's name, and a guild's notice, introduction and messages.
+/// A text is kept as typed, composed; two names are the same when their folded forms are equal.
+/// </summary>
+static class TypedText
+{
+    public const int LongestName = 32;
+
+    /// <summary>More marks than this on one character pile up beyond the line; no written language needs more.</summary>
+    const int MostMarks = 4;
+
+    /// <summary>Letters and signs that are drawn as blank space, as white space is.</summary>
+    const string BlankSigns = "\u115F\u1160\u2800\u3164\uFFA0";
+
+    /// <summary>The one of them that folding keeps, being a symbol.</summary>
+    const char BrailleBlank = '\u2800';
+
+    /// <summary>
+    /// Compatibility forms to their plain letters, case folded, and what is drawn as nothing taken out. The runtime's own
+    /// <see cref="string.Normalize()"/> hands the text back as it is when it runs without globalisation data, as ours does.
+    /// </summary>
+    static readonly Normalizer2 Folding = Normalizer2.GetInstance(null, "nfkc_cf", Normalizer2Mode.Compose);
+
+    /// <summary>
+    /// What two names must differ in to be told apart: the full-width Ｗ is a W, the Kelvin sign a k, a no-break space or a
+    /// run of spaces one space, and a variation selector, a joiner or a grapheme joiner is nothing. Letters of different
+    /// scripts that look alike, such as a Cyrillic е and a Latin e, stay different.
+    /// </summary>
+    public static string Fold(string text) =>
+        string.Join(' ', Folding.Normalize(text).Replace(BrailleBlank, ' ').Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+
+    /// <summary>
+    /// The name as it is kept: composed, without its outer blanks. It is refused with <paramref name="empty"/> when nothing of
+    /// it shows, and otherwise when longer than <see cref="LongestName"/> or when it holds what <see cref="Message"/> refuses
+    /// in a text of one line.
+    /// </summary>
+    /// <param name="refusal">The answer to a bad name; <paramref name="tooLong"/> may be plainer.</param>
+    public static string Name(string name, string refusal, string empty, string? tooLong = null) =>
+        Checked(name, LongestName, takesLines: false, refusal, empty, tooLong ?? refusal);
+
+    /// <summary>
+    /// A text as it is kept: composed, without its outer blanks, its line breaks as "\n". It is refused when longer than
+    /// <paramref name="longest"/>, or when it holds a character that would break every line that shows it or turn the text
+    /// around it: a control character (a NUL; a line break where the text takes one line), a direction mark or another format
+    /// character, a line or paragraph separator, half of a surrogate pair, or a pile of marks on one character. The two joiners
+    /// are let through: emoji and scripts such as Persian and Hindi need them, and they can make a name pass for no other.
+    /// </summary>
+    /// <param name="empty">The answer to a text of which nothing shows; without one such a text is kept as the empty text.</param>
+    public static string Message(string text, int longest, bool takesLines, string? empty = null) =>
+        Checked(text, longest, takesLines, "That text holds a character that is not allowed.", empty, "That text is too long.");
+
+    static string Checked(string typed, int longest, bool takesLines, string refusal, string? empty, string tooLong)
+    {
+        var text = Normalizer2.NFCInstance.Normalize(WithoutOuterBlanks(takesLines ? typed.Replace("\r\n", "\n") : typed));
+        if (!Fold(text).EnumerateRunes().Any(Shows)) return empty is null ? "" : throw new Refusal(empty);
+        Refusal.If(text.Length > longest, tooLong);
+        Refusal.Unless(IsPlain(text, takesLines), refusal);
+        return text;
+    }
+
+    static string WithoutOuterBlanks(string text)
+    {
+        var (start, end) = (0, text.Length);
+        while (start < end && IsBlank(text[start])) start++;
+        while (end > start && IsBlank(text[end - 1])) end--;
+        return text[start..end];
+    }
+
+    static bool IsBlank(char c) => char.IsWhiteSpace(c) || BlankSigns.Contains(c);
+
+    /// <summary>A letter, number, symbol or punctuation mark; a mark alone shows as nothing or as a stray accent.</summary>
+    static bool Shows(Rune c) => Rune.GetUnicodeCategory(c) is <= UnicodeCategory.OtherLetter
+        or (>= UnicodeCategory.DecimalDigitNumber and <= UnicodeCategory.OtherNumber)
+        or (>= UnicodeCategory.ConnectorPunctuation and <= UnicodeCategory.OtherSymbol);
+
+    static bool IsPlain(string text, bool takesLines)
+    {
+        var marks = 0;
+        for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
+        {
+            // A whole pair is read as the character it makes; half of one is read as a surrogate.
+            var category = CharUnicodeInfo.GetUnicodeCategory(text, i);
+            marks = category is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark ? marks + 1 : 0;
+            var isAllowed = category switch
+            {
+                UnicodeCategory.Control => takesLines && text[i] == '\n',
+                UnicodeCategory.Format => text[i] is '\u200C' or '\u200D',
+                UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate => false,
+                _ => marks <= MostMarks,
+            };
+            if (!isAllowed) return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,98 @@
+using Lanternfall.LocalServer.Guilds;
+
+namespace Lanternfall.LocalServer.Tests;
+
+/// <summary>What one player types and others read: names that pass for no other, and texts that hold only what shows.</summary>
+public sealed class TypedTextTests
+{
+    const string Taken = "Someone in this world already has that name.";
+    const string GuildTaken = "Another guild already has that name.";
+    const string BadName = "That will not do as a name.";
+    const string NoName = "Please enter a name.";
+    const string NoGuildName = "Give your guild a name first.";
+    const string BadText = "That text holds a character that is not allowed.";
+    const string NoText = "Write something first.";
+
+    /// <summary>Where the text goes: a new name for the player, a new guild's name, or one of the president's texts.</summary>
+    public enum Field { Player, Guild, Notice, Intro, Board }
+
+    /// <summary>The field, what is sent, and either the refusal or what is kept (null: kept as sent).</summary>
+    public static TheoryData<Field, string, string?, string?> Cases => new()
+    {
+        // Beside the players Zoë, Wren and Kettle, and the invented Thistle and Old Tallow.
+        { Field.Player, "Zoe\u0308", Taken, null },
+        { Field.Player, "\uFF37\uFF52\uFF45\uFF4E", Taken, null },
+        { Field.Player, "\u212Aettle", Taken, null },
+        { Field.Player, "Thistle\u034F", Taken, null },
+        { Field.Player, "Thistle\uFE0F", Taken, null },
+        { Field.Player, "Thistle\U000E0100", Taken, null },
+        { Field.Player, "Old\u00A0Tallow", Taken, null },
+        { Field.Player, "old  tallow", Taken, null },
+        { Field.Player, "\u0301", NoName, null },
+        { Field.Player, "\u0301\u0301\u0301", NoName, null },
+        { Field.Player, "a" + new string('\u0336', 31), BadName, null },
+        { Field.Player, "Chloe\u0308", null, "Chlo\u00EB" },
+        { Field.Player, "\U0001F469\u200D\U0001F4BB", null, null },
+        { Field.Player, "\U0001F3F3\uFE0F\u200D\U0001F308", null, null },
+        { Field.Player, "\u0646\u06CC\u06A9\u200C\u0646\u0627\u0645", null, null },
+        { Field.Player, "\u0932\u0915\u094D\u200D\u0937\u094D\u092E\u0940", null, null },
+        { Field.Guild, "Kettle Club\u034F", GuildTaken, null },
+        { Field.Guild, "Moth Wardens\uFE0F", GuildTaken, null },
+        { Field.Guild, "\u0301", NoGuildName, null },
+        { Field.Notice, "\u202Eevil", BadText, null },
+        { Field.Notice, "a\0b", BadText, null },
+        { Field.Notice, "Two\u2028lines", BadText, null },
+        { Field.Notice, "Two\u2029paragraphs", BadText, null },
+        { Field.Notice, "\u200B", null, "" },
+        { Field.Notice, "Bring oil.\r\nBring buns.", null, "Bring oil.\nBring buns." },
+        { Field.Intro, "\u202Eevil", BadText, null },
+        { Field.Intro, "Warm cups,\nlong stories.", null, null },
+        { Field.Board, "\u202Eevil", BadText, null },
+        { Field.Board, "a\0b", BadText, null },
+        { Field.Board, "Two\u2028lines", BadText, null },
+        { Field.Board, "One\nline", BadText, null },
+        { Field.Board, "\u200B", NoText, null },
+        { Field.Board, "...", null, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_typed_text_passes_for_no_other_and_holds_only_what_shows(Field field, string sent, string? refusal, string? kept)
+    {
+        using var run = ServerRun.Playing(player =>
+        {
+            player.SetLevel(10);
+            if (field is not (Field.Player or Field.Guild)) player.FoundGuild("Night Owls");
+        });
+        foreach (var name in new[] { "Zo\u00EB", "Wren", "Kettle" }) run.Server.CreatePlayer(name);
+
+        var (result, answer) = field switch
+        {
+            Field.Player => Try<KX_ClientRenamePlayer>(run, request => request.Execute(sent)),
+            Field.Guild => Try<QZ_ClientGuildCreate>(run, request => request.Execute(sent)),
+            Field.Notice => Try<QZ_ClientGuildUpdateNotice>(run, request => request.Execute(sent)),
+            Field.Intro => Try<QZ_ClientGuildUpdateIntro>(run, request => request.Execute(sent)),
+            _ => Try<QZ_ClientGuildMessageBoardWrite>(run, request => request.Execute(sent)),
+        };
+        Assert.Equal(refusal, result ? null : answer);
+        if (refusal is not null) return;
+
+        var stored = run.OnServer(player => field switch
+        {
+            Field.Player => player.Name,
+            Field.Guild => player.Guild()!.Name,
+            Field.Notice => player.Guild()!.Notice,
+            Field.Intro => player.Guild()!.Intro,
+            _ => player.Guild()!.Log.Last(entry => entry.Text.StartsWith("Tess:", StringComparison.Ordinal)).Text,
+        });
+        Assert.Equal(field == Field.Board ? $"Tess: {kept ?? sent}" : kept ?? sent, stored);
+    }
+
+    static (bool Result, string Answer) Try<T>(ServerRun run, Action<T> execute)
+        where T : KX_Client, new()
+    {
+        KX_Client.NewSeqNo();
+        var request = run.Resend(execute);
+        return (request.result, request.promptMsg);
+    }
+}
