@@ -143,6 +143,22 @@ public sealed class ResultJourneys
     }
 
     [Theory]
+    [InlineData(true, "Victory!")]
+    [InlineData(false, "Defeat")]
+    public void No_frame_shows_the_panel_before_its_headline_or_with_a_part_still_empty(bool won, string headline)
+    {
+        using var game = Journey.AtHome(player => player.Train(player.Leader, 40));
+        List<string> seen = [];
+        game.Stepped += () =>
+        {
+            if (Unfinished(game, headline) is { } fault) seen.Add(fault);
+        };
+        ShowResult(won, () => { });
+        game.ReadResult();
+        Assert.Empty(seen);
+    }
+
+    [Theory]
     [InlineData(20, 2, "+20 at 2, +20")]
     [InlineData(60, 3, "+20 at 2, +50 at 3, +60")]
     public void The_player_s_experience_counts_up_a_level_at_a_time_and_ends_at_the_whole_gain(
@@ -213,6 +229,18 @@ public sealed class ResultJourneys
     }
 
     static QZ_BattleResultClass Result => Stage.Find<QZ_BattleResultClass>()!;
+
+    /// <summary>What a drawn frame shows of the panel too early: before the headline, or with its level or a portrait empty.</summary>
+    static string? Unfinished(Journey game, string headline)
+    {
+        var texts = game.VisibleTexts();
+        if (Stage.SceneName != SceneNames.BattleResult || !texts.Contains("Level")) return null;
+        var portraits = Result.SlotButton.Where(slot => slot.Node.IsShown).Prepend<QZ_SlotIconClass>(Result.PlayerIcon);
+        return !texts.Contains(headline) ? "the panel without \"" + headline + "\""
+            : Result.PlayerLevel.Text == "" ? "no level"
+            : portraits.Any(icon => icon.IconRenderer is not { Enabled: true, Texture: not null }) ? "an empty portrait"
+            : null;
+    }
 
     /// <summary>Opens the result as a battle leaves it: the state before noted, then changed as the reply says.</summary>
     static void ShowResult(bool won, Action reply)

@@ -43,6 +43,27 @@ public sealed class NewGameJourneys
     }
 
     [Fact]
+    public void The_first_battle_is_fought_by_the_newcomer_s_own_keepers_at_the_levels_that_they_have_after_it_too()
+    {
+        using var game = Newcomer();
+        game.PlayToStory("TutorialBattle1");
+        game.PlayUntil(() => Stage.Find<CharNameBar>() is { IsDisplayed: true });
+        var bar = Stage.Find<CharNameBar>()!.Node;
+        var (name, shownLevel) = (bar.Child("Name").Require<Label>().Text, bar.Child("LV").Require<Label>().Text);
+        Assert.Equal(Keeper(name).level.ToString(), shownLevel);
+
+        game.PlayUntil(() => game.CanTap("ExitButton"));
+        game.Snapshot("BattleResultScene-tutorial");
+        var result = Stage.Find<QZ_BattleResultClass>()!;
+        var badges = result.SlotButton.Where(slot => slot.Node.IsShown).Select(slot => slot.slotLevel.CharLevel.Text);
+        Assert.Equal(game.State.activePartyData.charUID.Where(uid => uid != 0).Select(uid => Own(uid).level.ToString()), badges);
+
+        QZ_CharData Keeper(string shown) => game.State.charData.Single(keeper => Wording.CharacterName(keeper.ID) == shown);
+
+        QZ_CharData Own(int uid) => game.State.FindCharByUID(uid)!;
+    }
+
+    [Fact]
     public void Quitting_in_the_first_battle_brings_the_opening_and_the_entry_again()
     {
         using var game = Newcomer();

@@ -23,6 +23,9 @@ public sealed partial class QZ_BattleResultClass
     public ScrollArea ScrollableArea = null!;
     public FoundItem DummyButton = null!;
 
+    /// <summary>The panel under the headline, clear until its portraits are in.</summary>
+    Node Board = null!;
+
     Node nothingFound = null!;
 
     enum Line
@@ -36,7 +39,8 @@ public sealed partial class QZ_BattleResultClass
         BGMLayer = new Node("BGMLayer").Attach<QZ_BGMClass>(),
         SakuraLayer = BuildVictory().Hidden(),
         LostLayer = BuildDefeat().Hidden(),
-        Kit.Panel((1440, 616), BuildPlayer().At(0, 232), BuildParty().At(0, 32), BuildItems().At(0, -200)).At(0, -40),
+        Board = Kit.Panel((1440, 616), BuildPlayer().At(0, 232), BuildParty().At(0, 32), BuildItems().At(0, -200)).At(0, -40)
+            .With(new TintGroup { Alpha = 0 }),
         IconStarLayer = BuildStars().At(0, StarsY).Hidden(),
         ExitButton = Kit.Button("ExitButton", Texts[Line.Exit], ExitButtonClick, Tone.Main, 400, 104).Animated().Hidden());
 

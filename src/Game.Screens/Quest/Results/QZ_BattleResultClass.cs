@@ -6,6 +6,7 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
     public const string CharLevelUpSound = "Levelup";
 
     const float OpeningPause = 0.5f;
+    const float BoardFadeSeconds = 0.2f;
     const float ShortPause = 0.1f;
     const float ExitHiddenY = -700;
     const float ExitShownY = -420;
@@ -79,6 +80,9 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
 
     Routine Schedule()
     {
+        // The first frames would show the panel without its portraits, which come a few frames after the headline.
+        yield return Wait.Until(() => !Board.GetAllBelow<QZ_SlotIconClass>().Any(icon => icon.Node.IsShown && icon.IsLoading));
+        Tween.Color(Board.Require<TintGroup>(), Color.White, BoardFadeSeconds);
         yield return Wait.Until(() => QZ_PlayerLevelTable.Instance.loaded);
         yield return Wait.Seconds(OpeningPause);
         yield return Wait.For(ScheduleStar());

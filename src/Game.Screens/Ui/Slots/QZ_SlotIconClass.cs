@@ -46,6 +46,9 @@ public class QZ_SlotIconClass : Component
 
     public Texture? GetIcon() => Quad?.Texture;
 
+    /// <summary>An icon has been asked for and is not drawn yet.</summary>
+    public bool IsLoading => awaited is not null || decoding is not null;
+
     public void SetColor(Color c) => Quad?.Color = c;
 
     public void SetCutOut(bool enable) => Quad?.CutsOut = enable;
