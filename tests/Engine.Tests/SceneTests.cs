@@ -143,12 +143,13 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_changes_at_the_end_of_the_frame_and_only_the_first_lasting_singleton_survives()
+    public void A_scene_changes_at_the_end_of_the_frame_is_started_before_it_is_drawn_and_only_the_first_lasting_singleton_survives()
     {
         Stage.Define("scene", () => [new Node("keeper").With(new Keeper()), Probed("local")]);
         Stage.Load("scene");
         run.Step();
         var (keeper, local) = (Keeper.instance, Stage.Find("local"));
+        Assert.Equal(["local created", "local shown", "local started"], calls);
 
         Stage.Load("scene");
         Assert.True(local.Exists());

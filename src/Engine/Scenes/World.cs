@@ -59,7 +59,13 @@ sealed class World
     {
         for (var i = 0; i < doomed.Count; i++) doomed[i].Destroy();
         doomed.Clear();
-        if (NextScene is { } load && load.IsDue()) Switch(load);
+        if (NextScene is { } load && load.IsDue())
+        {
+            Switch(load);
+
+            // A scene is drawn first as its start handlers leave it, not as its templates built it.
+            StartNewcomers();
+        }
         listeners.RemoveAll(static component => !(component.IsListed = component.IsRunning));
     }
 
