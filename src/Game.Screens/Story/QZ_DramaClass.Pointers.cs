@@ -31,7 +31,7 @@ public sealed partial class QZ_DramaClass
     void Point(Routine steps)
     {
         ReleasePointer();
-        isAreaButtonEnable = true;
+        (isAreaButtonEnable, IconNext.Active) = (true, false);
         pointing = Start(steps);
     }
 
