@@ -110,7 +110,7 @@ public sealed partial class QZ_DramaClass
 
         // Below the header, where a story that plays over a page or a battle would cover the figures.
         return Kit.Named("MenuLayout",
-            Kit.RoundButton("DramaMenuButton", "glyph_menu", MenuButtonClick).At(MenuButtonHome.X, MenuButtonHome.Y),
+            Kit.RoundButton("DramaMenuButton", "story_menu", MenuButtonClick).At(MenuButtonHome.X, MenuButtonHome.Y),
             Kit.Column(88, ButtonList).At(0, 104));
     }
 }
