@@ -68,19 +68,6 @@ public sealed class StoryPointer : Component
         for (var i = 0; i < ArrowObject.Length; i++) ArrowObject[i].Active = i == arrow;
     }
 
-    /// <summary>What the ring and the arrow shown take of the screen, in layout units.</summary>
-    public IEnumerable<Rect> Covered()
-    {
-        var ring = AreaButtonBG.Children[0].Require<SpriteRenderer>();
-        yield return LayoutArea.Of(ring.Node, ring.Bounds);
-        foreach (var arrow in ArrowObject)
-        {
-            if (!arrow.Active) continue;
-            var sprite = arrow.Children[0].Require<SpriteRenderer>();
-            yield return LayoutArea.Of(sprite.Node, sprite.Bounds);
-        }
-    }
-
     /// <summary>
     /// The button's area with the texts on it, outlines and all, and what they are written on, that reach out of it, such
     /// as a name plate under an icon.
