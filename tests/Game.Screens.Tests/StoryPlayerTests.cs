@@ -222,34 +222,25 @@ public sealed class StoryPlayerTests : IDisposable
     }
 
     [Fact]
-    public void The_menu_keeps_its_place_for_a_pointer_at_itself_and_leaves_once_for_a_button_that_comes_under_it()
+    public void The_menu_stands_at_the_right_edge_and_slides_its_buttons_between_300_and_0_whatever_a_pointer_shows()
     {
-        Play("{}, {'areaButton': 'DramaMenuButton'}, {'areaButton': 'Real'}, {}");
-        var menu = Stage.Find("DramaMenuButton")!;
-        var home = menu.Position;
-        TapBackground();
-        run.StepSeconds(1);
-        Assert.Equal((1, home), (Player.curDramaIndex, menu.Position));
-        run.TapWhenReady("AreaButton");
-        run.StepSeconds(0.5f);
-        Assert.Equal((2, home), (Player.curDramaIndex, menu.Position));
-
-        // The button slides in under the opened menu and out again; the menu goes to the other edge once, and stays.
+        Play("{'areaButton': 'Real'}, {}");
+        var column = Stage.Find("MenuLayout")!;
+        var buttons = column.GetAllBelow<UIFadeInOut>().Select(button => button.Node).ToList();
         var real = AddRealButton();
-        run.Step(2);
-        Assert.Equal(home, menu.Position);
-        (real.X, real.Y) = (Stage.Find("MenuLayout")!.Position.X, 0);
-        run.Step();
-        var aside = menu.Position;
-        Assert.Equal((-home.X, home.Y), (aside.X, aside.Y));
-        Assert.True(run.CanTap("DramaSkipButton"));
-        real.X = 300;
-        run.StepSeconds(1);
-        Assert.Equal(aside, menu.Position);
+        (real.X, real.Y) = (column.X, buttons[2].Position.Y);
+
+        // Opened over the button pointed at, then closed.
+        foreach (var x in (ReadOnlySpan<float>)[0, 300])
+        {
+            run.TapWhenReady("DramaMenuButton");
+            run.StepSeconds(0.5f);
+            Assert.Equal((ScreenCmd.WidthUI() - 1720) / 2 + 730, column.X);
+            Assert.All(buttons, button => Assert.Equal(x, button.X));
+        }
 
         run.TapWhenReady("AreaButton");
-        run.Step(2);
-        Assert.Equal((3, 1, home), (Player.curDramaIndex, presses, menu.Position));
+        Assert.Equal((1, 1), (Player.curDramaIndex, presses));
     }
 
     [Fact]

@@ -18,13 +18,6 @@ public sealed partial class QZ_DramaClass
     public StoryLog LogLayout = null!;
 
     Node MenuLayout = null!;
-    Node menuButton = null!;
-
-    /// <summary>1 while the menu stands at its own place at the right edge, -1 while it stands at the left.</summary>
-    int menuSide = 1;
-
-    /// <summary>Whether the menu has left its own place for the pointer that shows now; it does so at most once.</summary>
-    bool isMenuAside;
     UIFadeInOut[] ButtonList = [];
     Node IconNext = null!;
     Node IconAuto = null!;
@@ -73,47 +66,10 @@ public sealed partial class QZ_DramaClass
 
     public void HideButtonClick() => SetHidden(true);
 
-    bool IsMenuOpen => Math.Abs(ButtonList[0].Node.X) < MenuOutX;
+    bool IsMenuOpen => ButtonList[0].Node.X < MenuOutX;
 
-    /// <summary>Puts the menu at its own place (side 1) or its mirror at the left (side -1), open or closed as it was.</summary>
-    void PlaceMenu(int side)
-    {
-        var isOpen = IsMenuOpen;
-        Stop(nameof(SlideButtonsIn));
-        menuSide = side;
-        MenuLayout.X = side * ((ScreenCmd.WidthUI() - NarrowestLayout) / 2 + MenuX);
-        menuButton.X = side * MenuButtonHome.X;
-        foreach (var button in ButtonList) (button.Enabled, button.Node.X) = (false, isOpen ? 0 : side * MenuOutX);
-    }
-
-    /// <summary>
-    /// Keeps the round button and the opened menu, which stay within reach for Skip, off what a pointer shows: the button
-    /// pointed at, its ring and arrow, and the bubble. Once their own place lies over any of that, also as a page slides
-    /// in, they stand at the left edge instead, until the pointer goes. A pointer at the menu itself leaves it where it is.
-    /// </summary>
-    void KeepMenuOff(Button pointed)
-    {
-        if (isMenuAside || pointed.Node.IsWithin(MenuLayout)) return;
-        if (menuSide != 1) PlaceMenu(1);
-        List<Rect> shown = [LayoutArea.Of(pointed), .. AreaButton.Covered()];
-        if (MiniDramaLayer.IsShown) shown.Add(LayoutArea.Of(MiniDramaLayer, MiniDramaLayer.Require<SpriteRenderer>().Bounds));
-        List<Rect> menu = [.. MenuArea()];
-        if (!shown.Exists(thing => menu.Exists(thing.Overlaps))) return;
-        PlaceMenu(-1);
-        isMenuAside = true;
-    }
-
-    /// <summary>What the round button and the five buttons, opened, take of the screen.</summary>
-    IEnumerable<Rect> MenuArea()
-    {
-        yield return LayoutArea.Of(menuButton.Require<Button>());
-        foreach (var entry in ButtonList)
-        {
-            var button = entry.Node.Require<Button>();
-            var opened = Rect.Around(new Vector2(0, entry.Node.Y) + button.Center, button.Size);
-            yield return LayoutArea.Of(entry.Node.Parent!, opened);
-        }
-    }
+    /// <summary>The column stands at the right edge of the narrowest layout, wherever the screen is wider.</summary>
+    void PlaceMenu() => MenuLayout.X = (ScreenCmd.WidthUI() - NarrowestLayout) / 2 + MenuX;
 
     void ShowMenu(bool shown)
     {
@@ -159,14 +115,14 @@ public sealed partial class QZ_DramaClass
     void SlideButtonsOut()
     {
         Stop(nameof(SlideButtonsIn));
-        foreach (var button in ButtonList) button.MoveEffect(menuSide * MenuOutX, delay: false);
+        foreach (var button in ButtonList) button.MoveEffect(MenuOutX, delay: false);
     }
 
     Routine SlideButtonsIn()
     {
         foreach (var button in ButtonList)
         {
-            button.MoveEffect(menuSide * MenuOutX, 0, MenuSpeed, delay: false);
+            button.MoveEffect(MenuOutX, 0, MenuSpeed, delay: false);
             yield return Wait.Seconds(MenuStagger);
         }
     }

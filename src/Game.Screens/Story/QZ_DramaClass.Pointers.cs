@@ -31,7 +31,7 @@ public sealed partial class QZ_DramaClass
     void Point(Routine steps)
     {
         ReleasePointer();
-        isAreaButtonEnable = true;
+        (isAreaButtonEnable, IconNext.Active) = (true, false);
         pointing = Start(steps);
     }
 
@@ -39,11 +39,7 @@ public sealed partial class QZ_DramaClass
     {
         while (true)
         {
-            if (LookFor(name) is { } real && IsInSight(real))
-            {
-                AreaButton.Cover(real, arrow);
-                KeepMenuOff(real);
-            }
+            if (LookFor(name) is { } real && IsInSight(real)) AreaButton.Cover(real, arrow);
             else AreaButton.Hidden();
             yield return Wait.Frame;
         }
@@ -79,7 +75,6 @@ public sealed partial class QZ_DramaClass
     {
         pointing?.Stop();
         (isAreaButtonEnable, realButton, secondsWithoutTarget, AreaButton.Node.Active) = (false, null, 0, false);
-        isMenuAside = false;
         RefreshMenu();
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class QZ_DramaClass : Screen<QZ_DramaClass>
         QZ_BackButtonClass.AddBackButton("Drama", OnBackButtonClick, top: true);
         VoicePlayer = (Stage.Find("VoicePlayer") ?? Node).GetOrAttach<QZ_VoicePlayer>();
         SoundPlayer = KX_SoundPlayer.OfScene ?? assets.Node.Attach<KX_SoundPlayer>();
-        PlaceMenu(1);
+        PlaceMenu();
     }
 
     protected override void OnLateFrame()
@@ -105,10 +105,6 @@ public sealed partial class QZ_DramaClass : Screen<QZ_DramaClass>
         TitleLayer.UpdateTitle(seconds);
         UpdateContentSRW(seconds);
         Advance(seconds, unscaledSeconds: Time.Delta);
-
-        // Looked at here rather than where a pointer goes, so that a pointer followed by the next in the same tap leaves the
-        // menu where the next one puts it.
-        if (!isAreaButtonEnable && menuSide != 1) PlaceMenu(1);
     }
 
     protected override void OnRemoved()

@@ -68,32 +68,27 @@ public sealed class StoryPointer : Component
         for (var i = 0; i < ArrowObject.Length; i++) ArrowObject[i].Active = i == arrow;
     }
 
-    /// <summary>What the ring and the arrow shown take of the screen, in layout units.</summary>
-    public IEnumerable<Rect> Covered()
-    {
-        var ring = AreaButtonBG.Children[0].Require<SpriteRenderer>();
-        yield return LayoutArea.Of(ring.Node, ring.Bounds);
-        foreach (var arrow in ArrowObject)
-        {
-            if (!arrow.Active) continue;
-            var sprite = arrow.Children[0].Require<SpriteRenderer>();
-            yield return LayoutArea.Of(sprite.Node, sprite.Bounds);
-        }
-    }
-
-    /// <summary>The button's area with the texts on it, outlines and all, that reach out of it, such as a name under an icon.</summary>
+    /// <summary>
+    /// The button's area with the texts on it, outlines and all, and what they are written on, that reach out of it, such
+    /// as a name plate under an icon.
+    /// </summary>
     static Rect Outline(Button real)
     {
         var (min, max) = (real.Area.Min, real.Area.Max);
+        void Add(Node node, Rect bounds)
+        {
+            foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.X, bounds.Max.Y), new(bounds.Max.X, bounds.Y)])
+            {
+                var point = Vector2.Transform(corner, node.LocalToWorld) - real.Node.Position.AsVector2();
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
         foreach (var label in real.Node.GetAllBelow<Label>())
         {
             if (!label.Node.IsShown || label.PlainText.Trim() == "") continue;
-            var bounds = label.Bounds.Grow(label.Outline);
-            foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.X, bounds.Max.Y), new(bounds.Max.X, bounds.Y)])
-            {
-                var point = Vector2.Transform(corner, label.Node.LocalToWorld) - real.Node.Position.AsVector2();
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
+            Add(label.Node, label.Bounds.Grow(label.Outline));
+            if (label.Node.Parent?.Get<SpriteRenderer>() is { Enabled: true } ground) Add(ground.Node, ground.Bounds);
         }
 
         return Rect.Between(min, max);

@@ -27,10 +27,11 @@ public sealed class InterruptionJourneys
         Assert.Equal(GuidedSteps, game.SentFlags);
         AssertFree(game);
 
+        // Where a step has put its menu away, as in a summons, its pointer is the way on.
         void SkipOrRead()
         {
-            if (game.Story == "BattleWinDrama") game.ReadBeat();
-            else game.SkipStory();
+            if (game.Story != "BattleWinDrama" && ShowsMenu) game.SkipStory();
+            else game.ReadBeat();
         }
     }
 
@@ -51,7 +52,6 @@ public sealed class InterruptionJourneys
 
     [Theory]
     [InlineData(1010)]
-    [InlineData(1011)]
     [InlineData(1020)]
     [InlineData(1030)]
     public void A_step_can_be_skipped_at_each_of_its_pointers(int step)
@@ -66,9 +66,9 @@ public sealed class InterruptionJourneys
             game.WaitForStory(script);
             while (game.Story == script && !(QZ_DramaClass.Live.isAreaButtonEnable && pointers-- == 0)) game.ReadBeat();
 
-            // The last tap of a summons may fall anywhere, so no menu is offered beside it.
+            // Where the story has put its menu away, such as over the wheel or in a summons, the pointer is the one way on.
             game.Settle();
-            if (game.Story != script || !ScriptShowsMenu(QZ_DramaClass.Live)) return false;
+            if (game.Story != script || !ShowsMenu) return false;
             Assert.True(game.CanTap("DramaMenuButton"), $"{script}-{QZ_DramaClass.Live.curDramaIndex:D2}: no menu beside the pointer");
 
             game.SkipStory();

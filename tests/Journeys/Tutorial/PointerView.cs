@@ -24,9 +24,6 @@ static class PointerView
     /// <summary>The ring's line is pale, lighter in every channel than this; its golden glow is not.</summary>
     const float Pale = 0.8f;
 
-    static readonly string[] MenuButtons =
-        ["DramaMenuButton", "DramaAutoButton", "DramaFastButton", "DramaSkipButton", "DramaLogButton", "DramaHideButton"];
-
     /// <summary>
     /// What the bubble, ring, arrow or menu of the story on screen hides, each named. Without a pointer only the bubble is
     /// looked at, and only in a battle: its fighters are to be seen at every line.
@@ -57,14 +54,15 @@ static class PointerView
         }
 
         var targetArea = LayoutArea.Of(pointer.Require<Button>());
-        covers.Add(RingAsPainted(game, pointer.GetAllBelow<SpriteRenderer>().First(sprite => sprite.SpriteName == "story_ring")));
+        var ring = RingAsPainted(game, pointer.GetAllBelow<SpriteRenderer>().First(sprite => sprite.SpriteName == "story_ring"));
+        covers.Add(ring);
         foreach (var arrow in pointer.Children.Where(child => child is { Name: "Arrow", IsShown: true }))
         {
             covers.Add(Cover.Of("the arrow", Drawn(arrow)));
         }
 
         var found = new List<string>();
-        foreach (var (name, area) in Menu(story))
+        foreach (var (name, area) in OwnButtons(story, pointer))
         {
             if (area.Grow(-Touching).Overlaps(targetArea)) found.Add($"{name} hides the button pointed at");
             found.AddRange(covers.Where(cover => cover.LiesOver(area)).Select(cover => $"{name} lies over {cover.What}"));
@@ -73,6 +71,17 @@ static class PointerView
         var (seen, isInDialog) = Seen(story.Node);
         var real = Buttons(story.Node).FirstOrDefault(button => IsAbout(LayoutArea.Of(button), targetArea))?.Node;
         var fighters = Fighters(real);
+
+        // The ring runs round the button pointed at, and round its texts and the plates that they are written on where they
+        // reach out of it, and must not cross them.
+        if (real is not null)
+        {
+            var inside = targetArea.Grow(Touching);
+            found.AddRange(Texts(real)
+                .Where(part => !(inside.Contains(part.Area.Min) && inside.Contains(part.Area.Max)) && ring.LiesOver(part.Area))
+                .Select(part => $"the ring crosses {part.Node.Path}"));
+        }
+
         foreach (var cover in covers)
         {
             if (cover.What == "the bubble" && cover.Area.Overlaps(targetArea))
@@ -82,13 +91,7 @@ static class PointerView
 
             foreach (var thing in seen)
             {
-                // The ring runs round the button pointed at and its texts, and must not cross them.
-                if (real is not null && thing.Node.IsWithin(real))
-                {
-                    if (cover.What == "the ring" && thing.Node.Get<Label>() is not null && cover.LiesOver(thing.Area))
-                        found.Add($"the ring crosses {thing.Node.Path}");
-                    continue;
-                }
+                if (real is not null && thing.Node.IsWithin(real)) continue;
 
                 // Buttons that overlap like the entries of a wheel cannot be kept clear of each other's rings; their
                 // texts still are.
@@ -110,11 +113,14 @@ static class PointerView
     static IEnumerable<string> HiddenFighters(Cover cover, List<(Node Node, Rect Area)> fighters) =>
         fighters.Where(fighter => cover.LiesOver(fighter.Area)).Select(fighter => $"{cover.What} hides {fighter.Node.Path}");
 
-    /// <summary>The round button and those of the opened menu, where they can be seen on screen.</summary>
-    static IEnumerable<(string Name, Rect Area)> Menu(QZ_DramaClass story) => MenuButtons
-        .Select(name => Part(story, name))
-        .Where(button => button is { IsShown: true })
-        .Select(button => (button!.Name, Area: Drawn(button)))
+    /// <summary>
+    /// The story's own buttons but the pointer, such as the menu's, where they are drawn on screen: its tap area draws
+    /// nothing, and a button slid out of the screen draws nothing that can be seen.
+    /// </summary>
+    static IEnumerable<(string Name, Rect Area)> OwnButtons(QZ_DramaClass story, Node pointer) => story.Node
+        .GetAllBelow<Button>()
+        .Where(button => button.Node.IsShown && !button.Node.IsWithin(pointer))
+        .Select(button => (button.Node.Name, Area: Drawn(button.Node)))
         .Where(button => PixelsOf(button.Area).Any());
 
     /// <summary>
@@ -244,6 +250,13 @@ static class PointerView
         .Where(button => button.Node.IsShown && button.Enabled && !button.Node.IsWithin(story));
 
     static Node? Part(QZ_DramaClass story, string name) => story.Node.Subtree().FirstOrDefault(node => node.Name == name);
+
+    /// <summary>Each text shown below a node, and the picture that it is written on, where they lie in layout units.</summary>
+    static IEnumerable<(Node Node, Rect Area)> Texts(Node node) => node.GetAllBelow<Label>()
+        .Where(label => label.Node.IsShown && label.PlainText.Trim() != "")
+        .SelectMany(label => label.Node.Parent?.Get<SpriteRenderer>() is { Enabled: true } ground
+            ? [(label.Node, LayoutArea.Of(label.Node, label.Bounds)), (ground.Node, LayoutArea.Of(ground.Node, ground.Bounds))]
+            : new[] { (label.Node, LayoutArea.Of(label.Node, label.Bounds)) });
 
     /// <summary>What the pictures of a node and all below it take of the screen, in layout units.</summary>
     static Rect Drawn(Node node)

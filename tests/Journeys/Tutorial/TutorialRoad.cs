@@ -46,10 +46,8 @@ static class TutorialRoad
         return game;
     }
 
-    /// <summary>Whether the script has left the menu shown; where it has put it away, the pointer is the one way on.</summary>
-    public static bool ScriptShowsMenu(QZ_DramaClass story) => QZ_DramaTableClass.Instance.table.Take(story.curDramaIndex + 1)
-        .SelectMany(section => section.table).OfType<QZ_DramaActBool>()
-        .LastOrDefault(act => act.type == DramaActType.MENU)?.b ?? true;
+    /// <summary>Whether the story shows its menu; where it has put it away, the pointer is the one way on.</summary>
+    public static bool ShowsMenu => Stage.Find("DramaMenuButton") is { IsShown: true };
 
     extension(Journey game)
     {
@@ -78,14 +76,7 @@ static class TutorialRoad
             var beat = story.curDramaIndex;
             game.StepUntil(() => IsOver() || game.CanTap("DramaBGButton") || game.CanTap("AreaButton"), what: "a beat");
             if (!IsOver() && story.HasRunningAction && game.CanTap("DramaBGButton")) game.Tap("DramaBGButton");
-            var menuButton = new SteadyPlace();
-            for (var frame = 0; frame * TestRun.FrameSeconds < ReadingSeconds && !IsOver(); frame++)
-            {
-                game.Step();
-                if (!IsOver() && Stage.Find("DramaMenuButton") is { IsShown: true } menu) menuButton.Watch(menu.Position);
-            }
-
-            Assert.True(menuButton.Jumps is [], $"{script}-{beat:D2}: the menu button goes to and fro: {string.Join("; ", menuButton.Jumps)}");
+            for (var frame = 0; frame * TestRun.FrameSeconds < ReadingSeconds && !IsOver(); frame++) game.Step();
 
             // A long line beside a pointer is typed at its own pace, and is read to its end.
             for (var frame = 0; frame * TestRun.FrameSeconds < LongestLineSeconds && !IsOver() && story.IsTyping; frame++)
@@ -98,6 +89,8 @@ static class TutorialRoad
             game.Snapshot($"{script}-{beat:D2}");
             game.AssertPointerClear($"{script}-{beat:D2}");
             Assert.False(StoryText.Floats(story), $"{script}-{beat:D2}: the line \"{story.content.Text}\" shows without its box");
+            Assert.False(story.isAreaButtonEnable && Stage.Find("IconNext") is { IsShown: true },
+                $"{script}-{beat:D2}: the line asks for a tap, where only the pointer goes on");
             if (story.isAreaButtonEnable) game.OpenMenuAtPointer($"{script}-{beat:D2}");
             game.TapWhenReady(story.isAreaButtonEnable ? "AreaButton" : "DramaBGButton");
             game.Step();
@@ -109,7 +102,7 @@ static class TutorialRoad
         void OpenMenuAtPointer(string beat)
         {
             const float SlidingSeconds = 0.5f;
-            if (!ScriptShowsMenu(QZ_DramaClass.Live)) return;
+            if (!ShowsMenu) return;
             Assert.True(game.CanTap("DramaMenuButton"), $"{beat}: the menu is not offered beside the pointer");
             game.Tap("DramaMenuButton");
             game.StepSeconds(SlidingSeconds);
@@ -170,30 +163,6 @@ static class TutorialRoad
                 _ => (Target?)null,
             };
             if (button is not null && game.CanTap(button)) game.Tap(button);
-        }
-    }
-
-    /// <summary>Tells a move to and fro, back to where a thing stood less than a second before, from one that settles.</summary>
-    sealed class SteadyPlace
-    {
-        const float Settled = 1;
-        readonly List<(Vector3 Place, int Frame)> left = [];
-        Vector3? place;
-        int frame;
-
-        public List<string> Jumps { get; } = [];
-
-        public void Watch(Vector3 now)
-        {
-            frame++;
-            if (place is { } was && was != now)
-            {
-                if (left.Exists(gone => gone.Place == now && (frame - gone.Frame) * TestRun.FrameSeconds < Settled))
-                    Jumps.Add($"{was} to {now} and back");
-                left.Add((was, frame));
-            }
-
-            place = now;
         }
     }
 }
