@@ -31,7 +31,7 @@ public sealed partial class QZ_DramaClass
     void Point(Routine steps)
     {
         ReleasePointer();
-        (isAreaButtonEnable, IconNext.Active) = (true, false);
+        isAreaButtonEnable = true;
         pointing = Start(steps);
     }
 

@@ -65,15 +65,12 @@ public sealed partial class QZ_DramaClass
     Node PaceMark(Line caption) => Kit.Sprite("pill", (144, 56))
         .Holding(Kit.Body(Texts[caption], 112).Tinted(Palette.Gold)).At(640, BoxY + 128).Hidden().Node;
 
-    /// <summary>
-    /// Puts the mark in the corner of whatever holds the line; in the small panel, below a full third row. Beside a pointer
-    /// a tap does not go on, so the mark does not ask for one.
-    /// </summary>
+    /// <summary>Puts the mark in the corner of whatever holds the line; in the small panel, below a full third row.</summary>
     void ShowLineFinished(bool isInPanel)
     {
         var (middle, size) = isInPanel ? (MiniDramaLayer.LocalPosition, MiniPanelSize) : (new Vector3(0, BoxY, 0), BoxSize);
         IconNext.At(middle.X + size.Width / 2 - 72, middle.Y - size.Height / 2 + (isInPanel ? 36 : 56)).Active =
-            !isAuto && !isAreaButtonEnable && (isInPanel || content.Node.Active);
+            !isAuto && (isInPanel || content.Node.Active);
     }
 
     Node MiniPanel() => Kit.Sprite("story_box", MiniPanelSize).Called("MiniDramaLayer").Holding(

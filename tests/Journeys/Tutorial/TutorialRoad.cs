@@ -89,8 +89,6 @@ static class TutorialRoad
             game.Snapshot($"{script}-{beat:D2}");
             game.AssertPointerClear($"{script}-{beat:D2}");
             Assert.False(StoryText.Floats(story), $"{script}-{beat:D2}: the line \"{story.content.Text}\" shows without its box");
-            Assert.False(story.isAreaButtonEnable && Stage.Find("IconNext") is { IsShown: true },
-                $"{script}-{beat:D2}: the line asks for a tap, where only the pointer goes on");
             if (story.isAreaButtonEnable) game.OpenMenuAtPointer($"{script}-{beat:D2}");
             game.TapWhenReady(story.isAreaButtonEnable ? "AreaButton" : "DramaBGButton");
             game.Step();
