@@ -97,11 +97,9 @@ public sealed class DesktopLogTests : IDisposable
         Assert.StartsWith("the last fault", Terminal[^1]);
     }
 
-    [SkippableFact]
+    [SoundLibraryFact]
     public void The_sound_library_is_silent_while_sound_starts_and_is_heard_in_the_log_after()
     {
-        Skip.IfNot(SoundLibraryMessages.TryLoad(out _), "This machine has no sound library; the game plays silently here.");
-
         // As when sound starts again, after it has once started.
         var log = new TestLog();
         SoundLibraryMessages.SendTo(log);
@@ -121,4 +119,13 @@ public sealed class DesktopLogTests : IDisposable
 
     [DllImport("libasound.so.2")]
     static extern int snd_pcm_open(out nint device, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int stream, int mode);
+
+    /// <summary>A test that talks to the sound library, skipped on a machine that has none, as the game then plays silently.</summary>
+    sealed class SoundLibraryFactAttribute : FactAttribute
+    {
+        public SoundLibraryFactAttribute()
+        {
+            if (!SoundLibraryMessages.TryLoad(out _)) Skip = "This machine has no sound library; the game plays silently here.";
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using Lanternfall.LocalServer.Guilds;
+
 namespace Lanternfall.LocalServer.Tests;
 
 public class ShopTests
@@ -17,7 +19,6 @@ public class ShopTests
         Assert.Contains("not on offer", Refused(Wares, undrawn));
         Assert.Contains("out of season", Refused(Festival, 207));
         Assert.Contains("closed", Refused(4, 404));
-        Assert.Contains("enough", Refused(3, 303));
         Assert.Contains("cannot", run.Refused<KX_ClientGiftExchangeResfresh>(request => request.Execute(Festival, byAd: true)));
 
         run.Send<QZ_ClientExchangeGift>(request => request.Execute(Wares, Apple, 0));
@@ -33,6 +34,27 @@ public class ShopTests
         Assert.Contains("look already", Refused(Festival, Outfit));
 
         string Refused(int shop, int good) => run.Refused<QZ_ClientExchangeGift>(request => request.Execute(shop, good, 0));
+    }
+
+    [Fact]
+    public void A_shop_that_takes_what_the_arena_or_a_guild_earns_opens_to_one_who_has_come_to_it()
+    {
+        const int ArenaBooth = 3;
+        using var run = ServerRun.Playing(player => player.SetLevel(10));
+        Assert.Equal([1, 2], Listed());
+
+        run.Send<QZ_ClientPVPInit>(request => request.Execute());
+        Assert.Equal([1, 2, ArenaBooth], Listed());
+        Assert.Contains("enough", run.Refused<QZ_ClientExchangeGift>(request => request.Execute(ArenaBooth, 303, 0)));
+
+        run.Server.Arrange(run.Player.UID, player => player.Join(player.FindGuild(1003)));
+        Assert.Equal([1, 2, ArenaBooth, 4, 5], Listed());
+
+        int[] Listed()
+        {
+            run.Send<KX_ClientGetGiftExchangeList>(request => request.Execute(0));
+            return [.. run.State.giftExchangeDataList.Keys];
+        }
     }
 
     [Fact]

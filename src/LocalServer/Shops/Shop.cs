@@ -1,3 +1,5 @@
+using Lanternfall.LocalServer.Arena;
+
 namespace Lanternfall.LocalServer.Shops;
 
 /// <summary>An exchange shop as its table has it. A currency's flag is set for the one that pays for a refresh.</summary>
@@ -7,8 +9,15 @@ public sealed record Shop(
 {
     const int DrawnGoods = 3;
 
-    public bool IsOpenTo(Player player) =>
-        player.Realm.Time.IsBetween(StartTime, EndTime) && (!Contribution || player.Guild() is not null);
+    public bool IsOpenTo(Player player) => player.Realm.Time.IsBetween(StartTime, EndTime) && CanEarnCurrency(player);
+
+    /// <summary>A guild's contribution and tokens are earned in a guild, and arena medals in the arena.</summary>
+    bool CanEarnCurrency(Player player)
+    {
+        var parameters = player.Content.Parameters;
+        if (Contribution || Item == parameters.GuildTokenItemId) return player.Guild() is not null;
+        return Item != parameters.PvpTokenItemId || Ladder.Of(player).RankOf(player.Uid) > 0;
+    }
 
     public Good? Find(int id) => GiftList.Values.FirstOrDefault(good => good.Id == id);
 

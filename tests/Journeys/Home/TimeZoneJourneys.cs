@@ -43,6 +43,9 @@ public sealed class TimeZoneJourneys
 
         game.Visit<QZ_GiftExchangeMainClass>("ShopButton");
         Shows(@"14\D+5\d\D+\d");
+        QZ_GiftExchangeTable.Instance.Find(2)!.endTime = "12-3-2027 23:59:59";
+        game.Press("Shop1");
+        Shows(@"^Closes in 2d 14:5\d:\d\d$");
         GoHome();
 
         game.OpenAchievements();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lanternfall.Journeys.Boot;
 using Lanternfall.Journeys.Home;
 using Lanternfall.LocalServer.Guilds;
@@ -114,6 +115,27 @@ public class ShopJourneys
         journey.SnapshotShapes("GiftExchangeLayer-festival-later");
         Assert.Equal([201, 202, 203, 204, 205, 206], Offer);
         Assert.Equal("", Page.EndTime.Text);
+    }
+
+    [Fact]
+    public void A_sale_with_an_end_counts_down_to_it_and_a_good_shows_only_within_its_window()
+    {
+        using var journey = InShop();
+        var (stall, now) = (QZ_GiftExchangeTable.Instance.Find(2)!, journey.State.ServerTimestampNow());
+        stall.endTime = TableDate(now.AddDays(2).AddHours(3.5));
+        stall.goodsList.Find(good => good.id == 205)!.startTime = TableDate(now.AddDays(1));
+        journey.Tap("Shop1");
+        journey.Settle();
+        journey.Snapshot("GiftExchangeLayer-closing");
+        Assert.Matches(@"^Closes in 2d 03:(29|30):\d\d$", Page.EndTime.Text);
+        Assert.Equal([201, 202, 203, 204, 206], Offer);
+
+        stall.endTime = TableDate(now.AddSeconds(2));
+        Page.BuildList();
+        journey.StepSeconds(3);
+        Assert.Equal("", Page.EndTime.Text);
+
+        static string TableDate(DateTime time) => time.ToString("d-M-yyyy H:m:s", CultureInfo.InvariantCulture);
     }
 
     [Fact]
