@@ -228,7 +228,10 @@ public class AccountTests
         Assert.True(run.Player.playerLevel > 1 && run.State.CheckQuestClear(10101));
     }
 
-    /// <summary>Everyone with the code shares the account, so what it keeps must not grow with the uses of one sender.</summary>
+    /// <summary>
+    /// Everyone with the code shares the account, so what it keeps must not grow with the uses of one sender; and as with any
+    /// code, a copy of a use whose checksum has been used gets none.
+    /// </summary>
     [Fact]
     public async Task The_sample_account_keeps_one_checksum_for_each_of_its_last_sixteen_devices()
     {
@@ -242,17 +245,18 @@ public class AccountTests
         Assert.Equal((0, 1, 1), (await Enter("phone", lost), await Enter("phone", phone), Checksums(client, uid)));
         var again = await Take("phone", seqNo: 6);
         Assert.Equal((0, 1, 1), (await Enter("phone", phone), await Enter("phone", again), Checksums(client, uid)));
+        Assert.Equal((null, 1), (await Take("phone", seqNo: 6), await Enter("phone", again)));
 
         var tablets = await Task.WhenAll(Enumerable.Range(1, 16).Select(tablet => Take($"tablet-{tablet}", seqNo: 7)));
         Assert.Equal((0, 1, 16), (await Enter("phone", again), await Enter("tablet-16", tablets[^1]), Checksums(client, uid)));
 
-        async Task<string> Take(string deviceID, int seqNo)
+        async Task<string?> Take(string deviceID, int seqNo)
         {
             var reply = await client.Send("use_rescue_code", new { code = "veteran", process = 1, deviceID, seqNo });
-            return $"{(uint)reply["backendInheritance"]!["checksum"]!}";
+            return reply["backendInheritance"]?["checksum"] is { } checksum ? $"{(uint)checksum}" : null;
         }
 
-        async Task<int> Enter(string deviceID, string checksum) =>
+        async Task<int> Enter(string deviceID, string? checksum) =>
             (int)(await client.Send("world_list_get", new { deviceID, accountUID = uid, checksum }))["result"]!;
     }
 

@@ -68,17 +68,20 @@ public class ProtocolTests
         Assert.Equal(1, (int?)reply["serverParseError"]);
     }
 
-    /// <summary>A device id is a short id; any other text may be long, but not without end.</summary>
+    /// <summary>
+    /// A device id is a short id; any other text may be long, but not without end. Past its bound a text is refused with a
+    /// message, because an unreadable reply only offers the same request again.
+    /// </summary>
     [Theory]
-    [InlineData("account_new", "deviceID", 64, false)]
-    [InlineData("account_new", "deviceID", 65, true)]
-    [InlineData("rename_player", "newName", 4000, false)]
-    [InlineData("rename_player", "newName", 4001, true)]
-    public async Task A_text_longer_than_its_field_allows_makes_a_body_malformed(string endpoint, string field, int length, bool malformed)
+    [InlineData("account_new", "deviceID", 64, null)]
+    [InlineData("account_new", "deviceID", 65, "This device's id is too long.")]
+    [InlineData("rename_player", "newName", 4000, "That name is too long.")]
+    [InlineData("rename_player", "newName", 4001, "That text is too long.")]
+    public async Task A_text_longer_than_its_field_allows_is_refused(string endpoint, string field, int length, string? refusal)
     {
         using var client = new RawClient();
         var reply = await client.Send(endpoint, new Dictionary<string, string> { [field] = new('a', length) });
-        Assert.Equal(malformed, reply["serverParseError"] is not null);
+        Assert.Equal((refusal is null ? 1 : 0, refusal), ((int)reply["result"]!, (string?)reply["promptMsg"]));
     }
 
     [Theory]

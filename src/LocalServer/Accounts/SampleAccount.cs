@@ -23,15 +23,20 @@ sealed record SampleAccount(string Name, int World, int Level, int[] Party, int 
 
     /// <summary>
     /// A checksum for a device that takes the account. The account is shared, so it keeps only those of the last devices that
-    /// took it: a device that comes again, for a reply that was lost or to take the account anew, replaces its own.
+    /// took it: a device that takes it anew replaces its own. A repeat under the same sequence number, for a reply that was
+    /// lost, replaces it too; once that one has been used, a repeat is a copy and gets none.
     /// </summary>
-    public uint HandOver(Realm realm, string device)
+    public uint? HandOver(Call call)
     {
-        var account = FindOrOpen(realm);
-        var holders = realm.Records.Get<SampleHolders>(account.Id).Recent;
+        var (account, device, seqNo) = (FindOrOpen(call.Realm), call.Text("deviceID"), call.Long("seqNo"));
+        var holders = call.Realm.Records.Get<SampleHolders>(account.Id).Recent;
+        var checksum = holders.Find(holder => holder.Device == device) is { } earlier && earlier.SeqNo == seqNo
+            ? account.Reissue(earlier.ChecksumKept, out var kept)
+            : account.IssueChecksum(out kept);
+        if (checksum is null) return null;
+
         holders.RemoveAll(holder => holder.Device == device);
-        var checksum = account.IssueChecksum(out var kept);
-        holders.Add(new Holder(device, kept));
+        holders.Add(new Holder(device, seqNo, kept));
         if (holders.Count > HoldersAtOnce) holders.RemoveAt(0);
         account.KeepOnly([.. holders.Select(holder => holder.ChecksumKept)]);
         return checksum;
@@ -48,5 +53,5 @@ sealed record SampleAccount(string Name, int World, int Level, int[] Party, int 
         public List<Holder> Recent { get; } = [];
     }
 
-    sealed record Holder(string Device, string ChecksumKept);
+    sealed record Holder(string Device, long SeqNo, string ChecksumKept);
 }

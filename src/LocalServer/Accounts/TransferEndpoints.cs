@@ -30,7 +30,7 @@ static class TransferEndpoints
         var codes = call.Content.ServerFile<Dictionary<string, RescueCode>>("rescue-codes");
         var code = codes.GetValueOrDefault(call.Text("code").Trim().ToUpperInvariant()) ?? throw new Refusal(UnknownCode);
         var reply = code.Account is { } sample
-            ? Transfer(call, sample.FindOrOpen(call.Realm), () => sample.HandOver(call.Realm, call.Text("deviceID")))
+            ? Transfer(call, sample.FindOrOpen(call.Realm), () => sample.HandOver(call) ?? throw new Refusal(UnknownCode))
             : Reply.Done;
         return code.Settings is null ? reply : reply.With(code.Settings);
     }

@@ -14,7 +14,7 @@ public sealed class Call : Fields
         ServerAddress = serverAddress;
         if (access == Access.Anyone) return;
 
-        account = Sender(this, realm) ?? throw new Refusal("This server does not know your account.");
+        account = UseChecksum(this, realm) ?? throw new Refusal("This server does not know your account.");
         if (access == Access.Account) return;
 
         var uid = Int("UID");
@@ -35,10 +35,10 @@ public sealed class Call : Fields
     public Player Player => player ?? throw new InvalidOperationException("The endpoint asks for no player.");
 
     /// <summary>
-    /// The account that the request names, when the checksum it carries is one of the account's. Either way that checksum
-    /// counts as used from now on.
+    /// Counts the checksum that the request carries as used from now on, and gives the account that the request names when
+    /// the checksum is one of its own.
     /// </summary>
-    internal static Account? Sender(Fields request, Realm realm)
+    internal static Account? UseChecksum(Fields request, Realm realm)
     {
         var (account, checksum) = (Account.Find(realm, request.Text("accountUID")), request.Long("checksum"));
         account?.MarkUsed(checksum);

@@ -37,7 +37,7 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope)
     /// </summary>
     static void KeepUse(Endpoint endpoint, JsonElement body, Realm realm)
     {
-        if (endpoint.Access != Access.Anyone) Call.Sender(new Fields(body), realm);
+        if (endpoint.Access != Access.Anyone) Call.UseChecksum(new Fields(body), realm);
     }
 
     /// <summary>Carries nothing else, because the client applies a reply's keys whatever its result.</summary>

@@ -22,11 +22,16 @@ public class Fields(JsonElement json)
         return count >= least && count <= most ? (int)count : throw new Refusal("That amount is not possible.");
     }
 
-    /// <summary>A text no longer than <see cref="Longest"/> allows for its field.</summary>
-    public string Text(string key) =>
-        Field(key) is { ValueKind: JsonValueKind.String } field && field.GetString() is { } text && text.Length <= Longest(key)
-            ? text
-            : throw new MalformedRequest();
+    /// <summary>
+    /// A text within the bound of its field. One past it is refused with a message: the client answers an unreadable reply only
+    /// by offering to send the same request again.
+    /// </summary>
+    public string Text(string key)
+    {
+        var text = Field(key) is { ValueKind: JsonValueKind.String } field ? field.GetString()! : throw new MalformedRequest();
+        var (longest, refusal) = Bound(key);
+        return text.Length <= longest ? text : throw new Refusal(refusal);
+    }
 
     public int[] Ints(string key) => [.. Elements(key).Select(ToInt)];
 
@@ -38,10 +43,10 @@ public class Fields(JsonElement json)
     /// A device id is a short id: the game's own is 32 hex digits. Any other text may be well longer than the longest that an
     /// endpoint takes, a letter of 1000 characters, so that the endpoint gives its own answer to one a little too long.
     /// </summary>
-    static int Longest(string key) => key switch
+    static (int Longest, string Refusal) Bound(string key) => key switch
     {
-        "deviceID" => 64,
-        _ => 4000,
+        "deviceID" => (64, "This device's id is too long."),
+        _ => (4000, "That text is too long."),
     };
 
     JsonElement Field(string key) => Json.TryGetProperty(key, out var value) ? value : throw new MalformedRequest();

@@ -110,7 +110,7 @@ public sealed class AccountJourneys
         TapHiddenSpot(game, 9);
         game.SendCode("veteran");
         game.StepUntil(() => QZ_MessageDialogClass.IsShowing);
-        game.Wire.Cut("use_rescue_code");
+        game.Wire.Drop("use_rescue_code");
         game.TapWhenReady("MessageOK");
         game.TapWhenReady("TryButton");
 
