@@ -75,7 +75,7 @@ public sealed class OutsideWorldTests
     [InlineData("at the file's own name", "device-id")]
     public void A_write_goes_through_no_link_that_the_game_did_not_make(string planted, string name)
     {
-        using var run = new TestRun();
+        using var run = new TestRun(options => options with { Files = new FileStore(options.Files.Folder) });
         using var user = new Scratch();
         var unfinished = Path.Combine(run.DataFolder, FileStore.UnfinishedFolder);
         var newVersion = $"{name}.{Environment.CurrentManagedThreadId}.tmp";
@@ -108,7 +108,20 @@ public sealed class OutsideWorldTests
     }
 
     [Fact]
-    public void A_linked_folder_has_one_folder_of_new_versions_at_the_link_which_the_start_clears()
+    public void A_link_put_at_the_new_version_s_name_while_it_is_written_fails_the_write_and_stays_unfollowed()
+    {
+        using var user = new Scratch();
+        var theirs = Path.Combine(user.Path, "letter.txt");
+        File.WriteAllText(theirs, "the user's");
+        using var run = new TestRun(options => options with { Files = new RacedDisk(options.Files.Folder, theirs) });
+
+        Assert.Throws<IOException>(() => Files.WriteText("/device-id", "the game's"));
+        Assert.Equal("the user's", File.ReadAllText(theirs));
+        Assert.False(Files.Exists("/device-id"));
+    }
+
+    [Fact]
+    public void A_linked_folder_has_one_folder_of_new_versions_at_the_link_which_the_start_clears_following_no_further_link()
     {
         var disk = (KilledDisk)null!;
         using var run = new TestRun(options => options with { Files = disk = new KilledDisk(options.Files.Folder) });
@@ -121,6 +134,8 @@ public sealed class OutsideWorldTests
         var halfWritten = disk.KillWhileWriting("/GameData/Sub/Deeper/T.gdpack");
         Assert.Equal(Path.Combine(run.DataFolder, "GameData", FileStore.UnfinishedFolder), Path.GetDirectoryName(halfWritten));
         Assert.Equal("whole", File.ReadAllText(Path.Combine(linked.Path, "Sub/Deeper/T.gdpack")));
+        var nested = disk.KillWhileWriting("/GameData/Further/U.gdpack");
+        Assert.Equal($"{run.DataFolder}/GameData/Further/{FileStore.UnfinishedFolder}", Path.GetDirectoryName(nested));
         disk.RemoveHalfWritten();
 
         Assert.False(File.Exists(halfWritten));
@@ -206,6 +221,16 @@ public sealed class OutsideWorldTests
         protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
         {
             written = fullPath;
+            base.WriteThrough(fullPath, bytes);
+        }
+    }
+
+    /// <summary>Someone puts a link at the new version's name between its old one's removal and the write.</summary>
+    sealed class RacedDisk(string folder, string target) : FileStore(folder)
+    {
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            File.CreateSymbolicLink(fullPath, target);
             base.WriteThrough(fullPath, bytes);
         }
     }
