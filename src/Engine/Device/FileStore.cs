@@ -24,8 +24,6 @@ public class FileStore(string folder)
 
     const string UnfinishedEnd = ".tmp";
 
-    string Unfinished => Folder + "/" + UnfinishedFolder;
-
     /// <summary>
     /// Replaces a file so that a failure or a kill at any moment leaves either the old one or the new one. The new one is
     /// written in <see cref="UnfinishedFolder"/>, on the data folder's volume, and once it is on the disk it is renamed into
