@@ -29,11 +29,12 @@ sealed class DataFolder : IDisposable
 
     public string DeviceId { get; }
 
-    /// <exception cref="DesktopException">The folder is in use or cannot be written.</exception>
+    /// <exception cref="DesktopException">The folder is someone else's, in use or cannot be written.</exception>
     public static DataFolder Claim(string path)
     {
         try
         {
+            RefuseOthers(path);
             var files = new FileStore(Directory.CreateDirectory(path).FullName);
             return new DataFolder(files, Hold(files.Folder));
         }
@@ -44,6 +45,27 @@ sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => hold.Dispose();
+
+    /// <summary>
+    /// A folder that holds anything, and neither of the two files that every start makes first, is someone else's: the game
+    /// would write its own names among theirs and change what bears them, and its file repair deletes a whole folder. Such a
+    /// folder is left as it is. The game's default folder is named after it, and is taken as it stands.
+    /// </summary>
+    static void RefuseOthers(string path)
+    {
+        if (!Directory.Exists(path) || IsDefault(path)) return;
+
+        var everything = new EnumerationOptions { AttributesToSkip = 0 };
+        string[] names = [.. Directory.EnumerateFileSystemEntries(path, "*", everything).Select(entry => Path.GetFileName(entry))];
+        if (names.Length > 0 && !names.Intersect(["lock", "device-id"]).Any())
+        {
+            throw new DesktopException($"The folder \"{path}\" holds files that are not Lanternfall's, so it is left as it is: "
+                + "give --data a new or empty folder, or leave --data out.");
+        }
+    }
+
+    static bool IsDefault(string path) =>
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(Default));
 
     /// <summary>The system lets go of the file when the process ends, so a crash leaves no stale lock.</summary>
     static FileStream Hold(string folder)

@@ -68,18 +68,78 @@ public sealed class OutsideWorldTests
         Assert.True(File.Exists(Path.Combine(outside.Path, "build.12345.tmp")));
     }
 
+    [Theory]
+    [InlineData("at the new version's name", "device-id")]
+    [InlineData("at the new version's name, to nothing", "device-id")]
+    [InlineData("as the folder of new versions", "KX_SaveData.dat")]
+    [InlineData("at the file's own name", "device-id")]
+    public void A_write_goes_through_no_link_that_the_game_did_not_make(string planted, string name)
+    {
+        using var run = new TestRun(options => options with { Files = new FileStore(options.Files.Folder) });
+        using var user = new Scratch();
+        var unfinished = Path.Combine(run.DataFolder, FileStore.UnfinishedFolder);
+        var newVersion = $"{name}.{Environment.CurrentManagedThreadId}.tmp";
+        var theirs = Path.Combine(user.Path, newVersion);
+        File.WriteAllText(theirs, "the user's");
+        Directory.CreateDirectory(unfinished);
+        switch (planted)
+        {
+            case "at the new version's name":
+                File.CreateSymbolicLink(Path.Combine(unfinished, newVersion), theirs);
+                break;
+            case "at the new version's name, to nothing":
+                File.CreateSymbolicLink(Path.Combine(unfinished, newVersion), Path.Combine(user.Path, "nothing"));
+                break;
+            case "as the folder of new versions":
+                Directory.Delete(unfinished);
+                Directory.CreateSymbolicLink(unfinished, user.Path);
+                break;
+            default:
+                File.CreateSymbolicLink(Path.Combine(run.DataFolder, name), theirs);
+                break;
+        }
+
+        Files.WriteText("/" + name, "the game's");
+
+        Assert.Equal([theirs], Directory.GetFileSystemEntries(user.Path));
+        Assert.Equal("the user's", File.ReadAllText(theirs));
+        var written = new FileInfo(Path.Combine(run.DataFolder, name));
+        Assert.Equal(("the game's", null), (File.ReadAllText(written.FullName), written.LinkTarget));
+    }
+
     [Fact]
-    public void A_file_in_a_linked_folder_is_written_on_the_linked_folder_s_side_so_that_its_rename_stays_on_one_volume()
+    public void A_link_put_at_the_new_version_s_name_while_it_is_written_fails_the_write_and_stays_unfollowed()
+    {
+        using var user = new Scratch();
+        var theirs = Path.Combine(user.Path, "letter.txt");
+        File.WriteAllText(theirs, "the user's");
+        using var run = new TestRun(options => options with { Files = new RacedDisk(options.Files.Folder, theirs) });
+
+        Assert.Throws<IOException>(() => Files.WriteText("/device-id", "the game's"));
+        Assert.Equal("the user's", File.ReadAllText(theirs));
+        Assert.False(Files.Exists("/device-id"));
+    }
+
+    [Fact]
+    public void A_linked_folder_has_one_folder_of_new_versions_at_the_link_which_the_start_clears_following_no_further_link()
     {
         var disk = (KilledDisk)null!;
         using var run = new TestRun(options => options with { Files = disk = new KilledDisk(options.Files.Folder) });
-        using var outside = new Scratch();
-        Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, "GameData"), outside.Path);
+        using var linked = new Scratch();
+        using var further = new Scratch();
+        Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, "GameData"), linked.Path);
+        Directory.CreateSymbolicLink(Path.Combine(linked.Path, "Further"), further.Path);
+        Plant(Path.Combine(further.Path, FileStore.UnfinishedFolder, "T.gdpack.1.tmp"));
 
-        var halfWritten = disk.KillWhileWriting("/GameData/T.gdpack");
-
+        var halfWritten = disk.KillWhileWriting("/GameData/Sub/Deeper/T.gdpack");
         Assert.Equal(Path.Combine(run.DataFolder, "GameData", FileStore.UnfinishedFolder), Path.GetDirectoryName(halfWritten));
-        Assert.Equal("whole", File.ReadAllText(Path.Combine(outside.Path, "T.gdpack")));
+        Assert.Equal("whole", File.ReadAllText(Path.Combine(linked.Path, "Sub/Deeper/T.gdpack")));
+        var nested = disk.KillWhileWriting("/GameData/Further/U.gdpack");
+        Assert.Equal($"{run.DataFolder}/GameData/Further/{FileStore.UnfinishedFolder}", Path.GetDirectoryName(nested));
+        disk.RemoveHalfWritten();
+
+        Assert.False(File.Exists(halfWritten));
+        Assert.True(File.Exists(Path.Combine(further.Path, FileStore.UnfinishedFolder, "T.gdpack.1.tmp")));
     }
 
     static void Plant(string path)
@@ -161,6 +221,16 @@ public sealed class OutsideWorldTests
         protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
         {
             written = fullPath;
+            base.WriteThrough(fullPath, bytes);
+        }
+    }
+
+    /// <summary>Someone puts a link at the new version's name between its old one's removal and the write.</summary>
+    sealed class RacedDisk(string folder, string target) : FileStore(folder)
+    {
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            File.CreateSymbolicLink(fullPath, target);
             base.WriteThrough(fullPath, bytes);
         }
     }

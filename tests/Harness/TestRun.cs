@@ -117,9 +117,13 @@ public partial class TestRun : IDisposable
         Lockstep = true,
     }));
 
-    /// <summary>No test outlives a power cut, so none needs to wait for the disk.</summary>
+    /// <summary>No test outlives a power cut, so none waits for the disk. The file is made new, as the game does.</summary>
     sealed class UnflushedFileStore(string folder) : FileStore(folder)
     {
-        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(fullPath, bytes);
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            using var stream = new FileStream(fullPath, FileMode.CreateNew, FileAccess.Write);
+            stream.Write(bytes);
+        }
     }
 }

@@ -24,8 +24,6 @@ public class FileStore(string folder)
 
     const string UnfinishedEnd = ".tmp";
 
-    string Unfinished => Folder + "/" + UnfinishedFolder;
-
     /// <summary>
     /// Replaces a file so that a failure or a kill at any moment leaves either the old one or the new one. The new one is
     /// written in <see cref="UnfinishedFolder"/>, on the data folder's volume, and once it is on the disk it is renamed into
@@ -34,20 +32,22 @@ public class FileStore(string folder)
     /// </summary>
     /// <remarks>
     /// A folder that the player has made a link may lie on another volume, where a rename would become a copy over the old
-    /// file. The new one is then written in an <see cref="UnfinishedFolder"/> of the linked folder's own, which the start
-    /// does not clear, since it follows no link.
+    /// file. A file under such a link has its new version written in an <see cref="UnfinishedFolder"/> at the link, the
+    /// nearest one above it when there are several.
     /// </remarks>
     public void Replace(string fullPath, ReadOnlySpan<byte> bytes)
     {
         var folder = Path.GetDirectoryName(fullPath)!;
         Directory.CreateDirectory(folder);
-        var own = IsReachedThroughLink(folder) ? folder + "/" + UnfinishedFolder : Unfinished;
-        Directory.CreateDirectory(own);
+        var own = OwnFolder(NearestLink(folder) ?? Folder);
 
-        // Writers on other threads may replace files of the same name in other folders at the same time.
+        // Writers on other threads may replace files of the same name in other folders at the same time. The name is this
+        // writer's alone, so what stands at it was left by a kill, or put there by someone else: it goes, and a link goes
+        // without what it points at. The file is then made new, which fails rather than follow a link put there since.
         var unfinished = $"{own}/{Path.GetFileName(fullPath)}.{Environment.CurrentManagedThreadId}{UnfinishedEnd}";
         try
         {
+            File.Delete(unfinished);
             WriteThrough(unfinished, bytes);
             File.Move(unfinished, fullPath, overwrite: true);
         }
@@ -59,13 +59,21 @@ public class FileStore(string folder)
     }
 
     /// <summary>
-    /// Removes the files that <see cref="Replace"/> was writing when the program was killed: those of its own folder that
-    /// are named as it names them. It follows no link, so it never leaves the data folder. Only the one program that holds
-    /// the folder may call it, before it writes anything: another's replacements may be under way.
+    /// Removes the files that <see cref="Replace"/> was writing when the program was killed: those of its own folders that
+    /// are named as it names them. It follows no link but those that it finds through the data folder's own folders, and
+    /// only as far as their <see cref="UnfinishedFolder"/>, so it never reaches further. Only the one program that holds the
+    /// folder may call it, before it writes anything: another's replacements may be under way.
     /// </summary>
     public void RemoveHalfWritten()
     {
-        var own = new DirectoryInfo(Unfinished);
+        foreach (var at in Links(new DirectoryInfo(Folder)).Prepend(Folder))
+        {
+            RemoveHalfWrittenIn(new DirectoryInfo(at + "/" + UnfinishedFolder));
+        }
+    }
+
+    static void RemoveHalfWrittenIn(DirectoryInfo own)
+    {
         if (!own.Exists || own.LinkTarget is not null) return;
 
         var filesOnly = new EnumerationOptions { IgnoreInaccessible = true, AttributesToSkip = FileAttributes.ReparsePoint };
@@ -82,15 +90,35 @@ public class FileStore(string folder)
         }
     }
 
-    /// <summary>True when a folder between the data folder and this one, or this one, is a link.</summary>
-    bool IsReachedThroughLink(string folder)
+    /// <summary>The links to folders that lie in this folder or in the folders below it, which are not followed.</summary>
+    static IEnumerable<string> Links(DirectoryInfo folder)
+    {
+        var all = new EnumerationOptions { IgnoreInaccessible = true, AttributesToSkip = 0 };
+        return folder.EnumerateDirectories("*", all).Where(inside => inside.Name != UnfinishedFolder).SelectMany(inside =>
+            inside.LinkTarget is null ? Links(inside) : [inside.FullName]);
+    }
+
+    /// <summary>
+    /// The folder of new versions at this place, made when missing. One that is a link is not the game's: the link goes, and
+    /// what it points at stays as it was.
+    /// </summary>
+    static string OwnFolder(string at)
+    {
+        var own = at + "/" + UnfinishedFolder;
+        if (new FileInfo(own).LinkTarget is not null) File.Delete(own);
+        Directory.CreateDirectory(own);
+        return own;
+    }
+
+    /// <summary>This folder, or the nearest above it inside the data folder, when it is a link; else null.</summary>
+    string? NearestLink(string folder)
     {
         for (var at = folder; at.StartsWith(Folder + "/", StringComparison.Ordinal); at = Path.GetDirectoryName(at)!)
         {
-            if (new DirectoryInfo(at).LinkTarget is not null) return true;
+            if (new DirectoryInfo(at).LinkTarget is not null) return at;
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>A name such as "KX_SaveData.dat.7.tmp": the name of the file it replaces, and the writer's thread.</summary>
@@ -101,10 +129,10 @@ public class FileStore(string folder)
         return dot > 0 && dot < stem.Length - 1 && stem[(dot + 1)..].All(char.IsAsciiDigit);
     }
 
-    /// <summary>Writes a new file and returns once it is on the disk.</summary>
+    /// <summary>Writes a file that it makes new, and returns once it is on the disk. It fails when the name is taken.</summary>
     protected virtual void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
     {
-        using var stream = new FileStream(fullPath, FileMode.Create, FileAccess.Write);
+        using var stream = new FileStream(fullPath, FileMode.CreateNew, FileAccess.Write);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
