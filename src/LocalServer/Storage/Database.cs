@@ -35,7 +35,7 @@ sealed class Database : IDisposable
             && WorkingFileEnds.Select(end => file + end).FirstOrDefault(IsLink) is { } link)
         {
             connection.Dispose();
-            throw new IOException($"The database will not open its file \"{link}\" through a link.", failure);
+            throw new IOException($"SQLite will not open \"{link}\" through a link.", failure);
         }
     }
 
