@@ -36,9 +36,9 @@ public sealed class FailedWriteTests
 
         game.Restart();
 
+        game.Log.TakeErrors();
         string[] said = diskIsFull ? ["The game could not be saved as it closed: No space left on the device."] : [];
         Assert.Equal(said, game.Log.Faults);
-        game.Log.TakeErrors();
     }
 
     static void SaveAllAs(GameRun game, int uid)
