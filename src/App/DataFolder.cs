@@ -18,7 +18,7 @@ sealed class DataFolder : IDisposable
         // The id is made up once and kept with the saves, which says nothing about the player's machine.
         var idFile = Path.Combine(files.Folder, "device-id");
         if (!File.Exists(idFile)) files.Replace(idFile, Encoding.UTF8.GetBytes(Guid.NewGuid().ToString("N")));
-        DeviceId = File.ReadAllText(idFile).Trim();
+        DeviceId = ReadDeviceId(idFile);
     }
 
     public static string Default => Path.Combine(
@@ -67,6 +67,23 @@ sealed class DataFolder : IDisposable
     static bool IsDefault(string path) =>
         Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(Default));
 
+    /// <summary>
+    /// A link that leads nowhere is not replaced with a new id: the game did not make it, and it may lead to the id on a drive
+    /// that is not there now.
+    /// </summary>
+    static string ReadDeviceId(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file).Trim();
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException
+            && new FileInfo(file).LinkTarget is { } target)
+        {
+            throw new DesktopException($"The device id \"{file}\" is a link to \"{target}\", where there is no file.");
+        }
+    }
+
     /// <summary>The system lets go of the file when the process ends, so a crash leaves no stale lock.</summary>
     static FileStream Hold(string folder)
     {
@@ -75,9 +92,13 @@ sealed class DataFolder : IDisposable
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception exception) when (Engine.Device.Files.IsHeldElsewhere(exception))
         {
             throw new DesktopException($"Lanternfall is already running on the data folder \"{folder}\".");
+        }
+        catch (Exception exception) when (Engine.Device.Files.IsFailure(exception))
+        {
+            throw new DesktopException($"The data folder \"{folder}\" cannot be written: {exception.Message}");
         }
     }
 }

@@ -32,7 +32,8 @@ public sealed class DesktopLog : ILogSink, IDisposable
     long length;
     bool full;
 
-    DesktopLog(string path, StreamWriter? file, TextWriter terminal) => (this.path, this.file, this.terminal) = (path, file, terminal);
+    internal DesktopLog(string path, StreamWriter? file, TextWriter terminal) =>
+        (this.path, this.file, this.terminal) = (path, file, terminal);
 
     /// <summary>Starts this run's file. Where it cannot be written, the terminal hears of that once and of faults only.</summary>
     public static DesktopLog Open(FileStore data, TextWriter terminal)
@@ -107,8 +108,16 @@ public sealed class DesktopLog : ILogSink, IDisposable
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             terminal.WriteLine(CannotWrite(path, exception));
-            file?.Dispose();
+            var broken = file;
             file = null;
+            try
+            {
+                // It tries once more to write what it holds, and fails as the line did.
+                broken?.Dispose();
+            }
+            catch (Exception again) when (Files.IsFailure(again))
+            {
+            }
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class GameServer : IDisposable
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
         web = builder.Build();
-        Routes.Map(web, new Dispatcher(keeper, envelope), options);
+        Routes.Map(web, new Dispatcher(keeper, envelope, options.ReportError), options);
     }
 
     /// <summary>The base address of both requests and content, such as "http://127.0.0.1:5170".</summary>

@@ -72,6 +72,24 @@ public sealed class DesktopLogTests : IDisposable
             line => Assert.Equal("Unhandled exception in a worker: a fault", line));
     }
     [Fact]
+    public void A_disk_that_fills_up_in_play_is_said_once_and_the_game_goes_on()
+    {
+        const string fullDevice = "/dev/full";
+        if (!File.Exists(fullDevice)) return;
+        var writer = new StreamWriter(new FileStream(fullDevice, FileMode.Open, FileAccess.Write)) { AutoFlush = true };
+        using var log = new DesktopLog(fullDevice, writer, terminal);
+
+        log.Write(Severity.Information, "the first line that finds the disk full");
+        log.Write(Severity.Error, "ERROR: Save file Fail:/KX_SaveData.dat");
+        log.WriteFault("Unhandled exception in a worker: a fault");
+
+        Assert.Collection(
+            Terminal,
+            line => Assert.StartsWith($"The log cannot be written to \"{fullDevice}\": No space left on device", line),
+            line => Assert.Equal("Unhandled exception in a worker: a fault", line));
+    }
+
+    [Fact]
     public void A_full_file_takes_only_faults_and_never_passes_its_bound()
     {
         var line = new string('x', 1000);

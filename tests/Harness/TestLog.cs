@@ -8,9 +8,13 @@ public sealed class TestLog : ILogSink
     readonly List<string> errors = [];
     readonly List<string> warnings = [];
     readonly List<string> allowed = [];
+    readonly List<string> faults = [];
 
     /// <summary>Every line so far, of any severity.</summary>
     public IReadOnlyList<string> Lines => Locked(() => lines.ToList());
+
+    /// <summary>The errors that were given as faults, which a desktop also shows on the terminal.</summary>
+    public IReadOnlyList<string> Faults => Locked(() => faults.ToList());
 
     public IReadOnlyList<string> UnexpectedErrors => Locked(() => errors.Where(error => !allowed.Any(error.Contains)).ToList());
 
@@ -22,6 +26,12 @@ public sealed class TestLog : ILogSink
             if (severity == Severity.Error) errors.Add(line);
             if (severity == Severity.Warning) warnings.Add(line);
         }
+    }
+
+    public void WriteFault(string line)
+    {
+        lock (gate) faults.Add(line);
+        Write(Severity.Error, line);
     }
 
     /// <summary>Fails unless an error holding this text has been logged, and accounts for all that hold it.</summary>

@@ -16,9 +16,11 @@ sealed class RawClient : IDisposable
 
     int sequence;
 
-    public RawClient(Action<Players.Player>? arrange = null)
+    /// <param name="configure">Changes the server's options.</param>
+    public RawClient(Action<Players.Player>? arrange = null, Func<ServerOptions, ServerOptions>? configure = null)
     {
-        Server = GameServer.Start(ServerRun.Options with { Clock = Clock });
+        var options = ServerRun.Options with { Clock = Clock };
+        Server = GameServer.Start(configure?.Invoke(options) ?? options);
         Http = new HttpClient { BaseAddress = new Uri(Server.Address) };
         Me = Server.CreatePlayer("Tess", arrange);
     }

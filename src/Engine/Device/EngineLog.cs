@@ -13,7 +13,10 @@ public static class EngineLog
 
     public static void DebugConsole(string line) => Sink.WriteToDebugConsole(line);
 
+    /// <summary>Reports what is wrong and must be heard outside the game too, as an unhandled exception is.</summary>
+    public static void Fault(string line) => Sink.WriteFault(line);
+
     /// <summary>Reports what escaped a handler, a routine or a worker.</summary>
     public static void Unhandled(string where, Exception exception) =>
-        Sink.WriteFault($"Unhandled exception in {where}: {exception}");
+        Fault($"Unhandled exception in {where}: {exception}");
 }

@@ -8,12 +8,37 @@ namespace Lanternfall.Engine.Device;
 /// </summary>
 public static class Files
 {
+    // How the system says that a disk is full, or that another program holds a file: the number of the error on Linux and
+    // macOS, and the code that Windows carries in the low half of the result.
+    const int NoSpace = 28;
+    const int WindowsDiskFull = unchecked((int)0x80070070);
+    const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    const int WindowsSharingViolation = unchecked((int)0x80070020);
+    const int WindowsLockViolation = unchecked((int)0x80070021);
+
     public static string DataFolder => Store.Folder;
+
+    static int WouldBlock => OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11;
 
     static FileStore Store => Run.Current.Options.Files;
 
     /// <summary>True for the exceptions by which the operations here fail.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>True when a write failed because its disk is full, though the failure may be wrapped in another.</summary>
+    public static bool IsDiskFull(Exception? exception)
+    {
+        for (; exception is not null; exception = exception.InnerException)
+        {
+            if (exception is IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull }) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>True when a file could not be opened because another program holds it without sharing.</summary>
+    public static bool IsHeldElsewhere(Exception exception) => exception is IOException { HResult: var code }
+        && (code is WindowsSharingViolation or WindowsLockViolation || code == WouldBlock);
 
     public static bool Exists(string path) => File.Exists(Store.Locate(path));
 

@@ -28,6 +28,9 @@ public abstract partial class KX_Client
     /// <summary>The server wants the client to return to the title.</summary>
     public bool backTitle { get; private set; }
 
+    /// <summary>What came could not be kept, because the disk of the data folder is full.</summary>
+    public bool IsDiskFull { get; protected set; }
+
     /// <summary>The request's own reply keys. They are applied in the order of the reply, not of this list.</summary>
     protected virtual ReplyKey[] Keys => [];
 
@@ -75,6 +78,7 @@ public abstract partial class KX_Client
             KX_Log.Error("ERROR: respond text parsing error");
             KX_Log.Error("Exception:" + failure);
             clientParseError = true;
+            IsDiskFull = Files.IsDiskFull(failure);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Lanternfall.LocalServer.Protocol;
 
 /// <summary>Takes a request from its enciphered body to its enciphered reply, in one transaction.</summary>
-sealed class Dispatcher(RealmKeeper keeper, Envelope envelope)
+sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> reportError)
 {
     public string Answer(Endpoint endpoint, string data, string serverAddress)
     {
@@ -20,6 +20,12 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope)
         catch (Refusal refusal)
         {
             return Failure("promptMsg", refusal.Message);
+        }
+        catch (StorageFull full)
+        {
+            // Not a fault of the server, but the one who keeps it must hear of it too.
+            reportError(full.Message);
+            return Failure("promptMsg", full.Message);
         }
     }
 

@@ -5,40 +5,71 @@ namespace Lanternfall.LocalServer.Storage;
 /// <summary>The SQLite file: one table of JSON documents, each known by its kind and a number.</summary>
 sealed class Database : IDisposable
 {
+    const int CannotOpen = 14;
+    const int Full = 13;
+
+    /// <summary>The files that SQLite keeps beside the database as it works, which it will not open through a link.</summary>
+    static readonly string[] WorkingFileEnds = ["-wal", "-shm", "-journal"];
+
     readonly Lock turn = new();
     readonly SqliteConnection connection;
+    readonly string? folder;
 
+    /// <exception cref="IOException">A working file of the database is a link.</exception>
     public Database(string? folder)
     {
-        var file = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, "server.db");
+        this.folder = folder is null ? null : Directory.CreateDirectory(folder).FullName;
+        var file = this.folder is null ? ":memory:" : Path.Combine(this.folder, "server.db");
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-        connection.Open();
-        Execute("""
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = NORMAL;
-            CREATE TABLE IF NOT EXISTS documents (
-                kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id));
-            """);
+        try
+        {
+            connection.Open();
+            Execute("""
+                PRAGMA journal_mode = WAL;
+                PRAGMA synchronous = NORMAL;
+                CREATE TABLE IF NOT EXISTS documents (
+                    kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id));
+                """);
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode == CannotOpen
+            && WorkingFileEnds.Select(end => file + end).FirstOrDefault(IsLink) is { } link)
+        {
+            connection.Dispose();
+            throw new IOException($"SQLite will not open \"{link}\" through a link.", failure);
+        }
     }
 
     /// <param name="undone">When the work throws, keeps what this does in its stead, before any other work begins.</param>
+    /// <exception cref="StorageFull">Nothing that the work did is kept.</exception>
     public T Transact<T>(Func<Records, T> work, Action<Records>? undone = null)
     {
         lock (turn)
         {
             try
             {
-                return Once(work);
+                return OnceOrUndone(work, undone);
             }
-            catch when (undone is not null)
+            catch (SqliteException failure) when (failure.SqliteErrorCode == Full)
             {
-                Once(records =>
-                {
-                    undone(records);
-                    return 0;
-                });
-                throw;
+                throw new StorageFull(folder, failure);
             }
+        }
+    }
+
+    T OnceOrUndone<T>(Func<Records, T> work, Action<Records>? undone)
+    {
+        try
+        {
+            return Once(work);
+        }
+        catch when (undone is not null)
+        {
+            Once(records =>
+            {
+                undone(records);
+                return 0;
+            });
+            throw;
         }
     }
 
@@ -82,6 +113,8 @@ sealed class Database : IDisposable
         using var command = Command(sql, values);
         command.ExecuteNonQuery();
     }
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     SqliteCommand Command(string sql, params object[] values)
     {

@@ -24,6 +24,23 @@ public sealed class FailedWriteTests
         Assert.Contains(game.Log.TakeErrors(), error => error.StartsWith("ERROR: Save file Fail:"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_fails_as_the_game_closes_is_a_fault(bool diskIsFull)
+    {
+        FillingDisk disk = null!;
+        using var game = new GameRun(options => options with { Files = disk = new FillingDisk(options.Files.Folder) });
+        game.SignIn();
+        disk.IsFull = diskIsFull;
+
+        game.Restart();
+
+        game.Log.TakeErrors();
+        string[] said = diskIsFull ? ["The game could not be saved as it closed: No space left on the device."] : [];
+        Assert.Equal(said, game.Log.Faults);
+    }
+
     static void SaveAllAs(GameRun game, int uid)
     {
         game.SignIn(uid);

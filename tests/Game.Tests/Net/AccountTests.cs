@@ -71,6 +71,7 @@ public sealed class AccountTests : IDisposable
         var refused = full.Answer(RequestCases.All[name].Send(), reply);
 
         Assert.True(refused.ParseError());
+        Assert.True(refused.IsDiskFull);
         Assert.True(full.State.accountData is { UID: "A-77", checksum: 4000000000, creationTime: 0, loaded: false });
         full.Log.ExpectError("ERROR: Save file Fail:");
         full.Log.ExpectError("Parse Reply Fail");
@@ -126,11 +127,14 @@ public sealed class AccountTests : IDisposable
     /// <summary>Refuses every write while it is full.</summary>
     sealed class RefusingDisk(string folder) : FileStore(folder)
     {
+        /// <summary>The number by which the system says that a disk is full.</summary>
+        const int NoSpace = 28;
+
         public bool IsFull { get; set; } = true;
 
         protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
         {
-            if (IsFull) throw new IOException("No space left on the device.");
+            if (IsFull) throw new IOException("No space left on device", NoSpace);
             File.WriteAllBytes(fullPath, bytes);
         }
     }

@@ -92,6 +92,34 @@ public sealed class DownloadJourneys
     }
 
     [Fact]
+    public void A_package_that_the_full_disk_cannot_keep_is_said_to_be_the_disks_fault_and_fetched_once_there_is_room()
+    {
+        PackageDisk disk = null!;
+        using var game = new Journey(new JourneyOptions { Files = folder => disk ??= new PackageDisk(folder) });
+        game.CreatePlayer("Robin");
+        game.ArriveHome();
+        game.StartAgain();
+        game.AllowNetworkErrors();
+        Directory.Delete(game.FileAt("GameData"), recursive: true);
+        disk.IsFull = true;
+
+        game.ChooseWorld();
+        game.WaitForMessage($"There is no room left on the disk for the game's files in \"{game.DataFolder}\".");
+        game.Snapshot("DownloadDiskFull");
+        game.Log.ExpectError("ERROR: Write file Fail:");
+
+        disk.IsFull = false;
+        while (game.CanTap("MessageClose") || QZ_MessageDialogClass.IsShowing)
+        {
+            game.TapWhenReady("MessageClose");
+            game.StepSeconds(1);
+        }
+
+        game.FinishDownload();
+        AssertEveryPackageIsWhole();
+    }
+
+    [Fact]
     public void A_transfer_that_timed_out_cannot_overwrite_the_file_of_its_retry()
     {
         using var game = BootRoad.Returning();
@@ -177,5 +205,24 @@ public sealed class DownloadJourneys
     {
         KX_PatchListClass.Instance.PatchTableLocal.Clear();
         Assert.Empty(KX_PatchCheckClass.Outdated());
+    }
+
+    /// <summary>While full, refuses to keep a content package, as a full disk would.</summary>
+    sealed class PackageDisk(string folder) : FileStore(folder)
+    {
+        /// <summary>The number by which the system says that a disk is full.</summary>
+        const int NoSpace = 28;
+
+        public bool IsFull { get; set; }
+
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            if (IsFull && fullPath.Contains(".gdpack", StringComparison.Ordinal))
+            {
+                throw new IOException("No space left on device", NoSpace);
+            }
+
+            base.WriteThrough(fullPath, bytes);
+        }
     }
 }

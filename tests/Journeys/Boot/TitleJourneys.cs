@@ -79,6 +79,7 @@ public sealed class TitleJourneys
         game.StepUntil(() => game.CanTap("TryButton2"));
         game.Settle();
         game.Snapshot("TitleAccountRetry");
+        Assert.True(game.Sees($"There is no room left on the disk for the game's files in \"{game.DataFolder}\"."));
         game.Log.ExpectError("ERROR: Save file Fail:");
         Assert.False(game.CanTap("World1"));
 
@@ -278,13 +279,16 @@ public sealed class TitleJourneys
     /// <summary>Refuses to write the account file while it is full.</summary>
     sealed class AccountFileDisk(string folder) : FileStore(folder)
     {
+        /// <summary>The number by which the system says that a disk is full.</summary>
+        const int NoSpace = 28;
+
         public bool IsFull { get; set; } = true;
 
         protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
         {
             if (IsFull && Path.GetFileName(fullPath).StartsWith("KX_AccountData.dat", StringComparison.Ordinal))
             {
-                throw new IOException("No space left on the device.");
+                throw new IOException("No space left on device", NoSpace);
             }
 
             File.WriteAllBytes(fullPath, bytes);

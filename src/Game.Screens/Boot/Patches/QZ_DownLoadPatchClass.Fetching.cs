@@ -78,6 +78,7 @@ public sealed partial class QZ_DownLoadPatchClass
 
         yield return Wait.Until(() => !QZ_MessageDialogClass.IsShowing);
         if (download.IsTimeout()) QZ_Log.Error("# Download file : " + FileName + PackageFiles.Extension);
-        QZ_MessageDialogClass.Show(ST.sys(FailureMessage), () => Start(ClientDownloadBase(Folder, FileName, line)));
+        var message = download.IsDiskFull ? SystemMessage.DiskFull() : ST.sys(FailureMessage);
+        QZ_MessageDialogClass.Show(message, () => Start(ClientDownloadBase(Folder, FileName, line)));
     }
 }

@@ -65,7 +65,7 @@ public static class Exchange
         if (!request.ParseError()) return false;
 
         KX_Log.Error(routine is null ? "Parse Reply Fail" : routine + ": Parse Reply Fail");
-        OfferRetry(retry, cancel);
+        OfferRetry(retry, cancel, request.IsDiskFull);
         return true;
     }
 
@@ -94,9 +94,10 @@ public static class Exchange
     }
 
     /// <summary>Shows the overlay with its retry panel. Exchanges that fail side by side share the one panel.</summary>
-    public static void OfferRetry(Action retry, Action? cancel = null)
+    /// <param name="diskFull">The reply could not be kept, because the disk is full; the panel says so.</param>
+    public static void OfferRetry(Action retry, Action? cancel = null, bool diskFull = false)
     {
-        QZ_ConnectingMsgClass.CreateUI().Unanswered.Add((retry, cancel));
+        QZ_ConnectingMsgClass.CreateUI().Unanswered.Add((retry, cancel, diskFull));
         ShowRetryPanel();
     }
 
@@ -106,6 +107,7 @@ public static class Exchange
         var offers = unanswered.ToList();
 
         QZ_ConnectingMsgClass.Show();
+        QZ_ConnectingMsgClass.ShowDiskFull(offers.Exists(offer => offer.DiskFull));
         if (offers.Exists(offer => offer.Cancel is null)) QZ_ConnectingMsgClass.ReConnecting(RetryAll);
         else QZ_ConnectingMsgClass.ReConnecting(RetryAll, () => offers.ForEach(offer => offer.Cancel!()));
 
@@ -125,7 +127,7 @@ public static class Exchange
 
         if (request.isWaiting || (mustBeReadable && IsUnreadable(request)))
         {
-            OfferRetry(retry, cancel);
+            OfferRetry(retry, cancel, request.IsDiskFull);
             yield return Wait.Abort;
         }
 

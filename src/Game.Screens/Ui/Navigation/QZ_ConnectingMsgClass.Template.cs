@@ -24,7 +24,7 @@ public sealed partial class QZ_ConnectingMsgClass
         .At(0, -208).Hidden();
 
     Node BuildRetryPanel() => FailLayer = Kit.Dialog(Texts[Line.FailTitle], (880, 440), close: null,
-            Kit.Paragraph(Texts[Line.FailMessage], (720, 140)).At(0, 32),
+            FailText = Kit.Paragraph(Texts[Line.FailMessage], (720, 140)).At(0, 32),
             CancelButton = Kit.Button("RetryCancelButton", Texts[Line.Cancel], CancelButtonClick).At(-168, -120),
             TryButton = Kit.Button("TryButton", Texts[Line.Try], TryAgainButtonClick, Tone.Main).At(168, -120),
             TryButton2 = Kit.Button("TryButton2", Texts[Line.Try], TryAgainButtonClick, Tone.Main).At(0, -120))

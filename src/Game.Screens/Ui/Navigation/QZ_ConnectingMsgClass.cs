@@ -17,6 +17,9 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     public Node BarLayer = null!;
     public Node BarCover = null!;
 
+    /// <summary>Says on the retry panel why the exchange failed.</summary>
+    public Label FailText = null!;
+
     Action? retryCallback;
     Action? cancelCallback;
 
@@ -24,7 +27,7 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     public static bool IsOfferingRetry => instance is { FailLayer.IsShown: true };
 
     /// <summary>The failed exchanges that wait for the player, even while a later one has put its spinner over them.</summary>
-    internal List<(Action Retry, Action? Cancel)> Unanswered { get; } = [];
+    internal List<(Action Retry, Action? Cancel, bool DiskFull)> Unanswered { get; } = [];
 
     /// <summary>True while the overlay is up, with the spinner or with the retry panel.</summary>
     public static bool IsConnection() => instance is { Node.Active: true };
@@ -58,6 +61,16 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
 
     /// <summary>Prepares the retry panel with both buttons; without an action, cancel only closes the overlay.</summary>
     public static void ReConnecting(Action retry, Action? cancel) => CreateUI().Offer(retry, cancel, canCancel: true);
+
+    /// <summary>
+    /// Has the retry panel say that what came could not be kept because the disk is full, rather than that the server did not
+    /// answer.
+    /// </summary>
+    public static void ShowDiskFull(bool diskFull)
+    {
+        var overlay = CreateUI();
+        overlay.FailText.Text = diskFull ? SystemMessage.DiskFull() : overlay.Texts.Get(Line.FailMessage);
+    }
 
     public static void ShowBar(int value, int max) => instance?.SetBar(value, max);
 

@@ -57,17 +57,7 @@ public sealed class QZ_AccountData
 
     /// <param name="isDecode">Writes plain JSON.</param>
     /// <returns>False, and logged, when nothing was written; the earlier file is then as it was.</returns>
-    public bool SaveAccountData(string savePath, bool isDecode = false)
-    {
-        KX_Log.Warning("SaveAccountData: path:" + savePath);
-        if (UID.Length == 0)
-        {
-            KX_Log.Error("ERROR: SaveAccountData: accountData UID == empty");
-            return false;
-        }
-
-        return isDecode || loaded || !Files.Exists(savePath) ? Write(savePath, isDecode) : ReplaceUnread(savePath);
-    }
+    public bool SaveAccountData(string savePath, bool isDecode = false) => Save(savePath, isDecode) is null;
 
     /// <summary>Writes the file of an account that this device has just been given, and only then takes it.</summary>
     /// <param name="before">What <see cref="Identity"/> was before the account was given; it is put back on failure.</param>
@@ -77,20 +67,34 @@ public sealed class QZ_AccountData
     /// </exception>
     public void Keep(string savePath, (string UID, uint creationTime, uint checksum) before)
     {
-        if (!SaveAccountData(savePath))
+        if (Save(savePath, isDecode: false) is { } failure)
         {
             Identity = before;
-            throw new IOException("The account file could not be written: " + savePath);
+            throw new IOException("The account file could not be written: " + savePath, failure);
         }
 
         loaded = true;
     }
 
-    bool Write(string path, bool isDecode) =>
-        JsonFile.Write(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
+    /// <returns>Why nothing was written, or null when the file was.</returns>
+    Exception? Save(string savePath, bool isDecode)
+    {
+        KX_Log.Warning("SaveAccountData: path:" + savePath);
+        if (UID.Length == 0)
+        {
+            const string line = "ERROR: SaveAccountData: accountData UID == empty";
+            KX_Log.Error(line);
+            return new InvalidOperationException(line);
+        }
+
+        return isDecode || loaded || !Files.Exists(savePath) ? Write(savePath, isDecode) : ReplaceUnread(savePath);
+    }
+
+    Exception? Write(string path, bool isDecode) =>
+        JsonFile.TryWrite(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
 
     /// <summary>A file that could not be read may be the only key to an account, so it is kept for support to recover.</summary>
-    bool ReplaceUnread(string path)
+    Exception? ReplaceUnread(string path)
     {
         var number = 1;
         while (Files.Exists(path + SetAsideSuffix + number)) number++;
@@ -98,14 +102,14 @@ public sealed class QZ_AccountData
         try
         {
             Files.Move(path, aside);
-            if (Write(path, isDecode: false)) return true;
+            if (Write(path, isDecode: false) is not { } failure) return null;
             Files.Move(aside, path);
+            return failure;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             KX_Log.Error($"ERROR: SaveAccountData: cannot set aside {path} : {exception.Message}");
+            return exception;
         }
-
-        return false;
     }
 }

@@ -79,28 +79,28 @@ public sealed partial class KX_GlobalData
     public void Save() => InternalSaveFile();
 
     /// <summary>Writes the save file, and the base file too when that is missing or names another player.</summary>
-    public void InternalSaveFile(bool isDecode = false)
+    /// <returns>Why a file could not be written, which is logged; null when all that was to be written was.</returns>
+    public Exception? InternalSaveFile(bool isDecode = false)
     {
+        Exception? failure = null;
+        var basePath = GetBaseDataPath();
         if (playerData.UID == 0) KX_Log.Error("ERROR: InternalSaveFile: playerData UID == 0. Do not save BaseData");
-        else if (identityOnFile != Identity || !Files.Exists(GetBaseDataPath())) SaveBaseData(GetBaseDataPath());
+        else if (identityOnFile != Identity || !Files.Exists(basePath)) failure = WriteBaseData(basePath, isDecode: false);
 
         if (!loaded)
         {
             KX_Log.Error("The GlobalData is not loaded. So do not save now");
-            return;
+            return failure;
         }
 
         ReportSave(SavePath);
-        JsonFile.Write(isDecode ? DebugSavePath : SavePath, SaveFormat.Fields.Write(this), SaveKey(isDecode));
+        var path = isDecode ? DebugSavePath : SavePath;
+        failure = JsonFile.TryWrite(path, SaveFormat.Fields.Write(this), SaveKey(isDecode)) ?? failure;
         if (isDecode) SaveBaseData(DebugBasePath, isDecode);
+        return failure;
     }
 
-    public void SaveBaseData(string savePath, bool isDecode = false)
-    {
-        ReportSave(savePath);
-        if (playerData.UID == 0) KX_Log.Error("ERROR: SaveBaseData: playerData UID == 0");
-        else if (JsonFile.Write(savePath, baseFields.Write(playerData), IdentityKey(isDecode))) NoteBaseFile(savePath);
-    }
+    public void SaveBaseData(string savePath, bool isDecode = false) => WriteBaseData(savePath, isDecode);
 
     /// <summary>Copies the save file for support to fall back on. The game itself never reads the copy.</summary>
     public void BackupSave()
@@ -119,10 +119,24 @@ public sealed partial class KX_GlobalData
 
     CipherKey? SaveKey(bool isDecode) => isDecode ? null : new CipherKey(debug3, debug4);
 
-    void BackUpAndSave()
+    Exception? BackUpAndSave()
     {
         BackupSave();
-        Save();
+        return InternalSaveFile();
+    }
+
+    Exception? WriteBaseData(string savePath, bool isDecode)
+    {
+        ReportSave(savePath);
+        if (playerData.UID == 0)
+        {
+            KX_Log.Error("ERROR: SaveBaseData: playerData UID == 0");
+            return null;
+        }
+
+        var failure = JsonFile.TryWrite(savePath, baseFields.Write(playerData), IdentityKey(isDecode));
+        if (failure is null) NoteBaseFile(savePath);
+        return failure;
     }
 
     static void ReadOrLog(string reader, Action read)

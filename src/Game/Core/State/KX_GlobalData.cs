@@ -99,10 +99,11 @@ public sealed partial class KX_GlobalData : Component
         if (paused) BackUpAndSave();
     }
 
+    /// <summary>A save that fails here is a fault too: the game is closing, and the player would not hear of it.</summary>
     protected override void OnQuit()
     {
         Report(nameof(OnQuit));
-        BackUpAndSave();
+        if (BackUpAndSave() is { } failure) EngineLog.Fault("The game could not be saved as it closed: " + failure.Message);
     }
 
     protected override void OnRemoved() => Report(nameof(OnRemoved));

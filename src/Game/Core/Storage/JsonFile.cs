@@ -47,24 +47,27 @@ public static class JsonFile
     }
 
     /// <summary>Replaces the file. On false the earlier file is untouched.</summary>
-    public static bool Write(string path, JsonValue json, CipherKey? key)
+    public static bool Write(string path, JsonValue json, CipherKey? key) => TryWrite(path, json, key) is null;
+
+    /// <summary>The same, giving why nothing was written, or null when the file was replaced.</summary>
+    public static Exception? TryWrite(string path, JsonValue json, CipherKey? key)
     {
         var text = key is null ? json.ToIndentedText() : key.Encrypt(json.ToIndentedText());
-        if (text.Length == 0) return Refuse(path, "the text could not be enciphered");
+        if (text.Length == 0) return Refuse(path, new InvalidDataException("the text could not be enciphered"));
         try
         {
             Files.WriteText(path, text);
-            return true;
+            return null;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            return Refuse(path, exception.Message);
+            return Refuse(path, exception);
         }
     }
 
-    static bool Refuse(string path, string reason)
+    static Exception Refuse(string path, Exception reason)
     {
-        KX_Log.Error($"ERROR: Save file Fail:{path} : {reason}");
-        return false;
+        KX_Log.Error($"ERROR: Save file Fail:{path} : {reason.Message}");
+        return reason;
     }
 }

@@ -50,6 +50,7 @@ public abstract class FileLoader() : KX_Client(endpoint: "")
         catch (Exception failure) when (Files.IsFailure(failure))
         {
             KX_Log.Error($"ERROR: Write file Fail: {filePath} : {failure.Message}");
+            IsDiskFull = Files.IsDiskFull(failure);
             return false;
         }
     }
