@@ -33,6 +33,7 @@ public sealed class TypedTextTests
         { Field.Player, "a" + new string('\u0336', 31), BadName, null },
         { Field.Player, "a" + string.Concat(Enumerable.Repeat("\u0336\u0336\u0336\u0336\u200D", 6)), BadName, null },
         { Field.Player, "...", NoName, null },
+        { Field.Player, new string('w', 33), "That name is too long.", null },
         { Field.Player, "Chloe\u0308", null, "Chlo\u00EB" },
         { Field.Player, "\U0001F469\u200D\U0001F4BB", null, null },
         { Field.Player, "\U0001F3F3\uFE0F\u200D\U0001F308", null, null },
@@ -48,6 +49,9 @@ public sealed class TypedTextTests
         { Field.Notice, "Two\u2029paragraphs", BadText, null },
         { Field.Notice, "\u200B", null, "" },
         { Field.Notice, "Bring oil.\r\nBring buns.", null, "Bring oil.\nBring buns." },
+        // 150 as the editor cut it, with a letter that composing splits in two.
+        { Field.Notice, string.Concat(Enumerable.Repeat("\u095B\u0930\u0942\u0930 ", 30)), null,
+            string.Concat(Enumerable.Repeat("\u091C\u093C\u0930\u0942\u0930 ", 30)).TrimEnd() },
         { Field.Intro, "\u202Eevil", BadText, null },
         { Field.Intro, "Warm cups,\nlong stories.", null, null },
         { Field.Board, "\u202Eevil", BadText, null },
@@ -56,6 +60,7 @@ public sealed class TypedTextTests
         { Field.Board, "One\nline", BadText, null },
         { Field.Board, "\u200B", NoText, null },
         { Field.Board, "...", null, null },
+        { Field.Board, new string('w', 101), "That text is too long.", null },
     };
 
     [Theory]

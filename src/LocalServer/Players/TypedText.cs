@@ -60,9 +60,11 @@ static class TypedText
 
     static string Checked(string typed, int longest, bool takesLines, bool isName, string refusal, string? empty, string tooLong)
     {
-        var text = Normalizer2.NFCInstance.Normalize(WithoutOuterBlanks(takesLines ? typed.Replace("\r\n", "\n") : typed));
+        // Measured as sent: composing splits a few letters in two, and what the client let through must not be too long here.
+        var sent = WithoutOuterBlanks(takesLines ? typed.Replace("\r\n", "\n") : typed);
+        var text = Normalizer2.NFCInstance.Normalize(sent);
         if (!Fold(text).EnumerateRunes().Any(c => Shows(c, isName))) return empty is null ? "" : throw new Refusal(empty);
-        Refusal.If(text.Length > longest, tooLong);
+        Refusal.If(sent.Length > longest, tooLong);
         Refusal.Unless(IsPlain(text, takesLines), refusal);
         return text;
     }
