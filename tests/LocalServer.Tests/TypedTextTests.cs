@@ -19,10 +19,11 @@ public sealed class TypedTextTests
     /// <summary>The field, what is sent, and either the refusal or what is kept (null: kept as sent).</summary>
     public static TheoryData<Field, string, string?, string?> Cases => new()
     {
-        // Beside the players Zoë, Wren and Kettle, and the invented Thistle and Old Tallow.
+        // Beside the players Zoë, Wren, Kettle and Giorgi (in Georgian), and the invented Thistle and Old Tallow.
         { Field.Player, "Zoe\u0308", Taken, null },
         { Field.Player, "\uFF37\uFF52\uFF45\uFF4E", Taken, null },
         { Field.Player, "\u212Aettle", Taken, null },
+        { Field.Player, "\u1C92\u1C98\u1C9D\u1CA0\u1C92\u1C98", Taken, null },
         { Field.Player, "Thistle\u034F", Taken, null },
         { Field.Player, "Thistle\uFE0F", Taken, null },
         { Field.Player, "Thistle\U000E0100", Taken, null },
@@ -72,7 +73,7 @@ public sealed class TypedTextTests
             player.SetLevel(10);
             if (field is not (Field.Player or Field.Guild)) player.FoundGuild("Night Owls");
         });
-        foreach (var name in new[] { "Zo\u00EB", "Wren", "Kettle" }) run.Server.CreatePlayer(name);
+        foreach (var name in new[] { "Zo\u00EB", "Wren", "Kettle", "\u10D2\u10D8\u10DD\u10E0\u10D2\u10D8" }) run.Server.CreatePlayer(name);
 
         var (result, answer) = field switch
         {

@@ -24,6 +24,7 @@ static class TypedText
     /// <summary>
     /// Compatibility forms to their plain letters, case folded, and what is drawn as nothing taken out. The runtime's own
     /// <see cref="string.Normalize()"/> hands the text back as it is when it runs without globalisation data, as ours does.
+    /// Its data is older than the runtime's casing, which therefore lowers what it leaves, such as the Georgian capitals.
     /// </summary>
     static readonly Normalizer2 Folding = Normalizer2.GetInstance(null, "nfkc_cf", Normalizer2Mode.Compose);
 
@@ -32,8 +33,8 @@ static class TypedText
     /// run of spaces one space, and a variation selector, a joiner or a grapheme joiner is nothing. Letters of different
     /// scripts that look alike, such as a Cyrillic е and a Latin e, stay different.
     /// </summary>
-    public static string Fold(string text) => string.Join(' ',
-        Folding.Normalize(text).Replace(BrailleBlank, ' ').Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+    public static string Fold(string text) => string.Join(' ', Folding.Normalize(text).ToLowerInvariant()
+        .Replace(BrailleBlank, ' ').Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>
     /// The name as it is kept: composed, without its outer blanks. It is refused with <paramref name="empty"/> when its folded
