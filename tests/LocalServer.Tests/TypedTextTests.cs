@@ -19,10 +19,11 @@ public sealed class TypedTextTests
     /// <summary>The field, what is sent, and either the refusal or what is kept (null: kept as sent).</summary>
     public static TheoryData<Field, string, string?, string?> Cases => new()
     {
-        // Beside the players Zoë, Wren and Kettle, and the invented Thistle and Old Tallow.
+        // Beside the players Zoë, Wren, Kettle and Giorgi (in Georgian), and the invented Thistle and Old Tallow.
         { Field.Player, "Zoe\u0308", Taken, null },
         { Field.Player, "\uFF37\uFF52\uFF45\uFF4E", Taken, null },
         { Field.Player, "\u212Aettle", Taken, null },
+        { Field.Player, "\u1C92\u1C98\u1C9D\u1CA0\u1C92\u1C98", Taken, null },
         { Field.Player, "Thistle\u034F", Taken, null },
         { Field.Player, "Thistle\uFE0F", Taken, null },
         { Field.Player, "Thistle\U000E0100", Taken, null },
@@ -31,6 +32,9 @@ public sealed class TypedTextTests
         { Field.Player, "\u0301", NoName, null },
         { Field.Player, "\u0301\u0301\u0301", NoName, null },
         { Field.Player, "a" + new string('\u0336', 31), BadName, null },
+        { Field.Player, "a" + string.Concat(Enumerable.Repeat("\u0336\u0336\u0336\u0336\u200D", 6)), BadName, null },
+        { Field.Player, "...", NoName, null },
+        { Field.Player, new string('w', 33), "That name is too long.", null },
         { Field.Player, "Chloe\u0308", null, "Chlo\u00EB" },
         { Field.Player, "\U0001F469\u200D\U0001F4BB", null, null },
         { Field.Player, "\U0001F3F3\uFE0F\u200D\U0001F308", null, null },
@@ -39,12 +43,16 @@ public sealed class TypedTextTests
         { Field.Guild, "Kettle Club\u034F", GuildTaken, null },
         { Field.Guild, "Moth Wardens\uFE0F", GuildTaken, null },
         { Field.Guild, "\u0301", NoGuildName, null },
+        { Field.Guild, "?!", NoGuildName, null },
         { Field.Notice, "\u202Eevil", BadText, null },
         { Field.Notice, "a\0b", BadText, null },
         { Field.Notice, "Two\u2028lines", BadText, null },
         { Field.Notice, "Two\u2029paragraphs", BadText, null },
         { Field.Notice, "\u200B", null, "" },
         { Field.Notice, "Bring oil.\r\nBring buns.", null, "Bring oil.\nBring buns." },
+        // 150 as the editor cut it, with a letter that composing splits in two.
+        { Field.Notice, string.Concat(Enumerable.Repeat("\u095B\u0930\u0942\u0930 ", 30)), null,
+            string.Concat(Enumerable.Repeat("\u091C\u093C\u0930\u0942\u0930 ", 30)).TrimEnd() },
         { Field.Intro, "\u202Eevil", BadText, null },
         { Field.Intro, "Warm cups,\nlong stories.", null, null },
         { Field.Board, "\u202Eevil", BadText, null },
@@ -53,6 +61,7 @@ public sealed class TypedTextTests
         { Field.Board, "One\nline", BadText, null },
         { Field.Board, "\u200B", NoText, null },
         { Field.Board, "...", null, null },
+        { Field.Board, new string('w', 101), "That text is too long.", null },
     };
 
     [Theory]
@@ -64,7 +73,7 @@ public sealed class TypedTextTests
             player.SetLevel(10);
             if (field is not (Field.Player or Field.Guild)) player.FoundGuild("Night Owls");
         });
-        foreach (var name in new[] { "Zo\u00EB", "Wren", "Kettle" }) run.Server.CreatePlayer(name);
+        foreach (var name in new[] { "Zo\u00EB", "Wren", "Kettle", "\u10D2\u10D8\u10DD\u10E0\u10D2\u10D8" }) run.Server.CreatePlayer(name);
 
         var (result, answer) = field switch
         {

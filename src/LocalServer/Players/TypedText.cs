@@ -24,6 +24,7 @@ static class TypedText
     /// <summary>
     /// Compatibility forms to their plain letters, case folded, and what is drawn as nothing taken out. The runtime's own
     /// <see cref="string.Normalize()"/> hands the text back as it is when it runs without globalisation data, as ours does.
+    /// Its data is older than the runtime's casing, which therefore lowers what it leaves, such as the Georgian capitals.
     /// </summary>
     static readonly Normalizer2 Folding = Normalizer2.GetInstance(null, "nfkc_cf", Normalizer2Mode.Compose);
 
@@ -32,17 +33,18 @@ static class TypedText
     /// run of spaces one space, and a variation selector, a joiner or a grapheme joiner is nothing. Letters of different
     /// scripts that look alike, such as a Cyrillic е and a Latin e, stay different.
     /// </summary>
-    public static string Fold(string text) =>
-        string.Join(' ', Folding.Normalize(text).Replace(BrailleBlank, ' ').Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+    public static string Fold(string text) => string.Join(' ', Folding.Normalize(text).ToLowerInvariant()
+        .Replace(BrailleBlank, ' ').Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>
-    /// The name as it is kept: composed, without its outer blanks. It is refused with <paramref name="empty"/> when nothing of
-    /// it shows, and otherwise when longer than <see cref="LongestName"/> or when it holds what <see cref="Message"/> refuses
-    /// in a text of one line.
+    /// The name as it is kept: composed, without its outer blanks. It is refused with <paramref name="empty"/> when its folded
+    /// form holds no letter, number or symbol, and otherwise when longer than <see cref="LongestName"/> or when it holds what
+    /// <see cref="Message"/> refuses in a text of one line. Punctuation alone makes no name: dashes, dots and quotes of many
+    /// kinds look alike and do not fold together.
     /// </summary>
     /// <param name="refusal">The answer to a bad name; <paramref name="tooLong"/> may be plainer.</param>
     public static string Name(string name, string refusal, string empty, string? tooLong = null) =>
-        Checked(name, LongestName, takesLines: false, refusal, empty, tooLong ?? refusal);
+        Checked(name, LongestName, takesLines: false, isName: true, refusal, empty, tooLong ?? refusal);
 
     /// <summary>
     /// A text as it is kept: composed, without its outer blanks, its line breaks as "\n". It is refused when longer than
@@ -51,15 +53,19 @@ static class TypedText
     /// character, a line or paragraph separator, half of a surrogate pair, or a pile of marks on one character. The two joiners
     /// are let through: emoji and scripts such as Persian and Hindi need them, and they can make a name pass for no other.
     /// </summary>
-    /// <param name="empty">The answer to a text of which nothing shows; without one such a text is kept as the empty text.</param>
-    public static string Message(string text, int longest, bool takesLines, string? empty = null) =>
-        Checked(text, longest, takesLines, "That text holds a character that is not allowed.", empty, "That text is too long.");
+    /// <param name="empty">
+    /// The answer to a text of which nothing shows (a "?" shows); without one such a text is kept as the empty text.
+    /// </param>
+    public static string Message(string text, int longest, bool takesLines, string? empty = null) => Checked(text, longest,
+        takesLines, isName: false, "That text holds a character that is not allowed.", empty, "That text is too long.");
 
-    static string Checked(string typed, int longest, bool takesLines, string refusal, string? empty, string tooLong)
+    static string Checked(string typed, int longest, bool takesLines, bool isName, string refusal, string? empty, string tooLong)
     {
-        var text = Normalizer2.NFCInstance.Normalize(WithoutOuterBlanks(takesLines ? typed.Replace("\r\n", "\n") : typed));
-        if (!Fold(text).EnumerateRunes().Any(Shows)) return empty is null ? "" : throw new Refusal(empty);
-        Refusal.If(text.Length > longest, tooLong);
+        // Measured as sent: composing splits a few letters in two, and what the client let through must not be too long here.
+        var sent = WithoutOuterBlanks(takesLines ? typed.Replace("\r\n", "\n") : typed);
+        var text = Normalizer2.NFCInstance.Normalize(sent);
+        if (!Fold(text).EnumerateRunes().Any(c => Shows(c, isName))) return empty is null ? "" : throw new Refusal(empty);
+        Refusal.If(sent.Length > longest, tooLong);
         Refusal.Unless(IsPlain(text, takesLines), refusal);
         return text;
     }
@@ -74,24 +80,33 @@ static class TypedText
 
     static bool IsBlank(char c) => char.IsWhiteSpace(c) || BlankSigns.Contains(c);
 
-    /// <summary>A letter, number, symbol or punctuation mark; a mark alone shows as nothing or as a stray accent.</summary>
-    static bool Shows(Rune c) => Rune.GetUnicodeCategory(c) is <= UnicodeCategory.OtherLetter
-        or (>= UnicodeCategory.DecimalDigitNumber and <= UnicodeCategory.OtherNumber)
-        or (>= UnicodeCategory.ConnectorPunctuation and <= UnicodeCategory.OtherSymbol);
+    /// <summary>
+    /// A letter, number or symbol, and in a text a punctuation mark too; a mark alone shows as nothing or as a stray accent.
+    /// </summary>
+    static bool Shows(Rune c, bool isName) => Rune.GetUnicodeCategory(c) switch
+    {
+        <= UnicodeCategory.OtherLetter or (>= UnicodeCategory.DecimalDigitNumber and <= UnicodeCategory.OtherNumber) => true,
+        >= UnicodeCategory.MathSymbol and <= UnicodeCategory.OtherSymbol => true,
+        >= UnicodeCategory.ConnectorPunctuation and <= UnicodeCategory.OtherPunctuation => !isName,
+        _ => false,
+    };
+
+    static bool IsJoiner(char c) => c is '\u200C' or '\u200D';
 
     static bool IsPlain(string text, bool takesLines)
     {
         var marks = 0;
         for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
         {
-            // A whole pair is read as the character it makes; half of one is read as a surrogate.
+            // A whole pair is read as the character it makes; half of one is read as a surrogate. Marks after a joiner still
+            // sit on the character before it.
             var category = CharUnicodeInfo.GetUnicodeCategory(text, i);
             marks = category is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
-                or UnicodeCategory.EnclosingMark ? marks + 1 : 0;
+                or UnicodeCategory.EnclosingMark ? marks + 1 : IsJoiner(text[i]) ? marks : 0;
             var isAllowed = category switch
             {
                 UnicodeCategory.Control => takesLines && text[i] == '\n',
-                UnicodeCategory.Format => text[i] is '\u200C' or '\u200D',
+                UnicodeCategory.Format => IsJoiner(text[i]),
                 UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate => false,
                 _ => marks <= MostMarks,
             };
