@@ -218,8 +218,9 @@ public class AccountTests
         run.Send<QZ_ClientUseRescueCode>(request => request.Execute("reset", 0));
         Assert.Empty(run.State.debugNotice);
 
-        // A player who took the sample's name first does not keep it from anyone.
-        run.Server.CreatePlayer("old hand");
+        // Nobody may take the sample's name; a player who has it from an older server does not keep it from anyone.
+        Assert.Contains("already has that name", Assert.Throws<LocalServer.Protocol.Refusal>(() => run.Server.CreatePlayer("old hand")).Message);
+        run.Server.CreatePlayer("Tess", player => player.Name = "old hand");
         run.State.UpdateServerPath(run.Server.Address);
         var offered = run.Send<QZ_ClientUseRescueCode>(request => request.Execute("veteran", 0)).inheritanceUID;
         run.Send<QZ_ClientUseRescueCode>(request => request.Execute("veteran", 1));

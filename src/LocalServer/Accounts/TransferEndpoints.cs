@@ -27,8 +27,7 @@ static class TransferEndpoints
     [Endpoint("use_rescue_code", Repeat.Rerun, Access.Anyone)]
     static Reply UseRescueCode(Call call)
     {
-        var codes = call.Content.ServerFile<Dictionary<string, RescueCode>>("rescue-codes");
-        var code = codes.GetValueOrDefault(call.Text("code").Trim().ToUpperInvariant()) ?? throw new Refusal(UnknownCode);
+        var code = RescueCodes(call.Content).GetValueOrDefault(call.Text("code").Trim().ToUpperInvariant()) ?? throw new Refusal(UnknownCode);
         var reply = code.Account is { } sample
             ? Transfer(call, sample.FindOrOpen(call.Realm), () => sample.HandOver(call) ?? throw new Refusal(UnknownCode))
             : Reply.Done;
@@ -52,6 +51,13 @@ static class TransferEndpoints
         var identity = new { newAccountUID = account.Uid, creationTime = account.CreatedAt, checksum = checksum() };
         return reply.Within("backendInheritance", identity);
     }
+
+    /// <summary>The names of a world's sample accounts, which no typed name may take, so that nobody is taken for one.</summary>
+    public static IEnumerable<string> SampleNames(GameContent content, int world) =>
+        RescueCodes(content).Values.Select(code => code.Account).Where(sample => sample?.World == world).Select(sample => sample!.Name);
+
+    static Dictionary<string, RescueCode> RescueCodes(GameContent content) =>
+        content.ServerFile<Dictionary<string, RescueCode>>("rescue-codes");
 
     sealed record RescueCode(SampleAccount? Account, JsonObject? Settings);
 

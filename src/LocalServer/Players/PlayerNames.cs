@@ -9,7 +9,8 @@ static class PlayerNames
 
         var others = player.Realm.RealPlayers(player.World).Where(other => other != player).Select(other => other.Name);
         var folded = TypedText.Fold(name);
-        var isTaken = others.Concat(player.Content.Get<Roster>().Names).Any(other => TypedText.Fold(other) == folded);
+        var reserved = player.Content.Get<Roster>().Names.Concat(TransferEndpoints.SampleNames(player.Content, player.World));
+        var isTaken = others.Concat(reserved).Any(other => TypedText.Fold(other) == folded);
         Refusal.If(isTaken, "Someone in this world already has that name.");
         player.Name = name;
     }
