@@ -7,6 +7,9 @@ static class MailEndpoints
 {
     const int LongestLetter = 1000;
 
+    /// <summary>Enough for a long time away, and no more, since one friend alone could send letters without end.</summary>
+    const int MostLetters = 200;
+
     [Endpoint("mail_get_after_id", Repeat.Rerun)]
     static Reply List(Call call) =>
         Reply.Of(new { mail = call.Player.State<Mailbox>().Letters.Where(letter => letter.MailUID > call.Int("mailUID")) });
@@ -15,13 +18,15 @@ static class MailEndpoints
     static Reply Send(Call call)
     {
         var (sender, target) = (call.Player, call.Int("targetUID"));
-        var (subject, content) = (call.Text("subject"), call.Text("content"));
         Refusal.Unless(sender.State<FriendList>().Uids.Contains(target), "You can only write to a friend.");
+        var subject = TypedText.Message(call.Text("subject"), LongestLetter, takesLines: false);
+        var content = TypedText.Message(call.Text("content"), LongestLetter, takesLines: true);
         Refusal.If(subject.Length + content.Length > LongestLetter, "That letter is too long.");
+        var letters = call.Realm.Player(target).State<Mailbox>().Letters;
+        Refusal.If(letters.Count >= MostLetters, "Their mailbox is full.");
 
         var uid = call.Realm.Records.NextId<Mailbox.Letter>();
-        call.Realm.Player(target).State<Mailbox>().Letters
-            .Add(new Mailbox.Letter(uid, sender.Uid, sender.Name, sender.Icon, call.Realm.Now, subject, content));
+        letters.Add(new Mailbox.Letter(uid, sender.Uid, sender.Name, sender.Icon, call.Realm.Now, subject, content));
         return Reply.Done;
     }
 
