@@ -158,6 +158,22 @@ public sealed class ResultJourneys
         Assert.Empty(seen);
     }
 
+    [Fact]
+    public void The_pause_before_the_stars_is_half_a_second_from_the_opening_and_waits_for_no_portrait()
+    {
+        using var game = Journey.AtHome();
+        float? opened = null, starred = null;
+        game.Stepped += () =>
+        {
+            if (Stage.SceneName != SceneNames.BattleResult) return;
+            opened ??= Time.Seconds;
+            if (Result.IconStarLayer.IsShown) starred ??= Time.Seconds;
+        };
+        ShowResult(won: true, () => { });
+        game.ReadResult();
+        Assert.InRange(starred!.Value - opened!.Value, 0.5f, 0.5f + TestRun.FrameSeconds);
+    }
+
     [Theory]
     [InlineData(20, 2, "+20 at 2, +20")]
     [InlineData(60, 3, "+20 at 2, +50 at 3, +60")]

@@ -54,6 +54,7 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
         PlayerLevel.Text = State.lastPlayerLevel.ToString();
         PlayerIcon.SetIcon(Player.playerIcon);
         ShowParty();
+        Start(FadeInBoard());
         Start(Schedule());
     }
 
@@ -78,11 +79,18 @@ public sealed partial class QZ_BattleResultClass : Component, ITemplated
         }
     }
 
-    Routine Schedule()
+    /// <summary>
+    /// Shows the panel once its portraits are in, which come a few frames after the headline. It runs beside the schedule,
+    /// so that the pause before the stars is the same however long a picture takes.
+    /// </summary>
+    Routine FadeInBoard()
     {
-        // The first frames would show the panel without its portraits, which come a few frames after the headline.
         yield return Wait.Until(() => !Board.GetAllBelow<QZ_SlotIconClass>().Any(icon => icon.Node.IsShown && icon.IsLoading));
         Tween.Color(Board.Require<TintGroup>(), Color.White, BoardFadeSeconds);
+    }
+
+    Routine Schedule()
+    {
         yield return Wait.Until(() => QZ_PlayerLevelTable.Instance.loaded);
         yield return Wait.Seconds(OpeningPause);
         yield return Wait.For(ScheduleStar());
