@@ -230,11 +230,16 @@ public sealed class StoryPlayerTests : IDisposable
         var real = AddRealButton();
         (real.X, real.Y) = (column.X, buttons[2].Position.Y);
 
-        // Opened over the button pointed at, then closed.
+        // Opened over the button pointed at, then closed; on the way the buttons stay between the two places.
         foreach (var x in (ReadOnlySpan<float>)[0, 300])
         {
             run.TapWhenReady("DramaMenuButton");
-            run.StepSeconds(0.5f);
+            for (var frame = 0; frame * TestRun.FrameSeconds < 0.5f; frame++)
+            {
+                run.Step();
+                Assert.All(buttons, button => Assert.InRange(button.X, 0, 300));
+            }
+
             Assert.Equal((ScreenCmd.WidthUI() - 1720) / 2 + 730, column.X);
             Assert.All(buttons, button => Assert.Equal(x, button.X));
         }

@@ -66,9 +66,12 @@ public sealed class InterruptionJourneys
             game.WaitForStory(script);
             while (game.Story == script && !(QZ_DramaClass.Live.isAreaButtonEnable && pointers-- == 0)) game.ReadBeat();
 
-            // Where the story has put its menu away, such as over the wheel or in a summons, the pointer is the one way on.
             game.Settle();
-            if (game.Story != script || !ShowsMenu) return false;
+            if (game.Story != script) return false;
+
+            // Where the story has put its menu away, such as over the wheel or in a summons, the pointer is the one way on,
+            // and the next pointer may offer it again.
+            if (!ShowsMenu) return true;
             Assert.True(game.CanTap("DramaMenuButton"), $"{script}-{QZ_DramaClass.Live.curDramaIndex:D2}: no menu beside the pointer");
 
             game.SkipStory();

@@ -1,7 +1,7 @@
-namespace Lanternfall.Game.Screens.Ui.Layouts;
+namespace Lanternfall.Journeys.Tutorial;
 
 /// <summary>Where things stand on the screen, in layout units with the origin at its centre and y up.</summary>
-public static class LayoutArea
+static class LayoutArea
 {
     /// <summary>The upright rectangle round a rectangle of the node's own, as the node is placed, turned and scaled.</summary>
     public static Rect Of(Node node, Rect local)
