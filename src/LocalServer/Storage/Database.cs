@@ -11,6 +11,13 @@ sealed class Database : IDisposable
     public Database(string? folder)
     {
         var file = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, "server.db");
+
+        // SQLite opens its -wal and -shm files through no link; the database itself is held to the same.
+        if (new FileInfo(file).LinkTarget is not null)
+        {
+            throw new IOException($"\"{file}\" is a link: put the database itself there, or make its folder the link.");
+        }
+
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         connection.Open();
         Execute("""
