@@ -78,9 +78,9 @@ sealed class DataFolder : IDisposable
     static FileStream Hold(string folder)
     {
         var path = Path.Combine(folder, "lock");
-        FileStore.RemoveLink(path);
         try
         {
+            FileStore.RemoveLink(path);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
