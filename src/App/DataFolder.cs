@@ -53,16 +53,23 @@ sealed class DataFolder : IDisposable
     /// </summary>
     static void RefuseOthers(string path)
     {
-        if (!Directory.Exists(path) || IsDefault(path)) return;
+        var folder = new DirectoryInfo(path);
+        if (!folder.Exists || IsDefault(path)) return;
 
-        var everything = new EnumerationOptions { AttributesToSkip = 0 };
-        string[] names = [.. Directory.EnumerateFileSystemEntries(path, "*", everything).Select(entry => Path.GetFileName(entry))];
-        if (names.Length > 0 && !names.Intersect(["lock", "device-id"]).Any())
+        var entries = folder.EnumerateFileSystemInfos("*", new EnumerationOptions { AttributesToSkip = 0 }).ToList();
+        if (entries.Count > 0 && !entries.Any(IsOwn))
         {
             throw new DesktopException($"The folder \"{path}\" holds files that are not Lanternfall's, so it is left as it is: "
                 + "give --data a new or empty folder, or leave --data out.");
         }
     }
+
+    /// <summary>
+    /// The game makes its device id and its lock as files, never as links, and writes nothing in the lock; other programs
+    /// keep locks of that name too, often links or files with a process's number in them.
+    /// </summary>
+    static bool IsOwn(FileSystemInfo entry) =>
+        entry is FileInfo { LinkTarget: null } file && (file.Name == "device-id" || (file.Name == "lock" && file.Length == 0));
 
     static bool IsDefault(string path) =>
         Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(Default));
@@ -90,6 +97,7 @@ sealed class DataFolder : IDisposable
         var path = Path.Combine(folder, "lock");
         try
         {
+            FileStore.RemoveLink(path);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception exception) when (Engine.Device.Files.IsHeldElsewhere(exception))

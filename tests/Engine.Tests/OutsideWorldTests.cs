@@ -73,6 +73,7 @@ public sealed class OutsideWorldTests
     [InlineData("at the new version's name, to nothing", "device-id")]
     [InlineData("as the folder of new versions", "KX_SaveData.dat")]
     [InlineData("at the file's own name", "device-id")]
+    [InlineData("at the file's own name, added to", "KX_Log.txt")]
     public void A_write_goes_through_no_link_that_the_game_did_not_make(string planted, string name)
     {
         using var run = new TestRun(options => options with { Files = new FileStore(options.Files.Folder) });
@@ -99,7 +100,8 @@ public sealed class OutsideWorldTests
                 break;
         }
 
-        Files.WriteText("/" + name, "the game's");
+        if (planted.EndsWith("added to")) Files.AppendText("/" + name, "the game's");
+        else Files.WriteText("/" + name, "the game's");
 
         Assert.Equal([theirs], Directory.GetFileSystemEntries(user.Path));
         Assert.Equal("the user's", File.ReadAllText(theirs));

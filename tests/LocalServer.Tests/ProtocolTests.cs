@@ -220,6 +220,26 @@ public class ProtocolTests
     }
 
     [Fact]
+    public void A_database_that_is_a_link_is_not_opened()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var theirs = Path.Combine(folder.FullName, "theirs.db");
+            File.WriteAllBytes(theirs, []);
+            var server = folder.CreateSubdirectory("Server").FullName;
+            File.CreateSymbolicLink(Path.Combine(server, "server.db"), theirs);
+
+            Assert.Throws<ServerStartException>(() => GameServer.Start(ServerRun.Options with { DataFolder = server }));
+            Assert.Equal(0, new FileInfo(theirs).Length);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_taken_port_or_a_bad_key_is_explained()
     {
         using var client = new RawClient();

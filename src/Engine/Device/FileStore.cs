@@ -99,15 +99,20 @@ public class FileStore(string folder)
     }
 
     /// <summary>
-    /// The folder of new versions at this place, made when missing. One that is a link is not the game's: the link goes, and
-    /// what it points at stays as it was.
+    /// The folder of new versions at this place, made when missing. One that is a link is not the game's, and goes.
     /// </summary>
     static string OwnFolder(string at)
     {
         var own = at + "/" + UnfinishedFolder;
-        if (new FileInfo(own).LinkTarget is not null) File.Delete(own);
+        RemoveLink(own);
         Directory.CreateDirectory(own);
         return own;
+    }
+
+    /// <summary>Removes a link that stands at one of the game's own names. What it points at stays as it was.</summary>
+    public static void RemoveLink(string fullPath)
+    {
+        if (new FileInfo(fullPath).LinkTarget is not null) File.Delete(fullPath);
     }
 
     /// <summary>This folder, or the nearest above it inside the data folder, when it is a link; else null.</summary>

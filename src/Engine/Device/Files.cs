@@ -56,9 +56,11 @@ public static class Files
     /// <inheritdoc cref="WriteBytes"/>
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
-    public static void AppendText(string path, string text) => File.AppendAllText(Require(path), text);
+    /// <summary>Adds to the file, or makes it. A link at its name goes first, and what it points at stays as it was.</summary>
+    public static void AppendText(string path, string text) => File.AppendAllText(Unlinked(path), text);
 
-    public static void AppendLine(string path, string line) => File.AppendAllLines(Require(path), [line]);
+    /// <inheritdoc cref="AppendText"/>
+    public static void AppendLine(string path, string line) => File.AppendAllLines(Unlinked(path), [line]);
 
     /// <inheritdoc cref="WriteBytes"/>
     public static void Copy(string from, string to) => WriteBytes(to, ReadBytes(from));
@@ -78,6 +80,13 @@ public static class Files
     public static void DeleteFolder(string path)
     {
         if (FolderExists(path)) Directory.Delete(Require(path), recursive: true);
+    }
+
+    static string Unlinked(string path)
+    {
+        var fullPath = Require(path);
+        FileStore.RemoveLink(fullPath);
+        return fullPath;
     }
 
     static string Require(string path) => Store.Locate(path) ?? throw new IOException("The path leaves the data folder: " + path);

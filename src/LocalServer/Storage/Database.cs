@@ -15,11 +15,18 @@ sealed class Database : IDisposable
     readonly SqliteConnection connection;
     readonly string? folder;
 
-    /// <exception cref="IOException">A working file of the database is a link.</exception>
+    /// <exception cref="IOException">The database, or a working file of it, is a link.</exception>
     public Database(string? folder)
     {
         this.folder = folder is null ? null : Directory.CreateDirectory(folder).FullName;
         var file = this.folder is null ? ":memory:" : Path.Combine(this.folder, "server.db");
+
+        // SQLite opens its -wal and -shm files through no link; the database itself is held to the same.
+        if (new FileInfo(file).LinkTarget is not null)
+        {
+            throw new IOException($"\"{file}\" is a link: put the database itself there, or make its folder the link.");
+        }
+
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         try
         {
