@@ -71,6 +71,7 @@ public sealed class DesktopLogTests : IDisposable
             line => Assert.StartsWith($"The log cannot be written to \"{Path.Combine(folder.FullName, DesktopLog.FileName)}\":", line),
             line => Assert.Equal("Unhandled exception in a worker: a fault", line));
     }
+
     [Fact]
     public void A_disk_that_fills_up_in_play_is_said_once_and_the_game_goes_on()
     {

@@ -64,8 +64,8 @@ public sealed class AccountTests : IDisposable
         "{'result':1,'backendInheritance':{'processed':1,'newAccountUID':'B','checksum':3999999999,'creationTime':5}}")]
     public void An_account_that_the_disk_refuses_is_not_taken_and_its_reply_is_asked_for_again(string name, string reply)
     {
-        RefusingDisk disk = null!;
-        using var full = new Wire(options => options with { Files = disk = new RefusingDisk(options.Files.Folder) });
+        FullDisk disk = null!;
+        using var full = new Wire(options => options with { Files = disk = new FullDisk(options.Files.Folder, _ => true) });
         full.AllowUnreadableReplies();
 
         var refused = full.Answer(RequestCases.All[name].Send(), reply);
@@ -122,20 +122,5 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal((6, 4), (Assert.Single(State.charData).UID, State.charDataTS));
         wire.Log.ExpectError("ParseCharDictJSONObject: add UID:5, charID:0");
-    }
-
-    /// <summary>Refuses every write while it is full.</summary>
-    sealed class RefusingDisk(string folder) : FileStore(folder)
-    {
-        /// <summary>The number by which the system says that a disk is full.</summary>
-        const int NoSpace = 28;
-
-        public bool IsFull { get; set; } = true;
-
-        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
-        {
-            if (IsFull) throw new IOException("No space left on device", NoSpace);
-            File.WriteAllBytes(fullPath, bytes);
-        }
     }
 }

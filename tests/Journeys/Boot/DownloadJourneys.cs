@@ -94,8 +94,14 @@ public sealed class DownloadJourneys
     [Fact]
     public void A_package_that_the_full_disk_cannot_keep_is_said_to_be_the_disks_fault_and_fetched_once_there_is_room()
     {
-        PackageDisk disk = null!;
-        using var game = new Journey(new JourneyOptions { Files = folder => disk ??= new PackageDisk(folder) });
+        FullDisk disk = null!;
+        using var game = new Journey(new JourneyOptions
+        {
+            Files = folder => disk ??= new FullDisk(folder, name => name.Contains(".gdpack", StringComparison.Ordinal))
+            {
+                IsFull = false,
+            },
+        });
         game.CreatePlayer("Robin");
         game.ArriveHome();
         game.StartAgain();
@@ -205,24 +211,5 @@ public sealed class DownloadJourneys
     {
         KX_PatchListClass.Instance.PatchTableLocal.Clear();
         Assert.Empty(KX_PatchCheckClass.Outdated());
-    }
-
-    /// <summary>While full, refuses to keep a content package, as a full disk would.</summary>
-    sealed class PackageDisk(string folder) : FileStore(folder)
-    {
-        /// <summary>The number by which the system says that a disk is full.</summary>
-        const int NoSpace = 28;
-
-        public bool IsFull { get; set; }
-
-        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
-        {
-            if (IsFull && fullPath.Contains(".gdpack", StringComparison.Ordinal))
-            {
-                throw new IOException("No space left on device", NoSpace);
-            }
-
-            base.WriteThrough(fullPath, bytes);
-        }
     }
 }

@@ -72,8 +72,11 @@ public sealed class TitleJourneys
     [Fact]
     public void An_account_that_the_disk_cannot_keep_is_asked_for_again_and_kept_once_it_can()
     {
-        AccountFileDisk disk = null!;
-        using var game = new Journey(new JourneyOptions { Files = folder => disk ??= new AccountFileDisk(folder) });
+        FullDisk disk = null!;
+        using var game = new Journey(new JourneyOptions
+        {
+            Files = folder => disk ??= new FullDisk(folder, name => name.StartsWith("KX_AccountData", StringComparison.Ordinal)),
+        });
         game.AllowNetworkErrors();
         game.TapWhenReady("StartButton");
         game.StepUntil(() => game.CanTap("TryButton2"));
@@ -274,24 +277,5 @@ public sealed class TitleJourneys
         game.StartAgain();
         game.WaitForScene(SceneNames.Title);
         return game;
-    }
-
-    /// <summary>Refuses to write the account file while it is full.</summary>
-    sealed class AccountFileDisk(string folder) : FileStore(folder)
-    {
-        /// <summary>The number by which the system says that a disk is full.</summary>
-        const int NoSpace = 28;
-
-        public bool IsFull { get; set; } = true;
-
-        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
-        {
-            if (IsFull && Path.GetFileName(fullPath).StartsWith("KX_AccountData.dat", StringComparison.Ordinal))
-            {
-                throw new IOException("No space left on device", NoSpace);
-            }
-
-            File.WriteAllBytes(fullPath, bytes);
-        }
     }
 }

@@ -62,6 +62,6 @@ public sealed partial class QZ_LoadingClass
 
         if (download.Succeeded) patchFileSuccess = true;
         else if (download.IsTimeout()) Exchange.OfferRetry(ClientGetPatch, CancelButtonClick);
-        else GiveUp();
+        else GiveUp(QZ_DownLoadPatchClass.FailureOf(download));
     }
 }

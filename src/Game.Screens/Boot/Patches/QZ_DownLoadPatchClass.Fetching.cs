@@ -78,7 +78,6 @@ public sealed partial class QZ_DownLoadPatchClass
 
         yield return Wait.Until(() => !QZ_MessageDialogClass.IsShowing);
         if (download.IsTimeout()) QZ_Log.Error("# Download file : " + FileName + PackageFiles.Extension);
-        var message = download.IsDiskFull ? SystemMessage.DiskFull() : ST.sys(FailureMessage);
-        QZ_MessageDialogClass.Show(message, () => Start(ClientDownloadBase(Folder, FileName, line)));
+        QZ_MessageDialogClass.Show(FailureOf(download), () => Start(ClientDownloadBase(Folder, FileName, line)));
     }
 }

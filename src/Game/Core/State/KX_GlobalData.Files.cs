@@ -85,7 +85,7 @@ public sealed partial class KX_GlobalData
         Exception? failure = null;
         var basePath = GetBaseDataPath();
         if (playerData.UID == 0) KX_Log.Error("ERROR: InternalSaveFile: playerData UID == 0. Do not save BaseData");
-        else if (identityOnFile != Identity || !Files.Exists(basePath)) failure = WriteBaseData(basePath, isDecode: false);
+        else if (identityOnFile != Identity || !Files.Exists(basePath)) failure = SaveBaseData(basePath);
 
         if (!loaded)
         {
@@ -100,7 +100,20 @@ public sealed partial class KX_GlobalData
         return failure;
     }
 
-    public void SaveBaseData(string savePath, bool isDecode = false) => WriteBaseData(savePath, isDecode);
+    /// <returns>Why the file could not be written, which is logged; null when it was, or when there is no player to write.</returns>
+    public Exception? SaveBaseData(string savePath, bool isDecode = false)
+    {
+        ReportSave(savePath);
+        if (playerData.UID == 0)
+        {
+            KX_Log.Error("ERROR: SaveBaseData: playerData UID == 0");
+            return null;
+        }
+
+        var failure = JsonFile.TryWrite(savePath, baseFields.Write(playerData), IdentityKey(isDecode));
+        if (failure is null) NoteBaseFile(savePath);
+        return failure;
+    }
 
     /// <summary>Copies the save file for support to fall back on. The game itself never reads the copy.</summary>
     public void BackupSave()
@@ -123,20 +136,6 @@ public sealed partial class KX_GlobalData
     {
         BackupSave();
         return InternalSaveFile();
-    }
-
-    Exception? WriteBaseData(string savePath, bool isDecode)
-    {
-        ReportSave(savePath);
-        if (playerData.UID == 0)
-        {
-            KX_Log.Error("ERROR: SaveBaseData: playerData UID == 0");
-            return null;
-        }
-
-        var failure = JsonFile.TryWrite(savePath, baseFields.Write(playerData), IdentityKey(isDecode));
-        if (failure is null) NoteBaseFile(savePath);
-        return failure;
     }
 
     static void ReadOrLog(string reader, Action read)
