@@ -142,9 +142,8 @@ public sealed class DesktopLogTests : IDisposable
     /// <summary>A test that talks to the sound library, skipped on a machine that has none, as the game then plays silently.</summary>
     sealed class SoundLibraryFactAttribute : FactAttribute
     {
-        public SoundLibraryFactAttribute()
-        {
-            if (!SoundLibraryMessages.TryLoad(out _)) Skip = "This machine has no sound library; the game plays silently here.";
-        }
+        const string NoLibrary = "This machine has no sound library; the game plays silently here.";
+
+        public SoundLibraryFactAttribute() => Skip = SoundLibraryMessages.TryLoad(out _) ? null : NoLibrary;
     }
 }
