@@ -220,13 +220,19 @@ public class AccountTests
 
         // Nobody may take the sample's name; a player who has it from an older server does not keep it from anyone.
         Assert.Contains("already has that name", Assert.Throws<LocalServer.Protocol.Refusal>(() => run.Server.CreatePlayer("old hand")).Message);
-        run.Server.CreatePlayer("Tess", player => player.Name = "old hand");
+        var tess = run.Server.CreatePlayer("Tess", player => player.Name = "old hand");
         run.State.UpdateServerPath(run.Server.Address);
         var offered = run.Send<QZ_ClientUseRescueCode>(request => request.Execute("veteran", 0)).inheritanceUID;
         run.Send<QZ_ClientUseRescueCode>(request => request.Execute("veteran", 1));
         run.EnterWorld();
         Assert.Equal(offered, run.State.accountData.UID);
         Assert.True(run.Player.playerLevel > 1 && run.State.CheckQuestClear(10101));
+
+        // Its own player may take its name back, and nobody else may take it meanwhile.
+        run.Server.Arrange(tess.PlayerUid, player => player.Name = "Tess");
+        run.Send<KX_ClientRenamePlayer>(request => request.Execute("Wick"));
+        Assert.Throws<LocalServer.Protocol.Refusal>(() => run.Server.CreatePlayer("Old Hand"));
+        run.Send<KX_ClientRenamePlayer>(request => request.Execute("Old Hand"));
     }
 
     /// <summary>

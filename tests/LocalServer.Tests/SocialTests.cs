@@ -148,6 +148,10 @@ public class SocialTests
         run.Send<QZ_ClientMailSend>(request => request.Execute(Friend, "News", "The lantern is lit.\nCome and see."));
         var letters = run.Server.Read(Friend, friend => friend.State<Mailbox>().Letters);
         Assert.Equal(("News", "The lantern is lit.\nCome and see."), (letters[^1].Subject, letters[^1].Content));
+
+        // The bound counts what was sent, as each text's own does: composing splits a few letters in two.
+        run.Send<QZ_ClientMailSend>(request => request.Execute(Friend, "News", new string('\u0958', 600)));
+        Assert.Contains("too long", Refused("News", new string('a', 997)));
         run.Server.Arrange(Friend, friend => friend.State<Mailbox>().Letters.AddRange(Enumerable.Repeat(letters[^1], 199)));
         Assert.Contains("full", Refused("News", "Again"));
 

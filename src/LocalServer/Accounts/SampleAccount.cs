@@ -21,6 +21,10 @@ sealed record SampleAccount(string Name, int World, int Level, int[] Party, int 
         return account;
     }
 
+    public bool IsOwnedBy(Player player) =>
+        player.Realm.Records.Find<OpenedSamples>(0)?.AccountIds.TryGetValue(Name, out var id) == true
+        && player.Realm.Records.Get<Account>(id).Uid == player.AccountUid;
+
     /// <summary>
     /// A checksum for a device that takes the account. The account is shared, so it keeps only those of the last devices that
     /// took it: a device that takes it anew replaces its own. A repeat under the same sequence number, for a reply that was

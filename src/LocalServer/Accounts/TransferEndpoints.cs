@@ -52,9 +52,12 @@ static class TransferEndpoints
         return reply.Within("backendInheritance", identity);
     }
 
-    /// <summary>The names of a world's sample accounts, which no typed name may take, so that nobody is taken for one.</summary>
-    public static IEnumerable<string> SampleNames(GameContent content, int world) =>
-        RescueCodes(content).Values.Select(code => code.Account).Where(sample => sample?.World == world).Select(sample => sample!.Name);
+    /// <summary>
+    /// The names of the sample accounts in the player's world, which no typed name may take, so that nobody is taken for one;
+    /// a sample's own player may keep its name or take it back.
+    /// </summary>
+    public static IEnumerable<string> SampleNames(Player player) => RescueCodes(player.Content).Values.Select(code => code.Account)
+        .Where(sample => sample?.World == player.World && !sample.IsOwnedBy(player)).Select(sample => sample!.Name);
 
     static Dictionary<string, RescueCode> RescueCodes(GameContent content) =>
         content.ServerFile<Dictionary<string, RescueCode>>("rescue-codes");

@@ -19,9 +19,10 @@ static class MailEndpoints
     {
         var (sender, target) = (call.Player, call.Int("targetUID"));
         Refusal.Unless(sender.State<FriendList>().Uids.Contains(target), "You can only write to a friend.");
-        var subject = TypedText.Message(call.Text("subject"), LongestLetter, takesLines: false);
-        var content = TypedText.Message(call.Text("content"), LongestLetter, takesLines: true);
-        Refusal.If(subject.Length + content.Length > LongestLetter, "That letter is too long.");
+        var (sentSubject, sentContent) = (call.Text("subject"), call.Text("content"));
+        Refusal.If(sentSubject.Length + sentContent.Length > LongestLetter, "That letter is too long.");
+        var subject = TypedText.Message(sentSubject, LongestLetter, takesLines: false);
+        var content = TypedText.Message(sentContent, LongestLetter, takesLines: true);
         var letters = call.Realm.Player(target).State<Mailbox>().Letters;
         Refusal.If(letters.Count >= MostLetters, "Their mailbox is full.");
 

@@ -9,7 +9,7 @@ static class PlayerNames
 
         var others = player.Realm.RealPlayers(player.World).Where(other => other != player).Select(other => other.Name);
         var folded = TypedText.Fold(name);
-        var reserved = player.Content.Get<Roster>().Names.Concat(TransferEndpoints.SampleNames(player.Content, player.World));
+        var reserved = player.Content.Get<Roster>().Names.Concat(TransferEndpoints.SampleNames(player));
         var isTaken = others.Concat(reserved).Any(other => TypedText.Fold(other) == folded);
         Refusal.If(isTaken, "Someone in this world already has that name.");
         player.Name = name;
