@@ -72,11 +72,10 @@ public sealed class DesktopLogTests : IDisposable
             line => Assert.Equal("Unhandled exception in a worker: a fault", line));
     }
 
-    [Fact]
+    [FullDiskFact]
     public void A_disk_that_fills_up_in_play_is_said_once_and_the_game_goes_on()
     {
-        const string fullDevice = "/dev/full";
-        if (!File.Exists(fullDevice)) return;
+        const string fullDevice = FullDiskFactAttribute.Device;
         var writer = new StreamWriter(new FileStream(fullDevice, FileMode.Open, FileAccess.Write)) { AutoFlush = true };
         using var log = new DesktopLog(fullDevice, writer, terminal);
 

@@ -2,22 +2,18 @@ namespace Lanternfall.Engine.Tests;
 
 public sealed class FileFailureTests : IDisposable
 {
-    /// <summary>A device on Linux on which every write fails as on a full disk.</summary>
-    const string FullDevice = "/dev/full";
-
     const int ReadOnlyFileSystem = 30;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-");
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    [Fact]
+    [FullDiskFact]
     public void A_full_disk_is_known_by_the_failure_even_when_another_wraps_it()
     {
-        if (!File.Exists(FullDevice)) return;
         var full = Record.Exception(() =>
         {
-            using var stream = new FileStream(FullDevice, FileMode.Open, FileAccess.Write);
+            using var stream = new FileStream(FullDiskFactAttribute.Device, FileMode.Open, FileAccess.Write);
             stream.Write(new byte[1]);
             stream.Flush();
         });
