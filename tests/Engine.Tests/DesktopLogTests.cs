@@ -66,10 +66,7 @@ public sealed class DesktopLogTests : IDisposable
         log.Write(Severity.Error, "ERROR: File not exist:file:///QZ_Rare.gdpack");
         log.WriteFault("Unhandled exception in a worker: a fault");
 
-        Assert.Collection(
-            Terminal,
-            line => Assert.StartsWith($"The log cannot be written to \"{Path.Combine(folder.FullName, DesktopLog.FileName)}\":", line),
-            line => Assert.Equal("Unhandled exception in a worker: a fault", line));
+        AssertSaidOnceBeforeTheFault($"The log cannot be written to \"{Path.Combine(folder.FullName, DesktopLog.FileName)}\":");
     }
 
     [FullDiskFact]
@@ -83,11 +80,14 @@ public sealed class DesktopLogTests : IDisposable
         log.Write(Severity.Error, "ERROR: Save file Fail:/KX_SaveData.dat");
         log.WriteFault("Unhandled exception in a worker: a fault");
 
-        Assert.Collection(
-            Terminal,
-            line => Assert.StartsWith($"The log cannot be written to \"{fullDevice}\": No space left on device", line),
-            line => Assert.Equal("Unhandled exception in a worker: a fault", line));
+        AssertSaidOnceBeforeTheFault($"The log cannot be written to \"{fullDevice}\": No space left on device");
     }
+
+    /// <summary>The terminal heard of the failed log once, and then of the fault that came after it.</summary>
+    void AssertSaidOnceBeforeTheFault(string failure) => Assert.Collection(
+        Terminal,
+        line => Assert.StartsWith(failure, line),
+        line => Assert.Equal("Unhandled exception in a worker: a fault", line));
 
     [Fact]
     public void A_full_file_takes_only_faults_and_never_passes_its_bound()
