@@ -31,10 +31,13 @@ public sealed class GuildTests
     public void A_search_finds_a_guild_by_its_name_as_it_reads()
     {
         using var run = ServerRun.Playing();
-        var owls = 0;
+        var (owls, moths) = (0, 0);
         run.Server.CreatePlayer("Ada", player => owls = player.FoundGuild("Night\u034F Owls").Id);
+        run.Server.CreatePlayer("Bea", player => moths = player.FoundGuild("Moth\u3164Lamps").Id);
         Assert.Equal([KettleClub], Found("\uFF2B\uFF25\uFF34\uFF34\uFF2C\uFF25"));
         Assert.Equal([owls], Found("night  owls"));
+        Assert.Equal([moths], Found("moth lamps"));
+        Assert.Equal([KettleClub], Found("kettle\u2800club"));
 
         IEnumerable<int> Found(string name) =>
             run.Send<QZ_ClientGuildSearch>(request => request.Execute(0, name, 0, 0)).guildList.Select(guild => guild.guildUID);

@@ -19,7 +19,7 @@ public sealed class TypedTextTests
     /// <summary>The field, what is sent, and either the refusal or what is kept (null: kept as sent).</summary>
     public static TheoryData<Field, string, string?, string?> Cases => new()
     {
-        // Beside the players Zoë, Wren, Kettle and Giorgi (in Georgian), and the invented Thistle and Old Tallow.
+        // Beside the players Zoë, Wren, Kettle, Strasse and Giorgi (in Georgian), and the invented Thistle and Old Tallow.
         { Field.Player, "Zoe\u0308", Taken, null },
         { Field.Player, "\uFF37\uFF52\uFF45\uFF4E", Taken, null },
         { Field.Player, "\u212Aettle", Taken, null },
@@ -29,6 +29,22 @@ public sealed class TypedTextTests
         { Field.Player, "Thistle\U000E0100", Taken, null },
         { Field.Player, "Old\u00A0Tallow", Taken, null },
         { Field.Player, "old  tallow", Taken, null },
+        // What is drawn as blank space is a space, inside a name too.
+        { Field.Player, "Old\u3164Tallow", Taken, null },
+        { Field.Player, "Old\u115FTallow", Taken, null },
+        { Field.Player, "Old\u1160Tallow", Taken, null },
+        { Field.Player, "Old\uFFA0Tallow", Taken, null },
+        { Field.Player, "Old\u2800Tallow", Taken, null },
+        { Field.Player, "Old \u3164 Tallow", Taken, null },
+        { Field.Player, "\u2800", NoName, null },
+        { Field.Player, "\u3164\u2800", NoName, null },
+        // Folding case takes ß to ss, as German spells it where there is no ß.
+        { Field.Player, "Stra\u00DFe", Taken, null },
+        { Field.Player, "Wren\uE000", BadName, null },
+        { Field.Player, "Wren\U000F0000", BadName, null },
+        { Field.Player, "Wren\u0378", BadName, null },
+        { Field.Player, "Wren\uFFFF", BadName, null },
+        { Field.Player, "Wren\uFDD0", BadName, null },
         { Field.Player, "\u0301", NoName, null },
         { Field.Player, "\u0301\u0301\u0301", NoName, null },
         { Field.Player, "a" + new string('\u0336', 31), BadName, null },
@@ -42,6 +58,10 @@ public sealed class TypedTextTests
         { Field.Player, "\u0932\u0915\u094D\u200D\u0937\u094D\u092E\u0940", null, null },
         { Field.Guild, "Kettle Club\u034F", GuildTaken, null },
         { Field.Guild, "Moth Wardens\uFE0F", GuildTaken, null },
+        { Field.Guild, "Kettle\u3164Club", GuildTaken, null },
+        { Field.Guild, "Kettle\u2800Club", GuildTaken, null },
+        { Field.Guild, "\u2800", NoGuildName, null },
+        { Field.Guild, "Lamp\uE000", "That will not do as a guild's name.", null },
         { Field.Guild, "\u0301", NoGuildName, null },
         { Field.Guild, "?!", NoGuildName, null },
         { Field.Notice, "\u202Eevil", BadText, null },
@@ -49,6 +69,10 @@ public sealed class TypedTextTests
         { Field.Notice, "Two\u2028lines", BadText, null },
         { Field.Notice, "Two\u2029paragraphs", BadText, null },
         { Field.Notice, "\u200B", null, "" },
+        { Field.Notice, "Bring \uE000 oil.", BadText, null },
+        { Field.Notice, "Bring \u0378 oil.", BadText, null },
+        { Field.Notice, "Bring \uFFFF oil.", BadText, null },
+        { Field.Notice, "Bring \U0010FFFE oil.", BadText, null },
         { Field.Notice, "Bring oil.\r\nBring buns.", null, "Bring oil.\nBring buns." },
         // 150 as the editor cut it, with a letter that composing splits in two.
         { Field.Notice, string.Concat(Enumerable.Repeat("\u095B\u0930\u0942\u0930 ", 30)), null,
@@ -60,6 +84,8 @@ public sealed class TypedTextTests
         { Field.Board, "Two\u2028lines", BadText, null },
         { Field.Board, "One\nline", BadText, null },
         { Field.Board, "\u200B", NoText, null },
+        { Field.Board, "\u2800\u3164", NoText, null },
+        { Field.Board, "Tea\uE000", BadText, null },
         { Field.Board, "...", null, null },
         { Field.Board, new string('w', 101), "That text is too long.", null },
     };
@@ -73,7 +99,7 @@ public sealed class TypedTextTests
             player.SetLevel(10);
             if (field is not (Field.Player or Field.Guild)) player.FoundGuild("Night Owls");
         });
-        foreach (var name in new[] { "Zo\u00EB", "Wren", "Kettle", "\u10D2\u10D8\u10DD\u10E0\u10D2\u10D8" }) run.Server.CreatePlayer(name);
+        foreach (var name in new[] { "Zo\u00EB", "Wren", "Kettle", "Strasse", "\u10D2\u10D8\u10DD\u10E0\u10D2\u10D8" }) run.Server.CreatePlayer(name);
 
         var (result, answer) = field switch
         {

@@ -18,9 +18,6 @@ static class TypedText
     /// <summary>Letters and signs that are drawn as blank space, as white space is.</summary>
     const string BlankSigns = "\u115F\u1160\u2800\u3164\uFFA0";
 
-    /// <summary>The one of them that folding keeps, being a symbol.</summary>
-    const char BrailleBlank = '\u2800';
-
     /// <summary>
     /// Compatibility forms to their plain letters, case folded, and what is drawn as nothing taken out. The runtime's own
     /// <see cref="string.Normalize()"/> hands the text back as it is when it runs without globalisation data, as ours does.
@@ -29,12 +26,13 @@ static class TypedText
     static readonly Normalizer2 Folding = Normalizer2.GetInstance(null, "nfkc_cf", Normalizer2Mode.Compose);
 
     /// <summary>
-    /// What two names must differ in to be told apart: the full-width Ｗ is a W, the Kelvin sign a k, a no-break space or a
-    /// run of spaces one space, and a variation selector, a joiner or a grapheme joiner is nothing. Letters of different
-    /// scripts that look alike, such as a Cyrillic е and a Latin e, stay different.
+    /// What two names must differ in to be told apart: the full-width Ｗ is a W, the Kelvin sign a k, ß is ss, whatever is
+    /// drawn as blank space (a no-break space, a Hangul filler, the blank Braille pattern) or a run of it is one space, and a
+    /// variation selector, a joiner or a grapheme joiner is nothing. Letters of different scripts that look alike, such as a
+    /// Cyrillic е and a Latin e, stay different. Names are looked up by this form, so a change to it must fold them anew.
     /// </summary>
-    public static string Fold(string text) => string.Join(' ', Folding.Normalize(text).ToLowerInvariant()
-        .Replace(BrailleBlank, ' ').Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+    public static string Fold(string text) => string.Join(' ', Folding.Normalize(Spaced(text)).ToLowerInvariant()
+        .Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>
     /// The name as it is kept: composed, without its outer blanks. It is refused with <paramref name="empty"/> when its folded
@@ -44,31 +42,39 @@ static class TypedText
     /// </summary>
     /// <param name="refusal">The answer to a bad name; <paramref name="tooLong"/> may be plainer.</param>
     public static string Name(string name, string refusal, string empty, string? tooLong = null) =>
-        Checked(name, LongestName, takesLines: false, isName: true, refusal, empty, tooLong ?? refusal);
+        Checked(name, LongestName, TextKind.Name, refusal, empty, tooLong ?? refusal);
 
     /// <summary>
     /// A text as it is kept: composed, without its outer blanks, its line breaks as "\n". It is refused when longer than
     /// <paramref name="longest"/>, or when it holds a character that would break every line that shows it or turn the text
     /// around it: a control character (a NUL; a line break where the text takes one line), a direction mark or another format
-    /// character, a line or paragraph separator, half of a surrogate pair, or a pile of marks on one character. The two joiners
-    /// are let through: emoji and scripts such as Persian and Hindi need them, and they can make a name pass for no other.
+    /// character, a line or paragraph separator, half of a surrogate pair, or a pile of marks on one character; or one that no
+    /// font draws as a letter: a private-use character, an unassigned code point or a noncharacter. The two joiners are let
+    /// through: emoji and scripts such as Persian and Hindi need them, and they can make a name pass for no other.
     /// </summary>
     /// <param name="empty">
     /// The answer to a text of which nothing shows (a "?" shows); without one such a text is kept as the empty text.
     /// </param>
-    public static string Message(string text, int longest, bool takesLines, string? empty = null) => Checked(text, longest,
-        takesLines, isName: false, "That text holds a character that is not allowed.", empty, "That text is too long.");
+    public static string Message(string text, int longest, bool takesLines, string? empty = null) =>
+        Checked(text, longest, takesLines ? TextKind.Lines : TextKind.Line, "That text holds a character that is not allowed.",
+            empty, "That text is too long.");
 
-    static string Checked(string typed, int longest, bool takesLines, bool isName, string refusal, string? empty, string tooLong)
+    static string Checked(string typed, int longest, TextKind kind, string refusal, string? empty, string tooLong)
     {
         // Measured as sent: composing splits a few letters in two, and what the client let through must not be too long here.
-        var sent = WithoutOuterBlanks(takesLines ? typed.Replace("\r\n", "\n") : typed);
+        var sent = WithoutOuterBlanks(kind == TextKind.Lines ? typed.Replace("\r\n", "\n") : typed);
         var text = Normalizer2.NFCInstance.Normalize(sent);
-        if (!Fold(text).EnumerateRunes().Any(c => Shows(c, isName))) return empty is null ? "" : throw new Refusal(empty);
+        if (!Fold(text).EnumerateRunes().Any(c => Shows(c, kind))) return empty is null ? "" : throw new Refusal(empty);
         Refusal.If(sent.Length > longest, tooLong);
-        Refusal.Unless(IsPlain(text, takesLines), refusal);
+        Refusal.Unless(IsPlain(text, kind), refusal);
         return text;
     }
+
+    /// <summary>The text with each character that <see cref="IsBlank"/> takes as blank written as a space.</summary>
+    static string Spaced(string text) => string.Create(text.Length, text, static (spaced, text) =>
+    {
+        for (var i = 0; i < text.Length; i++) spaced[i] = IsBlank(text[i]) ? ' ' : text[i];
+    });
 
     static string WithoutOuterBlanks(string text)
     {
@@ -83,17 +89,17 @@ static class TypedText
     /// <summary>
     /// A letter, number or symbol, and in a text a punctuation mark too; a mark alone shows as nothing or as a stray accent.
     /// </summary>
-    static bool Shows(Rune c, bool isName) => Rune.GetUnicodeCategory(c) switch
+    static bool Shows(Rune c, TextKind kind) => Rune.GetUnicodeCategory(c) switch
     {
         <= UnicodeCategory.OtherLetter or (>= UnicodeCategory.DecimalDigitNumber and <= UnicodeCategory.OtherNumber) => true,
         >= UnicodeCategory.MathSymbol and <= UnicodeCategory.OtherSymbol => true,
-        >= UnicodeCategory.ConnectorPunctuation and <= UnicodeCategory.OtherPunctuation => !isName,
+        >= UnicodeCategory.ConnectorPunctuation and <= UnicodeCategory.OtherPunctuation => kind != TextKind.Name,
         _ => false,
     };
 
     static bool IsJoiner(char c) => c is '\u200C' or '\u200D';
 
-    static bool IsPlain(string text, bool takesLines)
+    static bool IsPlain(string text, TextKind kind)
     {
         var marks = 0;
         for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
@@ -105,9 +111,10 @@ static class TypedText
                 or UnicodeCategory.EnclosingMark ? marks + 1 : IsJoiner(text[i]) ? marks : 0;
             var isAllowed = category switch
             {
-                UnicodeCategory.Control => takesLines && text[i] == '\n',
+                UnicodeCategory.Control => kind == TextKind.Lines && text[i] == '\n',
                 UnicodeCategory.Format => IsJoiner(text[i]),
                 UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate => false,
+                UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned => false,
                 _ => marks <= MostMarks,
             };
             if (!isAllowed) return false;
@@ -115,4 +122,7 @@ static class TypedText
 
         return true;
     }
+
+    /// <summary>What a text is for: a name takes one line and shows a letter, number or symbol; a text may show punctuation.</summary>
+    enum TextKind { Name, Line, Lines }
 }
