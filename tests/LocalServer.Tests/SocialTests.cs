@@ -137,6 +137,23 @@ public class SocialTests
     }
 
     [Fact]
+    public void Friend_requests_wait_for_a_player_only_as_many_as_their_friend_list_holds()
+    {
+        using var run = ServerRun.Playing();
+        var asked = run.Server.CreatePlayer("Robin", player =>
+        {
+            var waiting = player.State<FriendList>().Requests;
+            waiting.AddRange(Enumerable.Range(1, player.Limits.Friend - waiting.Count).Select(uid => 100 + uid));
+        });
+
+        Assert.Equal("Robin has too many friend requests to answer. Try again later.",
+            run.Refused<KX_ClientRequestFriend>(request => request.Execute(asked.PlayerUid)));
+        run.Server.Arrange(asked.PlayerUid, player => player.State<FriendList>().Requests.RemoveAt(0));
+        run.Send<KX_ClientRequestFriend>(request => request.Execute(asked.PlayerUid));
+        Assert.Equal(run.Player.UID, run.Server.Read(asked.PlayerUid, player => player.State<FriendList>().Requests[^1]));
+    }
+
+    [Fact]
     public void A_letter_is_refused_when_it_hides_what_it_says_or_the_friends_mailbox_is_full()
     {
         const int Friend = 40;

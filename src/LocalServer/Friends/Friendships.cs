@@ -27,8 +27,15 @@ public static class Friendships
 
         var waiting = other.State<FriendList>().Requests;
         Refusal.If(waiting.Contains(player.Uid), $"You have asked {other.QuotedName} already.");
+        Refusal.If(waiting.Count >= MostWaiting(other), $"{other.QuotedName} has too many friend requests to answer. Try again later.");
         waiting.Add(player.Uid);
     }
+
+    /// <summary>
+    /// As many requests wait as the player has room for friends, the number that the request list shows behind its count, so
+    /// that those who ask cannot make a list longer than anyone could accept.
+    /// </summary>
+    static int MostWaiting(Player player) => player.Limits.Friend;
 
     static bool HasRoom(Player player) => player.State<FriendList>().Uids.Count < player.Limits.Friend;
 
