@@ -1,3 +1,4 @@
+using Lanternfall.LocalServer.Achievements;
 using Lanternfall.LocalServer.Guilds;
 
 namespace Lanternfall.LocalServer.Tests;
@@ -34,6 +35,44 @@ public class ShopTests
         Assert.Contains("look already", Refused(Festival, Outfit));
 
         string Refused(int shop, int good) => run.Refused<QZ_ClientExchangeGift>(request => request.Execute(shop, good, 0));
+    }
+
+    /// <summary>How an outfit comes to a player besides the shop: an achievement's reward, or a quest's first-clear reward.</summary>
+    public enum Reward { Achievement, FirstClear }
+
+    [Theory]
+    [InlineData(Reward.Achievement, false)]
+    [InlineData(Reward.Achievement, true)]
+    [InlineData(Reward.FirstClear, false)]
+    [InlineData(Reward.FirstClear, true)]
+    public void A_reward_leaves_out_an_outfit_whose_look_the_player_holds(Reward reward, bool isWorn)
+    {
+        const int OutfitItem = 15051;
+        const int FestivalWren = 158;
+        const int Dressed = 10000502;
+        const int LastFerry = 10203;
+        using var run = ServerRun.Playing(player =>
+        {
+            if (isWorn) player.Skins.Add(FestivalWren);
+            else player.AddItem(OutfitItem);
+            player.ClearThrough(player.Content.Quests[LastFerry].Depend.Single());
+            player.State<AchievementBook>().Entries.Add(new AchievementProgress { Id = Dressed, Version = 1, Count = 20, CompletedAt = 1 });
+        });
+
+        if (reward == Reward.Achievement)
+        {
+            var claim = run.Send<QZ_ClientGetAchievementReward>(request => request.Execute(Dressed, ver: 1));
+            Assert.True(claim.achievementGain);
+            Assert.Null(claim.gift);
+        }
+        else
+        {
+            // The reward's stones come all the same.
+            Assert.Equal(60, run.Play(LastFerry).firstRewardMagicStone);
+            Assert.DoesNotContain(run.State.newItemList, item => item.itemID == OutfitItem);
+        }
+
+        Assert.Equal(isWorn ? 0 : 1, run.OnServer(player => player.Items[OutfitItem]));
     }
 
     [Fact]

@@ -16,9 +16,12 @@ static class ClaimEndpoints
         progress.GiftedAt = call.Realm.Now;
         player.GainExp(achievement.Exp);
         player.Stamina.Add(achievement.Stamina);
-        if (achievement.Reward is { } reward) player.Receive(reward);
+        var given = achievement.Reward is { } reward ? player.Receive(reward) : null;
         if (achievement.PlayerTitle > 0) book.Titles.Add(achievement.PlayerTitle);
-        return Reply.Of(new { achievement = progress, rewards = achievement.Reward })
+
+        // What was given, so that an outfit left out is not shown; nothing at all would show as an empty reward.
+        var rewards = given is { Money: 0, Stones: 0, Items: [], Characters: [] } ? null : given;
+        return Reply.Of(new { achievement = progress, rewards })
             .With(player.NewLevel())
             .With(player.NewHoldings());
     }

@@ -13,18 +13,11 @@ static class SkinEndpoints
 
     public const string HasLookAlready = "You have that look already.";
 
-    /// <summary>
-    /// Whether the item is an outfit whose look the player has, unlocked or still to unlock from one held: a second one could
-    /// never be used.
-    /// </summary>
-    public static bool HasLookOf(this Call call, int item) =>
-        LookOf(call, item) is var look and not 0 && (call.Player.Skins.Contains(look) || call.Player.Items[item] > 0);
-
     [Endpoint("char_add_skin", Repeat.Replay)]
     static Reply Unlock(Call call)
     {
         var (player, item) = (call.Player, call.Int("itemID"));
-        var skin = LookOf(call, item);
+        var skin = player.Outfits.GetValueOrDefault(item);
         Refusal.If(skin == 0, "That item is no outfit.");
         Refusal.If(player.Skins.Contains(skin), HasLookAlready);
 
@@ -32,9 +25,6 @@ static class SkinEndpoints
         player.Skins.Add(skin);
         return Reply.Of(new { newSkin = skin, player.UpdatedItemArray });
     }
-
-    /// <summary>The look that an outfit item unlocks, or 0 for any other item.</summary>
-    static int LookOf(Call call, int item) => call.Content.ServerFile<Dictionary<int, int>>("skins").GetValueOrDefault(item);
 
     [Endpoint("char_set_skin", Repeat.Rerun)]
     static Reply Wear(Call call)

@@ -43,7 +43,19 @@ public sealed partial class Player
 
     public void AddStones(int amount) => FreeStones = Sum(FreeStones, amount);
 
-    public void AddItem(int id, int count = 1) => SetItem(id, Sum(Items[id], count));
+    /// <summary>The look that each outfit unlocks, by the outfit's item id.</summary>
+    public IReadOnlyDictionary<int, int> Outfits => Content.ServerFile<Dictionary<int, int>>("skins");
+
+    /// <summary>
+    /// Adds the items, and answers how many were added. A player holds a look once: an outfit is left out when its look is
+    /// unlocked or held as an outfit already, and of several one is added.
+    /// </summary>
+    public int AddItem(int id, int count = 1)
+    {
+        if (Outfits.TryGetValue(id, out var look)) count = HoldsLook(look) ? 0 : Math.Min(count, 1);
+        if (count > 0) SetItem(id, Sum(Items[id], count));
+        return count;
+    }
 
     public void SpendMoney(int price) => Money = Rest(Money, price, "Not enough coins.");
 
@@ -56,13 +68,17 @@ public sealed partial class Player
         FreeStones = rest - PaidStones;
     }
 
-    public void Receive(Gift gift)
+    /// <summary>Gives the gift, and answers what was given: the gift itself, or one without what <see cref="AddItem"/> left out.</summary>
+    public Gift Receive(Gift gift)
     {
         AddMoney(gift.Money);
         AddStones(gift.Stones);
-        foreach (var item in gift.Items) AddItem(item.Id, item.Count);
+        List<IdCount> items = [.. gift.Items.Select(item => item with { Count = AddItem(item.Id, item.Count) })];
         foreach (var id in gift.Characters.SelectMany(entry => Enumerable.Repeat(entry.Id, entry.Count))) Recruit(id);
+        return items.SequenceEqual(gift.Items) ? gift : gift with { Items = [.. items.Where(item => item.Count > 0)] };
     }
+
+    bool HoldsLook(int look) => Skins.Contains(look) || Outfits.Any(outfit => outfit.Value == look && Items[outfit.Key] > 0);
 
     void SetItem(int id, int count)
     {

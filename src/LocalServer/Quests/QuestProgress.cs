@@ -51,15 +51,15 @@ public static class QuestProgress
     /// <summary>Grants all that one battle brings the player and the party.</summary>
     public static Reply Collect(this Player player, Quest quest, Party party, List<IdCount> drops, Gift? firstReward)
     {
-        player.Receive(new Gift { Items = drops });
-        if (firstReward is not null) player.Receive(firstReward);
+        var dropped = player.Receive(new Gift { Items = drops });
+        firstReward = firstReward is null ? null : player.Receive(firstReward);
 
         // The player first, whose new level may lift the cap on the characters.
         var earnings = player.Earn(quest);
         var members = player.Members(party);
         foreach (var member in members) player.Train(member, quest.Reward.Exp);
 
-        var allDrop = drops.Concat(firstReward?.Items ?? [])
+        var allDrop = dropped.Items.Concat(firstReward?.Items ?? [])
             .GroupBy(drop => drop.Id, (item, same) => new { item, count = same.Sum(drop => drop.Count) });
         return Reply.Of(earnings).With(new { firstReward, allDrop, updatedCharacter = members });
     }

@@ -22,9 +22,10 @@ static class ShopEndpoints
         Refusal.Unless(call.Realm.Time.IsBetween(good.StartTime, good.EndTime), "That is out of season.");
 
         shelf.Bought.Use(good.Id, good.MaxCount == 0 ? int.MaxValue : good.MaxCount, "That is sold out.");
-        Refusal.If(good.Gift.Items.Any(item => call.HasLookOf(item.Id)), SkinEndpoints.HasLookAlready);
         good.Charge(player);
-        player.Receive(good.Gift);
+
+        // A good is sold whole: one that would leave an outfit out is one whose look the player holds already.
+        Refusal.Unless(player.Receive(good.Gift) == good.Gift, SkinEndpoints.HasLookAlready);
         return Holdings(player).With(new { good.Gift, newCount = shelf.Bought[good.Id] });
     }
 
