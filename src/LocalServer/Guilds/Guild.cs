@@ -60,7 +60,7 @@ public sealed class Guild
         if (Log.Count > LogCapacity) Log.RemoveAt(0);
     }
 
-    /// <summary>On one line, so that no part of it can pass for another member's entry.</summary>
+    /// <summary>Writes the words after the speaker's name as they come; the board keeps its messages to one line.</summary>
     public void Say(Player speaker, string words) => Write(speaker.Realm, $"{speaker.Name}: {words}");
 
     public sealed record LogEntry(long Time, string Text);
