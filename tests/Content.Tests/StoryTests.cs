@@ -60,6 +60,16 @@ public sealed class StoryTests
             section => section.TextOf(CONTENT).Length > 0
                 && section.table.Exists(act => act.type is POPUP_FRAME or POPUP_FRAME2)));
 
+    /// <summary>
+    /// A title opens at once, while its section's pictures load and the story stands still: it would show as an empty
+    /// plate over the screen below until they are in.
+    /// </summary>
+    [Fact]
+    public void No_title_opens_before_the_pictures_of_its_own_section_are_in() =>
+        Assert.All(Scripts.Value, script => Assert.DoesNotContain(script.Value,
+            section => section.table.Exists(act => act.Family == TITLE) && section.table.OfType<QZ_DramaActStr>().Any(
+                act => act.Family is BG or NPC1 or MINI_DRAMA_ICON && !StoryWords.NamesNothing(act.str))));
+
     [Fact]
     public void Lines_tips_and_talk_fit_their_boxes()
     {

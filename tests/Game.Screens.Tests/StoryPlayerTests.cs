@@ -3,6 +3,7 @@ namespace Lanternfall.Game.Screens.Tests;
 public sealed class StoryPlayerTests : IDisposable
 {
     const string Wren = "'name': 'BattleChar/BattleChar0058a'";
+    const float BodySize = 28;
     const string LongLine = "'content': 'This line takes some seconds to type.'";
 
     readonly ScreenRun run = new("Drama/", "BattleChar/", "Other/Story", "Icon/Icon_20", "BGM/Story");
@@ -146,6 +147,26 @@ public sealed class StoryPlayerTests : IDisposable
         run.StepSeconds(7);
         ChooseFromMenu("DramaSkipButton");
         Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void The_rising_text_passes_beside_the_hint_that_holding_hurries_it()
+    {
+        // As wide as the wrap lets a line be, twice.
+        var widest = string.Join(' ', Enumerable.Repeat("lanterns", 8)) + " out";
+        Play($"{{'contentSRW': '{widest}\\n{widest}'}}");
+        var hint = Stage.FindAll<Label>().Single(label => label.Text == "Hold to hurry").Node.Parent!.Require<SpriteRenderer>();
+        var text = Player.contentSRW;
+        var framesBeside = 0;
+        run.StepUntil(() =>
+        {
+            var (lines, corner) = (AreaOf(text.Node, text.Bounds), AreaOf(hint.Node, hint.Bounds));
+            Assert.False(lines.Overlaps(corner), "The text runs under the hint.");
+            if (lines.Y < corner.Max.Y && corner.Y < lines.Max.Y) framesBeside++;
+            return ends > 0;
+        }, frames: 3000);
+        Assert.True(framesBeside > 0, "The text never passed the hint.");
+        Assert.InRange(text.FittedSize, BodySize, float.MaxValue);
     }
 
     [Fact]
@@ -297,6 +318,14 @@ public sealed class StoryPlayerTests : IDisposable
     Node AddRealButton() => Stage.Add(Kit.Button("Real", "Go", () => presses++).At(300, 100), Stage.Find(UiCamera.Center));
 
     void TapBackground() => run.TapAt(0, 0);
+
+    /// <summary>The upright rectangle in layout units round a rectangle of the node's own.</summary>
+    static Rect AreaOf(Node node, Rect local)
+    {
+        Vector2[] corners = [local.Min, local.Max, new(local.X, local.Max.Y), new(local.Max.X, local.Y)];
+        var placed = corners.Select(corner => Vector2.Transform(corner, node.LocalToWorld)).ToList();
+        return Rect.Between(placed.Aggregate(Vector2.Min), placed.Aggregate(Vector2.Max));
+    }
 
     void ChooseFromMenu(string button)
     {

@@ -84,12 +84,13 @@ public sealed partial class QZ_DramaClass
 
     Node ScrollingText()
     {
-        contentSRW = Kit.Body("", 1720).Sized(44).Outlined().Anchored(Anchor.Top);
+        contentSRW = Kit.Body("", Kit.FullScreen.Width).Sized(44).Outlined().Anchored(Anchor.Top);
         contentSRW.LineSpacing = 1.6f;
         var dimming = Kit.Quad(Kit.FullScreen, Palette.Well.WithAlpha(0.55f)).FadingIn();
 
         // Taps do not step past the rising text, but holding hurries it; this says so in a corner.
-        scrollingHint = Kit.Sprite("pill", (264, 56)).Holding(Kit.Body(Texts[Line.HoldToHurry], 232).Tinted(Palette.Quiet)).Node;
+        var hint = Kit.Body(Texts[Line.HoldToHurry], ScrollingHintSize.Width - 32).Tinted(Palette.Quiet);
+        scrollingHint = Kit.Sprite("pill", ScrollingHintSize).Holding(hint).Node;
         return scrollingLayer = Kit.Group(dimming, contentSRW, scrollingHint).Hidden();
     }
 

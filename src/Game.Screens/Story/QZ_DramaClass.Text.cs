@@ -32,6 +32,11 @@ public sealed partial class QZ_DramaClass
     /// <summary>From the bottom right corner to the middle of the hint that holding hurries the rising text.</summary>
     static readonly Vector2 ScrollingHintInset = new(184, 60);
 
+    static readonly Extent ScrollingHintSize = (264, 56);
+
+    /// <summary>Between the hint and the widest line of the rising text, which passes every height beside it.</summary>
+    const float ScrollingHintGap = 24;
+
     StoryTitle TitleLayer = null!;
     StoryBox dramaDialog = null!;
     StoryBox dramaDialog2 = null!;
@@ -164,10 +169,13 @@ public sealed partial class QZ_DramaClass
 
     void BeginScrollingText(string text)
     {
+        var hintX = ScreenCmd.WidthUI() / 2 - ScrollingHintInset.X;
+        // The lines keep as far from the middle as the hint does, and one that is longer shrinks them all.
+        contentSRW.Box = new Vector2(2 * (hintX - ScrollingHintSize.Width / 2 - ScrollingHintGap), 0);
         contentSRW.Text = StringCommand.LimitMultiLine(text, ScrollingWrap);
         ContentSRWLine = StringCommand.GetLine(contentSRW.Text) + 1;
         contentSRW.Node.Y = -Kit.FullScreen.Height / 2;
-        scrollingHint.At(ScreenCmd.WidthUI() / 2 - ScrollingHintInset.X, ScrollingHintInset.Y - Kit.FullScreen.Height / 2);
+        scrollingHint.At(hintX, ScrollingHintInset.Y - Kit.FullScreen.Height / 2);
         scrollingLayer.Active = true;
     }
 

@@ -89,6 +89,24 @@ public sealed class BattleInputTests : IDisposable
     }
 
     [Fact]
+    public void Holding_a_skill_explains_it_and_leaves_the_choice_to_a_tap()
+    {
+        var battle = Open(Wave(501), Keeper(58));
+        run.StepSeconds(1);
+        run.Hold("SkillButton01", seconds: 1);
+        Assert.Equal((BATTLE_PLAYER_SELECT_SKILL, false), (battle.battleState, run.Sees("Swings the lantern")));
+
+        // The click that the tutorial's pointer passes on still chooses, and so does a tap quicker than the explanation.
+        run.Step();
+        Stage.Find("SkillButton01")!.Require<Button>().SendClick();
+        Assert.Equal(BATTLE_PLAYER_SELECT_TARGET, battle.battleState);
+        run.Tap("SkillButton01");
+        Assert.Equal(BATTLE_PLAYER_SELECT_SKILL, battle.battleState);
+        run.Hold("SkillButton01", seconds: QZ_BattleSkillInfoClass.WAIT_TIME / 2);
+        Assert.Equal(BATTLE_PLAYER_SELECT_TARGET, battle.battleState);
+    }
+
+    [Fact]
     public void Two_keepers_with_one_skill_each_read_their_own_numbers()
     {
         var battle = Open(Wave(501), Keeper(58, level: 1), Keeper(58, level: 30));

@@ -19,11 +19,14 @@ public sealed class TitleJourneys
         game.StepSeconds(0.3f);
         game.Snapshot("TitleStart");
         game.Visit<QZ_NewGameMainClass>("World1");
-        game.Tap("NameOKButton");
+        Assert.False(game.CanTap("NameOKButton"), "Set out is offered without a name.");
+        game.TapAt(0, -200);
+        game.StepSeconds(1);
         Assert.Empty(game.Wire.SentTo("player_new"));
 
         game.Tap("NameEntry");
         game.Type("Abcdefghijklmnopqr");
+        game.Snapshot("NewGameLayer-named");
         game.Tap("NameOKButton");
         game.ArriveHome();
 

@@ -10,5 +10,5 @@ public sealed partial class QZ_NewGameMainClass
         Kit.Paragraph(Texts[Line.Welcome], (600, 150)).Sized(32).LeftAt(-200, 128),
         Kit.TextEntry("NameEntry", width: 760, NameKeyboardClick, out InputName).At(0, -24),
         Kit.Note(Texts[Line.Hint], width: 760).At(0, -96),
-        Kit.Button("NameOKButton", Texts[Line.Ok], NameOKButtonClick, Tone.Main, width: 360).At(0, -200));
+        NameOKButton = Kit.Button("NameOKButton", Texts[Line.Ok], NameOKButtonClick, Tone.Main, width: 360).At(0, -200));
 }

@@ -8,6 +8,7 @@ public sealed partial class QZ_NewGameMainClass : Screen<QZ_NewGameMainClass>
     const int NameLimit = 8;
 
     Label InputName = null!;
+    Node NameOKButton = null!;
     TypedLine typed = null!;
     WorldEntry entry = null!;
     bool isCreated;
@@ -30,6 +31,9 @@ public sealed partial class QZ_NewGameMainClass : Screen<QZ_NewGameMainClass>
         if (isCreated) entry.ClientEnterWorld();
         else if (InputName.Text.Length > 0) ClientNewPlayer();
     }
+
+    // An empty name sets out nowhere, and the button looks it, so that nobody taps it and wonders.
+    protected override void OnFrame() => NameOKButton.Require<Button>().Interactable = isCreated || typed.Text.Length > 0;
 
     static string ValiName(string name) => StringCommand.Limit(name, NameLimit, autoDot: false);
 
