@@ -291,7 +291,8 @@ public class AccountTests
 
         async Task<(string? Account, string? Checksum)> Take(long seqNo)
         {
-            var reply = await client.Send(endpoint, new { deviceID = "phone", accountUID = "", checksum = "0", seqNo, code, process = 1 });
+            var fields = new { deviceID = "phone", accountUID = "", checksum = "0", seqNo, code, process = 1 };
+            var reply = await client.Send(endpoint, fields);
             var given = reply["backendInheritance"] ?? reply;
             return ((string?)(given["newAccountUID"] ?? given["UID"]), given["checksum"] is { } sum ? $"{(uint)sum}" : null);
         }
@@ -312,7 +313,8 @@ public class AccountTests
         var code = endpoint == "use_binding_code" ? (string?)(await client.Send("new_binding_code"))["code"] : "veteran";
         var reply = await client.Send(endpoint, new { deviceID = "", code, process = 1, UID = 0, worldID = 2, name = "Ada" });
         Assert.Equal((0, "This device has no id."), ((int)reply["result"]!, (string?)reply["promptMsg"]));
-        Assert.Equal(1, client.Server.Visit(realm => realm.Records.All<Accounts.Account>().Sum(account => account.ChecksumHashes.Count)));
+        var accounts = client.Server.Visit(realm => realm.Records.All<Accounts.Account>());
+        Assert.Equal(1, accounts.Sum(account => account.ChecksumHashes.Count));
     }
 
     static int Checksums(RawClient client, string accountUid) =>

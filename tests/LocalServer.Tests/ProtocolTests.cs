@@ -95,7 +95,10 @@ public class ProtocolTests
     {
         using var client = new RawClient();
         var me = client.Me;
-        var body = $$"""{"deviceID":"raw","accountUID":"{{me.AccountUid}}","checksum":{{me.Checksum}},"worldID":1,"seqNo":1,"pad":"{{new string('a', length * 3 / 4)}}"}""";
+        var body = $$"""
+            {"deviceID":"raw","accountUID":"{{me.AccountUid}}","checksum":{{me.Checksum}},"worldID":1,"seqNo":1,
+            "pad":"{{new string('a', length * 3 / 4)}}"}
+            """;
         using var form = new FormUrlEncodedContent([new("data1", RawClient.Encipher(body))]);
         using var response = await client.Http.PostAsync("/qzserver/qz_world_enter.php", form);
         Assert.Equal(status, response.StatusCode);

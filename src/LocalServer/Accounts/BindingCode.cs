@@ -25,7 +25,7 @@ sealed record BindingCode(int AccountId, string Code, long IssuedAt)
     public static BindingCode Issue(Realm realm, Account account) =>
         realm.Records.Put(account.Id, new BindingCode(account.Id, RandomNumberGenerator.GetString(Alphabet, Length), realm.Now));
 
-    /// <summary>A checksum for the device that takes the account over; none once the device has used the one it was given.</summary>
+    /// <summary>A checksum for the device that takes the account over; none once it has used the one it was given.</summary>
     public uint? HandOver(Account account, Call call)
     {
         if (Given is { } given && !account.Awaits(given.ChecksumKept)) return null;

@@ -36,7 +36,8 @@ sealed record Handout(string Device, long SeqNo, string ChecksumKept)
 
         if (latest is not null) account.Withdraw(latest.ChecksumKept);
         var checksum = account.IssueChecksum(out var kept);
-        given = new Handout(device, seqNo, kept) { Earlier = latest is null ? [] : [.. latest.Earlier.Append(latest.SeqNo).TakeLast(EarlierKept)] };
+        var earlier = latest?.Earlier.Append(latest.SeqNo).TakeLast(EarlierKept) ?? [];
+        given = new Handout(device, seqNo, kept) { Earlier = [.. earlier] };
         return checksum;
     }
 }
