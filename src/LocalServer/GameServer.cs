@@ -10,7 +10,11 @@ namespace Lanternfall.LocalServer;
 /// <summary>A running game and content server on a loopback port.</summary>
 public sealed class GameServer : IDisposable
 {
-    const int LargestRequest = 4 << 20;
+    /// <summary>
+    /// A few times the largest body that the client sends, the account of a won battle at its limit of 20 turns, which comes to
+    /// less than 160 KB; a body costs a few times its size while it is read.
+    /// </summary>
+    const int LargestRequest = 512 << 10;
 
     readonly RealmKeeper keeper;
     readonly WebApplication web;

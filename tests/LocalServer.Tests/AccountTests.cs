@@ -267,6 +267,56 @@ public class AccountTests
             (int)(await client.Send("world_list_get", new { deviceID, accountUID = uid, checksum }))["result"]!;
     }
 
+    /// <summary>
+    /// Only a repeat of a device's latest request can be a lost reply, and only while that reply is unused; a copy of an
+    /// earlier one gets nothing, and above all does not sign out the device that holds the newer checksum.
+    /// </summary>
+    [Theory]
+    [InlineData("account_new", false)]
+    [InlineData("account_new", true)]
+    [InlineData("use_binding_code", false)]
+    [InlineData("use_binding_code", true)]
+    [InlineData("use_rescue_code", false)]
+    [InlineData("use_rescue_code", true)]
+    public async Task A_copy_of_a_devices_earlier_request_gets_no_checksum_and_signs_nobody_out(string endpoint, bool newerUsed)
+    {
+        using var client = new RawClient();
+        var code = endpoint == "use_binding_code" ? (string?)(await client.Send("new_binding_code"))["code"] : "veteran";
+        await Take(500010);
+        var (account, checksum) = await Take(500011);
+        if (newerUsed) Assert.Equal(1, await Plays(account!, checksum!));
+
+        Assert.Equal((null, null), await Take(500010));
+        Assert.Equal(1, await Plays(account!, checksum!));
+
+        async Task<(string? Account, string? Checksum)> Take(long seqNo)
+        {
+            var fields = new { deviceID = "phone", accountUID = "", checksum = "0", seqNo, code, process = 1 };
+            var reply = await client.Send(endpoint, fields);
+            var given = reply["backendInheritance"] ?? reply;
+            return ((string?)(given["newAccountUID"] ?? given["UID"]), given["checksum"] is { } sum ? $"{(uint)sum}" : null);
+        }
+
+        async Task<int> Plays(string accountUID, string checksum) =>
+            (int)(await client.Send("world_list_get", new { deviceID = "phone", accountUID, checksum }))["result"]!;
+    }
+
+    /// <summary>Two devices without an id would pass for one, so that each would take the other's checksum as its own.</summary>
+    [Theory]
+    [InlineData("account_new")]
+    [InlineData("use_binding_code")]
+    [InlineData("use_rescue_code")]
+    [InlineData("player_new")]
+    public async Task A_request_from_a_device_without_an_id_is_refused(string endpoint)
+    {
+        using var client = new RawClient();
+        var code = endpoint == "use_binding_code" ? (string?)(await client.Send("new_binding_code"))["code"] : "veteran";
+        var reply = await client.Send(endpoint, new { deviceID = "", code, process = 1, UID = 0, worldID = 2, name = "Ada" });
+        Assert.Equal((0, "This device has no id."), ((int)reply["result"]!, (string?)reply["promptMsg"]));
+        var accounts = client.Server.Visit(realm => realm.Records.All<Accounts.Account>());
+        Assert.Equal(1, accounts.Sum(account => account.ChecksumHashes.Count));
+    }
+
     static int Checksums(RawClient client, string accountUid) =>
         client.Server.Visit(realm => Accounts.Account.Find(realm, accountUid)!.ChecksumHashes.Count);
 

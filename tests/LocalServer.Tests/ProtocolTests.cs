@@ -84,6 +84,26 @@ public class ProtocolTests
         Assert.Equal((refusal is null ? 1 : 0, refusal), ((int)reply["result"]!, (string?)reply["promptMsg"]));
     }
 
+    /// <summary>
+    /// The client's largest body, the account of a won battle of 20 turns, is well under 200 KB once enciphered; one far past
+    /// it is turned away before it is read.
+    /// </summary>
+    [Theory]
+    [InlineData(200_000, HttpStatusCode.OK)]
+    [InlineData(600_000, HttpStatusCode.RequestEntityTooLarge)]
+    public async Task A_body_far_larger_than_the_clients_largest_is_turned_away(int length, HttpStatusCode status)
+    {
+        using var client = new RawClient();
+        var me = client.Me;
+        var body = $$"""
+            {"deviceID":"raw","accountUID":"{{me.AccountUid}}","checksum":{{me.Checksum}},"worldID":1,"seqNo":1,
+            "pad":"{{new string('a', length * 3 / 4)}}"}
+            """;
+        using var form = new FormUrlEncodedContent([new("data1", RawClient.Encipher(body))]);
+        using var response = await client.Http.PostAsync("/qzserver/qz_world_enter.php", form);
+        Assert.Equal(status, response.StatusCode);
+    }
+
     [Theory]
     [InlineData(false, 10, 4)]
     [InlineData(true, 10, 1)]

@@ -53,7 +53,7 @@ public sealed class Account
     public uint? Reissue(string kept, out string keptAnew)
     {
         keptAnew = kept;
-        if (!UnusedChecksumHashes.Contains(kept)) return null;
+        if (!Awaits(kept)) return null;
 
         Withdraw(kept);
         return IssueChecksum(out keptAnew);
@@ -67,10 +67,13 @@ public sealed class Account
 
     public bool Holds(long checksum) => ChecksumHashes.Contains(Hash(checksum));
 
+    /// <summary>Whether the checksum that <paramref name="kept"/> stands for is held, and no request has carried it yet.</summary>
+    public bool Awaits(string kept) => UnusedChecksumHashes.Contains(kept);
+
     /// <summary>From now on the checksum's reply has arrived, so a copy of the request that gave it cannot take it back.</summary>
     public void MarkUsed(long checksum) => UnusedChecksumHashes.Remove(Hash(checksum));
 
-    void Withdraw(string kept)
+    public void Withdraw(string kept)
     {
         ChecksumHashes.Remove(kept);
         UnusedChecksumHashes.Remove(kept);

@@ -13,8 +13,8 @@ sealed record BindingCode(int AccountId, string Code, long IssuedAt)
     /// <summary>The device that used it, which may ask again in case the reply was lost.</summary>
     public string? UsedBy { get; set; }
 
-    /// <summary>What the account keeps of the checksum that the device was given.</summary>
-    public string? ChecksumKept { get; set; }
+    /// <summary>The checksum that the device was given.</summary>
+    public Handout? Given { get; set; }
 
     public long ExpiresAt => IssuedAt + DaysValid * Realm.SecondsPerDay;
 
@@ -25,15 +25,14 @@ sealed record BindingCode(int AccountId, string Code, long IssuedAt)
     public static BindingCode Issue(Realm realm, Account account) =>
         realm.Records.Put(account.Id, new BindingCode(account.Id, RandomNumberGenerator.GetString(Alphabet, Length), realm.Now));
 
-    /// <summary>
-    /// A checksum for the device that takes the account over. A repeat, for a reply that was lost, replaces it; once that one
-    /// has been used, a repeat is a copy and gets none.
-    /// </summary>
-    public uint? HandOver(Account account, string device)
+    /// <summary>A checksum for the device that takes the account over; none once it has used the one it was given.</summary>
+    public uint? HandOver(Account account, Call call)
     {
-        UsedBy = device;
-        var checksum = ChecksumKept is null ? account.IssueChecksum(out var kept) : account.Reissue(ChecksumKept, out kept);
-        ChecksumKept = kept;
+        if (Given is { } given && !account.Awaits(given.ChecksumKept)) return null;
+
+        UsedBy = call.Device;
+        var checksum = Handout.Give(account, Given, UsedBy, call.Long("seqNo"), out given);
+        Given = given;
         return checksum;
     }
 

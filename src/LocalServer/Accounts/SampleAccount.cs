@@ -27,20 +27,16 @@ sealed record SampleAccount(string Name, int World, int Level, int[] Party, int 
 
     /// <summary>
     /// A checksum for a device that takes the account. The account is shared, so it keeps only those of the last devices that
-    /// took it: a device that takes it anew replaces its own. A repeat under the same sequence number, for a reply that was
-    /// lost, replaces it too; once that one has been used, a repeat is a copy and gets none.
+    /// took it: a device that takes it anew replaces its own.
     /// </summary>
-    public uint? HandOver(Call call)
+    public static uint? HandOver(Account account, Call call)
     {
-        var (account, device, seqNo) = (FindOrOpen(call.Realm), call.Text("deviceID"), call.Long("seqNo"));
-        var holders = call.Realm.Records.Get<SampleHolders>(account.Id).Recent;
-        var checksum = holders.Find(holder => holder.Device == device) is { } earlier && earlier.SeqNo == seqNo
-            ? account.Reissue(earlier.ChecksumKept, out var kept)
-            : account.IssueChecksum(out kept);
-        if (checksum is null) return null;
+        var (device, holders) = (call.Device, call.Realm.Records.Get<SampleHolders>(account.Id).Recent);
+        var latest = holders.Find(holder => holder.Device == device);
+        if (Handout.Give(account, latest, device, call.Long("seqNo"), out var given) is not { } checksum) return null;
 
         holders.RemoveAll(holder => holder.Device == device);
-        holders.Add(new Holder(device, seqNo, kept));
+        holders.Add(given!);
         if (holders.Count > HoldersAtOnce) holders.RemoveAt(0);
         account.KeepOnly([.. holders.Select(holder => holder.ChecksumKept)]);
         return checksum;
@@ -54,8 +50,6 @@ sealed record SampleAccount(string Name, int World, int Level, int[] Party, int 
     /// <summary>The devices that hold a sample account, the latest last.</summary>
     sealed class SampleHolders
     {
-        public List<Holder> Recent { get; } = [];
+        public List<Handout> Recent { get; } = [];
     }
-
-    sealed record Holder(string Device, long SeqNo, string ChecksumKept);
 }

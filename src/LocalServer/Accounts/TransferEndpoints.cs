@@ -17,11 +17,11 @@ static class TransferEndpoints
     [Endpoint("use_binding_code", Repeat.Rerun, Access.Anyone)]
     static Reply UseBindingCode(Call call)
     {
-        var (typed, device) = (call.Text("code").Trim(), call.Text("deviceID"));
+        var (typed, device) = (call.Text("code").Trim(), call.Device);
         var binding = call.Realm.Records.All<BindingCode>().Find(code => code.Admits(typed, device, call.Realm.Now))
             ?? throw new Refusal(UnknownCode);
         var account = call.Realm.Records.Get<Account>(binding.AccountId);
-        return Transfer(call, account, () => binding.HandOver(account, device) ?? throw new Refusal(UnknownCode));
+        return Transfer(call, account, binding.HandOver);
     }
 
     [Endpoint("use_rescue_code", Repeat.Rerun, Access.Anyone)]
@@ -29,7 +29,7 @@ static class TransferEndpoints
     {
         var code = RescueCodes(call.Content).GetValueOrDefault(call.Text("code").Trim().ToUpperInvariant()) ?? throw new Refusal(UnknownCode);
         var reply = code.Account is { } sample
-            ? Transfer(call, sample.FindOrOpen(call.Realm), () => sample.HandOver(call) ?? throw new Refusal(UnknownCode))
+            ? Transfer(call, sample.FindOrOpen(call.Realm), SampleAccount.HandOver)
             : Reply.Done;
         return code.Settings is null ? reply : reply.With(code.Settings);
     }
@@ -42,13 +42,14 @@ static class TransferEndpoints
     }
 
     /// <summary>The first request only asks whose account it is; the second, with "process", takes it with a checksum.</summary>
-    static Reply Transfer(Call call, Account account, Func<uint> checksum)
+    static Reply Transfer(Call call, Account account, Func<Account, Call, uint?> handOver)
     {
         var processed = call.Flag("process");
         var reply = Reply.Of(new { backendInheritance = new { processed, inheritanceUID = account.Uid } });
         if (!processed) return reply;
 
-        var identity = new { newAccountUID = account.Uid, creationTime = account.CreatedAt, checksum = checksum() };
+        var checksum = handOver(account, call) ?? throw new Refusal(UnknownCode);
+        var identity = new { newAccountUID = account.Uid, creationTime = account.CreatedAt, checksum };
         return reply.Within("backendInheritance", identity);
     }
 

@@ -1,6 +1,9 @@
 namespace Lanternfall.LocalServer.Protocol;
 
-/// <summary>Takes a request from its enciphered body to its enciphered reply, in one transaction.</summary>
+/// <summary>
+/// Takes a request from its enciphered body to its enciphered reply, in one transaction, which waits for all others: what
+/// the body alone decides, it decides before.
+/// </summary>
 sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> reportError)
 {
     public string Answer(Endpoint endpoint, string data, string serverAddress)
@@ -8,8 +11,9 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> re
         try
         {
             var body = envelope.Open(data);
+            var request = endpoint.Repeat == Repeat.Replay ? RecentReplies.Fingerprint(endpoint, body) : null;
             var reply = keeper.Transact(
-                realm => Run(endpoint, new Call(body, realm, endpoint.Access, serverAddress)),
+                realm => Run(endpoint, new Call(body, realm, endpoint.Access, serverAddress), request),
                 realm => KeepUse(endpoint, body, realm));
             return envelope.Seal(reply);
         }
@@ -29,9 +33,10 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> re
         }
     }
 
-    static string Run(Endpoint endpoint, Call call)
+    /// <param name="request">The fingerprint of a request that is replayed when it comes again.</param>
+    static string Run(Endpoint endpoint, Call call, string? request)
     {
-        return endpoint.Repeat == Repeat.Replay ? RecentReplies.Of(call).ReplayOr(endpoint, call, Afresh) : Afresh();
+        return request is null ? Afresh() : RecentReplies.Of(call).ReplayOr(request, call, Afresh);
 
         string Afresh() => endpoint.Answer(call).Json.ToJsonString(WireJson.Options);
     }

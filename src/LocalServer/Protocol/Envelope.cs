@@ -11,6 +11,7 @@ sealed class Envelope(string keyText, string vectorText)
     readonly byte[] key = Bytes(keyText, 32, "key");
     readonly byte[] vector = Bytes(vectorText, 16, "vector");
 
+    /// <summary>The body's object.</summary>
     public JsonElement Open(string data)
     {
         using var aes = Aes.Create();
@@ -19,7 +20,9 @@ sealed class Envelope(string keyText, string vectorText)
         {
             var body = aes.DecryptCbc(Convert.FromBase64String(data), vector);
             RequireSoundTexts(body);
-            return JsonSerializer.Deserialize<JsonElement>(body);
+            return JsonSerializer.Deserialize<JsonElement>(body) is { ValueKind: JsonValueKind.Object } json
+                ? json
+                : throw new MalformedRequest();
         }
         catch (Exception error)
             when (error is FormatException or CryptographicException or JsonException or InvalidOperationException)

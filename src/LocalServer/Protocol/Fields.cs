@@ -5,6 +5,10 @@ namespace Lanternfall.LocalServer.Protocol;
 /// <summary>An object of a request's body. Asking for a field that is missing or of another kind fails the request.</summary>
 public class Fields(JsonElement json)
 {
+    const int LongestText = 4000;
+
+    const int LongestDeviceId = 64;
+
     internal JsonElement Json { get; } = json.ValueKind == JsonValueKind.Object ? json : throw new MalformedRequest();
 
     public bool Has(string key) => Json.TryGetProperty(key, out _);
@@ -23,15 +27,19 @@ public class Fields(JsonElement json)
     }
 
     /// <summary>
-    /// A text within the bound of its field. One past it is refused with a message: the client answers an unreadable reply only
-    /// by offering to send the same request again.
+    /// The id of the device that sent the request, by which a repeat is known. The game's own is 32 hex digits, and none may be
+    /// empty: devices without one would pass for one device.
     /// </summary>
-    public string Text(string key)
-    {
-        var text = Field(key) is { ValueKind: JsonValueKind.String } field ? field.GetString()! : throw new MalformedRequest();
-        var (longest, refusal) = Bound(key);
-        return text.Length <= longest ? text : throw new Refusal(refusal);
-    }
+    public string Device => Text("deviceID", LongestDeviceId, "This device's id is too long.") is { Length: > 0 } device
+        ? device
+        : throw new Refusal("This device has no id.");
+
+    /// <summary>
+    /// A text within its bound. One past it is refused with a message: the client answers an unreadable reply only by offering
+    /// to send the same request again. The bound without one is well past the longest that an endpoint takes, a letter of 1000
+    /// characters, so that the endpoint gives its own answer to one a little too long.
+    /// </summary>
+    public string Text(string key, int longest = LongestText) => Text(key, longest, "That text is too long.");
 
     public int[] Ints(string key) => [.. Elements(key).Select(ToInt)];
 
@@ -39,15 +47,11 @@ public class Fields(JsonElement json)
 
     public Fields[] Objects(string key) => [.. Elements(key).Select(element => new Fields(element))];
 
-    /// <summary>
-    /// A device id is a short id: the game's own is 32 hex digits. Any other text may be well longer than the longest that an
-    /// endpoint takes, a letter of 1000 characters, so that the endpoint gives its own answer to one a little too long.
-    /// </summary>
-    static (int Longest, string Refusal) Bound(string key) => key switch
+    string Text(string key, int longest, string refusal)
     {
-        "deviceID" => (64, "This device's id is too long."),
-        _ => (4000, "That text is too long."),
-    };
+        var text = Field(key) is { ValueKind: JsonValueKind.String } field ? field.GetString()! : throw new MalformedRequest();
+        return text.Length <= longest ? text : throw new Refusal(refusal);
+    }
 
     JsonElement Field(string key) => Json.TryGetProperty(key, out var value) ? value : throw new MalformedRequest();
 

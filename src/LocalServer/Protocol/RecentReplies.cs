@@ -12,13 +12,14 @@ sealed class RecentReplies
 
     public static RecentReplies Of(Call call) => call.Realm.Records.Get<RecentReplies>(call.Account.Id);
 
-    public string ReplayOr(Endpoint endpoint, Call call, Func<string> answer)
+    /// <param name="request">The request's <see cref="Fingerprint"/>.</param>
+    public string ReplayOr(string request, Call call, Func<string> answer)
     {
-        var request = Fingerprint(endpoint, call);
+        var device = call.Device;
         if (Entries.Find(entry => entry.Request == request) is { } earlier) return earlier.Reply;
 
         var reply = answer();
-        Entries.Add(new Entry(DeviceOf(call), request, reply));
+        Entries.Add(new Entry(device, request, reply));
         if (Entries.Count > Capacity) Entries.RemoveAt(0);
         return reply;
     }
@@ -26,18 +27,18 @@ sealed class RecentReplies
     /// <summary>Drops the sender's replies only: another device of the account may still be waiting to retry.</summary>
     public void ForgetSender(Call call)
     {
-        var device = DeviceOf(call);
+        var device = call.Device;
         Entries.RemoveAll(entry => entry.Device == device);
     }
 
-    static string DeviceOf(Call call) => call.Text("deviceID");
-
-    /// <summary>The different requests of one action share a sequence number, so the arguments count too.</summary>
-    static string Fingerprint(Endpoint endpoint, Call call)
+    /// <summary>
+    /// What tells a request from others. The different requests of one action share a sequence number, so the arguments count
+    /// too. It needs no state, so that it is made before the request waits for its turn.
+    /// </summary>
+    public static string Fingerprint(Endpoint endpoint, JsonElement body)
     {
-        var fields = call.Json.EnumerateObject().Where(field => !IsDrawnAnew(field) && !field.NameEquals("checksum"));
-        var text = string.Join('\n', [endpoint.Name, call.Long("seqNo"), .. fields]);
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+        var fields = body.EnumerateObject().Where(field => !IsDrawnAnew(field) && !field.NameEquals("checksum"));
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', [endpoint.Name, .. fields]))));
     }
 
     static bool IsDrawnAnew(JsonProperty field) => field.NameEquals("pad") || field.NameEquals("password");
