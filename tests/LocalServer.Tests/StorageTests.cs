@@ -1,11 +1,17 @@
+using Lanternfall.LocalServer.Protocol;
+using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Lanternfall.LocalServer.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    /// <summary>SQLite's answer when the disk of the database is full.</summary>
-    const int Full = 13;
+    /// <summary>SQLite's answer where it cannot make its working files beside a database, which the library does not name.</summary>
+    const int ReadOnlyFolder = SQLITE_READONLY | (6 << 8);
+
+    const string NoRoom = "There is no room left on the disk for the server's data in \"{0}\". Make room on that disk, then try again.";
+    const string CannotWrite = "The server's folder \"{0}\" cannot be written.";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
 
@@ -22,7 +28,7 @@ public sealed class StorageTests : IDisposable
             ReportError = reports.Add,
             PrepareNewPlayer = _ =>
             {
-                if (isFull) throw new SqliteException("database or disk is full", Full);
+                if (isFull) throw new SqliteException("database or disk is full", SQLITE_FULL);
             },
         });
         isFull = true;
@@ -36,18 +42,78 @@ public sealed class StorageTests : IDisposable
         Assert.Empty(client.Server.Visit(realm => realm.RealPlayers(2).ToList()));
     }
 
+    [Fact]
+    public void A_full_disk_while_a_failed_request_is_undone_is_told_to_the_keeper()
+    {
+        using var database = new Database(folder.FullName);
+
+        var full = Assert.Throws<StorageFull>(() => database.Transact<int>(
+            _ => throw new Refusal("Not enough coins."),
+            _ => throw new SqliteException("database or disk is full", SQLITE_FULL)));
+
+        var said = $"There is no room left on the disk for the server's data in \"{folder.FullName}\". Make room on that disk, then try again.";
+        Assert.Equal(said, full.Message);
+        Assert.Equal(said + " A request failed, and what it keeps even when it fails, such as the use of its checksum, is lost.", full.Report);
+    }
+
     [Theory]
     [InlineData("server.db-wal")]
     [InlineData("server.db-shm")]
-    public void A_working_file_of_the_database_that_is_a_link_is_named(string name)
+    [InlineData("server.db-journal")]
+    [InlineData("lock")]
+    public void A_file_of_the_server_that_is_a_link_is_named(string name)
     {
         var options = ServerRun.Options with { DataFolder = folder.FullName };
         GameServer.Start(options).Dispose();
         var link = Path.Combine(folder.FullName, name);
+        File.Delete(link);
         File.CreateSymbolicLink(link, Path.Combine(folder.FullName, "elsewhere"));
 
         var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
 
-        Assert.Equal($"The local server cannot start: SQLite will not open \"{link}\" through a link.", refused.Message);
+        Assert.Equal(
+            $"The local server cannot start: \"{link}\" is a link, which the server does not follow: put the file itself there, or make its folder the link.",
+            refused.Message);
+    }
+
+    /// <summary>Two copies of the game whose data folders lead to one server folder, or one folder named twice.</summary>
+    [Theory]
+    [InlineData("Server")]
+    [InlineData("Linked")]
+    public void A_second_server_on_one_database_is_refused_until_the_first_has_stopped(string secondFolder)
+    {
+        var first = ServerRun.Options with { DataFolder = Path.Combine(folder.FullName, "Server") };
+        var second = first with { DataFolder = Path.Combine(folder.FullName, secondFolder) };
+        if (secondFolder == "Linked") Directory.CreateSymbolicLink(second.DataFolder, first.DataFolder);
+
+        using (var running = GameServer.Start(first))
+        {
+            var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(second));
+
+            var database = Path.Combine(second.DataFolder, "server.db");
+            Assert.Equal($"The local server cannot start: Another server is already running on the database \"{database}\".", refused.Message);
+            running.CreatePlayer("Wren");
+        }
+
+        using var next = GameServer.Start(second);
+        Assert.Equal(["Wren"], next.Visit(realm => realm.RealPlayers(1).Select(player => player.Name).ToList()));
+    }
+
+    /// <summary>The codes are those that SQLite gave at the start on a full disk and in folders that cannot be written.</summary>
+    [Theory]
+    [InlineData(SQLITE_FULL, SQLITE_FULL, NoRoom)]
+    [InlineData(SQLITE_IOERR, SQLITE_IOERR_SHMSIZE, NoRoom)]
+    [InlineData(SQLITE_CANTOPEN, SQLITE_CANTOPEN, CannotWrite)]
+    [InlineData(SQLITE_READONLY, ReadOnlyFolder, CannotWrite)]
+    [InlineData(SQLITE_CANTOPEN, SQLITE_CANTOPEN_ISDIR, null)]
+    [InlineData(SQLITE_IOERR, SQLITE_IOERR_READ, null)]
+    [InlineData(SQLITE_BUSY, SQLITE_BUSY, null)]
+    public void A_failed_start_says_what_the_disk_or_the_folder_lacks(int code, int extendedCode, string? said)
+    {
+        var failure = new SqliteException("SQLite's own words", code, extendedCode);
+
+        Assert.Equal(
+            said is null ? null : string.Format(said, folder.FullName),
+            Database.StartFailure(failure, folder.FullName)?.Message);
     }
 }

@@ -28,7 +28,7 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> re
         catch (StorageFull full)
         {
             // Not a fault of the server, but the one who keeps it must hear of it too.
-            reportError(full.Message);
+            reportError(full.Report);
             return Failure("promptMsg", full.Message);
         }
     }

@@ -1,30 +1,42 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>The SQLite file: one table of JSON documents, each known by its kind and a number.</summary>
 sealed class Database : IDisposable
 {
-    const int CannotOpen = 14;
-    const int Full = 13;
+    // How the system says that another process holds a file: the number of the error on Linux and macOS, and the code that
+    // Windows carries in the low half of the result.
+    const int WouldBlock = 11;
+    const int MacWouldBlock = 35;
+    const int WindowsSharingViolation = unchecked((int)0x80070020);
+    const int WindowsLockViolation = unchecked((int)0x80070021);
 
-    /// <summary>The files that SQLite keeps beside the database as it works, which it will not open through a link.</summary>
-    static readonly string[] WorkingFileEnds = ["-wal", "-shm", "-journal"];
+    /// <summary>
+    /// The server's files: its lock, the database and the working files that SQLite keeps beside it. SQLite opens no working
+    /// file through a link, and the others are held to the same.
+    /// </summary>
+    static readonly string[] OwnFiles = ["lock", "server.db", "server.db-wal", "server.db-shm", "server.db-journal"];
 
     readonly Lock turn = new();
     readonly SqliteConnection connection;
     readonly string? folder;
 
-    /// <exception cref="IOException">The database, or a working file of it, is a link.</exception>
+    /// <summary>Keeps a second server from the database while this one runs. The system lets go of it when a process ends.</summary>
+    readonly FileStream? hold;
+
+    /// <exception cref="IOException">
+    /// A file of the server is a link, its folder cannot be written, or another server runs on the database.
+    /// </exception>
+    /// <exception cref="StorageFull">There is no room for the database on its disk.</exception>
     public Database(string? folder)
     {
         this.folder = folder is null ? null : Directory.CreateDirectory(folder).FullName;
-        var file = this.folder is null ? ":memory:" : Path.Combine(this.folder, "server.db");
-
-        // SQLite opens its -wal and -shm files through no link; the database itself is held to the same.
-        if (new FileInfo(file).LinkTarget is not null)
+        var file = this.folder is null ? ":memory:" : FileIn(this.folder);
+        if (this.folder is not null && OwnFiles.Select(name => Path.Combine(this.folder, name)).FirstOrDefault(IsLink) is { } link)
         {
-            throw new IOException($"\"{file}\" is a link: put the database itself there, or make its folder the link.");
+            throw new IOException($"\"{link}\" is a link, which the server does not follow: put the file itself there, or make its folder the link.");
         }
 
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
@@ -37,12 +49,20 @@ sealed class Database : IDisposable
                 CREATE TABLE IF NOT EXISTS documents (
                     kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id));
                 """);
+
+            // Taken once SQLite has opened its files here, so that a full disk or a folder that cannot be written is told by
+            // SQLite's codes.
+            hold = this.folder is null ? null : Hold(this.folder);
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode == CannotOpen
-            && WorkingFileEnds.Select(end => file + end).FirstOrDefault(IsLink) is { } link)
+        catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
         {
             connection.Dispose();
-            throw new IOException($"SQLite will not open \"{link}\" through a link.", failure);
+            throw said;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
         }
     }
 
@@ -56,7 +76,7 @@ sealed class Database : IDisposable
             {
                 return OnceOrUndone(work, undone);
             }
-            catch (SqliteException failure) when (failure.SqliteErrorCode == Full)
+            catch (SqliteException failure) when (IsFull(failure))
             {
                 throw new StorageFull(folder, failure);
             }
@@ -71,11 +91,19 @@ sealed class Database : IDisposable
         }
         catch when (undone is not null)
         {
-            Once(records =>
+            try
             {
-                undone(records);
-                return 0;
-            });
+                Once(records =>
+                {
+                    undone(records);
+                    return 0;
+                });
+            }
+            catch (SqliteException failure) when (IsFull(failure))
+            {
+                throw new StorageFull(folder, failure, undoneLost: true);
+            }
+
             throw;
         }
     }
@@ -112,16 +140,51 @@ sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (turn) connection.Dispose();
+        lock (turn)
+        {
+            connection.Dispose();
+            hold?.Dispose();
+        }
     }
+
+    /// <summary>
+    /// What SQLite's codes say about a failed start, in the words for the one who starts the server; null where they say
+    /// nothing that the user can mend. On a full disk the database, or the working memory file beside it, cannot grow. Where
+    /// no file can be made, SQLite cannot open the database, or finds it read-only when it makes the working files.
+    /// </summary>
+    internal static Exception? StartFailure(SqliteException failure, string? folder) => failure switch
+    {
+        _ when IsFull(failure) => new StorageFull(folder, failure),
+        { SqliteExtendedErrorCode: SQLITE_CANTOPEN } or { SqliteErrorCode: SQLITE_READONLY } when folder is not null =>
+            new IOException($"The server's folder \"{folder}\" cannot be written.", failure),
+        _ => null,
+    };
+
+    static FileStream Hold(string folder)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException failure) when (failure.HResult is WindowsSharingViolation or WindowsLockViolation
+            || failure.HResult == (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? MacWouldBlock : WouldBlock))
+        {
+            throw new IOException($"Another server is already running on the database \"{FileIn(folder)}\".", failure);
+        }
+    }
+
+    static bool IsFull(SqliteException failure) =>
+        failure.SqliteErrorCode == SQLITE_FULL || failure.SqliteExtendedErrorCode == SQLITE_IOERR_SHMSIZE;
+
+    static string FileIn(string folder) => Path.Combine(folder, "server.db");
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     void Execute(string sql, params object[] values)
     {
         using var command = Command(sql, values);
         command.ExecuteNonQuery();
     }
-
-    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     SqliteCommand Command(string sql, params object[] values)
     {

@@ -1,8 +1,14 @@
 namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>The disk that holds the database is full. What the work changed is undone; the message is for the player.</summary>
-sealed class StorageFull(string? folder, Exception cause) : Exception(
+sealed class StorageFull(string? folder, Exception cause, bool undoneLost = false) : IOException(
     folder is null
         ? "There is no room left for the server's data. Make room, then try again."
         : $"There is no room left on the disk for the server's data in \"{folder}\". Make room on that disk, then try again.",
-    cause);
+    cause)
+{
+    /// <summary>What the one who keeps the server must hear: also what a failed request could not keep of itself.</summary>
+    public string Report => undoneLost
+        ? Message + " A request failed, and what it keeps even when it fails, such as the use of its checksum, is lost."
+        : Message;
+}
