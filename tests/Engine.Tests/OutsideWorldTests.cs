@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Lanternfall.Engine.Http;
 
 namespace Lanternfall.Engine.Tests;
@@ -191,6 +192,33 @@ public sealed class OutsideWorldTests
         run.Step();
 
         Assert.Equal(("text", true), (present.Text, absent.Failed));
+    }
+
+    [Fact]
+    public void A_local_read_that_finds_no_file_says_so_without_throwing_and_other_failures_stay_failures()
+    {
+        using var run = new TestRun();
+        Files.CreateFolder("/Data/folder");
+        var missing = Path.Combine(Files.DataFolder, "Data", "b");
+        var thrown = new List<Exception>();
+        EventHandler<FirstChanceExceptionEventArgs> watch = (_, seen) =>
+        {
+            if (seen.Exception.Message.Contains(Files.DataFolder, StringComparison.Ordinal)) thrown.Add(seen.Exception);
+        };
+        AppDomain.CurrentDomain.FirstChanceException += watch;
+        try
+        {
+            var reads = new[] { "/Data/b", "/Data/folder", "/../outside" }.Select(path => Transfer.Get("file://" + Files.DataFolder + path)).ToList();
+            run.Step();
+
+            Assert.Equal($"Could not find file '{missing}'.", reads[0].Error);
+            Assert.All(reads, read => Assert.True(read.Failed));
+            Assert.DoesNotContain(thrown, exception => exception.Message.Contains(missing, StringComparison.Ordinal));
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= watch;
+        }
     }
 
     [Fact]
