@@ -200,10 +200,12 @@ public sealed class OutsideWorldTests
         using var run = new TestRun();
         Files.CreateFolder("/Data/folder");
         var missing = Path.Combine(Files.DataFolder, "Data", "b");
-        var thrown = new List<Exception>();
+        var thrown = 0;
+
+        // Heard on every thread of the test process, so it may touch nothing that can throw in turn.
         EventHandler<FirstChanceExceptionEventArgs> watch = (_, seen) =>
         {
-            if (seen.Exception.Message.Contains(Files.DataFolder, StringComparison.Ordinal)) thrown.Add(seen.Exception);
+            if (seen.Exception.Message.Contains(missing, StringComparison.Ordinal)) Interlocked.Increment(ref thrown);
         };
         AppDomain.CurrentDomain.FirstChanceException += watch;
         try
@@ -213,7 +215,7 @@ public sealed class OutsideWorldTests
 
             Assert.Equal($"Could not find file '{missing}'.", reads[0].Error);
             Assert.All(reads, read => Assert.True(read.Failed));
-            Assert.DoesNotContain(thrown, exception => exception.Message.Contains(missing, StringComparison.Ordinal));
+            Assert.Equal(0, thrown);
         }
         finally
         {
