@@ -12,6 +12,39 @@ public sealed class JsonTests
         Assert.False(json["A"]!.Flag);
     }
 
+    [Fact]
+    public void Names_that_rows_repeat_come_back_as_written_however_many_there_are()
+    {
+        var names = Enumerable.Range(0, 200).Select(number => "key" + number).Append("KEY1").Append(new string('n', 40)).ToList();
+        var row = "{" + string.Join(",", names.Select((name, index) => $"\"{name}\": {index}")) + "}";
+        var text = $$"""{"rows": [{{row}}, {{row}}], "\u0041": 1, "A": 2}""";
+
+        var json = JsonObject.Parse(text)!;
+
+        foreach (var parsed in json["rows"]!.Objects)
+        {
+            Assert.Equal(names, parsed.Select(member => member.Key.Name));
+            Assert.Equal(Enumerable.Range(0, names.Count), parsed.Select(member => member.Value.Int));
+        }
+
+        Assert.Equal(["rows", "A", "A"], json.Select(member => member.Key.Name));
+    }
+
+    [Theory]
+    [InlineData("0", 0)]
+    [InlineData("1023", 1023)]
+    [InlineData("1024", 1024)]
+    [InlineData("-1", -1)]
+    [InlineData("2.5", 2.5)]
+    [InlineData("1e2", 100)]
+    [InlineData("4294967295", 4294967295)]
+    [InlineData("-2147483649", -2147483649)]
+    public void Numbers_keep_their_value(string written, double value)
+    {
+        var json = JsonObject.Parse($$"""{"n": {{written}}}""")!;
+        Assert.Equal((JsonKind.Number, value), (json["n"]!.Kind, json["n"]!.Number));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]

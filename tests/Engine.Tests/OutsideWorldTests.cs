@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Lanternfall.Engine.Http;
 
 namespace Lanternfall.Engine.Tests;
@@ -191,6 +192,35 @@ public sealed class OutsideWorldTests
         run.Step();
 
         Assert.Equal(("text", true), (present.Text, absent.Failed));
+    }
+
+    [Fact]
+    public void A_local_read_that_finds_no_file_says_so_without_throwing_and_other_failures_stay_failures()
+    {
+        using var run = new TestRun();
+        Files.CreateFolder("/Data/folder");
+        var missing = Path.Combine(Files.DataFolder, "Data", "b");
+        var thrown = 0;
+
+        // Heard on every thread of the test process, so it may touch nothing that can throw in turn.
+        EventHandler<FirstChanceExceptionEventArgs> watch = (_, seen) =>
+        {
+            if (seen.Exception.Message.Contains(missing, StringComparison.Ordinal)) Interlocked.Increment(ref thrown);
+        };
+        AppDomain.CurrentDomain.FirstChanceException += watch;
+        try
+        {
+            var reads = new[] { "/Data/b", "/Data/folder", "/../outside" }.Select(path => Transfer.Get("file://" + Files.DataFolder + path)).ToList();
+            run.Step();
+
+            Assert.Equal($"Could not find file '{missing}'.", reads[0].Error);
+            Assert.All(reads, read => Assert.True(read.Failed));
+            Assert.Equal(0, thrown);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= watch;
+        }
     }
 
     [Fact]

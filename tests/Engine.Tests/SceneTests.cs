@@ -162,6 +162,17 @@ public sealed class SceneTests : IDisposable
         Assert.Null(Keeper.instance);
     }
 
+    [Fact]
+    public void What_the_last_handler_of_a_frame_adds_is_started_before_that_frame_is_drawn()
+    {
+        Stage.Add(new Node("adder").With(new LateAdder(Probed("late"))));
+        run.Step();
+
+        Assert.Equal(["late created", "late shown", "late started"], calls);
+        run.Step();
+        Assert.Equal(["late started", "late frame"], calls.TakeLast(2));
+    }
+
     Node Probed(string name, Action<Probe, string>? hook = null) => new Node(name).With(new Probe(calls) { Hook = hook });
 
     sealed class Listener(List<string> heard, string name) : Component
@@ -184,6 +195,18 @@ public sealed class SceneTests : IDisposable
         protected override void OnPause(bool paused) => heard.Add($"{name} pause {paused}");
 
         protected override void OnQuit() => heard.Add(name + " quit");
+    }
+
+    sealed class LateAdder(Node newcomer) : Component
+    {
+        bool isAdded;
+
+        protected override void OnLateFrame()
+        {
+            if (isAdded) return;
+            isAdded = true;
+            Stage.Add(newcomer);
+        }
     }
 
     sealed class Keeper : Singleton<Keeper>

@@ -74,6 +74,21 @@ public sealed class ExchangeTests : IDisposable
         Assert.False(QZ_ConnectingMsgClass.IsConnection());
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_full_disk_is_what_the_retry_panel_says_even_on_an_overlay_made_for_it(bool begun, int framesBetween)
+    {
+        if (begun) Exchange.Begin();
+        run.Step(framesBetween);
+        Exchange.OfferRetry(Exchange.JustClose, diskFull: true);
+        run.Step(3);
+
+        Assert.Equal(SystemMessage.DiskFull(), QZ_ConnectingMsgClass.Live.FailText.Text);
+        Assert.NotEqual("", SystemMessage.DiskFull());
+    }
+
     sealed class Caller : Component
     {
         public List<int> Numbers { get; } = [];

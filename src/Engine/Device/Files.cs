@@ -48,6 +48,18 @@ public static class Files
 
     public static byte[] ReadBytes(string path) => File.ReadAllBytes(Require(path));
 
+    /// <summary>
+    /// The same, but a missing file gives its failure rather than throwing it: a table asks at every start for a package
+    /// that may never have been downloaded, and the first exception of a run costs milliseconds before the first picture.
+    /// </summary>
+    public static byte[] ReadBytes(string path, out IOException? missing)
+    {
+        missing = Store.Locate(path) is { } located && !File.Exists(located) && !Directory.Exists(located)
+            ? new FileNotFoundException($"Could not find file '{located}'.", located)
+            : null;
+        return missing is null ? ReadBytes(path) : [];
+    }
+
     public static string ReadText(string path) => File.ReadAllText(Require(path));
 
     /// <summary>Replaces the file whole or not at all, and makes its folder when needed.</summary>

@@ -48,7 +48,12 @@ public sealed class Transfer : Pending, IDisposable
     {
         try
         {
-            if (Address.StartsWith(FileScheme, StringComparison.Ordinal)) return Task.FromResult(Files.ReadBytes(LocalPath()));
+            if (Address.StartsWith(FileScheme, StringComparison.Ordinal))
+            {
+                var bytes = Files.ReadBytes(LocalPath(), out var missing);
+                return missing is null ? Task.FromResult(bytes) : Task.FromException<byte[]>(missing);
+            }
+
             if (!Platform.IsWebAddress(Address)) throw new IOException("Not a web address: " + Address);
             return Run.Current.Options.Transport.Send(new Uri(Address), form, abandon.Token);
         }

@@ -4,19 +4,28 @@ using System.Text.Json;
 namespace Lanternfall.Engine.Json;
 
 /// <summary>Builds <see cref="JsonValue"/>s from text.</summary>
-static class JsonParser
+/// <remarks>
+/// Tables are read before the first picture, while much of the runtime's code is not yet fully compiled, so every token
+/// counts: a file repeats a few names thousands of times, and holds mostly small whole numbers.
+/// </remarks>
+ref struct JsonParser
 {
     const char ByteOrderMark = '\uFEFF';
 
     static readonly JsonReaderOptions lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    Utf8JsonReader reader;
+    NameCache names;
+
+    JsonParser(byte[] utf8) => reader = new Utf8JsonReader(utf8, lenient);
 
     public static JsonValue? Parse(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return null;
         try
         {
-            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text.TrimStart(ByteOrderMark)), lenient);
-            return reader.Read() ? ReadValue(ref reader) : null;
+            var parser = new JsonParser(Encoding.UTF8.GetBytes(text.TrimStart(ByteOrderMark)));
+            return parser.reader.Read() ? parser.ReadValue() : null;
         }
         catch (Exception broken) when (broken is JsonException or InvalidOperationException or FormatException)
         {
@@ -24,33 +33,33 @@ static class JsonParser
         }
     }
 
-    static JsonValue ReadValue(ref Utf8JsonReader reader) => reader.TokenType switch
+    JsonValue ReadValue() => reader.TokenType switch
     {
-        JsonTokenType.StartObject => ReadObject(ref reader),
-        JsonTokenType.StartArray => ReadArray(ref reader),
+        JsonTokenType.StartObject => ReadObject(),
+        JsonTokenType.StartArray => ReadArray(),
         JsonTokenType.String => reader.GetString(),
-        JsonTokenType.Number => reader.GetDouble(),
+        JsonTokenType.Number => reader.TryGetInt32(out var whole) ? JsonValue.OfInt(whole) : reader.GetDouble(),
         JsonTokenType.True or JsonTokenType.False => JsonValue.OfBoolean(reader.GetBoolean()),
         _ => JsonValue.Null,
     };
 
-    static JsonObject ReadObject(ref Utf8JsonReader reader)
+    JsonObject ReadObject()
     {
         var result = new JsonObject();
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
-            var name = reader.GetString()!;
+            var name = names.Of(ref reader);
             reader.Read();
-            result.Append(name, ReadValue(ref reader));
+            result.Append(name, ReadValue());
         }
 
         return result;
     }
 
-    static JsonArray ReadArray(ref Utf8JsonReader reader)
+    JsonArray ReadArray()
     {
         var result = new JsonArray();
-        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray) result.Add(ReadValue(ref reader));
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray) result.Add(ReadValue());
         return result;
     }
 }

@@ -11,6 +11,9 @@ public abstract class JsonValue
     static readonly JsonValue True = new Scalar(JsonKind.Boolean, 0, "");
     static readonly JsonValue False = new Scalar(JsonKind.Boolean, 0, "");
 
+    /// <summary>The small whole numbers, of which tables are mostly made, shared: a value never changes.</summary>
+    static readonly JsonValue[] smallInts = [.. Enumerable.Range(0, 1024).Select(number => new Scalar(JsonKind.Number, number, ""))];
+
     private protected JsonValue()
     {
     }
@@ -65,6 +68,8 @@ public abstract class JsonValue
 
     /// <summary>The number 1 or 0.</summary>
     public static JsonValue OfFlag(bool flag) => flag ? 1 : 0;
+
+    public static JsonValue OfInt(int number) => (uint)number < smallInts.Length ? smallInts[number] : number;
 
     /// <summary>The literal <c>true</c> or <c>false</c>.</summary>
     public static JsonValue OfBoolean(bool value) => value ? True : False;

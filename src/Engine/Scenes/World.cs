@@ -59,13 +59,10 @@ sealed class World
     {
         for (var i = 0; i < doomed.Count; i++) doomed[i].Destroy();
         doomed.Clear();
-        if (NextScene is { } load && load.IsDue())
-        {
-            Switch(load);
+        if (NextScene is { } load && load.IsDue()) Switch(load);
 
-            // A scene is drawn first as its start handlers leave it, not as its templates built it.
-            StartNewcomers();
-        }
+        // A component is drawn first as its start handler leaves it, not as its template built it.
+        StartNewcomers();
         listeners.RemoveAll(static component => !(component.IsListed = component.IsRunning));
     }
 

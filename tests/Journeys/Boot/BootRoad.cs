@@ -55,5 +55,38 @@ static class BootRoad
         return game;
     }
 
+    /// <summary>
+    /// A player who has been home starts again and enters the world while the disk is full for the files that
+    /// <paramref name="refused"/> names. The entry must blame the disk; there is room again once this returns, with the
+    /// message still up.
+    /// </summary>
+    /// <param name="prepare">Leaves the data folder so that the entry has something to write.</param>
+    /// <param name="picture">The name of the picture of the message.</param>
+    public static Journey EnterOnFullDisk(Func<string, bool> refused, Action<Journey> prepare, string picture)
+    {
+        FullDisk disk = null!;
+        var game = new Journey(new JourneyOptions { Files = folder => disk ??= new FullDisk(folder, refused) { IsFull = false } });
+        try
+        {
+            game.CreatePlayer("Robin");
+            game.ArriveHome();
+            game.StartAgain();
+            prepare(game);
+            disk.IsFull = true;
+
+            game.ChooseWorld();
+            game.WaitForMessage($"There is no room left on the disk for the game's files in \"{game.DataFolder}\".");
+            game.Snapshot(picture);
+            game.Log.ExpectError("ERROR: Write file Fail:");
+            disk.IsFull = false;
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     static string WithoutSpaces(string text) => string.Concat(text.Where(letter => !char.IsWhiteSpace(letter)));
 }

@@ -94,27 +94,15 @@ public sealed class DownloadJourneys
     [Fact]
     public void A_package_that_the_full_disk_cannot_keep_is_said_to_be_the_disks_fault_and_fetched_once_there_is_room()
     {
-        FullDisk disk = null!;
-        using var game = new Journey(new JourneyOptions
-        {
-            Files = folder => disk ??= new FullDisk(folder, name => name.Contains(".gdpack", StringComparison.Ordinal))
+        using var game = BootRoad.EnterOnFullDisk(
+            name => name.Contains(".gdpack", StringComparison.Ordinal),
+            played =>
             {
-                IsFull = false,
+                played.AllowNetworkErrors();
+                Directory.Delete(played.FileAt("GameData"), recursive: true);
             },
-        });
-        game.CreatePlayer("Robin");
-        game.ArriveHome();
-        game.StartAgain();
-        game.AllowNetworkErrors();
-        Directory.Delete(game.FileAt("GameData"), recursive: true);
-        disk.IsFull = true;
+            "DownloadDiskFull");
 
-        game.ChooseWorld();
-        game.WaitForMessage($"There is no room left on the disk for the game's files in \"{game.DataFolder}\".");
-        game.Snapshot("DownloadDiskFull");
-        game.Log.ExpectError("ERROR: Write file Fail:");
-
-        disk.IsFull = false;
         while (game.CanTap("MessageClose") || QZ_MessageDialogClass.IsShowing)
         {
             game.TapWhenReady("MessageClose");

@@ -99,26 +99,11 @@ public sealed class LoadingJourneys
     [Fact]
     public void A_new_list_that_the_full_disk_cannot_keep_is_said_to_be_the_disks_fault()
     {
-        FullDisk disk = null!;
-        using var game = new Journey(new JourneyOptions
-        {
-            Files = folder => disk ??= new FullDisk(folder, name => name.StartsWith(ListFile, StringComparison.Ordinal))
-            {
-                IsFull = false,
-            },
-        });
-        game.CreatePlayer("Robin");
-        game.ArriveHome();
-        game.StartAgain();
-        File.WriteAllText(game.FileAt("QZ_PatchENAndroidVerLocal.txt"), "older");
-        disk.IsFull = true;
+        using var game = BootRoad.EnterOnFullDisk(
+            name => name.StartsWith(ListFile, StringComparison.Ordinal),
+            played => File.WriteAllText(played.FileAt("QZ_PatchENAndroidVerLocal.txt"), "older"),
+            "LoadingDiskFull");
 
-        game.ChooseWorld();
-        game.WaitForMessage($"There is no room left on the disk for the game's files in \"{game.DataFolder}\".");
-        game.Snapshot("LoadingDiskFull");
-        game.Log.ExpectError("ERROR: Write file Fail:");
-
-        disk.IsFull = false;
         game.TapWhenReady("MessageClose");
         game.ChooseWorld();
         game.ArriveHome();

@@ -65,7 +65,7 @@ public sealed class KX_PatchListClass : Singleton<KX_PatchListClass>
 
     public void SetMd5(string folder, string file, string md5) => PatchTableLocal.Folder(folder)[file] = md5;
 
-    public void Save() => JsonFile.Write(PathOf(LocalListFile), PatchTableLocal.ToJson(), key: null);
+    public void Save() => JsonFile.WriteOrFailure(PathOf(LocalListFile), PatchTableLocal.ToJson(), key: null);
 
     public void LoadSourceVersion()
     {

@@ -22,6 +22,9 @@ public sealed class UITextMeshClass : Component
 
     readonly List<int> lines = [];
 
+    /// <summary>What this binder last left in each label; a label that shows anything else is its screen's now.</summary>
+    readonly List<string> filled = [];
+
     public UITextMeshClass()
     {
     }
@@ -43,6 +46,7 @@ public sealed class UITextMeshClass : Component
 
     public string Format(int line, params ReadOnlySpan<object?> values) => string.Format(Get(line), values);
 
+    /// <summary>Fills every bound label now, over whatever its screen has written there.</summary>
     public void LoadString()
     {
         for (var i = 0; i < tmList.Count; i++) Fill(i);
@@ -53,6 +57,7 @@ public sealed class UITextMeshClass : Component
     {
         tmList.Add(label);
         lines.Add(line);
+        filled.Add(label.Text);
 
         // A row may be copied from its template before this binder has started.
         if (KX_StringTable.instance is { loaded: true }) Fill(tmList.Count - 1);
@@ -60,16 +65,25 @@ public sealed class UITextMeshClass : Component
 
     protected override void OnStarted() => Start(waitStringTable());
 
+    // A screen may write a bound label before its binder starts, as a failure does on an overlay made for it; the first
+    // fill leaves such a label as the screen wrote it.
     Routine waitStringTable()
     {
-        if (!KX_StringTable.Instance.loaded) tmList.ForEach(label => label.Text = "");
+        var waits = !KX_StringTable.Instance.loaded;
+        for (var i = 0; waits && i < tmList.Count; i++) FillUnwritten(i, "");
         yield return Wait.Until(() => KX_StringTable.Instance.loaded);
-        LoadString();
+        for (var i = 0; i < tmList.Count; i++) FillUnwritten(i, null);
+        Loaded = true;
     }
 
-    void Fill(int i)
+    void FillUnwritten(int i, string? text)
+    {
+        if (tmList[i].Text == filled[i]) Fill(i, text);
+    }
+
+    void Fill(int i, string? text = null)
     {
         if (offset == 0) tmList[i].Node.Angle = WarningTilt;
-        tmList[i].Text = StringCommand.LineFeed(ST.s(FirstId + offset + lines[i]));
+        tmList[i].Text = filled[i] = text ?? StringCommand.LineFeed(ST.s(FirstId + offset + lines[i]));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class QZ_QuestPrediction
     public static void SaveJSONFile(JsonObject reply)
     {
         var features = KX_GlobalData.Instance.featureFlag;
-        if (features.battleSnapshotEnabled) JsonFile.Write(PREDICTION_SAVE, reply, CipherFor(features.snapshotDecoded));
+        if (features.battleSnapshotEnabled) JsonFile.WriteOrFailure(PREDICTION_SAVE, reply, CipherFor(features.snapshotDecoded));
     }
 
     /// <summary>Restores an entry from its file. After any failure <see cref="loaded"/> is false.</summary>

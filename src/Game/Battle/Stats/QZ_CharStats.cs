@@ -77,10 +77,7 @@ public sealed class QZ_CharStats
     {
         foreach (var (key, value) in json.Members)
         {
-            foreach (var (name, stat) in Keys)
-            {
-                if (key.Is(name)) this[stat] = value.Float;
-            }
+            if (StatOf(key) is { } stat) this[stat] = value.Float;
         }
     }
 
@@ -89,6 +86,22 @@ public sealed class QZ_CharStats
         var json = new JsonObject();
         foreach (var (name, stat) in Keys) json.Add(name, this[stat]);
         return json;
+    }
+
+    // A table has thousands of rows, whose files spell the keys as they are spelled here: that is looked for first.
+    static Stat? StatOf(JsonKey key)
+    {
+        foreach (var (name, stat) in Keys.AsSpan())
+        {
+            if (key.Name == name) return stat;
+        }
+
+        foreach (var (name, stat) in Keys.AsSpan())
+        {
+            if (key.Is(name)) return stat;
+        }
+
+        return null;
     }
 
     QZ_CharStats Fill(Func<Stat, float> valueOf)

@@ -55,10 +55,6 @@ public sealed class QZ_AccountData
         return loaded;
     }
 
-    /// <param name="isDecode">Writes plain JSON.</param>
-    /// <returns>False, and logged, when nothing was written; the earlier file is then as it was.</returns>
-    public bool SaveAccountData(string savePath, bool isDecode = false) => Save(savePath, isDecode) is null;
-
     /// <summary>Writes the file of an account that this device has just been given, and only then takes it.</summary>
     /// <param name="before">What <see cref="Identity"/> was before the account was given; it is put back on failure.</param>
     /// <exception cref="IOException">
@@ -67,7 +63,7 @@ public sealed class QZ_AccountData
     /// </exception>
     public void Keep(string savePath, (string UID, uint creationTime, uint checksum) before)
     {
-        if (Save(savePath, isDecode: false) is { } failure)
+        if (SaveAccountData(savePath) is { } failure)
         {
             Identity = before;
             throw new IOException("The account file could not be written: " + savePath, failure);
@@ -76,8 +72,9 @@ public sealed class QZ_AccountData
         loaded = true;
     }
 
-    /// <returns>Why nothing was written, or null when the file was.</returns>
-    Exception? Save(string savePath, bool isDecode)
+    /// <param name="isDecode">Writes plain JSON.</param>
+    /// <returns>Why nothing was written, which is logged, or null when the file was; the earlier file is then as it was.</returns>
+    public Exception? SaveAccountData(string savePath, bool isDecode = false)
     {
         KX_Log.Warning("SaveAccountData: path:" + savePath);
         if (UID.Length == 0)
@@ -91,7 +88,7 @@ public sealed class QZ_AccountData
     }
 
     Exception? Write(string path, bool isDecode) =>
-        JsonFile.TryWrite(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
+        JsonFile.WriteOrFailure(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
 
     /// <summary>A file that could not be read may be the only key to an account, so it is kept for support to recover.</summary>
     Exception? ReplaceUnread(string path)

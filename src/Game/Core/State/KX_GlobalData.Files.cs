@@ -95,7 +95,7 @@ public sealed partial class KX_GlobalData
 
         ReportSave(SavePath);
         var path = isDecode ? DebugSavePath : SavePath;
-        failure = JsonFile.TryWrite(path, SaveFormat.Fields.Write(this), SaveKey(isDecode)) ?? failure;
+        failure = JsonFile.WriteOrFailure(path, SaveFormat.Fields.Write(this), SaveKey(isDecode)) ?? failure;
         if (isDecode) SaveBaseData(DebugBasePath, isDecode);
         return failure;
     }
@@ -110,7 +110,7 @@ public sealed partial class KX_GlobalData
             return null;
         }
 
-        var failure = JsonFile.TryWrite(savePath, baseFields.Write(playerData), IdentityKey(isDecode));
+        var failure = JsonFile.WriteOrFailure(savePath, baseFields.Write(playerData), IdentityKey(isDecode));
         if (failure is null) NoteBaseFile(savePath);
         return failure;
     }

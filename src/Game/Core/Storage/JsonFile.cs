@@ -46,11 +46,9 @@ public static class JsonFile
         }
     }
 
-    /// <summary>Replaces the file. On false the earlier file is untouched.</summary>
-    public static bool Write(string path, JsonValue json, CipherKey? key) => TryWrite(path, json, key) is null;
-
-    /// <summary>The same, giving why nothing was written, or null when the file was replaced.</summary>
-    public static Exception? TryWrite(string path, JsonValue json, CipherKey? key)
+    /// <summary>Replaces the file, or gives why nothing was written, which is logged; the earlier file is then untouched.</summary>
+    /// <returns>Null when the file was replaced.</returns>
+    public static Exception? WriteOrFailure(string path, JsonValue json, CipherKey? key)
     {
         var text = key is null ? json.ToIndentedText() : key.Encrypt(json.ToIndentedText());
         if (text.Length == 0) return Refuse(path, new InvalidDataException("the text could not be enciphered"));

@@ -60,5 +60,5 @@ public abstract class CachedTable<T>(string fileName) : DataTable<T>
     }
 
     /// <summary>A copy that cannot be written is only logged: the table is whole, and the next start fetches it again.</summary>
-    protected void WriteCopy(JsonObject json) => JsonFile.Write(CachePath, json, key: null);
+    protected void WriteCopy(JsonObject json) => JsonFile.WriteOrFailure(CachePath, json, key: null);
 }

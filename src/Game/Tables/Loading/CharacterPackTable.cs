@@ -8,8 +8,13 @@ public abstract class CharacterPackTable<T> : DirectTable<T>
 
     /// <summary>The members of a pack in file order, without the ids below <paramref name="lowestID"/>.</summary>
     /// <exception cref="FormatException">The walk has reached a key that is not a whole number.</exception>
-    protected static IEnumerable<(int CharID, JsonValue Value)> Characters(JsonObject pack, int lowestID = 1) =>
-        pack.Select(member => (CharID: member.Key.RequireInt(), member.Value)).Where(entry => entry.CharID >= lowestID);
+    protected static IEnumerable<(int CharID, JsonValue Value)> Characters(JsonObject pack, int lowestID = 1)
+    {
+        foreach (var (key, value) in pack)
+        {
+            if (key.RequireInt() is var charID && charID >= lowestID) yield return (charID, value);
+        }
+    }
 
     protected override Routine Prepare()
     {

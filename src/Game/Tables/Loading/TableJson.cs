@@ -31,8 +31,13 @@ public static class TableJson
         public IEnumerable<int> AllInts => json.Items.Select(item => item.Int);
 
         /// <summary>The values of the members of this name, in any case, in document order.</summary>
-        public IEnumerable<JsonValue> Named(string name) =>
-            json.Members.Where(member => member.Key.Is(name)).Select(member => member.Value);
+        public IEnumerable<JsonValue> Named(string name)
+        {
+            foreach (var (key, value) in json.Members)
+            {
+                if (key.Is(name)) yield return value;
+            }
+        }
 
         /// <summary>The number that the last member of this name holds, or 0.</summary>
         public int IntOf(string name) => json.Named(name).LastOrDefault()?.Int ?? 0;
