@@ -1,4 +1,5 @@
 using Lanternfall.LocalServer.Achievements;
+using Lanternfall.LocalServer.Gifts;
 using Lanternfall.LocalServer.Guilds;
 
 namespace Lanternfall.LocalServer.Tests;
@@ -37,14 +38,16 @@ public class ShopTests
         string Refused(int shop, int good) => run.Refused<QZ_ClientExchangeGift>(request => request.Execute(shop, good, 0));
     }
 
-    /// <summary>How an outfit comes to a player besides the shop: an achievement's reward, or a quest's first-clear reward.</summary>
-    public enum Reward { Achievement, FirstClear }
+    /// <summary>How an outfit comes to a player besides the shop: an achievement's reward, a quest's first-clear reward, a gift.</summary>
+    public enum Reward { Achievement, FirstClear, GiftBox }
 
     [Theory]
     [InlineData(Reward.Achievement, false)]
     [InlineData(Reward.Achievement, true)]
     [InlineData(Reward.FirstClear, false)]
     [InlineData(Reward.FirstClear, true)]
+    [InlineData(Reward.GiftBox, false)]
+    [InlineData(Reward.GiftBox, true)]
     public void A_reward_leaves_out_an_outfit_whose_look_the_player_holds(Reward reward, bool isWorn)
     {
         const int OutfitItem = 15051;
@@ -57,19 +60,28 @@ public class ShopTests
             else player.AddItem(OutfitItem);
             player.ClearThrough(player.Content.Quests[LastFerry].Depend.Single());
             player.State<AchievementBook>().Entries.Add(new AchievementProgress { Id = Dressed, Version = 1, Count = 20, CompletedAt = 1 });
+            GiftBox.Post(player, "Festival", "", new Gift { Money = 500, Items = [new(OutfitItem, 1)] });
         });
 
-        if (reward == Reward.Achievement)
+        switch (reward)
         {
-            var claim = run.Send<QZ_ClientGetAchievementReward>(request => request.Execute(Dressed, ver: 1));
-            Assert.True(claim.achievementGain);
-            Assert.Null(claim.gift);
-        }
-        else
-        {
-            // The reward's stones come all the same.
-            Assert.Equal(60, run.Play(LastFerry).firstRewardMagicStone);
-            Assert.DoesNotContain(run.State.newItemList, item => item.itemID == OutfitItem);
+            case Reward.Achievement:
+                var claim = run.Send<QZ_ClientGetAchievementReward>(request => request.Execute(Dressed, ver: 1));
+                Assert.True(claim.achievementGain);
+                Assert.Null(claim.gift);
+                break;
+            case Reward.FirstClear:
+                // The reward's stones come all the same.
+                Assert.Equal(60, run.Play(LastFerry).firstRewardMagicStone);
+                Assert.DoesNotContain(run.State.newItemList, item => item.itemID == OutfitItem);
+                break;
+            default:
+                // The reward dialog shows what the reply says was taken.
+                var uid = run.OnServer(player => player.State<GiftBox>().Gifts.Single(gift => gift.Subject == "Festival").Uid);
+                var taken = run.Send<QZ_ClientReceiveGift>(request => request.Execute(uid)).deletedGift;
+                Assert.Equal(500, taken.money);
+                Assert.Empty(taken.itemList);
+                break;
         }
 
         Assert.Equal(isWorn ? 0 : 1, run.OnServer(player => player.Items[OutfitItem]));

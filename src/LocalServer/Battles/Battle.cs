@@ -41,7 +41,7 @@ public abstract class Battle
     /// <summary>Grants the coins and items of a win against another player, and lists them for the result screen.</summary>
     protected static Reply Spoils(Player player, Gift gift)
     {
-        player.Receive(gift);
-        return Reply.Of(new { addMoney = gift.Money, allDrop = gift.Items.Select(each => new { item = each.Id, each.Count }) });
+        var given = player.Receive(gift);
+        return Reply.Of(new { addMoney = given.Money, allDrop = given.Items.Select(each => new { item = each.Id, each.Count }) });
     }
 }

@@ -25,8 +25,8 @@ static class GiftEndpoints
         var box = call.Player.State<GiftBox>().Gifts;
         var taken = box.Find(gift => gift.Uid == call.Int("giftUID")) ?? throw new Refusal("That gift has been taken already.");
         box.Remove(taken);
-        call.Player.Receive(taken.Gift);
-        return Reply.Of(taken.AsGiftObject()).With(call.Player.NewHoldings());
+        var given = taken with { Gift = call.Player.Receive(taken.Gift) };
+        return Reply.Of(given.AsGiftObject()).With(call.Player.NewHoldings());
     }
 
     sealed record Letter(string Subject, string Content, Gift Gift);

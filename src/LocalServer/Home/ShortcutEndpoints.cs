@@ -20,8 +20,7 @@ static class ShortcutEndpoints
     {
         Refusal.If(player.Realm.Now < timer.DueAt(player.Content), "Your gift is not ready yet.");
 
-        var gain = timer.Next(player.Content).Gift;
-        player.Receive(gain);
+        var gain = player.Receive(timer.Next(player.Content).Gift);
         (timer.Claimed, timer.Since) = (timer.Claimed + 1, player.Realm.Now);
         return Reply.Of(player.NewHoldings()).With(new { gain });
     }

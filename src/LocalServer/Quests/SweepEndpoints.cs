@@ -34,8 +34,8 @@ static class SweepEndpoints
         Tally<int> newItem = [];
         foreach (var drop in Enumerable.Range(0, plays).SelectMany(_ => quest.RollDrops(call.Realm.Dice)))
         {
-            newItem.Raise(drop.Item, drop.Count);
-            player.AddItem(drop.Item, drop.Count);
+            var added = player.AddItem(drop.Item, drop.Count);
+            if (added > 0) newItem.Raise(drop.Item, added);
         }
 
         return Reply.Of(player.Earn(quest, plays))

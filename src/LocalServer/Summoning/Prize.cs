@@ -14,11 +14,7 @@ sealed record Prize(int Weight, int[]? Keepers = null, int[]? Items = null, int 
     {
         var choices = Keepers ?? Items!;
         var id = choices[player.Realm.Dice.Next(choices.Length)];
-        if (Keepers is null)
-        {
-            player.AddItem(id, Count);
-            return new IdCount(id, Count);
-        }
+        if (Keepers is null) return new IdCount(id, player.AddItem(id, Count));
 
         var keeper = player.Content.Characters[id];
         return player.Recruit(id) is null ? new IdCount(keeper.ShardId, keeper.ShardCount) : null;
