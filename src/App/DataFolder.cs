@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Lanternfall.Engine.Desktop;
 
@@ -6,6 +7,15 @@ namespace Lanternfall.App;
 /// <summary>The player's data folder, held so that a second copy of the game cannot write over the saves of the first.</summary>
 sealed class DataFolder : IDisposable
 {
+    const string LockName = "lock";
+    const string IdName = "device-id";
+
+    /// <summary>The id that the game makes: a new Guid's 32 hex digits.</summary>
+    const int IdLength = 32;
+
+    /// <summary>Room for the line end that an editor may add after an id put back by hand.</summary>
+    const int IdReadLimit = IdLength + 2;
+
     readonly FileStream hold;
 
     DataFolder(FileStore files, FileStream hold)
@@ -16,9 +26,9 @@ sealed class DataFolder : IDisposable
         files.RemoveHalfWritten();
 
         // The id is made up once and kept with the saves, which says nothing about the player's machine.
-        var idFile = Path.Combine(files.Folder, "device-id");
-        if (!File.Exists(idFile)) files.Replace(idFile, Encoding.UTF8.GetBytes(Guid.NewGuid().ToString("N")));
-        DeviceId = ReadDeviceId(idFile);
+        var idFile = Path.Combine(files.Folder, IdName);
+        if (File.Exists(idFile)) DeviceId = ReadDeviceId(idFile);
+        else files.Replace(idFile, Encoding.UTF8.GetBytes(DeviceId = Guid.NewGuid().ToString("N")));
     }
 
     public static string Default => Path.Combine(
@@ -47,57 +57,76 @@ sealed class DataFolder : IDisposable
     public void Dispose() => hold.Dispose();
 
     /// <summary>
-    /// A folder that holds anything, and neither of the two files that every start makes first, is someone else's: the game
-    /// would write its own names among theirs and change what bears them, and its file repair deletes a whole folder. Such a
-    /// folder is left as it is. The game's default folder is named after it, and is taken as it stands.
+    /// Refuses, before anything is made, a folder that is not the game's. The game makes its lock and its device id as files,
+    /// never as links, and opens them: at either name anything else is not its own, and a pipe there would keep it waiting.
+    /// A folder that holds anything, and neither of the two, is someone else's too: the game would write its own names among
+    /// theirs and change what bears them, and its file repair deletes a whole folder. Other programs keep locks named so,
+    /// often with a process's number in them, and the game writes nothing in its own, so a lock counts only when empty. The
+    /// game's default folder is named after it, and is taken as it stands.
     /// </summary>
     static void RefuseOthers(string path)
     {
-        var folder = new DirectoryInfo(path);
-        if (!folder.Exists || IsDefault(path)) return;
+        if (File.Exists(path)) throw new DesktopException($"--data must name a folder, and \"{path}\" is a file.");
 
-        var entries = folder.EnumerateFileSystemInfos("*", new EnumerationOptions { AttributesToSkip = 0 }).ToList();
-        if (entries.Count > 0 && !entries.Any(IsOwn))
+        var folder = new DirectoryInfo(path);
+        if (!folder.Exists) return;
+
+        foreach (var name in (string[])[LockName, IdName])
         {
-            throw new DesktopException($"The folder \"{path}\" holds files that are not Lanternfall's, so it is left as it is: "
-                + "give --data a new or empty folder, or leave --data out.");
+            var kind = DiskEntry.KindAt(Path.Combine(path, name));
+            if (kind is not (EntryKind.Missing or EntryKind.File))
+            {
+                throw new DesktopException($"The data folder \"{path}\" cannot be used: the name \"{name}\" in it is taken by "
+                    + $"{DiskEntry.Describe(kind)}, where Lanternfall keeps a file of its own.");
+            }
+        }
+
+        // An id that the game did not make is refused before the lock is made.
+        var idFile = Path.Combine(path, IdName);
+        if (File.Exists(idFile))
+        {
+            ReadDeviceId(idFile);
+            return;
+        }
+
+        var emptyLock = new FileInfo(Path.Combine(path, LockName)) is { Exists: true, Length: 0 };
+        var everything = new EnumerationOptions { AttributesToSkip = 0 };
+        if (!emptyLock && !IsDefault(path) && folder.EnumerateFileSystemInfos("*", everything).Any())
+        {
+            throw new DesktopException($"The folder \"{path}\" is not empty and holds neither the lock nor the device id that "
+                + "Lanternfall leaves in its data folder, so it is left as it is: give --data a new or empty folder, "
+                + "or leave --data out.");
         }
     }
-
-    /// <summary>
-    /// The game makes its device id and its lock as files, never as links, and writes nothing in the lock; other programs
-    /// keep locks of that name too, often links or files with a process's number in them.
-    /// </summary>
-    static bool IsOwn(FileSystemInfo entry) =>
-        entry is FileInfo { LinkTarget: null } file && (file.Name == "device-id" || (file.Name == "lock" && file.Length == 0));
 
     static bool IsDefault(string path) =>
         Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(Default));
 
     /// <summary>
-    /// A link that leads nowhere is not replaced with a new id: the game did not make it, and it may lead to the id on a drive
-    /// that is not there now.
+    /// Reads no more than an id can hold, and takes only an id that the game made: anything else is not replaced with a new
+    /// one, which would make the player's machine a new device.
     /// </summary>
     static string ReadDeviceId(string file)
     {
-        try
-        {
-            return File.ReadAllText(file).Trim();
-        }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException
-            && new FileInfo(file).LinkTarget is { } target)
-        {
-            throw new DesktopException($"The device id \"{file}\" is a link to \"{target}\", where there is no file.");
-        }
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new byte[IdReadLimit + 1];
+        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        var id = Encoding.UTF8.GetString(bytes, 0, read).Trim();
+        if (read <= IdReadLimit && id.Length == IdLength && id.All(char.IsAsciiHexDigitLower)) return id;
+
+        var holds = read > IdReadLimit ? $"holds {stream.Length.ToString(CultureInfo.InvariantCulture)} bytes"
+            : id.Length == 0 ? "is empty"
+            : $"holds \"{string.Concat(id.Select(letter => char.IsControl(letter) ? '?' : letter))}\"";
+        throw new DesktopException($"The device id \"{file}\" {holds}, not the {IdLength} hex digits that Lanternfall "
+            + "keeps there: put back the id that it held, or remove it to start as a new device.");
     }
 
     /// <summary>The system lets go of the file when the process ends, so a crash leaves no stale lock.</summary>
     static FileStream Hold(string folder)
     {
-        var path = Path.Combine(folder, "lock");
+        var path = Path.Combine(folder, LockName);
         try
         {
-            FileStore.RemoveLink(path);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception exception) when (Engine.Device.Files.IsHeldElsewhere(exception))

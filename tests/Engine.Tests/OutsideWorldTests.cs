@@ -30,7 +30,7 @@ public sealed class OutsideWorldTests
     }
 
     [Fact]
-    public void What_a_kill_left_half_written_is_removed_and_nothing_that_only_looks_like_it()
+    public void The_start_clears_all_that_stands_in_its_own_folder_following_no_link_and_nothing_beside_it()
     {
         var disk = (KilledDisk)null!;
         using var run = new TestRun(options => options with { Files = disk = new KilledDisk(options.Files.Folder) });
@@ -42,17 +42,19 @@ public sealed class OutsideWorldTests
             Plant(Path.Combine(run.DataFolder, name));
         }
 
-        Plant(Path.Combine(unfinished, "notes.tmp"));
         Plant(Path.Combine(outside.Path, "build.12345.tmp"));
         Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, "shared"), outside.Path);
+        Plant(Path.Combine(unfinished, "notes.tmp"));
+        Plant(Path.Combine(unfinished, "device-id.1.tmp/Deeper/file"));
         Directory.CreateSymbolicLink(Path.Combine(unfinished, "shared"), outside.Path);
+        Directory.CreateSymbolicLink(Path.Combine(unfinished, "device-id.1.tmp/Deeper/shared"), outside.Path);
         File.CreateSymbolicLink(Path.Combine(unfinished, "build.12345.tmp"), Path.Combine(outside.Path, "build.12345.tmp"));
         var before = Everything(run.DataFolder, outside.Path);
 
         disk.RemoveHalfWritten();
 
         Assert.All(halfWritten, path => Assert.StartsWith(unfinished + "/", path));
-        Assert.Equal(halfWritten.Order(), before.Except(Everything(run.DataFolder, outside.Path)).Order());
+        Assert.Equal(before.Where(path => !path.StartsWith(unfinished + "/")).Order(), Everything(run.DataFolder, outside.Path).Order());
         Assert.Equal("whole", Files.ReadText("/KX_SaveData.dat"));
     }
 

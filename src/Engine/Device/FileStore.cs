@@ -59,29 +59,30 @@ public class FileStore(string folder)
     }
 
     /// <summary>
-    /// Removes the files that <see cref="Replace"/> was writing when the program was killed: those of its own folders that
-    /// are named as it names them. It follows no link but those that it finds through the data folder's own folders, and
-    /// only as far as their <see cref="UnfinishedFolder"/>, so it never reaches further. Only the one program that holds the
-    /// folder may call it, before it writes anything: another's replacements may be under way.
+    /// Removes what <see cref="Replace"/> was writing when the program was killed, and whatever else stands in its own
+    /// folders, which are the game's by their name: files, folders and links, a link without what it points at. It follows no
+    /// link but those that it finds through the data folder's own folders, and only as far as their
+    /// <see cref="UnfinishedFolder"/>, so it never reaches further. Only the one program that holds the folder may call it,
+    /// before it writes anything: another's replacements may be under way.
     /// </summary>
     public void RemoveHalfWritten()
     {
         foreach (var at in Links(new DirectoryInfo(Folder)).Prepend(Folder))
         {
-            RemoveHalfWrittenIn(new DirectoryInfo(at + "/" + UnfinishedFolder));
+            Clear(new DirectoryInfo(at + "/" + UnfinishedFolder));
         }
     }
 
-    static void RemoveHalfWrittenIn(DirectoryInfo own)
+    static void Clear(DirectoryInfo own)
     {
         if (!own.Exists || own.LinkTarget is not null) return;
 
-        var filesOnly = new EnumerationOptions { IgnoreInaccessible = true, AttributesToSkip = FileAttributes.ReparsePoint };
-        foreach (var file in own.EnumerateFiles("*" + UnfinishedEnd, filesOnly).Where(IsUnfinished))
+        foreach (var entry in own.EnumerateFileSystemInfos("*", new EnumerationOptions { AttributesToSkip = 0 }))
         {
             try
             {
-                file.Delete();
+                if (entry is DirectoryInfo { LinkTarget: null } folder) folder.Delete(recursive: true);
+                else entry.Delete();
             }
             catch (Exception exception) when (Files.IsFailure(exception))
             {
@@ -124,14 +125,6 @@ public class FileStore(string folder)
         }
 
         return null;
-    }
-
-    /// <summary>A name such as "KX_SaveData.dat.7.tmp": the name of the file it replaces, and the writer's thread.</summary>
-    static bool IsUnfinished(FileInfo file)
-    {
-        var stem = file.Name[..^UnfinishedEnd.Length];
-        var dot = stem.LastIndexOf('.');
-        return dot > 0 && dot < stem.Length - 1 && stem[(dot + 1)..].All(char.IsAsciiDigit);
     }
 
     /// <summary>Writes a file that it makes new, and returns once it is on the disk. It fails when the name is taken.</summary>
