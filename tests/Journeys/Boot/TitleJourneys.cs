@@ -25,6 +25,16 @@ public sealed class TitleJourneys
         Assert.Empty(game.Wire.SentTo("player_new"));
 
         game.Tap("NameEntry");
+        // The field takes up what the keyboard holds at the keyboard's own pace, a letter a frame or not.
+        var field = Stage.Find("NameEntry")!.GetAllBelow<Label>().Single();
+        var copies = new HashSet<string>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Feed(input => input.Type("a"));
+            copies.Add(field.Text);
+        }
+        Assert.InRange(copies.Count, 2, 4);
+
         game.Type("Abcdefghijklmnopqr");
         game.Snapshot("NewGameLayer-named");
         game.Tap("NameOKButton");

@@ -32,8 +32,9 @@ public sealed partial class QZ_NewGameMainClass : Screen<QZ_NewGameMainClass>
         else if (InputName.Text.Length > 0) ClientNewPlayer();
     }
 
-    // An empty name sets out nowhere, and the button looks it, so that nobody taps it and wonders.
-    protected override void OnFrame() => NameOKButton.Require<Button>().Interactable = isCreated || typed.Text.Length > 0;
+    // An empty name sets out nowhere, and the button looks it, so that nobody taps it and wonders. It follows the field,
+    // which takes up the keyboard's text at the keyboard's own pace.
+    protected override void OnFrame() => NameOKButton.Require<Button>().Interactable = isCreated || InputName.Text.Length > 0;
 
     static string ValiName(string name) => StringCommand.Limit(name, NameLimit, autoDot: false);
 
