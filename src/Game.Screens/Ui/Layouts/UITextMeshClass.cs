@@ -79,11 +79,18 @@ public sealed class UITextMeshClass : Component
     void FillUnwritten(int i, string? text)
     {
         if (tmList[i].Text == filled[i]) Fill(i, text);
+        else Tilt(i);
     }
 
     void Fill(int i, string? text = null)
     {
-        if (offset == 0) tmList[i].Node.Angle = WarningTilt;
+        Tilt(i);
         tmList[i].Text = filled[i] = text ?? StringCommand.LineFeed(ST.s(FirstId + offset + lines[i]));
+    }
+
+    // A template whose block was never set shows all of its texts tilted, written by its screen or not.
+    void Tilt(int i)
+    {
+        if (offset == 0) tmList[i].Node.Angle = WarningTilt;
     }
 }
