@@ -301,6 +301,27 @@ public class AccountTests
             (int)(await client.Send("world_list_get", new { deviceID = "phone", accountUID, checksum }))["result"]!;
     }
 
+    /// <summary>An older server kept no numbers with a binding code that it handed over, so a copy of its use is told by none.</summary>
+    [Fact]
+    public async Task A_binding_code_that_an_older_server_handed_over_is_spent()
+    {
+        using var client = new RawClient();
+        var code = (string?)(await client.Send("new_binding_code"))["code"];
+        Assert.NotNull(await Take(10));
+        client.Server.Visit(realm => realm.Records.All<Accounts.BindingCode>().Single().Given = null);
+
+        Assert.Equal((null, null), (await Take(10), await Take(11)));
+
+        // The owner's and the one handed over.
+        Assert.Equal(2, Checksums(client, client.Me.AccountUid));
+
+        async Task<string?> Take(long seqNo)
+        {
+            var fields = new { deviceID = "phone", accountUID = "", checksum = "0", seqNo, code, process = 1 };
+            return (await client.Send("use_binding_code", fields))["backendInheritance"]?["checksum"] is { } sum ? $"{(uint)sum}" : null;
+        }
+    }
+
     /// <summary>Two devices without an id would pass for one, so that each would take the other's checksum as its own.</summary>
     [Theory]
     [InlineData("account_new")]

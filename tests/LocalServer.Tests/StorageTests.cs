@@ -99,6 +99,25 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["Wren"], next.Visit(realm => realm.RealPlayers(1).Select(player => player.Name).ToList()));
     }
 
+    /// <summary>SQLite would open it for reading only, and the server would fail at every request that changes anything.</summary>
+    [ReadOnlyFileFact]
+    public void A_database_that_cannot_be_written_is_said_at_the_start()
+    {
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        GameServer.Start(options).Dispose();
+        var database = Path.Combine(folder.FullName, "server.db");
+        File.SetAttributes(database, FileAttributes.ReadOnly);
+        try
+        {
+            var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
+            Assert.Equal($"The local server cannot start: {string.Format(CannotWrite, folder.FullName)}", refused.Message);
+        }
+        finally
+        {
+            File.SetAttributes(database, FileAttributes.Normal);
+        }
+    }
+
     /// <summary>The codes are those that SQLite gave at the start on a full disk and in folders that cannot be written.</summary>
     [Theory]
     [InlineData(SQLITE_FULL, SQLITE_FULL, NoRoom)]

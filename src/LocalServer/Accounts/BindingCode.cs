@@ -25,10 +25,13 @@ sealed record BindingCode(int AccountId, string Code, long IssuedAt)
     public static BindingCode Issue(Realm realm, Account account) =>
         realm.Records.Put(account.Id, new BindingCode(account.Id, RandomNumberGenerator.GetString(Alphabet, Length), realm.Now));
 
-    /// <summary>A checksum for the device that takes the account over; none once it has used the one it was given.</summary>
+    /// <summary>
+    /// A checksum for the device that takes the account over; none once it has used the one it was given. A code that an
+    /// older server handed over kept no number for the rule, so it counts as spent.
+    /// </summary>
     public uint? HandOver(Account account, Call call)
     {
-        if (Given is { } given && !account.Awaits(given.ChecksumKept)) return null;
+        if (UsedBy is not null && !(Given is { } given && account.Awaits(given.ChecksumKept))) return null;
 
         UsedBy = call.Device;
         var checksum = Handout.Give(account, Given, UsedBy, call.Long("seqNo"), out given);

@@ -43,6 +43,9 @@ sealed class Database : IDisposable
         try
         {
             connection.Open();
+
+            // SQLite opens a database that it may not write for reading only, and says so only at the first write.
+            if (this.folder is not null && sqlite3_db_readonly(connection.Handle, "main") == 1) throw CannotWrite(this.folder);
             Execute("""
                 PRAGMA journal_mode = WAL;
                 PRAGMA synchronous = NORMAL;
@@ -156,9 +159,12 @@ sealed class Database : IDisposable
     {
         _ when IsFull(failure) => new StorageFull(folder, failure),
         { SqliteExtendedErrorCode: SQLITE_CANTOPEN } or { SqliteErrorCode: SQLITE_READONLY } when folder is not null =>
-            new IOException($"The server's folder \"{folder}\" cannot be written.", failure),
+            CannotWrite(folder, failure),
         _ => null,
     };
+
+    static IOException CannotWrite(string folder, Exception? cause = null) =>
+        new($"The server's folder \"{folder}\" cannot be written.", cause);
 
     static FileStream Hold(string folder)
     {
