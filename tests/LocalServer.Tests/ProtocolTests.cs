@@ -36,7 +36,14 @@ public class ProtocolTests
     {
         using var client = new RawClient(player => player.Clear(10101));
         var before = client.Read(player => (player.Stamina.Value, player.Items[Ticket]));
-        string[] texts = ["{\"a\":", "[1]", "{}"];
+        var me = client.Me;
+
+        // A request that is replayed when it comes again is known by its sequence number, so one without it is malformed.
+        var unnumbered = $$"""
+            {"deviceID":"raw","accountUID":"{{me.AccountUid}}","checksum":{{me.Checksum}},"UID":{{me.PlayerUid}},
+            "questID":10101,"sweepCount":1,"useStone":0}
+            """;
+        string[] texts = ["{\"a\":", "[1]", "{}", unnumbered];
         string[] bodies = ["", "not base 64", "AAAA", .. texts.Select(RawClient.Encipher)];
         var replies = await Task.WhenAll(
         [

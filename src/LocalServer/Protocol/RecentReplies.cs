@@ -33,12 +33,13 @@ sealed class RecentReplies
 
     /// <summary>
     /// What tells a request from others. The different requests of one action share a sequence number, so the arguments count
-    /// too. It needs no state, so that it is made before the request waits for its turn.
+    /// too; a request without one is malformed. It needs no state, so that it is made before the request waits for its turn.
     /// </summary>
     public static string Fingerprint(Endpoint endpoint, JsonElement body)
     {
         var fields = body.EnumerateObject().Where(field => !IsDrawnAnew(field) && !field.NameEquals("checksum"));
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', [endpoint.Name, .. fields]))));
+        var text = string.Join('\n', [endpoint.Name, new Fields(body).Long("seqNo"), .. fields]);
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
     }
 
     static bool IsDrawnAnew(JsonProperty field) => field.NameEquals("pad") || field.NameEquals("password");
