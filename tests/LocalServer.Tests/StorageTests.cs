@@ -33,7 +33,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["result", "promptMsg"], reply.AsObject().Select(member => member.Key));
         Assert.Equal((0, said), ((int)reply["result"]!, (string)reply["promptMsg"]!));
         Assert.Equal([said], reports);
-        Assert.Empty(client.Server.Visit(realm => realm.RealPlayers(2).ToList()));
+        Assert.DoesNotContain(client.Server.Visit(realm => realm.Records.All<Players.Player>()), player => player.World == 2);
     }
 
     [Theory]
