@@ -12,7 +12,8 @@ namespace Lanternfall.Benchmarks.Measurements;
 static class ServerLookups
 {
     const int Turns = 21;
-    const int Warming = 3;
+    /// <summary>Enough for the runtime to have compiled the request's code fully before the first measurement.</summary>
+    const int Warming = 40;
     const int Senders = 8;
     const int Batch = 100;
     const int Levels = 60;
@@ -68,8 +69,14 @@ static class ServerLookups
         }
 
         Fill(server, me, [.. Enumerable.Range(1, Mailbox / LettersEach).Select(index => Join(server, http, $"Friend {index}", 1))]);
-        var reading = Median(() => me.Time("mail_get_after_id", new { mailUID = 0 }));
-        yield return new Row($"`mail_get_after_id` of {Mailbox} letters of 1,000 units", "no target", $"{reading:F1} ms", true);
+        var newest = (int)me.Send("mail_get_after_id", new { mailUID = 0 })["mail"]!.AsArray()[^1]!["mailUID"]!;
+        var (all, none) = (Median(() => me.Time("mail_get_after_id", new { mailUID = 0 })),
+            Median(() => me.Time("mail_get_after_id", new { mailUID = newest })));
+        yield return new Row(
+            $"`mail_get_after_id` in a mailbox of {Mailbox} letters of 1,000 units: all of them; none, after the newest",
+            "no target",
+            $"{all:F1} ms; {none:F1} ms",
+            IsMet: true);
     }
 
     static RawSender Join(GameServer server, HttpClient http, string name, int level) =>
