@@ -24,16 +24,17 @@ public sealed class RecordsTests : IDisposable
             moved.SetLevel(50);
             records.Remove<Player>(wren);
             records.Put(9001, new Player { Uid = 9001, World = 1, NameFold = "ash" });
+            // Rook, nearest to 40, lies behind Wren in the index, and is read first here.
             List<Player>[] found =
             [
+                records.Around(Player.ByLevel, [1], 40, 1), records.Around(Player.ByLevel, [1], 50, 1),
+                records.Around(Player.ByLevel, [1], 1, 1), records.Around(Player.ByLevel, [1], 40, 3),
                 records.Where(Player.ByName, 1, "ash"), records.Where(Player.ByName, 1, "birch"), records.Where(Player.ByName, 1, "wren"),
-                records.Around(Player.ByLevel, [1], 50, 1), records.Around(Player.ByLevel, [1], 1, 1),
-                records.Around(Player.ByLevel, [1], 40, 1), records.Around(Player.ByLevel, [1], 40, 3),
             ];
             return found.Select(Uids).ToList();
         });
 
-        Assert.Equal([[9001], [ash], [], [ash], [9001], [rook], [ash, rook, 9001]], seen);
+        Assert.Equal([[rook], [ash], [9001], [ash, rook, 9001], [9001], [ash], []], seen);
         static List<int> Uids(List<Player> players) => [.. players.Select(player => player.Uid)];
     }
 
