@@ -6,8 +6,8 @@ namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>
 /// An index of the database over fields of one stored class, read out of each document as it is stored, so that
-/// <see cref="Records"/> can find objects by those fields without reading the others. Declare one as a static field of the
-/// class; the database makes it when it opens.
+/// <see cref="Records"/> can find objects by those fields without reading the others. Declare one as a static readonly field
+/// of the class; the database makes it when it opens. A field is found in the document under its property's own name.
 /// </summary>
 public abstract class StoredIndex
 {
