@@ -96,8 +96,7 @@ public class MailTests
         return count;
     });
 
-    static List<Mailbox.Letter> LettersOf(ServerRun run, int uid) => run.Server.Visit(realm =>
-        PostedLetter.IdsFor(realm.Player(uid)).Select(id => realm.Records.Find<PostedLetter>(id)!.Letter).ToList());
+    static List<Mailbox.Letter> LettersOf(ServerRun run, int uid) => run.Server.Read(uid, player => PostedLetter.LettersOf(player).ToList());
 
     static void Send(ServerRun run, int to, string subject, string content) =>
         run.Send<QZ_ClientMailSend>(request => request.Execute(to, subject, content));

@@ -14,12 +14,7 @@ static class MailEndpoints
     const int MostFromOneSender = 20;
 
     [Endpoint("mail_get_after_id", Repeat.Rerun)]
-    static Reply List(Call call)
-    {
-        var after = call.Int("mailUID");
-        var ids = PostedLetter.IdsFor(call.Player).Where(id => id > after);
-        return Reply.Of(new { mail = ids.Select(id => call.Realm.Records.Find<PostedLetter>(id)!.Letter) });
-    }
+    static Reply List(Call call) => Reply.Of(new { mail = PostedLetter.LettersOf(call.Player, after: call.Int("mailUID")) });
 
     /// <summary>An invented player reads no letters, so none is kept for it.</summary>
     [Endpoint("mail_send", Repeat.Replay)]

@@ -7,6 +7,10 @@ public sealed record PostedLetter(int RecipientUid, Mailbox.Letter Letter)
     public static readonly StoredIndex<PostedLetter> ByRecipient =
         new(posted => posted.RecipientUid, posted => posted.Letter.FromUID);
 
+    /// <summary>The letters that the player has been sent after the one of that id, oldest first. It reads no others.</summary>
+    public static IEnumerable<Mailbox.Letter> LettersOf(Player recipient, int after = 0) => IdsFor(recipient)
+        .Where(id => id > after).Select(id => recipient.Realm.Records.Find<PostedLetter>(id)!.Letter);
+
     /// <summary>The ids of the letters that the player has been sent, oldest first; with a sender, of that sender's only.</summary>
     public static List<long> IdsFor(Player recipient, int? sender = null)
     {

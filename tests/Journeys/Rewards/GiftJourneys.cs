@@ -149,8 +149,7 @@ public class GiftJourneys
             journey.Settle();
         }
 
-        List<Mailbox.Letter> LettersOf(int uid) => journey.Server.Visit(realm =>
-            PostedLetter.IdsFor(realm.Player(uid)).Select(id => realm.Records.Find<PostedLetter>(id)!.Letter).ToList());
+        List<Mailbox.Letter> LettersOf(int uid) => journey.Server.Read(uid, player => PostedLetter.LettersOf(player).ToList());
     }
 
     static Journey WithMixedGifts()
