@@ -12,6 +12,7 @@ var measurements = new OrderedDictionary<string, Func<IEnumerable<Row>>>
     ["memory"] = Footprint.Measure,
     ["minimised"] = Minimised.Measure,
     ["content"] = ContentBuilds.Measure,
+    ["server"] = ServerLookups.Measure,
 };
 const string RowsOnly = "--rows-only";
 

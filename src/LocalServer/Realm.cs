@@ -25,11 +25,13 @@ public sealed class Realm(Records records, GameContent content, Random dice, Ser
     /// <summary>The players whom the server makes up, strongest first. They live in every world.</summary>
     public IEnumerable<Player> InventedPlayers => content.Get<Roster>().Uids.Select(Player);
 
-    /// <summary>The people who play in a world.</summary>
-    public IEnumerable<Player> RealPlayers(int world) =>
-        records.All<Player>().Where(player => player.World == world).Select(player => player.In(this));
-
-    public IEnumerable<Player> Everyone(int world) => RealPlayers(world).Concat(InventedPlayers);
+    /// <summary>
+    /// Up to <paramref name="count"/> of the people who play in the player's world, besides the player, those nearest to the
+    /// player in level: a choice that costs the same however many play.
+    /// </summary>
+    public IEnumerable<Player> NearInLevel(Player player, int count) =>
+        records.Around(Players.Player.ByLevel, [player.World], player.Level, count + 1)
+            .Where(other => other != player).Take(count).Select(other => other.In(this));
 
     public Player? FindPlayer(int uid) => records.Find<Player>(uid)?.In(this) ?? content.Get<Roster>().Invent(this, uid);
 

@@ -1,11 +1,30 @@
 namespace Lanternfall.LocalServer;
 
 /// <summary>Owns the database and the dice, and lends the realm to one piece of work at a time.</summary>
-sealed class RealmKeeper(ServerOptions options) : IDisposable
+sealed class RealmKeeper : IDisposable
 {
-    readonly GameContent content = GameContent.At(options.ContentFolder);
-    readonly Database database = new(options.DataFolder);
-    readonly Random dice = options.Seed is { } seed ? new Random(seed) : new Random();
+    readonly ServerOptions options;
+    readonly GameContent content;
+    readonly Database database;
+    readonly Random dice;
+
+    public RealmKeeper(ServerOptions options)
+    {
+        this.options = options;
+        content = GameContent.At(options.ContentFolder);
+        database = new Database(options.DataFolder);
+        dice = options.Seed is { } seed ? new Random(seed) : new Random();
+        try
+        {
+            // The old folds go in a transaction of their own, so that no fold is held twice while they are given out again.
+            if (Transact(PlayerNames.LetGoOfOldFolds)) Transact(PlayerNames.FoldAnew);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Keeps all that the work changed, or when it throws only what <paramref name="undone"/> does.</summary>
     public T Transact<T>(Func<Realm, T> work, Action<Realm>? undone = null) =>

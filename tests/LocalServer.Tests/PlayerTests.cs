@@ -56,7 +56,7 @@ public class PlayerTests
             player.Leader.Equipment[0] = 30001;
             player.State<ReadStories>().Ids.Add(5801);
         });
-        var characters = run.Server.Visit(realm => realm.Everyone(1).SelectMany(player => player.Characters)
+        var characters = run.Server.Visit(realm => realm.InventedPlayers.Append(realm.Player(run.Player.UID)).SelectMany(player => player.Characters)
             .Select(character => (WireJson.ToNode(character).ToJsonString(), realm.Content.Characters.CombatPower(character)))
             .ToList());
         Assert.True(characters.Count > 150);

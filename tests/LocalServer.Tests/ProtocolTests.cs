@@ -28,7 +28,7 @@ public class ProtocolTests
             Assert.Equal(0, (int)reply["result"]!);
         }
 
-        Assert.DoesNotContain("Thief", client.Server.Visit(realm => realm.Everyone(1).Select(player => player.Name).ToList()));
+        Assert.DoesNotContain("Thief", client.Server.Visit(realm => realm.Records.All<Players.Player>().Select(player => player.Name).ToList()));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Lanternfall.LocalServer.Arena;
 using Lanternfall.LocalServer.Exploring;
 using Lanternfall.LocalServer.Friends;
-using Lanternfall.LocalServer.Mail;
 using Lanternfall.LocalServer.Players;
 
 namespace Lanternfall.LocalServer.Tests;
@@ -151,29 +150,6 @@ public class SocialTests
         run.Server.Arrange(asked.PlayerUid, player => player.State<FriendList>().Requests.RemoveAt(0));
         run.Send<KX_ClientRequestFriend>(request => request.Execute(asked.PlayerUid));
         Assert.Equal(run.Player.UID, run.Server.Read(asked.PlayerUid, player => player.State<FriendList>().Requests[^1]));
-    }
-
-    [Fact]
-    public void A_letter_is_refused_when_it_hides_what_it_says_or_the_friends_mailbox_is_full()
-    {
-        const int Friend = 40;
-        using var run = ServerRun.Playing(player => player.State<FriendList>().Uids.Add(Friend));
-        Assert.Contains("not allowed", Refused("\u202Eevil", "Hello"));
-        Assert.Contains("not allowed", Refused("Hello", "a\u0000b"));
-        Assert.Contains("not allowed", Refused("Two\nlines", "Hello"));
-
-        run.Send<QZ_ClientMailSend>(request => request.Execute(Friend, "News", "The lantern is lit.\nCome and see."));
-        var letters = run.Server.Read(Friend, friend => friend.State<Mailbox>().Letters);
-        Assert.Equal(("News", "The lantern is lit.\nCome and see."), (letters[^1].Subject, letters[^1].Content));
-
-        // The bound counts what was sent, as each text's own does: composing splits a few letters in two.
-        run.Send<QZ_ClientMailSend>(request => request.Execute(Friend, "News", new string('\u0958', 600)));
-        Assert.Contains("too long", Refused("News", new string('a', 997)));
-        run.Server.Arrange(Friend, friend => friend.State<Mailbox>().Letters.AddRange(Enumerable.Repeat(letters[^1], 199)));
-        Assert.Contains("full", Refused("News", "Again"));
-
-        string Refused(string subject, string content) =>
-            run.Refused<QZ_ClientMailSend>(request => request.Execute(Friend, subject, content));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["result", "promptMsg"], reply.AsObject().Select(member => member.Key));
         Assert.Equal((0, said), ((int)reply["result"]!, (string)reply["promptMsg"]!));
         Assert.Equal([said], reports);
-        Assert.Empty(client.Server.Visit(realm => realm.RealPlayers(2).ToList()));
+        Assert.DoesNotContain(client.Server.Visit(realm => realm.Records.All<Players.Player>()), player => player.World == 2);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class StorageTests : IDisposable
         }
 
         using var next = GameServer.Start(second);
-        Assert.Equal(["Wren"], next.Visit(realm => realm.RealPlayers(1).Select(player => player.Name).ToList()));
+        Assert.Equal(["Wren"], next.Visit(realm => realm.Records.All<Players.Player>().Where(player => !player.IsInvented).Select(player => player.Name).ToList()));
     }
 
     /// <summary>SQLite would open it for reading only, and the server would fail at every request that changes anything.</summary>

@@ -10,6 +10,9 @@ sealed record BindingCode(int AccountId, string Code, long IssuedAt)
     const int Length = 10;
     const int DaysValid = 7;
 
+    /// <summary>The codes by their letters, which are capitals.</summary>
+    public static readonly StoredIndex<BindingCode> ByCode = new(code => code.Code);
+
     /// <summary>The device that used it, which may ask again in case the reply was lost.</summary>
     public string? UsedBy { get; set; }
 

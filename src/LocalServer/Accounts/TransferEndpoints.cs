@@ -18,7 +18,8 @@ static class TransferEndpoints
     static Reply UseBindingCode(Call call)
     {
         var (typed, device) = (call.Text("code").Trim(), call.Device);
-        var binding = call.Realm.Records.All<BindingCode>().Find(code => code.Admits(typed, device, call.Realm.Now))
+        var binding = call.Realm.Records.Where(BindingCode.ByCode, typed.ToUpperInvariant())
+            .Find(code => code.Admits(typed, device, call.Realm.Now))
             ?? throw new Refusal(UnknownCode);
         var account = call.Realm.Records.Get<Account>(binding.AccountId);
         return Transfer(call, account, binding.HandOver);

@@ -9,6 +9,9 @@ static class SnatchEndpoints
     /// <summary>An invented team is on the longest trip, so that it is worth the raid.</summary>
     const int InventedTimeType = 3;
 
+    /// <summary>The real players whose teams a search looks at, so that it costs the same however many play.</summary>
+    const int OwnersSearched = 50;
+
     /// <summary>A player who holds no target gets one for nothing.</summary>
     [Endpoint("snatch_target_get", Repeat.Replay)]
     static Reply GetTarget(Call call)
@@ -90,14 +93,17 @@ static class SnatchEndpoints
     static SnatchTarget? HeldBy(Player player) =>
         player.State<ExploringLog>().Target is { } target && target.CanBeRaided(player.Realm) ? target : null;
 
-    /// <summary>A real player's team that nobody has tried yet comes first; invented players are always exploring.</summary>
+    /// <summary>
+    /// A team of one of the real players nearest in level that nobody has tried yet comes first; invented players are always
+    /// exploring.
+    /// </summary>
     static SnatchTarget Search(Player player, int searches, int exceptUid)
     {
         var realm = player.Realm;
         var expiresAt = realm.Now + 60 * ExploringRules.Of(realm.Content).TargetMinutes;
         var real =
-            from owner in realm.RealPlayers(player.World)
-            where owner != player && owner.Uid != exceptUid
+            from owner in realm.NearInLevel(player, OwnersSearched)
+            where owner.Uid != exceptUid
             from team in owner.State<ExploringLog>().Teams
             where !team.WasRaided && realm.Now < team.EndTime
             select new SnatchTarget(owner.Uid, team, Math.Min(expiresAt, team.EndTime), searches);

@@ -24,8 +24,10 @@ static class FriendEndpoints
     [Endpoint("find_player_by_id", Repeat.Rerun)]
     static Reply Find(Call call)
     {
-        var id = call.Text("targetUID").TrimStart('0');
-        var found = call.Realm.Everyone(call.Player.World).FirstOrDefault(other => other.AccountUid == id);
+        var (realm, id) = (call.Realm, call.Text("targetUID").TrimStart('0'));
+        var found = Account.Find(realm, id) is { } account && account.Players.TryGetValue(call.Player.World, out var uid)
+            ? realm.Player(uid)
+            : realm.Content.Get<Roster>().OfAccount(realm, id);
         Refusal.If(found is null, "Nobody in this world has that ID.");
         return Reply.Of(new { player = found.AsAcquaintance() });
     }

@@ -7,13 +7,16 @@ static class MailEndpoints
 {
     const int LongestLetter = 1000;
 
-    /// <summary>Enough for a long time away, and no more, since one friend alone could send letters without end.</summary>
+    /// <summary>Enough for a long time away, and no more, since friends could send letters without end.</summary>
     const int MostLetters = 200;
 
-    [Endpoint("mail_get_after_id", Repeat.Rerun)]
-    static Reply List(Call call) =>
-        Reply.Of(new { mail = call.Player.State<Mailbox>().Letters.Where(letter => letter.MailUID > call.Int("mailUID")) });
+    /// <summary>What one friend may leave unread, so that no friend can fill the mailbox for the others.</summary>
+    const int MostFromOneSender = 20;
 
+    [Endpoint("mail_get_after_id", Repeat.Rerun)]
+    static Reply List(Call call) => Reply.Of(new { mail = PostedLetter.LettersOf(call.Player, after: call.Int("mailUID")) });
+
+    /// <summary>An invented player reads no letters, so none is kept for it.</summary>
     [Endpoint("mail_send", Repeat.Replay)]
     static Reply Send(Call call)
     {
@@ -23,11 +26,15 @@ static class MailEndpoints
         Refusal.If(sentSubject.Length + sentContent.Length > LongestLetter, "That letter is too long.");
         var subject = TypedText.Message(sentSubject, LongestLetter, takesLines: false);
         var content = TypedText.Message(sentContent, LongestLetter, takesLines: true);
-        var letters = call.Realm.Player(target).State<Mailbox>().Letters;
-        Refusal.If(letters.Count >= MostLetters, "Their mailbox is full.");
+        var recipient = call.Realm.Player(target);
+        if (recipient.IsInvented) return Reply.Done;
 
+        Refusal.If(PostedLetter.IdsFor(recipient).Count >= MostLetters, "Their mailbox is full.");
+        Refusal.If(PostedLetter.IdsFor(recipient, sender.Uid).Count >= MostFromOneSender,
+            "They already hold as many of your letters as they can keep.");
         var uid = call.Realm.Records.NextId<Mailbox.Letter>();
-        letters.Add(new Mailbox.Letter(uid, sender.Uid, sender.Name, sender.Icon, call.Realm.Now, subject, content));
+        var letter = new Mailbox.Letter(uid, sender.Uid, sender.Name, sender.Icon, call.Realm.Now, subject, content);
+        call.Realm.Records.Put(uid, new PostedLetter(recipient.Uid, letter));
         return Reply.Done;
     }
 
@@ -35,7 +42,7 @@ static class MailEndpoints
     static Reply Delete(Call call)
     {
         var mailUID = call.Int("mailUID");
-        call.Player.State<Mailbox>().Letters.RemoveAll(letter => letter.MailUID == mailUID);
+        if (PostedLetter.IdsFor(call.Player).Contains(mailUID)) call.Realm.Records.Remove<PostedLetter>(mailUID);
         return Reply.Of(new { mailUID });
     }
 }

@@ -1,6 +1,9 @@
 namespace Lanternfall.LocalServer.Mail;
 
-/// <summary>The letters that a player has been sent, oldest first.</summary>
+/// <summary>
+/// A player's letters as they were once kept, in one record that grew with every letter. Such a record is moved to
+/// <see cref="PostedLetter"/>s when the player's letters are next read.
+/// </summary>
 public sealed class Mailbox
 {
     public List<Letter> Letters { get; } = [];

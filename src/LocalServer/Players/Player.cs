@@ -3,6 +3,12 @@ namespace Lanternfall.LocalServer.Players;
 /// <summary>One player in one world: the profile and the holdings that every feature shares.</summary>
 public sealed partial class Player
 {
+    /// <summary>No two players of a world have names of one fold, however their requests meet.</summary>
+    public static readonly StoredIndex<Player> ByName = new(PlayerNames.Taken, player => player.World, player => player.NameFold);
+
+    /// <summary>The players of a world by level, from which those near a player's own are chosen.</summary>
+    public static readonly StoredIndex<Player> ByLevel = new(player => player.World, player => player.Level);
+
     Realm realm = null!;
 
     public int Uid { get; init; }
@@ -17,6 +23,13 @@ public sealed partial class Player
     public long LastSeen { get; set; }
 
     public string Name { get; set; } = "";
+
+    /// <summary>
+    /// The fold of the name, by which the player keeps it from others in the world, as a name that a player typed does. The
+    /// game's own names have none, since the game keeps them from every typed name; nor has a name kept from an older server
+    /// that another player held as well.
+    /// </summary>
+    public string? NameFold { get; set; }
 
     /// <summary>
     /// The name as a message may quote it. The client reads colour tags in a message, so each "&lt;" is followed by an

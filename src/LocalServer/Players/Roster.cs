@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.LocalServer.Players;
 
 /// <summary>The invented players. Each becomes a stored player, like any other, when it is first asked for.</summary>
@@ -16,6 +18,11 @@ public sealed class Roster(GameContent content)
 
     /// <summary>Some minutes to some hours, and different for each.</summary>
     internal static long SecondsAway(Player player) => 60 * (player.Uid * player.Uid * 37 % 600 + 1);
+
+    /// <summary>The invented player whose account has this id.</summary>
+    internal Player? OfAccount(Realm realm, string accountUid) =>
+        int.TryParse(accountUid, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id > AccountOffset
+            && id - AccountOffset <= entries.Length ? realm.Player(id - AccountOffset) : null;
 
     internal Player? Invent(Realm realm, int uid)
     {

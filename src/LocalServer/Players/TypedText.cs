@@ -26,10 +26,16 @@ static class TypedText
     static readonly Normalizer2 Folding = Normalizer2.GetInstance(null, "nfkc_cf", Normalizer2Mode.Compose);
 
     /// <summary>
+    /// Raised with every change to <see cref="Fold"/>: names are looked up by their stored folds, so the server folds them all
+    /// anew when it starts on folds that another rule made.
+    /// </summary>
+    public const int FoldRule = 2;
+
+    /// <summary>
     /// What two names must differ in to be told apart: the full-width Ｗ is a W, the Kelvin sign a k, ß is ss, whatever is
     /// drawn as blank space (a no-break space, a Hangul filler, the blank Braille pattern) or a run of it is one space, and a
     /// variation selector, a joiner or a grapheme joiner is nothing. Letters of different scripts that look alike, such as a
-    /// Cyrillic е and a Latin e, stay different. Names are looked up by this form, so a change to it must fold them anew.
+    /// Cyrillic е and a Latin e, stay different.
     /// </summary>
     public static string Fold(string text) => string.Join(' ', Folding.Normalize(Spaced(text)).ToLowerInvariant()
         .Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));

@@ -23,8 +23,8 @@ static class Assists
     {
         var player = call.Player;
         var friends = player.State<FriendList>().Uids;
-        var strangers = call.Realm.Everyone(player.World)
-            .Where(other => other != player && !friends.Contains(other.Uid))
+        var strangers = call.Realm.NearInLevel(player, Strangers + friends.Count).Concat(call.Realm.InventedPlayers)
+            .Where(other => !friends.Contains(other.Uid))
             .OrderBy(other => Math.Abs(other.Level - player.Level))
             .Take(Strangers);
         var assist = friends.Take(MostFriends).Select(call.Realm.Player).Concat(strangers).Select(other =>

@@ -3,7 +3,10 @@ using static SQLitePCL.raw;
 
 namespace Lanternfall.LocalServer.Storage;
 
-/// <summary>The SQLite file: one table of JSON documents, each known by its kind and a number.</summary>
+/// <summary>
+/// The SQLite file: one table of JSON documents, each known by its kind and a number, and the indexes that classes declare
+/// over fields of their documents.
+/// </summary>
 sealed class Database : IDisposable
 {
     // How the system says that another process holds a file: the number of the error on Linux and macOS, and the code that
@@ -56,15 +59,16 @@ sealed class Database : IDisposable
             // Taken once SQLite has opened its files here, so that a full disk or a folder that cannot be written is told by
             // SQLite's codes.
             hold = this.folder is null ? null : Hold(this.folder);
+            MakeIndexes();
         }
         catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
         {
-            connection.Dispose();
+            Dispose();
             throw said;
         }
         catch
         {
-            connection.Dispose();
+            Dispose();
             throw;
         }
     }
@@ -127,17 +131,33 @@ sealed class Database : IDisposable
         return command.ExecuteScalar() as string;
     }
 
-    public List<long> Ids(string kind)
+    public List<long> Ids(string kind) => Ids(Command("SELECT id FROM documents WHERE kind = $0", kind));
+
+    /// <summary>The ids of the documents whose first fields in the index hold these values, in their order.</summary>
+    public List<long> Ids(StoredIndex index, IReadOnlyList<object> values) =>
+        Query(index, values.Count, [.. values], "", "ORDER BY id");
+
+    /// <summary>
+    /// At most <paramref name="count"/> on each side of <paramref name="middle"/> in the index's last field, nearest first,
+    /// among the documents whose other fields hold these values.
+    /// </summary>
+    public List<long> Around(StoredIndex index, IReadOnlyList<object> values, object middle, int count)
     {
-        using var command = Command("SELECT id FROM documents WHERE kind = $0", kind);
-        using var rows = command.ExecuteReader();
-        List<long> ids = [];
-        while (rows.Read()) ids.Add(rows.GetInt64(0));
-        return ids;
+        var (last, at, most) = (Field(index.Paths[^1]), $"${values.Count}", $"${values.Count + 1}");
+        object[] bounds = [.. values, middle, count];
+        return
+        [
+            .. Query(index, values.Count, bounds, $"AND {last} >= {at}", $"ORDER BY {last}, id LIMIT {most}"),
+            .. Query(index, values.Count, bounds, $"AND {last} < {at}", $"ORDER BY {last} DESC, id DESC LIMIT {most}"),
+        ];
     }
 
-    public void Write(string kind, long id, string json) =>
-        Execute("INSERT OR REPLACE INTO documents (kind, id, json) VALUES ($0, $1, $2)", kind, id, json);
+    /// <summary>Also when another row holds the values of a unique index; such a write fails instead, as it should.</summary>
+    public void Write(string kind, long id, string json) => Execute(
+        "INSERT INTO documents (kind, id, json) VALUES ($0, $1, $2) ON CONFLICT (kind, id) DO UPDATE SET json = excluded.json",
+        kind,
+        id,
+        json);
 
     public void Delete(string kind, long id) => Execute("DELETE FROM documents WHERE kind = $0 AND id = $1", kind, id);
 
@@ -191,6 +211,45 @@ sealed class Database : IDisposable
         using var command = Command(sql, values);
         command.ExecuteNonQuery();
     }
+
+    void MakeIndexes()
+    {
+        foreach (var index in StoredIndex.Declared)
+        {
+            // A unique index holds the fields alone; another also holds the id, so that a lookup reads no document.
+            var columns = string.Join(", ", [.. index.Paths.Select(Field), .. index.Taken is null ? ["id"] : Array.Empty<string>()]);
+            Execute($"""
+                CREATE {(index.Taken is null ? "" : "UNIQUE")} INDEX IF NOT EXISTS "{index.Kind}: {string.Join(", ", index.Paths)}"
+                ON documents ({columns}) WHERE kind = {Literal(index.Kind)}
+                """);
+        }
+    }
+
+    /// <param name="equal">How many of the index's first fields must equal the first values.</param>
+    List<long> Query(StoredIndex index, int equal, object[] values, string alsoWhere, string rest)
+    {
+        var fields = index.Paths.Take(equal).Select((path, at) => $"AND {Field(path)} = ${at}");
+        return Ids(Command(
+            $"SELECT id FROM documents WHERE kind = {Literal(index.Kind)} {string.Join(' ', fields)} {alsoWhere} {rest}", values));
+    }
+
+    static List<long> Ids(SqliteCommand command)
+    {
+        using (command)
+        {
+            using var rows = command.ExecuteReader();
+            List<long> ids = [];
+            while (rows.Read()) ids.Add(rows.GetInt64(0));
+            return ids;
+        }
+    }
+
+    /// <summary>The same text in an index and in a query, so that SQLite sees that the index answers it.</summary>
+    static string Field(string path) => $"json_extract(json, {Literal(path)})";
+
+    /// <summary>For the names of kinds and fields, which come from the code: a partial index needs its kind as a literal.</summary>
+    static string Literal(string text) =>
+        text.Contains('\'') ? throw new ArgumentException($"{text} cannot be named in an index.") : $"'{text}'";
 
     SqliteCommand Command(string sql, params object[] values)
     {

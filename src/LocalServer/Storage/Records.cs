@@ -1,8 +1,12 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
 namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>
 /// The stored objects as one transaction sees them. Each is loaded once, and whatever was changed in it is saved at the end.
-/// An object is filed under the name of its class, so renaming the class loses what was stored.
+/// An object is filed under the name of its class, so renaming the class loses what was stored. A lookup by an index sees
+/// the objects of this transaction as they are now, saved or not.
 /// </summary>
 public sealed class Records
 {
@@ -12,7 +16,7 @@ public sealed class Records
     internal Records(Database database) => this.database = database;
 
     public T? Find<T>(long id)
-        where T : class => (T?)Load<T>(id).Value;
+        where T : class => (T?)Load(typeof(T), id).Value;
 
     /// <summary>The stored object, or a new one from now on. Use id 0 for a thing of which the server has one.</summary>
     public T Get<T>(long id)
@@ -21,14 +25,14 @@ public sealed class Records
     public T Put<T>(long id, T value)
         where T : class
     {
-        Load<T>(id).Value = value;
+        Load(typeof(T), id).Value = value;
         return value;
     }
 
     public void Remove<T>(long id)
-        where T : class => Load<T>(id).Value = null;
+        where T : class => Load(typeof(T), id).Value = null;
 
-    /// <summary>Every object of a class, in the order of their ids.</summary>
+    /// <summary>Every object of a class, in the order of their ids. It reads them all: a request must not grow with them.</summary>
     public List<T> All<T>()
         where T : class
     {
@@ -37,9 +41,39 @@ public sealed class Records
         return [.. database.Ids(kind).Union(unsaved).Order().Select(Find<T>).OfType<T>()];
     }
 
+    /// <summary>The ids of the objects whose first fields in the index hold these values, in their order. It reads none.</summary>
+    public List<long> Ids<T>(StoredIndex<T> index, params object[] values)
+        where T : class => [.. Unloaded(database.Ids(index, values), index).Concat(LoadedIds(index, values)).Order()];
+
+    /// <summary>The objects whose first fields in the index hold these values, in the order of their ids.</summary>
+    public List<T> Where<T>(StoredIndex<T> index, params object[] values)
+        where T : class => [.. Ids(index, values).Select(Find<T>).OfType<T>()];
+
+    /// <summary>
+    /// At most <paramref name="count"/> objects whose index's last field is nearest to <paramref name="middle"/> (the lower
+    /// id first among equals), among those whose other fields hold these values, in the order of their ids.
+    /// </summary>
+    public List<T> Around<T>(StoredIndex<T> index, object[] values, long middle, int count)
+        where T : class
+    {
+        // An object of this transaction may have moved since it was stored, so each side is read far enough without them.
+        var moved = loaded.Keys.Count(key => key.Kind == index.Kind);
+        var stored = Unloaded(database.Around(index, values, middle, count + moved), index);
+        return
+        [
+            .. stored.Concat(LoadedIds(index, values)).Distinct().Select(id => (Id: id, Value: Find<T>(id)!))
+                .OrderBy(each => Math.Abs(Convert.ToInt64(index.Field(each.Value, index.Paths.Count - 1)) - middle))
+                .ThenBy(each => each.Id).Take(count).OrderBy(each => each.Id).Select(each => each.Value),
+        ];
+    }
+
     /// <summary>An id that no object of the class has been given before.</summary>
     public int NextId<T>(int first = 1) => first - 1 + Get<IssuedIds>(0).Counts.Raise(KindOf(typeof(T)));
 
+    internal static string KindOf(Type type) =>
+        string.Join(' ', [type.Name.Split('`')[0], .. type.GenericTypeArguments.Select(KindOf)]);
+
+    /// <exception cref="Refusal">A change would give two objects the fields of a unique index.</exception>
     internal void Save()
     {
         foreach (var ((kind, id), entry) in loaded)
@@ -47,22 +81,39 @@ public sealed class Records
             var json = entry.Value is null ? null : JsonSerializer.Serialize(entry.Value, entry.Type, StoredJson.Options);
             if (json == entry.Json) continue;
 
-            if (json is null) database.Delete(kind, id);
-            else database.Write(kind, id, json);
+            try
+            {
+                if (json is null) database.Delete(kind, id);
+                else database.Write(kind, id, json);
+            }
+            catch (SqliteException failure) when (failure.SqliteErrorCode == raw.SQLITE_CONSTRAINT && TakenBy(id, entry) is { } taken)
+            {
+                throw new Refusal(taken);
+            }
         }
     }
 
-    Loaded Load<T>(long id)
+    /// <summary>The refusal of the unique index whose fields the object shares with another.</summary>
+    string? TakenBy(long id, Loaded entry) => StoredIndex.Declared
+        .Where(index => index.Type == entry.Type && index.Taken is not null)
+        .FirstOrDefault(index => database.Ids(index, index.Fields(entry.Value!)).Any(other => other != id))?.Taken;
+
+    IEnumerable<long> Unloaded(IEnumerable<long> stored, StoredIndex index) =>
+        stored.Where(id => !loaded.ContainsKey((index.Kind, id)));
+
+    IEnumerable<long> LoadedIds(StoredIndex index, object[] values) => loaded
+        .Where(entry => entry.Key.Kind == index.Kind && entry.Value.Value is { } value && index.Holds(value, values))
+        .Select(entry => entry.Key.Id);
+
+    Loaded Load(Type type, long id)
     {
-        var kind = KindOf(typeof(T));
+        var kind = KindOf(type);
         if (loaded.TryGetValue((kind, id), out var entry)) return entry;
 
         var json = database.Read(kind, id);
-        object? value = json is null ? null : JsonSerializer.Deserialize<T>(json, StoredJson.Options);
-        return loaded[(kind, id)] = new Loaded(typeof(T), json) { Value = value };
+        var value = json is null ? null : JsonSerializer.Deserialize(json, type, StoredJson.Options);
+        return loaded[(kind, id)] = new Loaded(type, json) { Value = value };
     }
-
-    static string KindOf(Type type) => string.Join(' ', [type.Name.Split('`')[0], .. type.GenericTypeArguments.Select(KindOf)]);
 
     sealed record Loaded(Type Type, string? Json)
     {

@@ -108,13 +108,17 @@ public class GiftJourneys
     [Fact]
     public void A_letter_is_written_to_a_friend_and_one_received_is_deleted()
     {
-        const int Friend = 7;
-        using var journey = Journey.AtHome(player =>
+        const int Invented = 7;
+        using var journey = Journey.AtHome();
+
+        // A letter to an invented player is not kept, so this one goes to a real one.
+        var friend = journey.Server.CreatePlayer("Wren").PlayerUid;
+        journey.Arrange(player =>
         {
-            player.State<FriendList>().Uids.Add(Friend);
-            player.State<Mailbox>().Letters.Add(new(99, Friend, "", 0, 0, "Hello", ""));
+            player.State<FriendList>().Uids.Add(friend);
+            player.Realm.Records.Put(99, new PostedLetter(player.Uid, new(99, Invented, "", 0, 0, "Hello", "")));
         });
-        KX_MailDialogClass.Send(new KX_FriendData { UID = Friend });
+        KX_MailDialogClass.Send(new KX_FriendData { UID = friend });
         journey.Settle();
         Write("SubjectButton", "Tea on Saturday?");
         journey.Tap("SendButton");
@@ -129,14 +133,14 @@ public class GiftJourneys
         journey.TapWhenReady("SendButton");
         journey.WaitForText(ST.sys(508));
         Assert.Null(Stage.Find<KX_MailDialogClass>());
-        Assert.Equal("Tea on Saturday?", journey.Server.Read(Friend, friend => friend.State<Mailbox>().Letters.Single().Subject));
+        Assert.Equal("Tea on Saturday?", Assert.Single(LettersOf(friend)).Subject);
 
         var deletions = 0;
         KX_MailDialogClass.Show(new QZ_Mail { mailUID = 99 }, () => deletions++);
         journey.Settle();
         journey.Tap("DeleteButton");
         journey.WaitForText(ST.sys(509));
-        Assert.Equal((1, 0), (deletions, journey.OnServer(player => player.State<Mailbox>().Letters.Count)));
+        Assert.Equal((1, 0), (deletions, LettersOf(journey.Player.UID).Count));
 
         void Write(string field, string text)
         {
@@ -144,6 +148,8 @@ public class GiftJourneys
             journey.Type(text);
             journey.Settle();
         }
+
+        List<Mailbox.Letter> LettersOf(int uid) => journey.Server.Read(uid, player => PostedLetter.LettersOf(player).ToList());
     }
 
     static Journey WithMixedGifts()

@@ -1,0 +1,146 @@
+using Lanternfall.LocalServer;
+using Lanternfall.LocalServer.Accounts;
+using Lanternfall.LocalServer.Friends;
+using Lanternfall.LocalServer.Players;
+
+namespace Lanternfall.Benchmarks.Measurements;
+
+/// <summary>
+/// The local server's requests that look other players up, with no other players and with many, on a database file; the wait
+/// of one player while eight others send lookups; and the reading of a full mailbox.
+/// </summary>
+static class ServerLookups
+{
+    const int Turns = 21;
+    /// <summary>Enough for the runtime to have compiled the request's code fully before the first measurement.</summary>
+    const int Warming = 40;
+    const int Senders = 8;
+    const int Batch = 100;
+    const int Levels = 60;
+    const int Mailbox = 200;
+    const int LettersEach = 20;
+    const int Many = 1500;
+    const int Most = 3000;
+
+    public static IEnumerable<Row> Measure()
+    {
+        using var data = new ScratchFolder();
+        using var server = GameServer.Start(RawSender.Options(data.Path));
+        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        var (me, other) = (Join(server, http, "Tess", 20), Join(server, http, "Wren", 22));
+        var code = (string)other.Send("new_binding_code")["code"]!;
+        var senders = Enumerable.Range(1, Senders).Select(index => Join(server, http, $"Sender {index}", index)).ToList();
+
+        var requests = new OrderedDictionary<string, Func<int, double>>
+        {
+            ["player_new"] = turn => Opened(server, http).Time("player_new", new { worldID = 1, UID = 0, name = $"New {turn}" }),
+            ["rename_player"] = turn => me.Time("rename_player", new { newName = $"Tess {turn}" }),
+            ["rename_player, refused"] = _ => me.Time("rename_player", new { newName = "Wren" }),
+            ["find_player_by_id"] = _ => me.Time("find_player_by_id", new { targetUID = other.Credentials.AccountUid }),
+            ["get_quest_assist"] = _ => me.Time("get_quest_assist"),
+            ["use_binding_code"] = _ => me.Time("use_binding_code", new { code, process = 0 }),
+        };
+
+        var (turn, crowd) = (0, new List<Credentials>());
+        Dictionary<int, Dictionary<string, double>> costs = [];
+        Dictionary<int, (double Lookups, double Entries)> waits = [];
+        foreach (var players in new[] { 0, Many, Most })
+        {
+            Populate(server, http, crowd, players);
+            costs[players] = requests.ToDictionary(request => request.Key, request => Median(() => request.Value(turn++)));
+            if (players > 0) waits[players] = (WaitUnder(other, senders, "find_player_by_id", me), WaitUnder(other, senders, "world_enter", me));
+        }
+
+        foreach (var request in requests.Keys)
+        {
+            foreach (var players in new[] { Many, Most })
+            {
+                yield return Row.Ratio($"`{request}` with {players:N0} other players, against none", 2, costs[players][request], costs[0][request]);
+            }
+        }
+
+        foreach (var (players, (lookups, entries)) in waits)
+        {
+            yield return Row.Ratio(
+                $"A player's `world_enter` while {Senders} others send `find_player_by_id`, against `world_enter`, with {players:N0}",
+                3,
+                lookups,
+                entries);
+        }
+
+        Fill(server, me, [.. Enumerable.Range(1, Mailbox / LettersEach).Select(index => Join(server, http, $"Friend {index}", 1))]);
+        var newest = (int)me.Send("mail_get_after_id", new { mailUID = 0 })["mail"]!.AsArray()[^1]!["mailUID"]!;
+        var (all, none) = (Median(() => me.Time("mail_get_after_id", new { mailUID = 0 })),
+            Median(() => me.Time("mail_get_after_id", new { mailUID = newest })));
+        yield return new Row(
+            $"`mail_get_after_id` in a mailbox of {Mailbox} letters of 1,000 units: all of them; none, after the newest",
+            "no target",
+            $"{all:F1} ms; {none:F1} ms",
+            IsMet: true);
+    }
+
+    static RawSender Join(GameServer server, HttpClient http, string name, int level) =>
+        new(http, server.CreatePlayer(name, player => player.SetLevel(level)));
+
+    /// <summary>An account with no player yet.</summary>
+    static RawSender Opened(GameServer server, HttpClient http) => new(http, server.Visit(realm =>
+    {
+        var account = Account.Open(realm);
+        return new Credentials(account.Uid, account.IssueChecksum(), account.CreatedAt, World: 1, PlayerUid: 0);
+    }));
+
+    /// <summary>Players of many levels, each with a binding code, made a batch at a time as a crowd would make them.</summary>
+    static void Populate(GameServer server, HttpClient http, List<Credentials> crowd, int players)
+    {
+        while (crowd.Count < players)
+        {
+            var first = crowd.Count;
+            var batch = server.Visit(realm => Enumerable.Range(first, Math.Min(Batch, players - first)).Select(index =>
+            {
+                var account = Account.Open(realm);
+                var player = Newcomers.Create(realm, account, 1, $"Crowd {index}");
+                player.SetLevel(1 + index % Levels);
+                return new Credentials(account.Uid, account.IssueChecksum(), account.CreatedAt, 1, player.Uid);
+            }).ToList());
+            foreach (var credentials in batch) new RawSender(http, credentials).Send("new_binding_code");
+            crowd.AddRange(batch);
+        }
+    }
+
+    /// <summary>The median wait of the player's world entry while the senders each send the request without pause.</summary>
+    static double WaitUnder(RawSender player, List<RawSender> senders, string endpoint, RawSender target)
+    {
+        using var stop = new CancellationTokenSource();
+        var load = senders.Select(sender => Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested) sender.Send(endpoint, new { targetUID = target.Credentials.AccountUid });
+        })).ToList();
+        var wait = Median(() => player.Time("world_enter"));
+        stop.Cancel();
+        Task.WaitAll(load);
+        return wait;
+    }
+
+    /// <summary>Fills the player's mailbox from the senders, as friends, with letters as long as a letter can be.</summary>
+    static void Fill(GameServer server, RawSender player, List<RawSender> friends)
+    {
+        server.Visit(realm =>
+        {
+            foreach (var friend in friends) realm.Player(friend.Credentials.PlayerUid).State<FriendList>().Uids.Add(player.Credentials.PlayerUid);
+            return 0;
+        });
+        foreach (var friend in friends)
+        {
+            for (var letter = 0; letter < LettersEach; letter++)
+            {
+                friend.Send("mail_send", new { targetUID = player.Credentials.PlayerUid, subject = "News", content = new string('\u3042', 996) });
+            }
+        }
+    }
+
+    static double Median(Func<double> time)
+    {
+        for (var turn = 0; turn < Warming; turn++) time();
+        return Enumerable.Range(0, Turns).Select(_ => time()).Median();
+    }
+}

@@ -1,0 +1,92 @@
+using Lanternfall.LocalServer.Players;
+using Microsoft.Data.Sqlite;
+
+namespace Lanternfall.LocalServer.Tests;
+
+public sealed class RecordsTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-records-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_lookup_by_an_index_sees_the_objects_of_its_transaction_as_they_are_now()
+    {
+        using var server = GameServer.Start(ServerRun.Options);
+        var (ash, wren) = (server.CreatePlayer("Ash").PlayerUid, server.CreatePlayer("Wren", player => player.SetLevel(40)).PlayerUid);
+        var rook = server.CreatePlayer("Rook", player => player.SetLevel(45)).PlayerUid;
+
+        var seen = server.Visit(realm =>
+        {
+            var records = realm.Records;
+            var moved = realm.Player(ash);
+            (moved.NameFold, moved.Name) = ("birch", "Birch");
+            moved.SetLevel(50);
+            records.Remove<Player>(wren);
+            records.Put(9001, new Player { Uid = 9001, World = 1, NameFold = "ash" });
+            // Rook, nearest to 40, lies behind Wren in the index, and is read first here.
+            List<Player>[] found =
+            [
+                records.Around(Player.ByLevel, [1], 40, 1), records.Around(Player.ByLevel, [1], 50, 1),
+                records.Around(Player.ByLevel, [1], 1, 1), records.Around(Player.ByLevel, [1], 40, 3),
+                records.Where(Player.ByName, 1, "ash"), records.Where(Player.ByName, 1, "birch"), records.Where(Player.ByName, 1, "wren"),
+            ];
+            return found.Select(Uids).ToList();
+        });
+
+        Assert.Equal([[rook], [ash], [9001], [ash, rook, 9001], [9001], [ash], []], seen);
+        static List<int> Uids(List<Player> players) => [.. players.Select(player => player.Uid)];
+    }
+
+    [Fact]
+    public void A_change_that_gives_two_players_of_a_world_one_name_is_refused_and_keeps_nothing()
+    {
+        using var server = GameServer.Start(ServerRun.Options);
+        var ash = server.CreatePlayer("Ash").PlayerUid;
+
+        var refusal = Assert.Throws<Protocol.Refusal>(() => server.Visit(realm =>
+        {
+            var copy = realm.Records.Find<Player>(ash)!;
+            copy.Icon = 7;
+            return realm.Records.Put(9001, copy);
+        }));
+
+        Assert.Equal("Someone in this world already has that name.", refusal.Message);
+        Assert.Equal(("Ash", "ash"), server.Read(ash, player => (player.Name, player.NameFold)));
+        Assert.NotEqual(7, server.Read(ash, player => player.Icon));
+        Assert.Null(server.Visit(realm => realm.Records.Find<Player>(9001)));
+    }
+
+    [Fact]
+    public void Players_of_an_older_server_hold_their_names_unless_another_or_the_game_had_it_first()
+    {
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        int ash, wren, sample;
+        using (var server = GameServer.Start(options))
+        {
+            (ash, wren, sample) =
+                (server.CreatePlayer("Ash").PlayerUid, server.CreatePlayer("Wren").PlayerUid, server.CreatePlayer("Teller").PlayerUid);
+        }
+
+        // What older servers kept: names without folds, or with folds of another rule, and two of them alike.
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"""
+                UPDATE documents SET json = json_remove(json, '$.NameFold') WHERE kind = 'Player' AND id <> {ash};
+                UPDATE documents SET json = json_set(json, '$.NameFold', 'a s h') WHERE kind = 'Player' AND id = {ash};
+                UPDATE documents SET json = json_set(json, '$.Name', 'ASH') WHERE kind = 'Player' AND id = {wren};
+                UPDATE documents SET json = json_set(json, '$.Name', 'Old Hand') WHERE kind = 'Player' AND id = {sample};
+                UPDATE documents SET json = json_set(json, '$.Rule', 1) WHERE kind = 'NameFolding';
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        using (var server = GameServer.Start(options))
+        {
+            Assert.Equal(["ash", null, null], new[] { ash, wren, sample }.Select(uid => server.Read(uid, player => player.NameFold)));
+            Assert.Contains("already has that name", Assert.Throws<Protocol.Refusal>(() => server.CreatePlayer("ash")).Message);
+        }
+    }
+}
