@@ -66,7 +66,12 @@ sealed class DataFolder : IDisposable
     /// </summary>
     static void RefuseOthers(string path)
     {
-        if (File.Exists(path)) throw new DesktopException($"--data must name a folder, and \"{path}\" is a file.");
+        // True of anything but a folder or a link to one, whether --data names it or it is the default folder.
+        if (File.Exists(path))
+        {
+            var kind = DiskEntry.Describe(DiskEntry.KindAt(path));
+            throw new DesktopException($"The data folder \"{path}\" is {kind}, not a folder: give --data a folder.");
+        }
 
         var folder = new DirectoryInfo(path);
         if (!folder.Exists) return;
@@ -117,8 +122,8 @@ sealed class DataFolder : IDisposable
         var holds = read > IdReadLimit ? $"holds {stream.Length.ToString(CultureInfo.InvariantCulture)} bytes"
             : id.Length == 0 ? "is empty"
             : $"holds \"{string.Concat(id.Select(letter => char.IsControl(letter) ? '?' : letter))}\"";
-        throw new DesktopException($"The device id \"{file}\" {holds}, not the {IdLength} hex digits that Lanternfall "
-            + "keeps there: put back the id that it held, or remove it to start as a new device.");
+        throw new DesktopException($"The device id \"{file}\" {holds}, not the {IdLength} lower-case hex digits that "
+            + "Lanternfall keeps there: put back the id that it held, or remove it to start as a new device.");
     }
 
     /// <summary>The system lets go of the file when the process ends, so a crash leaves no stale lock.</summary>
