@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lanternfall.LocalServer.Protocol;
 using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
@@ -76,6 +77,24 @@ public sealed class StorageTests : IDisposable
             refused.Message);
     }
 
+    /// <summary>Opening a pipe for writing alone would wait until someone reads it.</summary>
+    [Fact]
+    public async Task A_pipe_at_the_servers_lock_is_named_rather_than_waited_on()
+    {
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        GameServer.Start(options).Dispose();
+        var lockPath = Path.Combine(folder.FullName, "lock");
+        File.Delete(lockPath);
+        Assert.Equal(0, mkfifo(lockPath, Convert.ToUInt32("600", 8)));
+
+        var refused = await Task.Run(() => Assert.Throws<ServerStartException>(() => GameServer.Start(options)))
+            .WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(
+            $"The local server cannot start: \"{lockPath}\" is not a file, which the server keeps there: remove it, and the server makes its own.",
+            refused.Message);
+    }
+
     /// <summary>Two copies of the game whose data folders lead to one server folder, or one folder named twice.</summary>
     [Theory]
     [InlineData("Server")]
@@ -135,4 +154,7 @@ public sealed class StorageTests : IDisposable
             said is null ? null : string.Format(said, folder.FullName),
             Database.StartFailure(failure, folder.FullName)?.Message);
     }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 }

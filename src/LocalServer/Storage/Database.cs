@@ -186,11 +186,18 @@ sealed class Database : IDisposable
     static IOException CannotWrite(string folder, Exception? cause = null) =>
         new($"The server's folder \"{folder}\" cannot be written.", cause);
 
+    /// <exception cref="IOException">Another server holds it, or what stands at its name is no file.</exception>
     static FileStream Hold(string folder)
     {
+        var path = Path.Combine(folder, "lock");
         try
         {
-            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // Opened for reading too, which waits for no one when a pipe stands at the name; only a file can be sought in.
+            var hold = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (hold.CanSeek) return hold;
+
+            hold.Dispose();
+            throw new IOException($"\"{path}\" is not a file, which the server keeps there: remove it, and the server makes its own.");
         }
         catch (IOException failure) when (failure.HResult is WindowsSharingViolation or WindowsLockViolation
             || failure.HResult == (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? MacWouldBlock : WouldBlock))
