@@ -1,5 +1,5 @@
-using Lanternfall.LocalServer.Players;
 using Lanternfall.LocalServer.Guilds;
+using Lanternfall.LocalServer.Players;
 using static Lanternfall.Game.Screens.Tests.Battle.Entries;
 
 namespace Lanternfall.Benchmarks.Tools;

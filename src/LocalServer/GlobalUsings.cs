@@ -1,3 +1,6 @@
+global using System.Text.Json;
+global using System.Text.Json.Nodes;
+global using System.Text.Json.Serialization;
 global using Lanternfall.LocalServer.Accounts;
 global using Lanternfall.LocalServer.Battles;
 global using Lanternfall.LocalServer.Characters;
@@ -10,6 +13,3 @@ global using Lanternfall.LocalServer.Quests;
 global using Lanternfall.LocalServer.Storage;
 global using Lanternfall.LocalServer.Tables;
 global using Lanternfall.LocalServer.Worlds;
-global using System.Text.Json;
-global using System.Text.Json.Nodes;
-global using System.Text.Json.Serialization;
