@@ -1,8 +1,4 @@
-using System.Security.Cryptography;
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 using Lanternfall.LocalServer;
 using Lanternfall.LocalServer.Accounts;
 
@@ -12,8 +8,7 @@ namespace Lanternfall.Benchmarks.Tools;
 sealed class RawSender(HttpClient http, Credentials credentials)
 {
     static readonly GameSettings Shipped = GameSettings.Parse(File.ReadAllText("settings.json"));
-    static readonly byte[] Key = Encoding.UTF8.GetBytes(Shipped.Traffic.Key);
-    static readonly byte[] Vector = Encoding.UTF8.GetBytes(Shipped.Traffic.Vector);
+    static readonly RawWire Wire = new(Shipped.Traffic.Key, Shipped.Traffic.Vector);
 
     long sequence;
 
@@ -35,7 +30,7 @@ sealed class RawSender(HttpClient http, Credentials credentials)
     /// <summary>Sends the common fields under a new sequence number; the given fields add to them or replace them.</summary>
     public JsonNode Send(string endpoint, object? fields = null)
     {
-        var body = JsonSerializer.SerializeToNode(new
+        var common = new
         {
             deviceID = "benchmark",
             accountUID = credentials.AccountUid,
@@ -43,16 +38,7 @@ sealed class RawSender(HttpClient http, Credentials credentials)
             worldID = credentials.World,
             UID = credentials.PlayerUid,
             seqNo = Interlocked.Increment(ref sequence),
-        })!;
-        foreach (var (key, value) in JsonSerializer.SerializeToNode(fields ?? new { })!.AsObject()) body[key] = value?.DeepClone();
-
-        using var aes = Aes.Create();
-        aes.Key = Key;
-        var data = Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(body.ToJsonString()), Vector));
-        using var form = new FormUrlEncodedContent([new("data1", data)]);
-        using var response = http.PostAsync($"/qzserver/qz_{endpoint}.php", form).GetAwaiter().GetResult();
-        var text = response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().GetAwaiter().GetResult();
-        var reply = aes.DecryptCbc(Convert.FromBase64String(text.Split("_REPLY1_:")[1]), Vector);
-        return JsonNode.Parse(Regex.Unescape(Encoding.UTF8.GetString(reply)))!;
+        };
+        return Wire.Post(http, endpoint, Wire.Encipher(RawWire.Body(common, fields))).GetAwaiter().GetResult();
     }
 }

@@ -18,6 +18,7 @@ sealed class RealmKeeper : IDisposable
         {
             // The old folds go in a transaction of their own, so that no fold is held twice while they are given out again.
             if (Transact(PlayerNames.LetGoOfOldFolds)) Transact(PlayerNames.FoldAnew);
+            Transact(Guildhall.FileOldAskings);
         }
         catch
         {

@@ -43,6 +43,63 @@ public sealed class GuildTests
             run.Send<QZ_ClientGuildSearch>(request => request.Execute(0, name, 0, 0)).guildList.Select(guild => guild.guildUID);
     }
 
+    [Fact]
+    public void A_guild_is_found_by_its_id_only_in_its_own_world()
+    {
+        using var run = ServerRun.Playing();
+        var elsewhere = 0;
+        run.Server.CreatePlayer("Ada", player => elsewhere = player.FoundGuild("Night Owls").Id, world: 2);
+
+        run.Send<QZ_ClientGuildInfoGet>(request => request.Execute(KettleClub));
+        Assert.Equal(KettleClub, run.State.guildInfo.guildUID);
+        foreach (var id in new[] { elsewhere, 0, 999_999 })
+        {
+            Assert.Equal("There is no such guild.", run.Refused<QZ_ClientGuildInfoGet>(request => request.Execute(id)));
+        }
+    }
+
+    [Fact]
+    public void Askings_that_an_older_server_kept_with_the_guilds_alone_are_answered_and_withdrawn_like_new_ones()
+    {
+        var folder = Directory.CreateTempSubdirectory("lanternfall-guilds-");
+        try
+        {
+            var options = ServerRun.Options with { DataFolder = folder.FullName };
+            int tess;
+            using (var server = GameServer.Start(options))
+            {
+                tess = server.CreatePlayer("Tess", player => player.SetLevel(30)).PlayerUid;
+                server.Arrange(tess, player =>
+                {
+                    foreach (var id in new[] { KettleClub, Dawnbringers }) player.FindGuild(id).Applicants[player.Uid] = player.Realm.Now - 60;
+                    player.State<GuildStanding>().AskedToJoin.Clear();
+                });
+            }
+
+            using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
+            {
+                connection.Open();
+                using var command = connection.CreateCommand();
+                command.CommandText = "DELETE FROM documents WHERE kind = 'AskingsFiled'";
+                command.ExecuteNonQuery();
+            }
+
+            using (var server = GameServer.Start(options))
+            {
+                var (joined, stillAsks) = server.Read(tess, player =>
+                {
+                    InventedGuildLife.AnswerApplication(player);
+                    return (player.Guild()?.Id, player.Realm.Records.Find<Guild>(KettleClub)!.Applicants.ContainsKey(tess));
+                });
+                Assert.Equal((Dawnbringers, false), (joined, stillAsks));
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>A vice-president stands above the members only where a running chapter would be thrown away.</summary>
     [Theory]
     [InlineData(GuildPosition.Member)]

@@ -1,7 +1,4 @@
-using System.Security.Cryptography;
-using System.Text;
-using System.Text.Json;
-using System.Text.RegularExpressions;
+using Lanternfall.Harness;
 using Lanternfall.LocalServer.Accounts;
 using Microsoft.Extensions.Time.Testing;
 
@@ -12,7 +9,7 @@ using Nodes = System.Text.Json.Nodes;
 /// <summary>A server with one player, and a sender that can say what no real client would.</summary>
 sealed class RawClient : IDisposable
 {
-    static readonly byte[] Vector = Encoding.UTF8.GetBytes(ServerRun.Options.TrafficVector);
+    static readonly RawWire Wire = new(ServerRun.Options.TrafficKey, ServerRun.Options.TrafficVector);
 
     int sequence;
 
@@ -34,18 +31,14 @@ sealed class RawClient : IDisposable
 
     public Credentials Me { get; }
 
-    public static string Encipher(string text) => EncipherBytes(Encoding.UTF8.GetBytes(text));
+    public static string Encipher(string text) => Wire.Encipher(text);
 
-    public static string EncipherBytes(byte[] body)
-    {
-        using var aes = Cipher();
-        return Convert.ToBase64String(aes.EncryptCbc(body, Vector));
-    }
+    public static string EncipherBytes(byte[] body) => Wire.Encipher(body);
 
     /// <summary>Sends the common fields with a new sequence number; the given fields add to them or replace them.</summary>
     public Task<Nodes.JsonNode> Send(string endpoint, object? fields = null)
     {
-        var body = JsonSerializer.SerializeToNode(new
+        var common = new
         {
             deviceID = "raw",
             accountUID = Me.AccountUid,
@@ -53,21 +46,11 @@ sealed class RawClient : IDisposable
             worldID = Me.World,
             UID = Me.PlayerUid,
             seqNo = Interlocked.Increment(ref sequence),
-        })!;
-        var given = JsonSerializer.SerializeToNode(fields ?? new { })!.AsObject();
-        foreach (var (key, value) in given) body[key] = value?.DeepClone();
-        return Post(endpoint, Encipher(body.ToJsonString()));
+        };
+        return Post(endpoint, Encipher(RawWire.Body(common, fields)));
     }
 
-    public async Task<Nodes.JsonNode> Post(string endpoint, string data)
-    {
-        using var form = new FormUrlEncodedContent([new("data1", data)]);
-        using var response = await Http.PostAsync($"/qzserver/qz_{endpoint}.php", form);
-        var payload = (await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync()).Split("_REPLY1_:")[1];
-        using var aes = Cipher();
-        var text = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(payload), Vector));
-        return Nodes.JsonNode.Parse(Regex.Unescape(text))!;
-    }
+    public Task<Nodes.JsonNode> Post(string endpoint, string data) => Wire.Post(Http, endpoint, data);
 
     public T Read<T>(Func<Players.Player, T> read) => Server.Read(Me.PlayerUid, read);
 
@@ -75,12 +58,5 @@ sealed class RawClient : IDisposable
     {
         Http.Dispose();
         Server.Dispose();
-    }
-
-    static Aes Cipher()
-    {
-        var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(ServerRun.Options.TrafficKey);
-        return aes;
     }
 }

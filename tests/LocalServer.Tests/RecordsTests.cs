@@ -39,6 +39,30 @@ public sealed class RecordsTests : IDisposable
     }
 
     [Fact]
+    public void The_nearest_are_the_same_whatever_the_transaction_has_read_on_either_side()
+    {
+        using var server = GameServer.Start(ServerRun.Options);
+        int[] below = [.. new[] { "Ash", "Birch", "Cedar" }.Select(name => server.CreatePlayer(name, player => player.SetLevel(9)).PlayerUid)];
+        int[] above = [.. new[] { "Dusk", "Elm", "Fern" }.Select(name => server.CreatePlayer(name, player => player.SetLevel(11)).PlayerUid)];
+
+        var seen = server.Visit(realm =>
+        {
+            var records = realm.Records;
+            List<List<int>> found = [Nearest()];
+            foreach (var uid in below.Concat(above).Reverse())
+            {
+                records.Find<Player>(uid);
+                found.Add(Nearest());
+            }
+
+            return found;
+            List<int> Nearest() => [.. records.Around(Player.ByLevel, [1], 10, 2).Select(player => player.Uid)];
+        });
+
+        Assert.All(seen, nearest => Assert.Equal(seen[0], nearest));
+    }
+
+    [Fact]
     public void A_change_that_gives_two_players_of_a_world_one_name_is_refused_and_keeps_nothing()
     {
         using var server = GameServer.Start(ServerRun.Options);

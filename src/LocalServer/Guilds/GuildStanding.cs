@@ -10,4 +10,10 @@ public sealed class GuildStanding
     public int Contribution { get; set; }
 
     public Tally<int> Training { get; } = [];
+
+    /// <summary>
+    /// The guilds that the player has asked to join, by which they are found without reading every guild. Whether an asking
+    /// still stands is the guild's to say (<see cref="Guild.Applicants"/>).
+    /// </summary>
+    public HashSet<int> AskedToJoin { get; } = [];
 }

@@ -12,16 +12,57 @@ public static class Guildhall
     public static List<Guild> KnownGuilds(this Player player)
     {
         var realm = player.Realm;
-        if (realm.Records.Find<Guild>(Guilds.Guild.FirstId) is null) InventedGuildLife.FoundGuilds(realm);
-        return
-        [
-            .. realm.Records.All<Guild>().Where(guild => guild.World == 0 || guild.World == player.World)
-                .OrderByDescending(guild => guild.Level).ThenByDescending(guild => guild.Members.Count),
-        ];
+        FoundInventedGuilds(realm);
+        return [.. Greatest(realm.Records.All<Guild>().Where(guild => guild.StandsIn(player.World)))];
     }
 
-    public static Guild FindGuild(this Player player, int id) =>
-        player.KnownGuilds().Find(guild => guild.Id == id) ?? throw new Refusal("There is no such guild.");
+    public static Guild FindGuild(this Player player, int id)
+    {
+        FoundInventedGuilds(player.Realm);
+        return player.Realm.Records.Find<Guild>(id) is { } guild && guild.StandsIn(player.World)
+            ? guild
+            : throw new Refusal("There is no such guild.");
+    }
+
+    /// <summary>The guilds that the player waits to join, greatest first. It forgets those that no longer wait for the player.</summary>
+    public static List<Guild> AskedGuilds(this Player player)
+    {
+        var asked = player.State<GuildStanding>().AskedToJoin;
+        List<Guild> waiting = [.. asked.Order().Select(id => player.Realm.Records.Find<Guild>(id)).OfType<Guild>()
+            .Where(guild => guild.Applicants.ContainsKey(player.Uid))];
+        asked.IntersectWith(waiting.Select(guild => guild.Id));
+        return [.. Greatest(waiting)];
+    }
+
+    public static void Ask(this Player player, Guild guild)
+    {
+        guild.Applicants.TryAdd(player.Uid, player.Realm.Now);
+        player.State<GuildStanding>().AskedToJoin.Add(guild.Id);
+    }
+
+    /// <summary>Answers whether the player was waiting to join the guild.</summary>
+    public static bool StopAsking(this Player player, Guild guild)
+    {
+        player.State<GuildStanding>().AskedToJoin.Remove(guild.Id);
+        return guild.Applicants.Remove(player.Uid);
+    }
+
+    /// <summary>
+    /// Tells the players of an older server, which kept the askings with the guilds alone, which guilds they have asked to join;
+    /// once. Answers whether it did.
+    /// </summary>
+    public static bool FileOldAskings(Realm realm)
+    {
+        var filing = realm.Records.Get<AskingsFiled>(0);
+        if (filing.IsDone) return false;
+
+        foreach (var guild in realm.Records.All<Guild>())
+        {
+            foreach (var uid in guild.Applicants.Keys) realm.FindPlayer(uid)?.State<GuildStanding>().AskedToJoin.Add(guild.Id);
+        }
+
+        return filing.IsDone = true;
+    }
 
     public static Guild FoundGuild(this Player founder, string name)
     {
@@ -38,7 +79,7 @@ public static class Guildhall
         Refusal.Unless(guild.HasRoom(player.Realm), "The guild is full.");
         guild.Members[player.Uid] = position;
         player.State<GuildStanding>().GuildId = guild.Id;
-        foreach (var other in player.Realm.Records.All<Guild>()) other.Applicants.Remove(player.Uid);
+        foreach (var other in player.AskedGuilds()) player.StopAsking(other);
         guild.Write(player.Realm, $"{player.Name} {(position == GuildPosition.President ? "founded" : "joined")} the guild.");
     }
 
@@ -48,6 +89,16 @@ public static class Guildhall
         player.State<GuildStanding>().GuildId = 0;
         guild.Write(player.Realm, $"{player.Name} left the guild.");
     }
+
+    static void FoundInventedGuilds(Realm realm)
+    {
+        if (realm.Records.Find<Guild>(Guilds.Guild.FirstId) is null) InventedGuildLife.FoundGuilds(realm);
+    }
+
+    static IEnumerable<Guild> Greatest(IEnumerable<Guild> guilds) =>
+        guilds.OrderByDescending(guild => guild.Level).ThenByDescending(guild => guild.Members.Count);
+
+    static bool StandsIn(this Guild guild, int world) => guild.World == 0 || guild.World == world;
 
     internal static bool HasRoom(this Guild guild, Realm realm) =>
         guild.Members.Count < realm.GuildTables().MemberLimit(guild.Level);
@@ -72,5 +123,10 @@ public static class Guildhall
         foreach (var stat in Enumerable.Range(1, Guilds.GuildTables.Stats)) guild.TrainingCaps[stat] = template.TrainingCap;
         founder.Join(realm.Records.Put(guild.Id, guild), GuildPosition.President);
         return guild;
+    }
+
+    sealed class AskingsFiled
+    {
+        public bool IsDone { get; set; }
     }
 }

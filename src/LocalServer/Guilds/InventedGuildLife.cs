@@ -29,8 +29,8 @@ static class InventedGuildLife
     public static void AnswerApplication(Player player)
     {
         var realm = player.Realm;
-        var guild = realm.Records.All<Guild>().Find(each =>
-            each.Applicants.TryGetValue(player.Uid, out var askedAt) && realm.Now >= askedAt + SecondsToAnswer
+        var guild = player.AskedGuilds().OrderBy(each => each.Id).FirstOrDefault(each =>
+            realm.Now >= each.Applicants[player.Uid] + SecondsToAnswer
             && each.HasRoom(realm) && realm.Player(each.PresidentUid).IsInvented);
         if (guild is null) return;
 
@@ -55,7 +55,7 @@ static class InventedGuildLife
             .Where(player => !guild.Applicants.ContainsKey(player.Uid))
             .Take(ApplicantsAtOnce - guild.Applicants.Count)
             .ToList();
-        foreach (var applicant in applicants) guild.Applicants[applicant.Uid] = realm.Now;
+        foreach (var applicant in applicants) applicant.Ask(guild);
     }
 
     /// <summary>

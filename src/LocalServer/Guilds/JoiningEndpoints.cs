@@ -40,10 +40,10 @@ static class JoiningEndpoints
     {
         var (id, name, policy, level) =
             (call.Int("guildUID"), TypedText.Fold(call.Text("name")), call.Int("policy"), call.Int("minPlayerLevel"));
-        return Listed(call, guild =>
+        return Listed(call.Player, call.Player.KnownGuilds().Where(guild =>
             (id == 0 || guild.Id == id) && TypedText.Fold(guild.Name).Contains(name, StringComparison.Ordinal)
             && (policy == 0 || guild.Policy == policy) && guild.MinPlayerLevel >= level
-            && !guild.Applicants.ContainsKey(call.Player.Uid));
+            && !guild.Applicants.ContainsKey(call.Player.Uid)));
     }
 
     [Endpoint("guild_request_join", Repeat.Rerun)]
@@ -53,17 +53,17 @@ static class JoiningEndpoints
         var guild = player.FindGuild(call.Int("guildUID"));
         Refusal.If(player.Level < guild.MinPlayerLevel, $"This guild asks for level {guild.MinPlayerLevel}.");
         Refusal.Unless(guild.HasRoom(call.Realm), "This guild is full.");
-        guild.Applicants.TryAdd(player.Uid, call.Realm.Now);
+        player.Ask(guild);
         return Reply.Done;
     }
 
     [Endpoint("guild_get_waiting_join_list", Repeat.Rerun)]
-    static Reply Waiting(Call call) => Listed(call, guild => guild.Applicants.ContainsKey(call.Player.Uid));
+    static Reply Waiting(Call call) => Listed(call.Player, call.Player.AskedGuilds());
 
     [Endpoint("guild_cancel_join", Repeat.Rerun)]
     static Reply Withdraw(Call call)
     {
-        call.Player.FindGuild(call.Int("guildUID")).Applicants.Remove(call.Player.Uid);
+        call.Player.StopAsking(call.Player.FindGuild(call.Int("guildUID")));
         return Reply.Done;
     }
 
@@ -99,8 +99,6 @@ static class JoiningEndpoints
         return call.Player;
     }
 
-    static Reply Listed(Call call, Func<Guild, bool> matches) => Reply.Of(new
-    {
-        list = call.Player.KnownGuilds().Where(matches).Take(MostResults).Select(guild => guild.AsSeenBy(call.Player)),
-    });
+    static Reply Listed(Player viewer, IEnumerable<Guild> guilds) =>
+        Reply.Of(new { list = guilds.Take(MostResults).Select(guild => guild.AsSeenBy(viewer)) });
 }

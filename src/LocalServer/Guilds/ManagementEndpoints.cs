@@ -42,7 +42,7 @@ static class ManagementEndpoints
     {
         var guild = Guild.Of(call, GuildPosition.President);
         var applicant = call.Realm.Player(call.Int("targetPlayerUID"));
-        var wasWaiting = guild.Applicants.Remove(applicant.Uid);
+        var wasWaiting = applicant.StopAsking(guild);
         if (call.Flag("accept"))
         {
             Refusal.Unless(wasWaiting, $"{applicant.QuotedName} no longer asks to join.");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -50,8 +51,10 @@ public sealed class Records
         where T : class => [.. Ids(index, values).Select(Find<T>).OfType<T>()];
 
     /// <summary>
-    /// At most <paramref name="count"/> objects whose index's last field is nearest to <paramref name="middle"/> (the lower
-    /// id first among equals), among those whose other fields hold these values, in the order of their ids.
+    /// At most <paramref name="count"/> objects whose index's last field is nearest to <paramref name="middle"/>, among those
+    /// whose other fields hold these values, in the order of their ids. Of those equally near, the ones at or above the middle
+    /// come first, and each side in the order in which the index reads away from the middle: lower ids first above it, higher
+    /// ids first below it.
     /// </summary>
     public List<T> Around<T>(StoredIndex<T> index, object[] values, long middle, int count)
         where T : class
@@ -59,12 +62,13 @@ public sealed class Records
         // An object of this transaction may have moved since it was stored, so each side is read far enough without them.
         var moved = loaded.Keys.Count(key => key.Kind == index.Kind);
         var stored = Unloaded(database.Around(index, values, middle, count + moved), index);
-        return
-        [
-            .. stored.Concat(LoadedIds(index, values)).Distinct().Select(id => (Id: id, Value: Find<T>(id)!))
-                .OrderBy(each => Math.Abs(Convert.ToInt64(index.Field(each.Value, index.Paths.Count - 1)) - middle))
-                .ThenBy(each => each.Id).Take(count).OrderBy(each => each.Id).Select(each => each.Value),
-        ];
+        var near =
+            from id in stored.Concat(LoadedIds(index, values)).Distinct()
+            let value = Find<T>(id)!
+            let field = Convert.ToInt64(index.Field(value, index.Paths.Count - 1), CultureInfo.InvariantCulture)
+            orderby Math.Abs(field - middle), field < middle, field < middle ? -id : id
+            select (Id: id, Value: value);
+        return [.. near.Take(count).OrderBy(each => each.Id).Select(each => each.Value)];
     }
 
     /// <summary>An id that no object of the class has been given before.</summary>
