@@ -16,8 +16,8 @@ sealed class RealmKeeper : IDisposable
         dice = options.Seed is { } seed ? new Random(seed) : new Random();
         try
         {
-            // The old folds go in a transaction of their own, so that no fold is held twice while they are given out again.
-            if (Transact(PlayerNames.LetGoOfOldFolds)) Transact(PlayerNames.FoldAnew);
+            FoldNames<Player>();
+            FoldNames<Guild>();
             Transact(Guildhall.FileOldAskings);
         }
         catch
@@ -30,6 +30,13 @@ sealed class RealmKeeper : IDisposable
     /// <summary>Keeps all that the work changed, or when it throws only what <paramref name="undone"/> does.</summary>
     public T Transact<T>(Func<Realm, T> work, Action<Realm>? undone = null) =>
         database.Transact(records => work(RealmOf(records)), undone is null ? null : records => undone(RealmOf(records)));
+
+    /// <summary>The old folds go in a transaction of their own, so that no fold is held twice while they are given out again.</summary>
+    void FoldNames<T>()
+        where T : class, ITypedName
+    {
+        if (Transact(NameFolds.LetGoOfOld<T>)) Transact(NameFolds.FoldAnew<T>);
+    }
 
     Realm RealmOf(Records records) => new(records, content, dice, options);
 

@@ -28,6 +28,28 @@ public sealed class GuildTests
     }
 
     [Fact]
+    public void A_guild_keeps_as_many_players_waiting_as_it_has_places_for_members()
+    {
+        const string TooMany = "This guild has too many requests to answer. Try again later.";
+        using var run = ServerRun.Playing(player => player.SetLevel(10));
+        var owls = 0;
+        run.Server.CreatePlayer("Ada", player =>
+        {
+            var guild = player.FoundGuild("Night Owls");
+            owls = guild.Id;
+            var places = player.Realm.GuildTables().MemberLimit(guild.Level);
+            foreach (var uid in Enumerable.Range(1, places)) player.Realm.Player(uid).Ask(guild);
+        });
+
+        Assert.Equal(TooMany, run.Refused<QZ_ClientGuildRequestJoin>(request => request.Execute(owls)));
+
+        // One who waits already may ask again, and a place is free once someone stops waiting.
+        run.Server.Arrange(1, player => player.Ask(player.Realm.Records.Find<Guild>(owls)!));
+        run.Server.Arrange(1, player => player.StopAsking(player.Realm.Records.Find<Guild>(owls)!));
+        run.Send<QZ_ClientGuildRequestJoin>(request => request.Execute(owls));
+    }
+
+    [Fact]
     public void A_search_finds_a_guild_by_its_name_as_it_reads()
     {
         using var run = ServerRun.Playing();

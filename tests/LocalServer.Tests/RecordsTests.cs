@@ -1,3 +1,4 @@
+using Lanternfall.LocalServer.Guilds;
 using Lanternfall.LocalServer.Players;
 using Microsoft.Data.Sqlite;
 
@@ -93,24 +94,78 @@ public sealed class RecordsTests : IDisposable
         }
 
         // What older servers kept: names without folds, or with folds of another rule, and two of them alike.
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = $"""
-                UPDATE documents SET json = json_remove(json, '$.NameFold') WHERE kind = 'Player' AND id <> {ash};
-                UPDATE documents SET json = json_set(json, '$.NameFold', 'a s h') WHERE kind = 'Player' AND id = {ash};
-                UPDATE documents SET json = json_set(json, '$.Name', 'ASH') WHERE kind = 'Player' AND id = {wren};
-                UPDATE documents SET json = json_set(json, '$.Name', 'Old Hand') WHERE kind = 'Player' AND id = {sample};
-                UPDATE documents SET json = json_set(json, '$.Rule', 1) WHERE kind = 'NameFolding';
-                """;
-            command.ExecuteNonQuery();
-        }
+        Execute($"""
+            UPDATE documents SET json = json_remove(json, '$.NameFold') WHERE kind = 'Player' AND id <> {ash};
+            UPDATE documents SET json = json_set(json, '$.NameFold', 'a s h') WHERE kind = 'Player' AND id = {ash};
+            UPDATE documents SET json = json_set(json, '$.Name', 'ASH') WHERE kind = 'Player' AND id = {wren};
+            UPDATE documents SET json = json_set(json, '$.Name', 'Old Hand') WHERE kind = 'Player' AND id = {sample};
+            UPDATE documents SET json = json_set(json, '$.Rule', 1) WHERE kind = 'NameFolding Player';
+            """);
 
         using (var server = GameServer.Start(options))
         {
             Assert.Equal(["ash", null, null], new[] { ash, wren, sample }.Select(uid => server.Read(uid, player => player.NameFold)));
             Assert.Contains("already has that name", Assert.Throws<Protocol.Refusal>(() => server.CreatePlayer("ash")).Message);
         }
+    }
+
+    [Fact]
+    public void A_change_that_gives_two_guilds_of_a_world_one_name_is_refused_and_the_founding_looks_it_up()
+    {
+        using var server = GameServer.Start(ServerRun.Options);
+        var owls = 0;
+        server.CreatePlayer("Ada", player => owls = player.FoundGuild("Night Owls").Id);
+        server.CreatePlayer("Cy", player => player.FoundGuild("night  owls"), world: 2);
+
+        foreach (var name in new[] { "NIGHT OWLS", " kettle club " })
+        {
+            var founding = Assert.Throws<Protocol.Refusal>(() => server.CreatePlayer("Bea", player => player.FoundGuild(name)));
+            Assert.Equal("Another guild already has that name.", founding.Message);
+        }
+
+        var copy = Assert.Throws<Protocol.Refusal>(() => server.Visit(realm => realm.Records.Put(9001, realm.Records.Find<Guild>(owls)!)));
+        Assert.Equal("Another guild already has that name.", copy.Message);
+        Assert.Null(server.Visit(realm => realm.Records.Find<Guild>(9001)));
+    }
+
+    [Fact]
+    public void Guilds_of_an_older_server_hold_their_names_unless_an_earlier_one_or_the_game_had_it_first()
+    {
+        const int Dawnbringers = 1001;
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        var (first, second, elsewhere, kettles) = (0, 0, 0, 0);
+        using (var server = GameServer.Start(options))
+        {
+            server.CreatePlayer("Ada", player => first = player.FoundGuild("Night Owls").Id);
+            server.CreatePlayer("Bea", player => second = player.FoundGuild("Moth Lamps").Id);
+            server.CreatePlayer("Cy", player => elsewhere = player.FoundGuild("Night Owls").Id, world: 2);
+            server.CreatePlayer("Di", player => kettles = player.FoundGuild("Tea Room").Id);
+        }
+
+        // Older servers kept no folds of guilds' names, and let two of them be alike.
+        Execute($"""
+            UPDATE documents SET json = json_remove(json, '$.NameFold') WHERE kind = 'Guild';
+            UPDATE documents SET json = json_set(json, '$.Name', 'NIGHT OWLS') WHERE kind = 'Guild' AND id = {second};
+            UPDATE documents SET json = json_set(json, '$.Name', 'Kettle Club') WHERE kind = 'Guild' AND id = {kettles};
+            DELETE FROM documents WHERE kind = 'NameFolding Guild';
+            """);
+
+        using (var server = GameServer.Start(options))
+        {
+            var folds = new[] { first, second, elsewhere, kettles, Dawnbringers }
+                .Select(id => server.Visit(realm => realm.Records.Find<Guild>(id)!.NameFold));
+            Assert.Equal(["night owls", null, "night owls", null, null], folds);
+            Assert.Contains("already has that name", Assert.Throws<Protocol.Refusal>(
+                () => server.CreatePlayer("Eve", player => player.FoundGuild("night owls"))).Message);
+        }
+    }
+
+    void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 }

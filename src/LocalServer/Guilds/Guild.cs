@@ -1,10 +1,13 @@
 namespace Lanternfall.LocalServer.Guilds;
 
 /// <summary>A guild: who belongs to it, what it has built and bought, and its log.</summary>
-public sealed class Guild
+public sealed class Guild : ITypedName
 {
     public const int FirstId = 1001;
     const int LogCapacity = 100;
+
+    /// <summary>No two guilds of a world have names of one fold, however their requests meet.</summary>
+    public static readonly StoredIndex<Guild> ByName = new(Guildhall.NameTaken, guild => guild.World, guild => guild.NameFold);
 
     public int Id { get; init; }
 
@@ -13,6 +16,13 @@ public sealed class Guild
 
     public long CreatedAt { get; init; }
     public string Name { get; init; } = "";
+
+    /// <summary>
+    /// The fold of the name, by which the guild keeps it from others in the world. The invented guilds have none, since the game
+    /// keeps their names from every typed one; nor has a name kept from an older server that an earlier guild held as well.
+    /// </summary>
+    public string? NameFold { get; set; }
+
     public int Icon { get; set; }
     public string Notice { get; set; } = "";
     public string Intro { get; set; } = "";
@@ -52,6 +62,8 @@ public sealed class Guild
         Refusal.If(Wealth < price, "The guild does not have enough wealth.");
         Wealth -= price;
     }
+
+    string? ITypedName.FreeFold(Realm realm) => World == 0 ? null : Guildhall.FreeFold(realm, this);
 
     /// <summary>Clients ask for what is later than their newest entry, so no two entries may share a second.</summary>
     public void Write(Realm realm, string text)

@@ -3,6 +3,8 @@ namespace Lanternfall.LocalServer.Guilds;
 /// <summary>Finding, founding, joining and leaving guilds.</summary>
 public static class Guildhall
 {
+    public const string NameTaken = "Another guild already has that name.";
+
     public static Guild? Guild(this Player player) =>
         player.Realm.Records.Find<Guild>(player.State<GuildStanding>().GuildId);
 
@@ -34,8 +36,15 @@ public static class Guildhall
         return [.. Greatest(waiting)];
     }
 
+    /// <summary>
+    /// As many players wait to join a guild as it has places for members, the number that the search shows behind its member
+    /// count, so that those who ask cannot make a list longer than the president could take in.
+    /// </summary>
     public static void Ask(this Player player, Guild guild)
     {
+        var isWaiting = guild.Applicants.ContainsKey(player.Uid);
+        Refusal.Unless(isWaiting || guild.Applicants.Count < player.Realm.GuildTables().MemberLimit(guild.Level),
+            "This guild has too many requests to answer. Try again later.");
         guild.Applicants.TryAdd(player.Uid, player.Realm.Now);
         player.State<GuildStanding>().AskedToJoin.Add(guild.Id);
     }
@@ -68,9 +77,18 @@ public static class Guildhall
     {
         name = TypedText.Name(name, "That will not do as a guild's name.", empty: "Give your guild a name first.");
         var folded = TypedText.Fold(name);
-        var isTaken = founder.KnownGuilds().Any(guild => TypedText.Fold(guild.Name) == folded);
-        Refusal.If(isTaken, "Another guild already has that name.");
-        return Found(founder, founder.Realm.GuildTables().Setting.Founded with { Name = name, Icon = founder.Icon });
+        Refusal.If(IsTaken(founder.Realm, founder.World, folded), NameTaken);
+        FoundInventedGuilds(founder.Realm);
+        var guild = Found(founder, founder.Realm.GuildTables().Setting.Founded with { Name = name, Icon = founder.Icon });
+        guild.NameFold = folded;
+        return guild;
+    }
+
+    /// <summary>The fold of the guild's name, unless another guild of its world or one of the game's own has it.</summary>
+    internal static string? FreeFold(Realm realm, Guild guild)
+    {
+        var folded = TypedText.Fold(guild.Name);
+        return IsTaken(realm, guild.World, folded, guild.Id) ? null : folded;
     }
 
     public static void Join(this Player player, Guild guild, GuildPosition position = GuildPosition.Member)
@@ -97,6 +115,10 @@ public static class Guildhall
 
     static IEnumerable<Guild> Greatest(IEnumerable<Guild> guilds) =>
         guilds.OrderByDescending(guild => guild.Level).ThenByDescending(guild => guild.Members.Count);
+
+    static bool IsTaken(Realm realm, int world, string folded, int self = 0) =>
+        realm.Records.Ids(Guilds.Guild.ByName, world, folded).Any(id => id != self)
+        || realm.GuildTables().Setting.Invented.Any(invented => TypedText.Fold(invented.Name) == folded);
 
     static bool StandsIn(this Guild guild, int world) => guild.World == 0 || guild.World == world;
 

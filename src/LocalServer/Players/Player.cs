@@ -1,7 +1,7 @@
 namespace Lanternfall.LocalServer.Players;
 
 /// <summary>One player in one world: the profile and the holdings that every feature shares.</summary>
-public sealed partial class Player
+public sealed partial class Player : ITypedName
 {
     /// <summary>No two players of a world have names of one fold, however their requests meet.</summary>
     public static readonly StoredIndex<Player> ByName = new(PlayerNames.Taken, player => player.World, player => player.NameFold);
@@ -98,6 +98,8 @@ public sealed partial class Player
         Exp = Limits.Exp;
         Stamina.Set(Stamina.Max);
     }
+
+    string? ITypedName.FreeFold(Realm realm) => IsInvented ? null : PlayerNames.FreeFold(In(realm));
 
     internal Player In(Realm current)
     {
