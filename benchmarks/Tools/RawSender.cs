@@ -30,15 +30,7 @@ sealed class RawSender(HttpClient http, Credentials credentials)
     /// <summary>Sends the common fields under a new sequence number; the given fields add to them or replace them.</summary>
     public JsonNode Send(string endpoint, object? fields = null)
     {
-        var common = new
-        {
-            deviceID = "benchmark",
-            accountUID = credentials.AccountUid,
-            checksum = $"{credentials.Checksum}",
-            worldID = credentials.World,
-            UID = credentials.PlayerUid,
-            seqNo = Interlocked.Increment(ref sequence),
-        };
-        return Wire.Post(http, endpoint, Wire.Encipher(RawWire.Body(common, fields))).GetAwaiter().GetResult();
+        var body = RawWire.Body(credentials, "benchmark", Interlocked.Increment(ref sequence), fields);
+        return Wire.Post(http, endpoint, Wire.Encipher(body)).GetAwaiter().GetResult();
     }
 }

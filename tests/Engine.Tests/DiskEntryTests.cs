@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Lanternfall.Engine.Desktop;
 
 namespace Lanternfall.Engine.Tests;
@@ -30,7 +29,7 @@ public sealed class DiskEntryTests : IDisposable
             case "file": File.WriteAllText(path, ""); break;
             case "folder": Directory.CreateDirectory(path); break;
             case "device": path = "/dev/null"; break;
-            case "pipe": Assert.Equal(0, mkfifo(path, Convert.ToUInt32("600", 8))); break;
+            case "pipe": Pipe.Make(path); break;
             case "link to a file": File.CreateSymbolicLink(path, file); break;
             case "link to a folder": Directory.CreateSymbolicLink(path, folder.FullName); break;
             case "link to nothing": File.CreateSymbolicLink(path, Path.Combine(folder.FullName, "nothing")); break;
@@ -39,7 +38,4 @@ public sealed class DiskEntryTests : IDisposable
 
         Assert.Equal(expected, DiskEntry.KindAt(path));
     }
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 }

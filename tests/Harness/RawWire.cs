@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Lanternfall.LocalServer.Accounts;
 
 namespace Lanternfall.Harness;
 
@@ -15,9 +16,21 @@ public sealed class RawWire(string key, string vector)
     readonly byte[] key = Encoding.UTF8.GetBytes(key);
     readonly byte[] vector = Encoding.UTF8.GetBytes(vector);
 
-    /// <summary>The common fields, to which the given fields add or which they replace.</summary>
-    public static string Body(object common, object? fields)
+    /// <summary>
+    /// The body of a request that the player of <paramref name="sender"/> sends from the device under the sequence number; the
+    /// given fields add to the common ones or replace them.
+    /// </summary>
+    public static string Body(Credentials sender, string device, long seqNo, object? fields)
     {
+        var common = new
+        {
+            deviceID = device,
+            accountUID = sender.AccountUid,
+            checksum = $"{sender.Checksum}",
+            worldID = sender.World,
+            UID = sender.PlayerUid,
+            seqNo,
+        };
         var body = JsonSerializer.SerializeToNode(common)!.AsObject();
         foreach (var (name, value) in JsonSerializer.SerializeToNode(fields ?? new { })!.AsObject()) body[name] = value?.DeepClone();
         return body.ToJsonString();

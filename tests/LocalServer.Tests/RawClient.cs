@@ -36,19 +36,8 @@ sealed class RawClient : IDisposable
     public static string EncipherBytes(byte[] body) => Wire.Encipher(body);
 
     /// <summary>Sends the common fields with a new sequence number; the given fields add to them or replace them.</summary>
-    public Task<Nodes.JsonNode> Send(string endpoint, object? fields = null)
-    {
-        var common = new
-        {
-            deviceID = "raw",
-            accountUID = Me.AccountUid,
-            checksum = $"{Me.Checksum}",
-            worldID = Me.World,
-            UID = Me.PlayerUid,
-            seqNo = Interlocked.Increment(ref sequence),
-        };
-        return Post(endpoint, Encipher(RawWire.Body(common, fields)));
-    }
+    public Task<Nodes.JsonNode> Send(string endpoint, object? fields = null) =>
+        Post(endpoint, Encipher(RawWire.Body(Me, "raw", Interlocked.Increment(ref sequence), fields)));
 
     public Task<Nodes.JsonNode> Post(string endpoint, string data) => Wire.Post(Http, endpoint, data);
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Lanternfall.LocalServer.Protocol;
 using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
@@ -85,7 +84,7 @@ public sealed class StorageTests : IDisposable
         GameServer.Start(options).Dispose();
         var lockPath = Path.Combine(folder.FullName, "lock");
         File.Delete(lockPath);
-        Assert.Equal(0, mkfifo(lockPath, Convert.ToUInt32("600", 8)));
+        Pipe.Make(lockPath);
 
         var refused = await Task.Run(() => Assert.Throws<ServerStartException>(() => GameServer.Start(options)))
             .WaitAsync(TimeSpan.FromSeconds(30));
@@ -154,7 +153,4 @@ public sealed class StorageTests : IDisposable
             said is null ? null : string.Format(said, folder.FullName),
             Database.StartFailure(failure, folder.FullName)?.Message);
     }
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 }
