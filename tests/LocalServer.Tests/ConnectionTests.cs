@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Net.Sockets;
+using Lanternfall.LocalServer.Hosting;
 using System.Text;
 
 namespace Lanternfall.LocalServer.Tests;
@@ -35,6 +37,16 @@ public sealed class ConnectionTests
         {
             held.ForEach(connection => connection.Dispose());
         }
+    }
+
+    /// <summary>Linux's own account of the limit, against the one that the server asks for.</summary>
+    [Fact]
+    public void The_bound_is_three_quarters_of_the_open_file_limit_in_force()
+    {
+        var line = File.ReadLines("/proc/self/limits").Single(line => line.StartsWith("Max open files", StringComparison.Ordinal));
+        var inForce = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], CultureInfo.InvariantCulture);
+
+        Assert.Equal(inForce * 3 / 4, ConnectionBound.Reckon());
     }
 
     static async Task<TcpClient> Connect(Uri address)

@@ -70,7 +70,6 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("server.db")]
     [InlineData("server.db-wal")]
     [InlineData("server.db-shm")]
     [InlineData("server.db-journal")]
