@@ -16,6 +16,12 @@ public sealed class GameServer : IDisposable
     /// </summary>
     const int LargestRequest = 512 << 10;
 
+    /// <summary>Far longer than a client on this machine takes to send them, and short enough that a silent connection soon goes.</summary>
+    static readonly TimeSpan HeadersTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>A connection that waits this long for its next request is closed; a client opens another when it next asks.</summary>
+    static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(30);
+
     readonly RealmKeeper keeper;
     readonly WebApplication web;
 
@@ -29,6 +35,11 @@ public sealed class GameServer : IDisposable
         {
             kestrel.Listen(IPAddress.Loopback, options.Port);
             kestrel.Limits.MaxRequestBodySize = LargestRequest;
+
+            // Past the bound a connection is closed at once, and the server goes on.
+            kestrel.Limits.MaxConcurrentConnections = options.Connections ?? ConnectionBound.Reckon();
+            kestrel.Limits.RequestHeadersTimeout = HeadersTime;
+            kestrel.Limits.KeepAliveTimeout = IdleTime;
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
         web = builder.Build();

@@ -19,6 +19,9 @@ public sealed record ServerOptions
     /// <summary>The loopback port; 0 takes a free one.</summary>
     public int Port { get; init; }
 
+    /// <summary>How many connections the server holds at once; by default three quarters of the process's open-file limit.</summary>
+    internal long? Connections { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Makes drops and draws repeatable. Checksums and transfer codes never depend on it.</summary>

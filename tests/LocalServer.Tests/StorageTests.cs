@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using Lanternfall.LocalServer.Protocol;
 using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
@@ -12,10 +14,21 @@ public sealed class StorageTests : IDisposable
 
     const string NoRoom = "There is no room left on the disk for the server's data in \"{0}\". Make room on that disk, then try again.";
     const string CannotWrite = "The server's folder \"{0}\" cannot be written.";
+    const string FileCannotBeWritten = "The server's database \"{0}\" cannot be written.";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string made);
+
+    static void HardLink(string existing, string made)
+    {
+        if (link(existing, made) != 0) throw new IOException($"No hard link could be made at \"{made}\".");
+    }
+
+    static string[] Entries(string path) => [.. Directory.GetFileSystemEntries(path).Order(StringComparer.Ordinal)];
 
     [Fact]
     public async Task A_full_disk_refuses_the_request_keeps_nothing_of_it_and_says_where()
@@ -60,7 +73,6 @@ public sealed class StorageTests : IDisposable
     [InlineData("server.db-wal")]
     [InlineData("server.db-shm")]
     [InlineData("server.db-journal")]
-    [InlineData("lock")]
     public void A_file_of_the_server_that_is_a_link_is_named(string name)
     {
         var options = ServerRun.Options with { DataFolder = folder.FullName };
@@ -76,40 +88,95 @@ public sealed class StorageTests : IDisposable
             refused.Message);
     }
 
-    /// <summary>Opening a pipe for writing alone would wait until someone reads it.</summary>
-    [Fact]
-    public async Task A_pipe_at_the_servers_lock_is_named_rather_than_waited_on()
+    /// <summary>
+    /// Each is refused before SQLite makes or opens anything, by a new server and by one that finds its database. A pipe is
+    /// never waited on, which opening one for writing alone would do until someone reads it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OthersAtNames))]
+    public async Task What_stands_at_a_name_of_the_server_and_is_no_file_is_named_and_nothing_is_left(
+        string name, string kind, bool withDatabase)
     {
         var options = ServerRun.Options with { DataFolder = folder.FullName };
-        GameServer.Start(options).Dispose();
-        var lockPath = Path.Combine(folder.FullName, "lock");
-        File.Delete(lockPath);
-        Pipe.Make(lockPath);
+        if (withDatabase) GameServer.Start(options).Dispose();
+        var path = Path.Combine(folder.FullName, name);
+        File.Delete(path);
+        using var made = Make[kind](path);
+        var before = Entries(folder.FullName);
 
         var refused = await Task.Run(() => Assert.Throws<ServerStartException>(() => GameServer.Start(options)))
             .WaitAsync(TimeSpan.FromSeconds(30));
 
         Assert.Equal(
-            $"The local server cannot start: \"{lockPath}\" is not a file, which the server keeps there: remove it, and the server makes its own.",
+            $"The local server cannot start: \"{path}\" is {kind}, where the server keeps a file of its own: move it away, and the server makes its own.",
             refused.Message);
+        Assert.Equal(before, Entries(folder.FullName));
     }
 
-    /// <summary>Two copies of the game whose data folders lead to one server folder, or one folder named twice.</summary>
+    public static TheoryData<string, string, bool> OthersAtNames()
+    {
+        var cases = new TheoryData<string, string, bool>();
+        foreach (var name in (string[])["server.db", "server.db-wal", "server.db-shm", "server.db-journal"])
+        {
+            foreach (var kind in Make.Keys)
+            {
+                cases.Add(name, kind, false);
+                if (name != "server.db") cases.Add(name, kind, true);
+            }
+        }
+
+        return cases;
+    }
+
+    /// <summary>Each makes its kind at a path, and gives what must stay open for it to stay there.</summary>
+    static readonly Dictionary<string, Func<string, IDisposable?>> Make = new()
+    {
+        ["a folder"] = path =>
+        {
+            Directory.CreateDirectory(path);
+            return null;
+        },
+        ["a pipe"] = path =>
+        {
+            Pipe.Make(path);
+            return null;
+        },
+        ["a socket"] = path =>
+        {
+            var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            socket.Bind(new UnixDomainSocketEndPoint(path));
+            return socket;
+        },
+    };
+
+    /// <summary>
+    /// Two copies of the game whose data folders lead to one server folder, one folder named twice, and a copy of a running
+    /// server's folder made of hard links, which leaves one database file under two paths.
+    /// </summary>
     [Theory]
     [InlineData("Server")]
     [InlineData("Linked")]
+    [InlineData("HardLinked")]
     public void A_second_server_on_one_database_is_refused_until_the_first_has_stopped(string secondFolder)
     {
         var first = ServerRun.Options with { DataFolder = Path.Combine(folder.FullName, "Server") };
         var second = first with { DataFolder = Path.Combine(folder.FullName, secondFolder) };
-        if (secondFolder == "Linked") Directory.CreateSymbolicLink(second.DataFolder, first.DataFolder);
+        var database = Path.Combine(second.DataFolder, "server.db");
 
         using (var running = GameServer.Start(first))
         {
+            if (secondFolder == "Linked") Directory.CreateSymbolicLink(second.DataFolder, first.DataFolder);
+            if (secondFolder == "HardLinked")
+            {
+                Directory.CreateDirectory(second.DataFolder);
+                HardLink(Path.Combine(first.DataFolder, "server.db"), database);
+            }
+
+            var before = Entries(second.DataFolder);
             var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(second));
 
-            var database = Path.Combine(second.DataFolder, "server.db");
             Assert.Equal($"The local server cannot start: Another server is already running on the database \"{database}\".", refused.Message);
+            Assert.Equal(before, Entries(second.DataFolder));
             running.CreatePlayer("Wren");
         }
 
@@ -128,7 +195,7 @@ public sealed class StorageTests : IDisposable
         try
         {
             var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
-            Assert.Equal($"The local server cannot start: {string.Format(CannotWrite, folder.FullName)}", refused.Message);
+            Assert.Equal($"The local server cannot start: {string.Format(FileCannotBeWritten, database)}", refused.Message);
         }
         finally
         {

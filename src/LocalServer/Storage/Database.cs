@@ -7,71 +7,10 @@ namespace Lanternfall.LocalServer.Storage;
 /// The SQLite file: one table of JSON documents, each known by its kind and a number, and the indexes that classes declare
 /// over fields of their documents.
 /// </summary>
-sealed class Database : IDisposable
+sealed partial class Database : IDisposable
 {
-    // How the system says that another process holds a file: the number of the error on Linux and macOS, and the code that
-    // Windows carries in the low half of the result.
-    const int WouldBlock = 11;
-    const int MacWouldBlock = 35;
-    const int WindowsSharingViolation = unchecked((int)0x80070020);
-    const int WindowsLockViolation = unchecked((int)0x80070021);
-
-    /// <summary>
-    /// The server's files: its lock, the database and the working files that SQLite keeps beside it. SQLite opens no working
-    /// file through a link, and the others are held to the same.
-    /// </summary>
-    static readonly string[] OwnFiles = ["lock", "server.db", "server.db-wal", "server.db-shm", "server.db-journal"];
-
     readonly Lock turn = new();
     readonly SqliteConnection connection;
-    readonly string? folder;
-
-    /// <summary>Keeps a second server from the database while this one runs. The system lets go of it when a process ends.</summary>
-    readonly FileStream? hold;
-
-    /// <exception cref="IOException">
-    /// A file of the server is a link, its folder cannot be written, or another server runs on the database.
-    /// </exception>
-    /// <exception cref="StorageFull">There is no room for the database on its disk.</exception>
-    public Database(string? folder)
-    {
-        this.folder = folder is null ? null : Directory.CreateDirectory(folder).FullName;
-        var file = this.folder is null ? ":memory:" : FileIn(this.folder);
-        if (this.folder is not null && OwnFiles.Select(name => Path.Combine(this.folder, name)).FirstOrDefault(IsLink) is { } link)
-        {
-            throw new IOException($"\"{link}\" is a link, which the server does not follow: put the file itself there, or make its folder the link.");
-        }
-
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-        try
-        {
-            connection.Open();
-
-            // SQLite opens a database that it may not write for reading only, and says so only at the first write.
-            if (this.folder is not null && sqlite3_db_readonly(connection.Handle, "main") == 1) throw CannotWrite(this.folder);
-            Execute("""
-                PRAGMA journal_mode = WAL;
-                PRAGMA synchronous = NORMAL;
-                CREATE TABLE IF NOT EXISTS documents (
-                    kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id));
-                """);
-
-            // Taken once SQLite has opened its files here, so that a full disk or a folder that cannot be written is told by
-            // SQLite's codes.
-            hold = this.folder is null ? null : Hold(this.folder);
-            MakeIndexes();
-        }
-        catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
-        {
-            Dispose();
-            throw said;
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
-    }
 
     /// <param name="undone">When the work throws, keeps what this does in its stead, before any other work begins.</param>
     /// <exception cref="StorageFull">Nothing that the work did is kept.</exception>
@@ -166,52 +105,11 @@ sealed class Database : IDisposable
         lock (turn)
         {
             connection.Dispose();
-            hold?.Dispose();
-        }
-    }
-
-    /// <summary>
-    /// What SQLite's codes say about a failed start, in the words for the one who starts the server; null where they say
-    /// nothing that the user can mend. On a full disk the database, or the working memory file beside it, cannot grow. Where
-    /// no file can be made, SQLite cannot open the database, or finds it read-only when it makes the working files.
-    /// </summary>
-    internal static Exception? StartFailure(SqliteException failure, string? folder) => failure switch
-    {
-        _ when IsFull(failure) => new StorageFull(folder, failure),
-        { SqliteExtendedErrorCode: SQLITE_CANTOPEN } or { SqliteErrorCode: SQLITE_READONLY } when folder is not null =>
-            CannotWrite(folder, failure),
-        _ => null,
-    };
-
-    static IOException CannotWrite(string folder, Exception? cause = null) =>
-        new($"The server's folder \"{folder}\" cannot be written.", cause);
-
-    /// <exception cref="IOException">Another server holds it, or what stands at its name is no file.</exception>
-    static FileStream Hold(string folder)
-    {
-        var path = Path.Combine(folder, "lock");
-        try
-        {
-            // Opened for reading too, which waits for no one when a pipe stands at the name; only a file can be sought in.
-            var hold = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            if (hold.CanSeek) return hold;
-
-            hold.Dispose();
-            throw new IOException($"\"{path}\" is not a file, which the server keeps there: remove it, and the server makes its own.");
-        }
-        catch (IOException failure) when (failure.HResult is WindowsSharingViolation or WindowsLockViolation
-            || failure.HResult == (OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? MacWouldBlock : WouldBlock))
-        {
-            throw new IOException($"Another server is already running on the database \"{FileIn(folder)}\".", failure);
         }
     }
 
     static bool IsFull(SqliteException failure) =>
         failure.SqliteErrorCode == SQLITE_FULL || failure.SqliteExtendedErrorCode == SQLITE_IOERR_SHMSIZE;
-
-    static string FileIn(string folder) => Path.Combine(folder, "server.db");
-
-    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     void Execute(string sql, params object[] values)
     {

@@ -1,0 +1,112 @@
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace Lanternfall.LocalServer.Storage;
+
+/// <summary>Opening the file, holding it while the server runs, and what a failed start says.</summary>
+sealed partial class Database
+{
+    /// <summary>The database and the working files that SQLite may keep beside it.</summary>
+    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal"];
+
+    readonly string? folder;
+
+    /// <exception cref="IOException">
+    /// What stands at a name of the server is no file, the folder or the database cannot be written, or another server runs
+    /// on the database.
+    /// </exception>
+    /// <exception cref="StorageFull">There is no room for the database on its disk.</exception>
+    public Database(string? folder)
+    {
+        this.folder = folder is null ? null : Directory.CreateDirectory(folder).FullName;
+        var file = this.folder is null ? ":memory:" : FileIn(this.folder);
+        if (this.folder is not null) RefuseOthers(this.folder);
+
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            if (this.folder is not null)
+            {
+                // SQLite opens a database that it may not write for reading only, and says so only at the first write.
+                if (sqlite3_db_readonly(connection.Handle, "main") == 1) throw CannotWrite("database", file);
+                Hold(file);
+            }
+
+            Execute("""
+                PRAGMA journal_mode = WAL;
+                PRAGMA synchronous = NORMAL;
+                CREATE TABLE IF NOT EXISTS documents (
+                    kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id));
+                """);
+            MakeIndexes();
+        }
+        catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
+        {
+            Dispose();
+            throw said;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// What SQLite's codes say about a failed start, in the words for the one who starts the server; null where they say
+    /// nothing that the user can mend. On a full disk the database, or the working file beside it, cannot grow. Where no file
+    /// can be made, SQLite cannot open the database, or finds it read-only when it makes the working files.
+    /// </summary>
+    internal static Exception? StartFailure(SqliteException failure, string? folder) => failure switch
+    {
+        _ when IsFull(failure) => new StorageFull(folder, failure),
+        { SqliteExtendedErrorCode: SQLITE_CANTOPEN } or { SqliteErrorCode: SQLITE_READONLY } when folder is not null =>
+            CannotWrite("folder", folder, failure),
+        _ => null,
+    };
+
+    static IOException CannotWrite(string what, string path, Exception? cause = null) =>
+        new($"The server's {what} \"{path}\" cannot be written.", cause);
+
+    /// <summary>
+    /// Refuses, before SQLite makes or opens anything, whatever stands at one of the server's names and is not a file: SQLite
+    /// would otherwise meet it with words that name no path, or wait on a pipe. SQLite opens no working file through a link,
+    /// and the database is held to the same.
+    /// </summary>
+    static void RefuseOthers(string folder)
+    {
+        foreach (var path in OwnFiles.Select(name => Path.Combine(folder, name)))
+        {
+            var kind = DiskEntries.KindAt(path);
+            if (kind is EntryKind.Link)
+            {
+                throw new IOException(
+                    $"\"{path}\" is a link, which the server does not follow: put the file itself there, or make its folder the link.");
+            }
+
+            if (kind is not (EntryKind.Missing or EntryKind.File))
+            {
+                throw new IOException($"\"{path}\" is {DiskEntries.Describe(kind)}, where the server keeps a file of its own: "
+                    + "move it away, and the server makes its own.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Takes the lock of the database file itself, before SQLite reads anything of it, and keeps it while the connection
+    /// lasts. It stands for the file under whichever path or hard link leads to it, against other processes and against other
+    /// connections of this one, and the system lets go of it when a process ends. Held so, SQLite keeps the index of its WAL in
+    /// its own memory and makes no shared memory file.
+    /// </summary>
+    /// <exception cref="IOException">Another server holds it.</exception>
+    void Hold(string file)
+    {
+        // Through SQLite itself rather than a command, which would wait out its timeout while another server holds the file.
+        var taken = sqlite3_exec(connection.Handle, "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; COMMIT;");
+        if (taken == SQLITE_BUSY) throw new IOException($"Another server is already running on the database \"{file}\".");
+        SqliteException.ThrowExceptionForRC(taken, connection.Handle);
+    }
+
+    static string FileIn(string folder) => Path.Combine(folder, "server.db");
+}
