@@ -31,11 +31,18 @@ sealed class RealmKeeper : IDisposable
     public T Transact<T>(Func<Realm, T> work, Action<Realm>? undone = null) =>
         database.Transact(records => work(RealmOf(records)), undone is null ? null : records => undone(RealmOf(records)));
 
-    /// <summary>The old folds go in a transaction of their own, so that no fold is held twice while they are given out again.</summary>
+    /// <summary>
+    /// The old folds go in a transaction of their own, so that no fold is held twice while they are given out again; then each
+    /// holder's in one of its own, so that the cost grows with the holders alone. The rule is kept last: a start cut short
+    /// folds them all anew.
+    /// </summary>
     void FoldNames<T>()
         where T : class, ITypedName
     {
-        if (Transact(NameFolds.LetGoOfOld<T>)) Transact(NameFolds.FoldAnew<T>);
+        if (Transact(NameFolds.LetGoOfOld<T>) is not { } ids) return;
+
+        foreach (var id in ids) Transact(realm => NameFolds.FoldAnew<T>(realm, id));
+        Transact(NameFolds.Record<T>);
     }
 
     Realm RealmOf(Records records) => new(records, content, dice, options);

@@ -1,5 +1,7 @@
 using Lanternfall.LocalServer.Guilds;
+using Lanternfall.LocalServer.Mail;
 using Lanternfall.LocalServer.Players;
+using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Lanternfall.LocalServer.Tests;
@@ -63,23 +65,90 @@ public sealed class RecordsTests : IDisposable
         Assert.All(seen, nearest => Assert.Equal(seen[0], nearest));
     }
 
-    [Fact]
-    public void A_change_that_gives_two_players_of_a_world_one_name_is_refused_and_keeps_nothing()
+    /// <summary>Three players of level 9, three of level 11 and one of level 10, in the order of their ids.</summary>
+    [Theory]
+    [InlineData(1, "g")]
+    [InlineData(3, "d e g")]
+    [InlineData(4, "d e f g")]
+    [InlineData(5, "c d e f g")]
+    [InlineData(7, "a b c d e f g")]
+    public void Of_those_equally_near_the_middle_those_above_come_first_and_each_side_as_the_index_reads_away(int count, string nearest)
+    {
+        using var server = GameServer.Start(ServerRun.Options);
+        var names = "abcdefg".Select(name => $"{name}").ToList();
+        int[] levels = [9, 9, 9, 11, 11, 11, 10];
+        var uids = names.Zip(levels, (name, level) => server.CreatePlayer(name, player => player.SetLevel(level)).PlayerUid).ToList();
+
+        var chosen = server.Visit(realm => realm.Records.Around(Player.ByLevel, [1], 10, count).Select(player => player.Uid).ToList());
+
+        Assert.Equal(nearest, string.Join(' ', chosen.Select(uid => names[uids.IndexOf(uid)])));
+    }
+
+    /// <param name="lookedUp">The request looks players up after the change, which writes it before the end.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_that_gives_two_players_of_a_world_one_name_is_refused_and_keeps_nothing(bool lookedUp)
     {
         using var server = GameServer.Start(ServerRun.Options);
         var ash = server.CreatePlayer("Ash").PlayerUid;
 
         var refusal = Assert.Throws<Protocol.Refusal>(() => server.Visit(realm =>
         {
-            var copy = realm.Records.Find<Player>(ash)!;
+            var copy = realm.Player(ash);
             copy.Icon = 7;
-            return realm.Records.Put(9001, copy);
+            copy.SetLevel(30);
+            if (lookedUp) realm.Records.Around(Player.ByLevel, [1], 30, 1);
+            realm.Records.Put(9001, copy);
+            return lookedUp ? realm.Records.Where(Player.ByName, 1, "ash") : [];
         }));
 
         Assert.Equal("Someone in this world already has that name.", refusal.Message);
-        Assert.Equal(("Ash", "ash"), server.Read(ash, player => (player.Name, player.NameFold)));
+        Assert.Equal(("Ash", "ash", 1), server.Read(ash, player => (player.Name, player.NameFold, player.Level)));
         Assert.NotEqual(7, server.Read(ash, player => player.Icon));
         Assert.Null(server.Visit(realm => realm.Records.Find<Player>(9001)));
+    }
+
+    /// <summary>Whichever index a class declares, its lookups find their documents through it, and read no other.</summary>
+    [Fact]
+    public void Every_lookup_through_a_declared_index_is_searched_in_that_index()
+    {
+        using var database = new Database(folder: null);
+
+        // A unique index holds no id, so the one document that it finds is read for its id.
+        var strays =
+            from index in StoredIndex.Declared
+            let through = $"SEARCH documents USING {(index.Taken is null ? "COVERING " : "")}INDEX {index.Name} ("
+            from lookup in database.Plans(index)
+            let reads = lookup.Plan.Split('\n').Where(step => step.Contains(" documents")).ToList()
+            where reads.Count == 0 || !reads.TrueForAll(step => step.StartsWith(through, StringComparison.Ordinal))
+            select $"{lookup.Query}\n{lookup.Plan}";
+
+        Assert.Contains(PostedLetter.ByRecipient, StoredIndex.Declared);
+        Assert.True(!strays.Any(), string.Join("\n\n", strays));
+    }
+
+    [Fact]
+    public void An_index_made_otherwise_than_its_class_declares_is_made_anew_at_the_start_and_one_declared_no_more_goes()
+    {
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        GameServer.Start(options).Dispose();
+        var made = Indexes();
+        Execute("""
+            DROP INDEX "Player: $.World, $.Level";
+            CREATE UNIQUE INDEX "Player: $.World, $.Level" ON documents (json_extract(json, '$.World'), json_extract(json, '$.Level'))
+                WHERE kind = 'Player';
+            CREATE UNIQUE INDEX "Player: $.Icon" ON documents (json_extract(json, '$.Icon')) WHERE kind = 'Player';
+            """);
+
+        using (var server = GameServer.Start(options))
+        {
+            // Of one level and with one icon.
+            server.CreatePlayer("Ash");
+            server.CreatePlayer("Wren");
+        }
+
+        Assert.Equal(made, Indexes());
     }
 
     [Fact]
@@ -160,12 +229,29 @@ public sealed class RecordsTests : IDisposable
         }
     }
 
+    /// <summary>The name and the statement of each index of the documents.</summary>
+    List<string> Indexes()
+    {
+        using var command = Command("SELECT name || ': ' || sql FROM sqlite_master WHERE type = 'index' AND sql IS NOT NULL ORDER BY name");
+        using var rows = command.ExecuteReader();
+        List<string> indexes = [];
+        while (rows.Read()) indexes.Add(rows.GetString(0));
+        return indexes;
+    }
+
     void Execute(string sql)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
+        using var command = Command(sql);
         command.ExecuteNonQuery();
+    }
+
+    SqliteCommand Command(string sql)
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False");
+        connection.Open();
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Disposed += (_, _) => connection.Dispose();
+        return command;
     }
 }

@@ -70,25 +70,31 @@ sealed partial class Database : IDisposable
         return command.ExecuteScalar() as string;
     }
 
-    public List<long> Ids(string kind) => Ids(Command("SELECT id FROM documents WHERE kind = $0", kind));
+    public List<long> Ids(string kind) => Ids(Command("SELECT id FROM documents WHERE kind = $0 ORDER BY id", kind));
 
     /// <summary>The ids of the documents whose first fields in the index hold these values, in their order.</summary>
     public List<long> Ids(StoredIndex index, IReadOnlyList<object> values) =>
-        Query(index, values.Count, [.. values], "", "ORDER BY id");
+        Ids(Command(IdsQuery(index, values.Count), [.. values]));
 
     /// <summary>
-    /// At most <paramref name="count"/> on each side of <paramref name="middle"/> in the index's last field, nearest first,
-    /// among the documents whose other fields hold these values.
+    /// At most <paramref name="count"/> of the documents whose other fields hold these values, those whose index's last field
+    /// is nearest to <paramref name="middle"/>, in the order of their ids. Of those equally near, the ones at or above the middle
+    /// come first, and each side in the order in which the index reads away from the middle: lower ids first above it, higher
+    /// ids first below it.
     /// </summary>
-    public List<long> Around(StoredIndex index, IReadOnlyList<object> values, object middle, int count)
+    public List<long> Around(StoredIndex index, IReadOnlyList<object> values, object middle, int count) =>
+        Ids(Command(AroundQuery(index, values.Count), [.. values, middle, count]));
+
+    /// <summary>Each query by which the database looks documents up through the index, and SQLite's plan for it, a line a step.</summary>
+    internal IEnumerable<(string Query, string Plan)> Plans(StoredIndex index)
     {
-        var (last, at, most) = (Field(index.Paths[^1]), $"${values.Count}", $"${values.Count + 1}");
-        object[] bounds = [.. values, middle, count];
-        return
-        [
-            .. Query(index, values.Count, bounds, $"AND {last} >= {at}", $"ORDER BY {last}, id LIMIT {most}"),
-            .. Query(index, values.Count, bounds, $"AND {last} < {at}", $"ORDER BY {last} DESC, id DESC LIMIT {most}"),
-        ];
+        var fields = index.Paths.Count;
+        object[] unknown = [.. Enumerable.Repeat(DBNull.Value, fields + 2)];
+        var queries = Enumerable.Range(1, fields).Select(equal => IdsQuery(index, equal)).Append(AroundQuery(index, fields - 1));
+        foreach (var query in queries)
+        {
+            yield return (query, string.Join('\n', Rows(Command($"EXPLAIN QUERY PLAN {query}", unknown), row => row.GetString(3))));
+        }
     }
 
     /// <summary>Also when another row holds the values of a unique index; such a write fails instead, as it should.</summary>
@@ -117,35 +123,79 @@ sealed partial class Database : IDisposable
         command.ExecuteNonQuery();
     }
 
+    /// <summary>
+    /// Makes each declared index that the database lacks, and makes anew one that was made otherwise, so that a lookup reads
+    /// through the index as its class declares it. One that no class declares any more goes: it would still be kept up at every
+    /// change, and a unique one would fail a change with no refusal of its own.
+    /// </summary>
     void MakeIndexes()
     {
+        var made = Rows(
+            Command("SELECT name, sql FROM sqlite_master WHERE type = 'index' AND tbl_name = 'documents' AND sql IS NOT NULL"),
+            row => (Name: row.GetString(0), Sql: row.GetString(1))).ToDictionary();
         foreach (var index in StoredIndex.Declared)
         {
-            // A unique index holds the fields alone; another also holds the id, so that a lookup reads no document.
-            var columns = string.Join(", ", [.. index.Paths.Select(Field), .. index.Taken is null ? ["id"] : Array.Empty<string>()]);
-            Execute($"""
-                CREATE {(index.Taken is null ? "" : "UNIQUE")} INDEX IF NOT EXISTS "{index.Kind}: {string.Join(", ", index.Paths)}"
-                ON documents ({columns}) WHERE kind = {Literal(index.Kind)}
-                """);
+            var wanted = Declaration(index);
+            if (made.Remove(index.Name, out var sql) && sql == wanted) continue;
+
+            if (sql is not null) Execute($"DROP INDEX \"{index.Name}\"");
+            Execute(wanted);
         }
+
+        foreach (var name in made.Keys) Execute($"DROP INDEX \"{name}\"");
     }
 
+    /// <summary>
+    /// A unique index holds the fields alone. Another also holds the id and the kind, so that a lookup reads no document: SQLite
+    /// reads the kind of each row that it finds, to see that the row is of the index's kind.
+    /// </summary>
+    static string Declaration(StoredIndex index)
+    {
+        string[] columns = [.. index.Paths.Select(Field), .. index.Taken is null ? ["id", "kind"] : Array.Empty<string>()];
+        return $"CREATE {(index.Taken is null ? "" : "UNIQUE ")}INDEX \"{index.Name}\" ON documents ({string.Join(", ", columns)}) "
+            + $"WHERE kind = {Literal(index.Kind)}";
+    }
+
+    static string IdsQuery(StoredIndex index, int equal) => $"{Lookup(index, equal, "id")} ORDER BY id";
+
+    /// <summary>Each side of the middle read away from it as far as it may need, and the nearest of both.</summary>
+    static string AroundQuery(StoredIndex index, int equal)
+    {
+        var (last, middle, most) = (Field(index.Paths[^1]), $"${equal}", $"${equal + 1}");
+        return $"""
+            WITH near AS (
+                SELECT *, 0 AS below FROM ({Lookup(index, equal, $"id, {last} AS field", $"AND {last} >= {middle}")}
+                    ORDER BY {last}, id LIMIT {most})
+                UNION ALL
+                SELECT *, 1 FROM ({Lookup(index, equal, $"id, {last} AS field", $"AND {last} < {middle}")}
+                    ORDER BY {last} DESC, id DESC LIMIT {most}))
+            SELECT id FROM (SELECT id FROM near ORDER BY abs(field - {middle}), below, iif(below, -id, id) LIMIT {most}) ORDER BY id
+            """;
+    }
+
+    /// <summary>
+    /// Read through the index by name: unless told, SQLite takes the primary key for a lookup by fewer fields than the index
+    /// has, since it reads the kind in the order of the ids and needs no sort, though it then reads every document of the kind.
+    /// </summary>
     /// <param name="equal">How many of the index's first fields must equal the first values.</param>
-    List<long> Query(StoredIndex index, int equal, object[] values, string alsoWhere, string rest)
+    static string Lookup(StoredIndex index, int equal, string columns, string alsoWhere = "")
     {
         var fields = index.Paths.Take(equal).Select((path, at) => $"AND {Field(path)} = ${at}");
-        return Ids(Command(
-            $"SELECT id FROM documents WHERE kind = {Literal(index.Kind)} {string.Join(' ', fields)} {alsoWhere} {rest}", values));
+        return $"SELECT {columns} FROM documents INDEXED BY \"{index.Name}\" "
+            + $"WHERE kind = {Literal(index.Kind)} {string.Join(' ', fields)} {alsoWhere}";
     }
 
-    static List<long> Ids(SqliteCommand command)
+    static List<long> Ids(SqliteCommand command) => Rows(command, row => row.GetInt64(0));
+
+    /// <summary>Each row that the command reads, as the function reads it; the command is disposed of.</summary>
+    static List<T> Rows<T>(SqliteCommand command, Func<SqliteDataReader, T> read)
     {
         using (command)
         {
             using var rows = command.ExecuteReader();
-            List<long> ids = [];
-            while (rows.Read()) ids.Add(rows.GetInt64(0));
-            return ids;
+            List<T> all = [];
+            while (rows.Read()) all.Add(read(rows));
+            return all;
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -6,8 +5,8 @@ namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>
 /// The stored objects as one transaction sees them. Each is loaded once, and whatever was changed in it is saved at the end.
-/// An object is filed under the name of its class, so renaming the class loses what was stored. A lookup by an index sees
-/// the objects of this transaction as they are now, saved or not.
+/// An object is filed under the name of its class, so renaming the class loses what was stored. Before a lookup, what was
+/// changed in the loaded objects of the kind is written, so that the database answers it with the objects as they are now.
 /// </summary>
 public sealed class Records
 {
@@ -35,16 +34,24 @@ public sealed class Records
 
     /// <summary>Every object of a class, in the order of their ids. It reads them all: a request must not grow with them.</summary>
     public List<T> All<T>()
+        where T : class => [.. Ids<T>().Select(Find<T>).OfType<T>()];
+
+    /// <summary>The ids of every object of a class, in order. It reads every id: a request must not grow with them.</summary>
+    public List<long> Ids<T>()
         where T : class
     {
         var kind = KindOf(typeof(T));
-        var unsaved = loaded.Keys.Where(key => key.Kind == kind).Select(key => key.Id);
-        return [.. database.Ids(kind).Union(unsaved).Order().Select(Find<T>).OfType<T>()];
+        Write(kind);
+        return database.Ids(kind);
     }
 
     /// <summary>The ids of the objects whose first fields in the index hold these values, in their order. It reads none.</summary>
     public List<long> Ids<T>(StoredIndex<T> index, params object[] values)
-        where T : class => [.. Unloaded(database.Ids(index, values), index).Concat(LoadedIds(index, values)).Order()];
+        where T : class
+    {
+        Write(index.Kind);
+        return database.Ids(index, values);
+    }
 
     /// <summary>The objects whose first fields in the index hold these values, in the order of their ids.</summary>
     public List<T> Where<T>(StoredIndex<T> index, params object[] values)
@@ -59,16 +66,8 @@ public sealed class Records
     public List<T> Around<T>(StoredIndex<T> index, object[] values, long middle, int count)
         where T : class
     {
-        // An object of this transaction may have moved since it was stored, so each side is read far enough without them.
-        var moved = loaded.Keys.Count(key => key.Kind == index.Kind);
-        var stored = Unloaded(database.Around(index, values, middle, count + moved), index);
-        var near =
-            from id in stored.Concat(LoadedIds(index, values)).Distinct()
-            let value = Find<T>(id)!
-            let field = Convert.ToInt64(index.Field(value, index.Paths.Count - 1), CultureInfo.InvariantCulture)
-            orderby Math.Abs(field - middle), field < middle, field < middle ? -id : id
-            select (Id: id, Value: value);
-        return [.. near.Take(count).OrderBy(each => each.Id).Select(each => each.Value)];
+        Write(index.Kind);
+        return [.. database.Around(index, values, middle, count).Select(Find<T>).OfType<T>()];
     }
 
     /// <summary>An id that no object of the class has been given before.</summary>
@@ -78,36 +77,37 @@ public sealed class Records
         string.Join(' ', [type.Name.Split('`')[0], .. type.GenericTypeArguments.Select(KindOf)]);
 
     /// <exception cref="Refusal">A change would give two objects the fields of a unique index.</exception>
-    internal void Save()
+    internal void Save() => Write(kind: null);
+
+    /// <summary>Writes what was changed in the loaded objects of the kind, or of every kind.</summary>
+    /// <exception cref="Refusal">A change would give two objects the fields of a unique index.</exception>
+    void Write(string? kind)
     {
-        foreach (var ((kind, id), entry) in loaded)
+        foreach (var ((ofKind, id), entry) in loaded)
         {
+            if (kind is not null && ofKind != kind) continue;
+
             var json = entry.Value is null ? null : JsonSerializer.Serialize(entry.Value, entry.Type, StoredJson.Options);
             if (json == entry.Json) continue;
 
             try
             {
-                if (json is null) database.Delete(kind, id);
-                else database.Write(kind, id, json);
+                if (json is null) database.Delete(ofKind, id);
+                else database.Write(ofKind, id, json);
             }
-            catch (SqliteException failure) when (failure.SqliteErrorCode == raw.SQLITE_CONSTRAINT && TakenBy(id, entry) is { } taken)
+            catch (SqliteException failure)
+                when (failure.SqliteExtendedErrorCode == raw.SQLITE_CONSTRAINT_UNIQUE && Broken(failure) is { } index)
             {
-                throw new Refusal(taken);
+                throw new Refusal(index.Taken!);
             }
+
+            entry.Json = json;
         }
     }
 
-    /// <summary>The refusal of the unique index whose fields the object shares with another.</summary>
-    string? TakenBy(long id, Loaded entry) => StoredIndex.Declared
-        .Where(index => index.Type == entry.Type && index.Taken is not null)
-        .FirstOrDefault(index => database.Ids(index, index.Fields(entry.Value!)).Any(other => other != id))?.Taken;
-
-    IEnumerable<long> Unloaded(IEnumerable<long> stored, StoredIndex index) =>
-        stored.Where(id => !loaded.ContainsKey((index.Kind, id)));
-
-    IEnumerable<long> LoadedIds(StoredIndex index, object[] values) => loaded
-        .Where(entry => entry.Key.Kind == index.Kind && entry.Value.Value is { } value && index.Holds(value, values))
-        .Select(entry => entry.Key.Id);
+    /// <summary>The declared unique index that SQLite names in the failure.</summary>
+    static StoredIndex? Broken(SqliteException failure) =>
+        StoredIndex.Declared.FirstOrDefault(index => index.Taken is not null && failure.Message.Contains($"index '{index.Name}'"));
 
     Loaded Load(Type type, long id)
     {
@@ -119,8 +119,11 @@ public sealed class Records
         return loaded[(kind, id)] = new Loaded(type, json) { Value = value };
     }
 
+    /// <param name="Json">The object as the database holds it now; null for none.</param>
     sealed record Loaded(Type Type, string? Json)
     {
+        public string? Json { get; set; } = Json;
+
         public object? Value { get; set; }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Linq.Expressions;
 using System.Reflection;
 
@@ -28,6 +27,9 @@ public abstract class StoredIndex
     /// <summary>Where each field lies in a document, as JSON paths such as "$.World".</summary>
     public IReadOnlyList<string> Paths { get; }
 
+    /// <summary>Its name in the database, by which SQLite also names it when a change would break it.</summary>
+    public string Name => $"{Kind}: {string.Join(", ", Paths)}";
+
     /// <summary>For a unique index, the refusal of a change that would give two objects the same fields; otherwise null.</summary>
     public string? Taken { get; }
 
@@ -39,20 +41,6 @@ public abstract class StoredIndex
            where field.IsInitOnly && field.FieldType.IsSubclassOf(typeof(StoredIndex))
            select (StoredIndex)field.GetValue(null)!,
     ];
-
-    /// <summary>Whether the object's first fields hold these values.</summary>
-    internal bool Holds(object value, IReadOnlyList<object> values) =>
-        values.Index().All(each => Same(Field(value, each.Index), each.Item));
-
-    /// <summary>The values of all the fields of the object.</summary>
-    internal object[] Fields(object value) => [.. Paths.Select((_, field) => Field(value, field)!)];
-
-    internal abstract object? Field(object value, int field);
-
-    /// <summary>As SQLite compares them: a number is the same number whatever its type.</summary>
-    static bool Same(object? field, object value) => field is IConvertible and not string && value is IConvertible and not string
-        ? Convert.ToDecimal(field, CultureInfo.InvariantCulture) == Convert.ToDecimal(value, CultureInfo.InvariantCulture)
-        : Equals(field, value);
 }
 
 /// <inheritdoc/>
@@ -61,14 +49,10 @@ public sealed class StoredIndex<T>(string? taken, params Expression<Func<T, obje
     : StoredIndex(typeof(T), [.. fields.Select(PathOf)], taken)
     where T : class
 {
-    readonly Func<T, object?>[] readers = [.. fields.Select(field => field.Compile())];
-
     public StoredIndex(params Expression<Func<T, object?>>[] fields)
         : this(null, fields)
     {
     }
-
-    internal override object? Field(object value, int field) => readers[field]((T)value);
 
     /// <summary>"$.Letter.FromUID" for <c>posted => posted.Letter.FromUID</c>.</summary>
     static string PathOf(Expression<Func<T, object?>> field)
