@@ -174,18 +174,41 @@ public sealed class GuildTests
         run.Send<QZ_ClientGuildQuit>(request => request.Execute());
     }
 
+    /// <summary>
+    /// A client asks for the entries after its newest one's second, and polls while others write: each entry bears the second in
+    /// which it was written, and reaches the client once, in order.
+    /// </summary>
     [Fact]
-    public void A_poll_brings_each_log_entry_once_even_within_one_second()
+    public async Task Log_entries_bear_the_second_of_their_writing_and_reach_a_polling_client_once_each()
     {
-        using var run = AsMember();
-        foreach (var text in new[] { "one", "two" })
+        using var client = new RawClient(player =>
         {
-            run.Send<QZ_ClientGuildMessageBoardWrite>(request => request.Execute(text));
-            run.Resend<QZ_ClientGuildLogGet>(request => request.Execute());
+            player.SetLevel(10);
+            player.Join(player.FindGuild(KettleClub));
+        });
+        var start = client.Clock.GetUtcNow().ToUnixTimeSeconds();
+        List<(long Time, string Text)> seen = [], written = [];
+        foreach (var second in Enumerable.Range(0, 3))
+        {
+            foreach (var number in Enumerable.Range(1, 30))
+            {
+                await client.Send("guild_message_board_write", new { text = $"{number}" });
+                written.Add((start + second, $"Tess: {number}"));
+                if (number % 10 == 0) await Poll();
+            }
+
+            client.Clock.Advance(TimeSpan.FromSeconds(1));
         }
 
-        var said = run.State.guildLogList.Select(entry => entry.text).Where(text => text.StartsWith("Tess:"));
-        Assert.Equal(["Tess: one", "Tess: two"], said);
+        await Poll();
+        Assert.Equal(written, seen.Where(entry => entry.Text.StartsWith("Tess: ", StringComparison.Ordinal)));
+
+        async Task Poll()
+        {
+            var startTime = seen.Count == 0 ? 0 : seen.Max(entry => entry.Time);
+            var reply = await client.Send("guild_log_get", new { startTime });
+            seen.AddRange(reply["logList"]!.AsArray().Select(entry => ((long)entry!["time"]!, (string)entry["text"]!)));
+        }
     }
 
     [Fact]

@@ -65,12 +65,18 @@ public sealed class Guild : ITypedName
 
     string? ITypedName.FreeFold(Realm realm) => World == 0 ? null : Guildhall.FreeFold(realm, this);
 
-    /// <summary>Clients ask for what is later than their newest entry, so no two entries may share a second.</summary>
+    /// <summary>Stamped with the second in which it is written, after the one before even if the clock has been set back.</summary>
     public void Write(Realm realm, string text)
     {
-        Log.Add(new LogEntry(Math.Max(realm.Now, (Log.LastOrDefault()?.Time ?? 0) + 1), text));
+        Log.Add(new LogEntry(Math.Max(realm.Now, Log.LastOrDefault()?.Time ?? 0), text));
         if (Log.Count > LogCapacity) Log.RemoveAt(0);
     }
+
+    /// <summary>
+    /// The entries after the second of a client's newest one. Those of the second now running wait for the next poll: the client
+    /// asks from its newest entry's second on, so one written later in that second would never reach it.
+    /// </summary>
+    public IEnumerable<LogEntry> LogAfter(long since, long now) => Log.Where(entry => entry.Time > since && entry.Time < now);
 
     /// <summary>Writes the words after the speaker's name as they come; the board keeps its messages to one line.</summary>
     public void Say(Player speaker, string words) => Write(speaker.Realm, $"{speaker.Name}: {words}");
