@@ -1,4 +1,7 @@
+using System.Text.Json;
 using Lanternfall.LocalServer.Guilds;
+using Lanternfall.LocalServer.Guilds.Quests;
+using Microsoft.Data.Sqlite;
 
 namespace Lanternfall.LocalServer.Tests;
 
@@ -262,6 +265,70 @@ public sealed class GuildTests
 
         run.Calendar.Advance(TimeSpan.FromDays(7));
         Assert.Contains("time is up", run.Refused(QuestMoves.Enter(FirstBoss + 1)));
+    }
+
+    /// <summary>The guild keeps what each member has dealt and the latest blows, so its record does not grow with the turns.</summary>
+    [Fact]
+    public void A_boss_keeps_each_members_damage_and_its_latest_blows_however_long_it_is_fought()
+    {
+        using var run = AsMember();
+        Open(run);
+        run.Send(QuestMoves.Enter(FirstBoss));
+        List<int> sizes = [];
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            // Odd turns, on which no invented member helps.
+            for (var turn = 0; turn < 200; turn++) run.Send(Turn(run, turn: 1, damage: 1));
+            sizes.Add(run.OnServer(player => JsonSerializer.Serialize(player.Guild(), Storage.StoredJson.Options).Length));
+        }
+
+        Assert.Equal(sizes[0], sizes[1]);
+        run.Send<QZ_ClientGuildGetQuestProgress>(request => request.Execute());
+        var boss = QZ_GuildQuestData.Instance.Find(1)!.FindQuest(FirstBoss)!;
+        var mine = Assert.Single(boss.damageList);
+        Assert.Equal((BossHealth - 400, 400, 1), (boss.bossHP, mine.damage, mine.battleCount));
+        run.Send(QuestMoves.Enter(FirstBoss));
+        Assert.Equal(400, ServerRun.Entry.lastDamageNo);
+    }
+
+    [Fact]
+    public void A_boss_of_an_older_server_that_kept_every_blow_keeps_its_wounds()
+    {
+        var folder = Directory.CreateTempSubdirectory("lanternfall-guilds-");
+        try
+        {
+            var options = ServerRun.Options with { DataFolder = folder.FullName };
+            int tess;
+            using (var server = GameServer.Start(options))
+            {
+                tess = server.CreatePlayer("Tess", player => player.Join(player.FindGuild(KettleClub))).PlayerUid;
+                server.Arrange(tess, player => player.Guild()!.Chapters[1] =
+                    new OpenChapter(player.Realm.Now, new() { [FirstBoss] = new GuildBoss(BossHealth) }));
+            }
+
+            var blows = Enumerable.Range(1, 150).Select(no => new { No = no, UID = tess, Turn = 1, Damage = 10 });
+            var kept = JsonSerializer.Serialize(new { MaxHp = BossHealth, Blows = blows, Battles = new Dictionary<int, int> { [tess] = 2 } });
+            using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
+            {
+                connection.Open();
+                using var command = connection.CreateCommand();
+                command.CommandText = $$"""
+                    UPDATE documents SET json = json_set(json, '$.Chapters."1".Bosses."{{FirstBoss}}"', json('{{kept}}'))
+                    WHERE kind = 'Guild' AND id = {{KettleClub}}
+                    """;
+                Assert.Equal(1, command.ExecuteNonQuery());
+            }
+
+            using (var server = GameServer.Start(options))
+            {
+                var boss = server.Read(tess, player => player.Guild()!.Chapters[1].Bosses[FirstBoss]);
+                Assert.Equal((BossHealth - 1500, 1500, 150, 100, 51), (boss.Hp, boss.Dealt[tess], boss.LastNo, boss.Blows.Count, boss.Blows[0].No));
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     static ServerRun AsMember(GuildPosition position = GuildPosition.Member)
