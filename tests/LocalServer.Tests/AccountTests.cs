@@ -40,6 +40,20 @@ public class AccountTests
         Assert.Contains("does not know", run.Refused<QZ_ClientWorldListGet>(request => request.Execute()));
     }
 
+    [Fact]
+    public async Task A_devices_account_creation_is_known_again_after_many_other_devices_have_made_theirs()
+    {
+        using var client = new RawClient();
+        var lost = await Open("phone");
+        var others = await Task.WhenAll(Enumerable.Range(1, 100).Select(device => Open($"tablet-{device}")));
+
+        Assert.Equal(lost, await Open("phone"));
+        Assert.Equal(1 + 1 + others.Distinct().Count(), client.Server.Visit(realm => realm.Records.All<Accounts.Account>().Count));
+
+        async Task<string> Open(string deviceID) =>
+            (string)(await client.Send("account_new", new { deviceID, accountUID = "", checksum = "0", seqNo = 5 }))["UID"]!;
+    }
+
     /// <summary>A request that is refused has used the checksum too: its sender had the reply that gave it.</summary>
     [Theory]
     [InlineData("Wren", 1)]
