@@ -54,6 +54,26 @@ public class AccountTests
             (string)(await client.Send("account_new", new { deviceID, accountUID = "", checksum = "0", seqNo = 5 }))["UID"]!;
     }
 
+    /// <summary>Two devices play one account: the replies kept for one device's retries are its own, whatever the other sends.</summary>
+    [Fact]
+    public async Task A_devices_lost_reply_is_kept_however_much_another_device_of_the_account_sends()
+    {
+        using var client = new RawClient();
+        var code = (string?)(await client.Send("new_binding_code"))["code"];
+        var taken = await client.Send("use_binding_code", new { deviceID = "phone", accountUID = "", checksum = "0", code, process = 1 });
+        var phone = new { deviceID = "phone", checksum = $"{(uint)taken["backendInheritance"]!["checksum"]!}" };
+
+        var lost = await Create(seqNo: 1000);
+        foreach (var seqNo in Enumerable.Range(1, 20))
+        {
+            await client.Send("create_inheritance_code", new { phone.deviceID, phone.checksum, seqNo, password = 1234 });
+        }
+
+        Assert.Equal(lost, await Create(seqNo: 1000));
+
+        async Task<int> Create(long seqNo) => (int)(await client.Send("create_inheritance_code", new { seqNo, password = 1234 }))["code"]!;
+    }
+
     /// <summary>A request that is refused has used the checksum too: its sender had the reply that gave it.</summary>
     [Theory]
     [InlineData("Wren", 1)]
