@@ -302,25 +302,32 @@ public class AccountTests
     }
 
     /// <summary>
-    /// Only a repeat of a device's latest request can be a lost reply, and only while that reply is unused; a copy of an
-    /// earlier one gets nothing, and above all does not sign out the device that holds the newer checksum.
+    /// Only a repeat of a device's latest request can be a lost reply, and only while that reply is unused; a copy of any of the
+    /// sixteen before it gets nothing, even after a lost reply's repeat, and above all does not sign out the device that holds the
+    /// newer checksum.
     /// </summary>
     [Theory]
-    [InlineData("account_new", false)]
-    [InlineData("account_new", true)]
-    [InlineData("use_binding_code", false)]
-    [InlineData("use_binding_code", true)]
-    [InlineData("use_rescue_code", false)]
-    [InlineData("use_rescue_code", true)]
-    public async Task A_copy_of_a_devices_earlier_request_gets_no_checksum_and_signs_nobody_out(string endpoint, bool newerUsed)
+    [InlineData("account_new", "unused")]
+    [InlineData("account_new", "used")]
+    [InlineData("account_new", "sent again")]
+    [InlineData("use_binding_code", "unused")]
+    [InlineData("use_binding_code", "used")]
+    [InlineData("use_binding_code", "sent again")]
+    [InlineData("use_rescue_code", "unused")]
+    [InlineData("use_rescue_code", "used")]
+    [InlineData("use_rescue_code", "sent again")]
+    public async Task A_copy_of_a_devices_earlier_request_gets_no_checksum_and_signs_nobody_out(string endpoint, string newest)
     {
+        const long First = 500_000;
+        const int Earlier = 16;
         using var client = new RawClient();
         var code = endpoint == "use_binding_code" ? (string?)(await client.Send("new_binding_code"))["code"] : "veteran";
-        await Take(500010);
-        var (account, checksum) = await Take(500011);
-        if (newerUsed) Assert.Equal(1, await Plays(account!, checksum!));
+        for (var seqNo = First; seqNo < First + Earlier; seqNo++) await Take(seqNo);
+        var (account, checksum) = await Take(First + Earlier);
+        if (newest == "sent again") (account, checksum) = await Take(First + Earlier);
+        if (newest != "unused") Assert.Equal(1, await Plays(account!, checksum!));
 
-        Assert.Equal((null, null), await Take(500010));
+        Assert.Equal((null, null), await Take(First));
         Assert.Equal(1, await Plays(account!, checksum!));
 
         async Task<(string? Account, string? Checksum)> Take(long seqNo)

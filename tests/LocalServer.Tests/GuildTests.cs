@@ -40,7 +40,11 @@ public sealed class GuildTests
         {
             var guild = player.FoundGuild("Night Owls");
             owls = guild.Id;
+
+            // A guild past the first level, which has more places.
+            guild.Levels[Facility.Plaza] = 3;
             var places = player.Realm.GuildTables().MemberLimit(guild.Level);
+            Assert.True(places > player.Realm.GuildTables().MemberLimit(1) + 1);
             foreach (var uid in Enumerable.Range(1, places)) player.Realm.Player(uid).Ask(guild);
         });
 
