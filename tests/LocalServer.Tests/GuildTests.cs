@@ -182,8 +182,8 @@ public sealed class GuildTests
     }
 
     /// <summary>
-    /// A client asks for the entries after its newest one's second, and polls while others write: each entry bears the second in
-    /// which it was written, and reaches the client once, in order.
+    /// A client asks for the entries after its newest one's second, and polls while others write: each entry reaches it once, in
+    /// order, and bears the second in which it was written, or the next one when a poll had already been given that second.
     /// </summary>
     [Fact]
     public async Task Log_entries_bear_the_second_of_their_writing_and_reach_a_polling_client_once_each()
@@ -199,8 +199,8 @@ public sealed class GuildTests
         {
             foreach (var number in Enumerable.Range(1, 30))
             {
-                await client.Send("guild_message_board_write", new { text = $"{number}" });
-                written.Add((start + second, $"Tess: {number}"));
+                await client.Send("guild_message_board_write", new { text = $"{second}.{number}" });
+                written.Add((start + second, $"Tess: {second}.{number}"));
                 if (number % 10 == 0) await Poll();
             }
 
@@ -208,7 +208,12 @@ public sealed class GuildTests
         }
 
         await Poll();
-        Assert.Equal(written, seen.Where(entry => entry.Text.StartsWith("Tess: ", StringComparison.Ordinal)));
+        var mine = seen.Where(entry => entry.Text.StartsWith("Tess: ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(written.Select(entry => entry.Text), mine.Select(entry => entry.Text));
+        Assert.All(written.Zip(mine), pair => Assert.InRange(pair.Second.Time - pair.First.Time, 0, 1));
+
+        // Before the first poll of each second, every entry bears its own.
+        Assert.All(written.Zip(mine).Where((_, index) => index % 30 < 10), pair => Assert.Equal(pair.First.Time, pair.Second.Time));
 
         async Task Poll()
         {
