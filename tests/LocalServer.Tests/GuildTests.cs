@@ -88,46 +88,28 @@ public sealed class GuildTests
     }
 
     [Fact]
-    public void Askings_that_an_older_server_kept_with_the_guilds_alone_are_answered_and_withdrawn_like_new_ones()
-    {
-        var folder = Directory.CreateTempSubdirectory("lanternfall-guilds-");
-        try
+    public void Askings_that_an_older_server_kept_with_the_guilds_alone_are_answered_and_withdrawn_like_new_ones() => AfterAnOlderServer(
+        server =>
         {
-            var options = ServerRun.Options with { DataFolder = folder.FullName };
-            int tess;
-            using (var server = GameServer.Start(options))
+            var tess = server.CreatePlayer("Tess", player => player.SetLevel(30)).PlayerUid;
+            server.Arrange(tess, player =>
             {
-                tess = server.CreatePlayer("Tess", player => player.SetLevel(30)).PlayerUid;
-                server.Arrange(tess, player =>
-                {
-                    foreach (var id in new[] { KettleClub, Dawnbringers }) player.FindGuild(id).Applicants[player.Uid] = player.Realm.Now - 60;
-                    player.State<GuildStanding>().AskedToJoin.Clear();
-                });
-            }
-
-            using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
-            {
-                connection.Open();
-                using var command = connection.CreateCommand();
-                command.CommandText = "DELETE FROM documents WHERE kind = 'AskingsFiled'";
-                command.ExecuteNonQuery();
-            }
-
-            using (var server = GameServer.Start(options))
-            {
-                var (joined, stillAsks) = server.Read(tess, player =>
-                {
-                    InventedGuildLife.AnswerApplication(player);
-                    return (player.Guild()?.Id, player.Realm.Records.Find<Guild>(KettleClub)!.Applicants.ContainsKey(tess));
-                });
-                Assert.Equal((Dawnbringers, false), (joined, stillAsks));
-            }
-        }
-        finally
+                foreach (var id in new[] { KettleClub, Dawnbringers }) player.FindGuild(id).Applicants[player.Uid] = player.Realm.Now - 60;
+                player.State<GuildStanding>().AskedToJoin.Clear();
+            });
+            return tess;
+        },
+        _ => "DELETE FROM documents WHERE kind = 'AskingsFiled'",
+        (server, tess) =>
         {
-            folder.Delete(recursive: true);
-        }
-    }
+            var (joined, stillAsks) = server.Read(tess, player =>
+            {
+                InventedGuildLife.AnswerApplication(player);
+                return (player.Guild()?.Id, player.Realm.Records.Find<Guild>(KettleClub)!.Applicants.ContainsKey(tess));
+            });
+            Assert.Equal((Dawnbringers, false), (joined, stillAsks));
+        });
+
 
     /// <summary>A vice-president stands above the members only where a running chapter would be thrown away.</summary>
     [Theory]
@@ -161,6 +143,7 @@ public sealed class GuildTests
         if (position == GuildPosition.VicePresident) Open(run);
         else Assert.Contains("officer", run.Refused<QZ_ClientGuildOpenQuest>(request => request.Execute(1)));
     }
+
 
     [Fact]
     public void A_president_reaches_no_stranger_and_hands_the_rights_over_with_the_office()
@@ -301,38 +284,51 @@ public sealed class GuildTests
     }
 
     [Fact]
-    public void A_boss_of_an_older_server_that_kept_every_blow_keeps_its_wounds()
+    public void A_boss_of_an_older_server_that_kept_every_blow_keeps_its_wounds() => AfterAnOlderServer(
+        server =>
+        {
+            var tess = server.CreatePlayer("Tess", player => player.Join(player.FindGuild(KettleClub))).PlayerUid;
+            server.Arrange(tess, player => player.Guild()!.Chapters[1] =
+                new OpenChapter(player.Realm.Now, new() { [FirstBoss] = new GuildBoss(BossHealth) }));
+            return tess;
+        },
+        tess =>
+        {
+            var blows = Enumerable.Range(1, 150).Select(no => new { No = no, UID = tess, Turn = 1, Damage = 10 });
+            var kept = JsonSerializer.Serialize(new { MaxHp = BossHealth, Blows = blows, Battles = new Dictionary<int, int> { [tess] = 2 } });
+            return $$"""
+                UPDATE documents SET json = json_set(json, '$.Chapters."1".Bosses."{{FirstBoss}}"', json('{{kept}}'))
+                WHERE kind = 'Guild' AND id = {{KettleClub}}
+                """;
+        },
+        (server, tess) =>
+        {
+            var boss = server.Read(tess, player => player.Guild()!.Chapters[1].Bosses[FirstBoss]);
+            Assert.Equal((BossHealth - 1500, 1500, 150, 100, 51), (boss.Hp, boss.Dealt[tess], boss.LastNo, boss.Blows.Count, boss.Blows[0].No));
+        });
+
+    /// <summary>
+    /// Arranges a server on a folder of its own, changes its database with SQL as an older server would have left it, and checks a
+    /// server started on it again.
+    /// </summary>
+    static void AfterAnOlderServer(Func<GameServer, int> arrange, Func<int, string> older, Action<GameServer, int> check)
     {
         var folder = Directory.CreateTempSubdirectory("lanternfall-guilds-");
         try
         {
             var options = ServerRun.Options with { DataFolder = folder.FullName };
-            int tess;
-            using (var server = GameServer.Start(options))
-            {
-                tess = server.CreatePlayer("Tess", player => player.Join(player.FindGuild(KettleClub))).PlayerUid;
-                server.Arrange(tess, player => player.Guild()!.Chapters[1] =
-                    new OpenChapter(player.Realm.Now, new() { [FirstBoss] = new GuildBoss(BossHealth) }));
-            }
+            int player;
+            using (var server = GameServer.Start(options)) player = arrange(server);
 
-            var blows = Enumerable.Range(1, 150).Select(no => new { No = no, UID = tess, Turn = 1, Damage = 10 });
-            var kept = JsonSerializer.Serialize(new { MaxHp = BossHealth, Blows = blows, Battles = new Dictionary<int, int> { [tess] = 2 } });
             using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
             {
                 connection.Open();
                 using var command = connection.CreateCommand();
-                command.CommandText = $$"""
-                    UPDATE documents SET json = json_set(json, '$.Chapters."1".Bosses."{{FirstBoss}}"', json('{{kept}}'))
-                    WHERE kind = 'Guild' AND id = {{KettleClub}}
-                    """;
-                Assert.Equal(1, command.ExecuteNonQuery());
+                command.CommandText = older(player);
+                Assert.NotEqual(0, command.ExecuteNonQuery());
             }
 
-            using (var server = GameServer.Start(options))
-            {
-                var boss = server.Read(tess, player => player.Guild()!.Chapters[1].Bosses[FirstBoss]);
-                Assert.Equal((BossHealth - 1500, 1500, 150, 100, 51), (boss.Hp, boss.Dealt[tess], boss.LastNo, boss.Blows.Count, boss.Blows[0].No));
-            }
+            using (var server = GameServer.Start(options)) check(server, player);
         }
         finally
         {
