@@ -1,45 +1,49 @@
 using Lanternfall.LocalServer;
 using Lanternfall.LocalServer.Accounts;
 using Lanternfall.LocalServer.Friends;
+using Lanternfall.LocalServer.Mail;
 using Lanternfall.LocalServer.Players;
 
 namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>
 /// The local server's requests that look other players up, with no other players and with many, on a database file; the wait
-/// of one player while eight others send lookups; and the reading of a full mailbox.
+/// of one player while eight others send lookups; and the reading of a mailbox. Every request is first sent again and again to
+/// a server of its own, so that the code of all of them is compiled fully before the first measurement, which is the one with
+/// no other players.
 /// </summary>
 static class ServerLookups
 {
     const int Turns = 21;
+
     /// <summary>Enough for the runtime to have compiled the request's code fully before the first measurement.</summary>
     const int Warming = 40;
+
+    /// <summary>Rounds of every request on the server that only warms the code.</summary>
+    const int WarmingRounds = 150;
+
+    const int CompilingMilliseconds = 2000;
+
     const int Senders = 8;
     const int Batch = 100;
     const int Levels = 60;
-    const int Mailbox = 200;
+    const int MailboxLetters = 200;
     const int LettersEach = 20;
+
+    /// <summary>The letters that each player of the crowd holds, so that a mailbox is read among many others' letters.</summary>
+    const int CrowdLetters = 2;
+
     const int Many = 1500;
     const int Most = 3000;
 
     public static IEnumerable<Row> Measure()
     {
+        WarmUp();
         using var data = new ScratchFolder();
         using var server = GameServer.Start(RawSender.Options(data.Path));
         using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
-        var (me, other) = (Join(server, http, "Tess", 20), Join(server, http, "Wren", 22));
-        var code = (string)other.Send("new_binding_code")["code"]!;
+        var (requests, me, other) = Requests(server, http);
         var senders = Enumerable.Range(1, Senders).Select(index => Join(server, http, $"Sender {index}", index)).ToList();
-
-        var requests = new OrderedDictionary<string, Func<int, double>>
-        {
-            ["player_new"] = turn => Opened(server, http).Time("player_new", new { worldID = 1, UID = 0, name = $"New {turn}" }),
-            ["rename_player"] = turn => me.Time("rename_player", new { newName = $"Tess {turn}" }),
-            ["rename_player, refused"] = _ => me.Time("rename_player", new { newName = "Wren" }),
-            ["find_player_by_id"] = _ => me.Time("find_player_by_id", new { targetUID = other.Credentials.AccountUid }),
-            ["get_quest_assist"] = _ => me.Time("get_quest_assist"),
-            ["use_binding_code"] = _ => me.Time("use_binding_code", new { code, process = 0 }),
-        };
 
         var (turn, crowd) = (0, new List<Credentials>());
         Dictionary<int, Dictionary<string, double>> costs = [];
@@ -68,15 +72,55 @@ static class ServerLookups
                 entries);
         }
 
-        Fill(server, me, [.. Enumerable.Range(1, Mailbox / LettersEach).Select(index => Join(server, http, $"Friend {index}", 1))]);
+        Fill(server, me, [.. Enumerable.Range(1, MailboxLetters / LettersEach).Select(index => Join(server, http, $"Friend {index}", 1))]);
         var newest = (int)me.Send("mail_get_after_id", new { mailUID = 0 })["mail"]!.AsArray()[^1]!["mailUID"]!;
         var (all, none) = (Median(() => me.Time("mail_get_after_id", new { mailUID = 0 })),
             Median(() => me.Time("mail_get_after_id", new { mailUID = newest })));
+        var empty = costs[Most]["mail_get_after_id"];
         yield return new Row(
-            $"`mail_get_after_id` in a mailbox of {Mailbox} letters of 1,000 units: all of them; none, after the newest",
-            "no target",
-            $"{all:F1} ms; {none:F1} ms",
-            IsMet: true);
+            $"`mail_get_after_id` in a mailbox of {MailboxLetters} letters of 1,000 units, after the newest, against an empty one, with {Most:N0} other players",
+            "within 2 times",
+            $"{none / empty:F2} times: {none:F1} ms against {empty:F1}; all {MailboxLetters} letters {all:F1} ms",
+            none <= 2 * empty);
+    }
+
+    /// <summary>The requests that are timed, and the two players whom they are about.</summary>
+    static (OrderedDictionary<string, Func<int, double>> Requests, RawSender Me, RawSender Other) Requests(GameServer server, HttpClient http)
+    {
+        var (me, other) = (Join(server, http, "Tess", 20), Join(server, http, "Wren", 22));
+        var code = (string)other.Send("new_binding_code")["code"]!;
+        var requests = new OrderedDictionary<string, Func<int, double>>
+        {
+            ["player_new"] = turn => Opened(server, http).Time("player_new", new { worldID = 1, UID = 0, name = $"New {turn}" }),
+            ["rename_player"] = turn => me.Time("rename_player", new { newName = $"Tess {turn}" }),
+            ["rename_player, refused"] = _ => me.Time("rename_player", new { newName = "Wren" }),
+            ["find_player_by_id"] = _ => me.Time("find_player_by_id", new { targetUID = other.Credentials.AccountUid }),
+            ["get_quest_assist"] = _ => me.Time("get_quest_assist"),
+            ["use_binding_code"] = _ => me.Time("use_binding_code", new { code, process = 0 }),
+            ["mail_get_after_id"] = _ => me.Time("mail_get_after_id", new { mailUID = 0 }),
+        };
+        return (requests, me, other);
+    }
+
+    /// <summary>Sends every request in turn, and the world entry under the load of others, to a server that is then thrown away.</summary>
+    static void WarmUp()
+    {
+        using var data = new ScratchFolder();
+        using var server = GameServer.Start(RawSender.Options(data.Path));
+        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        var (requests, me, other) = Requests(server, http);
+        var senders = Enumerable.Range(1, Senders).Select(index => Join(server, http, $"Sender {index}", index)).ToList();
+        Populate(server, http, [], Batch);
+        for (var round = 0; round < WarmingRounds; round++)
+        {
+            foreach (var request in requests.Values) request(round);
+        }
+
+        WaitUnder(other, senders, "find_player_by_id", me);
+        WaitUnder(other, senders, "world_enter", me);
+
+        // The runtime compiles the hot methods anew on a thread of its own, which a busy machine may leave behind.
+        Thread.Sleep(CompilingMilliseconds);
     }
 
     static RawSender Join(GameServer server, HttpClient http, string name, int level) =>
@@ -100,11 +144,20 @@ static class ServerLookups
                 var account = Account.Open(realm);
                 var player = Newcomers.Create(realm, account, 1, $"Crowd {index}");
                 player.SetLevel(1 + index % Levels);
+                for (var letter = 0; letter < CrowdLetters; letter++) Post(realm, player, from: player);
                 return new Credentials(account.Uid, account.IssueChecksum(), account.CreatedAt, 1, player.Uid);
             }).ToList());
             foreach (var credentials in batch) new RawSender(http, credentials).Send("new_binding_code");
             crowd.AddRange(batch);
         }
+    }
+
+    /// <summary>A letter as a friend writes it, of a few words.</summary>
+    static void Post(Realm realm, Player recipient, Player from)
+    {
+        var uid = realm.Records.NextId<Mailbox.Letter>();
+        var letter = new Mailbox.Letter(uid, from.Uid, from.Name, from.Icon, realm.Now, "News", "The lanterns are lit again.");
+        realm.Records.Put(uid, new PostedLetter(recipient.Uid, letter));
     }
 
     /// <summary>The median wait of the player's world entry while the senders each send the request without pause.</summary>

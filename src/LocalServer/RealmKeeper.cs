@@ -27,6 +27,9 @@ sealed class RealmKeeper : IDisposable
         }
     }
 
+    /// <summary>What the game is made of, which no request changes, so that a body may be judged by it outside a transaction.</summary>
+    public GameContent Content => content;
+
     /// <summary>Keeps all that the work changed, or when it throws only what <paramref name="undone"/> does.</summary>
     public T Transact<T>(Func<Realm, T> work, Action<Realm>? undone = null) =>
         database.Transact(records => work(RealmOf(records)), undone is null ? null : records => undone(RealmOf(records)));

@@ -40,6 +40,40 @@ public class AccountTests
         Assert.Contains("does not know", run.Refused<QZ_ClientWorldListGet>(request => request.Execute()));
     }
 
+    [Fact]
+    public async Task A_devices_account_creation_is_known_again_after_many_other_devices_have_made_theirs()
+    {
+        using var client = new RawClient();
+        var lost = await Open("phone");
+        var others = await Task.WhenAll(Enumerable.Range(1, 100).Select(device => Open($"tablet-{device}")));
+
+        Assert.Equal(lost, await Open("phone"));
+        Assert.Equal(1 + 1 + others.Distinct().Count(), client.Server.Visit(realm => realm.Records.All<Accounts.Account>().Count));
+
+        async Task<string> Open(string deviceID) =>
+            (string)(await client.Send("account_new", new { deviceID, accountUID = "", checksum = "0", seqNo = 5 }))["UID"]!;
+    }
+
+    /// <summary>Two devices play one account: the replies kept for one device's retries are its own, whatever the other sends.</summary>
+    [Fact]
+    public async Task A_devices_lost_reply_is_kept_however_much_another_device_of_the_account_sends()
+    {
+        using var client = new RawClient();
+        var code = (string?)(await client.Send("new_binding_code"))["code"];
+        var taken = await client.Send("use_binding_code", new { deviceID = "phone", accountUID = "", checksum = "0", code, process = 1 });
+        var phone = new { deviceID = "phone", checksum = $"{(uint)taken["backendInheritance"]!["checksum"]!}" };
+
+        var lost = await Create(seqNo: 1000);
+        foreach (var seqNo in Enumerable.Range(1, 20))
+        {
+            await client.Send("create_inheritance_code", new { phone.deviceID, phone.checksum, seqNo, password = 1234 });
+        }
+
+        Assert.Equal(lost, await Create(seqNo: 1000));
+
+        async Task<int> Create(long seqNo) => (int)(await client.Send("create_inheritance_code", new { seqNo, password = 1234 }))["code"]!;
+    }
+
     /// <summary>A request that is refused has used the checksum too: its sender had the reply that gave it.</summary>
     [Theory]
     [InlineData("Wren", 1)]
@@ -268,25 +302,32 @@ public class AccountTests
     }
 
     /// <summary>
-    /// Only a repeat of a device's latest request can be a lost reply, and only while that reply is unused; a copy of an
-    /// earlier one gets nothing, and above all does not sign out the device that holds the newer checksum.
+    /// Only a repeat of a device's latest request can be a lost reply, and only while that reply is unused; a copy of any of the
+    /// sixteen before it gets nothing, even after a lost reply's repeat, and above all does not sign out the device that holds the
+    /// newer checksum.
     /// </summary>
     [Theory]
-    [InlineData("account_new", false)]
-    [InlineData("account_new", true)]
-    [InlineData("use_binding_code", false)]
-    [InlineData("use_binding_code", true)]
-    [InlineData("use_rescue_code", false)]
-    [InlineData("use_rescue_code", true)]
-    public async Task A_copy_of_a_devices_earlier_request_gets_no_checksum_and_signs_nobody_out(string endpoint, bool newerUsed)
+    [InlineData("account_new", "unused")]
+    [InlineData("account_new", "used")]
+    [InlineData("account_new", "sent again")]
+    [InlineData("use_binding_code", "unused")]
+    [InlineData("use_binding_code", "used")]
+    [InlineData("use_binding_code", "sent again")]
+    [InlineData("use_rescue_code", "unused")]
+    [InlineData("use_rescue_code", "used")]
+    [InlineData("use_rescue_code", "sent again")]
+    public async Task A_copy_of_a_devices_earlier_request_gets_no_checksum_and_signs_nobody_out(string endpoint, string newest)
     {
+        const long First = 500_000;
+        const int Earlier = 16;
         using var client = new RawClient();
         var code = endpoint == "use_binding_code" ? (string?)(await client.Send("new_binding_code"))["code"] : "veteran";
-        await Take(500010);
-        var (account, checksum) = await Take(500011);
-        if (newerUsed) Assert.Equal(1, await Plays(account!, checksum!));
+        for (var seqNo = First; seqNo < First + Earlier; seqNo++) await Take(seqNo);
+        var (account, checksum) = await Take(First + Earlier);
+        if (newest == "sent again") (account, checksum) = await Take(First + Earlier);
+        if (newest != "unused") Assert.Equal(1, await Plays(account!, checksum!));
 
-        Assert.Equal((null, null), await Take(500010));
+        Assert.Equal((null, null), await Take(First));
         Assert.Equal(1, await Plays(account!, checksum!));
 
         async Task<(string? Account, string? Checksum)> Take(long seqNo)

@@ -1,4 +1,7 @@
+using System.Text.Json;
 using Lanternfall.LocalServer.Guilds;
+using Lanternfall.LocalServer.Guilds.Quests;
+using Microsoft.Data.Sqlite;
 
 namespace Lanternfall.LocalServer.Tests;
 
@@ -37,7 +40,11 @@ public sealed class GuildTests
         {
             var guild = player.FoundGuild("Night Owls");
             owls = guild.Id;
+
+            // A guild past the first level, which has more places.
+            guild.Levels[Facility.Plaza] = 3;
             var places = player.Realm.GuildTables().MemberLimit(guild.Level);
+            Assert.True(places > player.Realm.GuildTables().MemberLimit(1) + 1);
             foreach (var uid in Enumerable.Range(1, places)) player.Realm.Player(uid).Ask(guild);
         });
 
@@ -81,46 +88,28 @@ public sealed class GuildTests
     }
 
     [Fact]
-    public void Askings_that_an_older_server_kept_with_the_guilds_alone_are_answered_and_withdrawn_like_new_ones()
-    {
-        var folder = Directory.CreateTempSubdirectory("lanternfall-guilds-");
-        try
+    public void Askings_that_an_older_server_kept_with_the_guilds_alone_are_answered_and_withdrawn_like_new_ones() => AfterAnOlderServer(
+        server =>
         {
-            var options = ServerRun.Options with { DataFolder = folder.FullName };
-            int tess;
-            using (var server = GameServer.Start(options))
+            var tess = server.CreatePlayer("Tess", player => player.SetLevel(30)).PlayerUid;
+            server.Arrange(tess, player =>
             {
-                tess = server.CreatePlayer("Tess", player => player.SetLevel(30)).PlayerUid;
-                server.Arrange(tess, player =>
-                {
-                    foreach (var id in new[] { KettleClub, Dawnbringers }) player.FindGuild(id).Applicants[player.Uid] = player.Realm.Now - 60;
-                    player.State<GuildStanding>().AskedToJoin.Clear();
-                });
-            }
-
-            using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
-            {
-                connection.Open();
-                using var command = connection.CreateCommand();
-                command.CommandText = "DELETE FROM documents WHERE kind = 'AskingsFiled'";
-                command.ExecuteNonQuery();
-            }
-
-            using (var server = GameServer.Start(options))
-            {
-                var (joined, stillAsks) = server.Read(tess, player =>
-                {
-                    InventedGuildLife.AnswerApplication(player);
-                    return (player.Guild()?.Id, player.Realm.Records.Find<Guild>(KettleClub)!.Applicants.ContainsKey(tess));
-                });
-                Assert.Equal((Dawnbringers, false), (joined, stillAsks));
-            }
-        }
-        finally
+                foreach (var id in new[] { KettleClub, Dawnbringers }) player.FindGuild(id).Applicants[player.Uid] = player.Realm.Now - 60;
+                player.State<GuildStanding>().AskedToJoin.Clear();
+            });
+            return tess;
+        },
+        _ => "DELETE FROM documents WHERE kind = 'AskingsFiled'",
+        (server, tess) =>
         {
-            folder.Delete(recursive: true);
-        }
-    }
+            var (joined, stillAsks) = server.Read(tess, player =>
+            {
+                InventedGuildLife.AnswerApplication(player);
+                return (player.Guild()?.Id, player.Realm.Records.Find<Guild>(KettleClub)!.Applicants.ContainsKey(tess));
+            });
+            Assert.Equal((Dawnbringers, false), (joined, stillAsks));
+        });
+
 
     /// <summary>A vice-president stands above the members only where a running chapter would be thrown away.</summary>
     [Theory]
@@ -155,6 +144,7 @@ public sealed class GuildTests
         else Assert.Contains("officer", run.Refused<QZ_ClientGuildOpenQuest>(request => request.Execute(1)));
     }
 
+
     [Fact]
     public void A_president_reaches_no_stranger_and_hands_the_rights_over_with_the_office()
     {
@@ -174,18 +164,46 @@ public sealed class GuildTests
         run.Send<QZ_ClientGuildQuit>(request => request.Execute());
     }
 
+    /// <summary>
+    /// A client asks for the entries after its newest one's second, and polls while others write: each entry reaches it once, in
+    /// order, and bears the second in which it was written, or the next one when a poll had already been given that second.
+    /// </summary>
     [Fact]
-    public void A_poll_brings_each_log_entry_once_even_within_one_second()
+    public async Task Log_entries_bear_the_second_of_their_writing_and_reach_a_polling_client_once_each()
     {
-        using var run = AsMember();
-        foreach (var text in new[] { "one", "two" })
+        using var client = new RawClient(player =>
         {
-            run.Send<QZ_ClientGuildMessageBoardWrite>(request => request.Execute(text));
-            run.Resend<QZ_ClientGuildLogGet>(request => request.Execute());
+            player.SetLevel(10);
+            player.Join(player.FindGuild(KettleClub));
+        });
+        var start = client.Clock.GetUtcNow().ToUnixTimeSeconds();
+        List<(long Time, string Text)> seen = [], written = [];
+        foreach (var second in Enumerable.Range(0, 3))
+        {
+            foreach (var number in Enumerable.Range(1, 30))
+            {
+                await client.Send("guild_message_board_write", new { text = $"{second}.{number}" });
+                written.Add((start + second, $"Tess: {second}.{number}"));
+                if (number % 10 == 0) await Poll();
+            }
+
+            client.Clock.Advance(TimeSpan.FromSeconds(1));
         }
 
-        var said = run.State.guildLogList.Select(entry => entry.text).Where(text => text.StartsWith("Tess:"));
-        Assert.Equal(["Tess: one", "Tess: two"], said);
+        await Poll();
+        var mine = seen.Where(entry => entry.Text.StartsWith("Tess: ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(written.Select(entry => entry.Text), mine.Select(entry => entry.Text));
+        Assert.All(written.Zip(mine), pair => Assert.InRange(pair.Second.Time - pair.First.Time, 0, 1));
+
+        // Before the first poll of each second, every entry bears its own.
+        Assert.All(written.Zip(mine).Where((_, index) => index % 30 < 10), pair => Assert.Equal(pair.First.Time, pair.Second.Time));
+
+        async Task Poll()
+        {
+            var startTime = seen.Count == 0 ? 0 : seen.Max(entry => entry.Time);
+            var reply = await client.Send("guild_log_get", new { startTime });
+            seen.AddRange(reply["logList"]!.AsArray().Select(entry => ((long)entry!["time"]!, (string)entry["text"]!)));
+        }
     }
 
     [Fact]
@@ -239,6 +257,83 @@ public sealed class GuildTests
 
         run.Calendar.Advance(TimeSpan.FromDays(7));
         Assert.Contains("time is up", run.Refused(QuestMoves.Enter(FirstBoss + 1)));
+    }
+
+    /// <summary>The guild keeps what each member has dealt and the latest blows, so its record does not grow with the turns.</summary>
+    [Fact]
+    public void A_boss_keeps_each_members_damage_and_its_latest_blows_however_long_it_is_fought()
+    {
+        using var run = AsMember();
+        Open(run);
+        run.Send(QuestMoves.Enter(FirstBoss));
+        List<int> sizes = [];
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            // Odd turns, on which no invented member helps.
+            for (var turn = 0; turn < 200; turn++) run.Send(Turn(run, turn: 1, damage: 1));
+            sizes.Add(run.OnServer(player => JsonSerializer.Serialize(player.Guild(), Storage.StoredJson.Options).Length));
+        }
+
+        Assert.Equal(sizes[0], sizes[1]);
+        run.Send<QZ_ClientGuildGetQuestProgress>(request => request.Execute());
+        var boss = QZ_GuildQuestData.Instance.Find(1)!.FindQuest(FirstBoss)!;
+        var mine = Assert.Single(boss.damageList);
+        Assert.Equal((BossHealth - 400, 400, 1), (boss.bossHP, mine.damage, mine.battleCount));
+        run.Send(QuestMoves.Enter(FirstBoss));
+        Assert.Equal(400, ServerRun.Entry.lastDamageNo);
+    }
+
+    [Fact]
+    public void A_boss_of_an_older_server_that_kept_every_blow_keeps_its_wounds() => AfterAnOlderServer(
+        server =>
+        {
+            var tess = server.CreatePlayer("Tess", player => player.Join(player.FindGuild(KettleClub))).PlayerUid;
+            server.Arrange(tess, player => player.Guild()!.Chapters[1] =
+                new OpenChapter(player.Realm.Now, new() { [FirstBoss] = new GuildBoss(BossHealth) }));
+            return tess;
+        },
+        tess =>
+        {
+            var blows = Enumerable.Range(1, 150).Select(no => new { No = no, UID = tess, Turn = 1, Damage = 10 });
+            var kept = JsonSerializer.Serialize(new { MaxHp = BossHealth, Blows = blows, Battles = new Dictionary<int, int> { [tess] = 2 } });
+            return $$"""
+                UPDATE documents SET json = json_set(json, '$.Chapters."1".Bosses."{{FirstBoss}}"', json('{{kept}}'))
+                WHERE kind = 'Guild' AND id = {{KettleClub}}
+                """;
+        },
+        (server, tess) =>
+        {
+            var boss = server.Read(tess, player => player.Guild()!.Chapters[1].Bosses[FirstBoss]);
+            Assert.Equal((BossHealth - 1500, 1500, 150, 100, 51), (boss.Hp, boss.Dealt[tess], boss.LastNo, boss.Blows.Count, boss.Blows[0].No));
+        });
+
+    /// <summary>
+    /// Arranges a server on a folder of its own, changes its database with SQL as an older server would have left it, and checks a
+    /// server started on it again.
+    /// </summary>
+    static void AfterAnOlderServer(Func<GameServer, int> arrange, Func<int, string> older, Action<GameServer, int> check)
+    {
+        var folder = Directory.CreateTempSubdirectory("lanternfall-guilds-");
+        try
+        {
+            var options = ServerRun.Options with { DataFolder = folder.FullName };
+            int player;
+            using (var server = GameServer.Start(options)) player = arrange(server);
+
+            using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
+            {
+                connection.Open();
+                using var command = connection.CreateCommand();
+                command.CommandText = older(player);
+                Assert.NotEqual(0, command.ExecuteNonQuery());
+            }
+
+            using (var server = GameServer.Start(options)) check(server, player);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     static ServerRun AsMember(GuildPosition position = GuildPosition.Member)

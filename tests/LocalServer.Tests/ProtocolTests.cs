@@ -111,6 +111,24 @@ public class ProtocolTests
         Assert.Equal(status, response.StatusCode);
     }
 
+    /// <summary>
+    /// An upload names each achievement once at most, so one that names more is turned away as soon as it is read, with a
+    /// message that the client shows, and without waiting for another request to end.
+    /// </summary>
+    [Fact]
+    public async Task An_upload_of_more_achievements_than_the_game_has_is_turned_away_before_its_turn()
+    {
+        using var client = new RawClient();
+        var most = client.Server.Visit(realm => realm.Content.Get<Achievements.AchievementTable>().Count);
+        Assert.Equal(1, (int)(await Upload(most))["result"]!);
+
+        var reply = client.Server.Visit(_ => Upload(most + 1).WaitAsync(TimeSpan.FromSeconds(10)).Result);
+        Assert.Equal("""{"result":0,"promptMsg":"That is more achievements than the game has."}""", reply.ToJsonString());
+
+        Task<System.Text.Json.Nodes.JsonNode> Upload(int entries) => client.Send(
+            "set_achievements", new { achievementValues = Enumerable.Range(1, entries).Select(id => new { id, v = 0, count = 1 }) });
+    }
+
     [Theory]
     [InlineData(false, 10, 4)]
     [InlineData(true, 10, 1)]

@@ -178,6 +178,31 @@ public sealed class RecordsTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A start folds the names again only when the stored folds were made under another rule: it remembers the rule that it
+    /// folded them by, so that the next start leaves them as they are, even a fold that this rule would not have given.
+    /// </summary>
+    [Fact]
+    public void A_start_on_folds_of_its_own_rule_leaves_them_as_they_are()
+    {
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        int ash, owls = 0;
+        using (var server = GameServer.Start(options))
+        {
+            ash = server.CreatePlayer("Ash", player => owls = player.FoundGuild("Night Owls").Id).PlayerUid;
+        }
+
+        Execute($"""
+            UPDATE documents SET json = json_set(json, '$.NameFold', 'kept') WHERE kind = 'Player' AND id = {ash};
+            UPDATE documents SET json = json_set(json, '$.NameFold', 'kept') WHERE kind = 'Guild' AND id = {owls};
+            """);
+
+        using (var server = GameServer.Start(options))
+        {
+            Assert.Equal(("kept", "kept"), (server.Read(ash, player => player.NameFold), server.Visit(realm => realm.Records.Find<Guild>(owls)!.NameFold)));
+        }
+    }
+
     [Fact]
     public void A_change_that_gives_two_guilds_of_a_world_one_name_is_refused_and_the_founding_looks_it_up()
     {

@@ -135,12 +135,15 @@ public class SocialTests
         Assert.Equal(3, run.Send<KX_ClientGetAllFriendRequestCount>(request => request.Execute()).requestCount);
     }
 
+    /// <summary>The one asked has more friend slots than the one who asks, so that the bound is seen to be the one asked's.</summary>
     [Fact]
     public void Friend_requests_wait_for_a_player_only_as_many_as_their_friend_list_holds()
     {
         using var run = ServerRun.Playing();
         var asked = run.Server.CreatePlayer("Robin", player =>
         {
+            player.SetLevel(30);
+            Assert.True(player.Limits.Friend > player.Content.PlayerLevels[1].Friend + 1);
             var waiting = player.State<FriendList>().Requests;
             waiting.AddRange(Enumerable.Range(1, player.Limits.Friend - waiting.Count).Select(uid => 100 + uid));
         });

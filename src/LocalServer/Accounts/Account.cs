@@ -65,7 +65,13 @@ public sealed class Account
         foreach (var other in ChecksumHashes.Except(kept).ToList()) Withdraw(other);
     }
 
-    public bool Holds(long checksum) => ChecksumHashes.Contains(Hash(checksum));
+    public bool Holds(long checksum) => HoldsKept(Hash(checksum));
+
+    /// <summary>Whether the checksum that <paramref name="kept"/> stands for is held.</summary>
+    public bool HoldsKept(string kept) => ChecksumHashes.Contains(kept);
+
+    /// <summary>What the account keeps of a checksum, by which it tells the one who holds it from others.</summary>
+    public string KeptOf(long checksum) => Hash(checksum);
 
     /// <summary>Whether the checksum that <paramref name="kept"/> stands for is held, and no request has carried it yet.</summary>
     public bool Awaits(string kept) => UnusedChecksumHashes.Contains(kept);

@@ -6,7 +6,7 @@ static class AccountEndpoints
     [Endpoint("account_new", Repeat.Rerun, Access.Anyone)]
     static Reply NewAccount(Call call)
     {
-        var (account, checksum) = AccountOpenings.Open(call)
+        var (account, checksum) = AccountOpening.Open(call)
             ?? throw new Refusal("That account has been made already. Please start again.");
         return Reply.Of(new { UID = account.Uid, checksum, creationTime = account.CreatedAt });
     }

@@ -8,6 +8,9 @@ public sealed class AchievementTable(GameContent content)
 
     readonly List<Achievement> all = [.. Files.SelectMany(file => Read(content.Table<JsonObject>(file)))];
 
+    /// <summary>All achievements, each once for each of its windows: no upload can name more.</summary>
+    public int Count => all.Count;
+
     /// <summary>Those whose window is open.</summary>
     public IEnumerable<Achievement> At(DateTimeOffset time) =>
         all.Where(achievement => time.IsBetween(achievement.Schedule.Start, achievement.Schedule.End));

@@ -34,6 +34,14 @@ static class ProgressEndpoints
         return Reply.Of(new { achievements, failedAchievements });
     }
 
+    /// <summary>
+    /// An upload names each achievement at most once, so a longer one is no client's, and is turned away before it waits for the
+    /// others' turns rather than read entry by entry inside its own.
+    /// </summary>
+    [BodyCheck("set_achievements")]
+    static void NoMoreThanThereAre(Fields body, GameContent content) => Refusal.If(
+        body.Length("achievementValues") > content.Get<AchievementTable>().Count, "That is more achievements than the game has.");
+
     /// <summary>The goals marked as random take turns, in an order that differs from player to player.</summary>
     [Endpoint("get_daily_achievements_ids", Repeat.Rerun)]
     static Reply RandomSet(Call call)

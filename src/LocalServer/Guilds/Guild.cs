@@ -65,11 +65,27 @@ public sealed class Guild : ITypedName
 
     string? ITypedName.FreeFold(Realm realm) => World == 0 ? null : Guildhall.FreeFold(realm, this);
 
-    /// <summary>Clients ask for what is later than their newest entry, so no two entries may share a second.</summary>
+    /// <summary>The latest second of which a poll has been given the entries.</summary>
+    public long LogToldThrough { get; set; }
+
+    /// <summary>
+    /// Stamped with the second in which it is written. A client asks only for what comes after the second of its newest entry,
+    /// so once a poll has been given the entries of this second, a new one goes in the next: never more than a second ahead,
+    /// since no poll is given an entry before its second has come.
+    /// </summary>
     public void Write(Realm realm, string text)
     {
-        Log.Add(new LogEntry(Math.Max(realm.Now, (Log.LastOrDefault()?.Time ?? 0) + 1), text));
+        var time = Math.Max(realm.Now, LogToldThrough + 1);
+        Log.Add(new LogEntry(Math.Max(time, Log.LastOrDefault()?.Time ?? 0), text));
         if (Log.Count > LogCapacity) Log.RemoveAt(0);
+    }
+
+    /// <summary>The entries after the second of a client's newest one, up to this second.</summary>
+    public List<LogEntry> LogAfter(long since, long now)
+    {
+        var told = Log.FindAll(entry => entry.Time > since && entry.Time <= now);
+        if (told.Count > 0) LogToldThrough = Math.Max(LogToldThrough, told[^1].Time);
+        return told;
     }
 
     /// <summary>Writes the words after the speaker's name as they come; the board keeps its messages to one line.</summary>

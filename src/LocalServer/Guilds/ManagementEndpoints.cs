@@ -114,7 +114,7 @@ static class ManagementEndpoints
     static Reply Log(Call call)
     {
         var (guild, since) = (Guild.Of(call), call.Long("startTime"));
-        return Reply.Of(new { guildUID = guild.Id, logList = guild.Log.Where(entry => entry.Time > since) });
+        return Reply.Of(new { guildUID = guild.Id, logList = guild.LogAfter(since, call.Realm.Now) });
     }
 
     static Reply Change(Call call, Action<Guild> change)

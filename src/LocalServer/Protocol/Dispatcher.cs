@@ -11,6 +11,7 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> re
         try
         {
             var body = envelope.Open(data);
+            endpoint.Check?.Invoke(new Fields(body), keeper.Content);
             var request = endpoint.Repeat == Repeat.Replay ? RecentReplies.Fingerprint(endpoint, body) : null;
             var reply = keeper.Transact(
                 realm => Run(endpoint, new Call(body, realm, endpoint.Access, serverAddress), request),

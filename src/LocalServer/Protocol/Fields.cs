@@ -43,6 +43,9 @@ public class Fields(JsonElement json)
 
     public int[] Ints(string key) => [.. Elements(key).Select(ToInt)];
 
+    /// <summary>How many elements the list holds, without reading them.</summary>
+    public int Length(string key) => Field(key) is { ValueKind: JsonValueKind.Array } array ? array.GetArrayLength() : throw new MalformedRequest();
+
     public Fields Object(string key) => new(Field(key));
 
     public Fields[] Objects(string key) => [.. Elements(key).Select(element => new Fields(element))];

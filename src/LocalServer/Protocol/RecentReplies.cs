@@ -3,10 +3,15 @@ using System.Text;
 
 namespace Lanternfall.LocalServer.Protocol;
 
-/// <summary>An account's last replies to requests that charge or reward, kept for the retries.</summary>
+/// <summary>
+/// An account's last replies to requests that charge or reward, kept for the retries: the last 16 under each checksum that the
+/// account holds, so that what one device sent is not forgotten because another device of the account sent more. They are
+/// counted by the checksum, which no other device can forge, rather than by the device id, which any sender may choose: so
+/// they are never more than 16 for each checksum held.
+/// </summary>
 sealed class RecentReplies
 {
-    const int Capacity = 16;
+    const int EachSenderKeeps = 16;
 
     public List<Entry> Entries { get; } = [];
 
@@ -15,20 +20,24 @@ sealed class RecentReplies
     /// <param name="request">The request's <see cref="Fingerprint"/>.</param>
     public string ReplayOr(string request, Call call, Func<string> answer)
     {
-        var device = call.Device;
+        var (sender, device) = (Sender(call), call.Device);
         if (Entries.Find(entry => entry.Request == request) is { } earlier) return earlier.Reply;
 
         var reply = answer();
-        Entries.Add(new Entry(device, request, reply));
-        if (Entries.Count > Capacity) Entries.RemoveAt(0);
+
+        // A withdrawn checksum carries no request any more, so nothing can come again under it.
+        Entries.RemoveAll(entry => !call.Account.HoldsKept(entry.Sender));
+        Entries.Add(new Entry(sender, device, request, reply));
+        var own = Entries.FindAll(entry => entry.Sender == sender);
+        if (own.Count > EachSenderKeeps) Entries.Remove(own[0]);
         return reply;
     }
 
-    /// <summary>Drops the sender's replies only: another device of the account may still be waiting to retry.</summary>
+    /// <summary>Drops the sending device's replies only: another device of the account may still be waiting to retry.</summary>
     public void ForgetSender(Call call)
     {
-        var device = call.Device;
-        Entries.RemoveAll(entry => entry.Device == device);
+        var (sender, device) = (Sender(call), call.Device);
+        Entries.RemoveAll(entry => entry.Sender == sender && entry.Device == device);
     }
 
     /// <summary>
@@ -42,7 +51,11 @@ sealed class RecentReplies
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
     }
 
+    /// <summary>What the account keeps of the checksum that the request carried.</summary>
+    static string Sender(Call call) => call.Account.KeptOf(call.Long("checksum"));
+
     static bool IsDrawnAnew(JsonProperty field) => field.NameEquals("pad") || field.NameEquals("password");
 
-    public sealed record Entry(string Device, string Request, string Reply);
+    /// <param name="Sender">What the account keeps of the checksum that the request carried.</param>
+    public sealed record Entry(string Sender, string Device, string Request, string Reply);
 }

@@ -34,9 +34,9 @@ public sealed class ChapterJourneys
         journey.WaitForScene(SceneNames.BattleResult, frames: 40000);
         journey.ReadResult();
         journey.Snapshot("BattleResult-guild");
-        var blows = journey.OnServer(player => player.Guild()!.Chapters[1].Bosses[30101].Blows);
-        Assert.Equal(4000, blows.Sum(blow => blow.Damage));
-        Assert.Contains(blows, blow => blow.UID != journey.Player.UID);
+        var dealt = journey.OnServer(player => player.Guild()!.Chapters[1].Bosses[30101].Dealt);
+        Assert.Equal(4000, dealt.Values.Sum());
+        Assert.Contains(dealt.Keys, uid => uid != journey.Player.UID);
 
         journey.TapWhenReady("ExitButton");
         journey.ArriveHome();

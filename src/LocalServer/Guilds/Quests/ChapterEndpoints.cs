@@ -48,11 +48,11 @@ static class ChapterEndpoints
         questID = questId,
         bossHP = boss.Hp,
         bossMaxHP = boss.MaxHp,
-        damageList = boss.Blows.GroupBy(blow => blow.UID).ToDictionary(blows => blows.Key, blows => new
+        damageList = boss.Dealt.ToDictionary(dealt => dealt.Key, dealt => new
         {
-            realm.Player(blows.Key).Name,
-            damage = blows.Sum(blow => blow.Damage),
-            battleCount = Math.Max(1, boss.Battles[blows.Key]),
+            realm.Player(dealt.Key).Name,
+            damage = dealt.Value,
+            battleCount = Math.Max(1, boss.Battles[dealt.Key]),
         }),
     };
 }

@@ -67,7 +67,7 @@ public sealed class GuildBattle : Battle
             bossCharID = encounter.Boss!.Id,
             bossHP = boss.Hp,
             bossMaxHP = boss.MaxHp,
-            lastDamageNo = boss.Blows.Count,
+            lastDamageNo = boss.LastNo,
         });
     }
 
