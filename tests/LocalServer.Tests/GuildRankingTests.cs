@@ -124,18 +124,29 @@ public sealed class GuildRankingTests
         Execute(connection, "CREATE TABLE documents (kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id))");
         KeptTable.Make(connection, (sql, values) => Execute(connection, sql, values));
 
+        // Each guild counts those between it and the one before it, as one range of the index in each world.
         var ranks = Plan(connection, GuildRanking.RankQuery);
-        Assert.Equal(3, ranks.Count(line => line.StartsWith("SEARCH r USING COVERING INDEX Guild ranks: ", StringComparison.Ordinal)));
-        foreach (var length in new[] { 0, 2, 3 })
+        Assert.Contains("SEARCH m USING INTEGER PRIMARY KEY (rowid=?)", ranks);
+        Assert.DoesNotContain(ranks, line => line.StartsWith("SCAN m", StringComparison.Ordinal));
+        Assert.Single(ranks, line => line.StartsWith("SEARCH r USING COVERING INDEX Guild ranks: ", StringComparison.Ordinal)
+            && line.EndsWith("(world=? AND (minus_level,minus_members,id)>(?,?,?) AND (minus_level,minus_members,id)<(?,?,?))", StringComparison.Ordinal));
+        foreach (var (byId, length) in new[] { (false, 0), (false, 2), (false, 3), (true, 0), (true, 3) })
         {
-            var search = Plan(connection, GuildRanking.SearchQuery(length));
+            var search = Plan(connection, GuildRanking.SearchQuery(byId, length));
             var byRank = search.Where(line => line.Contains("Guild ranks", StringComparison.Ordinal)).ToList();
             Assert.Equal(2, byRank.Count);
-            Assert.All(byRank, line => Assert.StartsWith("SEARCH Guild ranks USING INDEX Guild ranks: ", line, StringComparison.Ordinal));
-
-            // The one sort merges the two short lists of the worlds; each is read in the order of the index.
-            Assert.Single(search, line => line.StartsWith("USE TEMP B-TREE", StringComparison.Ordinal));
-            Assert.Equal(length >= 3 ? 2 : 0, search.Count(line => line == "SCAN Guild names VIRTUAL TABLE INDEX 0:M1"));
+            if (byId || length >= 3)
+            {
+                // Only the guild of the id, or those whose names hold the part through its trigrams, are read.
+                Assert.All(byRank, line => Assert.Equal("SEARCH Guild ranks USING INTEGER PRIMARY KEY (rowid=?)", line));
+                Assert.Equal(byId ? 0 : 2, search.Count(line => line == "SCAN Guild names VIRTUAL TABLE INDEX 0:M1"));
+            }
+            else
+            {
+                // Each world is read in the order of its index, and the one sort merges the two short lists.
+                Assert.All(byRank, line => Assert.StartsWith("SEARCH Guild ranks USING INDEX Guild ranks: ", line, StringComparison.Ordinal));
+                Assert.Single(search, line => line.StartsWith("USE TEMP B-TREE", StringComparison.Ordinal));
+            }
         }
     }
 

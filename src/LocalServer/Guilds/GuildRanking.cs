@@ -7,18 +7,24 @@ namespace Lanternfall.LocalServer.Guilds;
 /// </summary>
 static class GuildRanking
 {
-    /// <summary>The fields by which guilds are ordered and searched, and an index in their order for each world.</summary>
+    /// <summary>Below every value of a rank's fields.</summary>
+    const long Least = int.MinValue;
+
+    /// <summary>
+    /// The fields by which guilds are ordered and searched, with the level and the member count negated, so that the one index
+    /// of each world reads the greatest first and a run of places is a range of it.
+    /// </summary>
     static readonly KeptTable Ranks = new(
         typeof(Guild),
         "Guild ranks",
         [
             ("world", "json_extract(document.json, '$.World')"),
-            ("level", "coalesce(json_extract(document.json, '$.Levels.Plaza'), 0)"),
-            ("members", "(SELECT count(*) FROM json_each(document.json, '$.Members'))"),
+            ("minus_level", "-coalesce(json_extract(document.json, '$.Levels.Plaza'), 0)"),
+            ("minus_members", "-(SELECT count(*) FROM json_each(document.json, '$.Members'))"),
             ("policy", "json_extract(document.json, '$.Policy')"),
             ("min_level", "json_extract(document.json, '$.MinPlayerLevel')"),
         ],
-        index: "world, level DESC, members DESC, id");
+        index: "world, minus_level, minus_members, id");
 
     /// <summary>The folds of the guilds' names, in which the search finds any part of three characters or more.</summary>
     static readonly KeptTable Names = new(
@@ -28,14 +34,6 @@ static class GuildRanking
         isFullText: true,
         functions: new Dictionary<string, Func<string, string>> { ["fold"] = TypedText.Fold });
 
-    /// <summary>Those of a rank table's rows that stand before the row <c>m</c> in the viewer's world, $0.</summary>
-    static readonly string Before = $"""
-        (SELECT count(*) FROM {Ranks.Name} r WHERE r.world IN (0, $0) AND r.level > m.level)
-        + (SELECT count(*) FROM {Ranks.Name} r WHERE r.world IN (0, $0) AND r.level = m.level AND r.members > m.members)
-        + (SELECT count(*) FROM {Ranks.Name} r
-           WHERE r.world IN (0, $0) AND r.level = m.level AND r.members = m.members AND r.id < m.id)
-        """;
-
     /// <summary>The rank of each guild, from 1, among those that the viewer sees, in the order of the guilds.</summary>
     public static List<int> RanksOf(Player viewer, IReadOnlyList<Guild> guilds) =>
     [
@@ -43,21 +41,35 @@ static class GuildRanking
             .Select(rank => (int)rank),
     ];
 
-    /// <summary>The ranks in the viewer's world, $0, of the guilds of the JSON array $1, in its order.</summary>
-    internal static string RankQuery =>
-        $"SELECT 1 + {Before} FROM json_each($1) g JOIN {Ranks.Name} m ON m.id = g.value ORDER BY g.key";
+    /// <summary>
+    /// The ranks in the viewer's world, $0, of the guilds of the JSON array $1, in its order. The guilds are taken in their
+    /// order, and each counts those between it and the one before it, so that the count reads the index once down to the last.
+    /// </summary>
+    internal static string RankQuery => $"""
+        WITH listed AS (
+            SELECT g.key AS place, m.minus_level, m.minus_members, m.id FROM json_each($1) g JOIN {Ranks.Name} m ON m.rowid = g.value),
+        stepped AS (
+            SELECT *, lag(minus_level, 1, {Least}) OVER greatest AS last_level,
+                lag(minus_members, 1, {Least}) OVER greatest AS last_members, lag(id, 1, {Least}) OVER greatest AS last_id
+            FROM listed WINDOW greatest AS (ORDER BY minus_level, minus_members, id)),
+        counted AS (
+            SELECT *, (SELECT count(*) FROM {Ranks.Name} r WHERE r.world IN (0, $0)
+                AND (r.minus_level, r.minus_members, r.id) >= (s.last_level, s.last_members, s.last_id)
+                AND (r.minus_level, r.minus_members, r.id) < (s.minus_level, s.minus_members, s.id)) AS passed
+            FROM stepped s)
+        SELECT 1 + sum(passed) OVER (ORDER BY minus_level, minus_members, id) AS rank FROM counted ORDER BY place
+        """;
 
     /// <summary>
     /// At most <paramref name="count"/> guilds that the viewer sees, greatest first, that the viewer has not asked to join, with
     /// this id (any for 0), whose name holds this part of a name as <see cref="TypedText.Fold"/> reads them (any for an empty
-    /// one), of this policy (any for 0) and asking at least this level. A part of fewer than three characters is looked for
-    /// in the names of the guilds in their order until enough are found.
+    /// one), of this policy (any for 0) and asking at least this level.
     /// </summary>
     public static List<Guild> Search(Player viewer, int id, string name, int policy, int level, int count)
     {
         var folded = TypedText.Fold(name);
         var ids = viewer.Realm.Records.Select(
-            SearchQuery(folded.EnumerateRunes().Count()),
+            SearchQuery(id != 0, folded.EnumerateRunes().Count()),
             viewer.World,
             id,
             policy,
@@ -70,28 +82,33 @@ static class GuildRanking
     }
 
     /// <summary>
-    /// The search in the viewer's world, $0, for a part of a name of this length: the id $1, the policy $2, the least level $3,
-    /// the JSON array of the guilds asked $4, the part $5 and as a full-text phrase $6, and the count $7. Each world's guilds are
-    /// read in the order of its index, and the two short lists are then merged.
+    /// The search in the viewer's world, $0, by the id $1 or for a part of a name of this length: the policy $2, the least
+    /// level $3, the JSON array of the guilds asked $4, the part $5 and as a full-text phrase $6, and the count $7. By an id,
+    /// or by a part of three characters or more, the search reads only the guild of the id, or those whose names hold the
+    /// part; otherwise it reads each world's guilds in the order of its index until it has the count, and merges the two.
     /// </summary>
-    internal static string SearchQuery(int nameLength)
+    internal static string SearchQuery(bool byId, int nameLength)
     {
-        var named = nameLength switch
+        var holds = $"AND instr((SELECT name FROM {Names.Name} WHERE rowid = id), $5) > 0";
+        var chosen = (byId, nameLength) switch
         {
-            0 => "",
-            < 3 => $"AND instr((SELECT name FROM {Names.Name} WHERE rowid = id), $5) > 0",
-            _ => $"AND id IN (SELECT rowid FROM {Names.Name} WHERE {Names.Name} MATCH $6)",
+            (true, 0) => "AND rowid = $1",
+            (true, _) => $"AND rowid = $1 {holds}",
+            (_, 0) => "",
+            (_, < 3) => holds,
+            _ => $"AND rowid IN (SELECT rowid FROM {Names.Name} WHERE {Names.Name} MATCH $6)",
         };
+        // Where the guilds are chosen by their ids, the world is no way into the index, which would read all of the world's.
+        var world = byId || nameLength >= 3 ? "+world" : "world";
         var filtered = $"""
-            SELECT id, level, members FROM {Ranks.Name}
-            WHERE ($1 = 0 OR id = $1) AND ($2 = 0 OR policy = $2) AND min_level >= $3
-            AND id NOT IN (SELECT value FROM json_each($4)) {named}
+            SELECT id, minus_level, minus_members FROM {Ranks.Name}
+            WHERE ($2 = 0 OR policy = $2) AND min_level >= $3 AND id NOT IN (SELECT value FROM json_each($4)) {chosen}
             """;
         return $"""
             SELECT id FROM (
-                SELECT * FROM ({filtered} AND world = 0 ORDER BY level DESC, members DESC, id LIMIT $7)
-                UNION ALL SELECT * FROM ({filtered} AND world = $0 AND $0 <> 0 ORDER BY level DESC, members DESC, id LIMIT $7))
-            ORDER BY level DESC, members DESC, id LIMIT $7
+                SELECT * FROM ({filtered} AND {world} = 0 ORDER BY minus_level, minus_members, id LIMIT $7)
+                UNION ALL SELECT * FROM ({filtered} AND {world} = $0 AND $0 <> 0 ORDER BY minus_level, minus_members, id LIMIT $7))
+            ORDER BY minus_level, minus_members, id LIMIT $7
             """;
     }
 }

@@ -42,7 +42,8 @@ public sealed class KeptTable(
         functions ?? new Dictionary<string, Func<string, string>>();
 
     /// <summary>
-    /// The table's name in SQL. A row is known by <c>rowid</c>, and in a table that is not a full-text one by <c>id</c> too.
+    /// The table's name in SQL. A row is known by <c>rowid</c>, and in a table that is not a full-text one by a column <c>id</c>
+    /// too, which an index may hold as any other column, so that a range of the index may end inside a run of equal values.
     /// </summary>
     public string Name { get; } = $"\"{name}\"";
 
@@ -64,7 +65,7 @@ public sealed class KeptTable(
 
             execute(table.isFullText
                 ? $"CREATE VIRTUAL TABLE temp.{table.Name} USING fts5({table.Columns}, tokenize = 'trigram case_sensitive 1')"
-                : $"CREATE TABLE temp.{table.Name} (id INTEGER PRIMARY KEY, {table.Columns})", []);
+                : $"CREATE TABLE temp.{table.Name} (id, {table.Columns})", []);
             if (table.index is not null) execute($"CREATE INDEX temp.{table.indexName} ON {table.Name} ({table.index})", []);
             execute(table.Insert("SELECT id, json FROM documents WHERE kind = $0"), [table.kind]);
         }
@@ -81,6 +82,7 @@ public sealed class KeptTable(
     }
 
     /// <summary>Adds the rows of the documents that a query finds, each with its <c>id</c> and its <c>json</c>.</summary>
-    string Insert(string documents) =>
-        $"INSERT INTO {Name} (rowid, {Columns}) SELECT document.id, {Values} FROM ({documents}) document";
+    string Insert(string documents) => isFullText
+        ? $"INSERT INTO {Name} (rowid, {Columns}) SELECT document.id, {Values} FROM ({documents}) document"
+        : $"INSERT INTO {Name} (rowid, id, {Columns}) SELECT document.id, document.id, {Values} FROM ({documents}) document";
 }
