@@ -39,6 +39,11 @@ public sealed class GuildRankingTests
         run.Send<QZ_ClientGuildCreate>(request => request.Execute("Night Owls"));
         Assert.Equal(all + 1, run.State.guildInfo.rank);
 
+        // A guild that is dissolved is gone from the search and from the ranks.
+        run.Send<QZ_ClientGuildDestroy>(request => request.Execute());
+        Assert.Empty(Search("night owls"));
+        Assert.Equal(listed.Select(guild => (guild.guildUID, guild.rank)), Search("").Select(guild => (guild.guildUID, guild.rank)));
+
         List<QZ_GuildInfo> Search(string name) =>
             run.Send<QZ_ClientGuildSearch>(request => request.Execute(0, name, 0, 0)).guildList;
     }
