@@ -13,6 +13,7 @@ var measurements = new OrderedDictionary<string, Func<IEnumerable<Row>>>
     ["minimised"] = Minimised.Measure,
     ["content"] = ContentBuilds.Measure,
     ["server"] = ServerLookups.Measure,
+    ["guilds"] = GuildLookups.Measure,
 };
 const string RowsOnly = "--rows-only";
 

@@ -4,9 +4,15 @@ namespace Lanternfall.LocalServer.Guilds;
 static class GuildForms
 {
     /// <summary>The reply of every request that changes the guild's own record.</summary>
-    public static Reply ReplyTo(this Guild guild, Player viewer) => Reply.Of(new { guild = guild.AsSeenBy(viewer) });
+    public static Reply ReplyTo(this Guild guild, Player viewer) =>
+        Reply.Of(new { guild = guild.AsSeenBy(viewer, GuildRanking.RanksOf(viewer, [guild])[0]) });
 
-    public static object AsSeenBy(this Guild guild, Player viewer) => new
+    /// <summary>Guilds as a list shows them, in the order of their ranks.</summary>
+    public static IEnumerable<object> AsSeenBy(this IReadOnlyList<Guild> guilds, Player viewer) =>
+        guilds.Zip(GuildRanking.RanksOf(viewer, guilds)).OrderBy(each => each.Second)
+            .Select(each => each.First.AsSeenBy(viewer, each.Second));
+
+    static object AsSeenBy(this Guild guild, Player viewer, int rank) => new
     {
         guildUID = guild.Id,
         creationTime = guild.CreatedAt,
@@ -17,7 +23,7 @@ static class GuildForms
         guild.Policy,
         guild.MinPlayerLevel,
         guild.Wealth,
-        rank = viewer.KnownGuilds().IndexOf(guild) + 1,
+        rank,
         memberCount = guild.Members.Count,
         presidentUID = guild.PresidentUid,
         presidentName = viewer.Realm.Player(guild.PresidentUid).Name,

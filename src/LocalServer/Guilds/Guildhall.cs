@@ -10,14 +10,6 @@ public static class Guildhall
 
     public static GuildTables GuildTables(this Realm realm) => realm.Content.Get<GuildTables>();
 
-    /// <summary>The guilds of a player's world, greatest first. The invented ones are founded when first asked for.</summary>
-    public static List<Guild> KnownGuilds(this Player player)
-    {
-        var realm = player.Realm;
-        FoundInventedGuilds(realm);
-        return [.. Greatest(realm.Records.All<Guild>().Where(guild => guild.StandsIn(player.World)))];
-    }
-
     public static Guild FindGuild(this Player player, int id)
     {
         FoundInventedGuilds(player.Realm);
@@ -26,14 +18,14 @@ public static class Guildhall
             : throw new Refusal("There is no such guild.");
     }
 
-    /// <summary>The guilds that the player waits to join, greatest first. It forgets those that no longer wait for the player.</summary>
+    /// <summary>The guilds that the player waits to join, by their ids. It forgets those that no longer wait for the player.</summary>
     public static List<Guild> AskedGuilds(this Player player)
     {
         var asked = player.State<GuildStanding>().AskedToJoin;
         List<Guild> waiting = [.. asked.Order().Select(id => player.Realm.Records.Find<Guild>(id)).OfType<Guild>()
             .Where(guild => guild.Applicants.ContainsKey(player.Uid))];
         asked.IntersectWith(waiting.Select(guild => guild.Id));
-        return [.. Greatest(waiting)];
+        return waiting;
     }
 
     /// <summary>
@@ -76,8 +68,7 @@ public static class Guildhall
     public static Guild FoundGuild(this Player founder, string name)
     {
         name = TypedText.Name(name, "That will not do as a guild's name.", empty: "Give your guild a name first.");
-        var folded = TypedText.Fold(name);
-        Refusal.If(IsTaken(founder.Realm, founder.World, folded), NameTaken);
+        var folded = FreeFold(founder.Realm, founder.World, 0, name) ?? throw new Refusal(NameTaken);
         FoundInventedGuilds(founder.Realm);
         var guild = Found(founder, founder.Realm.GuildTables().Setting.Founded with { Name = name, Icon = founder.Icon });
         guild.NameFold = folded;
@@ -85,11 +76,7 @@ public static class Guildhall
     }
 
     /// <summary>The fold of the guild's name, unless another guild of its world or one of the game's own has it.</summary>
-    internal static string? FreeFold(Realm realm, Guild guild)
-    {
-        var folded = TypedText.Fold(guild.Name);
-        return IsTaken(realm, guild.World, folded, guild.Id) ? null : folded;
-    }
+    internal static string? FreeFold(Realm realm, Guild guild) => FreeFold(realm, guild.World, guild.Id, guild.Name);
 
     public static void Join(this Player player, Guild guild, GuildPosition position = GuildPosition.Member)
     {
@@ -108,17 +95,14 @@ public static class Guildhall
         guild.Write(player.Realm, $"{player.Name} left the guild.");
     }
 
-    static void FoundInventedGuilds(Realm realm)
+    /// <summary>The invented guilds are founded when first asked for.</summary>
+    internal static void FoundInventedGuilds(Realm realm)
     {
         if (realm.Records.Find<Guild>(Guilds.Guild.FirstId) is null) InventedGuildLife.FoundGuilds(realm);
     }
 
-    static IEnumerable<Guild> Greatest(IEnumerable<Guild> guilds) =>
-        guilds.OrderByDescending(guild => guild.Level).ThenByDescending(guild => guild.Members.Count);
-
-    static bool IsTaken(Realm realm, int world, string folded, int self = 0) =>
-        realm.Records.Ids(Guilds.Guild.ByName, world, folded).Any(id => id != self)
-        || realm.GuildTables().Setting.Invented.Any(invented => TypedText.Fold(invented.Name) == folded);
+    static string? FreeFold(Realm realm, int world, int self, string name) => TypedText.FreeFold(
+        realm, Guilds.Guild.ByName, world, self, name, realm.GuildTables().Setting.Invented.Select(invented => invented.Name));
 
     static bool StandsIn(this Guild guild, int world) => guild.World == 0 || guild.World == world;
 

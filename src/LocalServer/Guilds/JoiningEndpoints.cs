@@ -38,12 +38,9 @@ static class JoiningEndpoints
     [Endpoint("guild_search", Repeat.Rerun)]
     static Reply Search(Call call)
     {
-        var (id, name, policy, level) =
-            (call.Int("guildUID"), TypedText.Fold(call.Text("name")), call.Int("policy"), call.Int("minPlayerLevel"));
-        return Listed(call.Player, call.Player.KnownGuilds().Where(guild =>
-            (id == 0 || guild.Id == id) && TypedText.Fold(guild.Name).Contains(name, StringComparison.Ordinal)
-            && (policy == 0 || guild.Policy == policy) && guild.MinPlayerLevel >= level
-            && !guild.Applicants.ContainsKey(call.Player.Uid)));
+        Guildhall.FoundInventedGuilds(call.Realm);
+        return Listed(call.Player, GuildRanking.Search(
+            call.Player, call.Int("guildUID"), call.Text("name"), call.Int("policy"), call.Int("minPlayerLevel"), MostResults));
     }
 
     [Endpoint("guild_request_join", Repeat.Rerun)]
@@ -99,6 +96,6 @@ static class JoiningEndpoints
         return call.Player;
     }
 
-    static Reply Listed(Player viewer, IEnumerable<Guild> guilds) =>
-        Reply.Of(new { list = guilds.Take(MostResults).Select(guild => guild.AsSeenBy(viewer)) });
+    static Reply Listed(Player viewer, IReadOnlyList<Guild> guilds) =>
+        Reply.Of(new { list = guilds.AsSeenBy(viewer).Take(MostResults) });
 }

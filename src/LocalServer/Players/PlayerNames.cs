@@ -8,19 +8,13 @@ static class PlayerNames
     public static void Give(Player player, string name)
     {
         name = TypedText.Name(name, "That will not do as a name.", empty: "Please enter a name.", tooLong: "That name is too long.");
-        var folded = TypedText.Fold(name);
-        Refusal.If(IsTaken(player, folded), Taken);
-        (player.Name, player.NameFold) = (name, folded);
+        (player.Name, player.NameFold) = (name, FreeFold(player, name) ?? throw new Refusal(Taken));
     }
 
     /// <summary>The fold of the player's name, unless another player or the game has it.</summary>
-    public static string? FreeFold(Player player)
-    {
-        var folded = TypedText.Fold(player.Name);
-        return IsTaken(player, folded) ? null : folded;
-    }
+    public static string? FreeFold(Player player) => FreeFold(player, player.Name);
 
-    static bool IsTaken(Player player, string folded) =>
-        player.Realm.Records.Where(Player.ByName, player.World, folded).Any(other => other != player)
-        || player.Content.Get<Roster>().Names.Concat(TransferEndpoints.SampleNames(player)).Any(other => TypedText.Fold(other) == folded);
+    static string? FreeFold(Player player, string name) => TypedText.FreeFold(
+        player.Realm, Player.ByName, player.World, player.Uid, name,
+        player.Content.Get<Roster>().Names.Concat(TransferEndpoints.SampleNames(player)));
 }

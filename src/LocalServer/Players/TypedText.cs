@@ -41,6 +41,21 @@ static class TypedText
         .Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>
+    /// The one rule by which a typed name is taken: the fold of the name, or null when another of its kind in its world holds
+    /// that fold in the kind's unique index of world and fold, or the game keeps it for one of its own names.
+    /// </summary>
+    /// <param name="self">The id of the one that is named, whose own fold does not count; 0 for one that is not stored yet.</param>
+    public static string? FreeFold<T>(
+        Realm realm, StoredIndex<T> byName, int world, long self, string name, IEnumerable<string> reserved)
+        where T : class
+    {
+        var folded = Fold(name);
+        return realm.Records.Ids(byName, world, folded).Any(id => id != self) || reserved.Any(kept => Fold(kept) == folded)
+            ? null
+            : folded;
+    }
+
+    /// <summary>
     /// The name as it is kept: composed, without its outer blanks. It is refused with <paramref name="empty"/> when its folded
     /// form holds no letter, number or symbol, and otherwise when longer than <see cref="LongestName"/> or when it holds what
     /// <see cref="Message"/> refuses in a text of one line. Punctuation alone makes no name: dashes, dots and quotes of many

@@ -40,6 +40,7 @@ sealed partial class Database
                     kind TEXT NOT NULL, id INTEGER NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id));
                 """);
             MakeIndexes();
+            KeptTable.Make(connection, Execute);
         }
         catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
         {

@@ -70,6 +70,16 @@ public sealed class Records
         return [.. database.Around(index, values, middle, count).Select(Find<T>).OfType<T>()];
     }
 
+    /// <summary>
+    /// The numbers that a query of a <see cref="KeptTable"/> finds, in its order, once what this transaction changed is written,
+    /// so that it sees the objects as they are now.
+    /// </summary>
+    internal List<long> Select(string sql, params object[] values)
+    {
+        Save();
+        return database.Select(sql, values);
+    }
+
     /// <summary>An id that no object of the class has been given before.</summary>
     public int NextId<T>(int first = 1) => first - 1 + Get<IssuedIds>(0).Counts.Raise(KindOf(typeof(T)));
 

@@ -1,0 +1,88 @@
+using System.Reflection;
+using Microsoft.Data.Sqlite;
+
+namespace Lanternfall.LocalServer.Storage;
+
+/// <summary>
+/// A table of SQLite beside the documents of one kind, with a row for each document under its id, for what an index over a
+/// document's fields cannot answer: an order by a count of a field's entries, or a search by any part of a text (SQLite's
+/// full-text table, whose trigram tokenizer finds any three characters or more). Declare one as a static readonly field of a
+/// class, as with a <see cref="StoredIndex"/>. It is a temporary table of the server's connection: made and filled from the
+/// stored documents each time the database opens, and rewritten with each document that the database writes or deletes, in
+/// the same transaction, so it holds what is stored, whatever server or program wrote it, and nothing of it is in the file.
+/// </summary>
+/// <param name="columns">
+/// Each column's name and its value, in SQL, out of the document's JSON, which the value names <c>document.json</c> (a
+/// bare <c>json</c> would be the column of that name of SQLite's JSON tables).
+/// </param>
+/// <param name="index">For a table that is not a full-text one, the columns of an index over it, in SQL.</param>
+/// <param name="functions">Functions of ours that the values call, by their names in SQL.</param>
+public sealed class KeptTable(
+    Type type,
+    string name,
+    (string Column, string Value)[] columns,
+    string? index = null,
+    bool isFullText = false,
+    IReadOnlyDictionary<string, Func<string, string>>? functions = null)
+{
+    /// <summary>Every table that a class declares.</summary>
+    static readonly IReadOnlyList<KeptTable> Declared =
+    [
+        .. from declaring in typeof(KeptTable).Assembly.GetTypes().OrderBy(each => each.FullName, StringComparer.Ordinal)
+           from field in declaring.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+           where field.IsInitOnly && field.FieldType == typeof(KeptTable)
+           select (KeptTable)field.GetValue(null)!,
+    ];
+
+    readonly string kind = Records.KindOf(type);
+    readonly string indexName = $"\"{name}: {index}\"";
+    readonly string? index = index;
+    readonly bool isFullText = isFullText;
+    readonly IReadOnlyDictionary<string, Func<string, string>> functions =
+        functions ?? new Dictionary<string, Func<string, string>>();
+
+    /// <summary>
+    /// The table's name in SQL. A row is known by <c>rowid</c>, and in a table that is not a full-text one by a column <c>id</c>
+    /// too, which an index may hold as any other column, so that a range of the index may end inside a run of equal values.
+    /// </summary>
+    public string Name { get; } = $"\"{name}\"";
+
+    string Columns => string.Join(", ", columns.Select(column => column.Column));
+
+    string Values => string.Join(", ", columns.Select(column => column.Value));
+
+    /// <summary>Makes the tables and fills them from the stored documents, before the connection does anything else.</summary>
+    internal static void Make(SqliteConnection connection, Action<string, object[]> execute)
+    {
+        execute("PRAGMA temp_store = MEMORY", []);
+        foreach (var table in Declared)
+        {
+            foreach (var (called, function) in table.functions)
+            {
+                connection.CreateFunction<string?, string?>(
+                    called, text => text is null ? null : function(text), isDeterministic: true);
+            }
+
+            execute(table.isFullText
+                ? $"CREATE VIRTUAL TABLE temp.{table.Name} USING fts5({table.Columns}, tokenize = 'trigram case_sensitive 1')"
+                : $"CREATE TABLE temp.{table.Name} (id, {table.Columns})", []);
+            if (table.index is not null) execute($"CREATE INDEX temp.{table.indexName} ON {table.Name} ({table.index})", []);
+            execute(table.Insert("SELECT id, json FROM documents WHERE kind = $0"), [table.kind]);
+        }
+    }
+
+    /// <summary>Rewrites the rows of a document that the database has just written, or deleted when the JSON is null.</summary>
+    internal static void Rewrite(Action<string, object[]> execute, string kind, long id, string? json)
+    {
+        foreach (var table in Declared.Where(table => table.kind == kind))
+        {
+            execute($"DELETE FROM {table.Name} WHERE rowid = $0", [id]);
+            if (json is not null) execute(table.Insert("SELECT $0 AS id, $1 AS json"), [id, json]);
+        }
+    }
+
+    /// <summary>Adds the rows of the documents that a query finds, each with its <c>id</c> and its <c>json</c>.</summary>
+    string Insert(string documents) => isFullText
+        ? $"INSERT INTO {Name} (rowid, {Columns}) SELECT document.id, {Values} FROM ({documents}) document"
+        : $"INSERT INTO {Name} (rowid, id, {Columns}) SELECT document.id, document.id, {Values} FROM ({documents}) document";
+}
