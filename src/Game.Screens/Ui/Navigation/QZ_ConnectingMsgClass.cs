@@ -20,7 +20,7 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     /// <summary>Says on the retry panel that the server did not answer; a line of the overlay's text block.</summary>
     public Label FailText = null!;
 
-    /// <summary>Says on the retry panel, in place of <see cref="FailText"/>, that the disk is full; written by the overlay.</summary>
+    /// <summary>Says in place of <see cref="FailText"/> that the disk is full; the overlay writes it, no binder.</summary>
     public Label DiskFullText = null!;
 
     Action? retryCallback;
