@@ -89,6 +89,7 @@ public sealed class ExchangeTests : IDisposable
         Assert.Equal((false, true), (overlay.FailText.Node.IsShown, overlay.DiskFullText.Node.IsShown));
         Assert.Equal(SystemMessage.DiskFull(), overlay.DiskFullText.Text);
         Assert.NotEqual("", SystemMessage.DiskFull());
+        if (begun && framesBetween == 0) run.Snapshot("MessageConnect-disk-full");
 
         QZ_ConnectingMsgClass.Hide();
         Exchange.OfferRetry(Exchange.JustClose);
