@@ -19,9 +19,11 @@ public sealed class BuildTests : IDisposable
             """{ "builtIn": ["Atlases/*"], "both": ["GameData/*"], "builtInCopies": { "Icon/Icon_0": "Icon/Icon_1" } }""");
         Write("tables/Things.json", """{ "z": true, /* why */ "a": [false, 1.50, "é",], }""");
         Write("server/gifts.json", """[{ "text": 1, "icon": [0, 101] }]""");
+        Write("server/looks.json", """{ "101": 1 }""");
         Write("references.json", """
             [{ "at": ["server/*/text"], "among": "tables/KX_StringTable/*/#" },
-             { "at": ["server/*/icon"], "asset": "Icon/Icon_{0}", "plus": -100 }]
+             { "at": ["server/*/icon"], "asset": "Icon/Icon_{0}", "plus": -100 },
+             { "at": ["*"], "among": "server/looks/#", "onlyAt": ["server/looks/#", "server/gifts/icon"] }]
             """);
         Write("strings/one.json", """{ "1": "One" }""");
         Write("art/shared/square.svg", Square);
@@ -79,6 +81,7 @@ public sealed class BuildTests : IDisposable
     [InlineData("art/pictures/Icon/Icon_2.svg", Open + """<rect fill="url(#sky)"/></svg>""", "#sky")]
     [InlineData("server/more.json", """{ "7": [{ "text": 2 }] }""", "7/text is 2")]
     [InlineData("server/more.json", """{ "icon": 102 }""", "Icon/Icon_2")]
+    [InlineData("server/more.json", """{ "gift": [3, 101] }""", "gift is 101, one of server/looks/#, which stand only at")]
     [InlineData("references.json", """[{ "at": ["*/renamed"], "asset": "{0}" }]""", "*/renamed")]
     [InlineData("art/sprites/more/panel.svg", RedSquare, "same name")]
     [InlineData("art/trees/Summon/A.json", """{ "colour": "#FFFFFF" }""", "colour")]

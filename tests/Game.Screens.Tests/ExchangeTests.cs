@@ -85,8 +85,17 @@ public sealed class ExchangeTests : IDisposable
         Exchange.OfferRetry(Exchange.JustClose, diskFull: true);
         run.Step(3);
 
-        Assert.Equal(SystemMessage.DiskFull(), QZ_ConnectingMsgClass.Live.FailText.Text);
+        var overlay = QZ_ConnectingMsgClass.Live;
+        Assert.Equal((false, true), (overlay.FailText.Node.IsShown, overlay.DiskFullText.Node.IsShown));
+        Assert.Equal(SystemMessage.DiskFull(), overlay.DiskFullText.Text);
         Assert.NotEqual("", SystemMessage.DiskFull());
+        if (begun && framesBetween == 0) run.Snapshot("MessageConnect-disk-full");
+
+        QZ_ConnectingMsgClass.Hide();
+        Exchange.OfferRetry(Exchange.JustClose);
+        run.Step();
+        Assert.Equal((true, false), (overlay.FailText.Node.IsShown, overlay.DiskFullText.Node.IsShown));
+        Assert.NotEqual("", overlay.FailText.Text);
     }
 
     sealed class Caller : Component

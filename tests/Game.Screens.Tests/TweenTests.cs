@@ -96,31 +96,31 @@ public sealed class TweenTests : IDisposable
         Assert.True(first.Loaded && unset.Loaded);
     }
 
-    [Fact]
-    public void A_binder_that_waits_for_its_table_keeps_what_its_screen_wrote_until_its_texts_are_loaded_on_purpose()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_binder_fills_every_bound_label_at_its_start_over_what_its_screen_wrote_first(bool tableLoaded)
     {
         var table = KX_StringTable.Instance;
-        table.Reset();
+        if (!tableLoaded) table.Reset();
         var (block, unset) = (new UITextMeshClass { offset = 120 }, new UITextMeshClass());
         var labels = new[] { block, block, unset, unset }.Select((binder, line) => Bound(binder, line % 2)).ToList();
         (labels[1].Text, labels[3].Text) = ("Written by the screen", "Also written");
         run.Place(block);
         run.Place(unset);
         run.Step();
-        Assert.Equal(["", "Written by the screen", "", "Also written"], labels.Select(label => label.Text));
+        if (!tableLoaded)
+        {
+            Assert.Equal(["", "", "", ""], labels.Select(label => label.Text));
+            Assert.False(block.Loaded || unset.Loaded);
+            table.LoadData();
+            run.StepUntil(() => table.loaded);
+            run.Step();
+        }
 
-        table.LoadData();
-        run.StepUntil(() => table.loaded);
-        run.Step();
-        Assert.Equal(
-            [ST.s(2300120), "Written by the screen", ST.s(2300000), "Also written"],
-            labels.Select(label => label.Text));
+        Assert.Equal([ST.s(2300120), ST.s(2300121), ST.s(2300000), ST.s(2300001)], labels.Select(label => label.Text));
         Assert.Equal([0, 0, 45, 45], labels.Select(label => MathF.Round(label.Node.Angle)));
         Assert.True(block.Loaded && unset.Loaded);
-
-        block.LoadString();
-        unset.LoadString();
-        Assert.Equal([ST.s(2300120), ST.s(2300121), ST.s(2300000), ST.s(2300001)], labels.Select(label => label.Text));
     }
 
     UIFadeInOut Tweened() => run.Place(new UIFadeInOut());

@@ -4,10 +4,7 @@ using System.Text.Json;
 namespace Lanternfall.Engine.Json;
 
 /// <summary>Builds <see cref="JsonValue"/>s from text.</summary>
-/// <remarks>
-/// Tables are read before the first picture, while much of the runtime's code is not yet fully compiled, so every token
-/// counts: a file repeats a few names thousands of times, and holds mostly small whole numbers.
-/// </remarks>
+/// <remarks>Tables hold mostly small whole numbers, which are shared rather than made for each token.</remarks>
 ref struct JsonParser
 {
     const char ByteOrderMark = '\uFEFF';
@@ -15,7 +12,6 @@ ref struct JsonParser
     static readonly JsonReaderOptions lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     Utf8JsonReader reader;
-    NameCache names;
 
     JsonParser(byte[] utf8) => reader = new Utf8JsonReader(utf8, lenient);
 
@@ -48,7 +44,7 @@ ref struct JsonParser
         var result = new JsonObject();
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
-            var name = names.Of(ref reader);
+            var name = reader.GetString()!;
             reader.Read();
             result.Append(name, ReadValue());
         }

@@ -12,6 +12,9 @@ public sealed partial class QZ_BattleMainClass
 
     public bool inputEnabled = true;
 
+    /// <summary>The frame in which a hold that had shown a skill's explanation was let go.</summary>
+    long readFrame = -1;
+
     QZ_BattleCharClass? InputActor => ActorAt(PlayerSide, curInputSlot);
 
     QZ_BattleCommand InputCommand => battleMainAction.charCommand[(int)PlayerSide, curInputSlot] ??= new QZ_BattleCommand();
@@ -34,7 +37,7 @@ public sealed partial class QZ_BattleMainClass
     /// <summary>Opens the first slot that still needs a command, or offers the start button.</summary>
     public void NextPlayerInput()
     {
-        PlayerHideSkillInfo();
+        skillInfo.Hide();
         var next = ActorsOf(PlayerSide).FirstOrDefault(actor =>
             CanAct(actor) && battleMainAction.GetPlayerCommand(actor.selfSlotID) is not { actionReady: true });
         if (next is not null)
@@ -50,7 +53,7 @@ public sealed partial class QZ_BattleMainClass
 
     public bool ChangeCurPlayerInput(int slotID)
     {
-        PlayerHideSkillInfo();
+        skillInfo.Hide();
         if (!CanAct(ActorAt(PlayerSide, slotID))) return false;
         curInputSlot = slotID;
         ShowCurPlayerInputMenu(slotID);
@@ -68,7 +71,7 @@ public sealed partial class QZ_BattleMainClass
     /// <summary>Chooses a skill; the chosen one again, or one that is cooling down, takes the choice back.</summary>
     public void PlayerSetCommand(int skillIndex)
     {
-        if (skillIndex < 0 || !inputEnabled || InputActor is not { } actor) return;
+        if (skillIndex < 0 || !inputEnabled || readFrame == Time.Frame || InputActor is not { } actor) return;
         if (SkillOf(actor, skillIndex, nameof(PlayerSetCommand)) is not { } skill) return;
 
         SlideSystemButton(SystemButtonShownX);

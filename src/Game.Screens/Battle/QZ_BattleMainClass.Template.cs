@@ -141,7 +141,7 @@ public sealed partial class QZ_BattleMainClass
         {
             // Every button slides along its own x, so each hangs on a spoke that is turned further round the wheel.
             var angle = i == QZ_Define.SPECIAL_SKILL_SLOT ? 0 : -45 * i;
-            skillButton[i] = QZ_BattleSkillButtonClass.Build(i, choose[i], explain[i], PlayerHideSkillInfo, () => skillInfo.IsSeen)
+            skillButton[i] = QZ_BattleSkillButtonClass.Build(i, choose[i], explain[i], PlayerHideSkillInfo)
                 .Turned(-angle);
             hub.Holding(Kit.Named("Spoke", skillButton[i]).Turned(angle));
         }

@@ -107,6 +107,19 @@ public sealed class BattleInputTests : IDisposable
     }
 
     [Fact]
+    public void A_skill_button_presses_releases_and_clicks_the_battle_s_own_handlers_by_their_names()
+    {
+        var battle = Open(Wave(501), Keeper(58));
+        var handlers = Enumerable.Range(1, QZ_Define.MAX_ACTIVE_SKILL_SLOT)
+            .Select(i => Stage.Find($"SkillButton{i:D2}")!.Require<Button>())
+            .Select(button => (button.Target, button.PressName, button.ReleaseName, button.ClickName));
+        Assert.Equal(
+            Enumerable.Range(1, QZ_Define.MAX_ACTIVE_SKILL_SLOT)
+                .Select(i => ((Node?)battle.Node, $"PlayerShowSkillInfo{i}", "PlayerHideSkillInfo", $"PlayerSelectSkill{i}")),
+            handlers);
+    }
+
+    [Fact]
     public void Two_keepers_with_one_skill_each_read_their_own_numbers()
     {
         var battle = Open(Wave(501), Keeper(58, level: 1), Keeper(58, level: 30));

@@ -63,16 +63,23 @@ public sealed class ReplyFileTests : IDisposable
     }
 
     [Fact]
-    public void Only_an_array_replaces_the_cached_calendar()
+    public void A_calendar_of_any_kind_loads_the_table_and_only_an_array_replaces_the_cache()
     {
         var table = QZ_LoginGiftTable.Instance;
         wire.Exchange<QZ_ClientGetLoginGiftTable>("{'result':1,'loginGift':[{'month':5,'1':{'m':4}}],'md5':'a'}");
         var cached = GameRun.Json("{'md5':'a','loginGift':[{'month':5,'1':{'m':4}}]}").ToIndentedText();
         Assert.Equal((true, 5, cached), (table.loaded, table.loginGift.month, Files.ReadText(CalendarFile)));
 
-        table.Reset();
-        wire.Exchange<QZ_ClientGetLoginGiftTable>("{'result':0,'md5':'b','loginGift':0}");
+        foreach (var calendar in (ReadOnlySpan<string>)["0", "{'month':6}", "'x'", "null"])
+        {
+            table.Reset();
+            wire.Exchange<QZ_ClientGetLoginGiftTable>($"{{'result':0,'md5':'b','loginGift':{calendar}}}");
+            Assert.Equal(
+                (true, true, 0, cached), (table.loaded, table.notExist, table.loginGift.month, Files.ReadText(CalendarFile)));
+        }
 
-        Assert.Equal((false, true, cached), (table.loaded, table.notExist, Files.ReadText(CalendarFile)));
+        table.Reset();
+        wire.Exchange<QZ_ClientGetLoginGiftTable>("{'result':1,'md5':'c'}");
+        Assert.Equal((false, "c", cached), (table.loaded, table.md5, Files.ReadText(CalendarFile)));
     }
 }

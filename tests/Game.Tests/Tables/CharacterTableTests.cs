@@ -61,7 +61,7 @@ public sealed class CharacterTableTests : IDisposable
     }
 
     [Fact]
-    public void Rarity_factors_come_from_the_exact_key_and_the_last_entry_wins()
+    public void Rarity_factors_come_from_the_exact_key_the_last_entry_wins_and_only_a_reload_clears_them()
     {
         var table = run.Load<QZ_RareTable>("""
             { "rare": [{ "rare": 2.7, "POWER": 1.5 }, { "rare": 3, "power": 9 }, { "rare": 3, "power": 2 },
@@ -70,6 +70,14 @@ public sealed class CharacterTableTests : IDisposable
         Assert.Equal([0, 0, 1.5f, 2, 0, 0], table.statsPower);
 
         run.Load<QZ_RareTable>("""{ "Rare": [{ "rare": 1, "power": 1 }] }""");
+        Assert.Equal([0, 0, 1.5f, 2, 0, 0], table.statsPower);
+        run.Load<QZ_RareTable>("""{ "rare": [{ "rare": 3, "power": 4 }] }""");
+        Assert.Equal([0, 0, 1.5f, 4, 0, 0], table.statsPower);
+
+        TableFixtures.SetBuiltInCopy(QZ_RareTable.FILENAME, """{ "Rare": [{ "rare": 1, "power": 1 }] }""");
+        table.Reload();
+        Assert.False(table.loaded);
+        run.StepUntil(() => table.loaded);
         Assert.Equal(new float[6], table.statsPower);
     }
 

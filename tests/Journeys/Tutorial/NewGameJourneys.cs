@@ -10,8 +10,13 @@ public sealed class NewGameJourneys
     {
         using var game = Newcomer();
         game.Follow(Opening);
+        QZ_Log.logLevel = QZ_LogLevel.DEBUG;
         game.Follow("TutorialBattle1");
         Assert.False(game.CanTap("SkillButton01") || game.CanTap("WheelButton"), "The pointers have started the turn.");
+        var pressed = game.Log.Lines.Where(line => line.StartsWith("#drama area button : ")).Select(line => line[21..]);
+        Assert.Equal([.. Enumerable.Repeat<string[]>(["PlayerSelectSkill1", "Click"], 3).SelectMany(pair => pair),
+            "StartActionButtonClick"], pressed);
+        QZ_Log.logLevel = QZ_LogLevel.WARNING;
 
         game.PlayToStory("TutorialBattle2");
         game.PlayToStory("FirstLanternClosing");

@@ -17,4 +17,10 @@ sealed record Reference
 
     /// <summary>Values that have a meaning of their own.</summary>
     public string[] Except { get; init; } = [];
+
+    /// <summary>
+    /// Turns the line round: of the places <see cref="At"/>, only these may hold a value that is among those of
+    /// <see cref="Among"/>.
+    /// </summary>
+    public string[]? OnlyAt { get; init; }
 }

@@ -54,12 +54,23 @@ sealed class ReferenceCheck(List<Place> places, HashSet<string> assets)
         }
 
         var known = reference.Among is null ? assets : [.. Matching(reference.Among).SelectMany(place => place.Values)];
+        if (reference.OnlyAt is { } only) return Confine(reference, known, only);
         return from place in reference.At.SelectMany(Matching)
                from value in place.Values.Except(reference.Except)
                let wanted = Wanted(reference, value)
                where wanted is not null && !known.Contains(wanted)
                select new ContentException(
                    place.Source, $"{place.Keys[1..]} is {value}, but {reference.Among ?? "the content"} has no {wanted}.");
+    }
+
+    IEnumerable<ContentException> Confine(Reference reference, HashSet<string> kept, string[] only)
+    {
+        var allowed = only.SelectMany(Matching).ToHashSet();
+        return from place in reference.At.SelectMany(Matching)
+               where !allowed.Contains(place)
+               from value in place.Values.Intersect(kept)
+               select new ContentException(place.Source,
+                   $"{place.Keys[1..]} is {value}, one of {reference.Among}, which stand only at {string.Join(", ", only)}.");
     }
 
     /// <summary>What a value names; null for the empty text and for numbers below 1, which name nothing.</summary>

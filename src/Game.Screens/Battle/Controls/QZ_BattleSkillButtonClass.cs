@@ -1,6 +1,9 @@
 namespace Lanternfall.Game.Screens.Battle.Controls;
 
-/// <summary>One of the four skills on the wheel. A tap chooses it, and holding it explains it without choosing it.</summary>
+/// <summary>
+/// One of the four skills on the wheel. Its press, release and click are the battle's own handlers, by their names: holding
+/// it explains the skill, and a tap chooses it.
+/// </summary>
 public sealed class QZ_BattleSkillButtonClass : Component
 {
     const float OrdinarySize = 144;
@@ -17,30 +20,14 @@ public sealed class QZ_BattleSkillButtonClass : Component
     Node EmptyBG = null!;
     Label skillName = null!;
 
-    Action choose = null!;
-    Action explain = null!;
-    Action stopExplaining = null!;
-    Func<bool> isExplained = null!;
-
-    /// <summary>The frame in which a hold that had shown the explanation was let go: its click reads, and chooses nothing.</summary>
-    long readFrame = -1;
-
     public static string NumberSprite(int number) => "uitext_roulette_" + number;
 
-    /// <param name="isExplained">Whether the explanation that <paramref name="explain"/> opened can be seen yet.</param>
-    public static QZ_BattleSkillButtonClass Build(
-        int index, Action choose, Action explain, Action stopExplaining, Func<bool> isExplained)
+    public static QZ_BattleSkillButtonClass Build(int index, Action choose, Action explain, Action stopExplaining)
     {
         var isSpecial = index == QZ_Define.SPECIAL_SKILL_SLOT;
         var size = isSpecial ? SpecialSize : OrdinarySize;
-        var skill = new QZ_BattleSkillButtonClass
-        {
-            choose = choose,
-            explain = explain,
-            stopExplaining = stopExplaining,
-            isExplained = isExplained,
-        };
-        var node = Kit.Tappable($"SkillButton{index + 1:D2}", (size, size), skill.ChooseSkill, Kit.Group(
+        var skill = new QZ_BattleSkillButtonClass();
+        var node = Kit.Tappable($"SkillButton{index + 1:D2}", (size, size), choose, Kit.Group(
             skill.SelectEffect = Kit.Sprite("glow", (size * 1.7f, size * 1.7f))
                 .Tinted(isSpecial ? Palette.Gold : Palette.Blue).Glowing().Pulsing().Node,
             Kit.Sprite("disc", (size * 0.9f, size * 0.9f)).Tinted(Palette.Well),
@@ -52,21 +39,8 @@ public sealed class QZ_BattleSkillButtonClass : Component
             skill.SkillNumber = Kit.Sprite(NumberSprite(index + 1)).At(-size * 0.34f, size * 0.34f),
             skill.skillName = Kit.Heading("", 176).Sized(23).Outlined().At(0, 6 - size / 2)));
         var button = node.Require<Button>();
-        (button.Press, button.Release) = (skill.ExplainSkill, skill.StopExplaining);
+        (button.Press, button.Release) = (explain, stopExplaining);
         return node.Animated().Hidden().Attach(skill);
-    }
-
-    public void ChooseSkill()
-    {
-        if (readFrame != Time.Frame) choose();
-    }
-
-    public void ExplainSkill() => explain();
-
-    public void StopExplaining()
-    {
-        if (isExplained()) readFrame = Time.Frame;
-        stopExplaining();
     }
 
     public void Show(QZ_SkillRuntime skill)

@@ -22,9 +22,6 @@ public sealed class UITextMeshClass : Component
 
     readonly List<int> lines = [];
 
-    /// <summary>What this binder last left in each label; a label that shows anything else is its screen's now.</summary>
-    readonly List<string> filled = [];
-
     public UITextMeshClass()
     {
     }
@@ -57,40 +54,33 @@ public sealed class UITextMeshClass : Component
     {
         tmList.Add(label);
         lines.Add(line);
-        filled.Add(label.Text);
 
         // A row may be copied from its template before this binder has started.
         if (KX_StringTable.instance is { loaded: true }) Fill(tmList.Count - 1);
     }
 
-    protected override void OnStarted() => Start(waitStringTable());
+    // The first fill: a label that its screen must write itself is not bound, since this fill writes over every bound one.
+    protected override void OnStarted()
+    {
+        if (KX_StringTable.Instance.loaded)
+        {
+            LoadString();
+            return;
+        }
 
-    // A screen may write a bound label before its binder starts, as a failure does on an overlay made for it; the first
-    // fill leaves such a label as the screen wrote it.
+        tmList.ForEach(label => label.Text = "");
+        Start(waitStringTable());
+    }
+
     Routine waitStringTable()
     {
-        var waits = !KX_StringTable.Instance.loaded;
-        for (var i = 0; waits && i < tmList.Count; i++) FillUnwritten(i, "");
         yield return Wait.Until(() => KX_StringTable.Instance.loaded);
-        for (var i = 0; i < tmList.Count; i++) FillUnwritten(i, null);
-        Loaded = true;
+        LoadString();
     }
 
-    void FillUnwritten(int i, string? text)
-    {
-        if (tmList[i].Text == filled[i]) Fill(i, text);
-        else Tilt(i);
-    }
-
-    void Fill(int i, string? text = null)
-    {
-        Tilt(i);
-        tmList[i].Text = filled[i] = text ?? StringCommand.LineFeed(ST.s(FirstId + offset + lines[i]));
-    }
-
-    // A template whose block was never set shows all of its texts tilted, written by its screen or not.
-    void Tilt(int i)
+    void Fill(int i)
     {
         if (offset == 0) tmList[i].Node.Angle = WarningTilt;
+        tmList[i].Text = StringCommand.LineFeed(ST.s(FirstId + offset + lines[i]));
     }
 }

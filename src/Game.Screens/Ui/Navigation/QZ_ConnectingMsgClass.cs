@@ -17,8 +17,11 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     public Node BarLayer = null!;
     public Node BarCover = null!;
 
-    /// <summary>Says on the retry panel why the exchange failed.</summary>
+    /// <summary>Says on the retry panel that the server did not answer; a line of the overlay's text block.</summary>
     public Label FailText = null!;
+
+    /// <summary>Says in place of <see cref="FailText"/> that the disk is full; the overlay writes it, no binder.</summary>
+    public Label DiskFullText = null!;
 
     Action? retryCallback;
     Action? cancelCallback;
@@ -69,7 +72,9 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     public static void ShowDiskFull(bool diskFull)
     {
         var overlay = CreateUI();
-        overlay.FailText.Text = diskFull ? SystemMessage.DiskFull() : overlay.Texts.Get(Line.FailMessage);
+        overlay.FailText.Node.Active = !diskFull;
+        overlay.DiskFullText.Node.Active = diskFull;
+        if (diskFull) overlay.DiskFullText.Text = SystemMessage.DiskFull();
     }
 
     public static void ShowBar(int value, int max) => instance?.SetBar(value, max);

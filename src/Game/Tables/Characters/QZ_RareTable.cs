@@ -16,6 +16,9 @@ public sealed class QZ_RareTable : FileRequestTable<QZ_RareTable>
 
     protected override bool BlamesPackageOnlyWhenRead => true;
 
+    // A file without its "rare" array leaves the factors as they were; only a reload starts from zeros.
+    protected override bool LoadEmptiesFirst => false;
+
     protected override void Clear() => Array.Clear(statsPower);
 
     void ParseJSONObject(JsonObject json)

@@ -25,18 +25,21 @@ public abstract class DataTable<T> : Singleton<T>, IDataTable
 
     protected sealed override bool LastsWholeRun => true;
 
+    /// <summary>False for a table whose <see cref="LoadData"/> keeps what it holds, for its file to overwrite.</summary>
+    protected virtual bool LoadEmptiesFirst => true;
+
     /// <summary>Empties the table and loads it. A load that still runs is abandoned, so no row is read twice.</summary>
     public void LoadData()
     {
-        Reset();
+        if (LoadEmptiesFirst) Reset();
+        else Abandon();
         load = Start(WaitDataAndStart());
     }
 
     /// <summary>Empties the table, which then counts as not loaded.</summary>
     public void Reset()
     {
-        load?.Stop();
-        isLoaded = false;
+        Abandon();
         Clear();
     }
 
@@ -46,6 +49,12 @@ public abstract class DataTable<T> : Singleton<T>, IDataTable
         Reset();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
         LoadData();
+    }
+
+    void Abandon()
+    {
+        load?.Stop();
+        isLoaded = false;
     }
 
     protected override void OnStarted()
