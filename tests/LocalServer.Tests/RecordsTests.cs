@@ -128,13 +128,44 @@ public sealed class RecordsTests : IDisposable
         Assert.True(!strays.Any(), string.Join("\n\n", strays));
     }
 
+    /// <summary>What a request wrote for a lookup and then changed back is kept as it was, and what it changed after, too.</summary>
     [Fact]
-    public void An_index_made_otherwise_than_its_class_declares_is_made_anew_at_the_start_and_one_declared_no_more_goes()
+    public void An_object_changed_looked_up_and_changed_back_is_kept_as_it_is_at_the_end()
+    {
+        using var server = GameServer.Start(ServerRun.Options);
+        var (ash, wren) = (server.CreatePlayer("Ash").PlayerUid, server.CreatePlayer("Wren").PlayerUid);
+
+        var seen = server.Visit(realm =>
+        {
+            var (moved, later) = (realm.Records.Find<Player>(ash)!, realm.Records.Find<Player>(wren)!);
+            moved.NameFold = "birch";
+            var found = realm.Records.Where(Player.ByName, 1, "birch").Single().Uid;
+            moved.NameFold = "ash";
+            later.Icon = 7;
+            return found;
+        });
+
+        Assert.Equal(ash, seen);
+        Assert.Equal(("ash", 7), (server.Read(ash, player => player.NameFold), server.Read(wren, player => player.Icon)));
+        Assert.Empty(server.Visit(realm => realm.Records.Where(Player.ByName, 1, "birch")));
+    }
+
+    [Fact]
+    public void An_index_made_otherwise_than_its_class_declares_is_made_anew_at_the_start_one_declared_no_more_goes_and_others_stay()
     {
         var options = ServerRun.Options with { DataFolder = folder.FullName };
         GameServer.Start(options).Dispose();
-        var made = Indexes();
-        Execute("""
+        var made = Indexes(where: true);
+
+        // A start on indexes made as declared makes none anew: each would be built again from every document of its kind.
+        GameServer.Start(options).Dispose();
+        Assert.Equal(made, Indexes(where: true));
+
+        made = Indexes();
+        const string Other = """CREATE INDEX "notes: text" ON notes (text)""";
+        Execute($"""
+            CREATE TABLE notes (text);
+            {Other};
             DROP INDEX "Player: $.World, $.Level";
             CREATE UNIQUE INDEX "Player: $.World, $.Level" ON documents (json_extract(json, '$.World'), json_extract(json, '$.Level'))
                 WHERE kind = 'Player';
@@ -148,7 +179,38 @@ public sealed class RecordsTests : IDisposable
             server.CreatePlayer("Wren");
         }
 
-        Assert.Equal(made, Indexes());
+        Assert.Equal([.. made, $"notes: text: {Other}"], Indexes());
+    }
+
+    /// <summary>
+    /// A start that ends while it folds the names, as when the server is stopped then, has kept the folds given so far and
+    /// not the rule: the next start folds them all again, so that no later holder is left without the fold of its name.
+    /// </summary>
+    [Fact]
+    public void A_start_cut_short_while_it_folds_names_leaves_the_next_to_fold_them_all()
+    {
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        int ash, birch, wren;
+        using (var server = GameServer.Start(options))
+        {
+            (ash, birch, wren) =
+                (server.CreatePlayer("Ash").PlayerUid, server.CreatePlayer("Birch").PlayerUid, server.CreatePlayer("Wren").PlayerUid);
+        }
+
+        // Folds of an older rule, and a name that the fold cannot read, which stops the start at Birch.
+        Execute($"""
+            UPDATE documents SET json = json_set(json, '$.Name', 'ASH') WHERE kind = 'Player' AND id = {wren};
+            UPDATE documents SET json = json_set(json, '$.Name', json('null')) WHERE kind = 'Player' AND id = {birch};
+            UPDATE documents SET json = json_set(json, '$.Rule', 1) WHERE kind = 'NameFolding Player';
+            """);
+        Assert.ThrowsAny<Exception>(() => GameServer.Start(options).Dispose());
+        Execute($"UPDATE documents SET json = json_set(json, '$.Name', 'Birch') WHERE kind = 'Player' AND id = {birch}");
+
+        using (var server = GameServer.Start(options))
+        {
+            Assert.Equal(["ash", "birch", null], new[] { ash, birch, wren }.Select(uid => server.Read(uid, player => player.NameFold)));
+            Assert.Contains("already has that name", Assert.Throws<Protocol.Refusal>(() => server.CreatePlayer("birch")).Message);
+        }
     }
 
     [Fact]
@@ -254,10 +316,16 @@ public sealed class RecordsTests : IDisposable
         }
     }
 
-    /// <summary>The name and the statement of each index of the documents.</summary>
-    List<string> Indexes()
+    /// <summary>
+    /// The name and the statement of each index of the database, and with <paramref name="where"/> its row and first page, which
+    /// its making anew changes.
+    /// </summary>
+    List<string> Indexes(bool where = false)
     {
-        using var command = Command("SELECT name || ': ' || sql FROM sqlite_master WHERE type = 'index' AND sql IS NOT NULL ORDER BY name");
+        using var command = Command($"""
+            SELECT name || ': ' || sql {(where ? "|| ' at ' || rowid || ', ' || rootpage" : "")} FROM sqlite_master
+            WHERE type = 'index' AND sql IS NOT NULL ORDER BY name
+            """);
         using var rows = command.ExecuteReader();
         List<string> indexes = [];
         while (rows.Read()) indexes.Add(rows.GetString(0));
