@@ -1,5 +1,3 @@
-using Lanternfall.Engine.Desktop;
-
 namespace Lanternfall.Engine.Tests;
 
 public sealed class DiskEntryTests : IDisposable
