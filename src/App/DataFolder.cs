@@ -138,7 +138,8 @@ sealed class DataFolder : IDisposable
             return Encoding.ASCII.GetString(text);
         }
 
-        var holds = held.Length - (marked ? ByteOrderMark.Length : 0) > IdReadLimit
+        // Shown whole when it is no longer than an id with a mark before it and a line end after it.
+        var holds = read == bytes.Length
                 ? $"holds {length.ToString(CultureInfo.InvariantCulture)} bytes"
             : marked ? $"begins with a byte-order mark, before \"{Escaped(text)}\""
             : read == 0 ? "is empty"
