@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Lanternfall.Engine.Desktop;
@@ -16,9 +17,17 @@ sealed class DataFolder : IDisposable
     /// <summary>Room for the line end that an editor may add after an id put back by hand.</summary>
     const int IdReadLimit = IdLength + 2;
 
+    /// <summary>What an editor may put before a text, which is then not the game's id, but is named as what it is.</summary>
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    static readonly CultureInfo invariant = CultureInfo.InvariantCulture;
+
+    static readonly SearchValues<byte> lowerHexDigits = SearchValues.Create("0123456789abcdef"u8);
+
     readonly FileStream hold;
 
-    DataFolder(FileStore files, FileStream hold)
+    /// <param name="deviceId">The id that the folder held, or null for none.</param>
+    DataFolder(FileStore files, FileStream hold, string? deviceId)
     {
         (Files, this.hold) = (files, hold);
 
@@ -26,9 +35,8 @@ sealed class DataFolder : IDisposable
         files.RemoveHalfWritten();
 
         // The id is made up once and kept with the saves, which says nothing about the player's machine.
-        var idFile = Path.Combine(files.Folder, IdName);
-        if (File.Exists(idFile)) DeviceId = ReadDeviceId(idFile);
-        else files.Replace(idFile, Encoding.UTF8.GetBytes(DeviceId = Guid.NewGuid().ToString("N")));
+        DeviceId = deviceId ?? Guid.NewGuid().ToString("N");
+        if (deviceId is null) files.Replace(Path.Combine(files.Folder, IdName), Encoding.UTF8.GetBytes(DeviceId));
     }
 
     public static string Default => Path.Combine(
@@ -44,9 +52,9 @@ sealed class DataFolder : IDisposable
     {
         try
         {
-            RefuseOthers(path);
+            var deviceId = RefuseOthers(path);
             var files = new FileStore(Directory.CreateDirectory(path).FullName);
-            return new DataFolder(files, Hold(files.Folder));
+            return new DataFolder(files, Hold(files.Folder), deviceId);
         }
         catch (Exception exception) when (Engine.Device.Files.IsFailure(exception) || exception is ArgumentException)
         {
@@ -64,7 +72,8 @@ sealed class DataFolder : IDisposable
     /// often with a process's number in them, and the game writes nothing in its own, so a lock counts only when empty. The
     /// game's default folder is named after it, and is taken as it stands.
     /// </summary>
-    static void RefuseOthers(string path)
+    /// <returns>The device id that the folder holds, or null for none.</returns>
+    static string? RefuseOthers(string path)
     {
         // True of anything but a folder or a link to one, whether --data names it or it is the default folder.
         if (File.Exists(path))
@@ -74,7 +83,7 @@ sealed class DataFolder : IDisposable
         }
 
         var folder = new DirectoryInfo(path);
-        if (!folder.Exists) return;
+        if (!folder.Exists) return null;
 
         foreach (var name in (string[])[LockName, IdName])
         {
@@ -88,11 +97,7 @@ sealed class DataFolder : IDisposable
 
         // An id that the game did not make is refused before the lock is made.
         var idFile = Path.Combine(path, IdName);
-        if (File.Exists(idFile))
-        {
-            ReadDeviceId(idFile);
-            return;
-        }
+        if (File.Exists(idFile)) return ReadDeviceId(idFile);
 
         var emptyLock = new FileInfo(Path.Combine(path, LockName)) is { Exists: true, Length: 0 };
         var everything = new EnumerationOptions { AttributesToSkip = 0 };
@@ -102,28 +107,72 @@ sealed class DataFolder : IDisposable
                 + "Lanternfall leaves in its data folder, so it is left as it is: give --data a new or empty folder, "
                 + "or leave --data out.");
         }
+
+        return null;
     }
 
     static bool IsDefault(string path) =>
         Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(Default));
 
     /// <summary>
-    /// Reads no more than an id can hold, and takes only an id that the game made: anything else is not replaced with a new
-    /// one, which would make the player's machine a new device.
+    /// Reads the id once, no further than an id can hold, and takes only an id that the game made, with at most the one line
+    /// end that an editor adds: anything else is not replaced with a new one, which would make the player's machine a new
+    /// device. What stands there instead is shown with all but printable ASCII escaped, so that no control, direction or
+    /// invisible mark reaches the terminal as it is.
     /// </summary>
     static string ReadDeviceId(string file)
     {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
-        var bytes = new byte[IdReadLimit + 1];
-        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        var id = Encoding.UTF8.GetString(bytes, 0, read).Trim();
-        if (read <= IdReadLimit && id.Length == IdLength && id.All(char.IsAsciiHexDigitLower)) return id;
+        var bytes = new byte[ByteOrderMark.Length + IdReadLimit + 1];
+        var read = 0;
+        long length;
+        using (var handle = DiskEntry.OpenFile(file, out length))
+        {
+            for (int got; read < bytes.Length && (got = RandomAccess.Read(handle, bytes.AsSpan(read), read)) > 0;) read += got;
+        }
 
-        var holds = read > IdReadLimit ? $"holds {stream.Length.ToString(CultureInfo.InvariantCulture)} bytes"
-            : id.Length == 0 ? "is empty"
-            : $"holds \"{string.Concat(id.Select(letter => char.IsControl(letter) ? '?' : letter))}\"";
+        var held = bytes.AsSpan(0, read);
+        var marked = held.StartsWith(ByteOrderMark);
+        var text = WithoutLineEnd(marked ? held[ByteOrderMark.Length..] : held);
+        if (!marked && text.Length == IdLength && text.IndexOfAnyExcept(lowerHexDigits) < 0)
+        {
+            return Encoding.ASCII.GetString(text);
+        }
+
+        // Shown whole when it is no longer than an id with a mark before it and a line end after it.
+        var holds = read == bytes.Length
+                ? $"holds {length.ToString(CultureInfo.InvariantCulture)} bytes"
+            : marked ? $"begins with a byte-order mark, before \"{Escaped(text)}\""
+            : read == 0 ? "is empty"
+            : $"holds \"{Escaped(text)}\"";
         throw new DesktopException($"The device id \"{file}\" {holds}, not the {IdLength} lower-case hex digits that "
             + "Lanternfall keeps there: put back the id that it held, or remove it to start as a new device.");
+    }
+
+    /// <summary>The text without one line end, "\n" or "\r\n", at its end.</summary>
+    static ReadOnlySpan<byte> WithoutLineEnd(ReadOnlySpan<byte> text) =>
+        text.EndsWith("\r\n"u8) ? text[..^2] : text.EndsWith("\n"u8) ? text[..^1] : text;
+
+    /// <summary>UTF-8 with only printable ASCII as it is: "\t", "\u202E", and "\xFF" for a byte that is no letter.</summary>
+    static string Escaped(ReadOnlySpan<byte> text)
+    {
+        var shown = new StringBuilder();
+        for (int used; !text.IsEmpty; text = text[used..])
+        {
+            if (Rune.DecodeFromUtf8(text, out var letter, out used) != OperationStatus.Done)
+            {
+                shown.Append(CultureInfo.InvariantCulture, $"\\x{text[0]:X2}");
+                used = 1;
+                continue;
+            }
+
+            var value = letter.Value;
+            if (value is '"' or '\\') shown.Append('\\').Append((char)value);
+            else if (value is >= ' ' and <= '~') shown.Append((char)value);
+            else if (value is '\n' or '\r' or '\t') shown.Append('\\').Append(value == '\n' ? 'n' : value == '\r' ? 'r' : 't');
+            else shown.Append(letter.IsBmp ? "\\u" : "\\U").Append(value.ToString(letter.IsBmp ? "X4" : "X8", invariant));
+        }
+
+        return shown.ToString();
     }
 
     /// <summary>The system lets go of the file when the process ends, so a crash leaves no stale lock.</summary>

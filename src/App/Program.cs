@@ -1,5 +1,9 @@
 using System.CommandLine;
 using Lanternfall.App;
+using Lanternfall.Engine.Desktop;
+
+// What cannot reach the terminal is dropped, whoever writes it: the command-line library's help and errors too.
+Terminal.TakeOver();
 
 var data = new Option<string>("--data")
 {

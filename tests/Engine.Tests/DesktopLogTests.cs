@@ -83,6 +83,20 @@ public sealed class DesktopLogTests : IDisposable
         AssertSaidOnceBeforeTheFault($"The log cannot be written to \"{fullDevice}\": No space left on device");
     }
 
+    /// <summary>A terminal on a full disk loses the lines that it cannot take, the file keeps them, and the game goes on.</summary>
+    [FullDiskFact]
+    public void A_line_that_cannot_reach_the_terminal_is_dropped_and_the_file_keeps_it()
+    {
+        var full = new StreamWriter(new FileStream(FullDiskFactAttribute.Device, FileMode.Open, FileAccess.Write)) { AutoFlush = true };
+        string[] faults = ["Unhandled exception in KX_GlobalData.OnQuit: a fault", "The game could not be saved as it closed"];
+        using (var log = DesktopLog.Open(Data, new Desktop.Terminal(full)))
+        {
+            foreach (var fault in faults) log.WriteFault(fault);
+        }
+
+        Assert.Equal(faults, File.ReadAllLines(Path.Combine(folder.FullName, DesktopLog.FileName)));
+    }
+
     /// <summary>The terminal heard of the failed log once, and then of the fault that came after it.</summary>
     void AssertSaidOnceBeforeTheFault(string failure) => Assert.Collection(
         Terminal,

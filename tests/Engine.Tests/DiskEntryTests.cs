@@ -1,4 +1,4 @@
-using Lanternfall.Engine.Desktop;
+using System.Net.Sockets;
 
 namespace Lanternfall.Engine.Tests;
 
@@ -15,6 +15,7 @@ public sealed class DiskEntryTests : IDisposable
     [InlineData("folder", EntryKind.Folder)]
     [InlineData("pipe", EntryKind.Special)]
     [InlineData("device", EntryKind.Special)]
+    [InlineData("socket", EntryKind.Special)]
     [InlineData("link to a file", EntryKind.Link)]
     [InlineData("link to a folder", EntryKind.Link)]
     [InlineData("link to nothing", EntryKind.Link)]
@@ -24,12 +25,14 @@ public sealed class DiskEntryTests : IDisposable
         var path = Path.Combine(folder.FullName, "entry");
         var file = Path.Combine(folder.FullName, "a file");
         File.WriteAllText(file, "text");
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         switch (entry)
         {
             case "file": File.WriteAllText(path, ""); break;
             case "folder": Directory.CreateDirectory(path); break;
             case "device": path = "/dev/null"; break;
             case "pipe": Pipe.Make(path); break;
+            case "socket": socket.Bind(new UnixDomainSocketEndPoint(path)); break;
             case "link to a file": File.CreateSymbolicLink(path, file); break;
             case "link to a folder": Directory.CreateSymbolicLink(path, folder.FullName); break;
             case "link to nothing": File.CreateSymbolicLink(path, Path.Combine(folder.FullName, "nothing")); break;

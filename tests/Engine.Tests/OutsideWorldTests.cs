@@ -218,6 +218,7 @@ public sealed class OutsideWorldTests
             Assert.Equal($"Could not find file '{missing}'.", reads[0].Error);
             Assert.All(reads, read => Assert.True(read.Failed));
             Assert.Equal(0, thrown);
+            run.Log.ExpectError($"The file \"{Files.DataFolder}/Data/folder\" is not read: it is a folder, not a file.");
         }
         finally
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Engine.Device;
 
 /// <summary>The data folder on disk. Game code reaches it through <see cref="Files"/>.</summary>
@@ -23,6 +25,14 @@ public class FileStore(string folder)
     public const string UnfinishedFolder = "lanternfall.unfinished";
 
     const string UnfinishedEnd = ".tmp";
+
+    /// <summary>
+    /// The most that <see cref="Read"/> takes of a file. The largest files that the game keeps are its picture packages, of
+    /// 1.9 MB at most; a table takes 79 KB at most, and a save 11 KB with every character of the sample game, some 380 bytes
+    /// more for each, so about 90 KB with a full list of 200. What holds more is no file of the game's, and reading it whole
+    /// would only fill the memory.
+    /// </summary>
+    public const int MostBytes = 8 << 20;
 
     /// <summary>
     /// Replaces a file so that a failure or a kill at any moment leaves either the old one or the new one. The new one is
@@ -55,6 +65,29 @@ public class FileStore(string folder)
         {
             File.Delete(unfinished);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Reads a whole file, the one way in which the files of the data folder are read. It opens only a file, never a folder,
+    /// a pipe, a device or a socket, and without waiting; and it reads no more than <paramref name="mostBytes"/>.
+    /// </summary>
+    /// <exception cref="RefusedFileException">Something else stands at the name, or the file holds more.</exception>
+    public static byte[] Read(string fullPath, int mostBytes = MostBytes)
+    {
+        using var handle = DiskEntry.OpenFile(fullPath, out var length);
+        if (length > mostBytes) throw TooLarge(fullPath, Bytes(length), mostBytes);
+
+        var bytes = new byte[length];
+        Span<byte> oneMore = stackalloc byte[1];
+        for (var read = 0; ; Array.Resize(ref bytes, (int)Math.Min(Math.Max(2L * read, 1), mostBytes + 1L)))
+        {
+            for (int got; read < bytes.Length && (got = RandomAccess.Read(handle, bytes.AsSpan(read), read)) > 0;) read += got;
+            if (read > mostBytes) throw TooLarge(fullPath, "more than " + Bytes(mostBytes), mostBytes);
+
+            // It may have shrunk or grown since it was opened, though nothing of the game's writes a file in place.
+            if (read < bytes.Length) return bytes[..read];
+            if (RandomAccess.Read(handle, oneMore, read) == 0) return bytes;
         }
     }
 
@@ -126,6 +159,11 @@ public class FileStore(string folder)
 
         return null;
     }
+
+    static RefusedFileException TooLarge(string fullPath, string holds, int mostBytes) =>
+        new(fullPath, $"it holds {holds} bytes, and no file of its kind holds more than {Bytes(mostBytes)}");
+
+    static string Bytes(long count) => count.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Writes a file that it makes new, and returns once it is on the disk. It fails when the name is taken.</summary>
     protected virtual void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)

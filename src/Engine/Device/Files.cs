@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Lanternfall.Engine.Device;
@@ -15,6 +16,9 @@ public static class Files
     const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     const int WindowsSharingViolation = unchecked((int)0x80070020);
     const int WindowsLockViolation = unchecked((int)0x80070021);
+
+    /// <summary>The files refused in this run, which have been reported.</summary>
+    static readonly PerRun<ConcurrentDictionary<string, bool>> refusals = new(() => new());
 
     public static string DataFolder => Store.Folder;
 
@@ -46,7 +50,22 @@ public static class Files
 
     public static long Length(string path) => new FileInfo(Require(path)).Length;
 
-    public static byte[] ReadBytes(string path) => File.ReadAllBytes(Require(path));
+    /// <summary>
+    /// Reads a file through <see cref="FileStore.Read"/>, which refuses what is no file of the game's. A refusal is heard
+    /// outside the game too, once a run for each file, since the game goes on as for a damaged file.
+    /// </summary>
+    public static byte[] ReadBytes(string path)
+    {
+        try
+        {
+            return FileStore.Read(Require(path));
+        }
+        catch (RefusedFileException refused)
+        {
+            if (refusals.Value.TryAdd(refused.Path, true)) EngineLog.Fault(refused.Message);
+            throw;
+        }
+    }
 
     /// <summary>
     /// The same, but a missing file gives its failure rather than throwing it: a table asks at every start for a package
@@ -60,7 +79,12 @@ public static class Files
         return missing is null ? ReadBytes(path) : [];
     }
 
-    public static string ReadText(string path) => File.ReadAllText(Require(path));
+    /// <summary>As <see cref="ReadBytes(string)"/>, in the encoding that a byte-order mark names, else in UTF-8.</summary>
+    public static string ReadText(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadBytes(path)));
+        return reader.ReadToEnd();
+    }
 
     /// <summary>Replaces the file whole or not at all, and makes its folder when needed.</summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes) => Store.Replace(Require(path), bytes);

@@ -33,7 +33,7 @@ public sealed class Package
     {
         try
         {
-            return Files.Exists(path) && Files.Length(path) <= PackageFormat.MaxBytes ? Read(Files.ReadBytes(path)) : null;
+            return Files.Exists(path) ? Read(Files.ReadBytes(path)) : null;
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {

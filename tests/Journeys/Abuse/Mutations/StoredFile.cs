@@ -26,5 +26,33 @@ sealed class StoredFile
         else File.WriteAllText(path, key is null ? mutator.Text(text) : key.Encrypt(mutator.Text(text)));
     }
 
-    public void Restore() => File.WriteAllBytes(path, bytes);
+    /// <summary>Puts what is no file of the game's at its name: a pipe, a huge file, an endless device or a folder.</summary>
+    public void Supplant(Mutator mutator)
+    {
+        var entry = mutator.AnyOf(["pipe", "huge file", "endless device", "folder"]);
+        mutator.Note($"{Path.GetFileName(path)} as a {entry}");
+        Remove();
+        switch (entry)
+        {
+            case "pipe": Pipe.Make(path); break;
+            case "endless device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "folder": Directory.CreateDirectory(path); break;
+            default:
+                using (var huge = File.Create(path)) huge.SetLength(3L << 30);
+                break;
+        }
+    }
+
+    public void Restore()
+    {
+        Remove();
+        File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>Writing at the name would wait on a pipe, or write where a link leads.</summary>
+    void Remove()
+    {
+        if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null }) Directory.Delete(path, recursive: true);
+        else File.Delete(path);
+    }
 }

@@ -1,4 +1,4 @@
-namespace Lanternfall.Engine.Desktop;
+namespace Lanternfall.Engine.Device;
 
 /// <summary>What stands at a name on disk.</summary>
 public enum EntryKind

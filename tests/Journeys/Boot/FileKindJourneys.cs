@@ -1,0 +1,56 @@
+using Lanternfall.Game.Screens.Boot.Patches;
+
+namespace Lanternfall.Journeys.Boot;
+
+public sealed class FileKindJourneys
+{
+    /// <summary>
+    /// What stands at the name of a file that a start reads, and is no file of the game's, is passed over as a damaged file
+    /// would be: the start neither waits on a pipe nor reads without end, the player gets home, and one line says which file
+    /// and why, however often the run comes back to it.
+    /// </summary>
+    [Theory]
+    [InlineData(KX_GlobalData.FILENAME, "pipe")]
+    [InlineData(KX_GlobalData.BASE_DATA_FILENAME, "pipe")]
+    [InlineData(KX_GlobalData.ACCOUNT_DATA_FILENAME, "pipe")]
+    [InlineData("patch list", "pipe")]
+    [InlineData(KX_GlobalData.FILENAME, "huge file")]
+    [InlineData(KX_GlobalData.FILENAME, "endless device")]
+    [InlineData("patch list", "folder")]
+    public void A_pipe_a_device_a_folder_or_a_huge_file_at_a_name_of_the_game_is_passed_over_with_one_line(
+        string name, string entry)
+    {
+        using var game = Journey.AtHome();
+        var path = game.DataFolder + (name == "patch list" ? "/" + KX_PatchListClass.LocalListFile : name);
+        File.Delete(path);
+        var why = "it is a pipe, a device or a socket, not a file";
+        switch (entry)
+        {
+            case "pipe": Pipe.Make(path); break;
+            case "endless device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "folder": Directory.CreateDirectory(path); why = "it is a folder, not a file"; break;
+            case "huge file":
+                using (var huge = File.Create(path)) huge.SetLength(3L << 30);
+                why = $"it holds {3L << 30} bytes, and no file of its kind holds more than {FileStore.MostBytes}";
+                break;
+        }
+
+        // Nothing can be written over a folder. A device without an account file is a new one, which the server must first know.
+        game.Log.AllowErrors("ERROR: Load file Fail:", "is not read:", "Is a directory");
+        game.Restart(quit: false);
+        if (name == KX_GlobalData.ACCOUNT_DATA_FILENAME)
+        {
+            game.StepUntil(() => game.CanTap("StartButton"));
+        }
+        else
+        {
+            game.Press("StartButton", "World1");
+            game.ArriveHome();
+        }
+
+        game.Run.Quit();
+
+        var refusals = game.Log.Faults.Where(line => line.Contains(" is not read: "));
+        Assert.Equal([$"The file \"{path}\" is not read: {why}."], refusals);
+    }
+}
