@@ -19,10 +19,7 @@ public sealed class VictoryJourneys
         game.OpenMap();
         game.EditPartyFor(1);
         game.Tap("PartyStartButton");
-        game.StepUntil(() => QZ_DramaClass.IsOpen || Stage.SceneName != SceneNames.Home, what: "the way into battle");
-        if (QZ_DramaClass.IsOpen) game.SkipStory();
-        game.WaitForScene(SceneNames.Battle);
-        game.TapWhenReady("AutoButton");
+        game.BeginOnAuto();
         game.StepUntil(() => QZ_DramaClass.IsOpen && QZ_DramaTableClass.Instance.dramaName == "BattleWinDrama",
             Journey.LongestBattle, "the winner's story");
         var story = QZ_DramaClass.Live;

@@ -1,5 +1,3 @@
-using Lanternfall.Journeys.Characters;
-using Lanternfall.LocalServer.Quests;
 using static Lanternfall.Journeys.Tutorial.TutorialRoad;
 
 namespace Lanternfall.Journeys.Story;
@@ -12,11 +10,7 @@ public sealed class StoryBackKeyJourneys
     [Fact]
     public void It_closes_the_log_first_and_opens_the_menu_only_while_the_menu_s_button_shows()
     {
-        using var game = Journey.AtHome(player => player.ClearThrough(20103));
-        game.Press("SystemButton", "DramaButton");
-        game.Choose("SubDramaButton", "DramaMemoryLayer-side");
-        game.TapWhenReady("20103E");
-        game.WaitForText("Twice! Who gets beaten and comes back?");
+        using var game = StoryMenuJourneys.InReplay();
 
         game.TapWhenReady("DramaMenuButton");
         game.TapWhenReady("DramaLogButton");
