@@ -36,7 +36,8 @@ public sealed class VictoryJourneys
 
         var pixels = LayoutArea.Pixels(LayoutArea.Of(banner.Node, banner.Bounds)).ToList();
         var covered = pixels.Count(pixel => Differs(withWinner[pixel.X, pixel.Y], without[pixel.X, pixel.Y]));
-        Assert.True(covered <= Touching * pixels.Count, $"The winner lies over {covered} of the {pixels.Count} pixels of \"Victory!\".");
+        Assert.True(covered <= Touching * pixels.Count,
+            $"The winner lies over {covered} of the {pixels.Count} pixels of \"Victory!\".");
     }
 
     static bool Differs(Color one, Color other) =>

@@ -309,10 +309,12 @@ public sealed class TitleJourneys
         var field = Stage.Find("NameEntry")!.GetAllBelow<Label>().Single();
         var letters = string.Concat(Enumerable.Range(0, whole + 1).Select(i => (char)('a' + i % 26)));
         game.Type(letters[..whole]);
-        Assert.True(field.Text == letters[..whole], $"The hint says that {whole} letters stay whole; the field holds \"{field.Text}\".");
+        Assert.True(field.Text == letters[..whole],
+            $"The hint says that {whole} letters stay whole; the field holds \"{field.Text}\".");
         game.Tap("NameEntry");
         game.Type(letters);
-        Assert.True(field.Text == letters[..kept], $"The hint says that a longer name keeps {kept}; the field holds \"{field.Text}\".");
+        Assert.True(field.Text == letters[..kept],
+            $"The hint says that a longer name keeps {kept}; the field holds \"{field.Text}\".");
         game.Snapshot("NewGameLayer-cut");
     }
 }

@@ -9,7 +9,8 @@ public sealed class GiftNoteJourneys
         journey.Visit<QZ_PresentClass>("PresentButton");
         journey.Settle();
         journey.Snapshot("PresentLayer-newcomer");
-        var rows = Stage.FindAll<QZ_PresentButtonClass>().Where(row => row.Node.IsShown && row.GiftData.content.Length > 0).ToList();
+        var rows = Stage.FindAll<QZ_PresentButtonClass>()
+            .Where(row => row.Node.IsShown && row.GiftData.content.Length > 0).ToList();
         Assert.NotEmpty(rows);
         Assert.All(rows, row => Assert.True(Words(row.TextMeshInfo.Text) == Words(row.GiftData.content),
             $"The row shows \"{row.TextMeshInfo.Text}\" of \"{row.GiftData.content}\"."));

@@ -44,7 +44,8 @@ public sealed class StoryBackKeyJourneys
                 var (shown, beat) = (game.CanTap("DramaMenuButton"), $"{game.Story}-{story.curDramaIndex:D2}");
                 Back(game);
                 if (game.Story is null) return;
-                Assert.True(shown == game.CanTap("DramaSkipButton"), $"{beat}: the back key {(shown ? "left shut" : "opened")} the menu");
+                Assert.True(shown == game.CanTap("DramaSkipButton"),
+                    $"{beat}: the back key {(shown ? "left shut" : "opened")} the menu");
                 if (shown) Back(game);
                 beats++;
             }

@@ -7,6 +7,9 @@ public sealed class StoryTitleJourneys
     /// <summary>How far the name must have faded in once its plate stands open.</summary>
     const float ReadableAlpha = 0.5f;
 
+    /// <summary>The width of the open plate, at which it stands until it closes.</summary>
+    const float OpenWidth = 1000;
+
     /// <summary>Orchard Lane's story opens with a title, in frames of every length that a window gives.</summary>
     [Theory]
     [InlineData(0f)]
@@ -22,10 +25,10 @@ public sealed class StoryTitleJourneys
         game.StepUntil(() => Stage.Find("TitleLayer") is { IsShown: true }, what: "the title of Orchard Lane's story");
         Assert.Equal("Chapter1Opening", QZ_DramaTableClass.Instance.dramaName);
 
-        // The frame after a new text is first drawn may be slow, as its glyphs are made.
+        // A window may give a slow frame just as the title opens, such as the one in which its name is first drawn.
         if (slowFrame > 0) game.Run.Step(slowFrame);
         var (plate, name) = TitleParts();
-        game.StepUntil(() => plate.Width >= OpenWidth(), frames: 45, what: "the plate to open");
+        game.StepUntil(() => plate.Width >= OpenWidth, frames: 45, what: "the plate to open");
         game.Snapshot("DramaLayer-title");
         Assert.True(name.Color.A >= ReadableAlpha, $"The plate stands open with its name at {name.Color.A:F2} of its opacity.");
     }
@@ -33,9 +36,7 @@ public sealed class StoryTitleJourneys
     static (SpriteRenderer Plate, Label Name) TitleParts()
     {
         var title = Stage.Find("TitleLayer")!;
-        return (title.Children.Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>().MaxBy(sprite => sprite.Height)!,
-            title.Children.Select(child => child.Get<Label>()).OfType<Label>().Single());
+        var plate = title.Children.Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>().MaxBy(bar => bar.Height)!;
+        return (plate, title.Children.Select(child => child.Get<Label>()).OfType<Label>().Single());
     }
-
-    static float OpenWidth() => 1000;
 }
