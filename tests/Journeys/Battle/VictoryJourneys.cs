@@ -12,10 +12,17 @@ public sealed class VictoryJourneys
     /// <summary>The share of the banner's text that the winner may touch, as its outline and glow do.</summary>
     const float Touching = 0.02f;
 
-    [Fact]
-    public void The_winner_who_speaks_after_a_battle_leaves_the_Victory_banner_clear()
+    /// <summary>The seed chooses which of the newcomer's three keepers speaks.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_winner_who_speaks_after_a_battle_leaves_the_Victory_banner_clear(int seed)
     {
-        using var game = Journey.AtHome();
+        using var game = new Journey(new JourneyOptions { Seed = seed });
+        game.CreatePlayer();
+        game.ArriveHome();
         game.OpenMap();
         game.EditPartyFor(1);
         game.Tap("PartyStartButton");
@@ -25,7 +32,8 @@ public sealed class VictoryJourneys
         var story = QZ_DramaClass.Live;
         game.StepUntil(() => story.IsDestroyed || story.curDramaIndex > 0, what: "the winner to come in");
         Assert.False(story.IsDestroyed, "The winner's story ended before its line.");
-        game.Snapshot("BattleWinDrama");
+        var winner = story.talkName.Text;
+        game.Snapshot("BattleWinDrama-" + winner);
 
         var banner = Stage.FindAll<Label>().Single(label => label.Node.IsShown && label.Text == "Victory!");
         var figures = story.Node.Subtree().Single(node => node.Name == "Figures");
@@ -37,7 +45,7 @@ public sealed class VictoryJourneys
         var pixels = LayoutArea.Pixels(LayoutArea.Of(banner.Node, banner.Bounds)).ToList();
         var covered = pixels.Count(pixel => Differs(withWinner[pixel.X, pixel.Y], without[pixel.X, pixel.Y]));
         Assert.True(covered <= Touching * pixels.Count,
-            $"The winner lies over {covered} of the {pixels.Count} pixels of \"Victory!\".");
+            $"{winner} lies over {covered} of the {pixels.Count} pixels of \"Victory!\".");
     }
 
     static bool Differs(Color one, Color other) =>
