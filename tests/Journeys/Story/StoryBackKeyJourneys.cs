@@ -27,8 +27,12 @@ public sealed class StoryBackKeyJourneys
         game.TapWhenReady("DramaMenuButton");
         game.TapWhenReady("DramaHideButton");
         Back(game);
-        Assert.False(ShowsMenu || game.CanTap("DramaSkipButton"), "The back key reached a hidden menu.");
-        Assert.True(QZ_DramaClass.IsOpen);
+        Assert.False(ShowsMenu || game.CanTap("DramaSkipButton"), "The back key showed a hidden menu.");
+
+        // Hide leaves the menu open, and so it comes back, unless the key reached it while it was hidden.
+        game.Tap("DramaBGButton");
+        game.StepSeconds(SlidingSeconds);
+        Assert.True(ShowsMenu && game.CanTap("DramaSkipButton"), "The back key shut the menu while it was hidden.");
     }
 
     [Fact]
