@@ -33,9 +33,14 @@ public sealed partial class QZ_DramaClass
 
     enum Pace { ByTap, Auto, Fast }
 
+    /// <summary>
+    /// The back key reaches only what is shown and on top: the log, which lies over the menu, closes; the menu opens or shuts
+    /// only while its button is shown; and a story that shows neither keeps the key from the screen below.
+    /// </summary>
     public override void OnBackButtonClick()
     {
-        if (MenuLayout.Active) MenuButtonClick();
+        if (LogLayout.Node.IsShown) LogCloseButtonClick();
+        else if (MenuLayout.IsShown) MenuButtonClick();
     }
 
     public void MenuButtonClick()

@@ -68,7 +68,7 @@ public class AchievementJourneys
         journey.TryAgain();
 
         journey.WaitFor<QZ_MessageDialogDetailClass>();
-        Assert.True(journey.Sees("Max stamina") && !QZ_PresentDialogClass.IsOpen);
+        Assert.True(journey.Sees("Max stamina") && journey.Sees("Level-up stamina: +") && !QZ_PresentDialogClass.IsOpen);
         Assert.EndsWith("x 20", journey.Visit<QZ_PresentDialogClass>("DetailMessageOK").SingleName.Text);
         journey.ClosePopups();
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Lanternfall.LocalServer.Accounts;
 
 namespace Lanternfall.Journeys.Boot;
@@ -290,5 +291,30 @@ public sealed class TitleJourneys
         game.StartAgain();
         game.WaitForScene(SceneNames.Title);
         return game;
+    }
+
+    /// <summary>The hint under the name field gives the two numbers of the rule that the field applies.</summary>
+    [Fact]
+    public void The_name_hint_says_how_many_letters_stay_whole_and_how_many_a_longer_name_keeps()
+    {
+        using var game = new Journey();
+        game.TapWhenReady("StartButton");
+        game.Visit<QZ_NewGameMainClass>("World1");
+        var hint = game.VisibleTexts().Single(text => text.Contains("letters"));
+        var numbers = Regex.Matches(hint, "[0-9]+").Select(number => int.Parse(number.Value)).ToArray();
+        Assert.True(numbers.Length == 2, $"The hint \"{hint}\" does not give the two numbers of the rule.");
+        var (whole, kept) = (numbers[0], numbers[1]);
+
+        game.Tap("NameEntry");
+        var field = Stage.Find("NameEntry")!.GetAllBelow<Label>().Single();
+        var letters = string.Concat(Enumerable.Range(0, whole + 1).Select(i => (char)('a' + i % 26)));
+        game.Type(letters[..whole]);
+        Assert.True(field.Text == letters[..whole],
+            $"The hint says that {whole} letters stay whole; the field holds \"{field.Text}\".");
+        game.Tap("NameEntry");
+        game.Type(letters);
+        Assert.True(field.Text == letters[..kept],
+            $"The hint says that a longer name keeps {kept}; the field holds \"{field.Text}\".");
+        game.Snapshot("NewGameLayer-cut");
     }
 }

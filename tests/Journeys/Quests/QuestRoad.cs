@@ -47,11 +47,17 @@ public static class QuestRoad
         /// <summary>From a started quest or match to the result scene, on auto play.</summary>
         public void FightOnAuto()
         {
+            game.BeginOnAuto();
+            game.WaitForScene(SceneNames.BattleResult, Journey.LongestBattle);
+        }
+
+        /// <summary>From a started quest or match into its battle, past the story before it, and on to auto play.</summary>
+        public void BeginOnAuto()
+        {
             game.StepUntil(() => QZ_DramaClass.IsOpen || Stage.SceneName != SceneNames.Home, what: "the way into battle");
             if (QZ_DramaClass.IsOpen) game.SkipStory();
             game.WaitForScene(SceneNames.Battle);
             game.TapWhenReady("AutoButton");
-            game.WaitForScene(SceneNames.BattleResult, Journey.LongestBattle);
         }
 
         /// <summary>Closes the result's dialogs until its exit is free, and gives every text that was shown on the way.</summary>

@@ -28,7 +28,8 @@ public sealed class ResultJourneys
         game.FightOnAuto();
         var seen = string.Join('\n', game.ReadResult());
         game.Snapshot("BattleResultScene");
-        Assert.All(["Victory!", "+350", "+20", "+80", "Max stamina", ST.sys(903)], text => Assert.Contains(text, seen));
+        Assert.All(["Victory!", "+350", "+20", "+80", "Max stamina", "Level-up stamina: +", ST.sys(903)],
+            text => Assert.Contains(text, seen));
         Assert.Contains(ST.s(ST.SKILL_NAME + 5803), seen);
         Assert.All(Result.IconStar, star => Assert.True(star.Node.IsShown));
         Assert.NotNull(Result.ScrollableArea.Content.Find("30001"));

@@ -14,11 +14,7 @@ public sealed class StoryMenuJourneys
     [Fact]
     public void Auto_reads_on_a_tap_stops_it_and_the_log_hide_fast_and_skip_do_what_they_say()
     {
-        using var game = Journey.AtHome(player => player.ClearThrough(20103));
-        game.Press("SystemButton", "DramaButton");
-        game.Choose("SubDramaButton", "DramaMemoryLayer-side");
-        game.TapWhenReady("20103E");
-        game.WaitForText(FirstLine);
+        using var game = InReplay();
         var story = QZ_DramaClass.Live;
         Assert.Equal("Story", QZ_BGMClass.Live.curBGM);
 
@@ -99,6 +95,17 @@ public sealed class StoryMenuJourneys
         game.Snapshot("DramaLayer-log-over-pointer");
         Assert.InRange(BrightestIn(game.Picture(), pointer), 0, 0.5f);
         Assert.False(game.CanTap("AreaButton"));
+    }
+
+    /// <summary>A player who replays a story from the system menu, at its first line.</summary>
+    internal static Journey InReplay()
+    {
+        var game = Journey.AtHome(player => player.ClearThrough(20103));
+        game.Press("SystemButton", "DramaButton");
+        game.Choose("SubDramaButton", "DramaMemoryLayer-side");
+        game.TapWhenReady("20103E");
+        game.WaitForText(FirstLine);
+        return game;
     }
 
     static float BrightestIn(Pixels picture, Rect area)

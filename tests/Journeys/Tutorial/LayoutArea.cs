@@ -18,4 +18,19 @@ static class LayoutArea
     }
 
     public static Rect Of(ClickBox box) => Of(box.Node, box.Area);
+
+    /// <summary>The painted pixels, from the top left, that a rectangle in layout units covers.</summary>
+    public static IEnumerable<(int X, int Y)> Pixels(Rect area)
+    {
+        if (area.IsEmpty) yield break;
+        var camera = Stage.Find<InterfaceCamera>()!;
+        var (low, high) = (camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
+        var (left, right) = (Math.Max(0, (int)MathF.Ceiling(low.X)), Math.Min(Display.Width, (int)high.X));
+        var top = Math.Max(0, Display.Height - (int)high.Y);
+        var bottom = Math.Min(Display.Height, Display.Height - (int)MathF.Ceiling(low.Y));
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++) yield return (x, y);
+        }
+    }
 }

@@ -121,7 +121,7 @@ static class PointerView
         .GetAllBelow<Button>()
         .Where(button => button.Node.IsShown && !button.Node.IsWithin(pointer))
         .Select(button => (button.Node.Name, Area: Drawn(button.Node)))
-        .Where(button => PixelsOf(button.Area).Any());
+        .Where(button => LayoutArea.Pixels(button.Area).Any());
 
     /// <summary>
     /// In a battle, each fighter as it is drawn and the bar over it, but the one pointed at, whatever their distance from
@@ -166,7 +166,7 @@ static class PointerView
         var without = game.Picture();
         ring.Enabled = true;
         var area = Drawn(ring.Node);
-        return new Cover("the ring", area, part => PixelsOf(part.Intersect(area)).Any(pixel => IsOfLine(with, without, pixel)));
+        return new Cover("the ring", area, part => LayoutArea.Pixels(part.Intersect(area)).Any(pixel => IsOfLine(with, without, pixel)));
     }
 
     static bool IsOfLine(Pixels with, Pixels without, (int X, int Y) at)
@@ -174,21 +174,6 @@ static class PointerView
         var (a, b) = (with[at.X, at.Y], without[at.X, at.Y]);
         var change = Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
         return change > Plain && Math.Min(a.R, Math.Min(a.G, a.B)) > Pale;
-    }
-
-    /// <summary>The painted pixels, from the top left, that a rectangle in layout units covers.</summary>
-    static IEnumerable<(int X, int Y)> PixelsOf(Rect area)
-    {
-        if (area.IsEmpty) yield break;
-        var camera = Stage.Find<InterfaceCamera>()!;
-        var (low, high) = (camera.WorldToScreen(new Vector3(area.Min, 0)), camera.WorldToScreen(new Vector3(area.Max, 0)));
-        var (left, right) = (Math.Max(0, (int)MathF.Ceiling(low.X)), Math.Min(Display.Width, (int)high.X));
-        var top = Math.Max(0, Display.Height - (int)high.Y);
-        var bottom = Math.Min(Display.Height, Display.Height - (int)MathF.Ceiling(low.Y));
-        for (var y = top; y < bottom; y++)
-        {
-            for (var x = left; x < right; x++) yield return (x, y);
-        }
     }
 
     /// <summary>Something of the story's that lies over the screen below, and how to tell what of it it lies over.</summary>

@@ -1,0 +1,53 @@
+using Lanternfall.Engine.Drawing.Output;
+using Lanternfall.Journeys.Quests;
+using Lanternfall.Journeys.Tutorial;
+
+namespace Lanternfall.Journeys.Battle;
+
+public sealed class VictoryJourneys
+{
+    /// <summary>How much a colour must change to count as drawn over.</summary>
+    const float Plain = 0.3f;
+
+    /// <summary>The share of the banner's text that the winner may touch, as its outline and glow do.</summary>
+    const float Touching = 0.02f;
+
+    /// <summary>The seed chooses which of the newcomer's three keepers speaks.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_winner_who_speaks_after_a_battle_leaves_the_Victory_banner_clear(int seed)
+    {
+        using var game = new Journey(new JourneyOptions { Seed = seed });
+        game.CreatePlayer();
+        game.ArriveHome();
+        game.OpenMap();
+        game.EditPartyFor(1);
+        game.Tap("PartyStartButton");
+        game.BeginOnAuto();
+        game.StepUntil(() => QZ_DramaClass.IsOpen && QZ_DramaTableClass.Instance.dramaName == "BattleWinDrama",
+            Journey.LongestBattle, "the winner's story");
+        var story = QZ_DramaClass.Live;
+        game.StepUntil(() => story.IsDestroyed || story.curDramaIndex > 0, what: "the winner to come in");
+        Assert.False(story.IsDestroyed, "The winner's story ended before its line.");
+        var winner = story.talkName.Text;
+        game.Snapshot("BattleWinDrama-" + winner);
+
+        var banner = Stage.FindAll<Label>().Single(label => label.Node.IsShown && label.Text == "Victory!");
+        var figures = story.Node.Subtree().Single(node => node.Name == "Figures");
+        var withWinner = game.Picture();
+        figures.Active = false;
+        var without = game.Picture();
+        figures.Active = true;
+
+        var pixels = LayoutArea.Pixels(LayoutArea.Of(banner.Node, banner.Bounds)).ToList();
+        var covered = pixels.Count(pixel => Differs(withWinner[pixel.X, pixel.Y], without[pixel.X, pixel.Y]));
+        Assert.True(covered <= Touching * pixels.Count,
+            $"{winner} lies over {covered} of the {pixels.Count} pixels of \"Victory!\".");
+    }
+
+    static bool Differs(Color one, Color other) =>
+        Math.Abs(one.R - other.R) + Math.Abs(one.G - other.G) + Math.Abs(one.B - other.B) > Plain;
+}
