@@ -44,6 +44,11 @@ public sealed class GuildRankingTests
         Assert.Empty(Search("night owls"));
         Assert.Equal(listed.Select(guild => (guild.guildUID, guild.rank)), Search("").Select(guild => (guild.guildUID, guild.rank)));
 
+        // A guild that grows in a later request is ranked by what it has become.
+        var last = listed[^1].guildUID;
+        run.OnServer(player => player.FindGuild(last).Levels[Facility.Plaza] = 19);
+        Assert.Equal((last, 1), Search("").Select(guild => (guild.guildUID, guild.rank)).First());
+
         List<QZ_GuildInfo> Search(string name) =>
             run.Send<QZ_ClientGuildSearch>(request => request.Execute(0, name, 0, 0)).guildList;
     }
@@ -106,6 +111,18 @@ public sealed class GuildRankingTests
                 Assert.Equal([owls], moths);
                 Assert.Empty(nights);
                 Assert.Equal(1, rank);
+            }
+
+            // Nothing of them is left in the file, for an older server or another program to meet.
+            using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
+            {
+                connection.Open();
+                using var command = connection.CreateCommand();
+                command.CommandText = "SELECT name FROM sqlite_master WHERE type <> 'index'";
+                using var rows = command.ExecuteReader();
+                List<string> kept = [];
+                while (rows.Read()) kept.Add(rows.GetString(0));
+                Assert.Equal(["documents"], kept);
             }
         }
         finally
