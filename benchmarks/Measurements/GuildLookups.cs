@@ -30,7 +30,9 @@ static class GuildLookups
         var requests = new OrderedDictionary<string, Func<double>>
         {
             ["guild_search"] = () => me.Time("guild_search", Search("")),
-            ["guild_search, by part of a name"] = () => me.Time("guild_search", Search("ild 12")),
+            // A part whose first trigrams every founded name holds, and which lists no more guilds among many than among few,
+            // so that the row weighs the search and not a longer reply.
+            ["guild_search, by part of a name"] = () => me.Time("guild_search", Search("ild 0")),
             ["guild_info_get"] = () => me.Time("guild_info_get", new { guildUID = 1003 }),
             ["guild_get_waiting_join_list"] = () => me.Time("guild_get_waiting_join_list"),
         };

@@ -12,7 +12,12 @@ public sealed class GuildRankingTests
     public void The_search_lists_the_greatest_guilds_of_the_world_first_and_each_reply_ranks_a_guild_by_its_place()
     {
         using var run = ServerRun.Playing(player => player.SetLevel(10));
-        run.Server.CreatePlayer("Far", player => player.FoundGuild("Far Away").Levels[Facility.Plaza] = 9, world: 2);
+        var far = 0;
+        run.Server.CreatePlayer("Far", player =>
+        {
+            var guild = player.FoundGuild("Far Away");
+            (far, guild.Levels[Facility.Plaza]) = (guild.Id, 9);
+        }, world: 2);
         foreach (var index in Enumerable.Range(1, 24))
         {
             run.Server.CreatePlayer($"Founder {index}", player =>
@@ -30,6 +35,7 @@ public sealed class GuildRankingTests
             listed.OrderByDescending(guild => guild.lv).ThenByDescending(guild => guild.memberCount).ThenBy(guild => guild.guildUID),
             listed);
         Assert.DoesNotContain("Far Away", listed.Select(guild => guild.name));
+        Assert.Empty(run.Send<QZ_ClientGuildSearch>(request => request.Execute(far, "", 0, 0)).guildList);
 
         // A guild read by id, and one founded in the same request, are ranked among the same guilds.
         var tenth = listed[9];
@@ -44,6 +50,11 @@ public sealed class GuildRankingTests
         Assert.Empty(Search("night owls"));
         Assert.Equal(listed.Select(guild => (guild.guildUID, guild.rank)), Search("").Select(guild => (guild.guildUID, guild.rank)));
 
+        // A guild that grows in a later request is ranked by what it has become.
+        var last = listed[^1].guildUID;
+        run.OnServer(player => player.FindGuild(last).Levels[Facility.Plaza] = 19);
+        Assert.Equal((last, 1), Search("").Select(guild => (guild.guildUID, guild.rank)).First());
+
         List<QZ_GuildInfo> Search(string name) =>
             run.Send<QZ_ClientGuildSearch>(request => request.Execute(0, name, 0, 0)).guildList;
     }
@@ -52,7 +63,7 @@ public sealed class GuildRankingTests
     public void A_search_finds_any_part_of_a_name_and_leaves_out_what_its_filters_and_the_players_askings_leave_out()
     {
         using var run = ServerRun.Playing(player => player.SetLevel(30));
-        var (owls, quoted, ox) = (0, 0, 0);
+        var (owls, quoted, ox, hall) = (0, 0, 0, 0);
         run.Server.CreatePlayer("Ada", player => owls = player.FoundGuild("Night Owls").Id);
         run.Server.CreatePlayer("Bea", player =>
         {
@@ -60,12 +71,15 @@ public sealed class GuildRankingTests
             (quoted, guild.Policy, guild.MinPlayerLevel) = (guild.Id, 3, 40);
         });
         run.Server.CreatePlayer("Cal", player => ox = player.FoundGuild("Ox").Id);
+        run.Server.CreatePlayer("Dot", player => hall = player.FoundGuild("Gro\u00DFe\u00A0Halle").Id);
 
         (string Name, int Policy, int Level, int[] Found)[] cases =
         [
             ("owls", 0, 0, [owls, quoted]), ("OWL", 0, 0, [owls, quoted]), ("ght o", 0, 0, [owls]), ("\"100%\"", 0, 0, [quoted]),
             ("s_", 0, 0, [quoted]), ("%", 0, 0, [quoted]), ("ox", 0, 0, [ox]), ("x", 0, 0, [ox]), ("ow", 0, 0, [owls, quoted]),
             ("owls", 3, 0, [quoted]), ("owls", 0, 40, [quoted]), ("owls", 0, 41, []), ("owls x", 0, 0, []), ("kettle club", 0, 0, [KettleClub]),
+            // The names are read as the rule by which a name is taken folds them: ß as ss, any blank as a space.
+            ("SSE HA", 0, 0, [hall]), ("\u00DFe h", 0, 0, [hall]), ("grosse", 0, 0, [hall]),
         ];
         Assert.All(cases, each => Assert.Equal(each.Found.Order(), Found(0, each.Name, each.Policy, each.Level).Order()));
         Assert.Equal([owls], Found(owls, "", 0, 0));
@@ -106,6 +120,18 @@ public sealed class GuildRankingTests
                 Assert.Equal([owls], moths);
                 Assert.Empty(nights);
                 Assert.Equal(1, rank);
+            }
+
+            // Nothing of them is left in the file, for an older server or another program to meet.
+            using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
+            {
+                connection.Open();
+                using var command = connection.CreateCommand();
+                command.CommandText = "SELECT name FROM sqlite_master WHERE type <> 'index'";
+                using var rows = command.ExecuteReader();
+                List<string> kept = [];
+                while (rows.Read()) kept.Add(rows.GetString(0));
+                Assert.Equal(["documents"], kept);
             }
         }
         finally

@@ -98,21 +98,13 @@ sealed partial class Database : IDisposable
     }
 
     /// <summary>Also when another row holds the values of a unique index; such a write fails instead, as it should.</summary>
-    public void Write(string kind, long id, string json)
-    {
-        Execute(
-            "INSERT INTO documents (kind, id, json) VALUES ($0, $1, $2) ON CONFLICT (kind, id) DO UPDATE SET json = excluded.json",
-            kind,
-            id,
-            json);
-        KeptTable.Rewrite(Execute, kind, id, json);
-    }
+    public void Write(string kind, long id, string json) => Execute(
+        "INSERT INTO documents (kind, id, json) VALUES ($0, $1, $2) ON CONFLICT (kind, id) DO UPDATE SET json = excluded.json",
+        kind,
+        id,
+        json);
 
-    public void Delete(string kind, long id)
-    {
-        Execute("DELETE FROM documents WHERE kind = $0 AND id = $1", kind, id);
-        KeptTable.Rewrite(Execute, kind, id, null);
-    }
+    public void Delete(string kind, long id) => Execute("DELETE FROM documents WHERE kind = $0 AND id = $1", kind, id);
 
     /// <summary>The numbers in the first column of what a query of a <see cref="KeptTable"/> finds, in its order.</summary>
     internal List<long> Select(string sql, params object[] values) => Ids(Command(sql, values));

@@ -7,9 +7,11 @@ namespace Lanternfall.LocalServer.Storage;
 /// A table of SQLite beside the documents of one kind, with a row for each document under its id, for what an index over a
 /// document's fields cannot answer: an order by a count of a field's entries, or a search by any part of a text (SQLite's
 /// full-text table, whose trigram tokenizer finds any three characters or more). Declare one as a static readonly field of a
-/// class, as with a <see cref="StoredIndex"/>. It is a temporary table of the server's connection: made and filled from the
-/// stored documents each time the database opens, and rewritten with each document that the database writes or deletes, in
-/// the same transaction, so it holds what is stored, whatever server or program wrote it, and nothing of it is in the file.
+/// class, as with a <see cref="StoredIndex"/>. It is a temporary table of the server's connection, made and filled from the
+/// stored documents each time the database opens, and SQLite's own triggers on the documents rewrite its row with each
+/// document that is written or deleted, in the same transaction: it holds what is stored, whatever server or program wrote
+/// it, no write of ours knows of it, and nothing of it is in the file, where an older server or another program would meet
+/// triggers that call functions it lacks.
 /// </summary>
 /// <param name="columns">
 /// Each column's name and its value, in SQL, out of the document's JSON, which the value names <c>document.json</c> (a
@@ -35,6 +37,7 @@ public sealed class KeptTable(
     ];
 
     readonly string kind = Records.KindOf(type);
+    readonly string name = name;
     readonly string indexName = $"\"{name}: {index}\"";
     readonly string? index = index;
     readonly bool isFullText = isFullText;
@@ -68,16 +71,18 @@ public sealed class KeptTable(
                 : $"CREATE TABLE temp.{table.Name} (id, {table.Columns})", []);
             if (table.index is not null) execute($"CREATE INDEX temp.{table.indexName} ON {table.Name} ({table.index})", []);
             execute(table.Insert("SELECT id, json FROM documents WHERE kind = $0"), [table.kind]);
-        }
-    }
 
-    /// <summary>Rewrites the rows of a document that the database has just written, or deleted when the JSON is null.</summary>
-    internal static void Rewrite(Action<string, object[]> execute, string kind, long id, string? json)
-    {
-        foreach (var table in Declared.Where(table => table.kind == kind))
-        {
-            execute($"DELETE FROM {table.Name} WHERE rowid = $0", [id]);
-            if (json is not null) execute(table.Insert("SELECT $0 AS id, $1 AS json"), [id, json]);
+            // A document's rows go with the old document and come with the new one; the kind is a class's name, a literal.
+            var (insert, delete) = (table.Insert("SELECT new.id AS id, new.json AS json"), $"DELETE FROM {table.Name} WHERE rowid = old.id");
+            (string Change, string Row, string Steps)[] triggers =
+                [("INSERT", "new", insert), ("UPDATE", "new", $"{delete}; {insert}"), ("DELETE", "old", delete)];
+            foreach (var (change, row, steps) in triggers)
+            {
+                execute($"""
+                    CREATE TEMP TRIGGER "{table.name}: {change}" AFTER {change} ON main.documents WHEN {row}.kind = '{table.kind}'
+                    BEGIN {steps}; END
+                    """, []);
+            }
         }
     }
 
