@@ -46,7 +46,21 @@ sealed class DataFolder : IDisposable
         {
             RefuseOthers(path);
             var files = new FileStore(Directory.CreateDirectory(path).FullName);
-            return new DataFolder(files, Hold(files.Folder));
+            var lockFile = Path.Combine(files.Folder, LockName);
+            var madeLock = !File.Exists(lockFile);
+            var hold = Hold(files.Folder);
+            try
+            {
+                return new DataFolder(files, hold);
+            }
+            catch
+            {
+                // A refused start leaves the folder as it found it. The lock goes while it is held, so that no other start
+                // can take it in between.
+                if (madeLock) File.Delete(lockFile);
+                hold.Dispose();
+                throw;
+            }
         }
         catch (Exception exception) when (Engine.Device.Files.IsFailure(exception) || exception is ArgumentException)
         {
@@ -73,7 +87,15 @@ sealed class DataFolder : IDisposable
             throw new DesktopException($"The data folder \"{path}\" is {kind}, not a folder: give --data a folder.");
         }
 
+        // The game empties its folders of new versions at each start, with all that they hold.
         var folder = new DirectoryInfo(path);
+        if (FileStore.LiesInUnfinished(folder.FullName)
+            || folder.ResolveLinkTarget(returnFinalTarget: true) is { } target && FileStore.LiesInUnfinished(target.FullName))
+        {
+            throw new DesktopException($"The data folder \"{path}\" lies in a folder where Lanternfall writes new versions of "
+                + "its files, which it empties at each start: give --data a folder of its own.");
+        }
+
         if (!folder.Exists) return;
 
         foreach (var name in (string[])[LockName, IdName])
