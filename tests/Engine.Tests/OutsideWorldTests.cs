@@ -198,7 +198,7 @@ public sealed class OutsideWorldTests
         // The start follows no link out of the data folder; the first write through the link in the run empties its own.
         disk.RemoveHalfWritten();
         Assert.True(File.Exists(halfWritten));
-        Files.WriteText("/GameData/T.gdpack", "whole");
+        Files.WriteText("/GameData/V.gdpack", "whole");
 
         Assert.False(File.Exists(halfWritten));
         Assert.True(File.Exists(nested));
