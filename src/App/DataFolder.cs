@@ -90,7 +90,7 @@ sealed class DataFolder : IDisposable
         // The game empties its folders of new versions at each start, with all that they hold.
         var folder = new DirectoryInfo(path);
         if (FileStore.LiesInUnfinished(folder.FullName)
-            || folder.ResolveLinkTarget(returnFinalTarget: true) is { } target && FileStore.LiesInUnfinished(target.FullName))
+            || folder.LinkTarget is not null && FileStore.LiesInUnfinished(folder.ResolveLinkTarget(true)!.FullName))
         {
             throw new DesktopException($"The data folder \"{path}\" lies in a folder where Lanternfall writes new versions of "
                 + "its files, which it empties at each start: give --data a folder of its own.");
