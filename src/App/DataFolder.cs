@@ -55,7 +55,7 @@ sealed class DataFolder : IDisposable
             }
             catch
             {
-                // A refused start leaves the folder as it found it. The lock goes while it is held, so that no other start
+                // A start refused here leaves no lock of its own behind. It goes while it is held, so that no other start
                 // can take it in between.
                 if (madeLock) File.Delete(lockFile);
                 hold.Dispose();

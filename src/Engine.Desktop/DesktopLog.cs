@@ -4,7 +4,8 @@ namespace Lanternfall.Engine.Desktop;
 
 /// <summary>
 /// The log of the game on a desktop: every line goes to a file in the data folder, and only a fault, which means that
-/// something is wrong, also goes to the terminal's error stream. Each start keeps the last run's file and begins anew.
+/// something is wrong, also goes to the terminal's error stream. Each start that plays keeps the last run's file and begins
+/// anew; one that is refused adds its lines to the last run's.
 /// A file that has grown to <see cref="OrdinaryBytes"/> takes only faults, up to <see cref="MostBytes"/>, so that a line
 /// logged in a loop cannot fill the disk and the lines that led up to it stay.
 /// </summary>
