@@ -54,7 +54,21 @@ sealed class DataFolder : IDisposable
         {
             var deviceId = RefuseOthers(path);
             var files = new FileStore(Directory.CreateDirectory(path).FullName);
-            return new DataFolder(files, Hold(files.Folder), deviceId);
+            var lockFile = Path.Combine(files.Folder, LockName);
+            var madeLock = !File.Exists(lockFile);
+            var hold = Hold(files.Folder);
+            try
+            {
+                return new DataFolder(files, hold, deviceId);
+            }
+            catch
+            {
+                // A start refused here leaves no lock of its own behind. It goes while it is held, so that no other start
+                // can take it in between.
+                if (madeLock) File.Delete(lockFile);
+                hold.Dispose();
+                throw;
+            }
         }
         catch (Exception exception) when (Engine.Device.Files.IsFailure(exception) || exception is ArgumentException)
         {
@@ -82,7 +96,15 @@ sealed class DataFolder : IDisposable
             throw new DesktopException($"The data folder \"{path}\" is {kind}, not a folder: give --data a folder.");
         }
 
+        // The game empties its folders of new versions at each start, with all that they hold.
         var folder = new DirectoryInfo(path);
+        if (FileStore.LiesInUnfinished(folder.FullName)
+            || folder.LinkTarget is not null && FileStore.LiesInUnfinished(folder.ResolveLinkTarget(true)!.FullName))
+        {
+            throw new DesktopException($"The data folder \"{path}\" lies in a folder where Lanternfall writes new versions of "
+                + "its files, which it empties at each start: give --data a folder of its own.");
+        }
+
         if (!folder.Exists) return null;
 
         foreach (var name in (string[])[LockName, IdName])

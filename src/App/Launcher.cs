@@ -17,17 +17,29 @@ static class Launcher
         {
             var settings = ReadSettings(settingsFile, server);
             using var data = DataFolder.Claim(dataFolder);
-            using var log = DesktopLog.Open(data.Files, Console.Error);
-            using var ownServer = new OwnServer(data, settings, log.WriteFault);
-            using var window = new GameWindow("Lanternfall");
-            Play(window, data, log, ownServer.AwaitSettings());
-            return 0;
+            using var log = DesktopLog.Hold(data.Files, Console.Error);
+            try
+            {
+                using var ownServer = new OwnServer(data, settings, log.WriteFault);
+                using var window = new GameWindow("Lanternfall");
+                var ready = ownServer.AwaitSettings();
+                log.Begin();
+                Play(window, data, log, ready);
+                return 0;
+            }
+            catch (Exception exception) when (IsRefusal(exception))
+            {
+                log.Write(Severity.Error, exception.Message.ReplaceLineEndings(" "));
+                throw;
+            }
         }
-        catch (Exception exception) when (exception is SettingsException or DesktopException or ServerStartException)
+        catch (Exception exception) when (IsRefusal(exception))
         {
             return Refuse(exception.Message);
         }
     }
+
+    static bool IsRefusal(Exception exception) => exception is SettingsException or DesktopException or ServerStartException;
 
     public static int Refuse(string reason)
     {

@@ -4,7 +4,8 @@ namespace Lanternfall.Engine.Desktop;
 
 /// <summary>
 /// The log of the game on a desktop: every line goes to a file in the data folder, and only a fault, which means that
-/// something is wrong, also goes to the terminal's error stream. Each start keeps the last run's file and begins anew.
+/// something is wrong, also goes to the terminal's error stream. Each start that plays keeps the last run's file and begins
+/// anew; one that is refused adds its lines to the last run's.
 /// A file that has grown to <see cref="OrdinaryBytes"/> takes only faults, up to <see cref="MostBytes"/>, so that a line
 /// logged in a loop cannot fill the disk and the lines that led up to it stay.
 /// </summary>
@@ -32,24 +33,48 @@ public sealed class DesktopLog : ILogSink, IDisposable
     long length;
     bool full;
 
+    /// <summary>The lines of a start that has not yet begun its file, which then go to it, or after the last run's.</summary>
+    List<string>? held;
+
+    FileStore? data;
+
     internal DesktopLog(string path, StreamWriter? file, TextWriter terminal) =>
         (this.path, this.file, this.terminal) = (path, file, terminal);
 
     /// <summary>Starts this run's file. Where it cannot be written, the terminal hears of that once and of faults only.</summary>
     public static DesktopLog Open(FileStore data, TextWriter terminal)
     {
-        var path = data.Locate("/" + FileName)!;
-        try
+        var log = Hold(data, terminal);
+        log.Begin();
+        return log;
+    }
+
+    /// <summary>
+    /// A log for a start that may yet be refused: it holds its lines, and <see cref="Begin"/> starts this run's file with them.
+    /// A start that never begins leaves the last run's file where it is and adds its lines to that one's end, so that a refused
+    /// start leaves the log of the last run that played, with the reason after it.
+    /// </summary>
+    public static DesktopLog Hold(FileStore data, TextWriter terminal) =>
+        new(data.Locate("/" + FileName)!, null, terminal) { held = [], data = data };
+
+    /// <summary>Keeps the last run's file as the previous one, and starts this run's with the lines held so far.</summary>
+    public void Begin()
+    {
+        lock (gate)
         {
-            // The folder is held by one copy of the game, so nobody else writes either file.
-            if (File.Exists(path)) File.Move(path, data.Locate("/" + PreviousFileName)!, overwrite: true);
-            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete);
-            return new DesktopLog(path, new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true }, terminal);
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            terminal.WriteLine(CannotWrite(path, exception));
-            return new DesktopLog(path, null, terminal);
+            if (TakeHeld() is not { } lines) return;
+            try
+            {
+                // The folder is held by one copy of the game, so nobody else writes either file.
+                if (File.Exists(path)) File.Move(path, data!.Locate("/" + PreviousFileName)!, overwrite: true);
+                file = Writer(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete));
+            }
+            catch (Exception exception) when (Files.IsFailure(exception))
+            {
+                terminal.WriteLine(CannotWrite(path, exception));
+            }
+
+            lines.ForEach(WriteToFile);
         }
     }
 
@@ -83,6 +108,7 @@ public sealed class DesktopLog : ILogSink, IDisposable
     {
         lock (gate)
         {
+            if (TakeHeld() is { } lines) AddToLastRun(lines);
             file?.Dispose();
             file = null;
         }
@@ -100,6 +126,13 @@ public sealed class DesktopLog : ILogSink, IDisposable
     /// </summary>
     void WriteToFile(string line)
     {
+        if (held is not null)
+        {
+            held.Add(line);
+            length += SizeOf(line);
+            return;
+        }
+
         try
         {
             file?.WriteLine(line);
@@ -120,4 +153,34 @@ public sealed class DesktopLog : ILogSink, IDisposable
             }
         }
     }
+
+    List<string>? TakeHeld()
+    {
+        var lines = held;
+        (held, length) = (null, 0);
+        return lines;
+    }
+
+    /// <summary>
+    /// Adds the lines of a refused start to the last run's file, up to the bound. Where there is none, or something other than
+    /// a file stands at its name, they are not written: the terminal has heard what the start was refused for.
+    /// </summary>
+    void AddToLastRun(List<string> lines)
+    {
+        if (DiskEntry.KindAt(path) != EntryKind.File) return;
+        try
+        {
+            var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.Read | FileShare.Delete);
+            length = stream.Seek(0, SeekOrigin.End);
+            file = Writer(stream);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return;
+        }
+
+        foreach (var line in lines.TakeWhile(line => Fits(line, MostBytes))) WriteToFile(line);
+    }
+
+    static StreamWriter Writer(FileStream stream) => new(stream, new UTF8Encoding(false)) { AutoFlush = true };
 }

@@ -59,6 +59,45 @@ public sealed class DesktopLogTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_start_keeps_the_last_run_s_file_and_adds_its_lines_to_its_end()
+    {
+        using (var refused = DesktopLog.Hold(Data, terminal)) refused.Write(Severity.Error, "refused before any run");
+        Assert.Empty(folder.GetFiles());
+        foreach (var run in (string[])["run before", "last run"])
+        {
+            using var log = DesktopLog.Hold(Data, terminal);
+            log.Write(Severity.Information, $"held in the {run}");
+            log.Begin();
+            log.Write(Severity.Information, $"the {run}");
+        }
+
+        for (var refusal = 1; refusal <= 2; refusal++)
+        {
+            using var log = DesktopLog.Hold(Data, terminal);
+            log.Write(Severity.Error, $"refusal {refusal}");
+        }
+
+        Assert.Equal(["held in the last run", "the last run", "refusal 1", "refusal 2"], Lines(DesktopLog.FileName));
+        Assert.Equal(["held in the run before", "the run before"], Lines(DesktopLog.PreviousFileName));
+        Assert.Empty(terminal.ToString());
+    }
+
+    [Fact]
+    public async Task A_refused_start_opens_nothing_but_a_file_at_the_log_s_name()
+    {
+        Pipe.Make(Path.Combine(folder.FullName, DesktopLog.FileName));
+        var refused = Task.Run(() =>
+        {
+            using var log = DesktopLog.Hold(Data, terminal);
+            log.Write(Severity.Error, "refused");
+        });
+
+        await refused.WaitAsync(TimeSpan.FromSeconds(20));
+    }
+
+    string[] Lines(string name) => File.ReadAllLines(Path.Combine(folder.FullName, name));
+
+    [Fact]
     public void A_file_that_cannot_be_written_is_said_once_and_faults_still_reach_the_terminal()
     {
         folder.CreateSubdirectory(DesktopLog.FileName);

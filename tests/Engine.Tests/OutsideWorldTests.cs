@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.ExceptionServices;
 using Lanternfall.Engine.Http;
 
@@ -125,8 +126,55 @@ public sealed class OutsideWorldTests
         Assert.False(Files.Exists("/device-id"));
     }
 
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a pipe")]
+    [InlineData("a socket")]
+    [InlineData("a link to a folder")]
+    [InlineData("a link to nothing")]
+    public void Whatever_stands_at_the_name_of_the_folder_of_new_versions_goes_at_the_start_and_the_writes_go_on(string kind)
+    {
+        using var run = new TestRun(options => options with { Files = new FileStore(options.Files.Folder) });
+        using var outside = new Scratch();
+        var unfinished = Path.Combine(run.DataFolder, FileStore.UnfinishedFolder);
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        switch (kind)
+        {
+            case "a file": File.WriteAllText(unfinished, "x"); break;
+            case "a pipe": Pipe.Make(unfinished); break;
+            case "a socket": socket.Bind(new UnixDomainSocketEndPoint(unfinished)); break;
+            case "a link to a folder": Directory.CreateSymbolicLink(unfinished, outside.Path); break;
+            default: File.CreateSymbolicLink(unfinished, Path.Combine(outside.Path, "nothing")); break;
+        }
+
+        run.Run.Options.Files.RemoveHalfWritten();
+        Files.WriteText("/KX_SaveData.dat", "saved");
+
+        Assert.Equal("saved", Files.ReadText("/KX_SaveData.dat"));
+        Assert.Equal((true, null), (Directory.Exists(unfinished), new DirectoryInfo(unfinished).LinkTarget));
+        Assert.Empty(Directory.GetFileSystemEntries(outside.Path));
+    }
+
     [Fact]
-    public void A_linked_folder_has_one_folder_of_new_versions_at_the_link_which_the_start_clears_following_no_further_link()
+    public void A_folder_of_new_versions_that_cannot_be_emptied_fails_the_start_and_names_it()
+    {
+        using var run = new TestRun();
+        var unfinished = Directory.CreateDirectory(Path.Combine(run.DataFolder, FileStore.UnfinishedFolder)).FullName;
+        var unnest = MakeNestDeeperThanTheLongestPath(unfinished);
+        try
+        {
+            var failure = Assert.Throws<IOException>(run.Run.Options.Files.RemoveHalfWritten);
+            Assert.Equal($"\"{unfinished}\" cannot be emptied: it holds folders nested deeper than the longest path that the "
+                + "system takes.", failure.Message);
+        }
+        finally
+        {
+            unnest();
+        }
+    }
+
+    [Fact]
+    public void A_linked_folder_has_a_folder_of_new_versions_of_this_data_folder_s_own_and_no_start_clears_another_s()
     {
         var disk = (KilledDisk)null!;
         using var run = new TestRun(options => options with { Files = disk = new KilledDisk(options.Files.Folder) });
@@ -134,17 +182,59 @@ public sealed class OutsideWorldTests
         using var further = new Scratch();
         Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, "GameData"), linked.Path);
         Directory.CreateSymbolicLink(Path.Combine(linked.Path, "Further"), further.Path);
-        Plant(Path.Combine(further.Path, FileStore.UnfinishedFolder, "T.gdpack.1.tmp"));
+
+        // The linked folder may be another copy's data folder, or linked from another data folder too, each writing as it goes.
+        var theirs = ((string[])[FileStore.UnfinishedFolder, FileStore.UnfinishedFolder + ".0123456789abcdef"])
+            .Select(own => Path.Combine(linked.Path, own, "KX_SaveData.dat.1.tmp")).ToList();
+        theirs.ForEach(Plant);
 
         var halfWritten = disk.KillWhileWriting("/GameData/Sub/Deeper/T.gdpack");
-        Assert.Equal(Path.Combine(run.DataFolder, "GameData", FileStore.UnfinishedFolder), Path.GetDirectoryName(halfWritten));
+        var own = Path.GetDirectoryName(halfWritten)!;
+        Assert.StartsWith($"{run.DataFolder}/GameData/{FileStore.UnfinishedFolder}.", own);
         Assert.Equal("whole", File.ReadAllText(Path.Combine(linked.Path, "Sub/Deeper/T.gdpack")));
         var nested = disk.KillWhileWriting("/GameData/Further/U.gdpack");
-        Assert.Equal($"{run.DataFolder}/GameData/Further/{FileStore.UnfinishedFolder}", Path.GetDirectoryName(nested));
+        Assert.StartsWith($"{run.DataFolder}/GameData/Further/{FileStore.UnfinishedFolder}.", nested);
+
+        // The start follows no link out of the data folder; the first write through the link in the run empties its own.
         disk.RemoveHalfWritten();
+        Assert.True(File.Exists(halfWritten));
+        Files.WriteText("/GameData/V.gdpack", "whole");
 
         Assert.False(File.Exists(halfWritten));
-        Assert.True(File.Exists(Path.Combine(further.Path, FileStore.UnfinishedFolder, "T.gdpack.1.tmp")));
+        Assert.True(File.Exists(nested));
+        Assert.All(theirs, path => Assert.Equal("not the game's", File.ReadAllText(path)));
+    }
+
+    [Theory]
+    [InlineData("/lanternfall.unfinished", true)]
+    [InlineData("/lanternfall.unfinished/Data", true)]
+    [InlineData("/GameData/lanternfall.unfinished.0123456789abcdef/Data", true)]
+    [InlineData("/lanternfall.unfinished-mine", false)]
+    [InlineData("/Data/unfinished", false)]
+    public void A_path_in_a_folder_of_new_versions_is_told(string inside, bool lies)
+    {
+        Assert.Equal(lies, FileStore.LiesInUnfinished("/home/robin/Lanternfall" + inside));
+    }
+
+    /// <summary>
+    /// Makes a nest of folders in the folder that no full path can reach to its end, and gives what takes it apart. Each part
+    /// is made whole and moved to the end of the next, so that no path that is used is longer than one part.
+    /// </summary>
+    static Action MakeNestDeeperThanTheLongestPath(string folder)
+    {
+        const int Parts = 3;
+        var part = string.Join('/', Enumerable.Repeat("a", 900));
+        var moves = new List<(string From, string To)>();
+        for (var made = 0; made < Parts; made++)
+        {
+            var root = Path.Combine(folder, $"part{made}");
+            Directory.CreateDirectory(Path.Combine(root, part));
+            if (made == 0) continue;
+            moves.Add((Path.Combine(folder, $"part{made - 1}"), Path.Combine(root, part, "a")));
+            Directory.Move(moves[^1].From, moves[^1].To);
+        }
+
+        return () => Enumerable.Reverse(moves).ToList().ForEach(move => Directory.Move(move.To, move.From));
     }
 
     static void Plant(string path)

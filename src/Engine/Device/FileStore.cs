@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Lanternfall.Engine.Device;
 
@@ -26,6 +28,21 @@ public class FileStore(string folder)
 
     const string UnfinishedEnd = ".tmp";
 
+    /// <summary>The folders of new versions that this run has emptied, which it then only makes again when one has gone.</summary>
+    readonly HashSet<string> emptied = [];
+
+    /// <summary>
+    /// Tells folders of new versions at linked folders from those of other data folders that link the same one: the data
+    /// folder's path in short, as the same folder always gives it.
+    /// </summary>
+    string Owner => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Folder)), 0, OwnerBytes);
+
+    const int OwnerBytes = 8;
+
+    /// <summary>True when the path is, or lies in, a folder of new versions, which the game empties as its own.</summary>
+    public static bool LiesInUnfinished(string fullPath) => fullPath.Split('/', '\\').Any(name =>
+        name == UnfinishedFolder || name.StartsWith(UnfinishedFolder + ".", StringComparison.Ordinal));
+
     /// <summary>
     /// The most that <see cref="Read"/> takes of a file. The largest files that the game keeps are its picture packages, of
     /// 1.9 MB at most; a table takes 79 KB at most, and a save 11 KB with every character of the sample game, some 380 bytes
@@ -42,18 +59,18 @@ public class FileStore(string folder)
     /// </summary>
     /// <remarks>
     /// A folder that the player has made a link may lie on another volume, where a rename would become a copy over the old
-    /// file. A file under such a link has its new version written in an <see cref="UnfinishedFolder"/> at the link, the
-    /// nearest one above it when there are several.
+    /// file. A file under such a link has its new version written in a folder of this data folder's own at the link, the
+    /// nearest one above it when there are several, which the run empties before it first writes there.
     /// </remarks>
     public void Replace(string fullPath, ReadOnlySpan<byte> bytes)
     {
         var folder = Path.GetDirectoryName(fullPath)!;
         Directory.CreateDirectory(folder);
-        var own = OwnFolder(NearestLink(folder) ?? Folder);
+        var own = OwnFolder(NearestLink(folder) is { } link ? $"{link}/{UnfinishedFolder}.{Owner}" : Unfinished);
 
         // Writers on other threads may replace files of the same name in other folders at the same time. The name is this
-        // writer's alone, so what stands at it was left by a kill, or put there by someone else: it goes, and a link goes
-        // without what it points at. The file is then made new, which fails rather than follow a link put there since.
+        // writer's alone, so what stands at it was put there by someone else: it goes, and a link goes without what it points
+        // at. The file is then made new, which fails rather than follow a link put there since.
         var unfinished = $"{own}/{Path.GetFileName(fullPath)}.{Environment.CurrentManagedThreadId}{UnfinishedEnd}";
         try
         {
@@ -92,55 +109,48 @@ public class FileStore(string folder)
     }
 
     /// <summary>
-    /// Removes what <see cref="Replace"/> was writing when the program was killed, and whatever else stands in its own
-    /// folders, which are the game's by their name: files, folders and links, a link without what it points at. It follows no
-    /// link but those that it finds through the data folder's own folders, and only as far as their
-    /// <see cref="UnfinishedFolder"/>, so it never reaches further. Only the one program that holds the folder may call it,
+    /// Empties the data folder's own <see cref="UnfinishedFolder"/> of what <see cref="Replace"/> was writing when the program
+    /// was killed, and whatever else stands there. It follows no link out of the data folder: a folder of new versions at a
+    /// linked folder is emptied when the run first writes there. Only the one program that holds the folder may call it,
     /// before it writes anything: another's replacements may be under way.
     /// </summary>
+    /// <exception cref="IOException">The folder cannot be emptied or made again, which names it.</exception>
     public void RemoveHalfWritten()
     {
-        foreach (var at in Links(new DirectoryInfo(Folder)).Prepend(Folder))
-        {
-            Clear(new DirectoryInfo(at + "/" + UnfinishedFolder));
-        }
+        lock (emptied) emptied.Clear();
+        OwnFolder(Unfinished);
     }
 
-    static void Clear(DirectoryInfo own)
-    {
-        if (!own.Exists || own.LinkTarget is not null) return;
+    string Unfinished => Folder + "/" + UnfinishedFolder;
 
-        foreach (var entry in own.EnumerateFileSystemInfos("*", new EnumerationOptions { AttributesToSkip = 0 }))
+    /// <summary>
+    /// The folder of new versions at this path, which nothing but this run writes in. The first time in the run, whatever
+    /// stands at the name goes: a folder with all that it holds, following no link in it, and a file, a pipe, a socket, a
+    /// device or a link, without what that points at. Later, only something other than a folder at the name goes.
+    /// </summary>
+    string OwnFolder(string own)
+    {
+        lock (emptied)
         {
             try
             {
-                if (entry is DirectoryInfo { LinkTarget: null } folder) folder.Delete(recursive: true);
-                else entry.Delete();
+                var folder = new DirectoryInfo(own);
+                var isFolder = folder.Exists && folder.LinkTarget is null;
+                if (!isFolder) File.Delete(own);
+                else if (emptied.Add(own)) folder.Delete(recursive: true);
+                Directory.CreateDirectory(own);
+                emptied.Add(own);
+                return own;
             }
-            catch (Exception exception) when (Files.IsFailure(exception))
+            catch (Exception exception) when (Files.IsFailure(exception) || exception is ArgumentException)
             {
-                // Left for a later start: it is never read, and the file that it was to replace is whole.
+                // A nest deeper than the system's longest path fails with a message that names no path, or an empty one.
+                var reason = exception is PathTooLongException or ArgumentException
+                    ? "it holds folders nested deeper than the longest path that the system takes"
+                    : exception.Message;
+                throw new IOException($"\"{own}\" cannot be emptied: {reason.TrimEnd('.')}.", exception);
             }
         }
-    }
-
-    /// <summary>The links to folders that lie in this folder or in the folders below it, which are not followed.</summary>
-    static IEnumerable<string> Links(DirectoryInfo folder)
-    {
-        var all = new EnumerationOptions { IgnoreInaccessible = true, AttributesToSkip = 0 };
-        return folder.EnumerateDirectories("*", all).Where(inside => inside.Name != UnfinishedFolder).SelectMany(inside =>
-            inside.LinkTarget is null ? Links(inside) : [inside.FullName]);
-    }
-
-    /// <summary>
-    /// The folder of new versions at this place, made when missing. One that is a link is not the game's, and goes.
-    /// </summary>
-    static string OwnFolder(string at)
-    {
-        var own = at + "/" + UnfinishedFolder;
-        RemoveLink(own);
-        Directory.CreateDirectory(own);
-        return own;
     }
 
     /// <summary>Removes a link that stands at one of the game's own names. What it points at stays as it was.</summary>
