@@ -1,8 +1,11 @@
 using System.Net;
 using Lanternfall.LocalServer.Hosting;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 
 namespace Lanternfall.LocalServer;
@@ -35,13 +38,18 @@ public sealed class GameServer : IDisposable
         {
             kestrel.Listen(IPAddress.Loopback, options.Port);
             kestrel.Limits.MaxRequestBodySize = LargestRequest;
-
-            // Past the bound a connection is closed at once, and the server goes on.
-            kestrel.Limits.MaxConcurrentConnections = options.Connections ?? ConnectionBound.Reckon();
             kestrel.Limits.RequestHeadersTimeout = HeadersTime;
             kestrel.Limits.KeepAliveTimeout = IdleTime;
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+
+        // Past the bound a connection is closed at once, and the server goes on.
+        if ((options.Connections ?? ConnectionBound.Reckon()) is { } bound)
+        {
+            builder.Services.Replace(ServiceDescriptor.Singleton<IConnectionListenerFactory>(services =>
+                new ConnectionBound(ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), bound)));
+        }
+
         web = builder.Build();
         Routes.Map(web, new Dispatcher(keeper, envelope, options.ReportError), options);
     }

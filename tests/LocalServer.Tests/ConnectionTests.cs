@@ -1,7 +1,11 @@
 using System.Globalization;
+using System.IO.Pipelines;
+using System.Net;
 using System.Net.Sockets;
-using Lanternfall.LocalServer.Hosting;
 using System.Text;
+using Lanternfall.LocalServer.Hosting;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Lanternfall.LocalServer.Tests;
 
@@ -39,14 +43,85 @@ public sealed class ConnectionTests
         }
     }
 
+    /// <summary>
+    /// However fast they come, those past the bound hold no file once the next is taken: closed later, they took the files
+    /// that the bound leaves, and the process ended.
+    /// </summary>
+    [Fact]
+    public async Task Each_connection_past_the_bound_is_closed_before_the_next_is_taken()
+    {
+        var arrivals = new Arrivals(50);
+        var listener = await new ConnectionBound(arrivals, bound: 2).BindAsync(new IPEndPoint(IPAddress.Loopback, 0));
+
+        var first = await listener.AcceptAsync();
+        var second = await listener.AcceptAsync();
+        await first!.DisposeAsync();
+        var third = await listener.AcceptAsync();
+        var past = await listener.AcceptAsync();
+
+        Assert.Equal(["1", "2", "3"], [first.ConnectionId, second!.ConnectionId, third!.ConnectionId]);
+        Assert.Null(past);
+        Assert.Equal(2, arrivals.MostOpen);
+    }
+
     /// <summary>Linux's own account of the limit, against the one that the server asks for.</summary>
     [Fact]
-    public void The_bound_is_three_quarters_of_the_open_file_limit_in_force()
+    public void The_bound_is_half_of_the_open_file_limit_in_force()
     {
         var line = File.ReadLines("/proc/self/limits").Single(line => line.StartsWith("Max open files", StringComparison.Ordinal));
         var inForce = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], CultureInfo.InvariantCulture);
 
-        Assert.Equal(inForce * 3 / 4, ConnectionBound.Reckon());
+        Assert.Equal(inForce / 2, ConnectionBound.Reckon());
+    }
+
+    /// <summary>So many connections, one at each take, numbered from 1; each counts as open until its closing has ended.</summary>
+    sealed class Arrivals(int count) : IConnectionListenerFactory, IConnectionListener
+    {
+        readonly List<Arrival> made = [];
+
+        /// <summary>The most that were open when one more was taken.</summary>
+        public int MostOpen { get; private set; }
+
+        public EndPoint EndPoint { get; private set; } = new IPEndPoint(IPAddress.Loopback, 0);
+
+        public ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default)
+        {
+            EndPoint = endpoint;
+            return ValueTask.FromResult<IConnectionListener>(this);
+        }
+
+        public ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancellationToken = default)
+        {
+            MostOpen = Math.Max(MostOpen, made.Count(arrival => !arrival.Closed));
+            if (made.Count == count) return ValueTask.FromResult<ConnectionContext?>(null);
+
+            made.Add(new Arrival($"{made.Count + 1}"));
+            return ValueTask.FromResult<ConnectionContext?>(made[^1]);
+        }
+
+        public ValueTask UnbindAsync(CancellationToken cancellationToken = default) => ValueTask.CompletedTask;
+
+        public ValueTask DisposeAsync() => ValueTask.CompletedTask;
+    }
+
+    sealed class Arrival(string id) : ConnectionContext
+    {
+        public bool Closed { get; private set; }
+
+        public override string ConnectionId { get; set; } = id;
+
+        public override IFeatureCollection Features { get; } = new FeatureCollection();
+
+        public override IDictionary<object, object?> Items { get; set; } = new Dictionary<object, object?>();
+
+        public override IDuplexPipe Transport { get; set; } = null!;
+
+        /// <summary>Ends a moment later, as a socket's closing does.</summary>
+        public override async ValueTask DisposeAsync()
+        {
+            await Task.Delay(1);
+            Closed = true;
+        }
     }
 
     static async Task<TcpClient> Connect(Uri address)
