@@ -13,6 +13,20 @@ public sealed class JsonTests
     }
 
     [Fact]
+    public void A_member_is_found_by_its_name_without_allocating()
+    {
+        var json = JsonObject.Parse("""{"a": 1, "b": 2, "c": 3}""")!;
+        var name = "c";
+        _ = json[name];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (found, missing) = (json[name], json["d"]);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((3, null, 0), (found!.Int, missing, allocated));
+    }
+
+    [Fact]
     public void Names_that_rows_repeat_come_back_as_written_however_many_there_are()
     {
         var names = Enumerable.Range(0, 200).Select(number => "key" + number).Append("KEY1").Append(new string('n', 40)).ToList();

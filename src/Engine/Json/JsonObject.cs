@@ -39,5 +39,14 @@ public sealed class JsonObject : JsonValue, IEnumerable<JsonMember>
 
     internal void Append(string name, JsonValue value) => members.Add(new JsonMember(new JsonKey(name), value));
 
-    int IndexOf(string name) => members.FindIndex(member => member.Key.Name == name);
+    // A plain walk: a search by a condition would make the condition anew for every name asked.
+    int IndexOf(string name)
+    {
+        for (var i = 0; i < members.Count; i++)
+        {
+            if (members[i].Key.Name == name) return i;
+        }
+
+        return -1;
+    }
 }

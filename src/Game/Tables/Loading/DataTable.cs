@@ -25,7 +25,10 @@ public abstract class DataTable<T> : Singleton<T>, IDataTable
 
     protected sealed override bool LastsWholeRun => true;
 
-    /// <summary>False for a table whose <see cref="LoadData"/> keeps what it holds, for its file to overwrite.</summary>
+    /// <summary>
+    /// False for a table whose <see cref="LoadData"/> keeps what it holds, for its file to overwrite. Its content is never
+    /// replaced, so a <see cref="Reload"/> has nothing old to free.
+    /// </summary>
     protected virtual bool LoadEmptiesFirst => true;
 
     /// <summary>Empties the table and loads it. A load that still runs is abandoned, so no row is read twice.</summary>
@@ -47,7 +50,7 @@ public abstract class DataTable<T> : Singleton<T>, IDataTable
     public void Reload()
     {
         Reset();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        if (LoadEmptiesFirst) GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
         LoadData();
     }
 
