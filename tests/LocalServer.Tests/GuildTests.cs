@@ -283,6 +283,31 @@ public sealed class GuildTests
         Assert.Equal(400, ServerRun.Entry.lastDamageNo);
     }
 
+    /// <summary>
+    /// An older server stamped each entry a second after the one before, ahead of the clock, and told a poll of every entry, so
+    /// that a client may hold the newest one's second already: what is written now still comes after it.
+    /// </summary>
+    [Fact]
+    public void A_log_that_an_older_server_stamped_ahead_of_the_clock_still_brings_each_new_entry() => AfterAnOlderServer(
+        server => server.CreatePlayer("Tess", player =>
+        {
+            var guild = player.FoundGuild("Night Owls");
+            guild.Log.AddRange(Enumerable.Range(1, 3).Select(ahead => new Guild.LogEntry(player.Realm.Now + ahead, $"Older {ahead}")));
+        }).PlayerUid,
+        _ => "UPDATE documents SET json = json_remove(json, '$.LogToldThrough') WHERE kind = 'Guild' AND json_extract(json, '$.World') = 1",
+        (server, tess) =>
+        {
+            var (held, told) = server.Read(tess, player =>
+            {
+                var guild = player.Guild()!;
+                var held = guild.Log[^1].Time;
+                player.Guild()!.Say(player, "Still here.");
+                return (held, guild.LogAfter(since: held, now: held + 1));
+            });
+            Assert.Equal(["Tess: Still here."], told.Select(entry => entry.Text));
+            Assert.Equal(held + 1, told[0].Time);
+        });
+
     [Fact]
     public void A_boss_of_an_older_server_that_kept_every_blow_keeps_its_wounds() => AfterAnOlderServer(
         server =>
