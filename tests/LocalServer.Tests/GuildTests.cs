@@ -281,6 +281,16 @@ public sealed class GuildTests
         Assert.Equal((BossHealth - 400, 400, 1), (boss.bossHP, mine.damage, mine.battleCount));
         run.Send(QuestMoves.Enter(FirstBoss));
         Assert.Equal(400, ServerRun.Entry.lastDamageNo);
+
+        // Another member fights on while this one is away: the latest blows are told, and the boss's health is whole.
+        run.Server.Arrange(run.Player.UID, player =>
+        {
+            var other = player.Realm.Player(player.Guild()!.Members.Keys.First(uid => uid != player.Uid));
+            foreach (var _ in Enumerable.Range(0, 150)) player.Guild()!.Chapters[1].Bosses[FirstBoss].Strike(other, turn: 1, damage: 1);
+        });
+        var back = run.Send(Turn(run, turn: 1, damage: 1));
+        Assert.Equal(BossHealth - 551, back.newBossHP);
+        Assert.Equal(Enumerable.Range(452, 99), back.damageList.Select(blow => blow.no));
     }
 
     /// <summary>
