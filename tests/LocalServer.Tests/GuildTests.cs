@@ -110,7 +110,6 @@ public sealed class GuildTests
             Assert.Equal((Dawnbringers, false), (joined, stillAsks));
         });
 
-
     /// <summary>A vice-president stands above the members only where a running chapter would be thrown away.</summary>
     [Theory]
     [InlineData(GuildPosition.Member)]
@@ -143,7 +142,6 @@ public sealed class GuildTests
         if (position == GuildPosition.VicePresident) Open(run);
         else Assert.Contains("officer", run.Refused<QZ_ClientGuildOpenQuest>(request => request.Execute(1)));
     }
-
 
     [Fact]
     public void A_president_reaches_no_stranger_and_hands_the_rights_over_with_the_office()
