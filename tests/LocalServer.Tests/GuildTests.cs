@@ -110,7 +110,6 @@ public sealed class GuildTests
             Assert.Equal((Dawnbringers, false), (joined, stillAsks));
         });
 
-
     /// <summary>A vice-president stands above the members only where a running chapter would be thrown away.</summary>
     [Theory]
     [InlineData(GuildPosition.Member)]
@@ -143,7 +142,6 @@ public sealed class GuildTests
         if (position == GuildPosition.VicePresident) Open(run);
         else Assert.Contains("officer", run.Refused<QZ_ClientGuildOpenQuest>(request => request.Execute(1)));
     }
-
 
     [Fact]
     public void A_president_reaches_no_stranger_and_hands_the_rights_over_with_the_office()
@@ -281,7 +279,42 @@ public sealed class GuildTests
         Assert.Equal((BossHealth - 400, 400, 1), (boss.bossHP, mine.damage, mine.battleCount));
         run.Send(QuestMoves.Enter(FirstBoss));
         Assert.Equal(400, ServerRun.Entry.lastDamageNo);
+
+        // Another member fights on while this one is away: the latest blows are told, and the boss's health is whole.
+        run.Server.Arrange(run.Player.UID, player =>
+        {
+            var other = player.Realm.Player(player.Guild()!.Members.Keys.First(uid => uid != player.Uid));
+            foreach (var _ in Enumerable.Range(0, 150)) player.Guild()!.Chapters[1].Bosses[FirstBoss].Strike(other, turn: 1, damage: 1);
+        });
+        var back = run.Send(Turn(run, turn: 1, damage: 1));
+        Assert.Equal(BossHealth - 551, back.newBossHP);
+        Assert.Equal(Enumerable.Range(452, 99), back.damageList.Select(blow => blow.no));
     }
+
+    /// <summary>
+    /// An older server stamped each entry a second after the one before, ahead of the clock, and told a poll of every entry, so
+    /// that a client may hold the newest one's second already: what is written now still comes after it.
+    /// </summary>
+    [Fact]
+    public void A_log_that_an_older_server_stamped_ahead_of_the_clock_still_brings_each_new_entry() => AfterAnOlderServer(
+        server => server.CreatePlayer("Tess", player =>
+        {
+            var guild = player.FoundGuild("Night Owls");
+            guild.Log.AddRange(Enumerable.Range(1, 3).Select(ahead => new Guild.LogEntry(player.Realm.Now + ahead, $"Older {ahead}")));
+        }).PlayerUid,
+        _ => "UPDATE documents SET json = json_remove(json, '$.LogToldThrough') WHERE kind = 'Guild' AND json_extract(json, '$.World') = 1",
+        (server, tess) =>
+        {
+            var (held, told) = server.Read(tess, player =>
+            {
+                var guild = player.Guild()!;
+                var held = guild.Log[^1].Time;
+                player.Guild()!.Say(player, "Still here.");
+                return (held, guild.LogAfter(since: held, now: held + 1));
+            });
+            Assert.Equal(["Tess: Still here."], told.Select(entry => entry.Text));
+            Assert.Equal(held + 1, told[0].Time);
+        });
 
     [Fact]
     public void A_boss_of_an_older_server_that_kept_every_blow_keeps_its_wounds() => AfterAnOlderServer(

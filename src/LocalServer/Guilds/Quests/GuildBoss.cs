@@ -7,8 +7,9 @@ namespace Lanternfall.LocalServer.Guilds.Quests;
 public sealed record GuildBoss(int MaxHp) : IJsonOnDeserialized
 {
     /// <summary>
-    /// A turn's report tells a member of the others' blows since their last turn: far fewer than this, even when every member of
-    /// the largest guild fights at once and the invented helpers strike too.
+    /// A turn's report tells a member of the others' blows since their last turn, which the client shows a second each: some 71
+    /// when all 48 members of the largest guild fight at one pace, 47 of theirs and 24 of the invented helpers'. One who was
+    /// away for more is told of the latest; the health in the report and each member's damage stay whole.
     /// </summary>
     const int BlowsKept = 100;
 
