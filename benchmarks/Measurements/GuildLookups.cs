@@ -7,26 +7,61 @@ namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>
 /// The local server's guild lookups (the search, a search by part of a name, a guild read by id and the list of a player's
-/// askings) among the five guilds of the game and among 3,000 more, on a database file; and one player's wait while eight
-/// others search.
+/// askings) among the five guilds of the game and 20 more, and among 3,000 more, on a database file; and one player's wait while eight
+/// others search. Every request is first sent again and again to a server of its own, so that the code of all of them is
+/// compiled fully before the first measurement, which is the one among few.
 /// </summary>
 static class GuildLookups
 {
-    const int Turns = 21;
-    const int Warming = 40;
     const int Senders = 8;
     const int Batch = 100;
+    /// <summary>
+    /// The game's five and enough more that the search lists as many guilds as among many, so that the yardstick's reply is
+    /// as long.
+    /// </summary>
+    const int Few = 20;
+
     const int Many = 3000;
     const int Levels = 10;
 
     public static IEnumerable<Row> Measure()
     {
+        WarmUp();
         using var data = new ScratchFolder();
         using var server = GameServer.Start(RawSender.Options(data.Path));
         using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        var (requests, other, senders) = Requests(server, http);
+
+        Dictionary<int, Dictionary<string, double>> costs = [];
+        Dictionary<int, double> waits = [];
+        var founded = 0;
+        foreach (var guilds in new[] { Few, Many })
+        {
+            Found(server, founded, guilds);
+            founded = guilds;
+            costs[guilds] = requests.ToDictionary(request => request.Key, request => RequestTiming.Median(request.Value));
+            waits[guilds] = RequestTiming.WaitUnder(other, senders, "guild_search", Search(""));
+        }
+
+        foreach (var request in requests.Keys)
+        {
+            yield return Row.Ratio($"`{request}` among {Many + 5:N0} guilds, against {Few + 5}", 2, costs[Many][request], costs[Few][request]);
+        }
+
+        // A search is a longer request than a world entry whatever the guilds, so the wait under it is held against itself.
+        yield return Row.Ratio(
+            $"A player's `world_enter` while {Senders} others send `guild_search`, among {Many + 5:N0} guilds against {Few + 5}",
+            2,
+            waits[Many],
+            waits[Few]);
+    }
+
+    /// <summary>The requests that are timed, the player who waits under the others, and the others.</summary>
+    static (OrderedDictionary<string, Func<double>> Requests, RawSender Other, List<RawSender> Senders) Requests(
+        GameServer server, HttpClient http)
+    {
         var (me, other) = (Join(server, http, "Tess", 30), Join(server, http, "Wren", 30));
         var senders = Enumerable.Range(1, Senders).Select(index => Join(server, http, $"Sender {index}", 30)).ToList();
-
         var requests = new OrderedDictionary<string, Func<double>>
         {
             ["guild_search"] = () => me.Time("guild_search", Search("")),
@@ -36,29 +71,24 @@ static class GuildLookups
             ["guild_info_get"] = () => me.Time("guild_info_get", new { guildUID = 1003 }),
             ["guild_get_waiting_join_list"] = () => me.Time("guild_get_waiting_join_list"),
         };
+        return (requests, other, senders);
+    }
 
-        Dictionary<int, Dictionary<string, double>> costs = [];
-        Dictionary<int, (double Searches, double Entries)> waits = [];
-        foreach (var guilds in new[] { 0, Many })
+    /// <summary>Sends every request in turn, and the world entry under the load of others, to a server that is then thrown away.</summary>
+    static void WarmUp()
+    {
+        using var data = new ScratchFolder();
+        using var server = GameServer.Start(RawSender.Options(data.Path));
+        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        var (requests, other, senders) = Requests(server, http);
+        Found(server, 0, Batch);
+        for (var round = 0; round < RequestTiming.WarmingRounds; round++)
         {
-            Found(server, guilds);
-            costs[guilds] = requests.ToDictionary(request => request.Key, request => Median(request.Value));
-            waits[guilds] = (WaitUnder(other, senders, "guild_search", Search("")), WaitUnder(other, senders, "world_enter", null));
+            foreach (var request in requests.Values) request();
         }
 
-        foreach (var request in requests.Keys)
-        {
-            yield return Row.Ratio($"`{request}` among {Many + 5:N0} guilds, against 5", 2, costs[Many][request], costs[0][request]);
-        }
-
-        foreach (var (guilds, (searches, entries)) in waits)
-        {
-            yield return Row.Ratio(
-                $"A player's `world_enter` while {Senders} others send `guild_search`, against `world_enter`, among {guilds + 5:N0} guilds",
-                3,
-                searches,
-                entries);
-        }
+        RequestTiming.WaitUnder(other, senders, "guild_search", Search(""));
+        RequestTiming.LetCompile();
     }
 
     static object Search(string name) => new { guildUID = 0, name, policy = 0, minPlayerLevel = 0 };
@@ -67,9 +97,9 @@ static class GuildLookups
         new(http, server.CreatePlayer(name, player => player.SetLevel(level)));
 
     /// <summary>Guilds of several levels and sizes, each founded by a player of its own, a batch at a time.</summary>
-    static void Found(GameServer server, int guilds)
+    static void Found(GameServer server, int from, int guilds)
     {
-        for (var first = 0; first < guilds; first += Batch)
+        for (var first = from; first < guilds; first += Batch)
         {
             var start = first;
             server.Visit(realm =>
@@ -84,25 +114,5 @@ static class GuildLookups
                 return 0;
             });
         }
-    }
-
-    /// <summary>The median wait of the player's world entry while the senders each send the request without pause.</summary>
-    static double WaitUnder(RawSender player, List<RawSender> senders, string endpoint, object? fields)
-    {
-        using var stop = new CancellationTokenSource();
-        var load = senders.Select(sender => Task.Run(() =>
-        {
-            while (!stop.IsCancellationRequested) sender.Send(endpoint, fields);
-        })).ToList();
-        var wait = Median(() => player.Time("world_enter"));
-        stop.Cancel();
-        Task.WaitAll(load);
-        return wait;
-    }
-
-    static double Median(Func<double> time)
-    {
-        for (var turn = 0; turn < Warming; turn++) time();
-        return Enumerable.Range(0, Turns).Select(_ => time()).Median();
     }
 }

@@ -14,16 +14,6 @@ namespace Lanternfall.Benchmarks.Measurements;
 /// </summary>
 static class ServerLookups
 {
-    const int Turns = 21;
-
-    /// <summary>Enough for the runtime to have compiled the request's code fully before the first measurement.</summary>
-    const int Warming = 40;
-
-    /// <summary>Rounds of every request on the server that only warms the code.</summary>
-    const int WarmingRounds = 150;
-
-    const int CompilingMilliseconds = 2000;
-
     const int Senders = 8;
     const int Batch = 100;
     const int Levels = 60;
@@ -51,7 +41,7 @@ static class ServerLookups
         foreach (var players in new[] { 0, Many, Most })
         {
             Populate(server, http, crowd, players);
-            costs[players] = requests.ToDictionary(request => request.Key, request => Median(() => request.Value(turn++)));
+            costs[players] = requests.ToDictionary(request => request.Key, request => RequestTiming.Median(() => request.Value(turn++)));
             if (players > 0) waits[players] = (WaitUnder(other, senders, "find_player_by_id", me), WaitUnder(other, senders, "world_enter", me));
         }
 
@@ -74,8 +64,8 @@ static class ServerLookups
 
         Fill(server, me, [.. Enumerable.Range(1, MailboxLetters / LettersEach).Select(index => Join(server, http, $"Friend {index}", 1))]);
         var newest = (int)me.Send("mail_get_after_id", new { mailUID = 0 })["mail"]!.AsArray()[^1]!["mailUID"]!;
-        var (all, none) = (Median(() => me.Time("mail_get_after_id", new { mailUID = 0 })),
-            Median(() => me.Time("mail_get_after_id", new { mailUID = newest })));
+        var (all, none) = (RequestTiming.Median(() => me.Time("mail_get_after_id", new { mailUID = 0 })),
+            RequestTiming.Median(() => me.Time("mail_get_after_id", new { mailUID = newest })));
         var empty = costs[Most]["mail_get_after_id"];
         yield return new Row(
             $"`mail_get_after_id` in a mailbox of {MailboxLetters} letters of 1,000 units, after the newest, against an empty one, with {Most:N0} other players",
@@ -111,16 +101,14 @@ static class ServerLookups
         var (requests, me, other) = Requests(server, http);
         var senders = Enumerable.Range(1, Senders).Select(index => Join(server, http, $"Sender {index}", index)).ToList();
         Populate(server, http, [], Batch);
-        for (var round = 0; round < WarmingRounds; round++)
+        for (var round = 0; round < RequestTiming.WarmingRounds; round++)
         {
             foreach (var request in requests.Values) request(round);
         }
 
         WaitUnder(other, senders, "find_player_by_id", me);
         WaitUnder(other, senders, "world_enter", me);
-
-        // The runtime compiles the hot methods anew on a thread of its own, which a busy machine may leave behind.
-        Thread.Sleep(CompilingMilliseconds);
+        RequestTiming.LetCompile();
     }
 
     static RawSender Join(GameServer server, HttpClient http, string name, int level) =>
@@ -160,19 +148,8 @@ static class ServerLookups
         realm.Records.Put(uid, new PostedLetter(recipient.Uid, letter));
     }
 
-    /// <summary>The median wait of the player's world entry while the senders each send the request without pause.</summary>
-    static double WaitUnder(RawSender player, List<RawSender> senders, string endpoint, RawSender target)
-    {
-        using var stop = new CancellationTokenSource();
-        var load = senders.Select(sender => Task.Run(() =>
-        {
-            while (!stop.IsCancellationRequested) sender.Send(endpoint, new { targetUID = target.Credentials.AccountUid });
-        })).ToList();
-        var wait = Median(() => player.Time("world_enter"));
-        stop.Cancel();
-        Task.WaitAll(load);
-        return wait;
-    }
+    static double WaitUnder(RawSender player, List<RawSender> senders, string endpoint, RawSender target) =>
+        RequestTiming.WaitUnder(player, senders, endpoint, new { targetUID = target.Credentials.AccountUid });
 
     /// <summary>Fills the player's mailbox from the senders, as friends, with letters as long as a letter can be.</summary>
     static void Fill(GameServer server, RawSender player, List<RawSender> friends)
@@ -189,11 +166,5 @@ static class ServerLookups
                 friend.Send("mail_send", new { targetUID = player.Credentials.PlayerUid, subject = "News", content = new string('\u3042', 996) });
             }
         }
-    }
-
-    static double Median(Func<double> time)
-    {
-        for (var turn = 0; turn < Warming; turn++) time();
-        return Enumerable.Range(0, Turns).Select(_ => time()).Median();
     }
 }
