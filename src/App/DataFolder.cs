@@ -154,18 +154,20 @@ sealed class DataFolder : IDisposable
 
         var held = bytes.AsSpan(0, read);
         var marked = held.StartsWith(ByteOrderMark);
-        var text = WithoutLineEnd(marked ? held[ByteOrderMark.Length..] : held);
+        var after = marked ? held[ByteOrderMark.Length..] : held;
+        var text = WithoutLineEnd(after);
         if (!marked && text.Length == IdLength && text.IndexOfAnyExcept(lowerHexDigits) < 0)
         {
             return Encoding.ASCII.GetString(text);
         }
 
-        // Shown whole when it is no longer than an id with a mark before it and a line end after it.
+        // Shown whole, line ends too, when it is no longer than an id with a mark before it and a line end after it: what
+        // is refused for a second line end must not read as an id with one.
         var holds = read == bytes.Length
                 ? $"holds {length.ToString(CultureInfo.InvariantCulture)} bytes"
-            : marked ? $"begins with a byte-order mark, before \"{Escaped(text)}\""
+            : marked ? $"begins with a byte-order mark, before \"{Escaped(after)}\""
             : read == 0 ? "is empty"
-            : $"holds \"{Escaped(text)}\"";
+            : $"holds \"{Escaped(after)}\"";
         throw new DesktopException($"The device id \"{file}\" {holds}, not the {IdLength} lower-case hex digits that "
             + "Lanternfall keeps there: put back the id that it held, or remove it to start as a new device.");
     }

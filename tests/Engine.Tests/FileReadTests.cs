@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Lanternfall.Engine.Packages.Format;
 
 namespace Lanternfall.Engine.Tests;
 
@@ -7,8 +8,9 @@ public sealed class FileReadTests
     const string Other = "it is a pipe, a device or a socket, not a file";
 
     /// <summary>
-    /// Only a file is read, a link to one too, and only as far as a file of the game's can hold. The open never waits: a pipe
-    /// that nobody writes is refused as soon as a device that reads without end.
+    /// Only a file is read, a link to one too, and only as far as a file of its kind can hold: a package as much as its format
+    /// allows, any other file far less. The open never waits: a pipe that nobody writes is refused as soon as a device that
+    /// reads without end.
     /// </summary>
     [Theory]
     [InlineData("file", null)]
@@ -16,6 +18,10 @@ public sealed class FileReadTests
     [InlineData("link to a file", null)]
     [InlineData("file of the most bytes", null)]
     [InlineData("file one byte larger", "it holds 8388609 bytes, and no file of its kind holds more than 8388608")]
+    [InlineData("package larger than any other file", null)]
+    [InlineData("package of the most bytes", null)]
+    [InlineData("package one byte larger", "it holds 67108865 bytes, and no file of its kind holds more than 67108864")]
+    [InlineData("link to a device as a package", Other)]
     [InlineData("folder", "it is a folder, not a file")]
     [InlineData("pipe", Other)]
     [InlineData("link to a pipe", Other)]
@@ -24,7 +30,8 @@ public sealed class FileReadTests
     public void Only_a_file_is_read_and_no_further_than_a_file_of_the_game_holds(string entry, string? refusal)
     {
         using var run = new TestRun();
-        var path = Path.Combine(run.DataFolder, "entry");
+        var name = entry.Contains("package") ? "entry" + PackageFormat.Extension : "entry";
+        var path = Path.Combine(run.DataFolder, name);
         var target = Path.Combine(run.DataFolder, "target");
         using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         switch (entry)
@@ -34,6 +41,10 @@ public sealed class FileReadTests
             case "link to a file": File.WriteAllText(target, "text"); File.CreateSymbolicLink(path, target); break;
             case "file of the most bytes": Sized(path, FileStore.MostBytes); break;
             case "file one byte larger": Sized(path, FileStore.MostBytes + 1); break;
+            case "package larger than any other file": Sized(path, FileStore.MostBytes + 1); break;
+            case "package of the most bytes": Sized(path, PackageFormat.MaxBytes); break;
+            case "package one byte larger": Sized(path, PackageFormat.MaxBytes + 1); break;
+            case "link to a device as a package": File.CreateSymbolicLink(path, "/dev/zero"); break;
             case "folder": Directory.CreateDirectory(path); break;
             case "pipe": Pipe.Make(path); break;
             case "link to a pipe": Pipe.Make(target); File.CreateSymbolicLink(path, target); break;
@@ -45,7 +56,7 @@ public sealed class FileReadTests
         var reader = new Thread(() =>
         {
             run.Run.MakeCurrent();
-            failure = Record.Exception(() => Files.ReadBytes("/entry"));
+            failure = Record.Exception(() => Files.ReadBytes("/" + name));
         });
         reader.Start();
         if (!reader.Join(TimeSpan.FromSeconds(20)))
@@ -60,7 +71,7 @@ public sealed class FileReadTests
         if (refusal is null)
         {
             Assert.Null(failure);
-            Assert.Equal(File.ReadAllBytes(path), Files.ReadBytes("/entry"));
+            Assert.Equal(File.ReadAllBytes(path), Files.ReadBytes("/" + name));
             return;
         }
 

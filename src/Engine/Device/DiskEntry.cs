@@ -8,30 +8,35 @@ namespace Lanternfall.Engine.Device;
 /// waiting, and a device can be read without end: neither is a file of the game's.
 /// </summary>
 /// <remarks>
-/// .NET's own open waits on a pipe and tells no kind but a folder, so on Linux the system is asked directly: the open does not
-/// wait, and the kind is read from what was opened, so that nothing put at the name in between can slip through. Elsewhere
-/// .NET's open and kinds serve; the game has been run on Linux only.
+/// .NET's own open waits on a pipe and tells no kind but a folder, so on a Unix system the system library opens without
+/// waiting, and the kind is read from what was opened, so that nothing put at the name in between can slip through. The kind
+/// comes from the runtime's own status, which its file classes read and which has one layout on every Unix system and
+/// processor. Windows keeps no pipe or device among the files of a folder, and there .NET's open and kinds serve.
 /// </remarks>
 public static class DiskEntry
 {
-    const int CurrentFolder = -100;
-    const int DoNotFollow = 0x100;
-    const int OfTheOpenFile = 0x1000;
-    const uint WantKindAndSize = 0x1 | 0x200;
-    const int ReadOnlyWithoutWaiting = 0x800 | 0x80000;
+    // The kinds in the file mode of the runtime's status.
+    const int KindMask = 0xF000;
+    const int FileKind = 0x8000;
+    const int FolderKind = 0x4000;
+    const int LinkKind = 0xA000;
 
-    // The system's error numbers that an open of a name can end with.
+    // The system's error numbers that an open of a name can end with, alike on Linux, macOS and FreeBSD.
     const int NoSuchEntry = 2;
     const int NoSuchDevice = 6;
     const int NotPermitted = 1;
     const int Denied = 13;
     const int NotAFolder = 20;
 
+    /// <summary>To read, without waiting for the other end of a pipe, and closed in a program that the game starts.</summary>
+    static int ReadOnlyWithoutWaiting =>
+        OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : OperatingSystem.IsFreeBSD() ? 0x4 | 0x100000 : 0x800 | 0x80000;
+
     /// <summary>A link is told as a link, whatever it leads to. What cannot be looked at is taken as missing.</summary>
     public static EntryKind KindAt(string path)
     {
-        if (!OperatingSystem.IsLinux()) return new FileInfo(path) is { LinkTarget: not null } ? EntryKind.Link : GuessKind(path);
-        return statx(CurrentFolder, path, DoNotFollow, WantKindAndSize, out var status) == 0 ? status.Kind : EntryKind.Missing;
+        if (OperatingSystem.IsWindows()) return new FileInfo(path) is { LinkTarget: not null } ? EntryKind.Link : GuessKind(path);
+        return LStat(path, out var status) == 0 ? status.Kind : EntryKind.Missing;
     }
 
     /// <summary>The kind in words, as in "the name is taken by a folder".</summary>
@@ -49,7 +54,7 @@ public static class DiskEntry
     /// <exception cref="IOException">There is nothing at the name, or it cannot be opened.</exception>
     public static SafeFileHandle OpenFile(string path, out long length)
     {
-        if (!OperatingSystem.IsLinux())
+        if (OperatingSystem.IsWindows())
         {
             var opened = File.OpenHandle(path);
             length = RandomAccess.GetLength(opened);
@@ -60,10 +65,10 @@ public static class DiskEntry
         if (descriptor < 0) throw OpenFailure(path, Marshal.GetLastPInvokeError());
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var kind = statx(descriptor, "", OfTheOpenFile, WantKindAndSize, out var status) == 0 ? status.Kind : EntryKind.Missing;
+        var kind = FStat(handle, out var status) == 0 ? status.Kind : EntryKind.Missing;
         if (kind == EntryKind.File)
         {
-            length = (long)status.Size;
+            length = RandomAccess.GetLength(handle);
             return handle;
         }
 
@@ -83,28 +88,28 @@ public static class DiskEntry
         _ => new IOException($"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'", error),
     };
 
+    // Called with the path and the flags alone, which is how the system library reads its arguments when it makes nothing.
     [DllImport("libc", SetLastError = true)]
     static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
-    [DllImport("libc", SetLastError = true)]
-    static extern int statx(
-        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint wanted, out Status status);
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat", SetLastError = true)]
+    static extern int LStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
 
-    /// <summary>What is read here of the system's account of an entry, which is laid out alike on every machine.</summary>
-    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_FStat", SetLastError = true)]
+    static extern int FStat(SafeFileHandle file, out Status status);
+
+    /// <summary>The first fields of the runtime's status, in room enough for the rest.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
     struct Status
     {
-        [FieldOffset(28)]
-        ushort mode;
+        public int Flags;
+        public int Mode;
 
-        [FieldOffset(40)]
-        public ulong Size;
-
-        public readonly EntryKind Kind => (mode & 0xF000) switch
+        public readonly EntryKind Kind => (Mode & KindMask) switch
         {
-            0x8000 => EntryKind.File,
-            0x4000 => EntryKind.Folder,
-            0xA000 => EntryKind.Link,
+            FileKind => EntryKind.File,
+            FolderKind => EntryKind.Folder,
+            LinkKind => EntryKind.Link,
             _ => EntryKind.Special,
         };
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Lanternfall.Engine.Packages.Format;
 
 namespace Lanternfall.Engine.Device;
 
@@ -44,10 +45,11 @@ public class FileStore(string folder)
         name == UnfinishedFolder || name.StartsWith(UnfinishedFolder + ".", StringComparison.Ordinal));
 
     /// <summary>
-    /// The most that <see cref="Read"/> takes of a file. The largest files that the game keeps are its picture packages, of
-    /// 1.9 MB at most; a table takes 79 KB at most, and a save 11 KB with every character of the sample game, some 380 bytes
-    /// more for each, so about 90 KB with a full list of 200. What holds more is no file of the game's, and reading it whole
-    /// would only fill the memory.
+    /// The most that <see cref="Read(string)"/> takes of a file that is no package. A table takes 79 KB at most, a list of
+    /// packages or a picture of the event server far less, and a save 11 KB with every character of the sample game, some 380
+    /// bytes more for each, so about 90 KB with a full list of 200. What holds more is no file of the game's, and reading it
+    /// whole would only fill the memory. A package, which the content server may fill with long music, may hold as much as
+    /// its format allows.
     /// </summary>
     public const int MostBytes = 8 << 20;
 
@@ -87,10 +89,16 @@ public class FileStore(string folder)
 
     /// <summary>
     /// Reads a whole file, the one way in which the files of the data folder are read. It opens only a file, never a folder,
-    /// a pipe, a device or a socket, and without waiting; and it reads no more than <paramref name="mostBytes"/>.
+    /// a pipe, a device or a socket, and without waiting; and it reads no more than a file of its kind holds: a package, by
+    /// its ending, <see cref="PackageFormat.MaxBytes"/>, any other file <see cref="MostBytes"/>.
     /// </summary>
     /// <exception cref="RefusedFileException">Something else stands at the name, or the file holds more.</exception>
-    public static byte[] Read(string fullPath, int mostBytes = MostBytes)
+    public static byte[] Read(string fullPath) => Read(
+        fullPath, fullPath.EndsWith(PackageFormat.Extension, StringComparison.Ordinal) ? PackageFormat.MaxBytes : MostBytes);
+
+    /// <summary>As <see cref="Read(string)"/>, but reads no more than <paramref name="mostBytes"/>.</summary>
+    /// <exception cref="RefusedFileException">Something else stands at the name, or the file holds more.</exception>
+    public static byte[] Read(string fullPath, int mostBytes)
     {
         using var handle = DiskEntry.OpenFile(fullPath, out var length);
         if (length > mostBytes) throw TooLarge(fullPath, Bytes(length), mostBytes);

@@ -26,6 +26,20 @@ public sealed class PackageTests
         Assert.Null(Package.Open("/GameData/../../T.gdpack"));
     }
 
+    /// <summary>A package may hold as much as its format allows, far more than any other file of the data folder.</summary>
+    [Fact]
+    public void A_package_larger_than_any_other_file_is_read_at_once_and_by_address()
+    {
+        using var run = new TestRun();
+        var music = new PackageWriter().Add("Long.txt", "a long tune").Add("Long.bin", new byte[FileStore.MostBytes + 1]);
+        Files.WriteBytes("/BGM/Long.gdpack", music.ToBytes());
+
+        Assert.Equal("a long tune", Package.Open("/BGM/Long.gdpack")?.Main<TextAsset>()?.Text);
+        using var transfer = Transfer.Get("file://" + Files.DataFolder + "/BGM/Long.gdpack");
+        run.Step();
+        Assert.Equal("a long tune", transfer.Package?.Main<TextAsset>()?.Text);
+    }
+
     [Fact]
     public void Damage_anywhere_gives_no_package_or_the_right_text()
     {
