@@ -166,21 +166,15 @@ public sealed class OutsideWorldTests
         Plant(theirs);
         var repair = where.Contains("repair");
         var folder = Path.Combine(run.DataFolder, repair ? "Image" : FileStore.UnfinishedFolder);
-        var unnest = MakeNestDeeperThanTheLongestPath(Directory.CreateDirectory(folder).FullName, linkTo: outside.Path);
-        try
-        {
-            if (repair) Files.DeleteFolder("/Image");
-            else run.Run.Options.Files.RemoveHalfWritten();
+        using var nest = new DeepNest(Directory.CreateDirectory(folder).FullName, linkTo: outside.Path);
 
-            Assert.Equal(!repair, Directory.Exists(folder));
-            if (!repair) Assert.Empty(Directory.GetFileSystemEntries(folder));
-            Assert.Equal([theirs], Directory.GetFileSystemEntries(outside.Path));
-            Assert.Equal("not the game's", File.ReadAllText(theirs));
-        }
-        finally
-        {
-            if (Directory.Exists(Path.Combine(folder, "part2"))) unnest();
-        }
+        if (repair) Files.DeleteFolder("/Image");
+        else run.Run.Options.Files.RemoveHalfWritten();
+
+        Assert.Equal(!repair, Directory.Exists(folder));
+        if (!repair) Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.Equal([theirs], Directory.GetFileSystemEntries(outside.Path));
+        Assert.Equal("not the game's", File.ReadAllText(theirs));
     }
 
     [Fact]
@@ -262,36 +256,6 @@ public sealed class OutsideWorldTests
     public void A_path_in_a_folder_of_new_versions_is_told(string inside, bool lies)
     {
         Assert.Equal(lies, FileStore.LiesInUnfinished("/home/robin/Lanternfall" + inside));
-    }
-
-    /// <summary>
-    /// Makes a nest of folders in the folder that no full path can reach to its end, with a file and links out at its end, and
-    /// gives what takes it apart. Each part is made whole and moved to the end of the next, so that no path that is used is
-    /// longer than one part.
-    /// </summary>
-    static Action MakeNestDeeperThanTheLongestPath(string folder, string linkTo)
-    {
-        const int Parts = 3;
-        var part = string.Join('/', Enumerable.Repeat("a", 900));
-        var moves = new List<(string From, string To)>();
-        for (var made = 0; made < Parts; made++)
-        {
-            var root = Path.Combine(folder, $"part{made}");
-            Directory.CreateDirectory(Path.Combine(root, part));
-            if (made == 0)
-            {
-                // At the far end, a file and links to a folder and to a file outside.
-                Plant(Path.Combine(root, part, "file"));
-                Directory.CreateSymbolicLink(Path.Combine(root, part, "linked"), linkTo);
-                File.CreateSymbolicLink(Path.Combine(root, part, "theirs"), Path.Combine(linkTo, "theirs"));
-                continue;
-            }
-
-            moves.Add((Path.Combine(folder, $"part{made - 1}"), Path.Combine(root, part, "a")));
-            Directory.Move(moves[^1].From, moves[^1].To);
-        }
-
-        return () => Enumerable.Reverse(moves).ToList().ForEach(move => Directory.Move(move.To, move.From));
     }
 
     static void Plant(string path)
