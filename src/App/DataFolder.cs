@@ -96,10 +96,9 @@ sealed class DataFolder : IDisposable
             throw new DesktopException($"The data folder \"{path}\" is {kind}, not a folder: give --data a folder.");
         }
 
-        // The game empties its folders of new versions at each start, with all that they hold.
+        // The game empties its folders of new versions at each start, with all that they hold, whatever links lead there.
         var folder = new DirectoryInfo(path);
-        if (FileStore.LiesInUnfinished(folder.FullName)
-            || folder.LinkTarget is not null && FileStore.LiesInUnfinished(folder.ResolveLinkTarget(true)!.FullName))
+        if (FileStore.LiesInUnfinished(folder.FullName) || FileStore.LiesInUnfinished(FileStore.RealPath(folder.FullName)))
         {
             throw new DesktopException($"The data folder \"{path}\" lies in a folder where Lanternfall writes new versions of "
                 + "its files, which it empties at each start: give --data a folder of its own.");

@@ -83,6 +83,23 @@ public sealed class DesktopLogTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_start_adds_to_the_last_run_s_file_no_further_than_the_bound()
+    {
+        var path = Path.Combine(folder.FullName, DesktopLog.FileName);
+        var room = "refused".Length + Environment.NewLine.Length;
+        var last = new string('x', (int)DesktopLog.MostBytes - room + 1);
+        File.WriteAllText(path, last);
+
+        foreach (var line in (string[])["refused", "fits", "no more"])
+        {
+            using var log = DesktopLog.Hold(Data, terminal);
+            log.Write(Severity.Error, line);
+        }
+
+        Assert.Equal(last + "fits" + Environment.NewLine, File.ReadAllText(path));
+    }
+
+    [Fact]
     public async Task A_refused_start_opens_nothing_but_a_file_at_the_log_s_name()
     {
         Pipe.Make(Path.Combine(folder.FullName, DesktopLog.FileName));

@@ -155,22 +155,26 @@ public sealed class OutsideWorldTests
         Assert.Empty(Directory.GetFileSystemEntries(outside.Path));
     }
 
-    [Fact]
-    public void A_folder_of_new_versions_that_cannot_be_emptied_fails_the_start_and_names_it()
+    [Theory]
+    [InlineData("the folder of new versions, at the start")]
+    [InlineData("the images, on a repair of the files")]
+    public void A_nest_deeper_than_the_longest_path_goes_whole_and_no_link_in_it_is_followed(string where)
     {
-        using var run = new TestRun();
-        var unfinished = Directory.CreateDirectory(Path.Combine(run.DataFolder, FileStore.UnfinishedFolder)).FullName;
-        var unnest = MakeNestDeeperThanTheLongestPath(unfinished);
-        try
-        {
-            var failure = Assert.Throws<IOException>(run.Run.Options.Files.RemoveHalfWritten);
-            Assert.Equal($"\"{unfinished}\" cannot be emptied: it holds folders nested deeper than the longest path that the "
-                + "system takes.", failure.Message);
-        }
-        finally
-        {
-            unnest();
-        }
+        using var run = new TestRun(options => options with { Files = new FileStore(options.Files.Folder) });
+        using var outside = new Scratch();
+        var theirs = Path.Combine(outside.Path, "theirs");
+        Plant(theirs);
+        var repair = where.Contains("repair");
+        var folder = Path.Combine(run.DataFolder, repair ? "Image" : FileStore.UnfinishedFolder);
+        using var nest = new DeepNest(Directory.CreateDirectory(folder).FullName, linkTo: outside.Path);
+
+        if (repair) Files.DeleteFolder("/Image");
+        else run.Run.Options.Files.RemoveHalfWritten();
+
+        Assert.Equal(!repair, Directory.Exists(folder));
+        if (!repair) Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.Equal([theirs], Directory.GetFileSystemEntries(outside.Path));
+        Assert.Equal("not the game's", File.ReadAllText(theirs));
     }
 
     [Fact]
@@ -205,6 +209,44 @@ public sealed class OutsideWorldTests
         Assert.All(theirs, path => Assert.Equal("not the game's", File.ReadAllText(path)));
     }
 
+    [Fact]
+    public void A_folder_is_told_by_where_it_is_however_its_path_is_spelt()
+    {
+        using var scratch = new Scratch();
+        var own = Directory.CreateDirectory(Path.Combine(scratch.Path, "data", FileStore.UnfinishedFolder)).FullName;
+        Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "to-data"), Path.Combine(scratch.Path, "data"));
+        Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "to-own"), $"data/{FileStore.UnfinishedFolder}");
+        Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "to-link"), "to-data");
+        Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "data", "up"), "..");
+        Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "through"), $"to-data/{FileStore.UnfinishedFolder}");
+
+        string[] spellings = [$"data/{FileStore.UnfinishedFolder}/in/", $"to-data/{FileStore.UnfinishedFolder}/in", "to-own/in",
+            $"to-link/{FileStore.UnfinishedFolder}/./in", $"data/up/to-own/../to-own/in", "through/in"];
+        var real = spellings.Select(spelt => FileStore.RealPath(Path.Combine(scratch.Path, spelt))).Distinct();
+
+        Assert.Equal([FileStore.RealPath(own) + "/in"], real);
+        Assert.True(FileStore.LiesInUnfinished(Assert.Single(real)));
+    }
+
+    [Fact]
+    public void A_data_folder_spelt_another_way_writes_through_a_link_in_the_same_folder_of_its_own()
+    {
+        using var scratch = new Scratch();
+        using var linked = new Scratch();
+        var data = Directory.CreateDirectory(Path.Combine(scratch.Path, "data")).FullName;
+        Directory.CreateSymbolicLink(Path.Combine(data, "GameData"), linked.Path);
+        Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "to-data"), data);
+
+        foreach (var spelt in (string[])[data, data + "/", $"{data}/GameData/..", Path.Combine(scratch.Path, "to-data")])
+        {
+            var store = new FileStore(spelt);
+            store.Replace(store.Folder + "/GameData/T.gdpack", "whole"u8);
+        }
+
+        var own = Assert.Single(Directory.GetFileSystemEntries(linked.Path, FileStore.UnfinishedFolder + "*"));
+        Assert.Matches($"/{FileStore.UnfinishedFolder}\\.[0-9a-f]{{16}}$", own);
+    }
+
     [Theory]
     [InlineData("/lanternfall.unfinished", true)]
     [InlineData("/lanternfall.unfinished/Data", true)]
@@ -214,27 +256,6 @@ public sealed class OutsideWorldTests
     public void A_path_in_a_folder_of_new_versions_is_told(string inside, bool lies)
     {
         Assert.Equal(lies, FileStore.LiesInUnfinished("/home/robin/Lanternfall" + inside));
-    }
-
-    /// <summary>
-    /// Makes a nest of folders in the folder that no full path can reach to its end, and gives what takes it apart. Each part
-    /// is made whole and moved to the end of the next, so that no path that is used is longer than one part.
-    /// </summary>
-    static Action MakeNestDeeperThanTheLongestPath(string folder)
-    {
-        const int Parts = 3;
-        var part = string.Join('/', Enumerable.Repeat("a", 900));
-        var moves = new List<(string From, string To)>();
-        for (var made = 0; made < Parts; made++)
-        {
-            var root = Path.Combine(folder, $"part{made}");
-            Directory.CreateDirectory(Path.Combine(root, part));
-            if (made == 0) continue;
-            moves.Add((Path.Combine(folder, $"part{made - 1}"), Path.Combine(root, part, "a")));
-            Directory.Move(moves[^1].From, moves[^1].To);
-        }
-
-        return () => Enumerable.Reverse(moves).ToList().ForEach(move => Directory.Move(move.To, move.From));
     }
 
     static void Plant(string path)

@@ -33,12 +33,41 @@ public class FileStore(string folder)
     readonly HashSet<string> emptied = [];
 
     /// <summary>
-    /// Tells folders of new versions at linked folders from those of other data folders that link the same one: the data
-    /// folder's path in short, as the same folder always gives it.
+    /// Tells folders of new versions at linked folders from those of other data folders that link the same one: where the
+    /// data folder is, in short, however its path is spelt, so that each start finds what a kill left in its own.
     /// </summary>
-    string Owner => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Folder)), 0, OwnerBytes);
+    string Owner => owner ??= Convert.ToHexStringLower(
+        SHA256.HashData(Encoding.UTF8.GetBytes(RealPath(Folder))), 0, OwnerBytes);
+
+    string? owner;
 
     const int OwnerBytes = 8;
+
+    /// <summary>
+    /// The full path with every link in it followed, however it is spelt: where the folder or file is on the disk. A part of
+    /// the path that is not there is taken as it stands.
+    /// </summary>
+    /// <exception cref="IOException">The links lead round in a circle.</exception>
+    public static string RealPath(string path) => RealPath(path, MostLinks).Replace(Path.DirectorySeparatorChar, '/');
+
+    /// <summary>As many links in a row as the systems follow.</summary>
+    const int MostLinks = 40;
+
+    static string RealPath(string path, int linksLeft)
+    {
+        var full = Path.GetFullPath(path);
+        var real = Path.GetPathRoot(full)!;
+        foreach (var name in full[real.Length..].Split(['/', '\\'], StringSplitOptions.RemoveEmptyEntries))
+        {
+            real = Path.Combine(real, name);
+            var entry = new FileInfo(real);
+            if (entry.LinkTarget is null || entry.ResolveLinkTarget(returnFinalTarget: true) is not { } target) continue;
+            if (linksLeft == 0) throw new IOException($"The links in \"{path}\" lead round in a circle.");
+            real = RealPath(target.FullName, linksLeft - 1);
+        }
+
+        return real;
+    }
 
     /// <summary>True when the path is, or lies in, a folder of new versions, which the game empties as its own.</summary>
     public static bool LiesInUnfinished(string fullPath) => fullPath.Split('/', '\\').Any(name =>
@@ -133,8 +162,9 @@ public class FileStore(string folder)
 
     /// <summary>
     /// The folder of new versions at this path, which nothing but this run writes in. The first time in the run, whatever
-    /// stands at the name goes: a folder with all that it holds, following no link in it, and a file, a pipe, a socket, a
-    /// device or a link, without what that points at. Later, only something other than a folder at the name goes.
+    /// stands at the name goes: a folder with all that it holds, as <see cref="DeleteFolder"/> takes it apart, and a file, a
+    /// pipe, a socket, a device or a link, without what that points at. Later, only something other than a folder at the name
+    /// goes.
     /// </summary>
     string OwnFolder(string own)
     {
@@ -145,19 +175,61 @@ public class FileStore(string folder)
                 var folder = new DirectoryInfo(own);
                 var isFolder = folder.Exists && folder.LinkTarget is null;
                 if (!isFolder) File.Delete(own);
-                else if (emptied.Add(own)) folder.Delete(recursive: true);
+                else if (emptied.Add(own)) DeleteFolder(own);
                 Directory.CreateDirectory(own);
                 emptied.Add(own);
                 return own;
             }
-            catch (Exception exception) when (Files.IsFailure(exception) || exception is ArgumentException)
+            catch (Exception exception) when (Files.IsFailure(exception))
             {
-                // A nest deeper than the system's longest path fails with a message that names no path, or an empty one.
-                var reason = exception is PathTooLongException or ArgumentException
-                    ? "it holds folders nested deeper than the longest path that the system takes"
-                    : exception.Message;
-                throw new IOException($"\"{own}\" cannot be emptied: {reason.TrimEnd('.')}.", exception);
+                throw new IOException($"\"{own}\" cannot be emptied: {exception.Message.TrimEnd('.')}.", exception);
             }
+        }
+    }
+
+    /// <summary>
+    /// Deletes a folder with all that it holds, following no link in it: a link goes without what it points at. A nest of
+    /// folders however deep goes too. The system takes no full path past its longest, so no path that this uses reaches
+    /// further than two names into the folder: a folder two down is moved up into it, and one that holds no folder is
+    /// emptied and goes.
+    /// </summary>
+    /// <exception cref="IOException">Something in it cannot be moved or deleted, which the message names.</exception>
+    public static void DeleteFolder(string fullPath)
+    {
+        var everything = new EnumerationOptions { AttributesToSkip = 0, MatchType = MatchType.Simple };
+        var moved = 0;
+        for (string[] held; (held = Directory.GetFileSystemEntries(fullPath, "*", everything)).Length > 0;)
+        {
+            foreach (var entry in held)
+            {
+                if (!IsRealFolder(entry))
+                {
+                    File.Delete(entry);
+                    continue;
+                }
+
+                foreach (var inner in Directory.GetFileSystemEntries(entry, "*", everything))
+                {
+                    if (IsRealFolder(inner)) Directory.Move(inner, FreeName(fullPath, ref moved));
+                    else File.Delete(inner);
+                }
+
+                Directory.Delete(entry);
+            }
+        }
+
+        Directory.Delete(fullPath);
+    }
+
+    static bool IsRealFolder(string path) => DiskEntry.KindAt(path) == EntryKind.Folder;
+
+    /// <summary>A name in the folder that nothing stands at, of the numbers after the last one given.</summary>
+    static string FreeName(string folder, ref int last)
+    {
+        while (true)
+        {
+            var name = $"{folder}/{(++last).ToString(CultureInfo.InvariantCulture)}";
+            if (DiskEntry.KindAt(name) == EntryKind.Missing) return name;
         }
     }
 

@@ -112,10 +112,15 @@ public static class Files
 
     public static void CreateFolder(string path) => Directory.CreateDirectory(Require(path));
 
-    /// <summary>Deletes the folder with all that it holds. Does nothing when there is none.</summary>
+    /// <summary>
+    /// Deletes the folder with all that it holds, however deep, following no link in it. Does nothing when there is none, and
+    /// a link at its name goes without what it points at.
+    /// </summary>
     public static void DeleteFolder(string path)
     {
-        if (FolderExists(path)) Directory.Delete(Require(path), recursive: true);
+        var fullPath = Require(path);
+        if (new FileInfo(fullPath).LinkTarget is not null) File.Delete(fullPath);
+        else if (Directory.Exists(fullPath)) FileStore.DeleteFolder(fullPath);
     }
 
     static string Unlinked(string path)

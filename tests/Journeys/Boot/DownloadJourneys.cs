@@ -153,6 +153,31 @@ public sealed class DownloadJourneys
         Assert.Equal(["BGM/Story"], game.FetchedPackages);
     }
 
+    [Fact]
+    public void File_restore_deletes_images_nested_deeper_than_the_longest_path_and_nothing_that_they_link()
+    {
+        using var game = Journey.AtHome();
+        var outside = Directory.CreateTempSubdirectory("lanternfall-outside-");
+        try
+        {
+            File.WriteAllText(Path.Combine(outside.FullName, "theirs"), "mine");
+            using var nest = new DeepNest(game.FileAt("Image"), linkTo: outside.FullName);
+            game.StartAgain();
+
+            game.Press("SystemButton");
+            game.Press("FileRestoreButton");
+            game.TapWhenReady("FileRestoreOK");
+            game.TapWhenReady("MessageClose");
+
+            Assert.Empty(Directory.GetFileSystemEntries(game.FileAt("Image")));
+            Assert.Equal("mine", File.ReadAllText(Path.Combine(outside.FullName, "theirs")));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
