@@ -36,17 +36,50 @@ public sealed class VictoryJourneys
         game.Snapshot("BattleWinDrama-" + winner);
 
         var banner = Stage.FindAll<Label>().Single(label => label.Node.IsShown && label.Text == "Victory!");
-        var figures = story.Node.Subtree().Single(node => node.Name == "Figures");
-        var withWinner = game.Picture();
-        figures.Active = false;
-        var without = game.Picture();
-        figures.Active = true;
+        var (withWinner, without) = Pictures(game, story);
 
         var pixels = LayoutArea.Pixels(LayoutArea.Of(banner.Node, banner.Bounds)).ToList();
         var covered = pixels.Count(pixel => Differs(withWinner[pixel.X, pixel.Y], without[pixel.X, pixel.Y]));
         Assert.True(covered <= Touching * pixels.Count,
             $"{winner} lies over {covered} of the {pixels.Count} pixels of \"Victory!\".");
     }
+
+    /// <summary>Whoever of the player's keepers wins, in whichever outfit, stands whole inside the window.</summary>
+    [Fact]
+    public void Every_winner_who_speaks_after_a_battle_stands_inside_the_window()
+    {
+        using var game = Journey.AtHome();
+        var host = game.Place(new QZ_DramaLoaderClass());
+        var cut = new List<string>();
+        foreach (var skin in QZ_SkinTable.Instance.dataMap.Values.SelectMany(skins => skins).Distinct())
+        {
+            var playing = host.Start(QZ_DramaLoaderClass.Play(host.Node, "BattleWinDrama", charID: skin, battleWin: true));
+            game.StepUntil(() => QZ_DramaClass.IsOpen && HasComeIn(QZ_DramaClass.Live), what: "the winner to come in");
+            var story = QZ_DramaClass.Live;
+            var (withWinner, without) = Pictures(game, story);
+
+            var edges = Enumerable.Range(0, Display.Height).SelectMany(y => new[] { (X: 0, Y: y), (X: Display.Width - 1, Y: y) });
+            var outside = edges.Count(pixel => Differs(withWinner[pixel.X, pixel.Y], without[pixel.X, pixel.Y]));
+            if (outside > 0) cut.Add($"{story.talkName.Text} (outfit {skin}, {outside} pixels)");
+
+            game.StepUntil(() => playing.IsDone, frames: 2000, what: "the winner's story to end");
+        }
+
+        Assert.True(cut is [], $"The window's edge cuts {string.Join(", ", cut)}.");
+    }
+
+    /// <summary>The frame as it is painted, and as it would be without the story's figures.</summary>
+    static (Pixels With, Pixels Without) Pictures(Journey game, QZ_DramaClass story)
+    {
+        var figures = story.Node.Subtree().Single(node => node.Name == "Figures");
+        var with = game.Picture();
+        figures.Active = false;
+        var without = game.Picture();
+        figures.Active = true;
+        return (with, without);
+    }
+
+    static bool HasComeIn(QZ_DramaClass story) => story.curDramaIndex > 0 && !story.anchorList.Any(slot => slot.IsMoving);
 
     static bool Differs(Color one, Color other) =>
         Math.Abs(one.R - other.R) + Math.Abs(one.G - other.G) + Math.Abs(one.B - other.B) > Plain;
