@@ -88,9 +88,10 @@ public sealed partial class QZ_BattleMainClass
         skillInfo.Show(skillIndex, skill.skillID, skill.skillLevel, skill.skillDefine?.icon ?? 0, actor.charData!);
     }
 
-    // The prompt follows from the state, so no transition has to remember it.
+    // The prompt follows from the state, so no transition has to remember it. A story over the field says what to do itself:
+    // its pointer takes only a tap, so the prompt's hold would not be true there.
     // The lines go by number, since passing them as they are would box them in every frame.
-    protected override void OnLateFrame() => prompt.Show(isAuto || !inputEnabled ? "" : battleState switch
+    protected override void OnLateFrame() => prompt.Show(isAuto || !inputEnabled || QZ_DramaClass.IsOpen ? "" : battleState switch
     {
         KX_BattleState.BATTLE_PLAYER_SELECT_SKILL => Texts.Get((int)Line.ChooseSkill),
         KX_BattleState.BATTLE_PLAYER_SELECT_TARGET => Texts.Get((int)Line.ChooseTarget),

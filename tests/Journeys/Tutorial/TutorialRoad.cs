@@ -88,6 +88,7 @@ static class TutorialRoad
             Assert.False(story.IsTyping, $"{script}-{beat:D2} is pictured while its line is still being typed");
             game.Snapshot($"{script}-{beat:D2}");
             game.AssertPointerClear($"{script}-{beat:D2}");
+            Assert.False(game.Sees("Hold one"), $"{script}-{beat:D2}: the battle's prompt offers a hold under a story, which takes taps");
             Assert.False(StoryText.Floats(story), $"{script}-{beat:D2}: the line \"{story.content.Text}\" shows without its box");
             if (story.isAreaButtonEnable) game.OpenMenuAtPointer($"{script}-{beat:D2}");
             game.TapWhenReady(story.isAreaButtonEnable ? "AreaButton" : "DramaBGButton");
