@@ -16,6 +16,7 @@ public sealed class FileKindJourneys
     [InlineData("patch list", "pipe")]
     [InlineData(KX_GlobalData.FILENAME, "huge file")]
     [InlineData(KX_GlobalData.FILENAME, "endless device")]
+    [InlineData(KX_GlobalData.FILENAME, "folder")]
     [InlineData("patch list", "folder")]
     public void A_pipe_a_device_a_folder_or_a_huge_file_at_a_name_of_the_game_is_passed_over_with_one_line(
         string name, string entry)
@@ -48,9 +49,12 @@ public sealed class FileKindJourneys
             game.ArriveHome();
         }
 
+        // Said by the start that passes it over, and not again at the close that copies the save.
+        string[] said = [$"The file \"{path}\" is not read: {why}."];
+        Assert.Equal(said, Refusals());
         game.Run.Quit();
+        Assert.Equal(said, Refusals());
 
-        var refusals = game.Log.Faults.Where(line => line.Contains(" is not read: "));
-        Assert.Equal([$"The file \"{path}\" is not read: {why}."], refusals);
+        IEnumerable<string> Refusals() => game.Log.Faults.Where(line => line.Contains(" is not read: "));
     }
 }
