@@ -44,11 +44,7 @@ public static class Files
     public static bool IsHeldElsewhere(Exception exception) => exception is IOException { HResult: var code }
         && (code is WindowsSharingViolation or WindowsLockViolation || code == WouldBlock);
 
-    /// <summary>
-    /// True when anything stands at the name, a folder too: what is no file is then read as one, and refused with the line
-    /// that says so, rather than taken for a file that was never written.
-    /// </summary>
-    public static bool Exists(string path) => Store.Locate(path) is { } located && (File.Exists(located) || Directory.Exists(located));
+    public static bool Exists(string path) => File.Exists(Store.Locate(path));
 
     public static bool FolderExists(string path) => Directory.Exists(Store.Locate(path));
 

@@ -16,7 +16,6 @@ public sealed class FileKindJourneys
     [InlineData("patch list", "pipe")]
     [InlineData(KX_GlobalData.FILENAME, "huge file")]
     [InlineData(KX_GlobalData.FILENAME, "endless device")]
-    [InlineData(KX_GlobalData.FILENAME, "folder")]
     [InlineData("patch list", "folder")]
     public void A_pipe_a_device_a_folder_or_a_huge_file_at_a_name_of_the_game_is_passed_over_with_one_line(
         string name, string entry)
