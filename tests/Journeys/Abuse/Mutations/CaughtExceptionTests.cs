@@ -50,7 +50,16 @@ public class CaughtExceptionTests
             null
         },
         { NoClip + "   at Lanternfall.Game.Screens.Ui.Widgets.QZ_AvatarBaseClass.Talk(String text)", "System.ArgumentException" },
+
+        // A folder at the name of a file that is replaced is the input's doing; a move of the code's own is not.
+        { "Exception:System.IO.IOException: The account file could not be written: /d/KX_AccountData.dat\n" + Folder + Replace, null },
+        { Folder + "   at Lanternfall.Game.Core.Players.QZ_AccountData.ReplaceUnread(String path)\n", "System.IO.IOException" },
     };
+
+    const string Folder = " ---> System.IO.IOException: Is a directory : '/d/KX_AccountData.dat'\n"
+        + "   at System.IO.File.Move(String sourceFileName, String destFileName, Boolean overwrite)\n";
+
+    const string Replace = "   at Lanternfall.Engine.Device.FileStore.Replace(String fullPath, ReadOnlySpan`1 bytes)\n";
 
     [Theory]
     [MemberData(nameof(Lines))]

@@ -101,6 +101,17 @@ static partial class CaughtExceptions
             Through: "at Lanternfall.Game.Battle.Actors.QZ_BattleCharClass.Animate(",
             Reason: "an action or a cut-in names a clip that the actor's figure lacks, or the figure lacks its standing clip: "
                 + "the actor logs it and is set up, acts or flinches without that clip"),
+        // A folder at the name of a file that the game writes: the new version cannot take its place. An account that cannot
+        // be kept is not taken, and its reply is asked for again.
+        new(
+            "System.IO.IOException",
+            Holding: "Is a directory",
+            Through: "at Lanternfall.Engine.Device.FileStore.Replace(",
+            Reason: "a folder stands at the name of a file that the game writes, and the write fails"),
+        new(
+            "System.IO.IOException",
+            Holding: "The account file could not be written: ",
+            Reason: "the file of a new account cannot be written, so the account is not taken and its reply is asked again"),
         new(
             "System.InvalidOperationException",
             Holding: "is not owned",
