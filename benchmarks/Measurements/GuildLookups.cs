@@ -27,9 +27,8 @@ static class GuildLookups
     public static IEnumerable<Row> Measure()
     {
         WarmUp();
-        using var data = new ScratchFolder();
-        using var server = GameServer.Start(RawSender.Options(data.Path));
-        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        using var scratch = new ScratchServer();
+        var (server, http) = scratch;
         var (requests, other, senders) = Requests(server, http);
 
         Dictionary<int, Dictionary<string, double>> costs = [];
@@ -60,8 +59,8 @@ static class GuildLookups
     static (OrderedDictionary<string, Func<double>> Requests, RawSender Other, List<RawSender> Senders) Requests(
         GameServer server, HttpClient http)
     {
-        var (me, other) = (Join(server, http, "Tess", 30), Join(server, http, "Wren", 30));
-        var senders = Enumerable.Range(1, Senders).Select(index => Join(server, http, $"Sender {index}", 30)).ToList();
+        var (me, other) = (RawSender.Join(server, http, "Tess", 30), RawSender.Join(server, http, "Wren", 30));
+        var senders = Enumerable.Range(1, Senders).Select(index => RawSender.Join(server, http, $"Sender {index}", 30)).ToList();
         var requests = new OrderedDictionary<string, Func<double>>
         {
             ["guild_search"] = () => me.Time("guild_search", Search("")),
@@ -77,9 +76,8 @@ static class GuildLookups
     /// <summary>Sends every request in turn, and the world entry under the load of others, to a server that is then thrown away.</summary>
     static void WarmUp()
     {
-        using var data = new ScratchFolder();
-        using var server = GameServer.Start(RawSender.Options(data.Path));
-        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        using var scratch = new ScratchServer();
+        var (server, http) = scratch;
         var (requests, other, senders) = Requests(server, http);
         Found(server, 0, Batch);
         for (var round = 0; round < RequestTiming.WarmingRounds; round++)
@@ -92,9 +90,6 @@ static class GuildLookups
     }
 
     static object Search(string name) => new { guildUID = 0, name, policy = 0, minPlayerLevel = 0 };
-
-    static RawSender Join(GameServer server, HttpClient http, string name, int level) =>
-        new(http, server.CreatePlayer(name, player => player.SetLevel(level)));
 
     /// <summary>Guilds of several levels and sizes, each founded by a player of its own, a batch at a time.</summary>
     static void Found(GameServer server, int from, int guilds)

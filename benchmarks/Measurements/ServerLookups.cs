@@ -29,11 +29,10 @@ static class ServerLookups
     public static IEnumerable<Row> Measure()
     {
         WarmUp();
-        using var data = new ScratchFolder();
-        using var server = GameServer.Start(RawSender.Options(data.Path));
-        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        using var scratch = new ScratchServer();
+        var (server, http) = scratch;
         var (requests, me, other) = Requests(server, http);
-        var senders = Enumerable.Range(1, Senders).Select(index => Join(server, http, $"Sender {index}", index)).ToList();
+        var senders = Enumerable.Range(1, Senders).Select(index => RawSender.Join(server, http, $"Sender {index}", index)).ToList();
 
         var (turn, crowd) = (0, new List<Credentials>());
         Dictionary<int, Dictionary<string, double>> costs = [];
@@ -62,7 +61,7 @@ static class ServerLookups
                 entries);
         }
 
-        Fill(server, me, [.. Enumerable.Range(1, MailboxLetters / LettersEach).Select(index => Join(server, http, $"Friend {index}", 1))]);
+        Fill(server, me, [.. Enumerable.Range(1, MailboxLetters / LettersEach).Select(index => RawSender.Join(server, http, $"Friend {index}", 1))]);
         var newest = (int)me.Send("mail_get_after_id", new { mailUID = 0 })["mail"]!.AsArray()[^1]!["mailUID"]!;
         var (all, none) = (RequestTiming.Median(() => me.Time("mail_get_after_id", new { mailUID = 0 })),
             RequestTiming.Median(() => me.Time("mail_get_after_id", new { mailUID = newest })));
@@ -77,7 +76,7 @@ static class ServerLookups
     /// <summary>The requests that are timed, and the two players whom they are about.</summary>
     static (OrderedDictionary<string, Func<int, double>> Requests, RawSender Me, RawSender Other) Requests(GameServer server, HttpClient http)
     {
-        var (me, other) = (Join(server, http, "Tess", 20), Join(server, http, "Wren", 22));
+        var (me, other) = (RawSender.Join(server, http, "Tess", 20), RawSender.Join(server, http, "Wren", 22));
         var code = (string)other.Send("new_binding_code")["code"]!;
         var requests = new OrderedDictionary<string, Func<int, double>>
         {
@@ -95,11 +94,10 @@ static class ServerLookups
     /// <summary>Sends every request in turn, and the world entry under the load of others, to a server that is then thrown away.</summary>
     static void WarmUp()
     {
-        using var data = new ScratchFolder();
-        using var server = GameServer.Start(RawSender.Options(data.Path));
-        using var http = new HttpClient { BaseAddress = new Uri(server.Address) };
+        using var scratch = new ScratchServer();
+        var (server, http) = scratch;
         var (requests, me, other) = Requests(server, http);
-        var senders = Enumerable.Range(1, Senders).Select(index => Join(server, http, $"Sender {index}", index)).ToList();
+        var senders = Enumerable.Range(1, Senders).Select(index => RawSender.Join(server, http, $"Sender {index}", index)).ToList();
         Populate(server, http, [], Batch);
         for (var round = 0; round < RequestTiming.WarmingRounds; round++)
         {
@@ -110,9 +108,6 @@ static class ServerLookups
         WaitUnder(other, senders, "world_enter", me);
         RequestTiming.LetCompile();
     }
-
-    static RawSender Join(GameServer server, HttpClient http, string name, int level) =>
-        new(http, server.CreatePlayer(name, player => player.SetLevel(level)));
 
     /// <summary>An account with no player yet.</summary>
     static RawSender Opened(GameServer server, HttpClient http) => new(http, server.Visit(realm =>

@@ -24,6 +24,10 @@ sealed class RawSender(HttpClient http, Credentials credentials)
         ReportError = _ => { },
     };
 
+    /// <summary>A new player of this level on the server, who sends through this client.</summary>
+    public static RawSender Join(GameServer server, HttpClient http, string name, int level) =>
+        new(http, server.CreatePlayer(name, player => player.SetLevel(level)));
+
     /// <summary>The milliseconds from sending to having the reply read.</summary>
     public double Time(string endpoint, object? fields = null) => Timing.Of(() => Send(endpoint, fields));
 
