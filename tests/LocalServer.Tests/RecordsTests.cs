@@ -12,6 +12,16 @@ public sealed class RecordsTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
+    /// <summary>The server's options with its database in this test's folder.</summary>
+    ServerOptions OnFile => ServerRun.Options with { DataFolder = folder.FullName };
+
+    /// <summary>The ids of three new players, kept in the folder's database by a server that has then stopped.</summary>
+    (int, int, int) Stored(string first, string second, string third)
+    {
+        using var server = GameServer.Start(OnFile);
+        return (server.CreatePlayer(first).PlayerUid, server.CreatePlayer(second).PlayerUid, server.CreatePlayer(third).PlayerUid);
+    }
+
     [Fact]
     public void A_lookup_by_an_index_sees_the_objects_of_its_transaction_as_they_are_now()
     {
@@ -153,7 +163,7 @@ public sealed class RecordsTests : IDisposable
     [Fact]
     public void An_index_made_otherwise_than_its_class_declares_is_made_anew_at_the_start_one_declared_no_more_goes_and_others_stay()
     {
-        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        var options = OnFile;
         GameServer.Start(options).Dispose();
         var made = Indexes(where: true);
 
@@ -189,13 +199,8 @@ public sealed class RecordsTests : IDisposable
     [Fact]
     public void A_start_cut_short_while_it_folds_names_leaves_the_next_to_fold_them_all()
     {
-        var options = ServerRun.Options with { DataFolder = folder.FullName };
-        int ash, birch, wren;
-        using (var server = GameServer.Start(options))
-        {
-            (ash, birch, wren) =
-                (server.CreatePlayer("Ash").PlayerUid, server.CreatePlayer("Birch").PlayerUid, server.CreatePlayer("Wren").PlayerUid);
-        }
+        var options = OnFile;
+        var (ash, birch, wren) = Stored("Ash", "Birch", "Wren");
 
         // Folds of an older rule, and a name that the fold cannot read, which stops the start at Birch.
         Execute($"""
@@ -216,13 +221,8 @@ public sealed class RecordsTests : IDisposable
     [Fact]
     public void Players_of_an_older_server_hold_their_names_unless_another_or_the_game_had_it_first()
     {
-        var options = ServerRun.Options with { DataFolder = folder.FullName };
-        int ash, wren, sample;
-        using (var server = GameServer.Start(options))
-        {
-            (ash, wren, sample) =
-                (server.CreatePlayer("Ash").PlayerUid, server.CreatePlayer("Wren").PlayerUid, server.CreatePlayer("Teller").PlayerUid);
-        }
+        var options = OnFile;
+        var (ash, wren, sample) = Stored("Ash", "Wren", "Teller");
 
         // What older servers kept: names without folds, or with folds of another rule, and two of them alike.
         Execute($"""
@@ -247,7 +247,7 @@ public sealed class RecordsTests : IDisposable
     [Fact]
     public void A_start_on_folds_of_its_own_rule_leaves_them_as_they_are()
     {
-        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        var options = OnFile;
         int ash, owls = 0;
         using (var server = GameServer.Start(options))
         {
@@ -288,7 +288,7 @@ public sealed class RecordsTests : IDisposable
     public void Guilds_of_an_older_server_hold_their_names_unless_an_earlier_one_or_the_game_had_it_first()
     {
         const int Dawnbringers = 1001;
-        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        var options = OnFile;
         var (first, second, elsewhere, kettles) = (0, 0, 0, 0);
         using (var server = GameServer.Start(options))
         {
