@@ -67,7 +67,7 @@ public sealed class DesktopLog : ILogSink, IDisposable
             {
                 // The folder is held by one copy of the game, so nobody else writes either file.
                 if (File.Exists(path)) File.Move(path, data!.Locate("/" + PreviousFileName)!, overwrite: true);
-                file = Writer(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete));
+                file = Writer(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete));
             }
             catch (Exception exception) when (Files.IsFailure(exception))
             {

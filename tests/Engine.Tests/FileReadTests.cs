@@ -82,6 +82,48 @@ public sealed class FileReadTests
         Assert.Equal([refused.Message], run.Log.Faults);
     }
 
+    /// <summary>An addition to a file goes to a file alone, and never waits: a pipe or a folder at its name is refused.</summary>
+    [Theory]
+    [InlineData("file")]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void Only_a_file_is_added_to(string entry)
+    {
+        using var run = new TestRun();
+        var path = Path.Combine(run.DataFolder, "note.txt");
+        switch (entry)
+        {
+            case "file": File.WriteAllText(path, "kept "); break;
+            case "pipe": Pipe.Make(path); break;
+            case "folder": Directory.CreateDirectory(path); break;
+        }
+
+        Exception? failure = null;
+        var writer = new Thread(() =>
+        {
+            run.Run.MakeCurrent();
+            failure = Record.Exception(() => Files.AppendText("/note.txt", "added"));
+        });
+        writer.Start();
+        if (!writer.Join(TimeSpan.FromSeconds(20)))
+        {
+            // Lets the write go, so that the test ends on this failure.
+            File.OpenRead(path).Dispose();
+            writer.Join();
+            Assert.Fail("The addition waited for the other end of the pipe.");
+        }
+
+        if (entry == "file")
+        {
+            Assert.Null(failure);
+            Assert.Equal("kept added", File.ReadAllText(path));
+            return;
+        }
+
+        var kind = entry == "pipe" ? "a pipe, a device or a socket" : "a folder";
+        Assert.Equal($"Nothing is added to \"{path}\": it is {kind}, not a file.", Assert.IsType<IOException>(failure).Message);
+    }
+
     /// <summary>The game goes on as for a damaged file, and comes back to it; the terminal hears of it once in a run.</summary>
     [Fact]
     public void A_refused_file_is_reported_once_in_a_run_however_often_it_is_read()

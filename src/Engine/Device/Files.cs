@@ -92,11 +92,14 @@ public static class Files
     /// <inheritdoc cref="WriteBytes"/>
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Adds to the file, or makes it. A link at its name goes first, and what it points at stays as it was.</summary>
-    public static void AppendText(string path, string text) => File.AppendAllText(Unlinked(path), text);
+    /// <summary>
+    /// Adds to the file, or makes it. A link at its name goes first, and what it points at stays as it was; anything else that
+    /// is no file is refused, since a pipe would keep the write waiting.
+    /// </summary>
+    public static void AppendText(string path, string text) => File.AppendAllText(Appendable(path), text);
 
     /// <inheritdoc cref="AppendText"/>
-    public static void AppendLine(string path, string line) => File.AppendAllLines(Unlinked(path), [line]);
+    public static void AppendLine(string path, string line) => File.AppendAllLines(Appendable(path), [line]);
 
     /// <inheritdoc cref="WriteBytes"/>
     public static void Copy(string from, string to) => WriteBytes(to, ReadBytes(from));
@@ -123,11 +126,13 @@ public static class Files
         else if (Directory.Exists(fullPath)) FileStore.DeleteFolder(fullPath);
     }
 
-    static string Unlinked(string path)
+    static string Appendable(string path)
     {
         var fullPath = Require(path);
         FileStore.RemoveLink(fullPath);
-        return fullPath;
+        return DiskEntry.KindAt(fullPath) is EntryKind.Missing or EntryKind.File
+            ? fullPath
+            : throw new IOException($"Nothing is added to \"{fullPath}\": it is {DiskEntry.Describe(DiskEntry.KindAt(fullPath))}, not a file.");
     }
 
     static string Require(string path) => Store.Locate(path) ?? throw new IOException("The path leaves the data folder: " + path);
