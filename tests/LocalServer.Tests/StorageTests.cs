@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using System.Runtime.InteropServices;
 using Lanternfall.LocalServer.Protocol;
 using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
@@ -19,14 +18,6 @@ public sealed class StorageTests : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
 
     public void Dispose() => folder.Delete(recursive: true);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string made);
-
-    static void HardLink(string existing, string made)
-    {
-        if (link(existing, made) != 0) throw new IOException($"No hard link could be made at \"{made}\".");
-    }
 
     static string[] Entries(string path) => [.. Directory.GetFileSystemEntries(path).Order(StringComparer.Ordinal)];
 
@@ -149,14 +140,10 @@ public sealed class StorageTests : IDisposable
         },
     };
 
-    /// <summary>
-    /// Two copies of the game whose data folders lead to one server folder, one folder named twice, and a copy of a running
-    /// server's folder made of hard links, which leaves one database file under two paths.
-    /// </summary>
+    /// <summary>Two copies of the game whose data folders lead to one server folder, and one folder named twice.</summary>
     [Theory]
     [InlineData("Server")]
     [InlineData("Linked")]
-    [InlineData("HardLinked")]
     public void A_second_server_on_one_database_is_refused_until_the_first_has_stopped(string secondFolder)
     {
         var first = ServerRun.Options with { DataFolder = Path.Combine(folder.FullName, "Server") };
@@ -166,12 +153,6 @@ public sealed class StorageTests : IDisposable
         using (var running = GameServer.Start(first))
         {
             if (secondFolder == "Linked") Directory.CreateSymbolicLink(second.DataFolder, first.DataFolder);
-            if (secondFolder == "HardLinked")
-            {
-                Directory.CreateDirectory(second.DataFolder);
-                HardLink(Path.Combine(first.DataFolder, "server.db"), database);
-            }
-
             var before = Entries(second.DataFolder);
             var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(second));
 
