@@ -166,21 +166,16 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>SQLite would open it for reading only, and the server would fail at every request that changes anything.</summary>
-    [ReadOnlyFileFact]
+    [UnwritableFileFact]
     public void A_database_that_cannot_be_written_is_said_at_the_start()
     {
         var options = ServerRun.Options with { DataFolder = folder.FullName };
         GameServer.Start(options).Dispose();
         var database = Path.Combine(folder.FullName, "server.db");
-        File.SetAttributes(database, FileAttributes.ReadOnly);
-        try
+        using (Unwritable.Make(database))
         {
             var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
             Assert.Equal($"The local server cannot start: {string.Format(FileCannotBeWritten, database)}", refused.Message);
-        }
-        finally
-        {
-            File.SetAttributes(database, FileAttributes.Normal);
         }
     }
 
