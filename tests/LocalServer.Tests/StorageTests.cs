@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Net.Sockets;
 using Lanternfall.LocalServer.Protocol;
 using Lanternfall.LocalServer.Storage;
@@ -177,6 +179,84 @@ public sealed class StorageTests : IDisposable
             var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
             Assert.Equal($"The local server cannot start: {string.Format(FileCannotBeWritten, database)}", refused.Message);
         }
+    }
+
+    /// <summary>Bytes that are no database, also a large file of nothing, whose start SQLite reads alone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_database_file_that_is_no_database_is_named(bool sparse)
+    {
+        var database = Path.Combine(folder.FullName, "server.db");
+        using (var file = File.Create(database))
+        {
+            if (sparse) file.SetLength(3L << 30);
+            else file.Write(new Random(7).GetItems<byte>([.. Enumerable.Range(0, 256).Select(value => (byte)value)], 8192));
+        }
+
+        var before = Entries(folder.FullName);
+
+        var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(ServerRun.Options with { DataFolder = folder.FullName }));
+
+        Assert.Equal(
+            $"The local server cannot start: \"{database}\" is no database that the server can read: move it away, and the server makes a new one.",
+            refused.Message);
+        Assert.Equal(before, Entries(folder.FullName));
+    }
+
+    /// <summary>
+    /// As a user who may not read it. Root reads any file, so there the start runs on a thread of its own whose access to files
+    /// is that of nobody, which the system grants that thread alone.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_database_that_cannot_be_read_is_named_rather_than_its_folder()
+    {
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        GameServer.Start(options).Dispose();
+        var database = Path.Combine(folder.FullName, "server.db");
+        File.SetUnixFileMode(database, 0);
+        File.SetUnixFileMode(folder.FullName, (UnixFileMode)Convert.ToInt32("777", 8));
+
+        ServerStartException? refused = null;
+        var start = new Thread(() =>
+        {
+            if (Environment.IsPrivilegedProcess) setfsuid(Nobody);
+            refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
+        });
+        start.Start();
+        start.Join();
+
+        Assert.Equal(
+            $"The local server cannot start: The server's database \"{database}\" cannot be read: let the user who runs the server "
+                + "read and write it, or move it away, and the server makes a new one.",
+            refused?.Message);
+    }
+
+    const uint Nobody = 65534;
+
+    [DllImport("libc")]
+    static extern int setfsuid(uint user);
+
+    /// <summary>A pipe, a file, or a link that leads to no folder, where the server keeps its folder.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a file")]
+    [InlineData("a link that leads to no folder")]
+    public void What_stands_at_the_server_folder_and_is_no_folder_is_named(string what)
+    {
+        var path = Path.Combine(folder.FullName, "Server");
+        if (what == "a pipe") Pipe.Make(path);
+        if (what == "a file") File.WriteAllText(path, "mine");
+        if (what.StartsWith("a link")) File.CreateSymbolicLink(path, Path.Combine(folder.FullName, "gone"));
+        var before = Entries(folder.FullName);
+
+        var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(ServerRun.Options with { DataFolder = path }));
+
+        Assert.Equal(
+            $"The local server cannot start: \"{path}\" is {what}, where the server keeps its folder: move it away, and the server makes its own.",
+            refused.Message);
+        Assert.Equal(before, Entries(folder.FullName));
     }
 
     /// <summary>The codes are those that SQLite gave at the start on a full disk and in folders that cannot be written.</summary>
