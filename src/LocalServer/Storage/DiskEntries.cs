@@ -9,8 +9,9 @@ namespace Lanternfall.LocalServer.Storage;
 /// not, and holds a folder against other servers.
 /// </summary>
 /// <remarks>
-/// On Linux the status is the system's <c>statx</c>, whose layout is one on every processor. Elsewhere .NET's own classes
-/// tell a link, a folder and a file, and a file is taken to have one name.
+/// On Linux the status is the system's <c>statx</c>, whose layout is one on every processor. On other Unix systems it is the
+/// runtime's own, which its file classes read and which has one layout there too, but no count of names: a file is taken to
+/// have one. On Windows .NET's own classes tell a link, a folder and a file.
 /// </remarks>
 static class DiskEntries
 {
@@ -29,10 +30,12 @@ static class DiskEntries
     const int DoNotFollow = 0x100;
     const uint KindAndNames = 0x1 | 0x4;
 
-    // To hold a folder: opened to read, closed in a program that the server's process starts; a lock of its own, not waited for.
-    const int ReadOnlyClosedOnStart = 0x80000;
+    // To hold a folder: a lock of its own, not waited for, alike on every Unix system.
     const int Exclusive = 2;
     const int WithoutWaiting = 4;
+
+    /// <summary>To read, and closed in a program that the server's process starts.</summary>
+    static int ReadOnlyClosedOnStart => OperatingSystem.IsMacOS() ? 0x1000000 : OperatingSystem.IsFreeBSD() ? 0x100000 : 0x80000;
 
     /// <summary>A link is told as a link, whatever it leads to. What cannot be looked at is taken as missing.</summary>
     public static EntryKind KindAt(string path) => StatusAt(path).Kind;
@@ -40,7 +43,7 @@ static class DiskEntries
     /// <summary>What stands at the name, and how many names it has; a link is told as a link.</summary>
     public static (EntryKind Kind, int Names) StatusAt(string path)
     {
-        if (!OperatingSystem.IsLinux())
+        if (OperatingSystem.IsWindows())
         {
             var kind = new FileInfo(path).LinkTarget is not null ? EntryKind.Link
                 : Directory.Exists(path) ? EntryKind.Folder
@@ -49,19 +52,26 @@ static class DiskEntries
             return (kind, kind is EntryKind.Missing ? 0 : 1);
         }
 
-        if (statx(CurrentFolder, path, DoNotFollow, KindAndNames, out var status) != 0) return (EntryKind.Missing, 0);
-        var found = (status.Mode & KindMask) switch
+        if (!OperatingSystem.IsLinux())
         {
-            FileKind => EntryKind.File,
-            FolderKind => EntryKind.Folder,
-            LinkKind => EntryKind.Link,
-            PipeKind => EntryKind.Pipe,
-            SocketKind => EntryKind.Socket,
-            CharacterDeviceKind or BlockDeviceKind => EntryKind.Device,
-            _ => EntryKind.Missing,
-        };
-        return (found, (int)status.Names);
+            return LStat(path, out var runtimeStatus) == 0 ? (KindOf(runtimeStatus.Mode), 1) : (EntryKind.Missing, 0);
+        }
+
+        return statx(CurrentFolder, path, DoNotFollow, KindAndNames, out var status) == 0
+            ? (KindOf(status.Mode), (int)status.Names)
+            : (EntryKind.Missing, 0);
     }
+
+    static EntryKind KindOf(int mode) => (mode & KindMask) switch
+    {
+        FileKind => EntryKind.File,
+        FolderKind => EntryKind.Folder,
+        LinkKind => EntryKind.Link,
+        PipeKind => EntryKind.Pipe,
+        SocketKind => EntryKind.Socket,
+        CharacterDeviceKind or BlockDeviceKind => EntryKind.Device,
+        _ => EntryKind.Missing,
+    };
 
     /// <summary>The kind in words, as in "the name is taken by a folder".</summary>
     public static string Describe(EntryKind kind) => kind switch
@@ -78,11 +88,11 @@ static class DiskEntries
     /// <summary>
     /// Holds the folder itself, under whichever path or link leads to it, until the handle is closed: the names in it may be
     /// given to other files meanwhile, and the hold stays with the folder. Null where another holds it. The system lets go of
-    /// it when a process ends. Elsewhere than on Linux the folder is not held, and the database's own lock stands alone.
+    /// it when a process ends. On Windows the folder is not held, and the database's own lock stands alone.
     /// </summary>
     public static SafeFileHandle? Hold(string folder)
     {
-        if (!OperatingSystem.IsLinux()) return new SafeFileHandle();
+        if (OperatingSystem.IsWindows()) return new SafeFileHandle();
 
         var descriptor = open(folder, ReadOnlyClosedOnStart);
         if (descriptor < 0)
@@ -107,6 +117,17 @@ static class DiskEntries
 
     [DllImport("libc", SetLastError = true)]
     static extern int flock(SafeFileHandle file, int operation);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat", SetLastError = true)]
+    static extern int LStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out RuntimeStatus status);
+
+    /// <summary>The first fields of the runtime's status, in room enough for the rest.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    struct RuntimeStatus
+    {
+        public int Flags;
+        public int Mode;
+    }
 
     /// <summary>The first fields of the system's status, in its whole size.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
