@@ -139,23 +139,50 @@ public sealed class DatabaseNameTests : IDisposable
 
     /// <summary>
     /// Without a request, the server sees it soon, and empties the journal that it kept at the name: a kill then leaves nothing
-    /// there for the next start to apply to the file that stands at the name.
+    /// there for the next start to apply to the file that stands at the name. A player's request is refused with the words.
     /// </summary>
     [Fact]
-    public async Task An_idle_server_whose_database_is_replaced_says_so_and_leaves_no_journal_at_the_name()
+    public async Task An_idle_server_whose_database_is_replaced_says_so_leaves_no_journal_at_the_name_and_refuses_requests()
     {
         var other = Path.Combine(Stopped("Other", "Ash"), "server.db");
         var folder = Folder("Server");
         var journal = Path.Combine(folder, "server.db-wal");
         List<string> reports = [];
-        using var running = GameServer.Start(On(folder, line => { lock (reports) reports.Add(line); }));
-        running.CreatePlayer("Wren");
+        using var client = new RawClient(configure: options => options with
+        {
+            DataFolder = folder,
+            ReportError = line =>
+            {
+                lock (reports) reports.Add(line);
+            },
+        });
         Assert.True(new FileInfo(journal).Length > 0);
 
         File.Move(other, Path.Combine(folder, "server.db"), overwrite: true);
         for (var waited = 0; waited < 100 && reports.Count == 0; waited++) await Task.Delay(100);
 
-        Assert.Single(reports);
+        var said = Assert.Single(reports);
         Assert.Equal(0, new FileInfo(journal).Length);
+        var reply = await client.Send("player_new", new { worldID = 2, UID = 0, name = "Wren" });
+        Assert.Equal((0, said), ((int)reply["result"]!, (string)reply["promptMsg"]!));
+        Assert.Single(reports);
+    }
+
+    /// <summary>What a killed server leaves, a database and its journal, opens with every player that it acknowledged.</summary>
+    [Fact]
+    public void A_folder_that_a_killed_server_left_opens_with_all_its_players()
+    {
+        using (var running = GameServer.Start(On(Folder("Server"))))
+        {
+            foreach (var name in (string[])["Ash", "Wren", "Tess"]) running.CreatePlayer(name);
+            Directory.CreateDirectory(Folder("Left"));
+            foreach (var name in (string[])["server.db", "server.db-wal"])
+            {
+                File.Copy(Path.Combine(Folder("Server"), name), Path.Combine(Folder("Left"), name));
+            }
+        }
+
+        Assert.Equal(["Ash", "Tess", "Wren"], PlayersAt(Folder("Left")));
+        Assert.Equal("ok", Integrity(Path.Combine(Folder("Left"), "server.db")));
     }
 }
