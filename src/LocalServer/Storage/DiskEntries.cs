@@ -97,7 +97,8 @@ static class DiskEntries
         var descriptor = open(folder, ReadOnlyClosedOnStart);
         if (descriptor < 0)
         {
-            throw new IOException($"{Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}: \"{folder}\"");
+            var error = Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
+            throw new IOException($"The server's folder \"{folder}\" cannot be opened to be held: {error}.");
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
