@@ -21,12 +21,6 @@ sealed partial class Database
     readonly Timer? watch;
     bool moved;
 
-    /// <exception cref="DatabaseMoved"/>
-    void StayUnmoved()
-    {
-        if (moved || (folder is not null && LetGoIfMoved())) throw new DatabaseMoved(file);
-    }
-
     void Watch()
     {
         lock (turn)

@@ -15,18 +15,18 @@ sealed partial class Database : IDisposable
 
     /// <param name="undone">When the work throws, keeps what this does in its stead, before any other work begins.</param>
     /// <exception cref="StorageFull">Nothing that the work did is kept.</exception>
-    /// <exception cref="DatabaseMoved">The database was moved away before the work, or while it ran.</exception>
+    /// <exception cref="DatabaseMoved">The database was moved away before the work or while it ran: none of it counts.</exception>
     public T Transact<T>(Func<Records, T> work, Action<Records>? undone = null)
     {
         lock (turn)
         {
             try
             {
-                StayUnmoved();
+                if (moved) throw new DatabaseMoved(file);
                 var result = OnceOrUndone(work, undone);
 
                 // What was kept went to the file that was opened: the file at the name has it only if that is still the one.
-                StayUnmoved();
+                if (folder is not null && LetGoIfMoved()) throw new DatabaseMoved(file);
                 return result;
             }
             catch (SqliteException failure) when (IsFull(failure))
