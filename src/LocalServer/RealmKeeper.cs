@@ -12,7 +12,7 @@ sealed class RealmKeeper : IDisposable
     {
         this.options = options;
         content = GameContent.At(options.ContentFolder);
-        database = new Database(options.DataFolder);
+        database = new Database(options.DataFolder, options.ReportError);
         dice = options.Seed is { } seed ? new Random(seed) : new Random();
         try
         {

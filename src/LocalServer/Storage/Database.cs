@@ -1,3 +1,4 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
@@ -14,13 +15,19 @@ sealed partial class Database : IDisposable
 
     /// <param name="undone">When the work throws, keeps what this does in its stead, before any other work begins.</param>
     /// <exception cref="StorageFull">Nothing that the work did is kept.</exception>
+    /// <exception cref="DatabaseMoved">The database was moved away before the work or while it ran: none of it counts.</exception>
     public T Transact<T>(Func<Records, T> work, Action<Records>? undone = null)
     {
         lock (turn)
         {
             try
             {
-                return OnceOrUndone(work, undone);
+                if (moved) throw new DatabaseMoved(file);
+                var result = OnceOrUndone(work, undone);
+
+                // What was kept went to the file that was opened: the file at the name has it only if that is still the one.
+                if (folder is not null && LetGoIfMoved()) throw new DatabaseMoved(file);
+                return result;
             }
             catch (SqliteException failure) when (IsFull(failure))
             {
@@ -111,9 +118,12 @@ sealed partial class Database : IDisposable
 
     public void Dispose()
     {
+        watch?.Dispose();
         lock (turn)
         {
+            if (!moved && folder is not null && connection.State is ConnectionState.Open && !LetGoIfMoved()) EmptyJournal();
             connection.Dispose();
+            folderHeld?.Dispose();
         }
     }
 
