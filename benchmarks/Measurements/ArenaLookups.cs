@@ -7,14 +7,17 @@ namespace Lanternfall.Benchmarks.Measurements;
 
 /// <summary>
 /// The local server's arena requests that read the ladder (another player's rank, the arena's opening and the opponents on
-/// offer), on a ladder of the invented players and two real ones and on one of 20,000 players more, on a database file. Every
-/// request is first sent again and again to a server of its own, so that its code is compiled fully before the first
-/// measurement, which is the one with no other players in the arena.
+/// offer), on a server whose ladder holds the invented players and two real ones and on one with 20,000 players more, each on
+/// a database file. Every request is first sent again and again to a server of its own, so that its code is compiled fully,
+/// and the two servers then take turns, so that neither side of a ratio pays for code that the other found compiled.
 /// </summary>
 static class ArenaLookups
 {
     const int Batch = 200;
     const int Many = 20_000;
+
+    /// <summary>How often each server's medians are taken, in turns with the other's.</summary>
+    const int Turns = 3;
 
     /// <summary>Past the level at which the arena opens.</summary>
     const int Level = 30;
@@ -22,18 +25,25 @@ static class ArenaLookups
     public static IEnumerable<Row> Measure()
     {
         WarmUp();
-        using var scratch = new ScratchServer();
-        var (server, http) = scratch;
-        var requests = Requests(server, http);
+        using var few = new ScratchServer();
+        using var many = new ScratchServer();
+        var (alone, among) = (Requests(few.Server, few.Http), Requests(many.Server, many.Http));
+        Admit(many.Server, Many);
 
-        var alone = requests.ToDictionary(request => request.Key, request => RequestTiming.Median(request.Value));
-        Admit(server, Many);
-        var among = requests.ToDictionary(request => request.Key, request => RequestTiming.Median(request.Value));
+        var times = alone.Keys.ToDictionary(request => request, _ => (Alone: new List<double>(), Among: new List<double>()));
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            foreach (var (request, (aloneTimes, amongTimes)) in times)
+            {
+                aloneTimes.Add(RequestTiming.Median(alone[request]));
+                amongTimes.Add(RequestTiming.Median(among[request]));
+            }
+        }
 
-        foreach (var request in requests.Keys)
+        foreach (var (request, (aloneTimes, amongTimes)) in times)
         {
             yield return Row.Ratio(
-                $"`{request}` with {Many:N0} other players in the arena, against none", 1.25, among[request], alone[request]);
+                $"`{request}` with {Many:N0} other players in the arena, against none", 1.25, amongTimes.Median(), aloneTimes.Median());
         }
     }
 
