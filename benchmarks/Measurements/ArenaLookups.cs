@@ -17,7 +17,7 @@ static class ArenaLookups
     const int Many = 20_000;
 
     /// <summary>How often each server's medians are taken, in turns with the other's.</summary>
-    const int Turns = 3;
+    const int Turns = 5;
 
     /// <summary>Past the level at which the arena opens.</summary>
     const int Level = 30;
