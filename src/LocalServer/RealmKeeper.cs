@@ -1,3 +1,5 @@
+using Lanternfall.LocalServer.Arena;
+
 namespace Lanternfall.LocalServer;
 
 /// <summary>Owns the database and the dice, and lends the realm to one piece of work at a time.</summary>
@@ -19,6 +21,7 @@ sealed class RealmKeeper : IDisposable
             FoldNames<Player>();
             FoldNames<Guild>();
             Transact(Guildhall.FileOldAskings);
+            Transact(LadderLists.CarryOver);
         }
         catch
         {
