@@ -217,6 +217,30 @@ public sealed class DownloadJourneys
         Assert.False(Platform.KeepAwake || Platform.RunsInBackground);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_package_is_marked_as_one_to_fetch_in_its_own_folders_record(bool isWholeList)
+    {
+        using var game = Journey.AtHome();
+        var local = KX_PatchListClass.Instance.PatchTableLocal;
+        var recorded = local.Sum(folder => folder.Value.Count);
+        File.Delete(game.FileAt("BGM/Story.gdpack"));
+        File.Delete(game.FileAt(SomeTable + ".gdpack"));
+
+        var downloader = QZ_DownLoadPatchClass.CreateUI();
+        if (isWholeList) downloader.DownLoadAll();
+        else downloader.DownLoad(["BGM/Story", SomeTable, "BGM/Story"]);
+        game.StepUntil(() => downloader.isBuildList);
+        Assert.Equal(2, downloader.downLoadTotal);
+        Assert.Equal(("", ""), (local.Md5Of("BGM", "Story"), local.Md5Of("GameData", "QZ_Item")));
+        Assert.Equal(recorded, local.Sum(folder => folder.Value.Count));
+
+        game.StepUntil(() => downloader.downLoadCount == downloader.downLoadTotal);
+        downloader.DestroyUI();
+        AssertEveryPackageIsWhole();
+    }
+
     static IEnumerable<string> Listed() =>
         KX_PatchListClass.Instance.PatchTable.SelectMany(folder => folder.Value.Keys.Select(file => $"{folder.Key}/{file}"));
 
