@@ -82,6 +82,19 @@ public class ProfileJourneys
     }
 
     [Fact]
+    public void The_title_page_learns_the_earned_titles_from_the_server_as_nothing_else_brings_them()
+    {
+        using var journey = Journey.AtHome(player => player.State<AchievementBook>().Titles.Add(102));
+        Assert.Empty(journey.State.playerGainTitle);
+        journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");
+        journey.Tap("TitlesTab");
+        journey.StepUntil(() => journey.CanTap("Title1"), what: "the earned title");
+
+        Assert.Single(journey.Wire.SentTo("get_all_player_title"));
+        Assert.False(journey.CanTap("Title0") || journey.CanTap("Title2"));
+    }
+
+    [Fact]
     public void A_level_beyond_the_table_counts_from_no_experience()
     {
         using var journey = Journey.AtHome();

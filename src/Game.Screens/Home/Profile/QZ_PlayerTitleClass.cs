@@ -40,6 +40,7 @@ public sealed class QZ_PlayerTitleClass : Component
         (SelectIcon.Active, SelectIcon.Y) = (true, marked.Node.Y + MarkerLift);
     }
 
+    /// <summary>The titles that the player earns come to the state only with the server's list, so each opening asks for it.</summary>
     protected override void OnStarted()
     {
         ReflechTitle();
