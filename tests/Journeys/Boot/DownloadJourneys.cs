@@ -208,12 +208,15 @@ public sealed class DownloadJourneys
     {
         using var game = Journey.AtHome();
         File.Delete(game.FileAt("BGM/Story.gdpack"));
+        var recorded = KX_PatchListClass.Instance.PatchTableLocal;
+        var folders = recorded.Keys.ToList();
         var downloader = QZ_DownLoadPatchClass.CreateUI();
-        downloader.DownLoad(["BGM/Story.wav", "BGM/Story", "BGM/Unlisted", "../BGM/Story", "Story", SomeTable]);
+        downloader.DownLoad(["BGM/Story.wav", "BGM/Story", "BGM/Unlisted", "../BGM/Story", "Story", "Voice/V01", SomeTable]);
         game.StepUntil(() => downloader.isBuildList && downloader.downLoadCount == downloader.downLoadTotal);
         downloader.DestroyUI();
 
         Assert.Equal(["BGM/Story"], game.FetchedPackages);
+        Assert.Equal(folders, recorded.Keys);
         Assert.False(Platform.KeepAwake || Platform.RunsInBackground);
     }
 
