@@ -51,16 +51,16 @@ public sealed partial class QZ_DownLoadPatchClass : Component, ITemplated
     /// <summary>A battle needs nothing that entering the game has not fetched.</summary>
     static IEnumerable<(string Folder, string File)> BulidBattleFileList() => [];
 
-    /// <summary>An unlisted path adds no folder to the record: paths come from stories, and the record's names become paths.</summary>
+    /// <summary>Each path's folder gets a record, even when the server does not list the package, which is then skipped.</summary>
     static IEnumerable<(string Folder, string File)> BuildFileList(IEnumerable<string> patchList)
     {
         foreach (var path in patchList)
         {
             var (folder, file) = (path[..Math.Max(0, path.LastIndexOf('/'))], Path.GetFileNameWithoutExtension(path));
+            var local = KX_PatchCheckClass.SelectLocal(folder);
             Lists.SelectFolderTable(folder);
             if (Lists.SelectTable?.GetValueOrDefault(file) is not { } md5) continue;
 
-            var local = KX_PatchCheckClass.SelectLocal(folder);
             if (!KX_PatchCheckClass.FileExist(folder, file, md5, local.GetValueOrDefault(file, ""))) yield return (folder, file);
         }
     }
