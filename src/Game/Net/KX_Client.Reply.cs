@@ -18,7 +18,7 @@ public abstract partial class KX_Client
     /// <summary>The player id that the reply echoed, or 0.</summary>
     public int UID { get; private set; }
 
-    public bool clientParseError { get; protected set; }
+    public bool clientParseError { get; private set; }
 
     public bool serverParseError { get; private set; }
 

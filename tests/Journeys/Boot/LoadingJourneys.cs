@@ -76,25 +76,6 @@ public sealed class LoadingJourneys
         game.WaitForScene(SceneNames.Home);
     }
 
-    [Fact]
-    public void An_unreadable_notice_list_keeps_the_copy_that_was_there()
-    {
-        const string Notices = QZ_NoticeTable.FILENAME + ".json";
-        const string Title = "Welcome back, keeper!";
-        using var game = BootRoad.Returning();
-        var copy = game.FileAt("Data/" + Notices);
-        File.WriteAllText(copy, File.ReadAllText(copy).Replace("Welcome, keeper!", Title));
-        game.Wire.Garble(Notices);
-        game.ChooseWorld();
-        game.ArriveHome();
-
-        Assert.Single(game.Wire.SentTo(Notices));
-        Assert.Contains(Title, File.ReadAllText(copy));
-        Assert.Contains(QZ_NoticeTable.Instance.noticeMap, notice => notice.title == Title);
-        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("KX_EventDataLoader Fail"));
-        game.Log.ExpectError("Parse Reply Fail");
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -2,10 +2,7 @@ using Lanternfall.Engine.Http;
 
 namespace Lanternfall.Game.Net.Downloads;
 
-/// <summary>
-/// Downloads one of the server's tables into the folder "Data". A failure shows as a time-out, and a reply that holds no
-/// table counts as unreadable; neither takes the place of the copy that is there.
-/// </summary>
+/// <summary>Downloads one of the server's tables into the folder "Data". A failure shows as a time-out.</summary>
 public sealed class KX_ClientEventDataLoader : FileLoader
 {
     const string Folder = "/Data/";
@@ -20,13 +17,6 @@ public sealed class KX_ClientEventDataLoader : FileLoader
     {
         if (isError) return true;
         if (transfer is not { IsDone: true }) return false;
-        if (!transfer.Failed && JsonObject.Parse(transfer.Text) is null)
-        {
-            clientParseError = true;
-            isWaiting = false;
-            return true;
-        }
-
         result = Store(transfer);
         isError = isWaiting = !result;
         return true;
