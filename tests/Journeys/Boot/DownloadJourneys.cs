@@ -216,7 +216,7 @@ public sealed class DownloadJourneys
         downloader.DestroyUI();
 
         Assert.Equal(["BGM/Story"], game.FetchedPackages);
-        Assert.Equal([.. folders, "../BGM", "", "Voice"], recorded.Keys);
+        Assert.Equal([.. folders, "Voice"], recorded.Keys);
         Assert.All(recorded.Keys.Except(folders), folder => Assert.Empty(recorded[folder]));
         Assert.False(Platform.KeepAwake || Platform.RunsInBackground);
     }

@@ -51,12 +51,17 @@ public sealed partial class QZ_DownLoadPatchClass : Component, ITemplated
     /// <summary>A battle needs nothing that entering the game has not fetched.</summary>
     static IEnumerable<(string Folder, string File)> BulidBattleFileList() => [];
 
-    /// <summary>Each path's folder gets a record, even when the server does not list the package, which is then skipped.</summary>
+    /// <summary>
+    /// Each path's folder gets a record, even when the server does not list the package, which is then skipped. A folder
+    /// that no list can hold, such as the empty one of a bare name, is skipped at once, as its record would be refused.
+    /// </summary>
     static IEnumerable<(string Folder, string File)> BuildFileList(IEnumerable<string> patchList)
     {
         foreach (var path in patchList)
         {
             var (folder, file) = (path[..Math.Max(0, path.LastIndexOf('/'))], Path.GetFileNameWithoutExtension(path));
+            if (!PatchCatalogue.IsSafe(folder)) continue;
+
             var local = KX_PatchCheckClass.SelectLocal(folder);
             Lists.SelectFolderTable(folder);
             if (Lists.SelectTable?.GetValueOrDefault(file) is not { } md5) continue;
