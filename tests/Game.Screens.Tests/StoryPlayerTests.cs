@@ -63,6 +63,18 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.Equal(won ? 1 : 0, ends);
     }
 
+    /// <summary>The bars open by four times the frame's length from the first frame on, however long that frame is.</summary>
+    [Theory]
+    [InlineData(0.125f, 450, 800)]
+    [InlineData(0.34f, 550, 1000)]
+    public void A_title_s_bars_open_by_four_times_each_frame_s_length(float frame, float bar1, float bar2)
+    {
+        Play("{'title': 'Orchard Lane'}");
+        run.Run.Step(frame);
+        var bars = Stage.Find("TitleLayer")!.Children.Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>();
+        Assert.Equal([bar1, bar2], bars.Select(bar => MathF.Round(bar.Width, 2)));
+    }
+
     [Fact]
     public void A_tap_hurries_a_line_to_a_character_a_frame_and_the_next_one_steps()
     {

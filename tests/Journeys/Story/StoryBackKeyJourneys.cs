@@ -2,23 +2,27 @@ using static Lanternfall.Journeys.Tutorial.TutorialRoad;
 
 namespace Lanternfall.Journeys.Story;
 
-/// <summary>The back key reaches only what the story shows, and what lies on top of it.</summary>
+/// <summary>In a story the back key reaches only the menu, while its column shows and no log lies over it.</summary>
 public sealed class StoryBackKeyJourneys
 {
     const float SlidingSeconds = 0.5f;
 
     [Fact]
-    public void It_closes_the_log_first_and_opens_the_menu_only_while_the_menu_s_button_shows()
+    public void It_leaves_the_open_log_to_its_close_button_and_opens_the_menu_only_while_the_menu_s_button_shows()
     {
         using var game = StoryMenuJourneys.InReplay();
-
         game.TapWhenReady("DramaMenuButton");
         game.TapWhenReady("DramaLogButton");
         game.StepSeconds(SlidingSeconds);
+        var menu = Stage.Find("DramaSkipButton")!;
+        var shutX = menu.X;
         Back(game);
-        Assert.False(Stage.Find("LogLayout") is { IsShown: true }, "The back key left the log open.");
-        Assert.False(game.CanTap("DramaSkipButton"), "The back key opened the menu under the log.");
+        Assert.True(Stage.Find("LogLayout") is { IsShown: true }, "The back key closed the log.");
+        Assert.Equal(shutX, menu.X);
+        game.Snapshot("DramaLayer-log-after-back");
 
+        game.TapWhenReady("DramaLogClose");
+        Assert.False(Stage.Find("LogLayout") is { IsShown: true }, "The log's close button left it open.");
         Back(game);
         Assert.True(game.CanTap("DramaSkipButton"), "The back key did not open the menu.");
         Back(game);
@@ -27,12 +31,8 @@ public sealed class StoryBackKeyJourneys
         game.TapWhenReady("DramaMenuButton");
         game.TapWhenReady("DramaHideButton");
         Back(game);
-        Assert.False(ShowsMenu || game.CanTap("DramaSkipButton"), "The back key showed a hidden menu.");
-
-        // Hide leaves the menu open, and so it comes back, unless the key reached it while it was hidden.
-        game.Tap("DramaBGButton");
-        game.StepSeconds(SlidingSeconds);
-        Assert.True(ShowsMenu && game.CanTap("DramaSkipButton"), "The back key shut the menu while it was hidden.");
+        Assert.False(ShowsMenu || game.CanTap("DramaSkipButton"), "The back key reached a hidden menu.");
+        Assert.True(QZ_DramaClass.IsOpen);
     }
 
     [Fact]
