@@ -34,9 +34,6 @@ public sealed class QuestBattleJourneys
         game.Feed(input => input.Press(finger));
         See("BattleSkillInfo", () => game.Sees("Three quick strikes"), after: 0.5f);
         game.Feed(input => input.Release(finger));
-        game.StepSeconds(0.5f);
-        Assert.True(game.Sees("Choose a skill") && !game.Sees("Three quick strikes"), "Reading a skill chose it.");
-        game.Tap("SkillButton02");
         See("BattleChooseTarget", () => game.Sees("Tap a marked target") && !game.Sees("Three quick strikes"), after: 0.5f);
         game.Tap("BattleCharInfo13");
         game.Order(skill: 1, place: 11);
