@@ -34,12 +34,12 @@ public sealed partial class QZ_DramaClass
     enum Pace { ByTap, Auto, Fast }
 
     /// <summary>
-    /// The back key opens or shuts the menu while its column is shown. It leaves the open log to the log's own close button,
-    /// and the screen below never gets it while a story plays.
+    /// The back key opens or shuts the menu while its column is shown, the log open over it or not; only the log's own close
+    /// button closes the log. The screen below never gets the key while a story plays.
     /// </summary>
     public override void OnBackButtonClick()
     {
-        if (MenuLayout.IsShown && !LogLayout.Node.IsShown) MenuButtonClick();
+        if (MenuLayout.IsShown) MenuButtonClick();
     }
 
     public void MenuButtonClick()

@@ -2,24 +2,28 @@ using static Lanternfall.Journeys.Tutorial.TutorialRoad;
 
 namespace Lanternfall.Journeys.Story;
 
-/// <summary>In a story the back key reaches only the menu, while its column shows and no log lies over it.</summary>
+/// <summary>In a story the back key reaches only the menu, while its column shows, and never closes the log over it.</summary>
 public sealed class StoryBackKeyJourneys
 {
     const float SlidingSeconds = 0.5f;
 
     [Fact]
-    public void It_leaves_the_open_log_to_its_close_button_and_opens_the_menu_only_while_the_menu_s_button_shows()
+    public void It_opens_and_shuts_the_menu_only_while_the_menu_s_button_shows_and_leaves_the_log_to_its_close_button()
     {
         using var game = StoryMenuJourneys.InReplay();
         game.TapWhenReady("DramaMenuButton");
         game.TapWhenReady("DramaLogButton");
         game.StepSeconds(SlidingSeconds);
-        var menu = Stage.Find("DramaSkipButton")!;
-        var shutX = menu.X;
+        var skip = Stage.Find("DramaSkipButton")!;
+        var shutX = skip.X;
+
+        // The log lies over the column, which still shows: the key works the menu behind it, and the log stays open.
         Back(game);
         Assert.True(Stage.Find("LogLayout") is { IsShown: true }, "The back key closed the log.");
-        Assert.Equal(shutX, menu.X);
+        Assert.True(skip.X < shutX, "The back key did not open the menu behind the log.");
         game.Snapshot("DramaLayer-log-after-back");
+        Back(game);
+        Assert.Equal(shutX, skip.X);
 
         game.TapWhenReady("DramaLogClose");
         Assert.False(Stage.Find("LogLayout") is { IsShown: true }, "The log's close button left it open.");
@@ -31,8 +35,12 @@ public sealed class StoryBackKeyJourneys
         game.TapWhenReady("DramaMenuButton");
         game.TapWhenReady("DramaHideButton");
         Back(game);
-        Assert.False(ShowsMenu || game.CanTap("DramaSkipButton"), "The back key reached a hidden menu.");
-        Assert.True(QZ_DramaClass.IsOpen);
+        Assert.False(ShowsMenu || game.CanTap("DramaSkipButton"), "The back key showed a hidden menu.");
+
+        // Hide leaves the menu open, and so it comes back, unless the key reached it while it was hidden.
+        game.Tap("DramaBGButton");
+        game.StepSeconds(SlidingSeconds);
+        Assert.True(ShowsMenu && game.CanTap("DramaSkipButton"), "The back key shut the menu while it was hidden.");
     }
 
     [Fact]
