@@ -16,6 +16,7 @@ public sealed class StoryTitleJourneys
     [Theory]
     [InlineData(0f)]
     [InlineData(0.12f)]
+    [InlineData(0.2f)]
     [InlineData(0.34f)]
     public void The_plate_opens_in_a_quarter_of_a_second_of_any_frames_and_its_name_is_whole_soon_after(float slowFrame)
     {
