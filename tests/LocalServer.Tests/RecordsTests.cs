@@ -241,6 +241,25 @@ public sealed class RecordsTests : IDisposable
     }
 
     /// <summary>
+    /// Every old fold goes before the new ones are given out: one that the older rule gave a later player keeps no earlier one
+    /// from the fold of its own name.
+    /// </summary>
+    [Fact]
+    public void A_fold_of_an_older_rule_keeps_nobody_from_the_new_fold_of_their_name()
+    {
+        var options = OnFile;
+        var (ash, birch, wren) = Stored("Ash", "Birch", "Wren");
+        Execute($"""
+            UPDATE documents SET json = json_set(json, '$.NameFold', 'a s h') WHERE kind = 'Player' AND id = {ash};
+            UPDATE documents SET json = json_set(json, '$.NameFold', 'ash') WHERE kind = 'Player' AND id = {wren};
+            UPDATE documents SET json = json_set(json, '$.Rule', 1) WHERE kind = 'NameFolding Player';
+            """);
+
+        using var server = GameServer.Start(options);
+        Assert.Equal(["ash", "birch", "wren"], new[] { ash, birch, wren }.Select(uid => server.Read(uid, player => player.NameFold)));
+    }
+
+    /// <summary>
     /// A start folds the names again only when the stored folds were made under another rule: it remembers the rule that it
     /// folded them by, so that the next start leaves them as they are, even a fold that this rule would not have given.
     /// </summary>
