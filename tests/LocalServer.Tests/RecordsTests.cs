@@ -240,10 +240,12 @@ public sealed class RecordsTests : IDisposable
         var options = OnFile;
         var (ash, wren, sample) = Stored("Ash", "Wren", "Teller");
 
-        // What older servers kept: names without folds, or with folds of another rule, and two of them alike.
+        // What older servers kept: names without folds, or with folds of another rule, and two of them alike. Every old fold
+        // goes before the new ones are given out, so that the one that the older rule gave Wren keeps Ash from nothing.
         Execute($"""
-            UPDATE documents SET json = json_remove(json, '$.NameFold') WHERE kind = 'Player' AND id <> {ash};
+            UPDATE documents SET json = json_remove(json, '$.NameFold') WHERE kind = 'Player' AND id NOT IN ({ash}, {wren});
             UPDATE documents SET json = json_set(json, '$.NameFold', 'a s h') WHERE kind = 'Player' AND id = {ash};
+            UPDATE documents SET json = json_set(json, '$.NameFold', 'ash') WHERE kind = 'Player' AND id = {wren};
             UPDATE documents SET json = json_set(json, '$.Name', 'ASH') WHERE kind = 'Player' AND id = {wren};
             UPDATE documents SET json = json_set(json, '$.Name', 'Old Hand') WHERE kind = 'Player' AND id = {sample};
             UPDATE documents SET json = json_set(json, '$.Rule', 1) WHERE kind = 'NameFolding Player';
@@ -254,25 +256,6 @@ public sealed class RecordsTests : IDisposable
             Assert.Equal(["ash", null, null], new[] { ash, wren, sample }.Select(uid => server.Read(uid, player => player.NameFold)));
             Assert.Contains("already has that name", Assert.Throws<Protocol.Refusal>(() => server.CreatePlayer("ash")).Message);
         }
-    }
-
-    /// <summary>
-    /// Every old fold goes before the new ones are given out: one that the older rule gave a later player keeps no earlier one
-    /// from the fold of its own name.
-    /// </summary>
-    [Fact]
-    public void A_fold_of_an_older_rule_keeps_nobody_from_the_new_fold_of_their_name()
-    {
-        var options = OnFile;
-        var (ash, birch, wren) = Stored("Ash", "Birch", "Wren");
-        Execute($"""
-            UPDATE documents SET json = json_set(json, '$.NameFold', 'a s h') WHERE kind = 'Player' AND id = {ash};
-            UPDATE documents SET json = json_set(json, '$.NameFold', 'ash') WHERE kind = 'Player' AND id = {wren};
-            UPDATE documents SET json = json_set(json, '$.Rule', 1) WHERE kind = 'NameFolding Player';
-            """);
-
-        using var server = GameServer.Start(options);
-        Assert.Equal(["ash", "birch", "wren"], new[] { ash, birch, wren }.Select(uid => server.Read(uid, player => player.NameFold)));
     }
 
     /// <summary>
