@@ -1,0 +1,34 @@
+namespace Lanternfall.App.Tests;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>
+    /// The settings are read as they come, from a pipe too, but no further than a settings file reaches: a device that reads
+    /// without end, or a file of gigabytes, is refused in one line once it has given a byte more. Settings that are read take
+    /// the game on to its window, which it has no display for here.
+    /// </summary>
+    [Theory]
+    [InlineData("the sample from a pipe", false)]
+    [InlineData("the sample filled out to the bound", false)]
+    [InlineData("the sample a byte past the bound", true)]
+    [InlineData("a device that reads without end", true)]
+    [InlineData("a file of 3 GiB that holds nothing", true)]
+    public void The_settings_are_read_no_further_than_a_settings_file_reaches(string settings, bool refused)
+    {
+        var file = SettingsFile.Put(folder.FullName, settings, Launcher.MostSettingsBytes);
+
+        using var game = new ProgramRun("Lanternfall.dll", ["--settings", file, "--data", Path.Combine(folder.FullName, "data")]);
+        var (code, errors) = game.Ended();
+
+        Assert.Equal(1, code);
+        Assert.Equal(
+            refused
+                ? $"The settings file cannot be read: \"{file}\" holds more than {Launcher.MostSettingsBytes} bytes, far more than settings do."
+                : "There is no display to open a window on.",
+            Assert.Single(errors));
+    }
+}
