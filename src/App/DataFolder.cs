@@ -64,9 +64,15 @@ sealed class DataFolder : IDisposable
             }
             catch
             {
-                // A start refused here leaves no lock of its own behind. It goes while it is held, so that no other start
-                // can take it in between.
-                if (madeLock) File.Delete(lockFile);
+                // A start refused here leaves no lock of its own behind, nor the empty folder of new versions that it made
+                // beside it, which would keep the next start from telling the folder as the game's. They go while the lock
+                // is held, so that no other start can take it in between.
+                if (madeLock)
+                {
+                    RemoveIfEmpty(Path.Combine(files.Folder, UnfinishedFolders.Name));
+                    File.Delete(lockFile);
+                }
+
                 hold.Dispose();
                 throw;
             }
@@ -78,6 +84,19 @@ sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => hold.Dispose();
+
+    /// <summary>Removes an empty folder, and leaves anything else at the name as it is.</summary>
+    static void RemoveIfEmpty(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder);
+        }
+        catch (Exception exception) when (Engine.Device.Files.IsFailure(exception))
+        {
+            // Not empty, or no folder: the refusal that is under way says what went wrong.
+        }
+    }
 
     /// <summary>
     /// Refuses, before anything is made, a folder that is not the game's. The game makes its lock and its device id as files,
