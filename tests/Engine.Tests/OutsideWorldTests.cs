@@ -177,6 +177,84 @@ public sealed class OutsideWorldTests
         Assert.Equal("not the game's", File.ReadAllText(theirs));
     }
 
+    /// <summary>Repair files deletes a folder whole, but a link goes without what it points at, at the folder's name or in it.</summary>
+    [Theory]
+    [InlineData("the folder is a link")]
+    [InlineData("the folder holds a link")]
+    public void A_folder_deleted_whole_takes_nothing_that_a_link_points_at(string where)
+    {
+        using var run = new TestRun();
+        using var outside = new Scratch();
+        var theirs = Path.Combine(outside.Path, "theirs");
+        Plant(theirs);
+        var images = Path.Combine(run.DataFolder, "Image");
+        if (where == "the folder is a link")
+        {
+            Directory.CreateSymbolicLink(images, outside.Path);
+        }
+        else
+        {
+            Plant(Path.Combine(images, "scan1.png"));
+            Directory.CreateSymbolicLink(Path.Combine(images, "linked"), outside.Path);
+            File.CreateSymbolicLink(Path.Combine(images, "scan2.png"), theirs);
+        }
+
+        Files.DeleteFolder("/Image");
+
+        Assert.Equal(EntryKind.Missing, DiskEntry.KindAt(images));
+        Assert.Equal([theirs], Directory.GetFileSystemEntries(outside.Path));
+        Assert.Equal("not the game's", File.ReadAllText(theirs));
+    }
+
+    /// <summary>
+    /// A folder of new versions is emptied once in a run: the data folder's own at the start, and one at a linked folder at the
+    /// first write there. Later writes leave alone what other threads are writing beside them.
+    /// </summary>
+    [Theory]
+    [InlineData("/KX_SaveData.dat")]
+    [InlineData("/GameData/T.gdpack")]
+    public void A_folder_of_new_versions_is_emptied_once_in_a_run_and_later_writes_leave_others_under_way(string path)
+    {
+        using var run = new TestRun();
+        using var linked = new Scratch();
+        Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, "GameData"), linked.Path);
+        run.Run.Options.Files.RemoveHalfWritten();
+        Files.WriteText(path, "first");
+        var own = path.StartsWith("/GameData/", StringComparison.Ordinal)
+            ? Assert.Single(Directory.GetDirectories(linked.Path, UnfinishedFolders.Name + ".*"))
+            : Path.Combine(run.DataFolder, UnfinishedFolders.Name);
+        var underWay = Path.Combine(own, "KX_Other.dat.7.tmp");
+        File.WriteAllText(underWay, "under way");
+
+        Files.WriteText(path, "second");
+
+        Assert.Equal(("second", "under way"), (Files.ReadText(path), File.ReadAllText(underWay)));
+    }
+
+    /// <summary>
+    /// A path is followed through as many links as the system follows, each leading through the one before, and one link more
+    /// is taken as a circle, as the system takes it.
+    /// </summary>
+    [Fact]
+    public void A_path_is_followed_through_as_many_links_as_the_system_follows_and_no_more()
+    {
+        const int systemsMost = 40;
+        using var scratch = new Scratch();
+        var real = Directory.CreateDirectory(Path.Combine(scratch.Path, "real")).FullName;
+        for (var link = 1; link <= systemsMost + 1; link++)
+        {
+            Directory.CreateSymbolicLink(Path.Combine(scratch.Path, $"link{link}"), (link == 1 ? "real" : $"link{link - 1}") + "/.");
+        }
+
+        var deepest = Path.Combine(scratch.Path, $"link{systemsMost}");
+        var further = Path.Combine(scratch.Path, $"link{systemsMost + 1}");
+        Assert.Equal((true, false), (Directory.Exists(deepest), Directory.Exists(further)));
+
+        Assert.Equal(Links.RealPath(real), Links.RealPath(deepest));
+        Assert.Equal(
+            $"The links in \"{further}\" lead round in a circle.", Assert.Throws<IOException>(() => Links.RealPath(further)).Message);
+    }
+
     [Fact]
     public void A_linked_folder_has_a_folder_of_new_versions_of_this_data_folder_s_own_and_no_start_clears_another_s()
     {

@@ -26,9 +26,9 @@ public static class Links
     /// the path that is not there is taken as it stands.
     /// </summary>
     /// <exception cref="IOException">The links lead round in a circle.</exception>
-    public static string RealPath(string path) => RealPath(path, MostLinks).Replace(Path.DirectorySeparatorChar, '/');
+    public static string RealPath(string path) => RealPath(path, path, MostLinks).Replace(Path.DirectorySeparatorChar, '/');
 
-    static string RealPath(string path, int linksLeft)
+    static string RealPath(string path, string given, int linksLeft)
     {
         var full = Path.GetFullPath(path);
         var real = Path.GetPathRoot(full)!;
@@ -36,8 +36,8 @@ public static class Links
         {
             real = Path.Combine(real, name);
             if (!IsLink(real) || new FileInfo(real).ResolveLinkTarget(returnFinalTarget: true) is not { } target) continue;
-            if (linksLeft == 0) throw new IOException($"The links in \"{path}\" lead round in a circle.");
-            real = RealPath(target.FullName, linksLeft - 1);
+            if (linksLeft == 0) throw new IOException($"The links in \"{given}\" lead round in a circle.");
+            real = RealPath(target.FullName, given, linksLeft - 1);
         }
 
         return real;
