@@ -31,4 +31,18 @@ public sealed class SettingsFileTests : IDisposable
                 : "There is no display to open a window on.",
             Assert.Single(errors));
     }
+
+    /// <summary>A pipe that nobody writes keeps the start waiting, as a shell's would, until a TERM ends it as any other.</summary>
+    [Fact]
+    public void A_start_that_waits_on_a_pipe_that_nobody_writes_ends_on_a_term()
+    {
+        var settings = Path.Combine(folder.FullName, "settings.json");
+        Pipe.Make(settings);
+        using var game = new ProgramRun("Lanternfall.dll", ["--settings", settings, "--data", Path.Combine(folder.FullName, "data")]);
+        game.AwaitWaitingOnAPipe();
+
+        game.Terminate();
+
+        Assert.Equal((128 + 15, []), game.Ended());
+    }
 }

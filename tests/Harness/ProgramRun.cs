@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Lanternfall.Harness;
 
@@ -45,6 +46,38 @@ public sealed class ProgramRun : IDisposable
         return (process.ExitCode, errors.GetAwaiter().GetResult().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
+    /// <summary>Returns once the program waits to open a pipe that nobody writes, as the system shows its threads.</summary>
+    /// <exception cref="HarnessException">It did not come to wait within a minute.</exception>
+    public void AwaitWaitingOnAPipe()
+    {
+        // The runtime keeps a thread of its own waiting on a pipe for a debugger.
+        var until = DateTime.UtcNow + patience;
+        while (!Directory.EnumerateDirectories($"/proc/{process.Id}/task").Any(task =>
+            Read(task, "wchan") == "wait_for_partner" && Read(task, "comm") != ".NET DebugPipe"))
+        {
+            if (process.HasExited || DateTime.UtcNow > until) throw new HarnessException("The program never waited on a pipe.");
+            Thread.Sleep(20);
+        }
+
+        static string? Read(string task, string name)
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(task, name)).Trim();
+            }
+            catch (IOException)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>Asks the program to end, as the system does when it shuts down.</summary>
+    public void Terminate()
+    {
+        if (kill(process.Id, Terminated) != 0) throw new HarnessException("The program could not be asked to end.");
+    }
+
     /// <summary>Ends the program if it is still running.</summary>
     public void Dispose()
     {
@@ -52,4 +85,9 @@ public sealed class ProgramRun : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    const int Terminated = 15;
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int kill(int process, int signal);
 }

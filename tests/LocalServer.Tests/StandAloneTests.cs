@@ -37,4 +37,19 @@ public sealed class StandAloneTests : IDisposable
             $"The settings file cannot be read: \"{file}\" holds more than {StandAlone.MostSettingsBytes} bytes, far more than settings do.",
             Assert.Single(errors));
     }
+
+    /// <summary>A pipe that nobody writes keeps the start waiting, as a shell's would, until a TERM ends it as any other.</summary>
+    [Fact]
+    public void A_start_that_waits_on_a_pipe_that_nobody_writes_ends_on_a_term()
+    {
+        var settings = Path.Combine(folder.FullName, "settings.json");
+        Pipe.Make(settings);
+        using var server = new ProgramRun(
+            "Lanternfall.LocalServer.dll", ["--settings", settings, "--data", Path.Combine(folder.FullName, "data"), "--port", "0"]);
+        server.AwaitWaitingOnAPipe();
+
+        server.Terminate();
+
+        Assert.Equal((0, []), server.Ended());
+    }
 }

@@ -45,9 +45,15 @@ static class StandAlone
 
         try
         {
-            using var server = GameServer.Start(ReadSettings(settingsFile) with { DataFolder = dataFolder, Port = port });
+            // A pipe that nobody writes keeps the read waiting, and a stop must end that wait as it ends the serving.
+            var settings = await Task.Run(() => ReadSettings(settingsFile), CancellationToken.None).WaitAsync(stop);
+            using var server = GameServer.Start(settings with { DataFolder = dataFolder, Port = port });
             Console.WriteLine($"Start the game with --server {server.Address}. Ctrl+C stops the server.");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (OperationCanceledException) when (stop.IsCancellationRequested)
+        {
             return 0;
         }
         catch (ServerStartException failure)
