@@ -11,7 +11,7 @@ namespace Lanternfall.App;
 static class Launcher
 {
     /// <summary>Far more than a settings file holds: the sample holds 2 KB.</summary>
-    public const int MostSettingsBytes = 1 << 20;
+    const int MostSettingsBytes = 1 << 20;
 
     /// <summary>Gives the program's exit code.</summary>
     public static int Launch(string dataFolder, string? server, string settingsFile)

@@ -9,7 +9,7 @@ static class StandAlone
     const int DefaultPort = 5170;
 
     /// <summary>Far more than a settings file holds: the sample holds 2 KB.</summary>
-    internal const int MostSettingsBytes = 1 << 20;
+    const int MostSettingsBytes = 1 << 20;
 
     static async Task<int> Main(string[] args)
     {
@@ -62,8 +62,7 @@ static class StandAlone
         }
     }
 
-    /// <exception cref="ServerStartException">The file cannot be read, is too large or holds no traffic key.</exception>
-    internal static ServerOptions ReadSettings(string file)
+    static ServerOptions ReadSettings(string file)
     {
         var format = new JsonSerializerOptions(JsonSerializerDefaults.Web)
         {

@@ -1,13 +1,13 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Lanternfall.Harness;
+namespace Lanternfall.App.Tests;
 
 /// <summary>
 /// A program of this solution, built beside the tests, started in a process of its own as a user starts it from a terminal,
 /// with no display to open a window on.
 /// </summary>
-public sealed class ProgramRun : IDisposable
+sealed class ProgramRun : IDisposable
 {
     static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
 
