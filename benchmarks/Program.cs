@@ -14,6 +14,7 @@ var measurements = new OrderedDictionary<string, Func<IEnumerable<Row>>>
     ["content"] = ContentBuilds.Measure,
     ["server"] = ServerLookups.Measure,
     ["guilds"] = GuildLookups.Measure,
+    ["arena"] = ArenaLookups.Measure,
 };
 const string RowsOnly = "--rows-only";
 

@@ -1,3 +1,5 @@
+using Lanternfall.LocalServer.Arena;
+
 namespace Lanternfall.LocalServer;
 
 /// <summary>Owns the database and the dice, and lends the realm to one piece of work at a time.</summary>
@@ -12,13 +14,14 @@ sealed class RealmKeeper : IDisposable
     {
         this.options = options;
         content = GameContent.At(options.ContentFolder);
-        database = new Database(options.DataFolder);
+        database = new Database(options.DataFolder, options.ReportError);
         dice = options.Seed is { } seed ? new Random(seed) : new Random();
         try
         {
             FoldNames<Player>();
             FoldNames<Guild>();
             Transact(Guildhall.FileOldAskings);
+            Transact(LadderLists.CarryOver);
         }
         catch
         {

@@ -33,6 +33,9 @@ public sealed record ServerOptions
     /// <summary>Runs last on every new player, so that one who comes through the title can start further on.</summary>
     public Action<Player>? PrepareNewPlayer { get; init; }
 
-    /// <summary>Hears of faults in the server itself, on the thread of the request.</summary>
+    /// <summary>
+    /// Hears of faults in the server itself, on the thread of the request, and that its database was moved away, on whichever
+    /// thread saw it.
+    /// </summary>
     public Action<string> ReportError { get; init; } = Console.Error.WriteLine;
 }

@@ -46,6 +46,41 @@ public sealed class PatchCheckTests : IDisposable
         Lists.PatchTable.Folder(Folder)[Package] = Good;
         Assert.False(KX_PatchCheckClass.PatchExist());
         Assert.Equal(["Icon"], Lists.PatchTableLocal.Keys);
+        Assert.Same(Lists.PatchTableLocal["Icon"], Lists.SelectTableLocal);
+    }
+
+    [Fact]
+    public void A_sum_goes_into_the_selected_folder_alone()
+    {
+        Lists.SetMd5(Folder, Package, Good);
+        Lists.SetMd5("Icon", Package, Good);
+        Lists.PatchTable.Folder(Folder)[Package] = Good;
+
+        Lists.SelectFolderTableLocal(Folder);
+        Lists.SetMd5(Package, Bad);
+        Lists.SetMd5("QZ_Skill", "");
+        Assert.Equal([new(Package, Bad), new("QZ_Skill", "")], Lists.PatchTableLocal[Folder]);
+        Assert.Equal(Good, Lists.PatchTableLocal.Md5Of("Icon", Package));
+
+        Lists.SelectFolderTable(Folder);
+        Assert.Same(Lists.PatchTable[Folder], Lists.SelectTable);
+        Lists.SelectFolderTable("Voice");
+        Assert.Null(Lists.SelectTable);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Voice")]
+    public void A_sum_without_a_selected_folder_changes_nothing(string? selected)
+    {
+        Lists.SetMd5(Folder, Package, Good);
+        if (selected is not null) Lists.SelectFolderTableLocal(selected);
+        var before = Lists.PatchTableLocal.ToJson().ToWireText();
+
+        Lists.SetMd5(Package, Bad);
+        Lists.SetMd5("QZ_Skill", Bad);
+        Assert.Null(Lists.SelectTableLocal);
+        Assert.Equal(before, Lists.PatchTableLocal.ToJson().ToWireText());
     }
 
     [Fact]

@@ -63,6 +63,25 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.Equal(won ? 1 : 0, ends);
     }
 
+    /// <summary>
+    /// The bars open by four times the frame's length from the first frame on, however long that frame is, and close over
+    /// the last quarter of a second of three, when the name has gone.
+    /// </summary>
+    [Theory]
+    [InlineData(0.125f, 1, 450, 800, true)]
+    [InlineData(0.34f, 1, 550, 1000, true)]
+    [InlineData(0.125f, 21, 550, 1000, true)]
+    [InlineData(0.125f, 23, 450, 800, false)]
+    public void A_title_s_bars_open_by_four_times_each_frame_s_length(float frame, int frames, float bar1, float bar2, bool named)
+    {
+        Play("{'title': 'Orchard Lane'}");
+        for (var i = 0; i < frames; i++) run.Run.Step(frame);
+        var title = Stage.Find("TitleLayer")!;
+        var bars = title.Children.Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>();
+        Assert.Equal([bar1, bar2], bars.Select(bar => MathF.Round(bar.Width, 2)));
+        Assert.Equal(named, title.Children.Single(child => child.Get<Label>() is not null).Active);
+    }
+
     [Fact]
     public void A_tap_hurries_a_line_to_a_character_a_frame_and_the_next_one_steps()
     {

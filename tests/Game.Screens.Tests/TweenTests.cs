@@ -79,6 +79,21 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(Color.White, bare.GetColor());
     }
 
+    /// <summary>A blend begun in a frame of more than a tenth of a second takes a twentieth of it; its later frames count whole.</summary>
+    [Theory]
+    [InlineData(0.1f, 0.1f)]
+    [InlineData(0.12f, 0.05f)]
+    public void A_colour_blend_begun_in_a_slow_frame_is_seen_from_its_start(float frame, float taken)
+    {
+        var sprite = Kit.Sprite("glow");
+        Stage.Add(sprite.Node);
+        sprite.Node.Attach<UIEffectColor>().FadeIn(1);
+        run.Run.Step(frame);
+        Assert.Equal(UIFadeInOut.Ease(taken), sprite.Color.A, precision: 4);
+        run.Run.Step(frame);
+        Assert.Equal(UIFadeInOut.Ease(taken + frame), sprite.Color.A, precision: 4);
+    }
+
     [Fact]
     public void Screen_texts_are_numbered_from_the_block_of_the_binder_and_a_chain_shares_the_last_base()
     {

@@ -35,7 +35,12 @@ public class SocialTests
     [Fact]
     public void The_champion_is_offered_those_below_and_gains_nothing_by_beating_them()
     {
-        using var run = Veteran(player => Ladder.Of(player).Uids.Insert(0, player.Uid));
+        using var run = Veteran(player =>
+        {
+            var ladder = Ladder.Of(player);
+            ladder.Admit(player);
+            ladder.Settle(player.Uid, loser: ladder.Between(1, 1)[0]);
+        });
 
         run.Send<QZ_ClientPVPGetOpponentList>(request => request.Execute(Match));
         run.Server.Arrange(run.Player.UID, player => Ladder.Of(player).Settle(player.Uid, loser: 1));

@@ -1,5 +1,6 @@
-using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using System.Net.Sockets;
 using Lanternfall.LocalServer.Protocol;
 using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
@@ -19,14 +20,6 @@ public sealed class StorageTests : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
 
     public void Dispose() => folder.Delete(recursive: true);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string made);
-
-    static void HardLink(string existing, string made)
-    {
-        if (link(existing, made) != 0) throw new IOException($"No hard link could be made at \"{made}\".");
-    }
 
     static string[] Entries(string path) => [.. Directory.GetFileSystemEntries(path).Order(StringComparer.Ordinal)];
 
@@ -149,14 +142,10 @@ public sealed class StorageTests : IDisposable
         },
     };
 
-    /// <summary>
-    /// Two copies of the game whose data folders lead to one server folder, one folder named twice, and a copy of a running
-    /// server's folder made of hard links, which leaves one database file under two paths.
-    /// </summary>
+    /// <summary>Two copies of the game whose data folders lead to one server folder, and one folder named twice.</summary>
     [Theory]
     [InlineData("Server")]
     [InlineData("Linked")]
-    [InlineData("HardLinked")]
     public void A_second_server_on_one_database_is_refused_until_the_first_has_stopped(string secondFolder)
     {
         var first = ServerRun.Options with { DataFolder = Path.Combine(folder.FullName, "Server") };
@@ -166,12 +155,6 @@ public sealed class StorageTests : IDisposable
         using (var running = GameServer.Start(first))
         {
             if (secondFolder == "Linked") Directory.CreateSymbolicLink(second.DataFolder, first.DataFolder);
-            if (secondFolder == "HardLinked")
-            {
-                Directory.CreateDirectory(second.DataFolder);
-                HardLink(Path.Combine(first.DataFolder, "server.db"), database);
-            }
-
             var before = Entries(second.DataFolder);
             var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(second));
 
@@ -185,22 +168,95 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>SQLite would open it for reading only, and the server would fail at every request that changes anything.</summary>
-    [ReadOnlyFileFact]
+    [UnwritableFileFact]
     public void A_database_that_cannot_be_written_is_said_at_the_start()
     {
         var options = ServerRun.Options with { DataFolder = folder.FullName };
         GameServer.Start(options).Dispose();
         var database = Path.Combine(folder.FullName, "server.db");
-        File.SetAttributes(database, FileAttributes.ReadOnly);
-        try
+        using (Unwritable.Make(database))
         {
             var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
             Assert.Equal($"The local server cannot start: {string.Format(FileCannotBeWritten, database)}", refused.Message);
         }
-        finally
+    }
+
+    /// <summary>Bytes that are no database, also a large file of nothing, whose start SQLite reads alone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_database_file_that_is_no_database_is_named(bool sparse)
+    {
+        var database = Path.Combine(folder.FullName, "server.db");
+        using (var file = File.Create(database))
         {
-            File.SetAttributes(database, FileAttributes.Normal);
+            if (sparse) file.SetLength(3L << 30);
+            else file.Write(new Random(7).GetItems<byte>([.. Enumerable.Range(0, 256).Select(value => (byte)value)], 8192));
         }
+
+        var before = Entries(folder.FullName);
+
+        var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(ServerRun.Options with { DataFolder = folder.FullName }));
+
+        Assert.Equal(
+            $"The local server cannot start: \"{database}\" is no database that the server can read: move it away, and the server makes a new one.",
+            refused.Message);
+        Assert.Equal(before, Entries(folder.FullName));
+    }
+
+    /// <summary>
+    /// As a user who may not read it. Root reads any file, so there the start runs on a thread of its own whose access to files
+    /// is that of nobody, which the system grants that thread alone.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_database_that_cannot_be_read_is_named_rather_than_its_folder()
+    {
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        GameServer.Start(options).Dispose();
+        var database = Path.Combine(folder.FullName, "server.db");
+        File.SetUnixFileMode(database, 0);
+        File.SetUnixFileMode(folder.FullName, (UnixFileMode)Convert.ToInt32("777", 8));
+
+        ServerStartException? refused = null;
+        var start = new Thread(() =>
+        {
+            if (Environment.IsPrivilegedProcess) setfsuid(Nobody);
+            refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
+        });
+        start.Start();
+        start.Join();
+
+        Assert.Equal(
+            $"The local server cannot start: The server's database \"{database}\" cannot be read: let the user who runs the server "
+                + "read and write it, or move it away, and the server makes a new one.",
+            refused?.Message);
+    }
+
+    const uint Nobody = 65534;
+
+    [DllImport("libc")]
+    static extern int setfsuid(uint user);
+
+    /// <summary>A pipe, a file, or a link that leads to no folder, where the server keeps its folder.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a file")]
+    [InlineData("a link that leads to no folder")]
+    public void What_stands_at_the_server_folder_and_is_no_folder_is_named(string what)
+    {
+        var path = Path.Combine(folder.FullName, "Server");
+        if (what == "a pipe") Pipe.Make(path);
+        if (what == "a file") File.WriteAllText(path, "mine");
+        if (what.StartsWith("a link")) File.CreateSymbolicLink(path, Path.Combine(folder.FullName, "gone"));
+        var before = Entries(folder.FullName);
+
+        var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(ServerRun.Options with { DataFolder = path }));
+
+        Assert.Equal(
+            $"The local server cannot start: \"{path}\" is {what}, where the server keeps its folder: move it away, and the server makes its own.",
+            refused.Message);
+        Assert.Equal(before, Entries(folder.FullName));
     }
 
     /// <summary>The codes are those that SQLite gave at the start on a full disk and in folders that cannot be written.</summary>

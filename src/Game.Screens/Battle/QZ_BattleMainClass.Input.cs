@@ -12,9 +12,6 @@ public sealed partial class QZ_BattleMainClass
 
     public bool inputEnabled = true;
 
-    /// <summary>The frame in which a hold that had shown a skill's explanation was let go.</summary>
-    long readFrame = -1;
-
     QZ_BattleCharClass? InputActor => ActorAt(PlayerSide, curInputSlot);
 
     QZ_BattleCommand InputCommand => battleMainAction.charCommand[(int)PlayerSide, curInputSlot] ??= new QZ_BattleCommand();
@@ -71,7 +68,7 @@ public sealed partial class QZ_BattleMainClass
     /// <summary>Chooses a skill; the chosen one again, or one that is cooling down, takes the choice back.</summary>
     public void PlayerSetCommand(int skillIndex)
     {
-        if (skillIndex < 0 || !inputEnabled || readFrame == Time.Frame || InputActor is not { } actor) return;
+        if (skillIndex < 0 || !inputEnabled || InputActor is not { } actor) return;
         if (SkillOf(actor, skillIndex, nameof(PlayerSetCommand)) is not { } skill) return;
 
         SlideSystemButton(SystemButtonShownX);

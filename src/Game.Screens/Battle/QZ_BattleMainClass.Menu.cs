@@ -72,14 +72,8 @@ public sealed partial class QZ_BattleMainClass
 
     public void PlayerShowSkillInfo4() => ShowSkillInfo(3);
 
-    /// <summary>
-    /// The release of a held skill button. Once its explanation was seen, the click that follows reads, and chooses nothing.
-    /// </summary>
-    public void PlayerHideSkillInfo()
-    {
-        if (skillInfo.IsSeen) readFrame = Time.Frame;
-        skillInfo.Hide();
-    }
+    /// <summary>The release of a held skill button; the click that follows it chooses the skill, as a tap does.</summary>
+    public void PlayerHideSkillInfo() => skillInfo.Hide();
 
     public void ShowSkillInfo(int skillIndex)
     {

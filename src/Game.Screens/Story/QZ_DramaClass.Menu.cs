@@ -34,13 +34,12 @@ public sealed partial class QZ_DramaClass
     enum Pace { ByTap, Auto, Fast }
 
     /// <summary>
-    /// The back key reaches only what is shown and on top: the log, which lies over the menu, closes; the menu opens or shuts
-    /// only while its button is shown; and a story that shows neither keeps the key from the screen below.
+    /// The back key opens or shuts the menu while its column is shown, the log open over it or not; only the log's own close
+    /// button closes the log. The screen below never gets the key while a story plays.
     /// </summary>
     public override void OnBackButtonClick()
     {
-        if (LogLayout.Node.IsShown) LogCloseButtonClick();
-        else if (MenuLayout.IsShown) MenuButtonClick();
+        if (MenuLayout.IsShown) MenuButtonClick();
     }
 
     public void MenuButtonClick()

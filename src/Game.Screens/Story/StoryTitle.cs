@@ -36,8 +36,7 @@ public sealed class StoryTitle : Component
     public void UpdateTitle(float seconds)
     {
         if (!IsShowing) return;
-        // The name fades in by its own clock; after a slow frame the plate must not open ahead of it.
-        titleScaleCt += Rate * UIEffectColor.FirstStep(titleScaleCt, seconds);
+        titleScaleCt += Rate * seconds;
         var opening = UIFadeInOut.Ease(Math.Clamp(Math.Min(titleScaleCt, End - titleScaleCt), 0, 1));
         (TitleBar1.Width, TitleBar2.Width) = (150 + 400 * opening, 200 + 800 * opening);
         tmTitle.Node.Active = titleScaleCt < End - 1;

@@ -84,7 +84,8 @@ public static class ArenaEndpoints
     static Reply RankPage(Call call)
     {
         var (player, ladder, _) = Arrive(call);
-        var page = ladder.Uids.Skip(call.Count("start", least: 0)).Take(call.Count("length", most: LongestPage));
+        var start = call.Count("start", least: 0);
+        var page = ladder.Between(start + 1, start + call.Count("length", most: LongestPage));
         return OwnRanks(player, ladder).With(new { rankList = page.Select(uid => AsRanked(call.Realm.Player(uid), ladder)) });
     }
 

@@ -1,6 +1,10 @@
 namespace Lanternfall.LocalServer.Arena;
 
-/// <summary>One world's arena ranking. It begins with the invented players, and newcomers join at its foot.</summary>
+/// <summary>
+/// One world's arena ranking. It begins with the invented players, and newcomers join at its foot. Each place is a record of
+/// its own (<see cref="LadderPlace"/>), found by its player or through its rank, so that a request reads only the places it
+/// needs, however many stand on the ladder.
+/// </summary>
 public sealed class Ladder
 {
     const int OpponentsOffered = 3;
@@ -8,36 +12,46 @@ public sealed class Ladder
     /// <summary>How many places up a player may reach with one match.</summary>
     const int Reach = 9;
 
-    /// <summary>The players' unique ids, from rank 1 down.</summary>
-    public List<int> Uids { get; } = [];
+    readonly Records records;
+    readonly int world;
+
+    internal Ladder(Records records, int world) => (this.records, this.world) = (records, world);
 
     public static Ladder Of(Player player)
     {
-        var ladder = player.Realm.Records.Get<Ladder>(player.World);
-        if (ladder.Uids.Count == 0) ladder.Uids.AddRange(player.Content.Get<Roster>().Uids);
+        var ladder = new Ladder(player.Realm.Records, player.World);
+        if (ladder.Between(1, 1).Count == 0) ladder.Begin(player.Content.Get<Roster>().Uids);
         return ladder;
     }
 
     /// <summary>0 for a player who has not come to the arena yet.</summary>
-    public int RankOf(int uid) => Uids.IndexOf(uid) + 1;
+    public int RankOf(int uid) => PlaceOf(uid)?.Rank ?? 0;
+
+    /// <summary>The players from rank <paramref name="first"/> down to <paramref name="last"/>; fewer where the ladder ends.</summary>
+    public List<int> Between(long first, long last) =>
+        [.. records.Between(LadderPlace.ByRank, [world], first, last).Select(place => place.Uid)];
 
     /// <summary>Gives a newcomer the last place, with the quest party as defence.</summary>
     public void Admit(Player player)
     {
         player.RequireFeature(Features.Arena);
-        if (Uids.Contains(player.Uid)) return;
+        if (PlaceOf(player.Uid) is not null) return;
 
-        Uids.Add(player.Uid);
+        var rank = Foot + 1;
+        Place(player.Uid, rank);
         var standing = player.State<ArenaStanding>();
         standing.Defence ??= player.QuestParty;
-        standing.BestRank = Uids.Count;
+        standing.BestRank = rank;
     }
 
-    /// <summary>A hard, a fair and an easy opponent from the places above; near the top, also from below.</summary>
+    /// <summary>
+    /// A hard, a fair and an easy opponent from the places above a player on the ladder; near the top, also from below: one
+    /// with fewer than three above is offered from the top four.
+    /// </summary>
     public List<int> Propose(Player player, Random dice)
     {
-        var above = Uids.IndexOf(player.Uid);
-        var near = Uids.Where(uid => uid != player.Uid).Take(Math.Max(above, OpponentsOffered)).TakeLast(Reach).ToList();
+        var lowest = Math.Max(RankOf(player.Uid), OpponentsOffered + 1);
+        var near = Between(Math.Max(1, lowest - Reach), lowest).Where(uid => uid != player.Uid).ToList();
         return [.. near.Index()
             .GroupBy(entry => entry.Index * OpponentsOffered / near.Count, entry => entry.Item)
             .Select(band => band.ElementAt(dice.Next(band.Count())))];
@@ -46,7 +60,28 @@ public sealed class Ladder
     /// <summary>A winner changes places with a loser who stood higher.</summary>
     public void Settle(int winner, int loser)
     {
-        var (from, to) = (Uids.IndexOf(winner), Uids.IndexOf(loser));
-        if (to < from) (Uids[from], Uids[to]) = (loser, winner);
+        if (PlaceOf(winner) is not { } won || PlaceOf(loser) is not { } lost || lost.Rank >= won.Rank) return;
+
+        (won.Rank, lost.Rank) = (lost.Rank, won.Rank);
     }
+
+    /// <summary>Gives the players the places from the top down, in this order, on a ladder that has none.</summary>
+    internal void Begin(IEnumerable<int> uids)
+    {
+        foreach (var (above, uid) in uids.Index()) Place(uid, above + 1);
+    }
+
+    /// <summary>Takes every place off the ladder.</summary>
+    internal void Clear()
+    {
+        foreach (var id in records.Ids(LadderPlace.ByRank, world)) records.Remove<LadderPlace>(id);
+    }
+
+    /// <summary>The lowest rank, 0 on an empty ladder: the place nearest to the lowest that there could be.</summary>
+    int Foot => records.Around(LadderPlace.ByRank, [world], int.MaxValue, 1).SingleOrDefault()?.Rank ?? 0;
+
+    LadderPlace? PlaceOf(int uid) => records.Find<LadderPlace>(LadderPlace.IdOf(world, uid));
+
+    void Place(int uid, int rank) =>
+        records.Put(LadderPlace.IdOf(world, uid), new LadderPlace { World = world, Uid = uid, Rank = rank });
 }

@@ -32,6 +32,11 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> re
             reportError(full.Report);
             return Failure("promptMsg", full.Message);
         }
+        catch (DatabaseMoved moved)
+        {
+            // The keeper heard of it once, when the server saw it.
+            return Failure("promptMsg", moved.Message);
+        }
     }
 
     /// <param name="request">The fingerprint of a request that is replayed when it comes again.</param>

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Win32.SafeHandles;
 using static SQLitePCL.raw;
 
 namespace Lanternfall.LocalServer.Storage;
@@ -10,17 +11,36 @@ sealed partial class Database
     static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal"];
 
     readonly string? folder;
+    readonly string file;
 
+    /// <summary>Keeps other servers out of the folder, whatever becomes of the names in it.</summary>
+    readonly SafeFileHandle? folderHeld;
+
+    /// <param name="report">Hears, once, that the database was moved away while the server ran.</param>
     /// <exception cref="IOException">
-    /// What stands at a name of the server is no file, the folder or the database cannot be written, or another server runs
-    /// on the database.
+    /// What stands at a name of the server is no file or a file with other names, the folder or the database cannot be
+    /// written, or another server runs on the folder or the database.
     /// </exception>
     /// <exception cref="StorageFull">There is no room for the database on its disk.</exception>
-    public Database(string? folder)
+    public Database(string? folder, Action<string>? report = null)
     {
+        this.report = report ?? (_ => { });
+        if (folder is not null) RefuseAsFolder(Path.GetFullPath(folder));
         this.folder = folder is null ? null : Directory.CreateDirectory(folder).FullName;
-        var file = this.folder is null ? ":memory:" : FileIn(this.folder);
-        if (this.folder is not null) RefuseOthers(this.folder);
+        file = this.folder is null ? ":memory:" : FileIn(this.folder);
+        if (this.folder is not null)
+        {
+            folderHeld = DiskEntries.Hold(this.folder) ?? throw AnotherServer(file);
+            try
+            {
+                RefuseOthers(this.folder);
+            }
+            catch
+            {
+                folderHeld.Dispose();
+                throw;
+            }
+        }
 
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         try
@@ -30,7 +50,7 @@ sealed partial class Database
             {
                 // SQLite opens a database that it may not write for reading only, and says so only at the first write.
                 if (sqlite3_db_readonly(connection.Handle, "main") == 1) throw CannotWrite("database", file);
-                Hold(file);
+                Hold();
             }
 
             Execute("""
@@ -52,16 +72,26 @@ sealed partial class Database
             Dispose();
             throw;
         }
+
+        if (this.folder is not null) watch = new Timer(_ => Watch(), null, WatchEvery, WatchEvery);
     }
 
     /// <summary>
     /// What SQLite's codes say about a failed start, in the words for the one who starts the server; null where they say
     /// nothing that the user can mend. On a full disk the database, or the working file beside it, cannot grow. Where no file
-    /// can be made, SQLite cannot open the database, or finds it read-only when it makes the working files.
+    /// can be made, SQLite cannot open the database, or finds it read-only when it makes the working files; where the database
+    /// is there, it may be the file that cannot be read.
     /// </summary>
     internal static Exception? StartFailure(SqliteException failure, string? folder) => failure switch
     {
         _ when IsFull(failure) => new StorageFull(folder, failure),
+        { SqliteErrorCode: SQLITE_NOTADB } when folder is not null => new IOException(
+            $"\"{FileIn(folder)}\" is no database that the server can read: move it away, and the server makes a new one.",
+            failure),
+        { SqliteExtendedErrorCode: SQLITE_CANTOPEN } when folder is not null && CannotRead(FileIn(folder)) => new IOException(
+            $"The server's database \"{FileIn(folder)}\" cannot be read: let the user who runs the server read and write it, "
+                + "or move it away, and the server makes a new one.",
+            failure),
         { SqliteExtendedErrorCode: SQLITE_CANTOPEN } or { SqliteErrorCode: SQLITE_READONLY } when folder is not null =>
             CannotWrite("folder", folder, failure),
         _ => null,
@@ -70,16 +100,46 @@ sealed partial class Database
     static IOException CannotWrite(string what, string path, Exception? cause = null) =>
         new($"The server's {what} \"{path}\" cannot be written.", cause);
 
+    static IOException AnotherServer(string file) => new($"Another server is already running on the database \"{file}\".");
+
+    /// <summary>Whether a file stands at the name that this user may not open to read.</summary>
+    static bool CannotRead(string path)
+    {
+        if (DiskEntries.KindAt(path) is not EntryKind.File) return false;
+        try
+        {
+            File.OpenHandle(path).Dispose();
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>What stands at the folder's own name must be a folder, or a link that leads to one, or nothing yet.</summary>
+    static void RefuseAsFolder(string folder)
+    {
+        var kind = DiskEntries.KindAt(folder);
+        if (kind is EntryKind.Missing or EntryKind.Folder || Directory.Exists(folder)) return;
+
+        var what = kind is EntryKind.Link ? "a link that leads to no folder" : DiskEntries.Describe(kind);
+        throw new IOException(
+            $"\"{folder}\" is {what}, where the server keeps its folder: move it away, and the server makes its own.");
+    }
+
     /// <summary>
-    /// Refuses, before SQLite makes or opens anything, whatever stands at one of the server's names and is not a file: SQLite
-    /// would otherwise meet it with words that name no path, or wait on a pipe. SQLite opens no working file through a link,
-    /// and the database is held to the same.
+    /// Refuses, before SQLite makes or opens anything, whatever stands at one of the server's names and is not a file, and a
+    /// file with another name: SQLite would otherwise meet it with words that name no path, or wait on a pipe. SQLite opens no
+    /// working file through a link, and the database is held to the same. SQLite finds the working files by the name that it
+    /// opened, so a file that has other names would be read without what another folder keeps beside it, or its working file
+    /// with another database.
     /// </summary>
     static void RefuseOthers(string folder)
     {
         foreach (var path in OwnFiles.Select(name => Path.Combine(folder, name)))
         {
-            var kind = DiskEntries.KindAt(path);
+            var (kind, names) = DiskEntries.StatusAt(path);
             if (kind is EntryKind.Link)
             {
                 throw new IOException(
@@ -91,6 +151,12 @@ sealed partial class Database
                 throw new IOException($"\"{path}\" is {DiskEntries.Describe(kind)}, where the server keeps a file of its own: "
                     + "move it away, and the server makes its own.");
             }
+
+            if (names > 1)
+            {
+                throw new IOException($"\"{path}\" has {names} names (hard links), and the server keeps its data under one: "
+                    + "remove the other names. To copy a server's folder, copy it with \"cp -a\" once the server has stopped.");
+            }
         }
     }
 
@@ -101,11 +167,11 @@ sealed partial class Database
     /// its own memory and makes no shared memory file.
     /// </summary>
     /// <exception cref="IOException">Another server holds it.</exception>
-    void Hold(string file)
+    void Hold()
     {
         // Through SQLite itself rather than a command, which would wait out its timeout while another server holds the file.
         var taken = sqlite3_exec(connection.Handle, "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; COMMIT;");
-        if (taken == SQLITE_BUSY) throw new IOException($"Another server is already running on the database \"{file}\".");
+        if (taken == SQLITE_BUSY) throw AnotherServer(file);
         SqliteException.ThrowExceptionForRC(taken, connection.Handle);
     }
 

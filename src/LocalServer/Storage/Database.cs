@@ -1,3 +1,4 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
@@ -14,13 +15,19 @@ sealed partial class Database : IDisposable
 
     /// <param name="undone">When the work throws, keeps what this does in its stead, before any other work begins.</param>
     /// <exception cref="StorageFull">Nothing that the work did is kept.</exception>
+    /// <exception cref="DatabaseMoved">The database was moved away before the work or while it ran: none of it counts.</exception>
     public T Transact<T>(Func<Records, T> work, Action<Records>? undone = null)
     {
         lock (turn)
         {
             try
             {
-                return OnceOrUndone(work, undone);
+                if (moved) throw new DatabaseMoved(file);
+                var result = OnceOrUndone(work, undone);
+
+                // What was kept went to the file that was opened: the file at the name has it only if that is still the one.
+                if (folder is not null && LetGoIfMoved()) throw new DatabaseMoved(file);
+                return result;
             }
             catch (SqliteException failure) when (IsFull(failure))
             {
@@ -85,12 +92,20 @@ sealed partial class Database : IDisposable
     public List<long> Around(StoredIndex index, IReadOnlyList<object> values, object middle, int count) =>
         Ids(Command(AroundQuery(index, values.Count), [.. values, middle, count]));
 
+    /// <summary>
+    /// The documents whose other fields hold these values and whose index's last field lies from <paramref name="low"/> to
+    /// <paramref name="high"/>, both included, in the order of that field and then of their ids.
+    /// </summary>
+    public List<long> Between(StoredIndex index, IReadOnlyList<object> values, object low, object high) =>
+        Ids(Command(BetweenQuery(index, values.Count), [.. values, low, high]));
+
     /// <summary>Each query by which the database looks documents up through the index, and SQLite's plan for it, a line a step.</summary>
     internal IEnumerable<(string Query, string Plan)> Plans(StoredIndex index)
     {
         var fields = index.Paths.Count;
         object[] unknown = [.. Enumerable.Repeat(DBNull.Value, fields + 2)];
-        var queries = Enumerable.Range(1, fields).Select(equal => IdsQuery(index, equal)).Append(AroundQuery(index, fields - 1));
+        var queries = Enumerable.Range(1, fields).Select(equal => IdsQuery(index, equal))
+            .Append(AroundQuery(index, fields - 1)).Append(BetweenQuery(index, fields - 1));
         foreach (var query in queries)
         {
             yield return (query, string.Join('\n', Rows(Command($"EXPLAIN QUERY PLAN {query}", unknown), row => row.GetString(3))));
@@ -111,9 +126,12 @@ sealed partial class Database : IDisposable
 
     public void Dispose()
     {
+        watch?.Dispose();
         lock (turn)
         {
+            if (!moved && folder is not null && connection.State is ConnectionState.Open && !LetGoIfMoved()) EmptyJournal();
             connection.Dispose();
+            folderHeld?.Dispose();
         }
     }
 
@@ -160,6 +178,12 @@ sealed partial class Database : IDisposable
     }
 
     static string IdsQuery(StoredIndex index, int equal) => $"{Lookup(index, equal, "id")} ORDER BY id";
+
+    static string BetweenQuery(StoredIndex index, int equal)
+    {
+        var last = Field(index.Paths[^1]);
+        return $"{Lookup(index, equal, "id", $"AND {last} BETWEEN ${equal} AND ${equal + 1}")} ORDER BY {last}, id";
+    }
 
     /// <summary>Each side of the middle read away from it as far as it may need, and the nearest of both.</summary>
     static string AroundQuery(StoredIndex index, int equal)

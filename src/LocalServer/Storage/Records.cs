@@ -71,6 +71,17 @@ public sealed class Records
     }
 
     /// <summary>
+    /// The objects whose other fields hold these values and whose index's last field lies from <paramref name="low"/> to
+    /// <paramref name="high"/>, both included, in the order of that field and then of their ids.
+    /// </summary>
+    public List<T> Between<T>(StoredIndex<T> index, object[] values, long low, long high)
+        where T : class
+    {
+        Write(index.Kind);
+        return [.. database.Between(index, values, low, high).Select(Find<T>).OfType<T>()];
+    }
+
+    /// <summary>
     /// The numbers that a query of a <see cref="KeptTable"/> finds, in its order, once what this transaction changed is written,
     /// so that it sees the objects as they are now.
     /// </summary>

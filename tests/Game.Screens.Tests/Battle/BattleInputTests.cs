@@ -88,22 +88,24 @@ public sealed class BattleInputTests : IDisposable
         Assert.Equal((2, true, false), (battle.curInputSlot, run.CanTap("SkillButton01"), run.CanTap("SkillButton02")));
     }
 
-    [Fact]
-    public void Holding_a_skill_explains_it_and_leaves_the_choice_to_a_tap()
+    /// <summary>A hold shows the explanation, and the click that its release gives chooses, as a tap's does.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(QZ_BattleSkillInfoClass.WAIT_TIME / 2)]
+    public void A_hold_explains_a_skill_and_letting_go_chooses_it_and_a_second_tap_takes_it_back(float seconds)
     {
         var battle = Open(Wave(501), Keeper(58));
         run.StepSeconds(1);
-        run.Hold("SkillButton01", seconds: 1);
-        Assert.Equal((BATTLE_PLAYER_SELECT_SKILL, false), (battle.battleState, run.Sees("Swings the lantern")));
+        var point = Touch.PixelAreaOf(Stage.Find("SkillButton01")!.Require<Button>()).Center;
+        run.Feed(input => input.Press(point));
+        run.StepSeconds(seconds);
+        Assert.Equal((seconds > QZ_BattleSkillInfoClass.WAIT_TIME, BATTLE_PLAYER_SELECT_SKILL),
+            (run.Sees("Swings the lantern"), battle.battleState));
 
-        // The click that the tutorial's pointer passes on still chooses, and so does a tap quicker than the explanation.
-        run.Step();
-        Stage.Find("SkillButton01")!.Require<Button>().SendClick();
-        Assert.Equal(BATTLE_PLAYER_SELECT_TARGET, battle.battleState);
+        run.Feed(input => input.Release(point));
+        Assert.Equal((BATTLE_PLAYER_SELECT_TARGET, false), (battle.battleState, run.Sees("Swings the lantern")));
         run.Tap("SkillButton01");
         Assert.Equal(BATTLE_PLAYER_SELECT_SKILL, battle.battleState);
-        run.Hold("SkillButton01", seconds: QZ_BattleSkillInfoClass.WAIT_TIME / 2);
-        Assert.Equal(BATTLE_PLAYER_SELECT_TARGET, battle.battleState);
     }
 
     [Fact]

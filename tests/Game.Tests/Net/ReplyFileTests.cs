@@ -47,17 +47,21 @@ public sealed class ReplyFileTests : IDisposable
         Assert.Equal((false, 123, false), (QZ_QuestPrediction.Instance.loaded, wire.State.checkNumber1, Files.Exists(EntryFile)));
     }
 
-    [Fact]
-    public void Notices_replace_the_cached_ones_wherever_the_update_mark_stands()
+    /// <summary>A reply that puts "update" after its notices keeps them: they replace the cached ones and are saved.</summary>
+    [Theory]
+    [InlineData("'update':1,'notice':[{'id':2},{'id':3}]")]
+    [InlineData("'notice':[{'id':2},{'id':3}],'update':1")]
+    public void Notices_replace_the_cached_ones_wherever_the_update_mark_stands(string update)
     {
         var table = QZ_NoticeTable.Instance;
         wire.Exchange<KX_ClientGetNotice>("{'result':1,'notice':[{'id':1}]}");
         Assert.Single(table.noticeMap);
         Assert.Empty(Directory.GetFiles(Files.DataFolder + "/Data"));
 
-        wire.Exchange<KX_ClientGetNotice>("{'result':1,'notice':[{'id':2},{'id':3}],'update':1}");
+        wire.Exchange<KX_ClientGetNotice>($"{{'result':1,{update}}}");
 
         var saved = JsonObject.Parse(Files.ReadText("/Data/QZ_NoticeTable.json"))!["notice"]!;
+        Assert.Equal([2, 3], table.noticeMap.Select(notice => notice.ID));
         Assert.Equal([2, 3], saved.Objects.Select(notice => notice["id"]!.Int));
         Assert.True(table is { loaded: true, notExist: false });
     }

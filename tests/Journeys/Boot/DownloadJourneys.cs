@@ -208,13 +208,41 @@ public sealed class DownloadJourneys
     {
         using var game = Journey.AtHome();
         File.Delete(game.FileAt("BGM/Story.gdpack"));
+        var recorded = KX_PatchListClass.Instance.PatchTableLocal;
+        var folders = recorded.Keys.ToList();
         var downloader = QZ_DownLoadPatchClass.CreateUI();
-        downloader.DownLoad(["BGM/Story.wav", "BGM/Story", "BGM/Unlisted", "../BGM/Story", "Story", SomeTable]);
+        downloader.DownLoad(["BGM/Story.wav", "BGM/Story", "BGM/Unlisted", "../BGM/Story", "Story", "Voice/V01", SomeTable]);
         game.StepUntil(() => downloader.isBuildList && downloader.downLoadCount == downloader.downLoadTotal);
         downloader.DestroyUI();
 
         Assert.Equal(["BGM/Story"], game.FetchedPackages);
+        Assert.Equal([.. folders, "Voice"], recorded.Keys);
+        Assert.All(recorded.Keys.Except(folders), folder => Assert.Empty(recorded[folder]));
         Assert.False(Platform.KeepAwake || Platform.RunsInBackground);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_package_is_marked_as_one_to_fetch_in_its_own_folders_record(bool isWholeList)
+    {
+        using var game = Journey.AtHome();
+        var local = KX_PatchListClass.Instance.PatchTableLocal;
+        var recorded = local.Sum(folder => folder.Value.Count);
+        File.Delete(game.FileAt("BGM/Story.gdpack"));
+        File.Delete(game.FileAt(SomeTable + ".gdpack"));
+
+        var downloader = QZ_DownLoadPatchClass.CreateUI();
+        if (isWholeList) downloader.DownLoadAll();
+        else downloader.DownLoad(["BGM/Story", SomeTable, "BGM/Story"]);
+        game.StepUntil(() => downloader.isBuildList);
+        Assert.Equal(2, downloader.downLoadTotal);
+        Assert.Equal(("", ""), (local.Md5Of("BGM", "Story"), local.Md5Of("GameData", "QZ_Item")));
+        Assert.Equal(recorded, local.Sum(folder => folder.Value.Count));
+
+        game.StepUntil(() => downloader.downLoadCount == downloader.downLoadTotal);
+        downloader.DestroyUI();
+        AssertEveryPackageIsWhole();
     }
 
     static IEnumerable<string> Listed() =>

@@ -81,6 +81,28 @@ public class ProfileJourneys
         Assert.Equal(0, journey.Player.playerTitle);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_title_page_lists_every_title_and_learns_the_earned_ones_from_the_server(bool isRefused)
+    {
+        using var journey = Journey.AtHome(player => player.State<AchievementBook>().Titles.Add(102));
+        if (isRefused) journey.Wire.Refuse("get_all_player_title");
+        Assert.Empty(journey.State.playerGainTitle);
+        journey.Visit<QZ_PlayerProfileMainClass>("ProfileButton");
+        journey.Tap("TitlesTab");
+        journey.StepUntil(() => journey.Wire.SentTo("get_all_player_title").Any(), what: "the list of earned titles");
+        journey.Settle();
+        if (isRefused) journey.Log.ExpectError("KX_ClientGetPlayerTitle Fail");
+
+        var rows = Stage.Find<QZ_PlayerTitleClass>()!.TitleList;
+        Assert.Equal(KX_PlayerTitleTable.instance!.GetCount(), rows.Count(row => row.Node.Active));
+        bool[] earned = [false, !isRefused, false];
+        Assert.Equal(earned, rows.Select(row => journey.CanTap(row.Node.Name)));
+        Assert.Equal(earned, rows.Select(row => !row.Node.GetAllBelow<SpriteRenderer>().Any(sprite => sprite.SpriteName == "comf_f02b")));
+        Assert.Single(journey.Wire.SentTo("get_all_player_title"));
+    }
+
     [Fact]
     public void A_level_beyond_the_table_counts_from_no_experience()
     {

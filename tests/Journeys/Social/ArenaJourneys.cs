@@ -138,7 +138,12 @@ public class ArenaJourneys
     [Fact]
     public void The_rules_name_the_best_rank_and_the_ranking_marks_the_player()
     {
-        using var game = SocialSteps.Veteran(player => Ladder.Of(player).Uids.Insert(24, player.Uid));
+        using var game = SocialSteps.Veteran(player =>
+        {
+            var ladder = Ladder.Of(player);
+            ladder.Admit(player);
+            ladder.Settle(player.Uid, loser: ladder.Between(25, 25)[0]);
+        });
         game.Arrange(player => player.State<ArenaStanding>().BestRank = 17);
         game.Visit<QZ_PVPListClass>("ArenaButton");
 

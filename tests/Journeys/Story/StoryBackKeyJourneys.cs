@@ -2,23 +2,31 @@ using static Lanternfall.Journeys.Tutorial.TutorialRoad;
 
 namespace Lanternfall.Journeys.Story;
 
-/// <summary>The back key reaches only what the story shows, and what lies on top of it.</summary>
+/// <summary>In a story the back key reaches only the menu, while its column shows, and never closes the log over it.</summary>
 public sealed class StoryBackKeyJourneys
 {
     const float SlidingSeconds = 0.5f;
 
     [Fact]
-    public void It_closes_the_log_first_and_opens_the_menu_only_while_the_menu_s_button_shows()
+    public void It_opens_and_shuts_the_menu_only_while_the_menu_s_button_shows_and_leaves_the_log_to_its_close_button()
     {
         using var game = StoryMenuJourneys.InReplay();
-
         game.TapWhenReady("DramaMenuButton");
         game.TapWhenReady("DramaLogButton");
         game.StepSeconds(SlidingSeconds);
-        Back(game);
-        Assert.False(Stage.Find("LogLayout") is { IsShown: true }, "The back key left the log open.");
-        Assert.False(game.CanTap("DramaSkipButton"), "The back key opened the menu under the log.");
+        var skip = Stage.Find("DramaSkipButton")!;
+        var shutX = skip.X;
 
+        // The log lies over the column, which still shows: the key works the menu behind it, and the log stays open.
+        Back(game);
+        Assert.True(Stage.Find("LogLayout") is { IsShown: true }, "The back key closed the log.");
+        Assert.True(skip.X < shutX, "The back key did not open the menu behind the log.");
+        game.Snapshot("DramaLayer-log-after-back");
+        Back(game);
+        Assert.Equal(shutX, skip.X);
+
+        game.TapWhenReady("DramaLogClose");
+        Assert.False(Stage.Find("LogLayout") is { IsShown: true }, "The log's close button left it open.");
         Back(game);
         Assert.True(game.CanTap("DramaSkipButton"), "The back key did not open the menu.");
         Back(game);

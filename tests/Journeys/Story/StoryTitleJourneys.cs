@@ -4,11 +4,13 @@ namespace Lanternfall.Journeys.Story;
 
 public sealed class StoryTitleJourneys
 {
-    /// <summary>How far the name must have faded in once its plate stands open.</summary>
-    const float ReadableAlpha = 0.5f;
+    /// <summary>The plate opens by four times the length of each frame, to the width at which it stands until it closes.</summary>
+    const float OpeningSeconds = 0.25f;
 
-    /// <summary>The width of the open plate, at which it stands until it closes.</summary>
     const float OpenWidth = 1000;
+
+    /// <summary>The name fades in by a clock of its own, which takes no more than a twentieth of a second of a slow first frame.</summary>
+    const float NameFadeSeconds = 0.75f;
 
     /// <summary>Orchard Lane's story opens with a title, in frames of every length that a window gives.</summary>
     [Theory]
@@ -16,7 +18,7 @@ public sealed class StoryTitleJourneys
     [InlineData(0.12f)]
     [InlineData(0.2f)]
     [InlineData(0.34f)]
-    public void The_name_shows_on_the_title_plate_as_soon_as_the_plate_stands_open(float slowFrame)
+    public void The_plate_opens_in_a_quarter_of_a_second_of_any_frames_and_its_name_is_whole_soon_after(float slowFrame)
     {
         using var game = Journey.AtHome();
         game.OpenMap();
@@ -28,9 +30,12 @@ public sealed class StoryTitleJourneys
         // A window may give a slow frame just as the title opens, such as the one in which its name is first drawn.
         if (slowFrame > 0) game.Run.Step(slowFrame);
         var (plate, name) = TitleParts();
-        game.StepUntil(() => plate.Width >= OpenWidth, frames: 45, what: "the plate to open");
+        game.StepSeconds(OpeningSeconds - slowFrame);
+        Assert.Equal(OpenWidth, plate.Width);
+
+        game.StepSeconds(NameFadeSeconds);
         game.Snapshot("DramaLayer-title");
-        Assert.True(name.Color.A >= ReadableAlpha, $"The plate stands open with its name at {name.Color.A:F2} of its opacity.");
+        Assert.Equal((OpenWidth, 1f), (plate.Width, name.Color.A));
     }
 
     static (SpriteRenderer Plate, Label Name) TitleParts()

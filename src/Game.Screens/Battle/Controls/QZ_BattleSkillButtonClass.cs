@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Screens.Battle.Controls;
 
 /// <summary>
 /// One of the four skills on the wheel. Its press, release and click are the battle's own handlers, by their names: holding
-/// it explains the skill, and a tap chooses it.
+/// it explains the skill, and the click of a tap or of a hold let go chooses it.
 /// </summary>
 public sealed class QZ_BattleSkillButtonClass : Component
 {

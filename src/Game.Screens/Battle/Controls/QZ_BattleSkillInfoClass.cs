@@ -46,9 +46,6 @@ public sealed class QZ_BattleSkillInfoClass : Component
         SetAlpha(0);
     }
 
-    /// <summary>It has begun to fade in, and so has been read rather than tapped past.</summary>
-    public bool IsSeen => Node.Active && showTime > WAIT_TIME;
-
     public void Hide() => Node.Active = false;
 
     public void SetAlpha(float alpha) => Node.Require<TintGroup>().Alpha = alpha;

@@ -13,7 +13,11 @@ public sealed class KX_DataFileLoader
         if (command.IsTimeout()) KX_Log.Error("KX_DataFileLoader Timeout: file: " + fileName);
         command.Abandon();
 
-        if (command.result)
+        if (command.ParseError())
+        {
+            KX_Log.Error("Parse Reply Fail");
+        }
+        else if (command.result)
         {
             KX_Log.Log("KX_EventDataLoader Success");
             KX_Log.Log("### KX_DataFileLoader:  elapsedTime:" + command.elapsedTime);

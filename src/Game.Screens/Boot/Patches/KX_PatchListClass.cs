@@ -16,6 +16,12 @@ public sealed class KX_PatchListClass : Singleton<KX_PatchListClass>
     public string FileVersion = "";
     public string FileVersionLocal = "";
 
+    /// <summary>The server's files of the folder chosen last with <see cref="SelectFolderTable"/>; null when it has none.</summary>
+    public OrderedDictionary<string, string>? SelectTable { get; private set; }
+
+    /// <summary>The recorded files of the folder chosen last with <see cref="SelectFolderTableLocal"/>; null when it has none.</summary>
+    public OrderedDictionary<string, string>? SelectTableLocal { get; private set; }
+
     RunningRoutine? sourceReading;
 
     public static KX_PatchListClass Instance => FindOrCreate(NodeName);
@@ -63,7 +69,18 @@ public sealed class KX_PatchListClass : Singleton<KX_PatchListClass>
         return Wait.Until(() => loadedSource && loadedLocal);
     }
 
+    public void SelectFolderTable(string folder) => SelectTable = PatchTable.GetValueOrDefault(folder);
+
+    public void SelectFolderTableLocal(string folder) => SelectTableLocal = PatchTableLocal.GetValueOrDefault(folder);
+
+    /// <summary>Records a package's sum, and the folder with it when the record has none.</summary>
     public void SetMd5(string folder, string file, string md5) => PatchTableLocal.Folder(folder)[file] = md5;
+
+    /// <summary>Records a package's sum in the selected folder; does nothing while none is selected.</summary>
+    public void SetMd5(string file, string md5)
+    {
+        if (SelectTableLocal is { } files) files[file] = md5;
+    }
 
     public void Save() => JsonFile.WriteOrFailure(PathOf(LocalListFile), PatchTableLocal.ToJson(), key: null);
 

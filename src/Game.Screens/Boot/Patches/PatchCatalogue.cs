@@ -55,9 +55,12 @@ public sealed class PatchCatalogue : OrderedDictionary<string, OrderedDictionary
         return false;
     }
 
+    /// <summary>Whether a catalogue can hold the name: one that would lead out of its folder is refused on reading.</summary>
+    public static bool IsSafe(string name) => SafePath.StaysInside(name) && !name.Contains('#');
+
     static bool IsSafe(JsonMember entry)
     {
-        var isSafe = SafePath.StaysInside(entry.Key.Name) && !entry.Key.Name.Contains('#');
+        var isSafe = IsSafe(entry.Key.Name);
         if (!isSafe) KX_Log.Error("ERROR: Refused a name of the patch list: " + entry.Key.Name);
         return isSafe;
     }

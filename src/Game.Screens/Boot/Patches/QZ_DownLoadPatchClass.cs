@@ -51,13 +51,24 @@ public sealed partial class QZ_DownLoadPatchClass : Component, ITemplated
     /// <summary>A battle needs nothing that entering the game has not fetched.</summary>
     static IEnumerable<(string Folder, string File)> BulidBattleFileList() => [];
 
-    static IEnumerable<(string Folder, string File)> BuildFileList(IEnumerable<string> patchList) =>
-        from path in patchList
-        let folder = path[..Math.Max(0, path.LastIndexOf('/'))]
-        let file = Path.GetFileNameWithoutExtension(path)
-        let md5 = Lists.PatchTable.Md5Of(folder, file)
-        where md5 is not null && !KX_PatchCheckClass.FileExist(folder, file, md5, Lists.PatchTableLocal.Md5Of(folder, file) ?? "")
-        select (folder, file);
+    /// <summary>
+    /// Each path's folder gets a record, even when the server does not list the package, which is then skipped. A folder
+    /// that no list can hold, such as the empty one of a bare name, is skipped at once, as its record would be refused.
+    /// </summary>
+    static IEnumerable<(string Folder, string File)> BuildFileList(IEnumerable<string> patchList)
+    {
+        foreach (var path in patchList)
+        {
+            var (folder, file) = (path[..Math.Max(0, path.LastIndexOf('/'))], Path.GetFileNameWithoutExtension(path));
+            if (!PatchCatalogue.IsSafe(folder)) continue;
+
+            var local = KX_PatchCheckClass.SelectLocal(folder);
+            Lists.SelectFolderTable(folder);
+            if (Lists.SelectTable?.GetValueOrDefault(file) is not { } md5) continue;
+
+            if (!KX_PatchCheckClass.FileExist(folder, file, md5, local.GetValueOrDefault(file, ""))) yield return (folder, file);
+        }
+    }
 
     static Routine WaitLoadData()
     {
@@ -75,11 +86,13 @@ public sealed partial class QZ_DownLoadPatchClass : Component, ITemplated
     Routine coDownLoad(Func<IEnumerable<(string Folder, string File)>> outdated)
     {
         yield return Wait.For(WaitLoadData());
-        foreach (var (folder, file) in outdated().Distinct().ToList())
+
+        // Each package comes while its folder's record is selected, and is marked there at once as one to fetch.
+        foreach (var (folder, file) in outdated())
         {
-            DownLoadList.TryAdd(folder, []);
-            DownLoadList[folder].Add(file);
-            Lists.SetMd5(folder, file, "");
+            Lists.SetMd5(file, "");
+            var files = DownLoadList.TryGetValue(folder, out var queued) ? queued : DownLoadList[folder] = [];
+            if (!files.Contains(file)) files.Add(file);
         }
 
         downLoadTotal = DownLoadList.Values.Sum(files => files.Count);

@@ -5,6 +5,9 @@ public sealed class KX_PlayerTitleButtonClass : Component
 {
     const int WearQuestion = 180;
 
+    const string OwnedGround = "bubble";
+    const string UnownedGround = "comf_f02b";
+
     static readonly Extent Size = (1200, 108);
     static readonly Color UnownedText = new(0.6f, 0.6f, 0.6f);
 
@@ -18,7 +21,7 @@ public sealed class KX_PlayerTitleButtonClass : Component
     public static KX_PlayerTitleButtonClass Build()
     {
         var row = new KX_PlayerTitleButtonClass();
-        row.ground = Kit.Sprite("bubble", Size).Holding(
+        row.ground = Kit.Sprite(OwnedGround, Size).Holding(
             row.icon = Kit.Icon(88).At(-496, 2),
             row.titleName = Kit.Heading("", width: 800).Called("TitleName").LeftAt(-424, 3),
             row.padlock = Kit.Sprite("glyph_lock", (48, 48)).Tinted(UnownedText).At(440, 2).Node);
@@ -34,7 +37,7 @@ public sealed class KX_PlayerTitleButtonClass : Component
         (titleName.Text, titleName.Color) = (Wording.TitleName(titleId), isOwned ? Color.Black : UnownedText);
         Node.Require<Button>().Enabled = isOwned;
         padlock.Active = !isOwned;
-        if (!isOwned) ground.SpriteName = "comf_f02b";
+        ground.SpriteName = isOwned ? OwnedGround : UnownedGround;
     }
 
     public void UseButtonClick() =>

@@ -40,9 +40,13 @@ public sealed class QZ_PlayerTitleClass : Component
         (SelectIcon.Active, SelectIcon.Y) = (true, marked.Node.Y + MarkerLift);
     }
 
+    /// <summary>
+    /// Lists the titles as the state holds them, and asks the server for those earned, which come to the state only with its
+    /// list; the rows are shown again when it arrives.
+    /// </summary>
     protected override void OnStarted()
     {
-        ReflechTitle();
+        BuildPlayerTitle();
         Exchange.Begin();
         ClientGetPlayerTitle();
     }

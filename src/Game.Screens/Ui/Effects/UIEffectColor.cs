@@ -48,13 +48,6 @@ public sealed class UIEffectColor : Component
         else if (Node.Get<TintGroup>() is { } group) group.Alpha = c.A;
     }
 
-    /// <summary>
-    /// What an effect that has run for so long takes of a frame: one that begins in a slow frame, such as the frame after a
-    /// new text was first drawn, is still seen from its start. Whatever opens with such an effect steps by the same rule.
-    /// </summary>
-    public static float FirstStep(float elapsed, float seconds) =>
-        elapsed == 0 && seconds > SlowFrame ? FirstStepAfterSlowFrame : seconds;
-
     public Color GetColor() => Node.Get<Renderer>()?.Color ?? Node.Get<TintGroup>()?.Color ?? Color.White;
 
     protected override void OnCreated()
@@ -71,7 +64,9 @@ public sealed class UIEffectColor : Component
     protected override void OnFrame()
     {
         if (IsEnd()) return;
-        timeCount = Math.Min(timeCount + FirstStep(timeCount, Time.Delta), LifeTime);
+        // A blend that begins in a slow frame, such as the one in which a new text is first drawn, is still seen from its start.
+        var step = timeCount == 0 && Time.Delta > SlowFrame ? FirstStepAfterSlowFrame : Time.Delta;
+        timeCount = Math.Min(timeCount + step, LifeTime);
         SetColor(ColorStart + ColorDiff * UIFadeInOut.Ease(timeCount / LifeTime));
     }
 }

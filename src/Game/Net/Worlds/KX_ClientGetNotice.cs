@@ -12,6 +12,8 @@ public sealed class KX_ClientGetNotice() : KX_Client("/qz_get_notice.php")
 
     public void Execute() => Post();
 
+    // "update" is read before the notices are walked, wherever the reply puts it. Emptying the list where the key stands
+    // would throw away the notices that came before it in the same reply, and save an empty board over the cached one.
     protected override void BeforeKeys(JsonObject reply)
     {
         update = reply.LastOf("update")?.Int ?? 0;

@@ -1,0 +1,188 @@
+using System.Runtime.InteropServices;
+using Lanternfall.LocalServer.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace Lanternfall.LocalServer.Tests;
+
+/// <summary>
+/// SQLite finds the journal of a database by the database's name, so a file with other names, or a name that comes to lead to
+/// another file while a server runs, must never bring one file's journal to another.
+/// </summary>
+public sealed class DatabaseNameTests : IDisposable
+{
+    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal"];
+
+    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("lanternfall-names-");
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    string Folder(string name) => Path.Combine(root.FullName, name);
+
+    static ServerOptions On(string folder, Action<string>? report = null) =>
+        ServerRun.Options with { DataFolder = folder, ReportError = report ?? (line => Assert.Fail(line)) };
+
+    /// <summary>A folder whose server has stopped, with one player of each name.</summary>
+    string Stopped(string name, params string[] players)
+    {
+        using var server = GameServer.Start(On(Folder(name)));
+        foreach (var player in players) server.CreatePlayer(player);
+        return Folder(name);
+    }
+
+    static List<string> Players(GameServer server) => server.Visit(realm =>
+        realm.Records.All<Players.Player>().Where(player => !player.IsInvented).Select(player => player.Name).Order().ToList());
+
+    static List<string> PlayersAt(string folder)
+    {
+        using var server = GameServer.Start(On(folder));
+        return Players(server);
+    }
+
+    /// <summary>SQLite's own check of the file and its indexes, with what its journal holds.</summary>
+    static string Integrity(string file)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA integrity_check";
+        return (string)command.ExecuteScalar()!;
+    }
+
+    static string[] Entries(string path) => [.. Directory.GetFileSystemEntries(path).Order(StringComparer.Ordinal)];
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string made);
+
+    static void HardLink(string existing, string made)
+    {
+        if (link(existing, made) != 0) throw new IOException($"No hard link could be made at \"{made}\".");
+    }
+
+    /// <summary>
+    /// The database, and a journal that a killed server left, each with a name in another folder, as a copy of hard links
+    /// leaves them; a second folder with a link of the database alone is a start through a hard link after a kill.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_start_on_a_file_of_the_server_with_another_name_is_refused_and_the_folder_left_as_it_was(string name)
+    {
+        var folder = Stopped("Server", "Wren");
+        var path = Path.Combine(folder, name);
+        if (!File.Exists(path)) File.WriteAllBytes(path, []);
+        Directory.CreateDirectory(Folder("Copy"));
+        HardLink(path, Path.Combine(Folder("Copy"), name));
+        var before = Entries(folder);
+
+        var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
+
+        Assert.Equal(
+            $"The local server cannot start: \"{path}\" has 2 names (hard links), and the server keeps its data under one: remove "
+                + "the other names. To copy a server's folder, copy it with \"cp -a\" once the server has stopped.",
+            refused.Message);
+        Assert.Equal(before, Entries(folder));
+        File.Delete(Path.Combine(Folder("Copy"), name));
+        Assert.Equal(["Wren"], PlayersAt(folder));
+    }
+
+    public static TheoryData<string> Names() => [.. OwnFiles];
+
+    /// <summary>
+    /// The name is given to another database, or to none, inside a request, after the server looked and before it answers:
+    /// the request is not acknowledged, the file now at the name never receives the journal, and the folder stays held.
+    /// </summary>
+    [Theory]
+    [InlineData("replaced")]
+    [InlineData("renamed")]
+    [InlineData("deleted")]
+    public void A_database_moved_under_a_running_server_keeps_nothing_more_and_the_file_at_its_name_stays_whole(string how)
+    {
+        var other = Path.Combine(Stopped("Other", "Ash"), "server.db");
+        var folder = Folder("Server");
+        var file = Path.Combine(folder, "server.db");
+        var kept = Path.Combine(folder, "kept.db");
+        List<string> reports = [];
+        var running = GameServer.Start(On(folder, reports.Add));
+        try
+        {
+            running.CreatePlayer("Wren");
+            Action move = how switch
+            {
+                "replaced" => () => File.Move(other, file, overwrite: true),
+                "renamed" => () => File.Move(file, kept),
+                _ => () => File.Delete(file),
+            };
+
+            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late", _ => move()));
+            var later = Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Later"));
+
+            var said = $"The server's database \"{file}\" was moved, replaced or deleted while the server ran, so it keeps nothing "
+                + "more, and leaves the file now at that name as it is: start the server again to use that file.";
+            Assert.Equal(said, later.Message);
+            Assert.Equal([said], reports);
+            var second = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
+            Assert.Equal($"The local server cannot start: Another server is already running on the database \"{file}\".", second.Message);
+        }
+        finally
+        {
+            running.Dispose();
+        }
+
+        Assert.Equal(how == "replaced" ? ["Ash"] : [], PlayersAt(folder));
+        Assert.Equal("ok", Integrity(file));
+        if (how == "renamed")
+        {
+            Assert.Equal("ok", Integrity(kept));
+            File.Move(kept, Path.Combine(Directory.CreateDirectory(Folder("Kept")).FullName, "server.db"));
+            Assert.Equal(["Late", "Wren"], PlayersAt(Folder("Kept")));
+        }
+    }
+
+    /// <summary>
+    /// Without a request, the server sees it soon, and empties the journal that it kept at the name: a kill then leaves nothing
+    /// there for the next start to apply to the file that stands at the name. A player's request is refused with the words.
+    /// </summary>
+    [Fact]
+    public async Task An_idle_server_whose_database_is_replaced_says_so_leaves_no_journal_at_the_name_and_refuses_requests()
+    {
+        var other = Path.Combine(Stopped("Other", "Ash"), "server.db");
+        var folder = Folder("Server");
+        var journal = Path.Combine(folder, "server.db-wal");
+        List<string> reports = [];
+        using var client = new RawClient(configure: options => options with
+        {
+            DataFolder = folder,
+            ReportError = line =>
+            {
+                lock (reports) reports.Add(line);
+            },
+        });
+        Assert.True(new FileInfo(journal).Length > 0);
+
+        File.Move(other, Path.Combine(folder, "server.db"), overwrite: true);
+        for (var waited = 0; waited < 100 && reports.Count == 0; waited++) await Task.Delay(100);
+
+        var said = Assert.Single(reports);
+        Assert.Equal(0, new FileInfo(journal).Length);
+        var reply = await client.Send("player_new", new { worldID = 2, UID = 0, name = "Wren" });
+        Assert.Equal((0, said), ((int)reply["result"]!, (string)reply["promptMsg"]!));
+        Assert.Single(reports);
+    }
+
+    /// <summary>What a killed server leaves, a database and its journal, opens with every player that it acknowledged.</summary>
+    [Fact]
+    public void A_folder_that_a_killed_server_left_opens_with_all_its_players()
+    {
+        using (var running = GameServer.Start(On(Folder("Server"))))
+        {
+            foreach (var name in (string[])["Ash", "Wren", "Tess"]) running.CreatePlayer(name);
+            Directory.CreateDirectory(Folder("Left"));
+            foreach (var name in (string[])["server.db", "server.db-wal"])
+            {
+                File.Copy(Path.Combine(Folder("Server"), name), Path.Combine(Folder("Left"), name));
+            }
+        }
+
+        Assert.Equal(["Ash", "Tess", "Wren"], PlayersAt(Folder("Left")));
+        Assert.Equal("ok", Integrity(Path.Combine(Folder("Left"), "server.db")));
+    }
+}

@@ -1,0 +1,165 @@
+using Lanternfall.LocalServer.Arena;
+using Lanternfall.LocalServer.Players;
+using Microsoft.Data.Sqlite;
+
+namespace Lanternfall.LocalServer.Tests;
+
+public sealed class LadderTests : IDisposable
+{
+    const int Wins = 1000;
+    const int WinsPerNewcomer = 40;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-ladder-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    ServerOptions OnFile => ServerRun.Options with { DataFolder = folder.FullName };
+
+    /// <summary>
+    /// Wins between random players, over offered opponents and far above, with newcomers joining between them, leave the order,
+    /// and offer the opponents, that the ladder kept as one list gave on the same wins and the same dice.
+    /// </summary>
+    [Fact]
+    public void A_thousand_random_wins_leave_the_order_that_the_list_gave()
+    {
+        using var server = GameServer.Start(ServerRun.Options);
+        var dice = new Random(43);
+        var first = server.CreatePlayer("Fighter", Admit).PlayerUid;
+        var listed = new ListedLadder([.. server.Visit(realm => realm.Content.Get<Roster>().Uids.ToList()), first]);
+
+        for (var win = 1; win <= Wins; win++)
+        {
+            if (win % WinsPerNewcomer == 0) listed.Uids.Add(server.CreatePlayer($"Fighter {win}", Admit).PlayerUid);
+            var (winner, seed, far) = (listed.Uids[dice.Next(listed.Uids.Count)], dice.Next(), dice.Next(listed.Uids.Count));
+            var (offered, loser) = server.Visit(realm =>
+            {
+                var ladder = Ladder.Of(realm.Player(first));
+                var offered = ladder.Propose(realm.Player(winner), new Random(seed));
+                var loser = far % 2 == 0 ? listed.Uids[far] : offered[far % offered.Count];
+                ladder.Settle(winner, loser);
+                return (offered, loser);
+            });
+
+            Assert.Equal(listed.Propose(winner, new Random(seed)), offered);
+            listed.Settle(winner, loser);
+        }
+
+        var (order, ranks) = server.Visit(realm =>
+        {
+            var ladder = Ladder.Of(realm.Player(first));
+            return (ladder.Between(1, int.MaxValue), listed.Uids.Select(ladder.RankOf).ToList());
+        });
+        Assert.Equal(listed.Uids, order);
+        Assert.Equal(Enumerable.Range(1, listed.Uids.Count), ranks);
+    }
+
+    /// <summary>
+    /// A start gives each player of an older server's list the place that it listed, whatever the world, and lets go of the
+    /// list, so that a later start keeps the places as the wins since have left them. The list is its world's whole ladder:
+    /// one who came to the arena of a newer server in between, and is not on it, stands nowhere.
+    /// </summary>
+    [Fact]
+    public void A_start_carries_an_older_servers_ladder_over_once()
+    {
+        int ash, birch, wren;
+        using (var server = GameServer.Start(OnFile))
+        {
+            (ash, birch, wren) = (server.CreatePlayer("Ash").PlayerUid, server.CreatePlayer("Birch").PlayerUid, server.CreatePlayer("Wren", Admit).PlayerUid);
+        }
+
+        KeepLists((1, [birch, .. Enumerable.Range(1, 40), ash]), (2, [3, 1, 2]));
+        using (var server = GameServer.Start(OnFile))
+        {
+            Assert.Equal([birch, .. Enumerable.Range(1, 40), ash], Order(server, world: 1));
+            Assert.Equal([3, 1, 2], Order(server, world: 2));
+            Assert.Equal((42, 0), server.Visit(realm => (Places(realm, 1).RankOf(ash), Places(realm, 1).RankOf(wren))));
+            server.Visit(realm =>
+            {
+                Places(realm, 1).Settle(ash, birch);
+                return 0;
+            });
+        }
+
+        using (var server = GameServer.Start(OnFile))
+        {
+            Assert.Equal([ash, .. Enumerable.Range(1, 40), birch], Order(server, world: 1));
+        }
+
+        Assert.Equal(0L, Scalar("SELECT count(*) FROM documents WHERE kind = 'Ladder'"));
+    }
+
+    /// <summary>
+    /// A start that ends while it carries the lists over, as when the server is killed then, keeps nothing of it: the next
+    /// start finds every list as it was and carries them all.
+    /// </summary>
+    [Fact]
+    public void A_start_cut_short_while_it_carries_the_ladders_over_leaves_the_next_to_carry_them_all()
+    {
+        GameServer.Start(OnFile).Dispose();
+        KeepLists((1, [2, 1]), (2, [1, 2]));
+
+        // A list that cannot be read stops the start once the first world's list is carried.
+        Execute("""UPDATE documents SET json = '{"Uids": "none"}' WHERE kind = 'Ladder' AND id = 2""");
+        Assert.ThrowsAny<Exception>(() => GameServer.Start(OnFile).Dispose());
+        Assert.Equal((2L, 0L), (Scalar("SELECT count(*) FROM documents WHERE kind = 'Ladder'"),
+            Scalar("SELECT count(*) FROM documents WHERE kind = 'LadderPlace'")));
+
+        Execute("""UPDATE documents SET json = '{"Uids": [1, 2]}' WHERE kind = 'Ladder' AND id = 2""");
+        using var server = GameServer.Start(OnFile);
+        Assert.Equal([[2, 1], [1, 2]], new[] { 1, 2 }.Select(world => Order(server, world)));
+    }
+
+    static void Admit(Player player)
+    {
+        player.SetLevel(10);
+        Ladder.Of(player).Admit(player);
+    }
+
+    static Ladder Places(Realm realm, int world) => new(realm.Records, world);
+
+    static List<int> Order(GameServer server, int world) => server.Visit(realm => Places(realm, world).Between(1, int.MaxValue));
+
+    /// <summary>Stores each world's ladder as an older server kept it, as one list from the top down.</summary>
+    void KeepLists(params (int World, int[] Uids)[] lists)
+    {
+        foreach (var (world, uids) in lists)
+        {
+            Execute($$"""INSERT INTO documents (kind, id, json) VALUES ('Ladder', {{world}}, '{"Uids": [{{string.Join(", ", uids)}}]}')""");
+        }
+    }
+
+    void Execute(string sql) => Scalar(sql);
+
+    long? Scalar(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar() as long?;
+    }
+
+    /// <summary>The ladder as it was kept before: one list from the top down, the rules that the places must keep.</summary>
+    sealed class ListedLadder(List<int> uids)
+    {
+        const int OpponentsOffered = 3;
+        const int Reach = 9;
+
+        public List<int> Uids { get; } = uids;
+
+        public List<int> Propose(int uid, Random dice)
+        {
+            var above = Uids.IndexOf(uid);
+            var near = Uids.Where(other => other != uid).Take(Math.Max(above, OpponentsOffered)).TakeLast(Reach).ToList();
+            return [.. near.Index()
+                .GroupBy(entry => entry.Index * OpponentsOffered / near.Count, entry => entry.Item)
+                .Select(band => band.ElementAt(dice.Next(band.Count())))];
+        }
+
+        public void Settle(int winner, int loser)
+        {
+            var (from, to) = (Uids.IndexOf(winner), Uids.IndexOf(loser));
+            if (to < from) (Uids[from], Uids[to]) = (loser, winner);
+        }
+    }
+}
