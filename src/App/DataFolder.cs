@@ -47,13 +47,14 @@ sealed class DataFolder : IDisposable
 
     public string DeviceId { get; }
 
+    /// <param name="store">Makes the files of the folder's full path, where a test wants others than the disk's own.</param>
     /// <exception cref="DesktopException">The folder is someone else's, in use or cannot be written.</exception>
-    public static DataFolder Claim(string path)
+    public static DataFolder Claim(string path, Func<string, FileStore>? store = null)
     {
         try
         {
             var deviceId = RefuseOthers(path);
-            var files = new FileStore(Directory.CreateDirectory(path).FullName);
+            var files = (store ?? (folder => new FileStore(folder)))(Directory.CreateDirectory(path).FullName);
             var lockFile = Path.Combine(files.Folder, LockName);
             var madeLock = !File.Exists(lockFile);
             var hold = Hold(files.Folder);
@@ -63,9 +64,15 @@ sealed class DataFolder : IDisposable
             }
             catch
             {
-                // A start refused here leaves no lock of its own behind. It goes while it is held, so that no other start
-                // can take it in between.
-                if (madeLock) File.Delete(lockFile);
+                // A start refused here leaves no lock of its own behind, nor the empty folder of new versions that it made
+                // beside it, which would keep the next start from telling the folder as the game's. They go while the lock
+                // is held, so that no other start can take it in between.
+                if (madeLock)
+                {
+                    RemoveIfEmpty(Path.Combine(files.Folder, UnfinishedFolders.Name));
+                    File.Delete(lockFile);
+                }
+
                 hold.Dispose();
                 throw;
             }
@@ -77,6 +84,19 @@ sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => hold.Dispose();
+
+    /// <summary>Removes an empty folder, and leaves anything else at the name as it is.</summary>
+    static void RemoveIfEmpty(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder);
+        }
+        catch (Exception exception) when (Engine.Device.Files.IsFailure(exception))
+        {
+            // Not empty, or no folder: the refusal that is under way says what went wrong.
+        }
+    }
 
     /// <summary>
     /// Refuses, before anything is made, a folder that is not the game's. The game makes its lock and its device id as files,
@@ -98,7 +118,7 @@ sealed class DataFolder : IDisposable
 
         // The game empties its folders of new versions at each start, with all that they hold, whatever links lead there.
         var folder = new DirectoryInfo(path);
-        if (FileStore.LiesInUnfinished(folder.FullName) || FileStore.LiesInUnfinished(FileStore.RealPath(folder.FullName)))
+        if (UnfinishedFolders.LiesIn(folder.FullName) || UnfinishedFolders.LiesIn(Links.RealPath(folder.FullName)))
         {
             throw new DesktopException($"The data folder \"{path}\" lies in a folder where Lanternfall writes new versions of "
                 + "its files, which it empties at each start: give --data a folder of its own.");
@@ -143,12 +163,13 @@ sealed class DataFolder : IDisposable
     /// </summary>
     static string ReadDeviceId(string file)
     {
+        // One byte past what is shown whole, which is only there in a file that holds more.
         var bytes = new byte[ByteOrderMark.Length + IdReadLimit + 1];
-        var read = 0;
+        int read;
         long length;
-        using (var handle = DiskEntry.OpenFile(file, out length))
+        using (var stream = new FileStream(DiskEntry.OpenFile(file, out length), FileAccess.Read, bufferSize: 0))
         {
-            for (int got; read < bytes.Length && (got = RandomAccess.Read(handle, bytes.AsSpan(read), read)) > 0;) read += got;
+            read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         }
 
         var held = bytes.AsSpan(0, read);

@@ -3,6 +3,7 @@ using Lanternfall.LocalServer.Hosting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.DependencyInjection.Extensions;
@@ -25,6 +26,19 @@ public sealed class GameServer : IDisposable
     /// <summary>A connection that waits this long for its next request is closed; a client opens another when it next asks.</summary>
     static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// What a connection holds of a reply that its reader has not yet taken, beyond what the system's socket holds. A quarter of
+    /// the transport's own, so that a thousand readers that take nothing cost tens of megabytes; a large file still streams at
+    /// hundreds of megabytes a second here.
+    /// </summary>
+    const int HeldForReader = 16 << 10;
+
+    /// <summary>
+    /// A reader on this machine takes a reply a thousand times faster. One that takes nothing is closed once what the system's
+    /// socket took of its reply (up to 4 MB on Linux) is overdue, in about half a minute; the default took hours.
+    /// </summary>
+    static readonly MinDataRate SlowestReader = new(bytesPerSecond: 128 << 10, gracePeriod: TimeSpan.FromSeconds(5));
+
     readonly RealmKeeper keeper;
     readonly WebApplication web;
 
@@ -40,8 +54,10 @@ public sealed class GameServer : IDisposable
             kestrel.Limits.MaxRequestBodySize = LargestRequest;
             kestrel.Limits.RequestHeadersTimeout = HeadersTime;
             kestrel.Limits.KeepAliveTimeout = IdleTime;
+            kestrel.Limits.MinResponseDataRate = SlowestReader;
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxWriteBufferSize = HeldForReader);
 
         // Past the bound a connection is closed at once, and the server goes on.
         if ((options.Connections ?? ConnectionBound.Reckon()) is { } bound)

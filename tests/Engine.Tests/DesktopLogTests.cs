@@ -112,6 +112,31 @@ public sealed class DesktopLogTests : IDisposable
         await refused.WaitAsync(TimeSpan.FromSeconds(20));
     }
 
+    /// <summary>
+    /// A link at the file's name, even one that leads nowhere, is set aside as the run before's, and this run's file is made
+    /// new: nothing is made where the link points.
+    /// </summary>
+    [Fact]
+    public void A_link_at_the_file_s_name_is_not_followed()
+    {
+        var outside = Directory.CreateTempSubdirectory("lanternfall-outside-");
+        try
+        {
+            var theirs = Path.Combine(outside.FullName, "made-through-the-log");
+            var path = Path.Combine(folder.FullName, DesktopLog.FileName);
+            File.CreateSymbolicLink(path, theirs);
+            using (var log = DesktopLog.Open(Data, terminal)) log.Write(Severity.Information, "a line");
+
+            Assert.Empty(outside.GetFileSystemInfos());
+            Assert.Equal(["a line"], Lines(DesktopLog.FileName));
+            Assert.Empty(Terminal);
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
     string[] Lines(string name) => File.ReadAllLines(Path.Combine(folder.FullName, name));
 
     [Fact]

@@ -39,9 +39,9 @@ public sealed class FileReadTests
             case "file": File.WriteAllText(path, "text"); break;
             case "empty file": File.WriteAllText(path, ""); break;
             case "link to a file": File.WriteAllText(target, "text"); File.CreateSymbolicLink(path, target); break;
-            case "file of the most bytes": Sized(path, FileStore.MostBytes); break;
-            case "file one byte larger": Sized(path, FileStore.MostBytes + 1); break;
-            case "package larger than any other file": Sized(path, FileStore.MostBytes + 1); break;
+            case "file of the most bytes": Sized(path, WholeFile.MostBytes); break;
+            case "file one byte larger": Sized(path, WholeFile.MostBytes + 1); break;
+            case "package larger than any other file": Sized(path, WholeFile.MostBytes + 1); break;
             case "package of the most bytes": Sized(path, PackageFormat.MaxBytes); break;
             case "package one byte larger": Sized(path, PackageFormat.MaxBytes + 1); break;
             case "link to a device as a package": File.CreateSymbolicLink(path, "/dev/zero"); break;
@@ -150,8 +150,8 @@ public sealed class FileReadTests
         // The system's own files tell a length of 0, and hold more.
         const string status = "/proc/self/status";
 
-        Assert.StartsWith("Name:", System.Text.Encoding.ASCII.GetString(FileStore.Read(status)));
-        var refused = Assert.Throws<RefusedFileException>(() => FileStore.Read(status, mostBytes: 10));
+        Assert.StartsWith("Name:", System.Text.Encoding.ASCII.GetString(WholeFile.Read(status)));
+        var refused = Assert.Throws<RefusedFileException>(() => WholeFile.Read(status, mostBytes: 10));
         Assert.Equal("it holds more than 10 bytes, and no file of its kind holds more than 10", refused.Why);
     }
 

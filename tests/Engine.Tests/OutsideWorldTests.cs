@@ -36,7 +36,7 @@ public sealed class OutsideWorldTests
         var disk = (KilledDisk)null!;
         using var run = new TestRun(options => options with { Files = disk = new KilledDisk(options.Files.Folder) });
         using var outside = new Scratch();
-        var unfinished = Path.Combine(run.DataFolder, FileStore.UnfinishedFolder);
+        var unfinished = Path.Combine(run.DataFolder, UnfinishedFolders.Name);
         var halfWritten = ((string[])["/KX_SaveData.dat", "/GameData/T.gdpack"]).Select(disk.KillWhileWriting).ToList();
         foreach (var name in (string[])["notes.2024.tmp", "KX_SaveData.dat.1.tmp", "GameData/T.gdpack.7.tmp", "Data/a.b.tmp"])
         {
@@ -65,7 +65,7 @@ public sealed class OutsideWorldTests
         using var run = new TestRun();
         using var outside = new Scratch();
         Plant(Path.Combine(outside.Path, "build.12345.tmp"));
-        Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, FileStore.UnfinishedFolder), outside.Path);
+        Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, UnfinishedFolders.Name), outside.Path);
 
         run.Run.Options.Files.RemoveHalfWritten();
 
@@ -82,7 +82,7 @@ public sealed class OutsideWorldTests
     {
         using var run = new TestRun(options => options with { Files = new FileStore(options.Files.Folder) });
         using var user = new Scratch();
-        var unfinished = Path.Combine(run.DataFolder, FileStore.UnfinishedFolder);
+        var unfinished = Path.Combine(run.DataFolder, UnfinishedFolders.Name);
         var newVersion = $"{name}.{Environment.CurrentManagedThreadId}.tmp";
         var theirs = Path.Combine(user.Path, newVersion);
         File.WriteAllText(theirs, "the user's");
@@ -136,7 +136,7 @@ public sealed class OutsideWorldTests
     {
         using var run = new TestRun(options => options with { Files = new FileStore(options.Files.Folder) });
         using var outside = new Scratch();
-        var unfinished = Path.Combine(run.DataFolder, FileStore.UnfinishedFolder);
+        var unfinished = Path.Combine(run.DataFolder, UnfinishedFolders.Name);
         using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         switch (kind)
         {
@@ -165,7 +165,7 @@ public sealed class OutsideWorldTests
         var theirs = Path.Combine(outside.Path, "theirs");
         Plant(theirs);
         var repair = where.Contains("repair");
-        var folder = Path.Combine(run.DataFolder, repair ? "Image" : FileStore.UnfinishedFolder);
+        var folder = Path.Combine(run.DataFolder, repair ? "Image" : UnfinishedFolders.Name);
         using var nest = new DeepNest(Directory.CreateDirectory(folder).FullName, linkTo: outside.Path);
 
         if (repair) Files.DeleteFolder("/Image");
@@ -175,6 +175,84 @@ public sealed class OutsideWorldTests
         if (!repair) Assert.Empty(Directory.GetFileSystemEntries(folder));
         Assert.Equal([theirs], Directory.GetFileSystemEntries(outside.Path));
         Assert.Equal("not the game's", File.ReadAllText(theirs));
+    }
+
+    /// <summary>Repair files deletes a folder whole, but a link goes without what it points at, at the folder's name or in it.</summary>
+    [Theory]
+    [InlineData("the folder is a link")]
+    [InlineData("the folder holds a link")]
+    public void A_folder_deleted_whole_takes_nothing_that_a_link_points_at(string where)
+    {
+        using var run = new TestRun();
+        using var outside = new Scratch();
+        var theirs = Path.Combine(outside.Path, "theirs");
+        Plant(theirs);
+        var images = Path.Combine(run.DataFolder, "Image");
+        if (where == "the folder is a link")
+        {
+            Directory.CreateSymbolicLink(images, outside.Path);
+        }
+        else
+        {
+            Plant(Path.Combine(images, "scan1.png"));
+            Directory.CreateSymbolicLink(Path.Combine(images, "linked"), outside.Path);
+            File.CreateSymbolicLink(Path.Combine(images, "scan2.png"), theirs);
+        }
+
+        Files.DeleteFolder("/Image");
+
+        Assert.Equal(EntryKind.Missing, DiskEntry.KindAt(images));
+        Assert.Equal([theirs], Directory.GetFileSystemEntries(outside.Path));
+        Assert.Equal("not the game's", File.ReadAllText(theirs));
+    }
+
+    /// <summary>
+    /// A folder of new versions is emptied once in a run: the data folder's own at the start, and one at a linked folder at the
+    /// first write there. Later writes leave alone what other threads are writing beside them.
+    /// </summary>
+    [Theory]
+    [InlineData("/KX_SaveData.dat")]
+    [InlineData("/GameData/T.gdpack")]
+    public void A_folder_of_new_versions_is_emptied_once_in_a_run_and_later_writes_leave_others_under_way(string path)
+    {
+        using var run = new TestRun();
+        using var linked = new Scratch();
+        Directory.CreateSymbolicLink(Path.Combine(run.DataFolder, "GameData"), linked.Path);
+        run.Run.Options.Files.RemoveHalfWritten();
+        Files.WriteText(path, "first");
+        var own = path.StartsWith("/GameData/", StringComparison.Ordinal)
+            ? Assert.Single(Directory.GetDirectories(linked.Path, UnfinishedFolders.Name + ".*"))
+            : Path.Combine(run.DataFolder, UnfinishedFolders.Name);
+        var underWay = Path.Combine(own, "KX_Other.dat.7.tmp");
+        File.WriteAllText(underWay, "under way");
+
+        Files.WriteText(path, "second");
+
+        Assert.Equal(("second", "under way"), (Files.ReadText(path), File.ReadAllText(underWay)));
+    }
+
+    /// <summary>
+    /// A path is followed through as many links as the system follows, each leading through the one before, and one link more
+    /// is taken as a circle, as the system takes it.
+    /// </summary>
+    [Fact]
+    public void A_path_is_followed_through_as_many_links_as_the_system_follows_and_no_more()
+    {
+        const int systemsMost = 40;
+        using var scratch = new Scratch();
+        var real = Directory.CreateDirectory(Path.Combine(scratch.Path, "real")).FullName;
+        for (var link = 1; link <= systemsMost + 1; link++)
+        {
+            Directory.CreateSymbolicLink(Path.Combine(scratch.Path, $"link{link}"), (link == 1 ? "real" : $"link{link - 1}") + "/.");
+        }
+
+        var deepest = Path.Combine(scratch.Path, $"link{systemsMost}");
+        var further = Path.Combine(scratch.Path, $"link{systemsMost + 1}");
+        Assert.Equal((true, false), (Directory.Exists(deepest), Directory.Exists(further)));
+
+        Assert.Equal(Links.RealPath(real), Links.RealPath(deepest));
+        Assert.Equal(
+            $"The links in \"{further}\" lead round in a circle.", Assert.Throws<IOException>(() => Links.RealPath(further)).Message);
     }
 
     [Fact]
@@ -188,16 +266,16 @@ public sealed class OutsideWorldTests
         Directory.CreateSymbolicLink(Path.Combine(linked.Path, "Further"), further.Path);
 
         // The linked folder may be another copy's data folder, or linked from another data folder too, each writing as it goes.
-        var theirs = ((string[])[FileStore.UnfinishedFolder, FileStore.UnfinishedFolder + ".0123456789abcdef"])
+        var theirs = ((string[])[UnfinishedFolders.Name, UnfinishedFolders.Name + ".0123456789abcdef"])
             .Select(own => Path.Combine(linked.Path, own, "KX_SaveData.dat.1.tmp")).ToList();
         theirs.ForEach(Plant);
 
         var halfWritten = disk.KillWhileWriting("/GameData/Sub/Deeper/T.gdpack");
         var own = Path.GetDirectoryName(halfWritten)!;
-        Assert.StartsWith($"{run.DataFolder}/GameData/{FileStore.UnfinishedFolder}.", own);
+        Assert.StartsWith($"{run.DataFolder}/GameData/{UnfinishedFolders.Name}.", own);
         Assert.Equal("whole", File.ReadAllText(Path.Combine(linked.Path, "Sub/Deeper/T.gdpack")));
         var nested = disk.KillWhileWriting("/GameData/Further/U.gdpack");
-        Assert.StartsWith($"{run.DataFolder}/GameData/Further/{FileStore.UnfinishedFolder}.", nested);
+        Assert.StartsWith($"{run.DataFolder}/GameData/Further/{UnfinishedFolders.Name}.", nested);
 
         // The start follows no link out of the data folder; the first write through the link in the run empties its own.
         disk.RemoveHalfWritten();
@@ -213,19 +291,19 @@ public sealed class OutsideWorldTests
     public void A_folder_is_told_by_where_it_is_however_its_path_is_spelt()
     {
         using var scratch = new Scratch();
-        var own = Directory.CreateDirectory(Path.Combine(scratch.Path, "data", FileStore.UnfinishedFolder)).FullName;
+        var own = Directory.CreateDirectory(Path.Combine(scratch.Path, "data", UnfinishedFolders.Name)).FullName;
         Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "to-data"), Path.Combine(scratch.Path, "data"));
-        Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "to-own"), $"data/{FileStore.UnfinishedFolder}");
+        Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "to-own"), $"data/{UnfinishedFolders.Name}");
         Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "to-link"), "to-data");
         Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "data", "up"), "..");
-        Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "through"), $"to-data/{FileStore.UnfinishedFolder}");
+        Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "through"), $"to-data/{UnfinishedFolders.Name}");
 
-        string[] spellings = [$"data/{FileStore.UnfinishedFolder}/in/", $"to-data/{FileStore.UnfinishedFolder}/in", "to-own/in",
-            $"to-link/{FileStore.UnfinishedFolder}/./in", $"data/up/to-own/../to-own/in", "through/in"];
-        var real = spellings.Select(spelt => FileStore.RealPath(Path.Combine(scratch.Path, spelt))).Distinct();
+        string[] spellings = [$"data/{UnfinishedFolders.Name}/in/", $"to-data/{UnfinishedFolders.Name}/in", "to-own/in",
+            $"to-link/{UnfinishedFolders.Name}/./in", $"data/up/to-own/../to-own/in", "through/in"];
+        var real = spellings.Select(spelt => Links.RealPath(Path.Combine(scratch.Path, spelt))).Distinct();
 
-        Assert.Equal([FileStore.RealPath(own) + "/in"], real);
-        Assert.True(FileStore.LiesInUnfinished(Assert.Single(real)));
+        Assert.Equal([Links.RealPath(own) + "/in"], real);
+        Assert.True(UnfinishedFolders.LiesIn(Assert.Single(real)));
     }
 
     [Fact]
@@ -243,8 +321,8 @@ public sealed class OutsideWorldTests
             store.Replace(store.Folder + "/GameData/T.gdpack", "whole"u8);
         }
 
-        var own = Assert.Single(Directory.GetFileSystemEntries(linked.Path, FileStore.UnfinishedFolder + "*"));
-        Assert.Matches($"/{FileStore.UnfinishedFolder}\\.[0-9a-f]{{16}}$", own);
+        var own = Assert.Single(Directory.GetFileSystemEntries(linked.Path, UnfinishedFolders.Name + "*"));
+        Assert.Matches($"/{UnfinishedFolders.Name}\\.[0-9a-f]{{16}}$", own);
     }
 
     [Theory]
@@ -255,7 +333,7 @@ public sealed class OutsideWorldTests
     [InlineData("/Data/unfinished", false)]
     public void A_path_in_a_folder_of_new_versions_is_told(string inside, bool lies)
     {
-        Assert.Equal(lies, FileStore.LiesInUnfinished("/home/robin/Lanternfall" + inside));
+        Assert.Equal(lies, UnfinishedFolders.LiesIn("/home/robin/Lanternfall" + inside));
     }
 
     static void Plant(string path)

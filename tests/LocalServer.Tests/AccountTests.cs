@@ -75,6 +75,36 @@ public class AccountTests
     }
 
     /// <summary>A request that is refused has used the checksum too: its sender had the reply that gave it.</summary>
+    /// <summary>The window runs from the opening itself: a retry within it does not make it longer.</summary>
+    [Theory]
+    [InlineData(599, true)]
+    [InlineData(600, true)]
+    [InlineData(601, false)]
+    public async Task Account_creation_sent_again_is_a_retry_until_ten_minutes_after_it_was_first_sent(int seconds, bool retry)
+    {
+        using var client = new RawClient();
+        var opened = await Open(client, "phone", seqNo: 5);
+        client.Clock.Advance(TimeSpan.FromSeconds(300));
+        Assert.Equal(opened, await Open(client, "phone", seqNo: 5));
+
+        client.Clock.Advance(TimeSpan.FromSeconds(seconds - 300));
+        Assert.Equal(retry, opened == await Open(client, "phone", seqNo: 5));
+    }
+
+    /// <summary>A device keeps one opening, its latest, and a copy of the one before is no retry of it.</summary>
+    [Fact]
+    public async Task A_devices_new_account_creation_takes_the_place_of_its_older_one()
+    {
+        using var client = new RawClient();
+        await Open(client, "phone", seqNo: 5);
+        await Open(client, "tablet", seqNo: 5);
+        var newer = await Open(client, "phone", seqNo: 6);
+
+        var openings = client.Server.Visit(realm => realm.Records.All<Accounts.AccountOpening>());
+        Assert.Equal([newer], openings.Where(opening => opening.Given.Device == "phone").Select(opening => $"{opening.AccountId}"));
+        Assert.Null(await Open(client, "phone", seqNo: 5));
+    }
+
     [Theory]
     [InlineData("Wren", 1)]
     [InlineData("Tess", 0)]
@@ -381,6 +411,10 @@ public class AccountTests
 
     static int Checksums(RawClient client, string accountUid) =>
         client.Server.Visit(realm => Accounts.Account.Find(realm, accountUid)!.ChecksumHashes.Count);
+
+    /// <summary>The account that a device's creation gets, or none for a copy.</summary>
+    static async Task<string?> Open(RawClient client, string deviceID, long seqNo) =>
+        (string?)(await client.Send("account_new", new { deviceID, accountUID = "", checksum = "0", seqNo }))["UID"];
 
     static int CountAccounts(ServerRun run) => run.Server.Visit(realm => realm.Records.All<Accounts.Account>().Count);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.IO.Pipelines;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Text;
 using Lanternfall.LocalServer.Hosting;
 using Microsoft.AspNetCore.Connections;
@@ -64,15 +65,40 @@ public sealed class ConnectionTests
         Assert.Equal(2, arrivals.MostOpen);
     }
 
-    /// <summary>Linux's own account of the limit, against the one that the server asks for.</summary>
+    /// <summary>
+    /// Linux's own account of the limit, against the one that the server asks for, with the limit in force lowered for the
+    /// while below the most that the process could raise it to, which a server may not count on.
+    /// </summary>
     [Fact]
     public void The_bound_is_half_of_the_open_file_limit_in_force()
     {
-        var line = File.ReadLines("/proc/self/limits").Single(line => line.StartsWith("Max open files", StringComparison.Ordinal));
-        var inForce = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], CultureInfo.InvariantCulture);
+        Assert.Equal(0, getrlimit(OpenFiles, out var limit));
+        Assert.Equal(0, setrlimit(OpenFiles, limit with { Current = Math.Min(limit.Current, limit.Most - 2) }));
+        try
+        {
+            var line = File.ReadLines("/proc/self/limits").Single(line => line.StartsWith("Max open files", StringComparison.Ordinal));
+            var inForce = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], CultureInfo.InvariantCulture);
 
-        Assert.Equal(inForce / 2, ConnectionBound.Reckon());
+            Assert.True(inForce < (long)limit.Most);
+            Assert.Equal(inForce / 2, ConnectionBound.Reckon());
+        }
+        finally
+        {
+            setrlimit(OpenFiles, limit);
+        }
     }
+
+    /// <summary>The open-file limit's number on Linux.</summary>
+    const int OpenFiles = 7;
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int getrlimit(int resource, out Limit limit);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int setrlimit(int resource, in Limit limit);
+
+    [StructLayout(LayoutKind.Sequential)]
+    record struct Limit(nuint Current, nuint Most);
 
     /// <summary>So many connections, one at each take, numbered from 1; each counts as open until its closing has ended.</summary>
     sealed class Arrivals(int count) : IConnectionListenerFactory, IConnectionListener

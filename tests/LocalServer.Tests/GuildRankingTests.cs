@@ -181,9 +181,21 @@ public sealed class GuildRankingTests
         }
     }
 
+    /// <summary>SQLite's plan of a query, with a value for each of the queries' parameters that it names.</summary>
     static List<string> Plan(SqliteConnection connection, string sql)
     {
-        using var command = Command(connection, "EXPLAIN QUERY PLAN " + sql, [1, 0, 0, 0, "[]", "ab", "\"ab\"", 20]);
+        (string Name, object Value)[] given =
+        [
+            ("world", 1), ("guilds", "[]"), ("id", 0), ("policy", 0), ("level", 0), ("asked", "[]"), ("part", "ab"),
+            ("phrase", "\"ab\""), ("count", 20),
+        ];
+        using var command = connection.CreateCommand();
+        command.CommandText = "EXPLAIN QUERY PLAN " + sql;
+        foreach (var (name, value) in given.Where(each => sql.Contains("$" + each.Name, StringComparison.Ordinal)))
+        {
+            command.Parameters.AddWithValue("$" + name, value);
+        }
+
         using var rows = command.ExecuteReader();
         List<string> plan = [];
         while (rows.Read()) plan.Add(rows.GetString(3));

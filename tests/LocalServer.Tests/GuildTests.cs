@@ -56,6 +56,27 @@ public sealed class GuildTests
         run.Send<QZ_ClientGuildRequestJoin>(request => request.Execute(owls));
     }
 
+    /// <summary>The guilds that a player waits on come as the search lists them, greatest first, not as they were founded.</summary>
+    [Fact]
+    public void The_guilds_waited_on_are_listed_in_the_order_of_their_ranks()
+    {
+        using var run = ServerRun.Playing(player => player.SetLevel(10));
+        var (owls, moths) = (0, 0);
+        run.Server.CreatePlayer("Ada", player => owls = player.FoundGuild("Night Owls").Id);
+        run.Server.CreatePlayer("Bea", player =>
+        {
+            var guild = player.FoundGuild("Moth Lamps");
+            guild.Levels[Facility.Plaza] = 3;
+            moths = guild.Id;
+        });
+        run.Send<QZ_ClientGuildRequestJoin>(request => request.Execute(owls));
+        run.Send<QZ_ClientGuildRequestJoin>(request => request.Execute(moths));
+
+        var listed = run.Send<QZ_ClientGuildGetWaitingJoinList>(request => request.Execute()).guildWaitingList;
+        Assert.Equal([moths, owls], listed.Select(guild => guild.guildUID));
+        Assert.True(listed[0].rank < listed[1].rank);
+    }
+
     [Fact]
     public void A_search_finds_a_guild_by_its_name_as_it_reads()
     {

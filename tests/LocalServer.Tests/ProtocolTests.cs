@@ -247,22 +247,43 @@ public class ProtocolTests
     }
 
     [Fact]
-    public async Task A_plus_in_a_file_name_is_a_space()
+    public Task A_plus_in_a_file_name_is_a_space() => WithPackages(async (packages, http) =>
     {
-        var content = Directory.CreateTempSubdirectory();
-        try
+        File.WriteAllText(Path.Combine(packages, "Old Mill.txt"), "found");
+        Assert.Equal("found", await http.GetStringAsync("Old+Mill.txt"));
+    });
+
+    /// <summary>
+    /// A file larger than the whole of it could be held in memory is answered at once, as a reader takes it, and a range of
+    /// it without the rest.
+    /// </summary>
+    [Fact]
+    public Task A_package_streams_from_the_disk_and_a_range_of_it_is_answered() => WithPackages(async (packages, http) =>
+    {
+        // Past the largest array; sparse, so that it takes no room on the disk.
+        const long Size = 3L << 30;
+        using (var file = File.Create(Path.Combine(packages, "Huge.gdpack")))
         {
-            content.CreateSubdirectory("tables");
-            File.WriteAllText(Path.Combine(content.CreateSubdirectory("packages").FullName, "Old Mill.txt"), "found");
-            using var server = GameServer.Start(ServerRun.Options with { ContentFolder = content.FullName });
-            using var http = new HttpClient();
-            Assert.Equal("found", await http.GetStringAsync(server.Address + "/QZ/Resources/1.0/Old+Mill.txt"));
+            file.SetLength(Size);
+            file.Seek(-3, SeekOrigin.End);
+            file.Write("end"u8);
         }
-        finally
+
+        using var waited = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using (var whole = await http.GetAsync("Huge.gdpack", HttpCompletionOption.ResponseHeadersRead, waited.Token))
         {
-            content.Delete(recursive: true);
+            Assert.Equal(HttpStatusCode.OK, whole.StatusCode);
+            Assert.Equal(Size, whole.Content.Headers.ContentLength);
+            var start = new byte[1 << 20];
+            await (await whole.Content.ReadAsStreamAsync(waited.Token)).ReadExactlyAsync(start, waited.Token);
+            Assert.All(start, value => Assert.Equal(0, value));
         }
-    }
+
+        using var last = new HttpRequestMessage(HttpMethod.Get, "Huge.gdpack") { Headers = { Range = new(Size - 3, null) } };
+        using var end = await http.SendAsync(last, waited.Token);
+        Assert.Equal(HttpStatusCode.PartialContent, end.StatusCode);
+        Assert.Equal("end", await end.Content.ReadAsStringAsync(waited.Token));
+    });
 
     [Fact]
     public void A_database_that_is_a_link_is_not_opened()
@@ -291,5 +312,23 @@ public class ProtocolTests
         var options = ServerRun.Options;
         Assert.Throws<ServerStartException>(() => GameServer.Start(options with { Port = client.Http.BaseAddress!.Port }));
         Assert.Throws<ServerStartException>(() => GameServer.Start(options with { TrafficKey = "short" }));
+    }
+
+    /// <summary>A server whose content is an empty folder of packages, and a client of that folder's address.</summary>
+    static async Task WithPackages(Func<string, HttpClient, Task> serve)
+    {
+        var content = Directory.CreateTempSubdirectory();
+        try
+        {
+            content.CreateSubdirectory("tables");
+            var packages = content.CreateSubdirectory("packages").FullName;
+            using var server = GameServer.Start(ServerRun.Options with { ContentFolder = content.FullName });
+            using var http = new HttpClient { BaseAddress = new Uri(server.Address + "/QZ/Resources/1.0/") };
+            await serve(packages, http);
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
     }
 }

@@ -52,6 +52,22 @@ public sealed class RecordsTests : IDisposable
     }
 
     [Fact]
+    public void Every_object_of_a_kind_is_listed_as_its_transaction_has_left_it()
+    {
+        using var server = GameServer.Start(ServerRun.Options);
+        var (ash, wren) = (server.CreatePlayer("Ash").PlayerUid, server.CreatePlayer("Wren").PlayerUid);
+
+        var (ids, all) = server.Visit(realm =>
+        {
+            realm.Records.Remove<Player>(wren);
+            realm.Records.Put(9001, new Player { Uid = 9001, World = 1 });
+            return (realm.Records.Ids<Player>(), realm.Records.All<Player>().Select(player => (long)player.Uid).ToList());
+        });
+
+        Assert.All((List<long>[])[ids, all], listed => Assert.Equal([ash, 9001], listed.Where(uid => uid > 40)));
+    }
+
+    [Fact]
     public void The_nearest_are_the_same_whatever_the_transaction_has_read_on_either_side()
     {
         using var server = GameServer.Start(ServerRun.Options);
@@ -224,10 +240,12 @@ public sealed class RecordsTests : IDisposable
         var options = OnFile;
         var (ash, wren, sample) = Stored("Ash", "Wren", "Teller");
 
-        // What older servers kept: names without folds, or with folds of another rule, and two of them alike.
+        // What older servers kept: names without folds, or with folds of another rule, and two of them alike. Every old fold
+        // goes before the new ones are given out, so that the one that the older rule gave Wren keeps Ash from nothing.
         Execute($"""
-            UPDATE documents SET json = json_remove(json, '$.NameFold') WHERE kind = 'Player' AND id <> {ash};
+            UPDATE documents SET json = json_remove(json, '$.NameFold') WHERE kind = 'Player' AND id NOT IN ({ash}, {wren});
             UPDATE documents SET json = json_set(json, '$.NameFold', 'a s h') WHERE kind = 'Player' AND id = {ash};
+            UPDATE documents SET json = json_set(json, '$.NameFold', 'ash') WHERE kind = 'Player' AND id = {wren};
             UPDATE documents SET json = json_set(json, '$.Name', 'ASH') WHERE kind = 'Player' AND id = {wren};
             UPDATE documents SET json = json_set(json, '$.Name', 'Old Hand') WHERE kind = 'Player' AND id = {sample};
             UPDATE documents SET json = json_set(json, '$.Rule', 1) WHERE kind = 'NameFolding Player';

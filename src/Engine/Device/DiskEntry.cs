@@ -28,9 +28,20 @@ public static class DiskEntry
     const int Denied = 13;
     const int NotAFolder = 20;
 
+    // The system's flags for an open: to read alone is none on every one of them; not to wait for the other end of a pipe,
+    // and to close the file in a program that the game starts, differ between Linux and the others.
+    const int ReadOnly = 0;
+    const int LinuxNoWaiting = 0x800;
+    const int LinuxClosedInPrograms = 0x80000;
+    const int MacAndFreeBsdNoWaiting = 0x4;
+    const int MacClosedInPrograms = 0x1000000;
+    const int FreeBsdClosedInPrograms = 0x100000;
+
     /// <summary>To read, without waiting for the other end of a pipe, and closed in a program that the game starts.</summary>
-    static int ReadOnlyWithoutWaiting =>
-        OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : OperatingSystem.IsFreeBSD() ? 0x4 | 0x100000 : 0x800 | 0x80000;
+    static int ReadOnlyWithoutWaiting => ReadOnly | (
+        OperatingSystem.IsMacOS() ? MacAndFreeBsdNoWaiting | MacClosedInPrograms
+        : OperatingSystem.IsFreeBSD() ? MacAndFreeBsdNoWaiting | FreeBsdClosedInPrograms
+        : LinuxNoWaiting | LinuxClosedInPrograms);
 
     /// <summary>A link is told as a link, whatever it leads to. What cannot be looked at is taken as missing.</summary>
     public static EntryKind KindAt(string path)
@@ -79,14 +90,22 @@ public static class DiskEntry
     static EntryKind GuessKind(string path) =>
         Directory.Exists(path) ? EntryKind.Folder : File.Exists(path) ? EntryKind.File : EntryKind.Missing;
 
-    static Exception OpenFailure(string path, int error) => error switch
+    /// <summary>
+    /// The failure of an open, of the kind that .NET's own open gives, so that callers tell a missing file as they do there,
+    /// and in words that name the file and the system's reason, as a line in the log or on the terminal wants them.
+    /// </summary>
+    static Exception OpenFailure(string path, int error)
     {
-        NotPermitted or Denied => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
-        NoSuchEntry => new FileNotFoundException($"Could not find file '{path}'.", path),
-        NotAFolder => new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
-        NoSuchDevice => new RefusedFileException(path, $"it is {Describe(EntryKind.Special)}, not a file"),
-        _ => new IOException($"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'", error),
-    };
+        var why = $"The file \"{path}\" cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.";
+        return error switch
+        {
+            NotPermitted or Denied => new UnauthorizedAccessException(why),
+            NoSuchEntry => new FileNotFoundException(why, path),
+            NotAFolder => new DirectoryNotFoundException(why),
+            NoSuchDevice => new RefusedFileException(path, $"it is {Describe(EntryKind.Special)}, not a file"),
+            _ => new IOException(why, error),
+        };
+    }
 
     // Called with the path and the flags alone, which is how the system library reads its arguments when it makes nothing.
     [DllImport("libc", SetLastError = true)]

@@ -51,14 +51,14 @@ public static class Files
     public static long Length(string path) => new FileInfo(Require(path)).Length;
 
     /// <summary>
-    /// Reads a file through <see cref="FileStore.Read"/>, which refuses what is no file of the game's. A refusal is heard
+    /// Reads a file through <see cref="WholeFile.Read(string)"/>, which refuses what is no file of the game's. A refusal is heard
     /// outside the game too, once a run for each file, since the game goes on as for a damaged file.
     /// </summary>
     public static byte[] ReadBytes(string path)
     {
         try
         {
-            return FileStore.Read(Require(path));
+            return WholeFile.Read(Require(path));
         }
         catch (RefusedFileException refused)
         {
@@ -122,14 +122,13 @@ public static class Files
     public static void DeleteFolder(string path)
     {
         var fullPath = Require(path);
-        if (new FileInfo(fullPath).LinkTarget is not null) File.Delete(fullPath);
-        else if (Directory.Exists(fullPath)) FileStore.DeleteFolder(fullPath);
+        if (!Links.Remove(fullPath) && Directory.Exists(fullPath)) WholeFolder.Delete(fullPath);
     }
 
     static string Appendable(string path)
     {
         var fullPath = Require(path);
-        FileStore.RemoveLink(fullPath);
+        Links.Remove(fullPath);
         return DiskEntry.KindAt(fullPath) is EntryKind.Missing or EntryKind.File
             ? fullPath
             : throw new IOException($"Nothing is added to \"{fullPath}\": it is {DiskEntry.Describe(DiskEntry.KindAt(fullPath))}, not a file.");

@@ -1,7 +1,7 @@
 namespace Lanternfall.LocalServer.Guilds;
 
 /// <summary>A guild: who belongs to it, what it has built and bought, and its log.</summary>
-public sealed class Guild : ITypedName, IJsonOnDeserialized
+public sealed class Guild : ITypedName, IJsonOnDeserializing, IJsonOnDeserialized
 {
     public const int FirstId = 1001;
     const int LogCapacity = 100;
@@ -65,11 +65,11 @@ public sealed class Guild : ITypedName, IJsonOnDeserialized
 
     string? ITypedName.FreeFold(Realm realm) => World == 0 ? null : Guildhall.FreeFold(realm, this);
 
-    /// <summary>
-    /// The latest second of which a poll has been given the entries. A founding sets it; none stands for a log that an older
-    /// server kept, which knew no such second.
-    /// </summary>
-    public long? LogToldThrough { get; set; }
+    /// <summary>Stands for the second of which a poll was told while a stored guild is read, until the stored one replaces it.</summary>
+    const long NoneKept = -1;
+
+    /// <summary>The latest second of which a poll has been given the entries.</summary>
+    public long LogToldThrough { get; set; }
 
     /// <summary>
     /// Stamped with the second in which it is written. A client asks only for what comes after the second of its newest entry,
@@ -78,7 +78,7 @@ public sealed class Guild : ITypedName, IJsonOnDeserialized
     /// </summary>
     public void Write(Realm realm, string text)
     {
-        var time = Math.Max(realm.Now, (LogToldThrough ?? 0) + 1);
+        var time = Math.Max(realm.Now, LogToldThrough + 1);
         Log.Add(new LogEntry(Math.Max(time, Log.LastOrDefault()?.Time ?? 0), text));
         if (Log.Count > LogCapacity) Log.RemoveAt(0);
     }
@@ -87,18 +87,24 @@ public sealed class Guild : ITypedName, IJsonOnDeserialized
     public List<LogEntry> LogAfter(long since, long now)
     {
         var told = Log.FindAll(entry => entry.Time > since && entry.Time <= now);
-        if (told.Count > 0) LogToldThrough = Math.Max(LogToldThrough ?? 0, told[^1].Time);
+        if (told.Count > 0) LogToldThrough = Math.Max(LogToldThrough, told[^1].Time);
         return told;
     }
 
     /// <summary>Writes the words after the speaker's name as they come; the board keeps its messages to one line.</summary>
     public void Say(Player speaker, string words) => Write(speaker.Realm, $"{speaker.Name}: {words}");
 
+    void IJsonOnDeserializing.OnDeserializing() => LogToldThrough = NoneKept;
+
     /// <summary>
-    /// An older server told a poll of every entry, and stamped each a second after the one before, ahead of the clock: all are
-    /// taken as told, so that what is written after them bears a later second than any that a client may already hold.
+    /// An older server kept no such second: it told a poll of every entry, and stamped each a second after the one before, ahead
+    /// of the clock. All are taken as told, so that what is written after them bears a later second than any that a client may
+    /// already hold.
     /// </summary>
-    void IJsonOnDeserialized.OnDeserialized() => LogToldThrough ??= Log.Count > 0 ? Log[^1].Time : 0;
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (LogToldThrough == NoneKept) LogToldThrough = Log.Count > 0 ? Log[^1].Time : 0;
+    }
 
     public sealed record LogEntry(long Time, string Text);
 }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Lanternfall.LocalServer.Guilds;
 
 /// <summary>
@@ -37,23 +39,25 @@ static class GuildRanking
     /// <summary>The rank of each guild, from 1, among those that the viewer sees, in the order of the guilds.</summary>
     public static List<int> RanksOf(Player viewer, IReadOnlyList<Guild> guilds) =>
     [
-        .. viewer.Realm.Records.Select(RankQuery, viewer.World, JsonSerializer.Serialize(guilds.Select(guild => guild.Id)))
-            .Select(rank => (int)rank),
+        .. viewer.Realm.Records.Select(
+            RankQuery,
+            Named("world", viewer.World),
+            Named("guilds", JsonSerializer.Serialize(guilds.Select(guild => guild.Id)))).Select(rank => (int)rank),
     ];
 
     /// <summary>
-    /// The ranks in the viewer's world, $0, of the guilds of the JSON array $1, in its order. The guilds are taken in their
-    /// order, and each counts those between it and the one before it, so that the count reads the index once down to the last.
+    /// The ranks in the viewer's world of the guilds of a JSON array, in its order. The guilds are taken in their order, and
+    /// each counts those between it and the one before it, so that the count reads the index once down to the last.
     /// </summary>
     internal static string RankQuery => $"""
         WITH listed AS (
-            SELECT g.key AS place, m.minus_level, m.minus_members, m.id FROM json_each($1) g JOIN {Ranks.Name} m ON m.rowid = g.value),
+            SELECT g.key AS place, m.minus_level, m.minus_members, m.id FROM json_each($guilds) g JOIN {Ranks.Name} m ON m.rowid = g.value),
         stepped AS (
             SELECT *, lag(minus_level, 1, {Least}) OVER greatest AS last_level,
                 lag(minus_members, 1, {Least}) OVER greatest AS last_members, lag(id, 1, {Least}) OVER greatest AS last_id
             FROM listed WINDOW greatest AS (ORDER BY minus_level, minus_members, id)),
         counted AS (
-            SELECT *, (SELECT count(*) FROM {Ranks.Name} r WHERE r.world IN (0, $0)
+            SELECT *, (SELECT count(*) FROM {Ranks.Name} r WHERE r.world IN (0, $world)
                 AND (r.minus_level, r.minus_members, r.id) >= (s.last_level, s.last_members, s.last_id)
                 AND (r.minus_level, r.minus_members, r.id) < (s.minus_level, s.minus_members, s.id)) AS passed
             FROM stepped s)
@@ -70,45 +74,47 @@ static class GuildRanking
         var folded = TypedText.Fold(name);
         var ids = viewer.Realm.Records.Select(
             SearchQuery(id != 0, folded.EnumerateRunes().Count()),
-            viewer.World,
-            id,
-            policy,
-            level,
-            JsonSerializer.Serialize(viewer.AskedGuilds().Select(guild => guild.Id)),
-            folded,
-            $"\"{folded.Replace("\"", "\"\"", StringComparison.Ordinal)}\"",
-            count);
+            Named("world", viewer.World),
+            Named("id", id),
+            Named("policy", policy),
+            Named("level", level),
+            Named("asked", JsonSerializer.Serialize(viewer.AskedGuilds().Select(guild => guild.Id))),
+            Named("part", folded),
+            Named("phrase", $"\"{folded.Replace("\"", "\"\"", StringComparison.Ordinal)}\""),
+            Named("count", count));
         return [.. ids.Select(each => viewer.Realm.Records.Find<Guild>(each)!)];
     }
 
     /// <summary>
-    /// The search in the viewer's world, $0, by the id $1 or for a part of a name of this length: the policy $2, the least
-    /// level $3, the JSON array of the guilds asked $4, the part $5 and as a full-text phrase $6, and the count $7. By an id,
-    /// or by a part of three characters or more, the search reads only the guild of the id, or those whose names hold the
-    /// part; otherwise it reads each world's guilds in the order of its index until it has the count, and merges the two.
+    /// The search in the viewer's world by an id or for a part of a name of this length, with the guilds asked as a JSON array
+    /// and the part both as it is and as a full-text phrase. By an id, or by a part of three characters or more, the search
+    /// reads only the guild of the id, or those whose names hold the part; otherwise it reads each world's guilds in the order
+    /// of its index until it has the count, and merges the two.
     /// </summary>
     internal static string SearchQuery(bool byId, int nameLength)
     {
-        var holds = $"AND instr((SELECT name FROM {Names.Name} WHERE rowid = id), $5) > 0";
+        var holds = $"AND instr((SELECT name FROM {Names.Name} WHERE rowid = id), $part) > 0";
         var chosen = (byId, nameLength) switch
         {
-            (true, 0) => "AND rowid = $1",
-            (true, _) => $"AND rowid = $1 {holds}",
+            (true, 0) => "AND rowid = $id",
+            (true, _) => $"AND rowid = $id {holds}",
             (_, 0) => "",
             (_, < 3) => holds,
-            _ => $"AND rowid IN (SELECT rowid FROM {Names.Name} WHERE {Names.Name} MATCH $6)",
+            _ => $"AND rowid IN (SELECT rowid FROM {Names.Name} WHERE {Names.Name} MATCH $phrase)",
         };
         // Where the guilds are chosen by their ids, the world is no way into the index, which would read all of the world's.
         var world = byId || nameLength >= 3 ? "+world" : "world";
         var filtered = $"""
             SELECT id, minus_level, minus_members FROM {Ranks.Name}
-            WHERE ($2 = 0 OR policy = $2) AND min_level >= $3 AND id NOT IN (SELECT value FROM json_each($4)) {chosen}
+            WHERE ($policy = 0 OR policy = $policy) AND min_level >= $level AND id NOT IN (SELECT value FROM json_each($asked)) {chosen}
             """;
         return $"""
             SELECT id FROM (
-                SELECT * FROM ({filtered} AND {world} = 0 ORDER BY minus_level, minus_members, id LIMIT $7)
-                UNION ALL SELECT * FROM ({filtered} AND {world} = $0 AND $0 <> 0 ORDER BY minus_level, minus_members, id LIMIT $7))
-            ORDER BY minus_level, minus_members, id LIMIT $7
+                SELECT * FROM ({filtered} AND {world} = 0 ORDER BY minus_level, minus_members, id LIMIT $count)
+                UNION ALL SELECT * FROM ({filtered} AND {world} = $world AND $world <> 0 ORDER BY minus_level, minus_members, id LIMIT $count))
+            ORDER BY minus_level, minus_members, id LIMIT $count
             """;
     }
+
+    static SqliteParameter Named(string name, object value) => new("$" + name, value);
 }

@@ -124,7 +124,6 @@ public static class Guildhall
             Wealth = template.Wealth,
             Notice = template.Notice,
             Intro = template.Intro,
-            LogToldThrough = 0,
         };
         foreach (var (facility, level) in Enum.GetValues<Facility>().Zip(template.Levels)) guild.Levels[facility] = level;
         foreach (var stat in Enumerable.Range(1, Guilds.GuildTables.Stats)) guild.TrainingCaps[stat] = template.TrainingCap;

@@ -61,18 +61,11 @@ static class Routes
         }
     }
 
-    static async Task Serve(HttpContext http, string folder)
-    {
-        if (FileInside(folder, http.GetRouteValue("path") as string ?? "") is not { } file)
-        {
-            http.Response.StatusCode = StatusCodes.Status404NotFound;
-            return;
-        }
-
-        var bytes = await File.ReadAllBytesAsync(file);
-        http.Response.ContentLength = bytes.Length;
-        await http.Response.Body.WriteAsync(bytes);
-    }
+    /// <summary>Streams the file from the disk, as fast as the reader takes it, and answers a request for a range of it.</summary>
+    static Task Serve(HttpContext http, string folder) =>
+        (FileInside(folder, http.GetRouteValue("path") as string ?? "") is { } file
+            ? TypedResults.PhysicalFile(file, enableRangeProcessing: true)
+            : (IResult)TypedResults.NotFound()).ExecuteAsync(http);
 
     static string? FileInside(string folder, string name)
     {

@@ -235,11 +235,17 @@ sealed partial class Database : IDisposable
     static string Literal(string text) =>
         text.Contains('\'') ? throw new ArgumentException($"{text} cannot be named in an index.") : $"'{text}'";
 
+    /// <summary>Binds a value that is a parameter by its own name, and any other as "$" and its place among the values.</summary>
     SqliteCommand Command(string sql, params object[] values)
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;
-        foreach (var (index, value) in values.Index()) command.Parameters.AddWithValue($"${index}", value);
+        foreach (var (index, value) in values.Index())
+        {
+            if (value is SqliteParameter named) command.Parameters.Add(named);
+            else command.Parameters.AddWithValue($"${index}", value);
+        }
+
         return command;
     }
 }

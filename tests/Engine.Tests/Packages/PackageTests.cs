@@ -31,7 +31,7 @@ public sealed class PackageTests
     public void A_package_larger_than_any_other_file_is_read_at_once_and_by_address()
     {
         using var run = new TestRun();
-        var music = new PackageWriter().Add("Long.txt", "a long tune").Add("Long.bin", new byte[FileStore.MostBytes + 1]);
+        var music = new PackageWriter().Add("Long.txt", "a long tune").Add("Long.bin", new byte[WholeFile.MostBytes + 1]);
         Files.WriteBytes("/BGM/Long.gdpack", music.ToBytes());
 
         Assert.Equal("a long tune", Package.Open("/BGM/Long.gdpack")?.Main<TextAsset>()?.Text);

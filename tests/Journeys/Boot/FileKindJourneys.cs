@@ -31,7 +31,7 @@ public sealed class FileKindJourneys
             case "folder": Directory.CreateDirectory(path); why = "it is a folder, not a file"; break;
             case "huge file":
                 using (var huge = File.Create(path)) huge.SetLength(3L << 30);
-                why = $"it holds {3L << 30} bytes, and no file of its kind holds more than {FileStore.MostBytes}";
+                why = $"it holds {3L << 30} bytes, and no file of its kind holds more than {WholeFile.MostBytes}";
                 break;
         }
 
