@@ -167,18 +167,25 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["Wren"], next.Visit(realm => realm.Records.All<Players.Player>().Where(player => !player.IsInvented).Select(player => player.Name).ToList()));
     }
 
-    /// <summary>SQLite would open it for reading only, and the server would fail at every request that changes anything.</summary>
+    /// <summary>
+    /// SQLite would open it for reading only, and the server would fail at every request that changes anything. The refused
+    /// start leaves the folder as it was.
+    /// </summary>
     [UnwritableFileFact]
     public void A_database_that_cannot_be_written_is_said_at_the_start()
     {
         var options = ServerRun.Options with { DataFolder = folder.FullName };
         GameServer.Start(options).Dispose();
         var database = Path.Combine(folder.FullName, "server.db");
+        var before = Entries(folder.FullName);
         using (Unwritable.Make(database))
         {
             var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
             Assert.Equal($"The local server cannot start: {string.Format(FileCannotBeWritten, database)}", refused.Message);
         }
+
+        // Working files left by the refused start would be made as unwritable as the database, and refuse the next start.
+        Assert.Equal(before, Entries(folder.FullName));
     }
 
     /// <summary>Bytes that are no database, also a large file of nothing, whose start SQLite reads alone.</summary>

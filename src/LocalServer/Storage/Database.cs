@@ -129,7 +129,9 @@ sealed partial class Database : IDisposable
         watch?.Dispose();
         lock (turn)
         {
-            if (!moved && folder is not null && connection.State is ConnectionState.Open && !LetGoIfMoved()) EmptyJournal();
+            // Only a database that opened whole is watched, and has a journal of its own: on a refused start, a checkpoint
+            // would make the working files beside a database that the server may not use.
+            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved()) EmptyJournal();
             connection.Dispose();
             folderHeld?.Dispose();
         }
