@@ -10,9 +10,6 @@ namespace Lanternfall.App;
 /// <summary>Puts the settings, the data folder, the window and the game together, and plays until the game ends.</summary>
 static class Launcher
 {
-    /// <summary>Far more than a settings file holds: the sample holds 2 KB.</summary>
-    const int MostSettingsBytes = 1 << 20;
-
     /// <summary>Gives the program's exit code.</summary>
     public static int Launch(string dataFolder, string? server, string settingsFile)
     {
@@ -75,7 +72,7 @@ static class Launcher
 
         try
         {
-            var settings = GameSettings.Parse(ReadText(file));
+            var settings = GameSettings.Parse(SettingsFile.ReadText(file));
             return server?.TrimEnd('/') is { } address
                 ? settings with { GameServer = address, ContentServer = address }
                 : settings;
@@ -84,23 +81,5 @@ static class Launcher
         {
             throw new SettingsException($"The settings file cannot be read: {exception.Message}");
         }
-    }
-
-    /// <summary>
-    /// Reads the file as it comes, so that a pipe from the shell serves too, but no further than settings ever reach: a device
-    /// that reads without end, or a file of gigabytes, is refused once it has given one byte more.
-    /// </summary>
-    static string ReadText(string file)
-    {
-        using var stream = File.OpenRead(file);
-        var bytes = new byte[MostSettingsBytes + 1];
-        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (read > MostSettingsBytes)
-        {
-            throw new IOException($"\"{file}\" holds more than {MostSettingsBytes} bytes, far more than settings do.");
-        }
-
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, read));
-        return reader.ReadToEnd();
     }
 }

@@ -65,7 +65,9 @@ public sealed class DesktopLog : ILogSink, IDisposable
             if (TakeHeld() is not { } lines) return;
             try
             {
-                // The folder is held by one copy of the game, so nobody else writes either file.
+                // The folder is held by one copy of the game, so nobody else writes either file. The game makes neither as a
+                // link: one at this run's name goes without what it points at, even one to a folder, which the move would miss.
+                Links.Remove(path);
                 if (File.Exists(path)) File.Move(path, data!.Locate("/" + PreviousFileName)!, overwrite: true);
                 file = Writer(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete));
             }

@@ -113,16 +113,18 @@ public sealed class DesktopLogTests : IDisposable
     }
 
     /// <summary>
-    /// A link at the file's name, even one that leads nowhere, is set aside as the run before's, and this run's file is made
-    /// new: nothing is made where the link points.
+    /// A link at the file's name, whether it leads nowhere or to a folder, goes without what it points at, and this run's file is
+    /// made new: nothing is made where the link points.
     /// </summary>
-    [Fact]
-    public void A_link_at_the_file_s_name_is_not_followed()
+    [Theory]
+    [InlineData("nowhere")]
+    [InlineData("a folder")]
+    public void A_link_at_the_file_s_name_is_not_followed(string leadingTo)
     {
         var outside = Directory.CreateTempSubdirectory("lanternfall-outside-");
         try
         {
-            var theirs = Path.Combine(outside.FullName, "made-through-the-log");
+            var theirs = leadingTo == "a folder" ? outside.FullName : Path.Combine(outside.FullName, "made-through-the-log");
             var path = Path.Combine(folder.FullName, DesktopLog.FileName);
             File.CreateSymbolicLink(path, theirs);
             using (var log = DesktopLog.Open(Data, terminal)) log.Write(Severity.Information, "a line");

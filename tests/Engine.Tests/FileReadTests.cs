@@ -153,6 +153,12 @@ public sealed class FileReadTests
         Assert.StartsWith("Name:", System.Text.Encoding.ASCII.GetString(WholeFile.Read(status)));
         var refused = Assert.Throws<RefusedFileException>(() => WholeFile.Read(status, mostBytes: 10));
         Assert.Equal("it holds more than 10 bytes, and no file of its kind holds more than 10", refused.Why);
+
+        // One that holds just its bound is read whole, and refused by a bound a byte smaller.
+        const string arguments = "/proc/self/cmdline";
+        var held = File.ReadAllBytes(arguments);
+        Assert.Equal(held, WholeFile.Read(arguments, mostBytes: held.Length));
+        Assert.Throws<RefusedFileException>(() => WholeFile.Read(arguments, mostBytes: held.Length - 1));
     }
 
     static void Sized(string path, long length)

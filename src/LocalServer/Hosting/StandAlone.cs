@@ -8,9 +8,6 @@ static class StandAlone
 {
     const int DefaultPort = 5170;
 
-    /// <summary>Far more than a settings file holds: the sample holds 2 KB.</summary>
-    const int MostSettingsBytes = 1 << 20;
-
     static async Task<int> Main(string[] args)
     {
         var data = new Option<string>("--data")
@@ -71,7 +68,7 @@ static class StandAlone
         };
         try
         {
-            return JsonSerializer.Deserialize<Settings>(ReadText(file), format) is { Traffic: ({ } key, { } vector) }
+            return JsonSerializer.Deserialize<Settings>(SettingsFile.ReadText(file), format) is { Traffic: ({ } key, { } vector) }
                 ? new ServerOptions { TrafficKey = key, TrafficVector = vector }
                 : throw new JsonException("It holds no traffic key and vector.");
         }
@@ -79,24 +76,6 @@ static class StandAlone
         {
             throw new ServerStartException(failure, "The settings file cannot be read");
         }
-    }
-
-    /// <summary>
-    /// Reads the file as it comes, so that a pipe from the shell serves too, but no further than settings ever reach: a device
-    /// that reads without end, or a file of gigabytes, is refused once it has given one byte more.
-    /// </summary>
-    static string ReadText(string file)
-    {
-        using var stream = File.OpenRead(file);
-        var bytes = new byte[MostSettingsBytes + 1];
-        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (read > MostSettingsBytes)
-        {
-            throw new IOException($"\"{file}\" holds more than {MostSettingsBytes} bytes, far more than settings do.");
-        }
-
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, read));
-        return reader.ReadToEnd();
     }
 
     static string DefaultDataFolder() => Path.Combine(
