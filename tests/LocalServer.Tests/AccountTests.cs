@@ -74,7 +74,6 @@ public class AccountTests
         async Task<int> Create(long seqNo) => (int)(await client.Send("create_inheritance_code", new { seqNo, password = 1234 }))["code"]!;
     }
 
-    /// <summary>A request that is refused has used the checksum too: its sender had the reply that gave it.</summary>
     /// <summary>The window runs from the opening itself: a retry within it does not make it longer.</summary>
     [Theory]
     [InlineData(599, true)]
@@ -105,6 +104,7 @@ public class AccountTests
         Assert.Null(await Open(client, "phone", seqNo: 5));
     }
 
+    /// <summary>A request that is refused has used the checksum too: its sender had the reply that gave it.</summary>
     [Theory]
     [InlineData("Wren", 1)]
     [InlineData("Tess", 0)]

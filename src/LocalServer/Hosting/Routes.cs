@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -7,14 +8,21 @@ namespace Lanternfall.LocalServer.Hosting;
 /// <summary>The addresses that the server answers: requests, event files and content packages.</summary>
 static class Routes
 {
+    /// <summary>What a connection is given of a game reply at a time: as much as it holds for a reader that has not taken it.</summary>
+    const int ReplyPiece = 16 << 10;
+
     public static void Map(IEndpointRouteBuilder routes, Dispatcher dispatcher, ServerOptions options)
     {
         var content = GameContent.At(options.ContentFolder);
 
+        // Requests wait their turn here rather than in the transaction, so that a thousand that come at once hold no thread
+        // of the pool, whose timers close the connections whose readers take nothing.
+        var turn = new SemaphoreSlim(1);
+
         // The usual root, that of a world with an address of its own, and the one that a debug server is asked at.
         foreach (var root in (string[])["/qz", "/worlds/{world}/qz", "/kx"])
         {
-            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, options.ReportError));
+            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, turn, options.ReportError));
             routes.MapGet(root + "event/{**path}", http => Serve(http, content.EventFolder));
         }
 
@@ -22,7 +30,7 @@ static class Routes
         routes.MapGet("/QZ/ResourcesIOS/1.0/{**path}", http => Serve(http, content.PackageFolder));
     }
 
-    static async Task Answer(HttpContext http, Dispatcher dispatcher, Action<string> reportError)
+    static async Task Answer(HttpContext http, Dispatcher dispatcher, SemaphoreSlim turn, Action<string> reportError)
     {
         var name = (string)http.GetRouteValue("endpoint")!;
         if (Protocol.Endpoint.Named(name) is not { } endpoint)
@@ -33,10 +41,18 @@ static class Routes
 
         var data = await ReadData(http.Request);
         var address = $"http://{http.Connection.LocalIpAddress}:{http.Connection.LocalPort}";
-        string reply;
+        byte[] reply;
         try
         {
-            reply = dispatcher.Answer(endpoint, data, address);
+            await turn.WaitAsync();
+            try
+            {
+                reply = Encoding.UTF8.GetBytes(dispatcher.Answer(endpoint, data, address));
+            }
+            finally
+            {
+                turn.Release();
+            }
         }
         catch (Exception fault)
         {
@@ -46,7 +62,21 @@ static class Routes
         }
 
         http.Response.ContentType = "text/plain; charset=utf-8";
-        await http.Response.WriteAsync(reply);
+        await Send(http, reply);
+    }
+
+    /// <summary>
+    /// Writes the reply a piece at a time, each once the connection has sent the one before, so that the connection holds no
+    /// more of it than Kestrel's buffer, and a reader that takes nothing falls below the response data rate within its grace
+    /// and is closed, however long the reply.
+    /// </summary>
+    static async Task Send(HttpContext http, byte[] reply)
+    {
+        http.Response.ContentLength = reply.Length;
+        for (var at = 0; at < reply.Length && !http.RequestAborted.IsCancellationRequested; at += ReplyPiece)
+        {
+            await http.Response.BodyWriter.WriteAsync(reply.AsMemory(at, Math.Min(ReplyPiece, reply.Length - at)));
+        }
     }
 
     static async Task<string> ReadData(HttpRequest request)
