@@ -43,7 +43,7 @@ public sealed class GameServer : IDisposable
 
     /// <summary>
     /// A reader on this machine takes a reply a thousand times faster. One that takes nothing is closed once what the system's
-    /// socket took of its reply (up to 4 MB on Linux) is overdue, in about half a minute; the default took hours.
+    /// socket took of its reply is overdue, within seconds; the default took hours.
     /// </summary>
     static readonly MinDataRate SlowestReader = new(bytesPerSecond: 128 << 10, gracePeriod: TimeSpan.FromSeconds(5));
 

@@ -18,7 +18,7 @@ static class Routes
     /// next request waits for its turn until a reply has gone, so that however many readers take nothing, the replies held for
     /// them come to no more than this. A player's replies come to a few hundred kilobytes at most.
     /// </summary>
-    const int HeldReplies = 32 << 20;
+    const int HeldReplies = 16 << 20;
 
     public static void Map(IEndpointRouteBuilder routes, Dispatcher dispatcher, ServerOptions options)
     {
