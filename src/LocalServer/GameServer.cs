@@ -37,7 +37,7 @@ public sealed class GameServer : IDisposable
     /// The system's send buffer of each connection, which a connection takes from the socket that it was accepted on. Left to
     /// itself the system grows it to megabytes, all of which the response data rate counts as taken, so that a reader that
     /// takes nothing kept its whole reply in our memory for half a minute; at this size it falls below the rate within its
-    /// grace and is closed, whatever the reply's length. On loopback a reader still takes hundreds of megabytes a second.
+    /// grace and is closed, whatever the reply's length. A reader here still takes a large package at some 200 MB a second.
     /// </summary>
     const int SentAhead = 64 << 10;
 

@@ -16,7 +16,7 @@ static class Routes
     /// The bytes of game replies that the server holds at once for readers that have not yet taken them. A reply is made whole,
     /// and one that its reader does not take stays until the response data rate closes the connection; past this budget the
     /// next request waits for its turn until a reply has gone, so that however many readers take nothing, the replies held for
-    /// them come to no more than this. A player's replies come to a few hundred kilobytes at most.
+    /// them come to no more than this. One of the largest, a full mailbox, is 1.9 MB, so eight of those are sent at once.
     /// </summary>
     const int HeldReplies = 16 << 20;
 
