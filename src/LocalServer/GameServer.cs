@@ -34,8 +34,16 @@ public sealed class GameServer : IDisposable
     const int HeldForReader = 16 << 10;
 
     /// <summary>
+    /// The system's send buffer of each connection, which a connection takes from the socket that it was accepted on. Left to
+    /// itself the system grows it to megabytes, all of which the response data rate counts as taken, so that a reader that
+    /// takes nothing kept its whole reply in our memory for half a minute; at this size it falls below the rate within its
+    /// grace and is closed, whatever the reply's length. A reader here still takes a large package at some 200 MB a second.
+    /// </summary>
+    const int SentAhead = 64 << 10;
+
+    /// <summary>
     /// A reader on this machine takes a reply a thousand times faster. One that takes nothing is closed once what the system's
-    /// socket took of its reply (up to 4 MB on Linux) is overdue, in about half a minute; the default took hours.
+    /// socket took of its reply is overdue, within seconds; the default took hours.
     /// </summary>
     static readonly MinDataRate SlowestReader = new(bytesPerSecond: 128 << 10, gracePeriod: TimeSpan.FromSeconds(5));
 
@@ -57,7 +65,16 @@ public sealed class GameServer : IDisposable
             kestrel.Limits.MinResponseDataRate = SlowestReader;
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
-        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxWriteBufferSize = HeldForReader);
+        builder.Services.Configure<SocketTransportOptions>(sockets =>
+        {
+            sockets.MaxWriteBufferSize = HeldForReader;
+            sockets.CreateBoundListenSocket = endpoint =>
+            {
+                var listener = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+                listener.SendBufferSize = SentAhead;
+                return listener;
+            };
+        });
 
         // Past the bound a connection is closed at once, and the server goes on.
         if ((options.Connections ?? ConnectionBound.Reckon()) is { } bound)

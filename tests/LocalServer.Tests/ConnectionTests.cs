@@ -4,7 +4,9 @@ using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Text;
+using Lanternfall.Harness;
 using Lanternfall.LocalServer.Hosting;
+using Lanternfall.LocalServer.Mail;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -148,6 +150,91 @@ public sealed class ConnectionTests
             await Task.Delay(1);
             Closed = true;
         }
+    }
+
+    /// <summary>
+    /// A reader that asks for a mailbox of 1.9 MB and takes nothing is closed as soon as what the connection's socket took of
+    /// the reply is overdue at the slowest rate, after the grace of 5 s: the server does not keep the rest of the reply for it
+    /// for as long as sending it all at that rate would take.
+    /// </summary>
+    [Fact]
+    public async Task A_reader_that_takes_nothing_of_a_large_reply_is_closed_within_its_grace()
+    {
+        using var run = new RawClient();
+        FillMailbox(run);
+        using var reader = await Stall(run, seqNo: 1000);
+        await Task.Delay(TimeSpan.FromSeconds(10));
+
+        // Taken now, the reply stops short where the server closed the connection.
+        using var read = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        var taken = 0L;
+        try
+        {
+            var buffer = new byte[64 << 10];
+            for (int count; (count = await reader.ReceiveAsync(buffer, read.Token)) > 0;) taken += count;
+        }
+        catch (SocketException)
+        {
+            // Closed with some of the reply still unsent.
+        }
+        catch (OperationCanceledException)
+        {
+            // Kept open and its reply sent whole.
+        }
+
+        Assert.InRange(taken, 0, 1 << 20);
+    }
+
+    /// <summary>
+    /// Twelve readers of a mailbox of 1.9 MB that take nothing: the server begins the replies of no more of them than 16 MB
+    /// holds, before any has been closed, and once they have gone a player is answered.
+    /// </summary>
+    [Fact]
+    public async Task Replies_held_for_readers_that_take_nothing_stay_within_their_budget()
+    {
+        using var run = new RawClient();
+        FillMailbox(run);
+        List<Socket> readers = [];
+        try
+        {
+            for (var count = 0; count < 12; count++) readers.Add(await Stall(run, seqNo: 1000 + count));
+            await Task.Delay(TimeSpan.FromSeconds(3));
+            Assert.InRange(readers.Count(reader => reader.Available > 0), 1, 8);
+        }
+        finally
+        {
+            readers.ForEach(reader => reader.Dispose());
+        }
+
+        var answered = run.Send("mail_get_after_id", new { mailUID = 0 });
+        Assert.Same(answered, await Task.WhenAny(answered, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Equal(200, (await answered)["mail"]!.AsArray().Count);
+    }
+
+    /// <summary>Two hundred letters of 990 characters: the whole mailbox is a reply of 1.9 MB.</summary>
+    static void FillMailbox(RawClient run) => run.Server.Visit(realm =>
+    {
+        foreach (var _ in Enumerable.Range(0, 200))
+        {
+            var uid = realm.Records.NextId<Mailbox.Letter>();
+            var letter = new Mailbox.Letter(uid, 7, "Ash", 1, realm.Now, "Hello", new string('\u706F', 990));
+            realm.Records.Put(uid, new PostedLetter(run.Me.PlayerUid, letter));
+        }
+
+        return 0;
+    });
+
+    /// <summary>A reader with a small receive buffer that asks for the whole mailbox and then reads nothing.</summary>
+    static async Task<Socket> Stall(RawClient run, int seqNo)
+    {
+        var form = "data1=" + Uri.EscapeDataString(RawClient.Encipher(RawWire.Body(run.Me, "raw", seqNo, new { mailUID = 0 })));
+        var request = Encoding.ASCII.GetBytes("POST /qzserver/qz_mail_get_after_id.php HTTP/1.1\r\nHost: localhost\r\n" +
+            $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {form.Length}\r\n\r\n{form}");
+        var reader = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4 << 10 };
+        var address = new Uri(run.Server.Address);
+        await reader.ConnectAsync(address.Host, address.Port);
+        await reader.SendAsync(request);
+        return reader;
     }
 
     static async Task<TcpClient> Connect(Uri address)

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -11,6 +12,14 @@ static class Routes
     /// <summary>What a connection is given of a game reply at a time: as much as it holds for a reader that has not taken it.</summary>
     const int ReplyPiece = 16 << 10;
 
+    /// <summary>
+    /// The bytes of game replies that the server holds at once for readers that have not yet taken them. A reply is made whole,
+    /// and one that its reader does not take stays until the response data rate closes the connection; past this budget the
+    /// next request waits for its turn until a reply has gone, so that however many readers take nothing, the replies held for
+    /// them come to no more than this. One of the largest, a full mailbox, is 1.9 MB, so eight of those are sent at once.
+    /// </summary>
+    const int HeldReplies = 16 << 20;
+
     public static void Map(IEndpointRouteBuilder routes, Dispatcher dispatcher, ServerOptions options)
     {
         var content = GameContent.At(options.ContentFolder);
@@ -18,11 +27,12 @@ static class Routes
         // Requests wait their turn here rather than in the transaction, so that a thousand that come at once hold no thread
         // of the pool, whose timers close the connections whose readers take nothing.
         var turn = new SemaphoreSlim(1);
+        var held = new ConcurrencyLimiter(new() { PermitLimit = HeldReplies, QueueLimit = HeldReplies });
 
         // The usual root, that of a world with an address of its own, and the one that a debug server is asked at.
         foreach (var root in (string[])["/qz", "/worlds/{world}/qz", "/kx"])
         {
-            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, turn, options.ReportError));
+            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, turn, held, options.ReportError));
             routes.MapGet(root + "event/{**path}", http => Serve(http, content.EventFolder));
         }
 
@@ -30,7 +40,7 @@ static class Routes
         routes.MapGet("/QZ/ResourcesIOS/1.0/{**path}", http => Serve(http, content.PackageFolder));
     }
 
-    static async Task Answer(HttpContext http, Dispatcher dispatcher, SemaphoreSlim turn, Action<string> reportError)
+    static async Task Answer(HttpContext http, Dispatcher dispatcher, SemaphoreSlim turn, ConcurrencyLimiter held, Action<string> reportError)
     {
         var name = (string)http.GetRouteValue("endpoint")!;
         if (Protocol.Endpoint.Named(name) is not { } endpoint)
@@ -42,27 +52,47 @@ static class Routes
         var data = await ReadData(http.Request);
         var address = $"http://{http.Connection.LocalIpAddress}:{http.Connection.LocalPort}";
         byte[] reply;
+        RateLimitLease lease;
+
+        // One whose reader has gone while it waited is not answered.
         try
         {
-            await turn.WaitAsync();
+            await turn.WaitAsync(http.RequestAborted);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+
+        try
+        {
             try
             {
                 reply = Encoding.UTF8.GetBytes(dispatcher.Answer(endpoint, data, address));
             }
-            finally
+            catch (Exception fault)
             {
-                turn.Release();
+                reportError($"The server failed to answer {name}: {fault}");
+                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                return;
             }
+
+            lease = await held.AcquireAsync(Math.Min(reply.Length, HeldReplies), http.RequestAborted);
         }
-        catch (Exception fault)
+        catch (OperationCanceledException)
         {
-            reportError($"The server failed to answer {name}: {fault}");
-            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
             return;
         }
+        finally
+        {
+            turn.Release();
+        }
 
-        http.Response.ContentType = "text/plain; charset=utf-8";
-        await Send(http, reply);
+        using (lease)
+        {
+            http.Response.ContentType = "text/plain; charset=utf-8";
+            await Send(http, reply);
+        }
     }
 
     /// <summary>
