@@ -71,10 +71,7 @@ static class ArenaLookups
         var (server, http) = scratch;
         var requests = Requests(server, http);
         Admit(server, Batch);
-        for (var round = 0; round < RequestTiming.WarmingRounds; round++)
-        {
-            foreach (var request in requests.Values) request();
-        }
+        RequestTiming.Warm(requests.Values);
 
         RequestTiming.LetCompile();
     }

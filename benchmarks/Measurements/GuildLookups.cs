@@ -80,10 +80,7 @@ static class GuildLookups
         var (server, http) = scratch;
         var (requests, other, senders) = Requests(server, http);
         Found(server, 0, Batch);
-        for (var round = 0; round < RequestTiming.WarmingRounds; round++)
-        {
-            foreach (var request in requests.Values) request();
-        }
+        RequestTiming.Warm(requests.Values);
 
         RequestTiming.WaitUnder(other, senders, "guild_search", Search(""));
         RequestTiming.LetCompile();

@@ -99,10 +99,10 @@ static class ServerLookups
         var (requests, me, other) = Requests(server, http);
         var senders = Enumerable.Range(1, Senders).Select(index => RawSender.Join(server, http, $"Sender {index}", index)).ToList();
         Populate(server, http, [], Batch);
-        for (var round = 0; round < RequestTiming.WarmingRounds; round++)
+        RequestTiming.Warm(round =>
         {
             foreach (var request in requests.Values) request(round);
-        }
+        });
 
         WaitUnder(other, senders, "find_player_by_id", me);
         WaitUnder(other, senders, "world_enter", me);

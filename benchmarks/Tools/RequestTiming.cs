@@ -9,9 +9,21 @@ static class RequestTiming
     const int Warming = 40;
 
     /// <summary>Rounds of every request on a server that only warms the code.</summary>
-    public const int WarmingRounds = 150;
+    const int WarmingRounds = 150;
 
     const int CompilingMilliseconds = 2000;
+
+    /// <summary>Sends every request in turn, round after round, to a server that only warms the code.</summary>
+    public static void Warm(IEnumerable<Func<double>> requests) => Warm(_ =>
+    {
+        foreach (var request in requests) request();
+    });
+
+    /// <summary>Runs the warming rounds, each given its number.</summary>
+    public static void Warm(Action<int> round)
+    {
+        for (var number = 0; number < WarmingRounds; number++) round(number);
+    }
 
     /// <summary>The median of the turns that follow the warming ones.</summary>
     public static double Median(Func<double> time)

@@ -162,8 +162,7 @@ public sealed class OutsideWorldTests
     {
         using var run = new TestRun(options => options with { Files = new FileStore(options.Files.Folder) });
         using var outside = new Scratch();
-        var theirs = Path.Combine(outside.Path, "theirs");
-        Plant(theirs);
+        var theirs = PlantIn(outside);
         var repair = where.Contains("repair");
         var folder = Path.Combine(run.DataFolder, repair ? "Image" : UnfinishedFolders.Name);
         using var nest = new DeepNest(Directory.CreateDirectory(folder).FullName, linkTo: outside.Path);
@@ -173,8 +172,7 @@ public sealed class OutsideWorldTests
 
         Assert.Equal(!repair, Directory.Exists(folder));
         if (!repair) Assert.Empty(Directory.GetFileSystemEntries(folder));
-        Assert.Equal([theirs], Directory.GetFileSystemEntries(outside.Path));
-        Assert.Equal("not the game's", File.ReadAllText(theirs));
+        AssertLeftAlone(outside, theirs);
     }
 
     /// <summary>Repair files deletes a folder whole, but a link goes without what it points at, at the folder's name or in it.</summary>
@@ -185,8 +183,7 @@ public sealed class OutsideWorldTests
     {
         using var run = new TestRun();
         using var outside = new Scratch();
-        var theirs = Path.Combine(outside.Path, "theirs");
-        Plant(theirs);
+        var theirs = PlantIn(outside);
         var images = Path.Combine(run.DataFolder, "Image");
         if (where == "the folder is a link")
         {
@@ -202,8 +199,7 @@ public sealed class OutsideWorldTests
         Files.DeleteFolder("/Image");
 
         Assert.Equal(EntryKind.Missing, DiskEntry.KindAt(images));
-        Assert.Equal([theirs], Directory.GetFileSystemEntries(outside.Path));
-        Assert.Equal("not the game's", File.ReadAllText(theirs));
+        AssertLeftAlone(outside, theirs);
     }
 
     /// <summary>
@@ -340,6 +336,21 @@ public sealed class OutsideWorldTests
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, "not the game's");
+    }
+
+    /// <summary>A file of another program's, in a folder outside the data folder.</summary>
+    static string PlantIn(Scratch outside)
+    {
+        var theirs = Path.Combine(outside.Path, "theirs");
+        Plant(theirs);
+        return theirs;
+    }
+
+    /// <summary>The outside folder holds its one file still, as it was.</summary>
+    static void AssertLeftAlone(Scratch outside, string theirs)
+    {
+        Assert.Equal([theirs], Directory.GetFileSystemEntries(outside.Path));
+        Assert.Equal("not the game's", File.ReadAllText(theirs));
     }
 
     /// <summary>Every file and link in the folders, without following a link.</summary>
