@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text.Json;
+using Lanternfall.LocalServer.Accounts;
 using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -10,7 +12,9 @@ namespace Lanternfall.LocalServer.Tests;
 /// </summary>
 public sealed class DatabaseNameTests : IDisposable
 {
-    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal"];
+    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", "server.db-wal-owner"];
+
+    static readonly (string Key, string Vector) Wire = (ServerRun.Options.TrafficKey, ServerRun.Options.TrafficVector);
 
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("lanternfall-names-");
 
@@ -24,8 +28,13 @@ public sealed class DatabaseNameTests : IDisposable
     /// <summary>A folder whose server has stopped, with one player of each name.</summary>
     string Stopped(string name, params string[] players)
     {
-        using var server = GameServer.Start(On(Folder(name)));
-        foreach (var player in players) server.CreatePlayer(player);
+        using (var server = GameServer.Start(On(Folder(name))))
+        {
+            foreach (var player in players) server.CreatePlayer(player);
+        }
+
+        // A clean stop leaves the database alone, with nothing beside it for a later start to apply.
+        Assert.Equal([Path.Combine(Folder(name), "server.db")], Entries(Folder(name)));
         return Folder(name);
     }
 
@@ -166,6 +175,73 @@ public sealed class DatabaseNameTests : IDisposable
         var reply = await client.Send("player_new", new { worldID = 2, UID = 0, name = "Wren" });
         Assert.Equal((0, said), ((int)reply["result"]!, (string)reply["promptMsg"]!));
         Assert.Single(reports);
+    }
+
+    /// <summary>
+    /// A server killed with what it acknowledged still in its journal, and then its database replaced or deleted: SQLite would
+    /// write that journal into whatever stands at the name, so the start is refused and leaves the folder as it was. The same
+    /// folder left as it was, or a copy of the whole of it, opens with every player.
+    /// </summary>
+    [Theory]
+    [InlineData("replaced", null)]
+    [InlineData("deleted", null)]
+    [InlineData("left as it was", "Server")]
+    [InlineData("copied whole", "Copy")]
+    public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens)
+    {
+        var folder = Stopped("Server", "Wren");
+        var settings = Path.Combine(root.FullName, "settings.json");
+        File.WriteAllText(settings, JsonSerializer.Serialize(new { traffic = new { key = Wire.Key, vector = Wire.Vector } }));
+        using (var killed = new ProgramRun("Lanternfall.LocalServer.dll", ["--settings", settings, "--data", folder, "--port", "0"]))
+        {
+            await SignUp(killed.ReadLine()!.Split(' ').Single(word => word.StartsWith("http")).TrimEnd('.'), "Late");
+        }
+
+        var file = Path.Combine(folder, "server.db");
+        Assert.True(new FileInfo($"{file}-wal").Length > 0);
+        switch (how)
+        {
+            case "replaced":
+                File.Move(Path.Combine(Stopped("Other", "Ash"), "server.db"), file, overwrite: true);
+                break;
+            case "deleted":
+                File.Delete(file);
+                break;
+            case "copied whole":
+                var copy = Directory.CreateDirectory(Folder("Copy")).FullName;
+                foreach (var path in Entries(folder)) File.Copy(path, Path.Combine(copy, Path.GetFileName(path)));
+                break;
+        }
+
+        if (opens is not null)
+        {
+            Assert.Equal(["Late", "Wren"], PlayersAt(Folder(opens)));
+            return;
+        }
+
+        var before = Entries(folder);
+        var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
+        Assert.Equal(
+            $"The local server cannot start: \"{file}-wal\" is the journal of another database, one that stood at \"{file}\" until "
+                + "it was moved, replaced or deleted while its server ran or after it was killed, and it would spoil the file there "
+                + "now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.",
+            refused.Message);
+        Assert.Equal(before, Entries(folder));
+        File.Delete($"{file}-wal");
+        Assert.Equal(how == "replaced" ? ["Ash"] : [], PlayersAt(folder));
+        Assert.Equal("ok", Integrity(file));
+    }
+
+    /// <summary>Opens an account and makes its player through the wire, as a new client does.</summary>
+    static async Task SignUp(string address, string name)
+    {
+        var wire = new RawWire(Wire.Key, Wire.Vector);
+        using var http = new HttpClient { BaseAddress = new Uri(address) };
+        var nobody = new Credentials("", 0, 0, 2, 0);
+        var opened = await wire.Post(http, "account_new", wire.Encipher(RawWire.Body(nobody, name, 1, null)));
+        var account = nobody with { AccountUid = (string)opened["UID"]!, Checksum = (uint)opened["checksum"]! };
+        var made = await wire.Post(http, "player_new", wire.Encipher(RawWire.Body(account, name, 2, new { name })));
+        Assert.Equal(1, (int)made["result"]!);
     }
 
     /// <summary>What a killed server leaves, a database and its journal, opens with every player that it acknowledged.</summary>

@@ -1,5 +1,6 @@
 using System.Data;
 using System.Runtime.InteropServices;
+using System.Text;
 using static SQLitePCL.raw;
 
 namespace Lanternfall.LocalServer.Storage;
@@ -16,6 +17,12 @@ sealed partial class Database
 
     /// <summary>SQLite's question to its file layer: whether the name still leads to the file that it opened.</summary>
     const int HasMovedControl = 20;
+
+    /// <summary>
+    /// Beside the journal: which database file and which journal file a running server keeps, so that a start after it was
+    /// killed can tell whose journal it finds.
+    /// </summary>
+    const string JournalOwner = "server.db-wal-owner";
 
     readonly Action<string> report;
     readonly Timer? watch;
@@ -48,6 +55,48 @@ sealed partial class Database
         connection.Close();
         report(new DatabaseMoved(file).Message);
         return true;
+    }
+
+    /// <summary>
+    /// Refuses a journal that a killed server kept for another file than the one now at the database's name, or for none: the
+    /// database was replaced, renamed or deleted before the server saw it, or after it was killed, and SQLite would write the
+    /// journal into whatever stands at the name. A journal that is not the file that the server kept, as in a copy of a whole
+    /// folder, belongs with the database beside it, as in a folder that an older server left.
+    /// </summary>
+    static void RefuseJournalOfAnotherFile(string folder)
+    {
+        var journal = Path.Combine(folder, "server.db-wal");
+        if (!File.Exists(journal) || new FileInfo(journal).Length == 0) return;
+
+        var owner = Path.Combine(folder, JournalOwner);
+        if (!File.Exists(owner)) return;
+
+        // A line of two identities; a longer file is none that the server wrote.
+        using var handle = File.OpenHandle(owner);
+        var read = new byte[512];
+        var said = Encoding.UTF8.GetString(read, 0, RandomAccess.Read(handle, read, 0)).Split(' ');
+        if (said is not [var database, var kept] || kept != DiskEntries.StatusAt(journal).Identity
+            || database == DiskEntries.StatusAt(FileIn(folder)).Identity)
+        {
+            return;
+        }
+
+        throw new IOException($"\"{journal}\" is the journal of another database, one that stood at \"{FileIn(folder)}\" until "
+            + "it was moved, replaced or deleted while its server ran or after it was killed, and it would spoil the file there now: "
+            + "move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.");
+    }
+
+    /// <summary>Says which files the server keeps while it runs, once SQLite has opened both: a new database opens its journal at its first change.</summary>
+    void OwnJournal()
+    {
+        var (database, journal) = (DiskEntries.StatusAt(file).Identity, DiskEntries.StatusAt($"{file}-wal").Identity);
+        if (database is not null && journal is not null) File.WriteAllText(Path.Combine(folder!, JournalOwner), $"{database} {journal}");
+    }
+
+    /// <summary>Once the server has stopped and SQLite has let go of its journal, nothing is left whose owner must be told.</summary>
+    void ForgetJournal()
+    {
+        if (!File.Exists($"{file}-wal")) File.Delete(Path.Combine(folder!, JournalOwner));
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ namespace Lanternfall.LocalServer.Storage;
 sealed partial class Database
 {
     /// <summary>The database and the working files that SQLite may keep beside it.</summary>
-    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal"];
+    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", JournalOwner];
 
     readonly string? folder;
     readonly string file;
@@ -34,6 +34,7 @@ sealed partial class Database
             try
             {
                 RefuseOthers(this.folder);
+                RefuseJournalOfAnotherFile(this.folder);
             }
             catch
             {
@@ -61,6 +62,7 @@ sealed partial class Database
                 """);
             MakeIndexes();
             KeptTable.Make(connection, Execute);
+            if (this.folder is not null) OwnJournal();
         }
         catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
         {
@@ -139,7 +141,7 @@ sealed partial class Database
     {
         foreach (var path in OwnFiles.Select(name => Path.Combine(folder, name)))
         {
-            var (kind, names) = DiskEntries.StatusAt(path);
+            var (kind, names, _) = DiskEntries.StatusAt(path);
             if (kind is EntryKind.Link)
             {
                 throw new IOException(

@@ -133,6 +133,7 @@ sealed partial class Database : IDisposable
             // would make the working files beside a database that the server may not use.
             if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved()) EmptyJournal();
             connection.Dispose();
+            if (watch is not null) ForgetJournal();
             folderHeld?.Dispose();
         }
     }

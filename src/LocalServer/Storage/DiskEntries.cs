@@ -5,13 +5,14 @@ namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>
 /// Tells what stands at a name from the name's own status, without opening it: opening a pipe waits for its other end, a
-/// socket cannot be opened, and a device may act on being opened. It also tells how many names a file has, which .NET does
-/// not, and holds a folder against other servers.
+/// socket cannot be opened, and a device may act on being opened. It also tells how many names a file has and which file it
+/// is, which .NET does not, and holds a folder against other servers.
 /// </summary>
 /// <remarks>
 /// On Linux the status is the system's <c>statx</c>, whose layout is one on every processor. On other Unix systems it is the
-/// runtime's own, which its file classes read and which has one layout there too, but no count of names: a file is taken to
-/// have one. On Windows .NET's own classes tell a link, a folder and a file.
+/// runtime's own, which its file classes read and which has one layout there too, but no count of names nor which file it is:
+/// a file is taken to have one name, and to be no file known before. On Windows .NET's own classes tell a link, a folder and a
+/// file.
 /// </remarks>
 static class DiskEntries
 {
@@ -25,10 +26,11 @@ static class DiskEntries
     const int LinkKind = 0xA000;
     const int SocketKind = 0xC000;
 
-    /// <summary>The kind and the count of names, from the name itself: a link is not followed.</summary>
+    /// <summary>The kind, the count of names, the number and the birth, from the name itself: a link is not followed.</summary>
     const int CurrentFolder = -100;
     const int DoNotFollow = 0x100;
-    const uint KindAndNames = 0x1 | 0x4;
+    const uint Wanted = 0x1 | 0x4 | 0x100 | 0x800;
+    const uint BirthGiven = 0x800;
 
     // To hold a folder: a lock of its own, not waited for, alike on every Unix system.
     const int Exclusive = 2;
@@ -40,8 +42,8 @@ static class DiskEntries
     /// <summary>A link is told as a link, whatever it leads to. What cannot be looked at is taken as missing.</summary>
     public static EntryKind KindAt(string path) => StatusAt(path).Kind;
 
-    /// <summary>What stands at the name, and how many names it has; a link is told as a link.</summary>
-    public static (EntryKind Kind, int Names) StatusAt(string path)
+    /// <summary>What stands at the name, how many names it has, and which it is; a link is told as a link.</summary>
+    public static EntryStatus StatusAt(string path)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -49,17 +51,19 @@ static class DiskEntries
                 : Directory.Exists(path) ? EntryKind.Folder
                 : File.Exists(path) ? EntryKind.File
                 : EntryKind.Missing;
-            return (kind, kind is EntryKind.Missing ? 0 : 1);
+            return new(kind, kind is EntryKind.Missing ? 0 : 1, null);
         }
 
         if (!OperatingSystem.IsLinux())
         {
-            return LStat(path, out var runtimeStatus) == 0 ? (KindOf(runtimeStatus.Mode), 1) : (EntryKind.Missing, 0);
+            return LStat(path, out var runtimeStatus) == 0 ? new(KindOf(runtimeStatus.Mode), 1, null) : EntryStatus.Missing;
         }
 
-        return statx(CurrentFolder, path, DoNotFollow, KindAndNames, out var status) == 0
-            ? (KindOf(status.Mode), (int)status.Names)
-            : (EntryKind.Missing, 0);
+        if (statx(CurrentFolder, path, DoNotFollow, Wanted, out var status) != 0) return EntryStatus.Missing;
+
+        // A number is given to another file once its own is gone, but not with the same birth, where the disk keeps births.
+        var birth = (status.Given & BirthGiven) == 0 ? "" : $"{status.BornSeconds}.{status.BornNanoseconds:D9}";
+        return new(KindOf(status.Mode), (int)status.Names, $"{status.DiskMajor}:{status.DiskMinor}:{status.Number}:{birth}");
     }
 
     static EntryKind KindOf(int mode) => (mode & KindMask) switch
@@ -130,14 +134,32 @@ static class DiskEntries
         public int Mode;
     }
 
-    /// <summary>The first fields of the system's status, in its whole size.</summary>
+    /// <summary>The fields of the system's status that are read here, in its whole size.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     struct Status
     {
+        [FieldOffset(0)]
+        public uint Given;
+
         [FieldOffset(16)]
         public uint Names;
 
         [FieldOffset(28)]
         public ushort Mode;
+
+        [FieldOffset(32)]
+        public ulong Number;
+
+        [FieldOffset(80)]
+        public long BornSeconds;
+
+        [FieldOffset(88)]
+        public uint BornNanoseconds;
+
+        [FieldOffset(136)]
+        public uint DiskMajor;
+
+        [FieldOffset(140)]
+        public uint DiskMinor;
     }
 }

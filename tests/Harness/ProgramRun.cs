@@ -1,13 +1,13 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Lanternfall.App.Tests;
+namespace Lanternfall.Harness;
 
 /// <summary>
 /// A program of this solution, built beside the tests, started in a process of its own as a user starts it from a terminal,
 /// with no display to open a window on.
 /// </summary>
-sealed class ProgramRun : IDisposable
+public sealed class ProgramRun : IDisposable
 {
     static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
 
@@ -78,7 +78,7 @@ sealed class ProgramRun : IDisposable
         if (kill(process.Id, Terminated) != 0) throw new HarnessException("The program could not be asked to end.");
     }
 
-    /// <summary>Ends the program if it is still running.</summary>
+    /// <summary>Ends the program if it is still running, as a kill does, leaving it no time to tidy up.</summary>
     public void Dispose()
     {
         if (!process.HasExited) process.Kill();
