@@ -122,10 +122,14 @@ static class Routes
     }
 
     /// <summary>Streams the file from the disk, as fast as the reader takes it, and answers a request for a range of it.</summary>
-    static Task Serve(HttpContext http, string folder) =>
-        (FileInside(folder, http.GetRouteValue("path") as string ?? "") is { } file
-            ? TypedResults.PhysicalFile(file, enableRangeProcessing: true)
-            : (IResult)TypedResults.NotFound()).ExecuteAsync(http);
+    static Task Serve(HttpContext http, string folder)
+    {
+        if (FileInside(folder, http.GetRouteValue("path") as string ?? "") is not { } file) return TypedResults.NotFound().ExecuteAsync(http);
+
+        var content = new ContentFile(file);
+        return TypedResults.File(content, "application/octet-stream", lastModified: content.Written, enableRangeProcessing: true)
+            .ExecuteAsync(http);
+    }
 
     static string? FileInside(string folder, string name)
     {
