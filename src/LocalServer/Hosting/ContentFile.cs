@@ -8,6 +8,9 @@ namespace Lanternfall.LocalServer.Hosting;
 /// <exception cref="IOException">From a read: the file was changed since its reply began, which then ends unfinished.</exception>
 sealed class ContentFile : Stream
 {
+    /// <summary>As much as a connection holds for a reader that has not taken it: a copy that asks for more waits on less.</summary>
+    const int Piece = 16 << 10;
+
     readonly string path;
 
     public ContentFile(string path)
@@ -37,7 +40,7 @@ sealed class ContentFile : Stream
             throw new IOException($"\"{path}\" was changed while it was sent.");
         }
 
-        var read = RandomAccess.Read(handle, buffer, Position);
+        var read = RandomAccess.Read(handle, buffer[..Math.Min(buffer.Length, Piece)], Position);
         Position += read;
         return read;
     }
