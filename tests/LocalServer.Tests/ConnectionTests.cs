@@ -198,6 +198,7 @@ public sealed class ConnectionTests
         try
         {
             for (var count = 0; count < 12; count++) readers.Add(await Stall(run, seqNo: 1000 + count));
+            await Task.Delay(TimeSpan.FromSeconds(1));
             var answered = run.Send("world_list_get");
             Assert.Same(answered, await Task.WhenAny(answered, Task.Delay(TimeSpan.FromSeconds(3))));
             Assert.Equal(1, (int)(await answered)["result"]!);
