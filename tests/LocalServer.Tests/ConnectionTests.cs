@@ -186,11 +186,11 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
-    /// Twelve readers of a mailbox of 1.9 MB that take nothing: the server begins the replies of no more of them than 16 MB
-    /// holds, before any has been closed, and once they have gone a player is answered.
+    /// Twelve readers of a mailbox of 1.9 MB that take nothing: the server holds the replies of no more of them than 16 MB
+    /// holds and refuses the others as busy at once, and meanwhile a player waits for none of them.
     /// </summary>
     [Fact]
-    public async Task Replies_held_for_readers_that_take_nothing_stay_within_their_budget()
+    public async Task Replies_held_for_readers_that_take_nothing_stay_within_their_budget_and_keep_no_one_waiting()
     {
         using var run = new RawClient();
         FillMailbox(run);
@@ -198,17 +198,24 @@ public sealed class ConnectionTests
         try
         {
             for (var count = 0; count < 12; count++) readers.Add(await Stall(run, seqNo: 1000 + count));
-            await Task.Delay(TimeSpan.FromSeconds(3));
-            Assert.InRange(readers.Count(reader => reader.Available > 0), 1, 8);
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            var answered = run.Send("world_list_get");
+            Assert.Same(answered, await Task.WhenAny(answered, Task.Delay(TimeSpan.FromSeconds(3))));
+            Assert.Equal(1, (int)(await answered)["result"]!);
+
+            var said = await Task.WhenAll(readers.Select(async reader =>
+            {
+                var start = new byte[12];
+                await reader.ReceiveAsync(start);
+                return Encoding.ASCII.GetString(start);
+            }));
+            Assert.InRange(said.Count(line => line == "HTTP/1.1 200"), 1, 8);
+            Assert.All(said, line => Assert.Contains(line, (string[])["HTTP/1.1 200", "HTTP/1.1 503"]));
         }
         finally
         {
             readers.ForEach(reader => reader.Dispose());
         }
-
-        var answered = run.Send("mail_get_after_id", new { mailUID = 0 });
-        Assert.Same(answered, await Task.WhenAny(answered, Task.Delay(TimeSpan.FromSeconds(10))));
-        Assert.Equal(200, (await answered)["mail"]!.AsArray().Count);
     }
 
     /// <summary>Two hundred letters of 990 characters: the whole mailbox is a reply of 1.9 MB.</summary>

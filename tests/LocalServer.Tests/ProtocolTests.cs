@@ -254,8 +254,8 @@ public class ProtocolTests
     });
 
     /// <summary>
-    /// A file larger than the whole of it could be held in memory is answered at once, as a reader takes it, and a range of
-    /// it without the rest.
+    /// A file larger than the whole of it could be held in memory is answered at once, as a reader takes it, with no file open
+    /// while the reader waits, and a range of it without the rest.
     /// </summary>
     [Fact]
     public Task A_package_streams_from_the_disk_and_a_range_of_it_is_answered() => WithPackages(async (packages, http) =>
@@ -277,12 +277,44 @@ public class ProtocolTests
             var start = new byte[1 << 20];
             await (await whole.Content.ReadAsStreamAsync(waited.Token)).ReadExactlyAsync(start, waited.Token);
             Assert.All(start, value => Assert.Equal(0, value));
+            Assert.Equal(0, OpenFilesAt(Path.Combine(packages, "Huge.gdpack")));
         }
 
         using var last = new HttpRequestMessage(HttpMethod.Get, "Huge.gdpack") { Headers = { Range = new(Size - 3, null) } };
         using var end = await http.SendAsync(last, waited.Token);
         Assert.Equal(HttpStatusCode.PartialContent, end.StatusCode);
         Assert.Equal("end", await end.Content.ReadAsStringAsync(waited.Token));
+    });
+
+    /// <summary>A file changed while it is sent ends its reply unfinished, rather than mixing the two.</summary>
+    [Fact]
+    public Task A_package_changed_while_it_is_sent_ends_its_reply() => WithPackages(async (packages, http) =>
+    {
+        // Past what the sockets between the two ends take before the reader reads.
+        var path = Path.Combine(packages, "Changing.gdpack");
+        using (var file = File.Create(path)) file.SetLength(64 << 20);
+        using var waited = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var reply = await http.GetAsync("Changing.gdpack", HttpCompletionOption.ResponseHeadersRead, waited.Token);
+        var body = await reply.Content.ReadAsStreamAsync(waited.Token);
+        await body.ReadExactlyAsync(new byte[1 << 20], waited.Token);
+
+        File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddMinutes(1));
+
+        await Assert.ThrowsAnyAsync<IOException>(() => body.CopyToAsync(Stream.Null, waited.Token));
+    });
+
+    /// <summary>How many of this process's open files lead to the file.</summary>
+    static int OpenFilesAt(string path) => Directory.EnumerateFileSystemEntries("/proc/self/fd").Count(open =>
+    {
+        try
+        {
+            return new FileInfo(open).LinkTarget == path;
+        }
+        catch (IOException)
+        {
+            // Closed meanwhile.
+            return false;
+        }
     });
 
     [Fact]

@@ -13,10 +13,11 @@ static class Routes
     const int ReplyPiece = 16 << 10;
 
     /// <summary>
-    /// The bytes of game replies that the server holds at once for readers that have not yet taken them. A reply is made whole,
-    /// and one that its reader does not take stays until the response data rate closes the connection; past this budget the
-    /// next request waits for its turn until a reply has gone, so that however many readers take nothing, the replies held for
-    /// them come to no more than this. One of the largest, a full mailbox, is 1.9 MB, so eight of those are sent at once.
+    /// The bytes of game replies longer than a piece that the server holds at once for readers that have not yet taken them.
+    /// A reply is made whole, and one that its reader does not take stays until the response data rate closes the connection;
+    /// past this budget a long reply is not held but refused as busy, so that however many readers take nothing, the replies
+    /// held for them come to no more than this, and other players wait for none of them. One of the largest, a full mailbox, is
+    /// 1.9 MB, so eight of those are sent at once.
     /// </summary>
     const int HeldReplies = 16 << 20;
 
@@ -27,7 +28,7 @@ static class Routes
         // Requests wait their turn here rather than in the transaction, so that a thousand that come at once hold no thread
         // of the pool, whose timers close the connections whose readers take nothing.
         var turn = new SemaphoreSlim(1);
-        var held = new ConcurrencyLimiter(new() { PermitLimit = HeldReplies, QueueLimit = HeldReplies });
+        var held = new ConcurrencyLimiter(new() { PermitLimit = HeldReplies, QueueLimit = 0 });
 
         // The usual root, that of a world with an address of its own, and the one that a debug server is asked at.
         foreach (var root in (string[])["/qz", "/worlds/{world}/qz", "/kx"])
@@ -52,7 +53,6 @@ static class Routes
         var data = await ReadData(http.Request);
         var address = $"http://{http.Connection.LocalIpAddress}:{http.Connection.LocalPort}";
         byte[] reply;
-        RateLimitLease lease;
 
         // One whose reader has gone while it waited is not answered.
         try
@@ -66,21 +66,12 @@ static class Routes
 
         try
         {
-            try
-            {
-                reply = Encoding.UTF8.GetBytes(dispatcher.Answer(endpoint, data, address));
-            }
-            catch (Exception fault)
-            {
-                reportError($"The server failed to answer {name}: {fault}");
-                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
-                return;
-            }
-
-            lease = await held.AcquireAsync(Math.Min(reply.Length, HeldReplies), http.RequestAborted);
+            reply = Encoding.UTF8.GetBytes(dispatcher.Answer(endpoint, data, address));
         }
-        catch (OperationCanceledException)
+        catch (Exception fault)
         {
+            reportError($"The server failed to answer {name}: {fault}");
+            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
             return;
         }
         finally
@@ -88,11 +79,17 @@ static class Routes
             turn.Release();
         }
 
-        using (lease)
+        // A piece is left to Kestrel's buffer. A longer reply that the budget cannot hold is refused as any failed request
+        // is: its change is kept, and the client's retry under its number is answered from what was kept, or made again.
+        using var lease = reply.Length <= ReplyPiece ? null : held.AttemptAcquire(Math.Min(reply.Length, HeldReplies));
+        if (lease is { IsAcquired: false })
         {
-            http.Response.ContentType = "text/plain; charset=utf-8";
-            await Send(http, reply);
+            http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            return;
         }
+
+        http.Response.ContentType = "text/plain; charset=utf-8";
+        await Send(http, reply);
     }
 
     /// <summary>
@@ -122,10 +119,14 @@ static class Routes
     }
 
     /// <summary>Streams the file from the disk, as fast as the reader takes it, and answers a request for a range of it.</summary>
-    static Task Serve(HttpContext http, string folder) =>
-        (FileInside(folder, http.GetRouteValue("path") as string ?? "") is { } file
-            ? TypedResults.PhysicalFile(file, enableRangeProcessing: true)
-            : (IResult)TypedResults.NotFound()).ExecuteAsync(http);
+    static Task Serve(HttpContext http, string folder)
+    {
+        if (FileInside(folder, http.GetRouteValue("path") as string ?? "") is not { } file) return TypedResults.NotFound().ExecuteAsync(http);
+
+        var content = new ContentFile(file);
+        return TypedResults.File(content, "application/octet-stream", lastModified: content.Written, enableRangeProcessing: true)
+            .ExecuteAsync(http);
+    }
 
     static string? FileInside(string folder, string name)
     {
