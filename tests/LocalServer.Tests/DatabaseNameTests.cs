@@ -147,6 +147,29 @@ public sealed class DatabaseNameTests : IDisposable
     }
 
     /// <summary>
+    /// The whole folder moved while its server runs: the server keeps nothing more and stops without a fault, though its names
+    /// lead nowhere, and the folder opens where it now is, with what went to the file before it was seen to be moved.
+    /// </summary>
+    [Fact]
+    public void A_server_whose_folder_is_moved_while_it_runs_stops_cleanly_and_the_folder_opens_where_it_now_is()
+    {
+        var running = GameServer.Start(On(Folder("Server"), _ => { }));
+        try
+        {
+            running.CreatePlayer("Wren");
+            Directory.Move(Folder("Server"), Folder("Moved"));
+            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late"));
+        }
+        finally
+        {
+            running.Dispose();
+        }
+
+        Assert.Equal(["Late", "Wren"], PlayersAt(Folder("Moved")));
+        Assert.Equal("ok", Integrity(Path.Combine(Folder("Moved"), "server.db")));
+    }
+
+    /// <summary>
     /// Without a request, the server sees it soon, and empties the journal that it kept at the name: a kill then leaves nothing
     /// there for the next start to apply to the file that stands at the name. A player's request is refused with the words.
     /// </summary>

@@ -133,7 +133,9 @@ sealed partial class Database : IDisposable
             // would make the working files beside a database that the server may not use.
             if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved()) EmptyJournal();
             connection.Dispose();
-            if (watch is not null) ForgetJournal();
+
+            // Where the database was moved, its names may lead nowhere now, and an owner beside no journal says nothing.
+            if (watch is not null && !moved) ForgetJournal();
             folderHeld?.Dispose();
         }
     }
