@@ -96,11 +96,13 @@ public sealed class DatabaseNameTests : IDisposable
     public static TheoryData<string> Names() => [.. OwnFiles];
 
     /// <summary>
-    /// The name is given to another database, or to none, inside a request, after the server looked and before it answers:
-    /// the request is not acknowledged, the file now at the name never receives the journal, and the folder stays held.
+    /// The name is given to another database, or to none, or the file is written over, inside a request, after the server looked
+    /// and before it answers: the request is not acknowledged, the file now at the name never receives the journal, and the
+    /// folder stays held.
     /// </summary>
     [Theory]
     [InlineData("replaced")]
+    [InlineData("written over")]
     [InlineData("renamed")]
     [InlineData("deleted")]
     public void A_database_moved_under_a_running_server_keeps_nothing_more_and_the_file_at_its_name_stays_whole(string how)
@@ -117,6 +119,7 @@ public sealed class DatabaseNameTests : IDisposable
             Action move = how switch
             {
                 "replaced" => () => File.Move(other, file, overwrite: true),
+                "written over" => () => File.Copy(other, file, overwrite: true),
                 "renamed" => () => File.Move(file, kept),
                 _ => () => File.Delete(file),
             };
@@ -124,8 +127,8 @@ public sealed class DatabaseNameTests : IDisposable
             Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late", _ => move()));
             var later = Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Later"));
 
-            var said = $"The server's database \"{file}\" was moved, replaced or deleted while the server ran, so it keeps nothing "
-                + "more, and leaves the file now at that name as it is: start the server again to use that file.";
+            var said = $"The server's database \"{file}\" was moved, replaced, written over or deleted while the server ran, so it "
+                + "keeps nothing more, and leaves the file now at that name as it is: start the server again to use that file.";
             Assert.Equal(said, later.Message);
             Assert.Equal([said], reports);
             var second = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
@@ -136,7 +139,7 @@ public sealed class DatabaseNameTests : IDisposable
             running.Dispose();
         }
 
-        Assert.Equal(how == "replaced" ? ["Ash"] : [], PlayersAt(folder));
+        Assert.Equal(how is "replaced" or "written over" ? ["Ash"] : [], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
         if (how == "renamed")
         {
@@ -201,23 +204,28 @@ public sealed class DatabaseNameTests : IDisposable
     }
 
     /// <summary>
-    /// A server killed with what it acknowledged still in its journal, and then its database replaced or deleted: SQLite would
-    /// write that journal into whatever stands at the name, so the start is refused and leaves the folder as it was. The same
-    /// folder left as it was, or a copy of the whole of it, opens with every player.
+    /// A server killed with what it acknowledged still in its journal, and then its database replaced, written over (as a
+    /// backup copied onto it) or deleted: SQLite would write that journal into whatever stands at the name, so the start is
+    /// refused and leaves the folder as it was. The same folder left as it was, also after the server had moved a long journal
+    /// into the file, or a copy of the whole of it, opens with every player.
     /// </summary>
     [Theory]
-    [InlineData("replaced", null)]
-    [InlineData("deleted", null)]
-    [InlineData("left as it was", "Server")]
-    [InlineData("copied whole", "Copy")]
-    public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens)
+    [InlineData("replaced", null, 1)]
+    [InlineData("written over", null, 1)]
+    [InlineData("deleted", null, 1)]
+    [InlineData("left as it was", "Server", 1)]
+    [InlineData("left as it was", "Server", 100)]
+    [InlineData("copied whole", "Copy", 1)]
+    public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens, int late)
     {
         var folder = Stopped("Server", "Wren");
         var settings = Path.Combine(root.FullName, "settings.json");
         File.WriteAllText(settings, JsonSerializer.Serialize(new { traffic = new { key = Wire.Key, vector = Wire.Vector } }));
+        string[] lateNames = [.. Enumerable.Range(0, late).Select(number => $"Late{number}")];
         using (var killed = new ProgramRun("Lanternfall.LocalServer.dll", ["--settings", settings, "--data", folder, "--port", "0"]))
         {
-            await SignUp(killed.ReadLine()!.Split(' ').Single(word => word.StartsWith("http")).TrimEnd('.'), "Late");
+            var address = killed.ReadLine()!.Split(' ').Single(word => word.StartsWith("http")).TrimEnd('.');
+            foreach (var name in lateNames) await SignUp(address, name);
         }
 
         var file = Path.Combine(folder, "server.db");
@@ -226,6 +234,9 @@ public sealed class DatabaseNameTests : IDisposable
         {
             case "replaced":
                 File.Move(Path.Combine(Stopped("Other", "Ash"), "server.db"), file, overwrite: true);
+                break;
+            case "written over":
+                File.Copy(Path.Combine(Stopped("Other", "Ash"), "server.db"), file, overwrite: true);
                 break;
             case "deleted":
                 File.Delete(file);
@@ -238,7 +249,7 @@ public sealed class DatabaseNameTests : IDisposable
 
         if (opens is not null)
         {
-            Assert.Equal(["Late", "Wren"], PlayersAt(Folder(opens)));
+            Assert.Equal([.. lateNames.Append("Wren").Order()], PlayersAt(Folder(opens)));
             return;
         }
 
@@ -246,12 +257,12 @@ public sealed class DatabaseNameTests : IDisposable
         var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
         Assert.Equal(
             $"The local server cannot start: \"{file}-wal\" is the journal of another database, one that stood at \"{file}\" until "
-                + "it was moved, replaced or deleted while its server ran or after it was killed, and it would spoil the file there "
-                + "now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.",
+                + "it was moved, replaced, written over or deleted while its server ran or after it was killed, and it would spoil "
+                + "the file there now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.",
             refused.Message);
         Assert.Equal(before, Entries(folder));
         File.Delete($"{file}-wal");
-        Assert.Equal(how == "replaced" ? ["Ash"] : [], PlayersAt(folder));
+        Assert.Equal(how == "deleted" ? [] : ["Ash"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
     }
 

@@ -27,6 +27,7 @@ sealed partial class Database : IDisposable
 
                 // What was kept went to the file that was opened: the file at the name has it only if that is still the one.
                 if (folder is not null && LetGoIfMoved()) throw new DatabaseMoved(file);
+                if (folder is not null) MoveJournalIfLong();
                 return result;
             }
             catch (SqliteException failure) when (IsFull(failure))
