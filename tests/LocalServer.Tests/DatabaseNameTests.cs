@@ -48,6 +48,13 @@ public sealed class DatabaseNameTests : IDisposable
         return left;
     }
 
+    /// <summary>Puts a database and its journal over another's, the journal first, as a copying tool may.</summary>
+    static void Restore(string from, string to)
+    {
+        File.Move($"{from}-wal", $"{to}-wal", overwrite: true);
+        File.Move(from, to, overwrite: true);
+    }
+
     static List<string> Players(GameServer server) => server.Visit(realm =>
         realm.Records.All<Players.Player>().Where(player => !player.IsInvented).Select(player => player.Name).Order().ToList());
 
@@ -128,11 +135,7 @@ public sealed class DatabaseNameTests : IDisposable
             Action move = how switch
             {
                 "replaced" => () => File.Move(other, file, overwrite: true),
-                "restored with its journal" => () =>
-                {
-                    File.Move($"{other}-wal", $"{file}-wal", overwrite: true);
-                    File.Move(other, file, overwrite: true);
-                },
+                "restored with its journal" => () => Restore(other, file),
                 "renamed" => () => File.Move(file, kept),
                 _ => () => File.Delete(file),
             };
