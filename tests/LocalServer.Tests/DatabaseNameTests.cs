@@ -38,6 +38,23 @@ public sealed class DatabaseNameTests : IDisposable
         return Folder(name);
     }
 
+    /// <summary>A database with players only in its journal, as a server killed while it runs leaves them.</summary>
+    string LeftByAKill(string name, params string[] players)
+    {
+        var left = Path.Combine(Directory.CreateDirectory(Folder($"{name} left")).FullName, "server.db");
+        using var running = GameServer.Start(On(Folder(name)));
+        foreach (var player in players) running.CreatePlayer(player);
+        foreach (var suffix in (string[])["", "-wal"]) File.Copy(Path.Combine(Folder(name), "server.db" + suffix), left + suffix);
+        return left;
+    }
+
+    /// <summary>Puts a database and its journal over another's, the journal first, as a copying tool may.</summary>
+    static void Restore(string from, string to)
+    {
+        File.Move($"{from}-wal", $"{to}-wal", overwrite: true);
+        File.Move(from, to, overwrite: true);
+    }
+
     static List<string> Players(GameServer server) => server.Visit(realm =>
         realm.Records.All<Players.Player>().Where(player => !player.IsInvented).Select(player => player.Name).Order().ToList());
 
@@ -103,11 +120,14 @@ public sealed class DatabaseNameTests : IDisposable
     [Theory]
     [InlineData("replaced")]
     [InlineData("written over")]
+    [InlineData("restored with its journal")]
     [InlineData("renamed")]
     [InlineData("deleted")]
     public void A_database_moved_under_a_running_server_keeps_nothing_more_and_the_file_at_its_name_stays_whole(string how)
     {
-        var other = Path.Combine(Stopped("Other", "Ash"), "server.db");
+        var other = how is "replaced" or "written over"
+            ? Path.Combine(Stopped("Other", "Ash"), "server.db")
+            : LeftByAKill("Other", "Ash");
         var folder = Folder("Server");
         var file = Path.Combine(folder, "server.db");
         var kept = Path.Combine(folder, "kept.db");
@@ -120,6 +140,7 @@ public sealed class DatabaseNameTests : IDisposable
             {
                 "replaced" => () => File.Move(other, file, overwrite: true),
                 "written over" => () => File.Copy(other, file, overwrite: true),
+                "restored with its journal" => () => Restore(other, file),
                 "renamed" => () => File.Move(file, kept),
                 _ => () => File.Delete(file),
             };
@@ -139,7 +160,7 @@ public sealed class DatabaseNameTests : IDisposable
             running.Dispose();
         }
 
-        Assert.Equal(how is "replaced" or "written over" ? ["Ash"] : [], PlayersAt(folder));
+        Assert.Equal(how is "renamed" or "deleted" ? [] : ["Ash"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
         if (how == "renamed")
         {

@@ -14,8 +14,11 @@ public sealed class StorageTests : IDisposable
     const int ReadOnlyFolder = SQLITE_READONLY | (6 << 8);
 
     const string NoRoom = "There is no room left on the disk for the server's data in \"{0}\". Make room on that disk, then try again.";
-    const string CannotWrite = "The server's folder \"{0}\" cannot be written.";
-    const string FileCannotBeWritten = "The server's database \"{0}\" cannot be written.";
+    const string CannotWrite = "The server's folder \"{0}\" cannot be written: let the user who runs the server write it, "
+        + "or start with another folder through --data.";
+
+    const string FileCannotBeWritten = "The server's database \"{0}\" cannot be written: let the user who runs the server write it, "
+        + "and see that neither it nor its disk is read-only.";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
 

@@ -101,8 +101,10 @@ sealed partial class Database
         _ => null,
     };
 
-    static IOException CannotWrite(string what, string path, Exception? cause = null) =>
-        new($"The server's {what} \"{path}\" cannot be written.", cause);
+    static IOException CannotWrite(string what, string path, Exception? cause = null) => new(
+        $"The server's {what} \"{path}\" cannot be written: let the user who runs the server write it, "
+            + (what == "folder" ? "or start with another folder through --data." : "and see that neither it nor its disk is read-only."),
+        cause);
 
     static IOException AnotherServer(string file) => new($"Another server is already running on the database \"{file}\".");
 
