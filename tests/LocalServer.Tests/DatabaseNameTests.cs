@@ -160,6 +160,13 @@ public sealed class DatabaseNameTests : IDisposable
             running.Dispose();
         }
 
+        if (how == "written over")
+        {
+            // The server cannot tell a backup copied onto the file from a file whose last write was only set anew.
+            Assert.Equal(JournalRefused(file), Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder))).Message);
+            File.Delete($"{file}-wal");
+        }
+
         Assert.Equal(how is "renamed" or "deleted" ? [] : ["Ash"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
         if (how == "renamed")
@@ -276,16 +283,17 @@ public sealed class DatabaseNameTests : IDisposable
 
         var before = Entries(folder);
         var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
-        Assert.Equal(
-            $"The local server cannot start: \"{file}-wal\" is the journal of another database, one that stood at \"{file}\" until "
-                + "it was moved, replaced, written over or deleted while its server ran or after it was killed, and it would spoil "
-                + "the file there now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.",
-            refused.Message);
+        Assert.Equal(JournalRefused(file), refused.Message);
         Assert.Equal(before, Entries(folder));
         File.Delete($"{file}-wal");
         Assert.Equal(how == "deleted" ? [] : ["Ash"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
     }
+
+    static string JournalRefused(string file) =>
+        $"The local server cannot start: \"{file}-wal\" is the journal of another database, one that stood at \"{file}\" until it "
+            + "was moved, replaced, written over or deleted while its server ran or after it was killed, and it would spoil the file "
+            + "there now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.";
 
     /// <summary>Opens an account and makes its player through the wire, as a new client does.</summary>
     static async Task SignUp(string address, string name)

@@ -69,12 +69,13 @@ sealed partial class Database
         }
         else
         {
+            // The journal is left as it is, for the next start to refuse: it holds nothing of the file as it stands, but the
+            // server cannot tell a backup copied onto the file from a file whose last write was only set anew.
             sqlite3_db_config(connection.Handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
         }
 
         moved = true;
         connection.Close();
-        if (isMoved == 0) File.Delete($"{file}-wal");
         report(new DatabaseMoved(file).Message);
         return true;
     }
@@ -109,11 +110,11 @@ sealed partial class Database
             + "file there now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.");
     }
 
-    /// <summary>What a file holds as far as its length and its last write tell it.</summary>
+    /// <summary>What a file holds as far as its length and its last write tell it; nothing where it has gone meanwhile.</summary>
     static string Written(string path)
     {
         var info = new FileInfo(path);
-        return $"{info.Length}:{info.LastWriteTimeUtc.Ticks}";
+        return info.Exists ? $"{info.Length}:{info.LastWriteTimeUtc.Ticks}" : "";
     }
 
     /// <summary>
@@ -133,14 +134,18 @@ sealed partial class Database
         owner.Flush(flushToDisk: true);
     }
 
-    /// <summary>
-    /// Moves a long journal into the database, as SQLite would at the change, once the owner no longer says what the file holds,
-    /// and then says it anew.
-    /// </summary>
+    /// <summary>Moves a long journal into the database, as SQLite would at the change.</summary>
     void MoveJournalIfLong()
     {
-        if (new FileInfo($"{file}-wal") is not { Exists: true, Length: >= LongJournal }) return;
+        if (new FileInfo($"{file}-wal") is { Exists: true, Length: >= LongJournal }) MoveJournal();
+    }
 
+    /// <summary>
+    /// Moves the journal into the database once the owner no longer says what the file holds, and then says it anew: a server
+    /// killed meanwhile leaves a file that holds part of the journal, which a start must apply again.
+    /// </summary>
+    void MoveJournal()
+    {
         OwnJournal(known: false);
         EmptyJournal();
         OwnJournal();

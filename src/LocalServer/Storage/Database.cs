@@ -132,7 +132,7 @@ sealed partial class Database : IDisposable
         {
             // Only a database that opened whole is watched, and has a journal of its own: on a refused start, a checkpoint
             // would make the working files beside a database that the server may not use.
-            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved()) EmptyJournal();
+            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved()) MoveJournal();
             connection.Dispose();
 
             // Where the database was moved, its names may lead nowhere now, and an owner beside no journal says nothing.
