@@ -113,17 +113,21 @@ public sealed class DatabaseNameTests : IDisposable
     public static TheoryData<string> Names() => [.. OwnFiles];
 
     /// <summary>
-    /// The name is given to another database, or to none, inside a request, after the server looked and before it answers:
-    /// the request is not acknowledged, the file now at the name never receives the journal, and the folder stays held.
+    /// The name is given to another database, or to none, or the file is written over, inside a request, after the server looked
+    /// and before it answers: the request is not acknowledged, the file now at the name never receives the journal, and the
+    /// folder stays held.
     /// </summary>
     [Theory]
     [InlineData("replaced")]
+    [InlineData("written over")]
     [InlineData("restored with its journal")]
     [InlineData("renamed")]
     [InlineData("deleted")]
     public void A_database_moved_under_a_running_server_keeps_nothing_more_and_the_file_at_its_name_stays_whole(string how)
     {
-        var other = how == "replaced" ? Path.Combine(Stopped("Other", "Ash"), "server.db") : LeftByAKill("Other", "Ash");
+        var other = how is "replaced" or "written over"
+            ? Path.Combine(Stopped("Other", "Ash"), "server.db")
+            : LeftByAKill("Other", "Ash");
         var folder = Folder("Server");
         var file = Path.Combine(folder, "server.db");
         var kept = Path.Combine(folder, "kept.db");
@@ -135,6 +139,7 @@ public sealed class DatabaseNameTests : IDisposable
             Action move = how switch
             {
                 "replaced" => () => File.Move(other, file, overwrite: true),
+                "written over" => () => File.Copy(other, file, overwrite: true),
                 "restored with its journal" => () => Restore(other, file),
                 "renamed" => () => File.Move(file, kept),
                 _ => () => File.Delete(file),
@@ -143,8 +148,8 @@ public sealed class DatabaseNameTests : IDisposable
             Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late", _ => move()));
             var later = Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Later"));
 
-            var said = $"The server's database \"{file}\" was moved, replaced or deleted while the server ran, so it keeps nothing "
-                + "more, and leaves the file now at that name as it is: start the server again to use that file.";
+            var said = $"The server's database \"{file}\" was moved, replaced, written over or deleted while the server ran, so it "
+                + "keeps nothing more, and leaves the file now at that name as it is: start the server again to use that file.";
             Assert.Equal(said, later.Message);
             Assert.Equal([said], reports);
             var second = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
@@ -155,7 +160,14 @@ public sealed class DatabaseNameTests : IDisposable
             running.Dispose();
         }
 
-        Assert.Equal(how.StartsWith("re", StringComparison.Ordinal) && how != "renamed" ? ["Ash"] : [], PlayersAt(folder));
+        if (how == "written over")
+        {
+            // The server cannot tell a backup copied onto the file from a file whose last write was only set anew.
+            Assert.Equal(JournalRefused(file), Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder))).Message);
+            File.Delete($"{file}-wal");
+        }
+
+        Assert.Equal(how is "renamed" or "deleted" ? [] : ["Ash"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
         if (how == "renamed")
         {
@@ -163,6 +175,29 @@ public sealed class DatabaseNameTests : IDisposable
             File.Move(kept, Path.Combine(Directory.CreateDirectory(Folder("Kept")).FullName, "server.db"));
             Assert.Equal(["Late", "Wren"], PlayersAt(Folder("Kept")));
         }
+    }
+
+    /// <summary>
+    /// The whole folder moved while its server runs: the server keeps nothing more and stops without a fault, though its names
+    /// lead nowhere, and the folder opens where it now is, with what went to the file before it was seen to be moved.
+    /// </summary>
+    [Fact]
+    public void A_server_whose_folder_is_moved_while_it_runs_stops_cleanly_and_the_folder_opens_where_it_now_is()
+    {
+        var running = GameServer.Start(On(Folder("Server"), _ => { }));
+        try
+        {
+            running.CreatePlayer("Wren");
+            Directory.Move(Folder("Server"), Folder("Moved"));
+            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late"));
+        }
+        finally
+        {
+            running.Dispose();
+        }
+
+        Assert.Equal(["Late", "Wren"], PlayersAt(Folder("Moved")));
+        Assert.Equal("ok", Integrity(Path.Combine(Folder("Moved"), "server.db")));
     }
 
     /// <summary>
@@ -197,23 +232,28 @@ public sealed class DatabaseNameTests : IDisposable
     }
 
     /// <summary>
-    /// A server killed with what it acknowledged still in its journal, and then its database replaced or deleted: SQLite would
-    /// write that journal into whatever stands at the name, so the start is refused and leaves the folder as it was. The same
-    /// folder left as it was, or a copy of the whole of it, opens with every player.
+    /// A server killed with what it acknowledged still in its journal, and then its database replaced, written over (as a
+    /// backup copied onto it) or deleted: SQLite would write that journal into whatever stands at the name, so the start is
+    /// refused and leaves the folder as it was. The same folder left as it was, also after the server had moved a long journal
+    /// into the file, or a copy of the whole of it, opens with every player.
     /// </summary>
     [Theory]
-    [InlineData("replaced", null)]
-    [InlineData("deleted", null)]
-    [InlineData("left as it was", "Server")]
-    [InlineData("copied whole", "Copy")]
-    public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens)
+    [InlineData("replaced", null, 1)]
+    [InlineData("written over", null, 1)]
+    [InlineData("deleted", null, 1)]
+    [InlineData("left as it was", "Server", 1)]
+    [InlineData("left as it was", "Server", 100)]
+    [InlineData("copied whole", "Copy", 1)]
+    public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens, int late)
     {
         var folder = Stopped("Server", "Wren");
         var settings = Path.Combine(root.FullName, "settings.json");
         File.WriteAllText(settings, JsonSerializer.Serialize(new { traffic = new { key = Wire.Key, vector = Wire.Vector } }));
+        string[] lateNames = [.. Enumerable.Range(0, late).Select(number => $"Late{number}")];
         using (var killed = new ProgramRun("Lanternfall.LocalServer.dll", ["--settings", settings, "--data", folder, "--port", "0"]))
         {
-            await SignUp(killed.ReadLine()!.Split(' ').Single(word => word.StartsWith("http")).TrimEnd('.'), "Late");
+            var address = killed.ReadLine()!.Split(' ').Single(word => word.StartsWith("http")).TrimEnd('.');
+            foreach (var name in lateNames) await SignUp(address, name);
         }
 
         var file = Path.Combine(folder, "server.db");
@@ -222,6 +262,9 @@ public sealed class DatabaseNameTests : IDisposable
         {
             case "replaced":
                 File.Move(Path.Combine(Stopped("Other", "Ash"), "server.db"), file, overwrite: true);
+                break;
+            case "written over":
+                File.Copy(Path.Combine(Stopped("Other", "Ash"), "server.db"), file, overwrite: true);
                 break;
             case "deleted":
                 File.Delete(file);
@@ -234,22 +277,23 @@ public sealed class DatabaseNameTests : IDisposable
 
         if (opens is not null)
         {
-            Assert.Equal(["Late", "Wren"], PlayersAt(Folder(opens)));
+            Assert.Equal([.. lateNames.Append("Wren").Order()], PlayersAt(Folder(opens)));
             return;
         }
 
         var before = Entries(folder);
         var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
-        Assert.Equal(
-            $"The local server cannot start: \"{file}-wal\" is the journal of another database, one that stood at \"{file}\" until "
-                + "it was moved, replaced or deleted while its server ran or after it was killed, and it would spoil the file there "
-                + "now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.",
-            refused.Message);
+        Assert.Equal(JournalRefused(file), refused.Message);
         Assert.Equal(before, Entries(folder));
         File.Delete($"{file}-wal");
-        Assert.Equal(how.StartsWith("re", StringComparison.Ordinal) && how != "renamed" ? ["Ash"] : [], PlayersAt(folder));
+        Assert.Equal(how == "deleted" ? [] : ["Ash"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
     }
+
+    static string JournalRefused(string file) =>
+        $"The local server cannot start: \"{file}-wal\" is the journal of another database, one that stood at \"{file}\" until it "
+            + "was moved, replaced, written over or deleted while its server ran or after it was killed, and it would spoil the file "
+            + "there now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.";
 
     /// <summary>Opens an account and makes its player through the wire, as a new client does.</summary>
     static async Task SignUp(string address, string name)

@@ -27,6 +27,7 @@ sealed partial class Database : IDisposable
 
                 // What was kept went to the file that was opened: the file at the name has it only if that is still the one.
                 if (folder is not null && LetGoIfMoved()) throw new DatabaseMoved(file);
+                if (folder is not null) MoveJournalIfLong();
                 return result;
             }
             catch (SqliteException failure) when (IsFull(failure))
@@ -131,9 +132,11 @@ sealed partial class Database : IDisposable
         {
             // Only a database that opened whole is watched, and has a journal of its own: on a refused start, a checkpoint
             // would make the working files beside a database that the server may not use.
-            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved()) EmptyJournal();
+            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved()) MoveJournal();
             connection.Dispose();
-            if (watch is not null) ForgetJournal();
+
+            // Where the database was moved, its names may lead nowhere now, and an owner beside no journal says nothing.
+            if (watch is not null && !moved) ForgetJournal();
             folderHeld?.Dispose();
         }
     }
