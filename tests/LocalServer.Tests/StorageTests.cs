@@ -17,7 +17,7 @@ public sealed class StorageTests : IDisposable
     const string CannotWrite = "The server's folder \"{0}\" cannot be written: let the user who runs the server write it, "
         + "or start with another folder through --data.";
 
-    const string FileCannotBeWritten = "The server's database \"{0}\" cannot be written: let the user who runs the server write it, "
+    const string FileCannotBeWritten = "The server's {0} \"{1}\" cannot be written: let the user who runs the server write it, "
         + "and see that neither it nor its disk is read-only.";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
@@ -174,17 +174,20 @@ public sealed class StorageTests : IDisposable
     /// SQLite would open it for reading only, and the server would fail at every request that changes anything. The refused
     /// start leaves the folder as it was.
     /// </summary>
-    [UnwritableFileFact]
-    public void A_database_that_cannot_be_written_is_said_at_the_start()
+    [UnwritableFileTheory]
+    [InlineData("server.db", "database")]
+    [InlineData("server.db-wal-owner", "file")]
+    public void A_database_or_a_file_beside_it_that_cannot_be_written_is_said_at_the_start(string name, string what)
     {
         var options = ServerRun.Options with { DataFolder = folder.FullName };
         GameServer.Start(options).Dispose();
-        var database = Path.Combine(folder.FullName, "server.db");
+        var path = Path.Combine(folder.FullName, name);
+        if (!File.Exists(path)) File.WriteAllText(path, "");
         var before = Entries(folder.FullName);
-        using (Unwritable.Make(database))
+        using (Unwritable.Make(path))
         {
             var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(options));
-            Assert.Equal($"The local server cannot start: {string.Format(FileCannotBeWritten, database)}", refused.Message);
+            Assert.Equal($"The local server cannot start: {string.Format(FileCannotBeWritten, what, path)}", refused.Message);
         }
 
         // Working files left by the refused start would be made as unwritable as the database, and refuse the next start.

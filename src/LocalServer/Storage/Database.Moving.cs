@@ -1,6 +1,7 @@
 using System.Data;
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using static SQLitePCL.raw;
 
 namespace Lanternfall.LocalServer.Storage;
@@ -96,7 +97,7 @@ sealed partial class Database
         if (!File.Exists(owner)) return;
 
         // A line of two identities and what the database held; a longer file is none that the server wrote.
-        using var handle = File.OpenHandle(owner);
+        using var handle = OpenToRead(owner);
         var read = new byte[512];
         var said = Encoding.UTF8.GetString(read, 0, RandomAccess.Read(handle, read, 0)).Split(' ');
         if (said is not [var database, var kept, var written] || kept != DiskEntries.StatusAt(journal).Identity) return;
@@ -108,6 +109,18 @@ sealed partial class Database
         throw new IOException($"\"{journal}\" is the journal of another database, one that stood at \"{file}\" until "
             + "it was moved, replaced, written over or deleted while its server ran or after it was killed, and it would spoil the "
             + "file there now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.");
+    }
+
+    static SafeFileHandle OpenToRead(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path);
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new IOException($"The server's file \"{path}\" cannot be read: let the user who runs the server read and write it.", failure);
+        }
     }
 
     /// <summary>What a file holds as far as its length and its last write tell it; nothing where it has gone meanwhile.</summary>

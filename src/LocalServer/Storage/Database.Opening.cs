@@ -64,7 +64,7 @@ sealed partial class Database
                 """);
             MakeIndexes();
             KeptTable.Make(connection, Execute);
-            if (this.folder is not null) OwnJournal();
+            if (this.folder is not null) OwnJournalAtStart();
         }
         catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
         {
@@ -105,6 +105,18 @@ sealed partial class Database
         $"The server's {what} \"{path}\" cannot be written: let the user who runs the server write it, "
             + (what == "folder" ? "or start with another folder through --data." : "and see that neither it nor its disk is read-only."),
         cause);
+
+    void OwnJournalAtStart()
+    {
+        try
+        {
+            OwnJournal();
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw CannotWrite("file", Path.Combine(folder!, JournalOwner), failure);
+        }
+    }
 
     static IOException AnotherServer(string file) => new($"Another server is already running on the database \"{file}\".");
 
