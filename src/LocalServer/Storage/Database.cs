@@ -132,7 +132,14 @@ sealed partial class Database : IDisposable
         {
             // Only a database that opened whole is watched, and has a journal of its own: on a refused start, a checkpoint
             // would make the working files beside a database that the server may not use.
-            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved()) MoveJournal();
+            // SQLite moves the rest of the journal into the database as it closes it, where a full or failing disk cut the move
+            // short, so the owner says what the file holds only once it is closed.
+            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved())
+            {
+                OwnJournal(known: false);
+                EmptyJournal();
+            }
+
             connection.Dispose();
 
             // Where the database was moved, its names may lead nowhere now, and an owner beside no journal says nothing.
