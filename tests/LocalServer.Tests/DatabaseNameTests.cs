@@ -320,6 +320,29 @@ public sealed class DatabaseNameTests : IDisposable
         Assert.Equal("ok", Integrity(file));
     }
 
+    /// <summary>
+    /// A start refused once SQLite has opened the database, here for an owner of the journal that cannot be written, leaves a
+    /// journal that a killed server kept as it was: SQLite would move it into the file as it closes it, where a full disk lets
+    /// it move only part, under an owner that says what the file held before.
+    /// </summary>
+    [UnwritableFileFact]
+    public void A_start_refused_once_the_database_opened_leaves_the_journal_as_it_was()
+    {
+        var file = LeftByAKill("Server", "Wren");
+        var folder = Path.GetDirectoryName(file)!;
+        var owner = Path.Combine(folder, "server.db-wal-owner");
+        File.WriteAllText(owner, "");
+        var (before, journal) = (Entries(folder), File.ReadAllBytes($"{file}-wal"));
+        using (Unwritable.Make(owner))
+        {
+            Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
+        }
+
+        Assert.Equal(before, Entries(folder));
+        Assert.Equal(journal, File.ReadAllBytes($"{file}-wal"));
+        Assert.Equal(["Wren"], PlayersAt(folder));
+    }
+
     /// <summary>The stand-alone server's settings, with the traffic key of these tests.</summary>
     string Settings()
     {

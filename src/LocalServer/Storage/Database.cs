@@ -140,6 +140,13 @@ sealed partial class Database : IDisposable
                 EmptyJournal();
             }
 
+            // On a refused start SQLite would move the journal that it found into the file as it closes it, under an owner that
+            // says what the file held before, and on a full disk only part of it.
+            if (watch is null && journalFound && connection.State is ConnectionState.Open)
+            {
+                sqlite3_db_config(connection.Handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            }
+
             connection.Dispose();
 
             // Where the database was moved, its names may lead nowhere now, and an owner beside no journal says nothing.
