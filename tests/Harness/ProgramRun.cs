@@ -16,13 +16,17 @@ public sealed class ProgramRun : IDisposable
 
     /// <param name="assembly">The program's file name, as "Lanternfall.dll".</param>
     /// <param name="redirections">What a shell puts after the command, as "2&gt;/dev/full".</param>
-    public ProgramRun(string assembly, IEnumerable<string> arguments, string redirections = "")
+    /// <param name="before">What the shell does before it starts the program, as "ulimit -f 100;".</param>
+    public ProgramRun(string assembly, IEnumerable<string> arguments, string redirections = "", string before = "")
     {
         var start = new ProcessStartInfo("/bin/sh")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            ArgumentList = { "-c", $"exec \"$@\" {redirections}", "sh", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly) },
+            ArgumentList =
+            {
+                "-c", $"{before} exec \"$@\" {redirections}", "sh", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly),
+            },
         };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         foreach (var display in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"]) start.Environment.Remove(display);

@@ -247,8 +247,7 @@ public sealed class DatabaseNameTests : IDisposable
     public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens, int late)
     {
         var folder = Stopped("Server", "Wren");
-        var settings = Path.Combine(root.FullName, "settings.json");
-        File.WriteAllText(settings, JsonSerializer.Serialize(new { traffic = new { key = Wire.Key, vector = Wire.Vector } }));
+        var settings = Settings();
         string[] lateNames = [.. Enumerable.Range(0, late).Select(number => $"Late{number}")];
         using (var killed = new ProgramRun("Lanternfall.LocalServer.dll", ["--settings", settings, "--data", folder, "--port", "0"]))
         {
@@ -288,6 +287,68 @@ public sealed class DatabaseNameTests : IDisposable
         File.Delete($"{file}-wal");
         Assert.Equal(how == "deleted" ? [] : ["Ash"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
+    }
+
+    /// <summary>
+    /// A stop on a disk that takes no more of the database, full or, here, under a limit of a file's size, moves only part of
+    /// the journal into it, and SQLite writes more of it as it closes the file: the journal opens with every player once there
+    /// is room, and the file stays whole.
+    /// </summary>
+    [Fact]
+    public async Task A_journal_that_a_full_disk_kept_out_of_the_database_at_a_stop_opens_at_the_next_start()
+    {
+        string[] early = [.. Enumerable.Range(0, 300).Select(number => $"Early{number}")];
+        string[] late = [.. Enumerable.Range(0, 5).Select(number => $"Late{number}")];
+        var folder = Stopped("Server", early);
+        var file = Path.Combine(folder, "server.db");
+
+        // In blocks of 512 bytes: room for the journal of the late players, and for less than they add to the file. The shell
+        // lets a write past the limit fail rather than end the program, and the runtime maps no file of its own for its code.
+        var limit = (new FileInfo(file).Length + 16 * 1024) / 512;
+        var before = $"trap '' XFSZ; ulimit -f {limit}; export DOTNET_EnableWriteXorExecute=0;";
+        string[] arguments = ["--settings", Settings(), "--data", folder, "--port", "0"];
+        using (var full = new ProgramRun("Lanternfall.LocalServer.dll", arguments, before: before))
+        {
+            var address = full.ReadLine()!.Split(' ').Single(word => word.StartsWith("http")).TrimEnd('.');
+            foreach (var name in late) await SignUp(address, name);
+            full.Terminate();
+            Assert.Equal(0, full.Ended().Code);
+        }
+
+        Assert.True(new FileInfo($"{file}-wal").Length > 0);
+        Assert.Equal([.. early.Concat(late).Order()], PlayersAt(folder));
+        Assert.Equal("ok", Integrity(file));
+    }
+
+    /// <summary>
+    /// A start refused once SQLite has opened the database, here for an owner of the journal that cannot be written, leaves a
+    /// journal that a killed server kept as it was: SQLite would move it into the file as it closes it, where a full disk lets
+    /// it move only part, under an owner that says what the file held before.
+    /// </summary>
+    [UnwritableFileFact]
+    public void A_start_refused_once_the_database_opened_leaves_the_journal_as_it_was()
+    {
+        var file = LeftByAKill("Server", "Wren");
+        var folder = Path.GetDirectoryName(file)!;
+        var owner = Path.Combine(folder, "server.db-wal-owner");
+        File.WriteAllText(owner, "");
+        var (before, journal) = (Entries(folder), File.ReadAllBytes($"{file}-wal"));
+        using (Unwritable.Make(owner))
+        {
+            Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
+        }
+
+        Assert.Equal(before, Entries(folder));
+        Assert.Equal(journal, File.ReadAllBytes($"{file}-wal"));
+        Assert.Equal(["Wren"], PlayersAt(folder));
+    }
+
+    /// <summary>The stand-alone server's settings, with the traffic key of these tests.</summary>
+    string Settings()
+    {
+        var settings = Path.Combine(root.FullName, "settings.json");
+        File.WriteAllText(settings, JsonSerializer.Serialize(new { traffic = new { key = Wire.Key, vector = Wire.Vector } }));
+        return settings;
     }
 
     static string JournalRefused(string file) =>

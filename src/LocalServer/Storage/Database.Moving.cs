@@ -164,10 +164,14 @@ sealed partial class Database
         OwnJournal();
     }
 
-    /// <summary>Once the server has stopped and SQLite has let go of its journal, nothing is left whose owner must be told.</summary>
+    /// <summary>
+    /// Once the server has stopped and SQLite has let go of its journal, nothing is left whose owner must be told; a journal
+    /// that SQLite could not move whole is left with what the file now holds.
+    /// </summary>
     void ForgetJournal()
     {
-        if (!File.Exists($"{file}-wal")) File.Delete(Path.Combine(folder!, JournalOwner));
+        if (File.Exists($"{file}-wal")) OwnJournal();
+        else File.Delete(Path.Combine(folder!, JournalOwner));
     }
 
     /// <summary>

@@ -16,6 +16,9 @@ sealed partial class Database
     /// <summary>Keeps other servers out of the folder, whatever becomes of the names in it.</summary>
     readonly SafeFileHandle? folderHeld;
 
+    /// <summary>Whether the start found a journal with something in it, which a refused start leaves for the next.</summary>
+    readonly bool journalFound;
+
     /// <param name="report">Hears, once, that the database was moved away while the server ran.</param>
     /// <exception cref="IOException">
     /// What stands at a name of the server is no file or a file with other names, the folder or the database cannot be
@@ -35,6 +38,7 @@ sealed partial class Database
             {
                 RefuseOthers(this.folder);
                 RefuseJournalOfAnotherFile(this.folder);
+                journalFound = new FileInfo($"{file}-wal") is { Exists: true, Length: > 0 };
             }
             catch
             {

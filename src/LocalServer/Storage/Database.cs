@@ -132,7 +132,21 @@ sealed partial class Database : IDisposable
         {
             // Only a database that opened whole is watched, and has a journal of its own: on a refused start, a checkpoint
             // would make the working files beside a database that the server may not use.
-            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved()) MoveJournal();
+            // SQLite moves the rest of the journal into the database as it closes it, where a full or failing disk cut the move
+            // short, so the owner says what the file holds only once it is closed.
+            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved())
+            {
+                OwnJournal(known: false);
+                EmptyJournal();
+            }
+
+            // On a refused start SQLite would move the journal that it found into the file as it closes it, under an owner that
+            // says what the file held before, and on a full disk only part of it.
+            if (watch is null && journalFound && connection.State is ConnectionState.Open)
+            {
+                sqlite3_db_config(connection.Handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            }
+
             connection.Dispose();
 
             // Where the database was moved, its names may lead nowhere now, and an owner beside no journal says nothing.
