@@ -10,6 +10,7 @@ namespace Lanternfall.LocalServer.Tests;
 /// SQLite finds the journal of a database by the database's name, so a file with other names, or a name that comes to lead to
 /// another file while a server runs, must never bring one file's journal to another.
 /// </summary>
+[Collection(ChildProcesses.Name)]
 public sealed class DatabaseNameTests : IDisposable
 {
     static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", "server.db-wal-owner"];

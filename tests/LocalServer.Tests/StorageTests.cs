@@ -8,6 +8,7 @@ using static SQLitePCL.raw;
 
 namespace Lanternfall.LocalServer.Tests;
 
+[Collection(ChildProcesses.Name)]
 public sealed class StorageTests : IDisposable
 {
     /// <summary>SQLite's answer where it cannot make its working files beside a database, which the library does not name.</summary>
