@@ -7,9 +7,10 @@ using static SQLitePCL.raw;
 namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>
-/// A database whose name comes to lead to another file while the server runs, or to none: replaced, renamed or deleted.
-/// SQLite finds its journal by the name, so the journal that it keeps for the file that it opened must never be left for the
-/// file that stands there now.
+/// A database whose name comes to lead to another file while the server runs, or to none (replaced, renamed or deleted), or
+/// whose file another program writes. SQLite finds its journal by the name, so the journal that it keeps for the file that it
+/// opened must never be left for the file that stands there now, nor applied to a file that no longer holds what it was kept
+/// for.
 /// </summary>
 sealed partial class Database
 {
