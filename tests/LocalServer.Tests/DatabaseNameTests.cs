@@ -13,7 +13,7 @@ namespace Lanternfall.LocalServer.Tests;
 [Collection(ChildProcesses.Name)]
 public sealed class DatabaseNameTests : IDisposable
 {
-    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", "server.db-wal-owner"];
+    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", "server.db-wal-owner", "server.db-wal-owner.new"];
 
     static readonly (string Key, string Vector) Wire = (ServerRun.Options.TrafficKey, ServerRun.Options.TrafficVector);
 
@@ -199,6 +199,27 @@ public sealed class DatabaseNameTests : IDisposable
 
         Assert.Equal(["Late", "Wren"], PlayersAt(Folder("Moved")));
         Assert.Equal("ok", Integrity(Path.Combine(Folder("Moved"), "server.db")));
+    }
+
+    /// <summary>
+    /// A link put at the owner's name while the server runs is replaced when the owner is written again, at the stop here, and
+    /// what it leads to is left as it was.
+    /// </summary>
+    [Fact]
+    public void An_owner_made_a_link_while_the_server_runs_is_replaced_and_what_it_leads_to_left_alone()
+    {
+        var theirs = Path.Combine(root.FullName, "theirs.txt");
+        File.WriteAllText(theirs, "theirs");
+        var owner = Path.Combine(Folder("Server"), "server.db-wal-owner");
+        using (var running = GameServer.Start(On(Folder("Server"))))
+        {
+            running.CreatePlayer("Wren");
+            File.Delete(owner);
+            File.CreateSymbolicLink(owner, theirs);
+        }
+
+        Assert.Equal("theirs", File.ReadAllText(theirs));
+        Assert.Equal([Path.Combine(Folder("Server"), "server.db")], Entries(Folder("Server")));
     }
 
     /// <summary>

@@ -26,6 +26,9 @@ sealed partial class Database
     /// </summary>
     const string JournalOwner = "server.db-wal-owner";
 
+    /// <summary>Where the owner is written before it takes the owner's name.</summary>
+    const string FreshOwner = JournalOwner + ".new";
+
     /// <summary>What the owner says of the database while the journal is moved into it: what the file holds is not known.</summary>
     const string Unknown = "-";
 
@@ -143,9 +146,26 @@ sealed partial class Database
         var (database, journal) = (DiskEntries.StatusAt(file).Identity, DiskEntries.StatusAt($"{file}-wal").Identity);
         if (database is null || journal is null) return;
 
-        using var owner = new FileStream(Path.Combine(folder!, JournalOwner), FileMode.Create, FileAccess.Write);
-        owner.Write(Encoding.UTF8.GetBytes($"{database} {journal} {written ?? Unknown}"));
-        owner.Flush(flushToDisk: true);
+        // Made anew beside it and put in its place, so that whatever stands at either name, a link too, is replaced and not
+        // written through.
+        var owner = Path.Combine(folder!, JournalOwner);
+        var fresh = Path.Combine(folder!, FreshOwner);
+        File.Delete(fresh);
+        try
+        {
+            using (var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(Encoding.UTF8.GetBytes($"{database} {journal} {written ?? Unknown}"));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(fresh, owner, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(fresh);
+            throw;
+        }
     }
 
     /// <summary>Moves a long journal into the database, as SQLite would at the change.</summary>

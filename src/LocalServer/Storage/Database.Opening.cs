@@ -8,7 +8,7 @@ namespace Lanternfall.LocalServer.Storage;
 sealed partial class Database
 {
     /// <summary>The database and the working files that SQLite may keep beside it.</summary>
-    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", JournalOwner];
+    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", JournalOwner, FreshOwner];
 
     readonly string? folder;
     readonly string file;
