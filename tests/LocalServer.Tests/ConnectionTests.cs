@@ -3,6 +3,7 @@ using System.IO.Pipelines;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text;
 using Lanternfall.Harness;
 using Lanternfall.LocalServer.Hosting;
@@ -204,7 +205,7 @@ public sealed class ConnectionTests
             Assert.Equal(1, (int)(await answered)["result"]!);
 
             // Other tests' servers may send long replies meanwhile too.
-            if (OperatingSystem.IsLinux()) Assert.InRange(RepliesOnTheDisk(), readers.Count, int.MaxValue);
+            if (OperatingSystem.IsLinux()) Assert.InRange(RepliesOnTheDisk().Count, readers.Count, int.MaxValue);
             var said = await Task.WhenAll(readers.Select(async reader =>
             {
                 var start = new byte[12];
@@ -234,7 +235,7 @@ public sealed class ConnectionTests
 
     /// <summary>
     /// Long replies wait on the disk up to their number at once, past which one is refused until another has gone; a short one
-    /// needs no room. None leaves a name in the temporary folder.
+    /// needs no room. None leaves a name in the temporary folder, and no other user may open one.
     /// </summary>
     [Fact]
     public void Long_replies_wait_on_the_disk_up_to_their_number_and_leave_no_name_behind()
@@ -246,6 +247,12 @@ public sealed class ConnectionTests
         try
         {
             Assert.All(kept, Assert.NotNull);
+            if (OperatingSystem.IsLinux())
+            {
+                Assert.InRange(RepliesOnTheDisk().Count, kept.Count, int.MaxValue);
+                Assert.All(RepliesOnTheDisk(), mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
+            }
+
             Assert.Null(OutgoingReply.Of(longReply, room, Fail));
             using (var reply = OutgoingReply.Of("short", room, Fail)) Assert.NotNull(reply);
 
@@ -263,17 +270,23 @@ public sealed class ConnectionTests
         static string[] NamesInTemporaryFolder() => Directory.GetFiles(Path.GetTempPath(), "lanternfall-reply-*");
     }
 
-    /// <summary>The files that this process holds open whose names are gone, as the kept replies' are.</summary>
-    static int RepliesOnTheDisk() => Directory.GetFiles("/proc/self/fd")
-        .Count(fd => OpenedAs(fd) is { } target &&
-            target.Contains("lanternfall-reply-", StringComparison.Ordinal) && target.EndsWith(" (deleted)", StringComparison.Ordinal));
+    /// <summary>The files that this process holds open whose names are gone, as the kept replies' are, with who may open them.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static List<UnixFileMode> RepliesOnTheDisk() =>
+    [
+        .. Directory.GetFiles("/proc/self/fd").Select(Opened).OfType<(string Target, UnixFileMode Mode)>()
+            .Where(file => file.Target.Contains("lanternfall-reply-", StringComparison.Ordinal) &&
+                file.Target.EndsWith(" (deleted)", StringComparison.Ordinal))
+            .Select(file => file.Mode),
+    ];
 
-    /// <summary>What an open file of this process was opened as; null for one closed since its number was listed.</summary>
-    static string? OpenedAs(string descriptor)
+    /// <summary>What an open file of this process was opened as, and its mode; null for one closed since its number was listed.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static (string Target, UnixFileMode Mode)? Opened(string descriptor)
     {
         try
         {
-            return File.ResolveLinkTarget(descriptor, returnFinalTarget: false)?.FullName;
+            return (File.ResolveLinkTarget(descriptor, returnFinalTarget: false)!.FullName, File.GetUnixFileMode(descriptor));
         }
         catch (FileNotFoundException)
         {
