@@ -57,7 +57,9 @@ sealed class OutgoingReply : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            reportError($"A long reply could not wait on the disk, and was refused as busy: {fault.Message}");
+            reportError($"A long reply was refused as busy, because it could not wait in the temporary folder " +
+                $"\"{Path.GetTempPath()}\" ({fault.Message.TrimEnd('.')}): let the server's user write there, or name another folder in " +
+                $"{(OperatingSystem.IsWindows() ? "TMP" : "TMPDIR")}.");
             file?.Dispose();
             lease.Dispose();
             return null;
