@@ -3,6 +3,7 @@ using System.IO.Pipelines;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text;
 using Lanternfall.Harness;
 using Lanternfall.LocalServer.Hosting;
@@ -186,35 +187,110 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
-    /// Twelve readers of a mailbox of 1.9 MB that take nothing: the server holds the replies of no more of them than 16 MB
-    /// holds and refuses the others as busy at once, and meanwhile a player waits for none of them.
+    /// Twenty readers of a mailbox of 1.9 MB that take nothing: each reply begins, and waits for its reader in a file that no
+    /// name leads to rather than in the server's memory, and meanwhile a player waits for none of them.
     /// </summary>
     [Fact]
-    public async Task Replies_held_for_readers_that_take_nothing_stay_within_their_budget_and_keep_no_one_waiting()
+    public async Task Replies_for_readers_that_take_nothing_wait_on_the_disk_and_keep_no_one_waiting()
     {
         using var run = new RawClient();
         FillMailbox(run);
         List<Socket> readers = [];
         try
         {
-            for (var count = 0; count < 12; count++) readers.Add(await Stall(run, seqNo: 1000 + count));
+            for (var count = 0; count < 20; count++) readers.Add(await Stall(run, seqNo: 1000 + count));
             await Task.Delay(TimeSpan.FromSeconds(1));
             var answered = run.Send("world_list_get");
             Assert.Same(answered, await Task.WhenAny(answered, Task.Delay(TimeSpan.FromSeconds(3))));
             Assert.Equal(1, (int)(await answered)["result"]!);
 
+            // Other tests' servers may send long replies meanwhile too.
+            if (OperatingSystem.IsLinux()) Assert.InRange(RepliesOnTheDisk().Count, readers.Count, int.MaxValue);
             var said = await Task.WhenAll(readers.Select(async reader =>
             {
                 var start = new byte[12];
                 await reader.ReceiveAsync(start);
                 return Encoding.ASCII.GetString(start);
             }));
-            Assert.InRange(said.Count(line => line == "HTTP/1.1 200"), 1, 8);
-            Assert.All(said, line => Assert.Contains(line, (string[])["HTTP/1.1 200", "HTTP/1.1 503"]));
+            Assert.All(said, line => Assert.Equal("HTTP/1.1 200", line));
         }
         finally
         {
             readers.ForEach(reader => reader.Dispose());
+        }
+    }
+
+    /// <summary>A long reply read whole from the disk, its characters of three bytes cut across pieces, is the mailbox whole.</summary>
+    [Fact]
+    public async Task A_long_reply_that_waited_on_the_disk_reaches_its_reader_whole()
+    {
+        using var run = new RawClient();
+        FillMailbox(run);
+
+        var mail = (await run.Send("mail_get_after_id", new { mailUID = 0 }))["mail"]!.AsArray();
+
+        Assert.Equal(200, mail.Count);
+        Assert.All(mail, letter => Assert.Equal(new string('\u706F', 990), (string)letter!["content"]!));
+    }
+
+    /// <summary>
+    /// Long replies wait on the disk up to their number at once, past which one is refused until another has gone; a short one
+    /// needs no room. None leaves a name in the temporary folder, and no other user may open one.
+    /// </summary>
+    [Fact]
+    public void Long_replies_wait_on_the_disk_up_to_their_number_and_leave_no_name_behind()
+    {
+        var before = NamesInTemporaryFolder();
+        var room = OutgoingReply.Room();
+        var longReply = new string('x', OutgoingReply.Piece + 1);
+        var kept = Enumerable.Range(0, OutgoingReply.KeptAtOnce).Select(_ => OutgoingReply.Of(longReply, room, Fail)).ToList();
+        try
+        {
+            Assert.All(kept, Assert.NotNull);
+            if (OperatingSystem.IsLinux())
+            {
+                Assert.InRange(RepliesOnTheDisk().Count, kept.Count, int.MaxValue);
+                Assert.All(RepliesOnTheDisk(), mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
+            }
+
+            Assert.Null(OutgoingReply.Of(longReply, room, Fail));
+            using (var reply = OutgoingReply.Of("short", room, Fail)) Assert.NotNull(reply);
+
+            kept[0]!.Dispose();
+            using (var reply = OutgoingReply.Of(longReply, room, Fail)) Assert.NotNull(reply);
+            if (!OperatingSystem.IsWindows()) Assert.Empty(NamesInTemporaryFolder().Except(before));
+        }
+        finally
+        {
+            kept.ForEach(reply => reply?.Dispose());
+        }
+
+        static void Fail(string report) => Assert.Fail(report);
+
+        static string[] NamesInTemporaryFolder() => Directory.GetFiles(Path.GetTempPath(), "lanternfall-reply-*");
+    }
+
+    /// <summary>The files that this process holds open whose names are gone, as the kept replies' are, with who may open them.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static List<UnixFileMode> RepliesOnTheDisk() =>
+    [
+        .. Directory.GetFiles("/proc/self/fd").Select(Opened).OfType<(string Target, UnixFileMode Mode)>()
+            .Where(file => file.Target.Contains("lanternfall-reply-", StringComparison.Ordinal) &&
+                file.Target.EndsWith(" (deleted)", StringComparison.Ordinal))
+            .Select(file => file.Mode),
+    ];
+
+    /// <summary>What an open file of this process was opened as, and its mode; null for one closed since its number was listed.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static (string Target, UnixFileMode Mode)? Opened(string descriptor)
+    {
+        try
+        {
+            return (File.ResolveLinkTarget(descriptor, returnFinalTarget: false)!.FullName, File.GetUnixFileMode(descriptor));
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
         }
     }
 

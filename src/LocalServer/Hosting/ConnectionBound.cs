@@ -13,7 +13,10 @@ namespace Lanternfall.LocalServer.Hosting;
 /// </summary>
 sealed class ConnectionBound(IConnectionListenerFactory transport, long bound) : IConnectionListenerFactory
 {
-    /// <summary>The part of the open files that connections may take: half stays for the database, the runtime and the game.</summary>
+    /// <summary>
+    /// The part of the open files that connections may take: half stays for the database, the runtime, the game and the long
+    /// replies that wait on the disk.
+    /// </summary>
     const double Share = 0.5;
 
     /// <summary>The number of the open-file limit in the system's calls: 7 on Linux, 8 on macOS and the BSDs.</summary>

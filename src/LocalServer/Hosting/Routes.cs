@@ -1,4 +1,3 @@
-using System.Text;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -9,18 +8,6 @@ namespace Lanternfall.LocalServer.Hosting;
 /// <summary>The addresses that the server answers: requests, event files and content packages.</summary>
 static class Routes
 {
-    /// <summary>What a connection is given of a game reply at a time: as much as it holds for a reader that has not taken it.</summary>
-    const int ReplyPiece = 16 << 10;
-
-    /// <summary>
-    /// The bytes of game replies longer than a piece that the server holds at once for readers that have not yet taken them.
-    /// A reply is made whole, and one that its reader does not take stays until the response data rate closes the connection;
-    /// past this budget a long reply is not held but refused as busy, so that however many readers take nothing, the replies
-    /// held for them come to no more than this, and other players wait for none of them. One of the largest, a full mailbox, is
-    /// 1.9 MB, so eight of those are sent at once.
-    /// </summary>
-    const int HeldReplies = 16 << 20;
-
     public static void Map(IEndpointRouteBuilder routes, Dispatcher dispatcher, ServerOptions options)
     {
         var content = GameContent.At(options.ContentFolder);
@@ -28,12 +15,12 @@ static class Routes
         // Requests wait their turn here rather than in the transaction, so that a thousand that come at once hold no thread
         // of the pool, whose timers close the connections whose readers take nothing.
         var turn = new SemaphoreSlim(1);
-        var held = new ConcurrencyLimiter(new() { PermitLimit = HeldReplies, QueueLimit = 0 });
+        var room = OutgoingReply.Room();
 
         // The usual root, that of a world with an address of its own, and the one that a debug server is asked at.
         foreach (var root in (string[])["/qz", "/worlds/{world}/qz", "/kx"])
         {
-            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, turn, held, options.ReportError));
+            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, turn, room, options.ReportError));
             routes.MapGet(root + "event/{**path}", http => Serve(http, content.EventFolder));
         }
 
@@ -41,7 +28,7 @@ static class Routes
         routes.MapGet("/QZ/ResourcesIOS/1.0/{**path}", http => Serve(http, content.PackageFolder));
     }
 
-    static async Task Answer(HttpContext http, Dispatcher dispatcher, SemaphoreSlim turn, ConcurrencyLimiter held, Action<string> reportError)
+    static async Task Answer(HttpContext http, Dispatcher dispatcher, SemaphoreSlim turn, ConcurrencyLimiter room, Action<string> reportError)
     {
         var name = (string)http.GetRouteValue("endpoint")!;
         if (Protocol.Endpoint.Named(name) is not { } endpoint)
@@ -52,7 +39,7 @@ static class Routes
 
         var data = await ReadData(http.Request);
         var address = $"http://{http.Connection.LocalIpAddress}:{http.Connection.LocalPort}";
-        byte[] reply;
+        OutgoingReply? reply;
 
         // One whose reader has gone while it waited is not answered.
         try
@@ -66,7 +53,7 @@ static class Routes
 
         try
         {
-            reply = Encoding.UTF8.GetBytes(dispatcher.Answer(endpoint, data, address));
+            reply = OutgoingReply.Of(dispatcher.Answer(endpoint, data, address), room, reportError);
         }
         catch (Exception fault)
         {
@@ -79,31 +66,15 @@ static class Routes
             turn.Release();
         }
 
-        // A piece is left to Kestrel's buffer. A longer reply that the budget cannot hold is refused as any failed request
-        // is: its change is kept, and the client's retry under its number is answered from what was kept, or made again.
-        using var lease = reply.Length <= ReplyPiece ? null : held.AttemptAcquire(Math.Min(reply.Length, HeldReplies));
-        if (lease is { IsAcquired: false })
+        // One that cannot be sent is refused as any failed request is: its change is kept, and the client's retry under its
+        // number is answered from what was kept, or made again.
+        if (reply is null)
         {
             http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
             return;
         }
 
-        http.Response.ContentType = "text/plain; charset=utf-8";
-        await Send(http, reply);
-    }
-
-    /// <summary>
-    /// Writes the reply a piece at a time, each once the connection has sent the one before, so that the connection holds no
-    /// more of it than Kestrel's buffer, and a reader that takes nothing falls below the response data rate within its grace
-    /// and is closed, however long the reply.
-    /// </summary>
-    static async Task Send(HttpContext http, byte[] reply)
-    {
-        http.Response.ContentLength = reply.Length;
-        for (var at = 0; at < reply.Length && !http.RequestAborted.IsCancellationRequested; at += ReplyPiece)
-        {
-            await http.Response.BodyWriter.WriteAsync(reply.AsMemory(at, Math.Min(ReplyPiece, reply.Length - at)));
-        }
+        using (reply) await reply.Send(http);
     }
 
     static async Task<string> ReadData(HttpRequest request)
