@@ -13,9 +13,14 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Lanternfall.LocalServer.Tests;
 
-public sealed class ConnectionTests
+public sealed class ConnectionTests : IDisposable
 {
     const string Answered = "HTTP/1.1 404 Not Found";
+
+    /// <summary>The server's folder, for the tests whose server keeps one.</summary>
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
+
+    public void Dispose() => folder.Delete(recursive: true);
 
     /// <summary>
     /// Each connection that holds a place has been answered once, so that the server has counted it, and stays open after.
@@ -187,13 +192,13 @@ public sealed class ConnectionTests
     }
 
     /// <summary>
-    /// Twenty readers of a mailbox of 1.9 MB that take nothing: each reply begins, and waits for its reader in a file that no
-    /// name leads to rather than in the server's memory, and meanwhile a player waits for none of them.
+    /// Twenty readers of a mailbox of 1.9 MB that take nothing: each reply begins, and waits for its reader in a file of the
+    /// server's folder that no name leads to rather than in the server's memory, and meanwhile a player waits for none of them.
     /// </summary>
     [Fact]
     public async Task Replies_for_readers_that_take_nothing_wait_on_the_disk_and_keep_no_one_waiting()
     {
-        using var run = new RawClient();
+        using var run = new RawClient(configure: options => options with { DataFolder = folder.FullName });
         FillMailbox(run);
         List<Socket> readers = [];
         try
@@ -204,8 +209,7 @@ public sealed class ConnectionTests
             Assert.Same(answered, await Task.WhenAny(answered, Task.Delay(TimeSpan.FromSeconds(3))));
             Assert.Equal(1, (int)(await answered)["result"]!);
 
-            // Other tests' servers may send long replies meanwhile too.
-            if (OperatingSystem.IsLinux()) Assert.InRange(RepliesOnTheDisk().Count, readers.Count, int.MaxValue);
+            if (OperatingSystem.IsLinux()) Assert.Equal(readers.Count, RepliesWaitingIn(folder).Count);
             var said = await Task.WhenAll(readers.Select(async reader =>
             {
                 var start = new byte[12];
@@ -220,7 +224,10 @@ public sealed class ConnectionTests
         }
     }
 
-    /// <summary>A long reply read whole from the disk, its characters of three bytes cut across pieces, is the mailbox whole.</summary>
+    /// <summary>
+    /// A long reply read whole from the disk, its characters of three bytes cut across pieces, is the mailbox whole; a server
+    /// without a folder keeps it in the system's temporary folder.
+    /// </summary>
     [Fact]
     public async Task A_long_reply_that_waited_on_the_disk_reaches_its_reader_whole()
     {
@@ -235,47 +242,55 @@ public sealed class ConnectionTests
 
     /// <summary>
     /// Long replies wait on the disk up to their number at once, past which one is refused until another has gone; a short one
-    /// needs no room. None leaves a name in the temporary folder, and no other user may open one.
+    /// needs no place. None leaves a name in its folder, and no other user may open one.
     /// </summary>
     [Fact]
     public void Long_replies_wait_on_the_disk_up_to_their_number_and_leave_no_name_behind()
     {
-        var before = NamesInTemporaryFolder();
-        var room = OutgoingReply.Room();
+        var waiting = new WaitingReplies(folder.FullName, report => Assert.Fail(report));
         var longReply = new string('x', OutgoingReply.Piece + 1);
-        var kept = Enumerable.Range(0, OutgoingReply.KeptAtOnce).Select(_ => OutgoingReply.Of(longReply, room, Fail)).ToList();
+        var kept = Enumerable.Range(0, WaitingReplies.AtOnce).Select(_ => waiting.Ready(longReply)).ToList();
         try
         {
             Assert.All(kept, Assert.NotNull);
             if (OperatingSystem.IsLinux())
             {
-                Assert.InRange(RepliesOnTheDisk().Count, kept.Count, int.MaxValue);
-                Assert.All(RepliesOnTheDisk(), mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
+                Assert.Equal(kept.Count, RepliesWaitingIn(folder).Count);
+                Assert.All(RepliesWaitingIn(folder), mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
             }
 
-            Assert.Null(OutgoingReply.Of(longReply, room, Fail));
-            using (var reply = OutgoingReply.Of("short", room, Fail)) Assert.NotNull(reply);
+            Assert.Null(waiting.Ready(longReply));
+            using (var reply = waiting.Ready("short")) Assert.NotNull(reply);
 
             kept[0]!.Dispose();
-            using (var reply = OutgoingReply.Of(longReply, room, Fail)) Assert.NotNull(reply);
-            if (!OperatingSystem.IsWindows()) Assert.Empty(NamesInTemporaryFolder().Except(before));
+            using (var reply = waiting.Ready(longReply)) Assert.NotNull(reply);
+            if (!OperatingSystem.IsWindows()) Assert.Empty(folder.EnumerateFileSystemInfos());
         }
         finally
         {
             kept.ForEach(reply => reply?.Dispose());
         }
-
-        static void Fail(string report) => Assert.Fail(report);
-
-        static string[] NamesInTemporaryFolder() => Directory.GetFiles(Path.GetTempPath(), "lanternfall-reply-*");
     }
 
-    /// <summary>The files that this process holds open whose names are gone, as the kept replies' are, with who may open them.</summary>
+    /// <summary>A refused reply says where it could not wait, and the server goes on.</summary>
+    [Fact]
+    public void A_long_reply_that_cannot_wait_on_the_disk_is_refused_with_a_line_that_names_the_folder()
+    {
+        var gone = Path.Combine(folder.FullName, "gone");
+        List<string> said = [];
+
+        Assert.Null(new WaitingReplies(gone, said.Add).Ready(new string('x', OutgoingReply.Piece + 1)));
+
+        Assert.StartsWith($"A long reply was refused as busy, because it could not wait in \"{gone}\" (", Assert.Single(said));
+        Assert.EndsWith("): let the server's user write there.", said[0]);
+    }
+
+    /// <summary>The modes of the files that this process holds open in the folder whose names are gone, as waiting replies' are.</summary>
     [UnsupportedOSPlatform("windows")]
-    static List<UnixFileMode> RepliesOnTheDisk() =>
+    static List<UnixFileMode> RepliesWaitingIn(DirectoryInfo folder) =>
     [
         .. Directory.GetFiles("/proc/self/fd").Select(Opened).OfType<(string Target, UnixFileMode Mode)>()
-            .Where(file => file.Target.Contains("lanternfall-reply-", StringComparison.Ordinal) &&
+            .Where(file => file.Target.StartsWith(Path.Combine(folder.FullName, "server.reply-"), StringComparison.Ordinal) &&
                 file.Target.EndsWith(" (deleted)", StringComparison.Ordinal))
             .Select(file => file.Mode),
     ];

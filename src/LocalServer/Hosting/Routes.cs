@@ -1,4 +1,3 @@
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -15,12 +14,12 @@ static class Routes
         // Requests wait their turn here rather than in the transaction, so that a thousand that come at once hold no thread
         // of the pool, whose timers close the connections whose readers take nothing.
         var turn = new SemaphoreSlim(1);
-        var room = OutgoingReply.Room();
+        var waiting = new WaitingReplies(options.DataFolder ?? Path.GetTempPath(), options.ReportError);
 
         // The usual root, that of a world with an address of its own, and the one that a debug server is asked at.
         foreach (var root in (string[])["/qz", "/worlds/{world}/qz", "/kx"])
         {
-            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, turn, room, options.ReportError));
+            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, turn, waiting, options.ReportError));
             routes.MapGet(root + "event/{**path}", http => Serve(http, content.EventFolder));
         }
 
@@ -28,7 +27,7 @@ static class Routes
         routes.MapGet("/QZ/ResourcesIOS/1.0/{**path}", http => Serve(http, content.PackageFolder));
     }
 
-    static async Task Answer(HttpContext http, Dispatcher dispatcher, SemaphoreSlim turn, ConcurrencyLimiter room, Action<string> reportError)
+    static async Task Answer(HttpContext http, Dispatcher dispatcher, SemaphoreSlim turn, WaitingReplies waiting, Action<string> reportError)
     {
         var name = (string)http.GetRouteValue("endpoint")!;
         if (Protocol.Endpoint.Named(name) is not { } endpoint)
@@ -53,7 +52,7 @@ static class Routes
 
         try
         {
-            reply = OutgoingReply.Of(dispatcher.Answer(endpoint, data, address), room, reportError);
+            reply = waiting.Ready(dispatcher.Answer(endpoint, data, address));
         }
         catch (Exception fault)
         {

@@ -1,0 +1,75 @@
+using System.Text;
+using System.Threading.RateLimiting;
+
+namespace Lanternfall.LocalServer.Hosting;
+
+/// <summary>
+/// Where long replies wait for their readers: in the server's folder, beside the database and on its disk, or in the system's
+/// temporary folder for a server whose database is kept in memory. Each is a file made new, that only the server's user may
+/// read, whose name is removed as soon as it is made: the file goes with its handle, once the reply is sent or its reader has
+/// gone, or with the process, however that ends.
+/// </summary>
+sealed class WaitingReplies(string folder, Action<string> reportError)
+{
+    /// <summary>
+    /// The long replies that wait at once. Each holds one of the files that the process may have open, from the half that the
+    /// connection bound leaves to the rest; a reader takes one in milliseconds, and one that takes nothing is closed within
+    /// seconds by the response data rate.
+    /// </summary>
+    public const int AtOnce = 64;
+
+    const string Name = "server.reply-";
+
+    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    readonly ConcurrencyLimiter places = new(new() { PermitLimit = AtOnce, QueueLimit = 0 });
+
+    /// <summary>The reply made ready to send; null where a long one finds no place, or no disk to wait on.</summary>
+    public OutgoingReply? Ready(string reply)
+    {
+        if (Utf8.GetByteCount(reply) <= OutgoingReply.Piece) return new OutgoingReply(Utf8.GetBytes(reply));
+
+        var lease = places.AttemptAcquire();
+        if (!lease.IsAcquired)
+        {
+            lease.Dispose();
+            return null;
+        }
+
+        FileStream? file = null;
+        try
+        {
+            file = Unnamed();
+            using (var writer = new StreamWriter(file, Utf8, OutgoingReply.Piece, leaveOpen: true)) writer.Write(reply);
+            file.Position = 0;
+            return new OutgoingReply(file, lease);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            reportError($"A long reply was refused as busy, because it could not wait in \"{folder}\" " +
+                $"({fault.Message.TrimEnd('.')}): let the server's user write there.");
+            file?.Dispose();
+            lease.Dispose();
+            return null;
+        }
+    }
+
+    /// <summary>A file that no other user can open, and that no name leads to where the system lets one remove it while open.</summary>
+    FileStream Unnamed()
+    {
+        var path = Path.Combine(folder, Name + Path.GetRandomFileName());
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.ReadWrite,
+            Share = FileShare.None,
+            BufferSize = 0,
+            Options = OperatingSystem.IsWindows() ? FileOptions.DeleteOnClose : FileOptions.None,
+        };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        var file = new FileStream(path, options);
+        if (!OperatingSystem.IsWindows()) File.Delete(path);
+        return file;
+    }
+}
