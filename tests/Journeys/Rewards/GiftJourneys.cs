@@ -105,6 +105,41 @@ public class GiftJourneys
         Assert.False(Box.GetAllButton.Active);
     }
 
+    /// <summary>
+    /// Fifty gifts whose letters run long come to a reply of many pieces, which waits for the game in the server's folder and
+    /// reaches it whole.
+    /// </summary>
+    [Fact]
+    public void A_gift_box_whose_list_is_long_is_shown_whole()
+    {
+        const string Letter = "The lanterns along the river path are lit again, and the ferryman says the crossing is calm. ";
+        using var journey = Journey.AtHome();
+        journey.Arrange(player =>
+        {
+            player.State<GiftBox>().Gifts.Clear();
+            var content = string.Concat(Enumerable.Repeat(Letter, 5));
+            for (var count = 1; count <= 50; count++) GiftBox.Post(player, $"Parcel {count}", content, new() { Money = 10 });
+        });
+        var replied = 0;
+        journey.Wire.Spoil("get_gift_after_id", deliver =>
+        {
+            var reply = deliver();
+            replied = reply.Length;
+            return Task.FromResult(reply);
+        });
+
+        journey.TapWhenReady("PresentButton");
+        journey.WaitForText("Gift box");
+        journey.Settle();
+
+        Assert.InRange(replied, 2 * (16 << 10), int.MaxValue);
+        Assert.Equal((50, "50"), (Box.PresentList.Count, Box.TextMeshCount.Text));
+        journey.Tap("1/DetailButton");
+        journey.Settle();
+        Assert.True(journey.Sees("the crossing is calm"));
+        journey.Snapshot("MailDialogLayer-long");
+    }
+
     [Fact]
     public void A_letter_is_written_to_a_friend_and_one_received_is_deleted()
     {
