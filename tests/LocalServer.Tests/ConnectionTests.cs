@@ -282,7 +282,7 @@ public sealed class ConnectionTests : IDisposable
         Assert.Null(new WaitingReplies(gone, said.Add).Ready(new string('x', OutgoingReply.Piece + 1)));
 
         Assert.StartsWith($"A long reply was refused as busy, because it could not wait in \"{gone}\" (", Assert.Single(said));
-        Assert.EndsWith("): let the server's user write there.", said[0]);
+        Assert.EndsWith("): see that the server's user may write there, and that its disk has room.", said[0]);
     }
 
     /// <summary>The modes of the files that this process holds open in the folder whose names are gone, as waiting replies' are.</summary>

@@ -47,7 +47,7 @@ sealed class WaitingReplies(string folder, Action<string> reportError)
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             reportError($"A long reply was refused as busy, because it could not wait in \"{folder}\" " +
-                $"({fault.Message.TrimEnd('.')}): let the server's user write there.");
+                $"({fault.Message.TrimEnd('.')}): see that the server's user may write there, and that its disk has room.");
             file?.Dispose();
             lease.Dispose();
             return null;

@@ -106,8 +106,8 @@ public class GiftJourneys
     }
 
     /// <summary>
-    /// Fifty gifts whose letters run long come to a reply of many pieces, which waits for the game in the server's folder and
-    /// reaches it whole.
+    /// Fifty gifts whose letters run long come to a reply of many pieces, which waits for the game on the disk (in the system's
+    /// temporary folder, as this server keeps its database in memory) and reaches it whole.
     /// </summary>
     [Fact]
     public void A_gift_box_whose_list_is_long_is_shown_whole()
