@@ -78,7 +78,7 @@ public sealed partial class QZ_BattleMainClass
     public void ShowSkillInfo(int skillIndex)
     {
         if (InputActor is not { } actor || SkillOf(actor, skillIndex, nameof(ShowSkillInfo)) is not { } skill) return;
-        skillInfo.Node.Position = skillButton[skillIndex].Node.Position with { Z = skillInfo.Node.Position.Z };
+        skillInfo.PlaceOn(skillButton[skillIndex].Node);
         skillInfo.Show(skillIndex, skill.skillID, skill.skillLevel, skill.skillDefine?.icon ?? 0, actor.charData!);
     }
 
