@@ -39,15 +39,17 @@ public sealed class SkillInfoPlacementTests : IDisposable
             Assert.Equal(slot, battle.curInputSlot);
             for (var skill = 1; skill <= QZ_Define.MAX_ACTIVE_SKILL_SLOT; skill++)
             {
-                var button = Stage.Find($"SkillButton{skill:D2}")!.Require<Button>();
-                button.Press!();
+                var finger = Touch.PixelAreaOf(Stage.Find($"SkillButton{skill:D2}")!.Require<Button>()).Center;
+                run.Feed(input => input.Press(finger));
                 run.StepSeconds(QZ_BattleSkillInfoClass.WAIT_TIME + QZ_BattleSkillInfoClass.FADE_TIME);
                 var panel = Drawn(Stage.Find("SkillInfo")!);
                 Assert.False(panel.IsEmpty);
                 hidden.AddRange(Bars(battle).Where(bar => bar.Area.Overlaps(panel))
                     .Select(bar => $"skill {skill} of keeper {slot + 1} hides {bar.What}"));
                 run.Snapshot($"BattleSkillInfo-{left}-{slot + 1}{skill}");
-                button.Release!();
+
+                // Let go off the button, so that the hold chooses nothing.
+                run.Feed(input => input.Release(Vector2.Zero));
             }
 
             run.TapWhenReady("IdleButton");
@@ -81,12 +83,15 @@ public sealed class SkillInfoPlacementTests : IDisposable
     /// <summary>The upright rectangle round what the node and those below it draw, in layout units.</summary>
     static Rect Drawn(Node node, Node? leaveOut = null)
     {
-        var sprites = node.GetAllBelow<SpriteRenderer>().Where(sprite => sprite.Enabled && sprite.Alpha > 0 && sprite.SpriteName != "")
+        var sprites = node.GetAllBelow<SpriteRenderer>()
+            .Where(sprite => sprite.Enabled && sprite.Alpha > 0 && sprite.SpriteName != "")
             .Select(sprite => (sprite.Node, sprite.Bounds));
         var labels = node.GetAllBelow<Label>().Where(label => label.PlainText.Trim() != "")
             .Select(label => (label.Node, label.Bounds));
-        var areas = sprites.Concat(labels).Where(part => part.Node.IsShown && Opacity(part.Node) > 0 && (leaveOut is null || !part.Node.IsWithin(leaveOut)))
+        var areas = sprites.Concat(labels)
+            .Where(part => part.Node.IsShown && Opacity(part.Node) > 0 && (leaveOut is null || !part.Node.IsWithin(leaveOut)))
             .Select(part => LayoutArea.Of(part.Node, part.Bounds)).ToList();
-        return areas is [] ? default : areas.Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+        return areas is [] ? default
+            : areas.Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
     }
 }
