@@ -1,5 +1,3 @@
-using Lanternfall.Journeys.Tutorial;
-
 namespace Lanternfall.Game.Screens.Tests;
 
 public sealed class StoryPlayerTests : IDisposable

@@ -1,5 +1,4 @@
 using Lanternfall.Game.Screens.Battle.Cards;
-using Lanternfall.Journeys.Tutorial;
 using static Lanternfall.Game.Screens.Tests.Battle.Entries;
 
 namespace Lanternfall.Game.Screens.Tests.Battle;
