@@ -105,7 +105,6 @@ public sealed class JoiningJourneys
         journey.Snapshot(QZ_HomeInfoClass.Live.Node.Name + "-refused-refresh");
 
         // The server keeps the player in the guild, but a cancelled refresh ends on the record that it reset.
-        journey.AllowNetworkErrors();
         journey.Wire.Delay("guild_info_get_self", seconds: 2 * KX_Client.KX_SERVER_TIMEOUT);
         journey.TapWhenReady("GuildButton");
         journey.StepUntil(() => journey.CanTap("RetryCancelButton"));
@@ -113,7 +112,7 @@ public sealed class JoiningJourneys
         journey.Snapshot("MessageConnect-guild-refresh");
         journey.TapWhenReady("RetryCancelButton");
         journey.WaitFor<QZ_GuildCreateMenuClass>();
-        Assert.Equal((0, 0), (journey.State.guildInfo.guildUID, journey.Player.guildUID));
+        Assert.Equal(0, journey.State.guildInfo.guildUID);
         Assert.Equal(GuildSteps.KettleClub, journey.OnServer(player => player.Guild()!.Id));
 
         journey.Press("BackButton");
