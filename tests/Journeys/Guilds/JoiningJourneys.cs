@@ -90,21 +90,12 @@ public sealed class JoiningJourneys
     }
 
     [Fact]
-    public void A_refused_refresh_is_only_logged_and_a_cancelled_one_opens_the_menu_without_a_guild()
+    public void A_cancelled_refresh_opens_the_menu_without_a_guild_and_a_refused_one_is_only_logged()
     {
         using var journey = GuildSteps.AsMember();
         journey.Visit<QZ_HomeInfoClass>("BackButton");
-        var toasted = false;
-        journey.Stepped += () => toasted |= QZ_MessageClass.IsEnable();
 
-        journey.Wire.Refuse("guild_info_get_self", "The hall is shut.");
-        journey.Press("GuildButton");
-        journey.Log.ExpectError("SendClientGuildInfoGet Fail");
-        Assert.False(toasted);
-        Assert.True(QZ_HomeInfoClass.IsOpen && !QZ_ConnectingMsgClass.IsConnection());
-        journey.Snapshot(QZ_HomeInfoClass.Live.Node.Name + "-refused-refresh");
-
-        // The server keeps the player in the guild, but a cancelled refresh ends on the record that it reset.
+        // The server and the player's own record still hold the guild, but a cancelled refresh ends on the reset one.
         journey.Wire.Delay("guild_info_get_self", seconds: 2 * KX_Client.KX_SERVER_TIMEOUT);
         journey.TapWhenReady("GuildButton");
         journey.StepUntil(() => journey.CanTap("RetryCancelButton"));
@@ -112,10 +103,18 @@ public sealed class JoiningJourneys
         journey.Snapshot("MessageConnect-guild-refresh");
         journey.TapWhenReady("RetryCancelButton");
         journey.WaitFor<QZ_GuildCreateMenuClass>();
-        Assert.Equal(0, journey.State.guildInfo.guildUID);
-        Assert.Equal(GuildSteps.KettleClub, journey.OnServer(player => player.Guild()!.Id));
-
+        Assert.Equal((0, GuildSteps.KettleClub), (journey.State.guildInfo.guildUID, journey.Player.guildUID));
         journey.Press("BackButton");
+
+        var toasted = false;
+        journey.Stepped += () => toasted |= QZ_MessageClass.IsEnable();
+        journey.Wire.Refuse("guild_info_get_self", "The hall is shut.");
+        journey.Press("GuildButton");
+        journey.Log.ExpectError("SendClientGuildInfoGet Fail");
+        Assert.False(toasted);
+        Assert.True(QZ_HomeInfoClass.IsOpen && !QZ_ConnectingMsgClass.IsConnection());
+        journey.Snapshot(QZ_HomeInfoClass.Live.Node.Name + "-refused-refresh");
+
         journey.OpenGuild<QZ_GuildBuildingClass>();
     }
 
