@@ -33,7 +33,7 @@ public sealed class LadderTests : IDisposable
             var (winner, seed, far) = (listed.Uids[dice.Next(listed.Uids.Count)], dice.Next(), dice.Next(listed.Uids.Count));
             var (offered, loser) = server.Visit(realm =>
             {
-                var ladder = Ladder.Of(realm.Player(first));
+                var ladder = ArenaLadder.Of(realm.Player(first));
                 var offered = ladder.Propose(realm.Player(winner), new Random(seed));
                 var loser = far % 2 == 0 ? listed.Uids[far] : offered[far % offered.Count];
                 ladder.Settle(winner, loser);
@@ -46,7 +46,7 @@ public sealed class LadderTests : IDisposable
 
         var (order, ranks) = server.Visit(realm =>
         {
-            var ladder = Ladder.Of(realm.Player(first));
+            var ladder = ArenaLadder.Of(realm.Player(first));
             return (ladder.Between(1, int.MaxValue), listed.Uids.Select(ladder.RankOf).ToList());
         });
         Assert.Equal(listed.Uids, order);
@@ -112,10 +112,10 @@ public sealed class LadderTests : IDisposable
     static void Admit(Player player)
     {
         player.SetLevel(10);
-        Ladder.Of(player).Admit(player);
+        ArenaLadder.Of(player).Admit(player);
     }
 
-    static Ladder Places(Realm realm, int world) => new(realm.Records, world);
+    static ArenaLadder Places(Realm realm, int world) => new(realm.Records, world);
 
     static List<int> Order(GameServer server, int world) => server.Visit(realm => Places(realm, world).Between(1, int.MaxValue));
 

@@ -1,7 +1,7 @@
 namespace Lanternfall.LocalServer.Arena;
 
 /// <summary>
-/// A player's place on one world's <see cref="Ladder"/>. It is stored under the world and the player together
+/// A player's place on one world's <see cref="ArenaLadder"/>. It is stored under the world and the player together
 /// (<see cref="IdOf"/>), since the invented players stand on every world's ladder.
 /// </summary>
 public sealed class LadderPlace

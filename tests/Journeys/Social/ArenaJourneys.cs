@@ -140,7 +140,7 @@ public class ArenaJourneys
     {
         using var game = SocialSteps.Veteran(player =>
         {
-            var ladder = Ladder.Of(player);
+            var ladder = ArenaLadder.Of(player);
             ladder.Admit(player);
             ladder.Settle(player.Uid, loser: ladder.Between(25, 25)[0]);
         });

@@ -5,7 +5,7 @@ namespace Lanternfall.LocalServer.Arena;
 /// its own (<see cref="LadderPlace"/>), found by its player or through its rank, so that a request reads only the places it
 /// needs, however many stand on the ladder.
 /// </summary>
-public sealed class Ladder
+public sealed class ArenaLadder
 {
     const int OpponentsOffered = 3;
 
@@ -15,11 +15,11 @@ public sealed class Ladder
     readonly Records records;
     readonly int world;
 
-    internal Ladder(Records records, int world) => (this.records, this.world) = (records, world);
+    internal ArenaLadder(Records records, int world) => (this.records, this.world) = (records, world);
 
-    public static Ladder Of(Player player)
+    public static ArenaLadder Of(Player player)
     {
-        var ladder = new Ladder(player.Realm.Records, player.World);
+        var ladder = new ArenaLadder(player.Realm.Records, player.World);
         if (ladder.Between(1, 1).Count == 0) ladder.Begin(player.Content.Get<Roster>().Uids);
         return ladder;
     }
