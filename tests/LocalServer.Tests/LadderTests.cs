@@ -8,6 +8,11 @@ public sealed class LadderTests : IDisposable
 {
     const int Wins = 1000;
     const int WinsPerNewcomer = 40;
+    const int Match = QZ_Define.PVP_TYPE_5VS5X1;
+    const int DeepLadder = 20_000;
+
+    /// <summary>The first of the uids that hold the places of a deep ladder and are no player's.</summary>
+    const int Nobody = 1_000_000;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-ladder-");
 
@@ -51,6 +56,72 @@ public sealed class LadderTests : IDisposable
         });
         Assert.Equal(listed.Uids, order);
         Assert.Equal(Enumerable.Range(1, listed.Uids.Count), ranks);
+    }
+
+    /// <summary>
+    /// A newcomer takes the place below the foot, and that place is its best so far, from which its first climb is paid. Before
+    /// it comes to the arena it has neither.
+    /// </summary>
+    [Fact]
+    public void A_newcomers_best_rank_is_the_place_that_it_is_given()
+    {
+        using var run = ServerRun.Playing(player => player.SetLevel(10));
+        Assert.Equal((0, 0), OwnRanks(run));
+
+        run.Send<QZ_ClientPVPInit>(request => request.Execute());
+
+        Assert.Equal((41, 41), OwnRanks(run));
+    }
+
+    /// <summary>
+    /// On a ladder of 20,000, the ranking answers a page from any place, however deep, and the one at the foot sees the page
+    /// around itself, as its ranking screen asks for it: from 11 above its rank. A page past the foot is empty, and the bound on
+    /// a page's length holds.
+    /// </summary>
+    [Fact]
+    public void The_ranking_answers_a_page_from_any_depth_of_a_ladder_of_twenty_thousand()
+    {
+        using var run = ServerRun.Playing(player =>
+        {
+            player.SetLevel(10);
+            var roster = player.Content.Get<Roster>().Uids.ToList();
+            var above = DeepLadder - roster.Count - 1;
+
+            // The places above the invented players are no player's, made in one statement: a record at a time takes seconds.
+            player.Realm.Records.Select(
+                """
+                WITH RECURSIVE above(rank) AS (SELECT 1 UNION ALL SELECT rank + 1 FROM above WHERE rank < $0)
+                INSERT INTO documents (kind, id, json)
+                SELECT 'LadderPlace', (1 << 32) | ($1 + rank), json_object('World', 1, 'Uid', $1 + rank, 'Rank', rank) FROM above
+                """,
+                above,
+                Nobody);
+            foreach (var (at, uid) in roster.Index())
+            {
+                player.Realm.Records.Put(LadderPlace.IdOf(1, uid), new LadderPlace { World = 1, Uid = uid, Rank = above + at + 1 });
+            }
+
+            ArenaLadder.Of(player).Admit(player);
+        });
+
+        (int Start, int Length, int[] Ranks)[] pages =
+        [
+            (DeepLadder - 11, 21, [.. Enumerable.Range(DeepLadder - 10, 11)]),
+            (DeepLadder - 1, 1, [DeepLadder]),
+            (DeepLadder, 21, []),
+            (int.MaxValue, 100, []),
+        ];
+        foreach (var (start, length, ranks) in pages)
+        {
+            var page = run.Send<QZ_ClientPVPGetRankList>(request => request.Execute(Match, start, length));
+            Assert.Equal((DeepLadder, DeepLadder), (page.selfPvpRank, page.selfPvpHighestRank));
+            Assert.Equal(ranks, page.RankList.Select(row => row.pvpRank));
+        }
+
+        var foot = run.Send<QZ_ClientPVPGetRankList>(request => request.Execute(Match, DeepLadder - 11, 21)).RankList[^1];
+        Assert.Equal((run.Player.UID, DeepLadder), (foot.playerUID, foot.pvpRank));
+        Assert.All(new[] { (-1, 20), (0, 101), (0, 0) }, page => Assert.Equal("That amount is not possible.",
+            run.Refused<QZ_ClientPVPGetRankList>(request => request.Execute(Match, page.Item1, page.Item2))));
     }
 
     /// <summary>
@@ -116,6 +187,12 @@ public sealed class LadderTests : IDisposable
     }
 
     static ArenaLadder Places(Realm realm, int world) => new(realm.Records, world);
+
+    static (int Rank, int Best) OwnRanks(ServerRun run)
+    {
+        var own = run.Send<QZ_ClientPVPGetRank>(request => request.Execute(Match, run.Player.UID));
+        return (own.pvpRank, own.pvpHighestRank);
+    }
 
     static List<int> Order(GameServer server, int world) => server.Visit(realm => Places(realm, world).Between(1, int.MaxValue));
 

@@ -80,12 +80,13 @@ public static class ArenaEndpoints
         return Reply.Of(new { pvpRank = rank, pvpHighestRank = best });
     }
 
+    /// <summary>A page of the ranking from any place on the ladder, however deep; one that starts past its foot is empty.</summary>
     [Endpoint("pvp_get_rank_list", Repeat.Rerun)]
     static Reply RankPage(Call call)
     {
         var (player, ladder, _) = Arrive(call);
-        var start = call.Count("start", least: 0);
-        var page = ladder.Between(start + 1, start + call.Count("length", most: LongestPage));
+        var (start, length) = (call.Count("start", least: 0, most: int.MaxValue), call.Count("length", most: LongestPage));
+        var page = ladder.Between(start + 1L, start + (long)length);
         return OwnRanks(player, ladder).With(new { rankList = page.Select(uid => AsRanked(call.Realm.Player(uid), ladder)) });
     }
 
