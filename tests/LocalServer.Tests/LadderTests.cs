@@ -125,6 +125,32 @@ public sealed class LadderTests : IDisposable
     }
 
     /// <summary>
+    /// A database made before the ranks were kept unique opens with its places as they were, and from then on the database
+    /// refuses a second player at a rank.
+    /// </summary>
+    [Fact]
+    public void An_older_database_keeps_its_places_and_then_refuses_two_players_at_one_rank()
+    {
+        int wren;
+        using (var server = GameServer.Start(OnFile)) wren = server.CreatePlayer("Wren", Admit).PlayerUid;
+
+        const string index = "\"LadderPlace: $.World, $.Rank\"";
+        Execute($"DROP INDEX {index}");
+        Execute($"""
+            CREATE INDEX {index} ON documents (json_extract(json, '$.World'), json_extract(json, '$.Rank'), id, kind)
+            WHERE kind = 'LadderPlace'
+            """);
+
+        using (var server = GameServer.Start(OnFile))
+        {
+            Assert.Equal([.. Enumerable.Range(1, 40), wren], Order(server, world: 1));
+            var refusal = Assert.Throws<Protocol.Refusal>(() => server.Visit(realm =>
+                realm.Records.Put(LadderPlace.IdOf(1, wren), new LadderPlace { World = 1, Uid = wren, Rank = 7 })));
+            Assert.Equal("Two players cannot stand at one place on the ladder.", refusal.Message);
+        }
+    }
+
+    /// <summary>
     /// A start gives each player of an older server's list the place that it listed, whatever the world, and lets go of the
     /// list, so that a later start keeps the places as the wins since have left them. The list is its world's whole ladder:
     /// one who came to the arena of a newer server in between, and is not on it, stands nowhere.
