@@ -120,8 +120,9 @@ public sealed class LadderTests : IDisposable
 
         var foot = run.Send<QZ_ClientPVPGetRankList>(request => request.Execute(Match, DeepLadder - 11, 21)).RankList[^1];
         Assert.Equal((run.Player.UID, DeepLadder), (foot.playerUID, foot.pvpRank));
-        Assert.All(new[] { (-1, 20), (0, 101), (0, 0) }, page => Assert.Equal("That amount is not possible.",
-            run.Refused<QZ_ClientPVPGetRankList>(request => request.Execute(Match, page.Item1, page.Item2))));
+        (int Start, int Length)[] refused = [(-1, 20), (0, 101), (0, 0)];
+        Assert.All(refused, page => Assert.Equal("That amount is not possible.",
+            run.Refused<QZ_ClientPVPGetRankList>(request => request.Execute(Match, page.Start, page.Length))));
     }
 
     /// <summary>
