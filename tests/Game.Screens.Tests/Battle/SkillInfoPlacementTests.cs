@@ -11,9 +11,9 @@ public sealed class SkillInfoPlacementTests : IDisposable
     public void Dispose() => run.Dispose();
 
     /// <summary>
-    /// Each keeper in turn holds each of the four skills, while the orders of those before them show on their cards, and every
-    /// card shows states. The waves put every creature of the sample game in some place, the least of them too, whose bar
-    /// stands lowest.
+    /// The explanation goes on the held button, and what it draws hides nothing that tells of the fight. Each keeper in turn
+    /// holds each of the four skills, while the orders of those before them show on their cards, and every card shows states.
+    /// The waves put every creature of the sample game in some place, the least of them too, whose bar stands lowest.
     /// </summary>
     [Theory]
     [InlineData(501, 502, 503)]
@@ -38,10 +38,13 @@ public sealed class SkillInfoPlacementTests : IDisposable
             Assert.Equal(slot, battle.curInputSlot);
             for (var skill = 1; skill <= QZ_Define.MAX_ACTIVE_SKILL_SLOT; skill++)
             {
-                var finger = Touch.PixelAreaOf(Stage.Find($"SkillButton{skill:D2}")!.Require<Button>()).Center;
+                var button = Stage.Find($"SkillButton{skill:D2}")!;
+                var finger = Touch.PixelAreaOf(button.Require<Button>()).Center;
                 run.Feed(input => input.Press(finger));
                 run.StepSeconds(QZ_BattleSkillInfoClass.WAIT_TIME + QZ_BattleSkillInfoClass.FADE_TIME);
-                var panel = Drawn(Stage.Find("SkillInfo")!);
+                var info = Stage.Find("SkillInfo")!;
+                Assert.True(Vector2.Distance(Flat(button.Position), Flat(info.Position)) < 0.01f, $"the explanation of skill {skill} is not placed on its button");
+                var panel = Drawn(info);
                 Assert.False(panel.IsEmpty);
                 hidden.AddRange(Bars(battle).Where(bar => bar.Area.Overlaps(panel))
                     .Select(bar => $"skill {skill} of keeper {slot + 1} hides {bar.What}"));
@@ -75,6 +78,8 @@ public sealed class SkillInfoPlacementTests : IDisposable
             }
         }
     }
+
+    static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
     /// <summary>What the tints of a node and of those that hold it leave of what it draws.</summary>
     static float Opacity(Node node) => (node.Get<TintGroup>()?.Alpha ?? 1) * (node.Parent is { } parent ? Opacity(parent) : 1);
