@@ -72,7 +72,7 @@ public sealed partial class QZ_BattleMainClass
 
     public void PlayerShowSkillInfo4() => ShowSkillInfo(3);
 
-    /// <summary>The release of a held skill button; the click that follows it does what a tap does.</summary>
+    /// <summary>The release of a held skill button; let go over the button, a click follows and does what a tap does.</summary>
     public void PlayerHideSkillInfo() => skillInfo.Hide();
 
     public void ShowSkillInfo(int skillIndex)
