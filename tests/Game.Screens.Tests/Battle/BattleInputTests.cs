@@ -89,15 +89,15 @@ public sealed class BattleInputTests : IDisposable
     }
 
     /// <summary>
-    /// A hold shows the explanation, and letting go is a tap: it chooses a ready skill and takes back the one chosen, and on a
-    /// skill that is cooling down it drops the choice.
+    /// A hold shows the explanation, and letting go over it is a tap: it chooses a ready skill and takes back the one chosen,
+    /// and on a skill that is cooling down it drops the choice.
     /// </summary>
     [Theory]
     [InlineData(1f, 0, false, BATTLE_PLAYER_SELECT_TARGET, 2)]
     [InlineData(QZ_BattleSkillInfoClass.WAIT_TIME / 2, 0, false, BATTLE_PLAYER_SELECT_TARGET, 2)]
     [InlineData(1f, 2, false, BATTLE_PLAYER_SELECT_SKILL, 0)]
     [InlineData(1f, 1, true, BATTLE_PLAYER_SELECT_SKILL, 0)]
-    public void A_hold_explains_a_skill_and_letting_go_is_a_tap(
+    public void A_hold_explains_a_skill_and_letting_go_over_it_is_a_tap(
         float seconds, int chosen, bool isCooling, QZ_BattleMainClass.KX_BattleState state, int skillAfter)
     {
         var battle = Open(Wave(501), Keeper(58));
