@@ -32,7 +32,7 @@ public sealed class AccountTests : GameTest
     [Fact]
     public void Every_unreadable_account_file_is_kept_when_a_new_account_takes_its_place()
     {
-        var path = State.GetAccountDataPath();
+        var (path, number) = (State.GetAccountDataPath(), 0);
         foreach (var damaged in new[] { "first!", "second!" })
         {
             Files.WriteText(path, damaged);
@@ -42,6 +42,8 @@ public sealed class AccountTests : GameTest
 
             Account.UID = "NEW";
             Account.SaveAccountData(path);
+            Assert.EndsWith(" is kept as \"" + path + QZ_AccountData.SetAsideSuffix + ++number + "\".", Game.Log.Faults[^1]);
+            Game.Log.TakeErrors();
         }
 
         Game.Restart(quit: false);

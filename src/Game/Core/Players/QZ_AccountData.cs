@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Core.Players;
 public sealed class QZ_AccountData
 {
     /// <summary>Appended, with a number, to the name of an account file that was replaced without having been read.</summary>
-    public const string SetAsideSuffix = ".unread";
+    public const string SetAsideSuffix = UnreadFile.Suffix;
 
     static readonly JsonFields<QZ_AccountData> fields = new JsonFields<QZ_AccountData>()
         .Field("accountUID", account => ref account.UID)
@@ -84,29 +84,9 @@ public sealed class QZ_AccountData
             return new InvalidOperationException(line);
         }
 
-        return isDecode || loaded || !Files.Exists(savePath) ? Write(savePath, isDecode) : ReplaceUnread(savePath);
+        return UnreadFile.Replace(savePath, whole: isDecode || loaded, () => Write(savePath, isDecode));
     }
 
     Exception? Write(string path, bool isDecode) =>
         JsonFile.WriteOrFailure(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
-
-    /// <summary>A file that could not be read may be the only key to an account, so it is kept for support to recover.</summary>
-    Exception? ReplaceUnread(string path)
-    {
-        var number = 1;
-        while (Files.Exists(path + SetAsideSuffix + number)) number++;
-        var aside = path + SetAsideSuffix + number;
-        try
-        {
-            Files.Move(path, aside);
-            if (Write(path, isDecode: false) is not { } failure) return null;
-            Files.Move(aside, path);
-            return failure;
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            KX_Log.Error($"ERROR: SaveAccountData: cannot set aside {path} : {exception.Message}");
-            return exception;
-        }
-    }
 }

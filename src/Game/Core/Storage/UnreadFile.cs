@@ -1,0 +1,51 @@
+namespace Lanternfall.Game.Core.Storage;
+
+/// <summary>
+/// Keeps what stands at the name of a player's file before a new one takes its place, when this run has neither read it
+/// nor written it whole: a file that could not be read may still hold an account or the progress of a player, for support
+/// to recover. It is renamed, with a number, beside itself, and one line, heard outside the game too, says where it went.
+/// </summary>
+public static class UnreadFile
+{
+    /// <summary>Follows the name of what was set aside, before its number.</summary>
+    public const string Suffix = ".unread";
+
+    /// <summary>Sets aside what stands at the path, unless it is <paramref name="whole"/>, and then writes.</summary>
+    /// <param name="whole">This run has read or written the file at the path whole, so it may be written over.</param>
+    /// <param name="write">Writes the new file; it gives why it could not, or null.</param>
+    /// <returns>
+    /// Why nothing was written, which is logged, or null when the file was. What stood at the path is then back in its place.
+    /// </returns>
+    public static Exception? Replace(string path, bool whole, Func<Exception?> write)
+    {
+        if (whole || Files.KindAt(path) is not (var kind and not EntryKind.Missing)) return write();
+
+        var aside = FreeName(path);
+        try
+        {
+            Files.Move(path, aside);
+            if (write() is { } failure)
+            {
+                Files.Move(aside, path);
+                return failure;
+            }
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            KX_Log.Error($"ERROR: Save file Fail:{path} : it could not be set aside: {exception.Message}");
+            return exception;
+        }
+
+        var what = DiskEntry.Describe(kind);
+        EngineLog.Fault(
+            $"{char.ToUpperInvariant(what[0])}{what[1..]} at \"{path}\", which the game could not read, is kept as \"{aside}\".");
+        return null;
+    }
+
+    static string FreeName(string path)
+    {
+        var number = 1;
+        while (Files.KindAt(path + Suffix + number) != EntryKind.Missing) number++;
+        return path + Suffix + number;
+    }
+}

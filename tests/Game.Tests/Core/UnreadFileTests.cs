@@ -1,0 +1,70 @@
+namespace Lanternfall.Game.Tests.Core;
+
+public sealed class UnreadFileTests : GameTest
+{
+    const string Garbage = "garbage";
+    const string Empty = "empty";
+    const string Folder = "folder";
+
+    QZ_AccountData Account => State.accountData;
+
+    /// <summary>
+    /// A save, base or account file that a start could not read is renamed aside, as it was, before the game writes a new
+    /// one, and one line says where it went; the new files are then read at the next start.
+    /// </summary>
+    [Theory]
+    [InlineData(KX_GlobalData.FILENAME, Garbage)]
+    [InlineData(KX_GlobalData.FILENAME, Empty)]
+    [InlineData(KX_GlobalData.FILENAME, Folder)]
+    [InlineData(KX_GlobalData.BASE_DATA_FILENAME, Garbage)]
+    [InlineData(KX_GlobalData.BASE_DATA_FILENAME, Folder)]
+    [InlineData(KX_GlobalData.ACCOUNT_DATA_FILENAME, Garbage)]
+    [InlineData(KX_GlobalData.ACCOUNT_DATA_FILENAME, Folder)]
+    public void A_file_that_could_not_be_read_is_set_aside_before_a_new_one_takes_its_name(string name, string damage)
+    {
+        SaveAll("A1");
+        var path = Game.DataFolder + name;
+        var damaged = Damage(path, damage);
+        Game.Restart(quit: false);
+        Game.Log.TakeErrors();
+
+        SaveAll("A2");
+
+        var aside = path + UnreadFile.Suffix + 1;
+        Assert.Equal(damaged, Held(aside));
+        var refusal = damage == Folder ? [$"The file \"{path}\" is not read: it is a folder, not a file."] : Array.Empty<string>();
+        var kind = damage == Folder ? "A folder" : "A file";
+        Assert.Equal([.. refusal, $"{kind} at \"{path}\", which the game could not read, is kept as \"{aside}\"."], Game.Log.Faults);
+        Game.Log.TakeErrors();
+
+        Game.Restart(quit: false);
+        Assert.True(State is { loaded: true, baseLoaded: true, accountData: { loaded: true, UID: "A2" } });
+        Assert.Empty(Game.Log.TakeErrors());
+    }
+
+    /// <summary>Writes the three files, as a player's first run does.</summary>
+    void SaveAll(string account)
+    {
+        Game.SignIn();
+        Account.UID = account;
+        State.Save();
+        Account.Keep(State.GetAccountDataPath(), Account.Identity);
+    }
+
+    /// <summary>Gives what is left at the path, as <see cref="Held"/> tells it.</summary>
+    static string Damage(string path, string damage)
+    {
+        File.Delete(path);
+        switch (damage)
+        {
+            case Garbage: File.WriteAllBytes(path, [.. Enumerable.Range(0, 300).Select(i => (byte)(i * 7))]); break;
+            case Empty: File.WriteAllText(path, ""); break;
+            case Folder: Directory.CreateDirectory(path); File.WriteAllText(path + "/note", "the player's own"); break;
+        }
+
+        return Held(path);
+    }
+
+    static string Held(string path) =>
+        Directory.Exists(path) ? "folder holding " + File.ReadAllText(path + "/note") : Convert.ToBase64String(File.ReadAllBytes(path));
+}
