@@ -42,6 +42,33 @@ public sealed class UnreadFileTests : GameTest
         Assert.Empty(Game.Log.TakeErrors());
     }
 
+    /// <summary>
+    /// The backup takes only a save that the run read or wrote whole: a damaged one leaves the last good copy, until the game
+    /// has written a save of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(Garbage)]
+    [InlineData(Empty)]
+    public void A_damaged_save_never_takes_the_place_of_the_backup(string damage)
+    {
+        SaveAll("A1");
+        Game.Restart();
+        var backup = Game.DataFolder + KX_GlobalData.BACKUP_FILENAME;
+        var goodCopy = File.ReadAllText(backup);
+        Damage(Game.DataFolder + KX_GlobalData.FILENAME, damage);
+        Game.Restart(quit: false);
+        Game.Log.TakeErrors();
+        Game.SignIn();
+
+        Game.Run.SetPaused(true);
+        Assert.Equal(goodCopy, File.ReadAllText(backup));
+        Game.Log.TakeErrors();
+
+        Game.Run.SetPaused(false);
+        Game.Run.SetPaused(true);
+        Assert.Equal(File.ReadAllText(Game.DataFolder + KX_GlobalData.FILENAME), File.ReadAllText(backup));
+    }
+
     /// <summary>Writes the three files, as a player's first run does.</summary>
     void SaveAll(string account)
     {

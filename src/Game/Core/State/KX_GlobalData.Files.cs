@@ -25,7 +25,7 @@ public sealed partial class KX_GlobalData
     /// <summary>Whom the base file names, as far as this run has read or written it.</summary>
     (int World, int UID)? identityOnFile;
 
-    /// <summary>The save file is one that this run has read or written whole, which may be written over.</summary>
+    /// <summary>The save file is one that this run has read or written whole, which may be copied and written over.</summary>
     bool saveOnFileIsWhole;
 
     (int World, int UID) Identity => (playerData.worldID, playerData.UID);
@@ -128,12 +128,21 @@ public sealed partial class KX_GlobalData
         return failure;
     }
 
-    /// <summary>Copies the save file for support to fall back on. The game itself never reads the copy.</summary>
+    /// <summary>
+    /// Copies the save file for support to fall back on. The game itself never reads the copy. A save file that this run
+    /// could not read is not copied, so that it takes the place of no good copy.
+    /// </summary>
     public void BackupSave()
     {
+        if (!saveOnFileIsWhole && Stands(SavePath))
+        {
+            KX_Log.Warning($"BackupSave: the backup is kept, since the save file was not read whole: {SavePath}");
+            return;
+        }
+
         try
         {
-            Files.Copy(FILENAME, BACKUP_FILENAME);
+            Files.Copy(SavePath, Files.DataFolder + BACKUP_FILENAME);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
