@@ -14,32 +14,40 @@ public static class UnreadFile
     /// <param name="whole">This run has read or written the file at the path whole, so it may be written over.</param>
     /// <param name="write">Writes the new file; it gives why it could not, or null.</param>
     /// <returns>
-    /// Why nothing was written, which is logged, or null when the file was. What stood at the path is then back in its place.
+    /// Why nothing was written, which is logged, or null when the file was. What stood at the path is then back in its place,
+    /// unless even that fails, and the line says where it is.
     /// </returns>
     public static Exception? Replace(string path, bool whole, Func<Exception?> write)
     {
         if (whole || Files.KindAt(path) is not (var kind and not EntryKind.Missing)) return write();
 
         var aside = FreeName(path);
-        try
+        if (Move(path, aside) is { } refused)
         {
-            Files.Move(path, aside);
-            if (write() is { } failure)
-            {
-                Files.Move(aside, path);
-                return failure;
-            }
+            KX_Log.Error($"ERROR: Save file Fail:{path} : it could not be set aside: {refused.Message}");
+            return refused;
         }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            KX_Log.Error($"ERROR: Save file Fail:{path} : it could not be set aside: {exception.Message}");
-            return exception;
-        }
+
+        var failure = write();
+        if (failure is not null && Move(aside, path) is null) return failure;
 
         var what = DiskEntry.Describe(kind);
         EngineLog.Fault(
             $"{char.ToUpperInvariant(what[0])}{what[1..]} at \"{path}\", which the game could not read, is kept as \"{aside}\".");
-        return null;
+        return failure;
+    }
+
+    static Exception? Move(string from, string to)
+    {
+        try
+        {
+            Files.Move(from, to);
+            return null;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return exception;
+        }
     }
 
     static string FreeName(string path)
