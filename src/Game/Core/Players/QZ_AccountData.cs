@@ -22,6 +22,12 @@ public sealed class QZ_AccountData
     /// <summary>The account file was missing or unreadable.</summary>
     public bool fileNotExist;
 
+    /// <summary>
+    /// The file at the account's name is one that this run read or wrote whole, which another account may replace. A reset
+    /// leaves it, since the file stays what it was.
+    /// </summary>
+    bool fileIsWhole;
+
     uint _checksum = QZ_Define.U_MASK_2;
 
     public uint checksum { get => _checksum ^ QZ_Define.U_MASK_2; set => _checksum = value ^ QZ_Define.U_MASK_2; }
@@ -52,6 +58,7 @@ public sealed class QZ_AccountData
         var key = KX_GlobalData.Instance.IdentityKey(isDecode);
         loaded = JsonFile.Load(path, key, "base data file", json => ParseAccountDataJSONObject(json, this));
         if (!loaded) fileNotExist = true;
+        if (path == KX_GlobalData.Instance.GetAccountDataPath()) fileIsWhole = loaded;
         return loaded;
     }
 
@@ -84,7 +91,10 @@ public sealed class QZ_AccountData
             return new InvalidOperationException(line);
         }
 
-        return UnreadFile.Replace(savePath, whole: isDecode || loaded, () => Write(savePath, isDecode));
+        var isAccountFile = savePath == KX_GlobalData.Instance.GetAccountDataPath();
+        var failure = UnreadFile.Replace(savePath, whole: !isAccountFile || fileIsWhole, () => Write(savePath, isDecode));
+        fileIsWhole |= isAccountFile && failure is null;
+        return failure;
     }
 
     Exception? Write(string path, bool isDecode) =>
