@@ -69,6 +69,40 @@ public sealed class UnreadFileTests : GameTest
         Assert.Equal(File.ReadAllText(Game.DataFolder + KX_GlobalData.FILENAME), File.ReadAllText(backup));
     }
 
+    /// <summary>
+    /// A write that fails puts what it set aside back at its name, where the next write sets it aside again: a full disk
+    /// neither loses the unread file nor leaves its name empty.
+    /// </summary>
+    [Fact]
+    public void A_write_that_fails_puts_the_unread_file_back_at_its_name()
+    {
+        var diskIsFull = false;
+        using var full = new GameRun(options => options with
+        {
+            Files = new FullDisk(options.Files.Folder, name => diskIsFull && name.StartsWith("KX_SaveData", StringComparison.Ordinal)),
+        });
+        full.SignIn();
+        full.State.Save();
+        var path = full.DataFolder + KX_GlobalData.FILENAME;
+        var damaged = Damage(path, Garbage);
+        full.Restart(quit: false);
+        full.Log.TakeErrors();
+        full.SignIn();
+
+        diskIsFull = true;
+        Assert.NotNull(full.State.InternalSaveFile());
+        Assert.Equal(damaged, Held(path));
+        Assert.Equal([], Directory.GetFileSystemEntries(full.DataFolder, "*" + UnreadFile.Suffix + "*"));
+        Assert.Equal([], full.Log.Faults);
+        full.Log.ExpectError("ERROR: Save file Fail:" + path);
+
+        diskIsFull = false;
+        Assert.Null(full.State.InternalSaveFile());
+        Assert.Equal(damaged, Held(path + UnreadFile.Suffix + 1));
+        Assert.Single(full.Log.Faults, line => line.EndsWith($" is kept as \"{path}{UnreadFile.Suffix}1\".", StringComparison.Ordinal));
+        full.Log.TakeErrors();
+    }
+
     /// <summary>Writes the three files, as a player's first run does.</summary>
     void SaveAll(string account)
     {
