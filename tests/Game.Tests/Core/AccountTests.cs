@@ -29,23 +29,25 @@ public sealed class AccountTests : GameTest
         Game.Log.ExpectError("ERROR: SaveAccountData: accountData UID == empty");
     }
 
-    /// <summary>Only a file that the run could not read is kept: a new game replaces the account file that it read.</summary>
+    /// <summary>
+    /// Only a file that the run could not read is kept: a new game replaces the account file that the run wrote or read.
+    /// </summary>
     [Fact]
-    public void A_new_game_replaces_the_account_file_that_was_read()
+    public void A_new_game_replaces_the_account_file_that_was_written_or_read()
     {
         var path = State.GetAccountDataPath();
-        Account.UID = "OLD";
-        Account.Keep(path, Account.Identity);
-        Game.Restart(quit: false);
-
-        State.Reset();
-        Account.UID = "NEW";
-        Account.Keep(path, Account.Identity);
+        foreach (var account in new[] { "FIRST", "WRITTEN", "READ" })
+        {
+            if (account == "READ") Game.Restart(quit: false);
+            State.Reset();
+            Account.UID = account;
+            Account.Keep(path, Account.Identity);
+        }
 
         Assert.Equal([], Directory.GetFileSystemEntries(Game.DataFolder, "*" + QZ_AccountData.SetAsideSuffix + "*"));
         Assert.Equal([], Game.Log.Faults);
         Game.Restart(quit: false);
-        Assert.Equal("NEW", Account.UID);
+        Assert.Equal("READ", Account.UID);
     }
 
     [Fact]
