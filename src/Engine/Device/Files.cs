@@ -107,12 +107,18 @@ public static class Files
     /// <inheritdoc cref="WriteBytes"/>
     public static void Copy(string from, string to) => WriteBytes(to, ReadBytes(from));
 
-    /// <summary>Renames what stands at a name, a folder or a file that cannot be read too. It fails when the name is taken.</summary>
+    /// <summary>
+    /// Renames what stands at a name, a folder or a file that cannot be read too, in one step. It fails when the new name is
+    /// taken, and then leaves nothing there.
+    /// </summary>
     public static void Move(string from, string to)
     {
         var (source, target) = (Require(from), Require(to));
+        if (DiskEntry.KindAt(target) != EntryKind.Missing) throw new IOException($"The name \"{target}\" is taken.");
+
+        // Told not to replace, .NET may copy a file that the system refuses to rename, and leave the copy when the file stays.
         if (DiskEntry.KindAt(source) == EntryKind.Folder) Directory.Move(source, target);
-        else File.Move(source, target);
+        else File.Move(source, target, overwrite: true);
     }
 
     /// <summary>Does nothing when there is no such file.</summary>

@@ -70,37 +70,34 @@ public sealed class UnreadFileTests : GameTest
     }
 
     /// <summary>
-    /// A write that fails puts what it set aside back at its name, where the next write sets it aside again: a full disk
-    /// neither loses the unread file nor leaves its name empty.
+    /// A damaged save that cannot be set aside stays as it is, and nothing is saved in its place. The run hears of it once, at
+    /// its first save, and not again at the close.
     /// </summary>
-    [Fact]
-    public void A_write_that_fails_puts_the_unread_file_back_at_its_name()
+    [ImmutableFact]
+    public void A_damaged_save_that_cannot_be_set_aside_stays_and_is_said_once()
     {
-        var diskIsFull = false;
-        using var full = new GameRun(options => options with
-        {
-            Files = new FullDisk(options.Files.Folder, name => diskIsFull && name.StartsWith("KX_SaveData", StringComparison.Ordinal)),
-        });
-        full.SignIn();
-        full.State.Save();
-        var path = full.DataFolder + KX_GlobalData.FILENAME;
+        SaveAll("A1");
+        var path = Game.DataFolder + KX_GlobalData.FILENAME;
         var damaged = Damage(path, Garbage);
-        full.Restart(quit: false);
-        full.Log.TakeErrors();
-        full.SignIn();
+        Game.Restart(quit: false);
+        Game.Log.TakeErrors();
+        Game.SignIn();
 
-        diskIsFull = true;
-        Assert.NotNull(full.State.InternalSaveFile());
+        using (Immutable.Make(path))
+        {
+            Game.Run.SetPaused(true);
+            Game.Run.SetPaused(false);
+            Game.Run.SetPaused(true);
+            Game.Restart();
+        }
+
         Assert.Equal(damaged, Held(path));
-        Assert.Equal([], Directory.GetFileSystemEntries(full.DataFolder, "*" + UnreadFile.Suffix + "*"));
-        Assert.Equal([], full.Log.Faults);
-        full.Log.ExpectError("ERROR: Save file Fail:" + path);
-
-        diskIsFull = false;
-        Assert.Null(full.State.InternalSaveFile());
-        Assert.Equal(damaged, Held(path + UnreadFile.Suffix + 1));
-        Assert.Single(full.Log.Faults, line => line.EndsWith($" is kept as \"{path}{UnreadFile.Suffix}1\".", StringComparison.Ordinal));
-        full.Log.TakeErrors();
+        Assert.Equal([], Directory.GetFileSystemEntries(Game.DataFolder, "*" + UnreadFile.Suffix + "*"));
+        var aside = path + UnreadFile.Suffix + 1;
+        Assert.Equal(
+            [$"A file at \"{path}\", which the game could not read, cannot be set aside as \"{aside}\", so nothing is saved in its place: the system does not allow it."],
+            Game.Log.Faults);
+        Game.Log.TakeErrors();
     }
 
     /// <summary>Writes the three files, as a player's first run does.</summary>
