@@ -8,8 +8,24 @@ namespace Lanternfall.Harness;
 /// </summary>
 public static class Immutable
 {
+    /// <summary>Whether this user can set the flag here, as on a new file in the system's folder of temporary files.</summary>
+    public static bool CanBeSetHere { get; } = CanSetOn(Path.GetTempFileName());
+
     /// <summary>Gives what takes the flag away again, or null where it cannot be set here.</summary>
     public static IDisposable? Make(string path) => Chattr("+i", path) ? new Undo(path) : null;
+
+    static bool CanSetOn(string file)
+    {
+        try
+        {
+            using var immutable = Make(file);
+            return immutable is not null;
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 
     /// <summary>Through the system's own program, which sets the flag where the disk keeps it.</summary>
     static bool Chattr(string change, string path)
