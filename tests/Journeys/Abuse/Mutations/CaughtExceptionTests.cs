@@ -53,7 +53,7 @@ public class CaughtExceptionTests
 
         // A folder at the name of a file that is replaced is the input's doing; a move of the code's own is not.
         { "Exception:System.IO.IOException: The account file could not be written: /d/KX_AccountData.dat\n" + Folder + Replace, null },
-        { Folder + "   at Lanternfall.Game.Core.Players.QZ_AccountData.ReplaceUnread(String path)\n", "System.IO.IOException" },
+        { Folder + "   at Lanternfall.Game.Core.Storage.UnreadFile.Move(String from, String to)\n", "System.IO.IOException" },
     };
 
     const string Folder = " ---> System.IO.IOException: Is a directory : '/d/KX_AccountData.dat'\n"
