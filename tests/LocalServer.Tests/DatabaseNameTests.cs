@@ -19,12 +19,28 @@ public sealed class DatabaseNameTests : IDisposable
 
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("lanternfall-names-");
 
-    public void Dispose() => root.Delete(recursive: true);
+    /// <summary>
+    /// What the servers said that their test did not expect, which fails the test as it ends: a server says it on a thread of its
+    /// own, where a failure would end every test in the process and leave the servers they started running.
+    /// </summary>
+    readonly List<string> unexpected = [];
+
+    public void Dispose()
+    {
+        root.Delete(recursive: true);
+        lock (unexpected) Assert.Empty(unexpected);
+    }
 
     string Folder(string name) => Path.Combine(root.FullName, name);
 
-    static ServerOptions On(string folder, Action<string>? report = null) =>
-        ServerRun.Options with { DataFolder = folder, ReportError = report ?? (line => Assert.Fail(line)) };
+    ServerOptions On(string folder, Action<string>? report = null) => ServerRun.Options with
+    {
+        DataFolder = folder,
+        ReportError = report ?? (line =>
+        {
+            lock (unexpected) unexpected.Add(line);
+        }),
+    };
 
     /// <summary>A folder whose server has stopped, with one player of each name.</summary>
     string Stopped(string name, params string[] players)
@@ -59,7 +75,7 @@ public sealed class DatabaseNameTests : IDisposable
     static List<string> Players(GameServer server) => server.Visit(realm =>
         realm.Records.All<Players.Player>().Where(player => !player.IsInvented).Select(player => player.Name).Order().ToList());
 
-    static List<string> PlayersAt(string folder)
+    List<string> PlayersAt(string folder)
     {
         using var server = GameServer.Start(On(folder));
         return Players(server);
@@ -180,7 +196,7 @@ public sealed class DatabaseNameTests : IDisposable
 
     /// <summary>
     /// The whole folder moved while its server runs: the server keeps nothing more and stops without a fault, though its names
-    /// lead nowhere, and the folder opens where it now is, with what went to the file before it was seen to be moved.
+    /// lead nowhere, and the folder opens where it now is, with all that the server acknowledged before it was moved.
     /// </summary>
     [Fact]
     public void A_server_whose_folder_is_moved_while_it_runs_stops_cleanly_and_the_folder_opens_where_it_now_is()
@@ -197,7 +213,7 @@ public sealed class DatabaseNameTests : IDisposable
             running.Dispose();
         }
 
-        Assert.Equal(["Late", "Wren"], PlayersAt(Folder("Moved")));
+        Assert.Equal(["Wren"], PlayersAt(Folder("Moved")));
         Assert.Equal("ok", Integrity(Path.Combine(Folder("Moved"), "server.db")));
     }
 
@@ -376,7 +392,8 @@ public sealed class DatabaseNameTests : IDisposable
     static string JournalRefused(string file) =>
         $"The local server cannot start: \"{file}-wal\" is the journal of another database, one that stood at \"{file}\" until it "
             + "was moved, replaced, written over or deleted while its server ran or after it was killed, and it would spoil the file "
-            + "there now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.";
+            + "there now: to keep what the journal holds, put that database back; or move \"server.db-wal\" away, and the server "
+            + "opens \"server.db\" as it stands.";
 
     /// <summary>Opens an account and makes its player through the wire, as a new client does.</summary>
     static async Task SignUp(string address, string name)

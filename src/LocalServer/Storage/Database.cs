@@ -15,19 +15,24 @@ sealed partial class Database : IDisposable
 
     /// <param name="undone">When the work throws, keeps what this does in its stead, before any other work begins.</param>
     /// <exception cref="StorageFull">Nothing that the work did is kept.</exception>
-    /// <exception cref="DatabaseMoved">The database was moved away before the work or while it ran: none of it counts.</exception>
+    /// <exception cref="DatabaseMoved">
+    /// A file of the database was moved or written by another program before the work or while it ran: none of it counts.
+    /// </exception>
     public T Transact<T>(Func<Records, T> work, Action<Records>? undone = null)
     {
         lock (turn)
         {
             try
             {
-                if (moved) throw new DatabaseMoved(file);
+                // Looked at before the work reads the journal, and after it, before it is answered: what was kept went to the
+                // files that were opened, and counts only if they are still the ones at the names, as the server left them.
+                if (folder is not null && LetGoIfChanged()) throw new DatabaseMoved(letGo);
                 var result = OnceOrUndone(work, undone);
+                if (folder is null) return result;
 
-                // What was kept went to the file that was opened: the file at the name has it only if that is still the one.
-                if (folder is not null && LetGoIfMoved()) throw new DatabaseMoved(file);
-                if (folder is not null) MoveJournalIfLong();
+                if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
+                Kept();
+                CheckpointIfLong();
                 return result;
             }
             catch (SqliteException failure) when (IsFull(failure))
@@ -125,33 +130,57 @@ sealed partial class Database : IDisposable
     /// <summary>The numbers in the first column of what a query of a <see cref="KeptTable"/> finds, in its order.</summary>
     internal List<long> Select(string sql, params object[] values) => Ids(Command(sql, values));
 
+    /// <summary>Cannot throw: a full or failing disk at the stop is said to the one who keeps the server, and loses nothing.</summary>
     public void Dispose()
     {
         watch?.Dispose();
         lock (turn)
         {
-            // Only a database that opened whole is watched, and has a journal of its own: on a refused start, a checkpoint
-            // would make the working files beside a database that the server may not use.
-            // SQLite moves the rest of the journal into the database as it closes it, where a full or failing disk cut the move
-            // short, so the owner says what the file holds only once it is closed.
-            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved())
+            switch (state)
             {
-                OwnJournal(known: false);
-                EmptyJournal();
-            }
-
-            // On a refused start SQLite would move the journal that it found into the file as it closes it, under an owner that
-            // says what the file held before, and on a full disk only part of it.
-            if (watch is null && journalFound && connection.State is ConnectionState.Open)
-            {
-                sqlite3_db_config(connection.Handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+                case DatabaseState.Opening when journalFound && connection.State is ConnectionState.Open:
+                    // SQLite would write the journal that a refused start found into the file as it closes it, under an owner
+                    // that says what the file held before, and on a full disk only part of it.
+                    KeepJournalAtClose();
+                    break;
+                case DatabaseState.Open when folder is not null:
+                    Stop();
+                    break;
             }
 
             connection.Dispose();
-
-            // Where the database was moved, its names may lead nowhere now, and an owner beside no journal says nothing.
-            if (watch is not null && !moved) ForgetJournal();
+            if (state is DatabaseState.Open && folder is not null) Said(ForgetJournal);
+            state = DatabaseState.Closed;
             folderHeld?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The journal goes into the database as SQLite closes it, once the owner says that what the file holds is not known: a
+    /// full or failing disk lets only part of it go, and the owner then says what the file holds once it is closed. Where the
+    /// owner cannot be told, the journal stays out of the file, as the owner knows it.
+    /// </summary>
+    void Stop()
+    {
+        if (LetGoIfChanged()) return;
+
+        if (Said(() => SayOwner(known: false))) EmptyJournal();
+        else KeepJournalAtClose();
+    }
+
+    /// <summary>Whether it was done; where a full or failing disk kept it from being done, says so in one line.</summary>
+    bool Said(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (IOException failure)
+        {
+            report($"The server's data in \"{folder}\" could not all be written as it stopped ({failure.Message}), but nothing "
+                + "that it kept is lost: start it again once its disk has room.");
+            return false;
         }
     }
 
