@@ -130,7 +130,14 @@ sealed partial class Database
         {
             throw CannotWrite("file", Path.Combine(folder!, JournalOwner.Name), failure);
         }
+        catch (IOException failure) when (failure.HResult == NoSpace)
+        {
+            throw new StorageFull(folder, failure);
+        }
     }
+
+    /// <summary>The system's number for a full disk, which .NET gives as the failure's result on Unix systems.</summary>
+    const int NoSpace = 28;
 
     /// <summary>
     /// Refuses a journal that a killed server kept, where it is not the journal that the owner names, or not for the file now at

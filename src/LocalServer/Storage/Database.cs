@@ -136,36 +136,37 @@ sealed partial class Database : IDisposable
         watch?.Dispose();
         lock (turn)
         {
-            switch (state)
+            if (state is DatabaseState.Opening && journalFound && connection.State is ConnectionState.Open)
             {
-                case DatabaseState.Opening when journalFound && connection.State is ConnectionState.Open:
-                    // SQLite would write the journal that a refused start found into the file as it closes it, under an owner
-                    // that says what the file held before, and on a full disk only part of it.
-                    KeepJournalAtClose();
-                    break;
-                case DatabaseState.Open when folder is not null:
-                    Stop();
-                    break;
+                // SQLite would write the journal that a refused start found into the file as it closes it, under an owner that
+                // says what the file held before, and on a full disk only part of it.
+                KeepJournalAtClose();
             }
 
+            var stopped = state is DatabaseState.Open && folder is not null && Stop();
             connection.Dispose();
-            if (state is DatabaseState.Open && folder is not null) Said(ForgetJournal);
+            if (stopped) Said(ForgetJournal);
             state = DatabaseState.Closed;
             folderHeld?.Dispose();
         }
     }
 
     /// <summary>
-    /// The journal goes into the database as SQLite closes it, once the owner says that what the file holds is not known: a
-    /// full or failing disk lets only part of it go, and the owner then says what the file holds once it is closed. Where the
-    /// owner cannot be told, the journal stays out of the file, as the owner knows it.
+    /// Whether the journal goes into the database as SQLite closes it, once the owner says that what the file holds is not
+    /// known: a full or failing disk lets only part of it go, and the owner then says what the file holds once it is closed.
+    /// Where the owner cannot be told, or the server has let go of the database, the journal stays out of the file.
     /// </summary>
-    void Stop()
+    bool Stop()
     {
-        if (LetGoIfChanged()) return;
+        if (LetGoIfChanged()) return false;
+        if (!Said(() => SayOwner(known: false)))
+        {
+            KeepJournalAtClose();
+            return false;
+        }
 
-        if (Said(() => SayOwner(known: false))) EmptyJournal();
-        else KeepJournalAtClose();
+        EmptyJournal();
+        return true;
     }
 
     /// <summary>Whether it was done; where a full or failing disk kept it from being done, says so in one line.</summary>
