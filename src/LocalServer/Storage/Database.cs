@@ -177,7 +177,7 @@ sealed partial class Database : IDisposable
             work();
             return true;
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             report($"The server's data in \"{folder}\" could not all be written as it stopped ({failure.Message}), but nothing "
                 + "that it kept is lost: start it again once its disk has room.");

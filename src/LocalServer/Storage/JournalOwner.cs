@@ -28,6 +28,9 @@ sealed record JournalOwner(string Journal, string? Salts, string? Database)
 
     const string Unknown = "-";
 
+    /// <summary>The first word, which older servers, whose owners said other things, did not write.</summary>
+    const string Form = "2";
+
     /// <summary>SQLite's journal header: the salts, after the magic number, the format, the page size and the count of checkpoints.</summary>
     const int SaltsAt = 16;
 
@@ -49,11 +52,11 @@ sealed record JournalOwner(string Journal, string? Salts, string? Database)
         var path = Path.Combine(folder, Name);
         if (!File.Exists(path)) return null;
 
-        // A line of three words; a longer file is none that the server wrote.
+        // A line of four words; a longer file is none that the server wrote.
         using var handle = OpenToRead(path);
         var read = new byte[512];
         var said = Encoding.UTF8.GetString(read, 0, RandomAccess.Read(handle, read, 0)).Split(' ');
-        return said is [var journal, var salts, var database] && journal != Unknown
+        return said is [Form, var journal, var salts, var database] && journal != Unknown
             ? new(journal, salts == Unknown ? null : salts, database == Unknown ? null : database)
             : null;
     }
@@ -73,7 +76,7 @@ sealed record JournalOwner(string Journal, string? Salts, string? Database)
         {
             using (var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write))
             {
-                stream.Write(Encoding.UTF8.GetBytes($"{Journal} {Salts ?? Unknown} {Database ?? Unknown}"));
+                stream.Write(Encoding.UTF8.GetBytes($"{Form} {Journal} {Salts ?? Unknown} {Database ?? Unknown}"));
                 stream.Flush(flushToDisk: true);
             }
 
