@@ -271,16 +271,20 @@ public sealed class DatabaseNameTests : IDisposable
 
     /// <summary>
     /// A server killed with what it acknowledged still in its journal, and then its database replaced, written over (as a
-    /// backup copied onto it) or deleted: SQLite would write that journal into whatever stands at the name, so the start is
-    /// refused and leaves the folder as it was. The same folder left as it was, also after the server had moved a long journal
-    /// into the file, or a copy of the whole of it, opens with every player.
+    /// backup copied onto it) or deleted, or another server's journal moved or copied onto its own: SQLite would apply any
+    /// journal to whatever stands at the name, so the start is refused and leaves the folder as it was. The same folder left as
+    /// it was, also after the server had written a long journal into the file, or with only the time of its database changed,
+    /// or a copy of the whole of it, opens with every player.
     /// </summary>
     [Theory]
     [InlineData("replaced", null, 1)]
     [InlineData("written over", null, 1)]
     [InlineData("deleted", null, 1)]
+    [InlineData("another journal moved in", null, 1)]
+    [InlineData("another journal copied onto it", null, 1)]
     [InlineData("left as it was", "Server", 1)]
     [InlineData("left as it was", "Server", 100)]
+    [InlineData("touched", "Server", 1)]
     [InlineData("copied whole", "Copy", 1)]
     public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens, int late)
     {
@@ -306,6 +310,15 @@ public sealed class DatabaseNameTests : IDisposable
             case "deleted":
                 File.Delete(file);
                 break;
+            case "another journal moved in":
+                File.Move(LeftByAKill("Other", "Ash") + "-wal", $"{file}-wal", overwrite: true);
+                break;
+            case "another journal copied onto it":
+                File.Copy(LeftByAKill("Other", "Ash") + "-wal", $"{file}-wal", overwrite: true);
+                break;
+            case "touched":
+                File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1));
+                break;
             case "copied whole":
                 var copy = Directory.CreateDirectory(Folder("Copy")).FullName;
                 foreach (var path in Entries(folder)) File.Copy(path, Path.Combine(copy, Path.GetFileName(path)));
@@ -320,11 +333,102 @@ public sealed class DatabaseNameTests : IDisposable
 
         var before = Entries(folder);
         var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
-        Assert.Equal(JournalRefused(file), refused.Message);
+        var ofTheDatabase = how is "replaced" or "written over" or "deleted";
+        Assert.Equal(ofTheDatabase ? JournalRefused(file) : NotItsJournal(file), refused.Message);
         Assert.Equal(before, Entries(folder));
         File.Delete($"{file}-wal");
-        Assert.Equal(how == "deleted" ? [] : ["Ash"], PlayersAt(folder));
+
+        // The late players were only in the journal that the other was moved or copied onto.
+        Assert.Equal(how == "deleted" ? [] : ofTheDatabase ? ["Ash"] : ["Wren"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
+    }
+
+    /// <summary>
+    /// Another server's journal copied onto the journal of a running server, or moved onto its name, or the journal deleted,
+    /// between two requests: the server never reads the journal at the name again, nor writes it into the database, refuses
+    /// that request and every later one with a line that says what was lost, and the database stays whole. Its own journal,
+    /// still open where its name was taken, goes into the database whole. The time of the database set anew changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("written over")]
+    [InlineData("replaced")]
+    [InlineData("deleted")]
+    [InlineData("touched")]
+    public void A_journal_changed_under_a_running_server_is_never_read_again(string how)
+    {
+        var other = LeftByAKill("Other", "Ash") + "-wal";
+        var folder = Folder("Server");
+        var file = Path.Combine(folder, "server.db");
+        List<string> reports = [];
+        var running = GameServer.Start(On(folder, reports.Add));
+        try
+        {
+            running.CreatePlayer("Wren");
+            Action change = how switch
+            {
+                "written over" => () => File.Copy(other, $"{file}-wal", overwrite: true),
+                "replaced" => () => File.Move(other, $"{file}-wal", overwrite: true),
+                "deleted" => () => File.Delete($"{file}-wal"),
+                _ => () => File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1)),
+            };
+            change();
+            if (how == "touched")
+            {
+                running.CreatePlayer("Late");
+                Assert.Empty(reports);
+                return;
+            }
+
+            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late"));
+            var later = Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Later"));
+
+            Assert.Equal([later.Message], reports);
+            Assert.StartsWith(
+                how == "written over"
+                    ? $"The server's journal \"{file}-wal\" was written over by another program while the server ran: what the server kept in the last "
+                    : $"The server's journal \"{file}-wal\" was moved, replaced or deleted while the server ran: the server wrote all that it kept into",
+                later.Message);
+        }
+        finally
+        {
+            running.Dispose();
+            if (how == "touched") Assert.Equal(["Late", "Wren"], PlayersAt(folder));
+        }
+
+        if (how != "deleted")
+        {
+            Assert.Equal(NotItsJournal(file), Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder))).Message);
+            File.Delete($"{file}-wal");
+        }
+
+        // What the journal held is lost where it was written over, and nothing where the server kept its own.
+        Assert.Equal(how == "written over" ? [] : ["Wren"], PlayersAt(folder));
+        Assert.Equal("ok", Integrity(file));
+    }
+
+    /// <summary>
+    /// A stop that cannot write the journal's owner, as on a full disk or, here, where a folder stands at the name that the
+    /// owner is written under first, says so in one line and throws nothing: the journal stays out of the database, under the
+    /// owner that knows it, and the next start finds every player.
+    /// </summary>
+    [Fact]
+    public void A_stop_that_cannot_write_the_owner_says_so_in_one_line_and_loses_nothing()
+    {
+        var folder = Folder("Server");
+        var fresh = Path.Combine(folder, "server.db-wal-owner.new");
+        List<string> reports = [];
+        using (var running = GameServer.Start(On(folder, reports.Add)))
+        {
+            running.CreatePlayer("Wren");
+            Directory.CreateDirectory(fresh);
+        }
+
+        var said = Assert.Single(reports);
+        Assert.StartsWith($"The server's data in \"{folder}\" could not all be written as it stopped (", said);
+        Assert.EndsWith("), but nothing that it kept is lost: start it again once its disk has room.", said);
+        Directory.Delete(fresh);
+        Assert.Equal(["Wren"], PlayersAt(folder));
+        Assert.Equal("ok", Integrity(Path.Combine(folder, "server.db")));
     }
 
     /// <summary>
@@ -394,6 +498,11 @@ public sealed class DatabaseNameTests : IDisposable
             + "was moved, replaced, written over or deleted while its server ran or after it was killed, and it would spoil the file "
             + "there now: to keep what the journal holds, put that database back; or move \"server.db-wal\" away, and the server "
             + "opens \"server.db\" as it stands.";
+
+    static string NotItsJournal(string file) =>
+        $"The local server cannot start: \"{file}-wal\" is not the journal that the server kept for \"{file}\", but another "
+            + "server's, or one written over it, and it would spoil the database: move \"server.db-wal\" away, and the server opens "
+            + "\"server.db\" as it stands.";
 
     /// <summary>Opens an account and makes its player through the wire, as a new client does.</summary>
     static async Task SignUp(string address, string name)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Net.Sockets;
@@ -64,6 +65,48 @@ public sealed class StorageTests : IDisposable
         var said = $"There is no room left on the disk for the server's data in \"{folder.FullName}\". Make room on that disk, then try again.";
         Assert.Equal(said, full.Message);
         Assert.Equal(said + " A request failed, and what it keeps even when it fails, such as the use of its checksum, is lost.", full.Report);
+    }
+
+    /// <summary>The server writes its journal into the database once it holds 4 MB, as SQLite would, so it never grows far past that.</summary>
+    [Fact]
+    public void The_journal_goes_into_the_database_once_it_holds_4_MB()
+    {
+        using var database = new Database(folder.FullName);
+        var (journal, page) = (Path.Combine(folder.FullName, "server.db-wal"), $"\"{new string('x', 60_000)}\"");
+        var longest = 0L;
+        for (var id = 0; id < 200; id++)
+        {
+            database.Transact(_ =>
+            {
+                database.Write("Filler", id, page);
+                return 0;
+            });
+            longest = Math.Max(longest, new FileInfo(journal).Length);
+        }
+
+        Assert.InRange(longest, 3 << 20, 4 << 20);
+    }
+
+    /// <summary>
+    /// A program that the server's process starts, as the game starts a browser, holds none of the server's files: once the
+    /// server stops, the next starts on its folder while the program still runs.
+    /// </summary>
+    [Fact]
+    public void A_program_that_the_process_starts_keeps_no_hold_of_the_server_folder()
+    {
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        Process? started = null;
+        try
+        {
+            using (GameServer.Start(options)) started = Process.Start("sleep", "60");
+            using var next = GameServer.Start(options);
+            next.CreatePlayer("Wren");
+        }
+        finally
+        {
+            started?.Kill();
+            started?.Dispose();
+        }
     }
 
     [Theory]
