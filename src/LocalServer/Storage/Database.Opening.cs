@@ -66,7 +66,7 @@ sealed partial class Database
                 Hold();
             }
 
-            // The server moves its journal into the database itself, so that the journal's owner says what the file holds.
+            // The server writes its journal into the database itself, so that the journal's owner says what the file holds.
             Execute("""
                 PRAGMA wal_autocheckpoint = 0;
                 PRAGMA journal_mode = WAL;
