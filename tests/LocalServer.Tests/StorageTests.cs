@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using System.Net.Sockets;
 using Lanternfall.LocalServer.Protocol;
 using Lanternfall.LocalServer.Storage;
@@ -85,6 +86,40 @@ public sealed class StorageTests : IDisposable
         }
 
         Assert.InRange(longest, 3 << 20, 4 << 20);
+    }
+
+    /// <summary>
+    /// A change that was kept is answered whatever the disk does after it: where the long journal cannot go into the database,
+    /// here since a folder stands where the owner is written first, the one who keeps the server hears it in a line, and the
+    /// journal holds every change for the stop or the next start.
+    /// </summary>
+    [Fact]
+    public void A_long_journal_that_cannot_go_into_the_database_fails_no_change_that_was_kept()
+    {
+        List<string> reports = [];
+        var (fresh, page) = (Path.Combine(folder.FullName, "server.db-wal-owner.new"), $"\"{new string('x', 60_000)}\"");
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            Directory.CreateDirectory(fresh);
+            for (var id = 0; id < 80; id++)
+            {
+                database.Transact(_ =>
+                {
+                    database.Write("Filler", id, page);
+                    return 0;
+                });
+            }
+
+            Directory.Delete(fresh);
+        }
+
+        Assert.NotEmpty(reports);
+        Assert.All(reports, said => Assert.Matches(
+            $"^The server's data in \"{Regex.Escape(folder.FullName)}\" could not all be written after a change that it kept "
+                + @"\(.+\), but nothing that it kept is lost\.$",
+            said));
+        using var reopened = new Database(folder.FullName);
+        Assert.Equal(80, reopened.Ids("Filler").Count);
     }
 
     /// <summary>

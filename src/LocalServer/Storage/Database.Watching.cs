@@ -161,21 +161,33 @@ sealed partial class Database
         if (journalHeader.Length > 0) return;
 
         journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
-        SayOwner(known: true);
+        AfterKept(() => SayOwner(known: true));
     }
 
     /// <summary>Writes a long journal into the database, as SQLite would at the change; a full disk leaves it for a later one.</summary>
     void CheckpointIfLong()
     {
-        if (new FileInfo(JournalPath) is not { Exists: true, Length: >= LongJournal }) return;
+        if (new FileInfo(JournalPath) is { Exists: true, Length: >= LongJournal }) AfterKept(Checkpoint);
+    }
 
+    /// <summary>
+    /// Once a change is kept, its request is answered whatever the disk does next: a full or failing one is said to the one who
+    /// keeps the server, as a full disk is during play, and the journal holds the change under an owner that says no more than
+    /// it knows.
+    /// </summary>
+    void AfterKept(Action work)
+    {
         try
         {
-            Checkpoint();
+            work();
         }
-        catch (Exception failure) when (failure is IOException or SqliteException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
-            report(new StorageFull(folder, failure).Report);
+            var full = failure is SqliteException sqlite ? IsFull(sqlite) : failure.HResult == NoSpace;
+            report(full
+                ? new StorageFull(folder, failure).Message
+                : $"The server's data in \"{folder}\" could not all be written after a change that it kept ({failure.Message}), "
+                    + "but nothing that it kept is lost.");
         }
     }
 
