@@ -274,7 +274,8 @@ public sealed class DatabaseNameTests : IDisposable
     /// backup copied onto it) or deleted, or another server's journal moved or copied onto its own: SQLite would apply any
     /// journal to whatever stands at the name, so the start is refused and leaves the folder as it was. The same folder left as
     /// it was, also after the server had written a long journal into the file, or with only the time of its database changed,
-    /// or a copy of the whole of it, opens with every player.
+    /// or with the owner that a kill left beside its name as it was renamed into place, or a copy of the whole of it, opens
+    /// with every player.
     /// </summary>
     [Theory]
     [InlineData("replaced", null, 1)]
@@ -285,6 +286,7 @@ public sealed class DatabaseNameTests : IDisposable
     [InlineData("left as it was", "Server", 1)]
     [InlineData("left as it was", "Server", 100)]
     [InlineData("touched", "Server", 1)]
+    [InlineData("killed as its owner took its name", "Server", 1)]
     [InlineData("copied whole", "Copy", 1)]
     public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens, int late)
     {
@@ -318,6 +320,9 @@ public sealed class DatabaseNameTests : IDisposable
                 break;
             case "touched":
                 File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1));
+                break;
+            case "killed as its owner took its name":
+                File.Copy($"{file}-wal-owner", $"{file}-wal-owner.new");
                 break;
             case "copied whole":
                 var copy = Directory.CreateDirectory(Folder("Copy")).FullName;
