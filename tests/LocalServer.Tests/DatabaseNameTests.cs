@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Lanternfall.LocalServer.Accounts;
 using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
@@ -438,8 +439,8 @@ public sealed class DatabaseNameTests : IDisposable
 
     /// <summary>
     /// A stop on a disk that takes no more of the database, full or, here, under a limit of a file's size, moves only part of
-    /// the journal into it, and SQLite writes more of it as it closes the file: the journal opens with every player once there
-    /// is room, and the file stays whole.
+    /// the journal into it, says so in one line, and SQLite writes more of it as it closes the file: the journal opens with
+    /// every player once there is room, and the file stays whole.
     /// </summary>
     [Fact]
     public async Task A_journal_that_a_full_disk_kept_out_of_the_database_at_a_stop_opens_at_the_next_start()
@@ -459,7 +460,12 @@ public sealed class DatabaseNameTests : IDisposable
             var address = full.ReadLine()!.Split(' ').Single(word => word.StartsWith("http")).TrimEnd('.');
             foreach (var name in late) await SignUp(address, name);
             full.Terminate();
-            Assert.Equal(0, full.Ended().Code);
+            var (code, errors) = full.Ended();
+            Assert.Equal(0, code);
+            Assert.Matches(
+                $"^The server's data in \"{Regex.Escape(folder)}\" could not all be written as it stopped \\(.+\\), but nothing that it "
+                    + "kept is lost: start it again once its disk has room\\.$",
+                Assert.Single(errors));
         }
 
         Assert.True(new FileInfo($"{file}-wal").Length > 0);

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using System.Net.Sockets;
+using System.Reflection;
 using Lanternfall.LocalServer.Protocol;
 using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
@@ -120,6 +121,124 @@ public sealed class StorageTests : IDisposable
             said));
         using var reopened = new Database(folder.FullName);
         Assert.Equal(80, reopened.Ids("Filler").Count);
+    }
+
+    /// <summary>
+    /// Another journal copied onto the server's as its long journal is about to go into the database, here as SQLite commits the
+    /// stamp that comes first: SQLite checks none of a journal's entries as it writes them into the file, so the server looks
+    /// once more just before. It refuses the request and keeps nothing more, the file stays whole, and the owner names the
+    /// server's own journal, so that the next start refuses the other.
+    /// </summary>
+    [Fact]
+    public void A_journal_written_over_as_it_is_about_to_go_into_the_database_is_never_written_into_it()
+    {
+        var (journal, theirs) = (Path.Combine(folder.FullName, "server.db-wal"), AnotherJournal());
+        List<string> reports = [];
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            var (answered, answeredAtCopy) = (0, -1);
+            OnCommit(database, () =>
+            {
+                if (answeredAtCopy >= 0 || new FileInfo(journal).Length < 4_096_000) return false;
+                File.WriteAllBytes(journal, theirs);
+                answeredAtCopy = answered;
+                return false;
+            });
+
+            Assert.Throws<DatabaseMoved>(() => FillPages(database, 100, () => answered++));
+
+            // The request whose change the copy wrote over is refused with the rest.
+            Assert.Equal((true, answeredAtCopy), (answeredAtCopy > 0, answered));
+        }
+
+        Assert.StartsWith($"The server's journal \"{journal}\" was written over by another program", Assert.Single(reports));
+        var refused = Assert.Throws<IOException>(() => new Database(folder.FullName));
+        Assert.StartsWith($"\"{journal}\" is not the journal that the server kept", refused.Message);
+        File.Delete(journal);
+
+        // All that the server kept was in the journal that the copy wrote over.
+        Assert.Equal(("ok", 0L), Checked(Path.Combine(folder.FullName, "server.db")));
+    }
+
+    /// <summary>
+    /// A journal written into the database whose next one could not be begun, as on a disk that fills just then, here as
+    /// SQLite refuses to commit the stamp that would begin it: the one who keeps the server hears it in one line, and the next
+    /// change begins the journal, which the server takes for its own, so nothing more is said and nothing is lost.
+    /// </summary>
+    [Fact]
+    public void A_journal_not_begun_again_after_it_went_into_the_database_is_the_servers_own_at_the_next_change()
+    {
+        var journal = Path.Combine(folder.FullName, "server.db-wal");
+        List<string> reports = [];
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            var refused = false;
+            OnCommit(database, () => !refused && new FileInfo(journal).Length == 0 && (refused = true));
+
+            FillPages(database, 100);
+            Assert.True(refused);
+        }
+
+        Assert.Contains("could not all be written after a change that it kept", Assert.Single(reports));
+        Assert.Equal(("ok", 100L), Checked(Path.Combine(folder.FullName, "server.db")));
+    }
+
+    /// <summary>Writes pages of 60 KB, each in a transaction of its own, so that the journal reaches 4 MB within 70.</summary>
+    static void FillPages(Database database, int count, Action? answered = null)
+    {
+        var page = $"\"{new string('x', 60_000)}\"";
+        for (var id = 0; id < count; id++)
+        {
+            database.Transact(_ =>
+            {
+                database.Write("Filler", id, page);
+                return 0;
+            });
+            answered?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// Calls the function as SQLite is about to commit each transaction of the database's own connection, from the next on; an
+    /// answer of true makes the commit fail.
+    /// </summary>
+    static void OnCommit(Database database, Func<bool> commit)
+    {
+        var connection = typeof(Database).GetField("connection", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(database);
+        sqlite3_commit_hook(((SqliteConnection)connection!).Handle, _ => commit() ? 1 : 0, null);
+    }
+
+    /// <summary>The journal of another database, longer than the server's own grows.</summary>
+    static byte[] AnotherJournal()
+    {
+        var other = Directory.CreateTempSubdirectory("lanternfall-other-");
+        try
+        {
+            var file = Path.Combine(other.FullName, "other.db");
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA wal_autocheckpoint = 0; PRAGMA journal_mode = WAL; CREATE TABLE filler (page BLOB);"
+                + string.Concat(Enumerable.Repeat("INSERT INTO filler VALUES (randomblob(60000));", 80));
+            command.ExecuteNonQuery();
+            return File.ReadAllBytes($"{file}-wal");
+        }
+        finally
+        {
+            other.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>SQLite's own check of a database without its journal, and how many pages of filler it holds.</summary>
+    static (string Integrity, long Pages) Checked(string file)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA integrity_check";
+        var integrity = (string)command.ExecuteScalar()!;
+        command.CommandText = "SELECT count(*) FROM documents WHERE kind = 'Filler'";
+        return (integrity, (long)command.ExecuteScalar()!);
     }
 
     /// <summary>

@@ -84,7 +84,9 @@ sealed partial class Database
     /// </summary>
     string? Changed()
     {
-        var journalWhole = Opened(JournalPointerControl, JournalHeaderLength).AsSpan().SequenceEqual(journalHeader);
+        // A journal that the server emptied has no header until its next change begins one, which Kept then names.
+        var journalWhole = journalHeader.Length == 0
+            || Opened(JournalPointerControl, JournalHeaderLength).AsSpan().SequenceEqual(journalHeader);
         string said;
         if (HasMoved())
         {
@@ -98,11 +100,13 @@ sealed partial class Database
         else if (DatabaseKey() != written)
         {
             KeepJournalAtClose();
+            NameOwnFiles();
             said = DatabaseMoved.Words(file);
         }
         else if (!journalWhole)
         {
             KeepJournalAtClose();
+            NameOwnFiles();
             said = DatabaseMoved.JournalWrittenOver(file, kept);
         }
         else if (DiskEntries.StatusAt(JournalPath).Identity != journalFile)
@@ -119,6 +123,12 @@ sealed partial class Database
         connection.Close();
         return said;
     }
+
+    /// <summary>
+    /// The owner names the journal and the database that the server kept, even where it last said that neither was known, as
+    /// just before a checkpoint: the next start then refuses what another program wrote at their names.
+    /// </summary>
+    void NameOwnFiles() => AfterKept(() => SayOwner(known: true));
 
     bool HasMoved()
     {
@@ -192,22 +202,38 @@ sealed partial class Database
     }
 
     /// <summary>
-    /// Writes the journal into the database and begins the next one. The owner says first that what the file holds is not
-    /// known, so that a server killed meanwhile leaves an owner that says no more than it knows: the file then holds part of
-    /// the journal, which a start must apply again. Before, the database is given a stamp that no other holds, so that the file
-    /// is told from any other by its header; after, the next journal is begun with another, so that the owner can name it
-    /// at once by its salts.
+    /// Writes the journal into the database and begins the next one. Before, the database is given a stamp that no other
+    /// holds, so that the file is told from any other by its header; after, the next journal is begun with another, so that
+    /// the owner can name it at once by its salts.
     /// </summary>
+    /// <exception cref="SqliteException">A full or failing disk left part of the journal out of the database.</exception>
     void Checkpoint()
     {
-        SayOwner(known: false);
-        Stamp();
-        if (EmptyJournal() == SQLITE_OK) kept = 0;
+        if (WriteJournalIn(stamped: true) is not { } answer) return;
+
+        if (answer == SQLITE_OK) kept = 0;
         written = DatabaseKey();
-        journalHeader = [];
+        journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
+
+        // Cut short, the file holds part of the journal, and the owner says no more than that.
+        SqliteException.ThrowExceptionForRC(answer, connection.Handle);
         Stamp();
         journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
         SayOwner(known: true);
+    }
+
+    /// <summary>
+    /// Writes what the journal holds into the database. The owner says first that what the file holds is not known, so that a
+    /// server killed meanwhile leaves an owner that says no more than it knows: the file then holds part of the journal, which
+    /// a start must apply again. Then a running server looks again whether the journal and the database are its own: SQLite
+    /// checks none of the journal's entries as it writes them into the file. SQLite's answer, not OK where a full or failing
+    /// disk left part of the journal out; null where the server has let go of the database.
+    /// </summary>
+    int? WriteJournalIn(bool stamped)
+    {
+        SayOwner(known: false);
+        if (stamped) Stamp();
+        return state is DatabaseState.Open && LetGoIfChanged() ? null : EmptyJournal();
     }
 
     void Stamp() => Execute($"PRAGMA user_version = {JournalOwner.NewStamp()}");

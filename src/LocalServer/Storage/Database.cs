@@ -33,6 +33,9 @@ sealed partial class Database : IDisposable
                 if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
                 Kept();
                 CheckpointIfLong();
+
+                // The checkpoint looks once more, as the journal goes into the database.
+                if (state is DatabaseState.LetGo) throw new DatabaseMoved(letGo);
                 return result;
             }
             catch (SqliteException failure) when (IsFull(failure))
@@ -163,19 +166,22 @@ sealed partial class Database : IDisposable
 
     /// <summary>
     /// Whether the journal goes into the database as SQLite closes it, once the owner says that what the file holds is not
-    /// known: a full or failing disk lets only part of it go, and the owner then says what the file holds once it is closed.
-    /// Where the owner cannot be told, or the server has let go of the database, the journal stays out of the file.
+    /// known: a full or failing disk lets only part of it go, which is said, and the owner then says what the file holds once
+    /// it is closed. Where the owner cannot be told, or the server has let go of the database, the journal stays out of the file.
     /// </summary>
     bool Stop()
     {
         if (LetGoIfChanged()) return false;
-        if (!Said(() => SayOwner(known: false)))
+
+        int? answer = null;
+        if (!Said(() => answer = WriteJournalIn(stamped: false)))
         {
             KeepJournalAtClose();
             return false;
         }
 
-        EmptyJournal();
+        if (answer is not { } checkpoint) return false;
+        Said(() => SqliteException.ThrowExceptionForRC(checkpoint, connection.Handle));
         return true;
     }
 
@@ -187,7 +193,7 @@ sealed partial class Database : IDisposable
             work();
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
             report($"The server's data in \"{folder}\" could not all be written as it stopped ({failure.Message}), but nothing "
                 + "that it kept is lost: start it again once its disk has room.");
