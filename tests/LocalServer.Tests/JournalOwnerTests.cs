@@ -33,11 +33,14 @@ public sealed class JournalOwnerTests : IDisposable
 
     string Key => JournalOwner.KeyOf(File.ReadAllBytes(database));
 
-    /// <summary>Written as the server writes it, of the files as they stand, or knowing neither, as while a journal goes into the database.</summary>
+    /// <summary>
+    /// Written as the server writes it, of the files as they stand, or not knowing what the database holds, as while a journal
+    /// goes into it.
+    /// </summary>
     void WriteOwner(bool knows = true)
     {
         using var handle = DiskEntries.Hold(folder.FullName)!;
-        new JournalOwner(FileOf(journal)!, knows ? Salts : null, knows ? Key : null).Write(folder.FullName, handle);
+        new JournalOwner(FileOf(journal)!, Salts, knows ? Key : null).Write(folder.FullName, handle);
     }
 
     string? Judged() => JournalOwner.Read(folder.FullName)!.Refusal(journal, FileOf(journal), Salts, database, Key);
@@ -52,8 +55,9 @@ public sealed class JournalOwnerTests : IDisposable
 
     /// <summary>
     /// After the owner was written: each file as it was, or touched, or copied whole with the folder, or another journal moved
-    /// or copied onto the journal, or the database written over. An owner that knows neither, as one that a kill leaves while
-    /// the journal goes into the database, takes the journal file that it names, with whatever database the kill left.
+    /// or copied onto the journal, or the database written over, or the next journal begun. An owner that does not know what
+    /// the database holds, as one that a kill leaves while the journal goes into it, takes its journal, or the one that SQLite
+    /// begins after it, with whatever database the kill left.
     /// </summary>
     [Theory]
     [InlineData("left as it was", true, null)]
@@ -62,8 +66,12 @@ public sealed class JournalOwnerTests : IDisposable
     [InlineData("another journal moved in", true, "not its journal")]
     [InlineData("another journal copied onto it", true, "not its journal")]
     [InlineData("the database written over", true, "of another database")]
+    [InlineData("the next journal begun", true, "not its journal")]
     [InlineData("the database half written", false, null)]
+    [InlineData("both copied whole", false, null)]
+    [InlineData("the next journal begun", false, null)]
     [InlineData("another journal moved in", false, "not its journal")]
+    [InlineData("another journal copied onto it", false, "not its journal")]
     public void A_journal_is_taken_for_the_file_and_the_header_it_has(string how, bool knows, string? refused)
     {
         WriteOwner(knows);
@@ -88,6 +96,11 @@ public sealed class JournalOwnerTests : IDisposable
                 break;
             case "another journal copied onto it":
                 File.WriteAllBytes(journal, Header(64, 16, 2));
+                break;
+            case "the next journal begun":
+                var next = Header(64, 16, 1);
+                next[19] = 1;
+                File.WriteAllBytes(journal, next);
                 break;
             case "the database written over" or "the database half written":
                 File.WriteAllBytes(database, Header(JournalOwner.HeaderLength, 24, 2));

@@ -157,7 +157,7 @@ public sealed class StorageTests : IDisposable
         File.Delete(journal);
 
         // All that the server kept was in the journal that the copy wrote over.
-        Assert.Equal(("ok", 0L), Checked(Path.Combine(folder.FullName, "server.db")));
+        Assert.Equal(("ok", 0), Checked(Path.Combine(folder.FullName, "server.db")));
     }
 
     /// <summary>
@@ -180,7 +180,37 @@ public sealed class StorageTests : IDisposable
         }
 
         Assert.Contains("could not all be written after a change that it kept", Assert.Single(reports));
-        Assert.Equal(("ok", 100L), Checked(Path.Combine(folder.FullName, "server.db")));
+        Assert.Equal(("ok", 100), Checked(Path.Combine(folder.FullName, "server.db")));
+    }
+
+    /// <summary>
+    /// A folder copied whole as its long journal is about to go into the database, as a kill then and a copy with "cp -a" leave
+    /// it: the owner says then that what the database holds is not known, and the copy opens with every change.
+    /// </summary>
+    [Fact]
+    public void A_folder_copied_as_its_journal_is_about_to_go_into_the_database_opens_with_every_change()
+    {
+        var (journal, copy) = (Path.Combine(folder.FullName, "server.db-wal"), Path.Combine(folder.FullName, "copy"));
+        using (var database = new Database(folder.FullName))
+        {
+            var (answered, kept) = (0, -1);
+            OnCommit(database, () =>
+            {
+                if (kept >= 0 || new FileInfo(journal).Length < 4_096_000) return false;
+                Directory.CreateDirectory(copy);
+                foreach (var file in Directory.GetFiles(folder.FullName)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+                kept = answered + 1;
+                return false;
+            });
+
+            FillPages(database, 70, () => answered++);
+            Assert.True(kept > 0);
+            using (new Database(copy))
+            {
+            }
+
+            Assert.Equal(("ok", kept), Checked(Path.Combine(copy, "server.db")));
+        }
     }
 
     /// <summary>Writes pages of 60 KB, each in a transaction of its own, so that the journal reaches 4 MB within 70.</summary>
@@ -230,7 +260,7 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>SQLite's own check of a database without its journal, and how many pages of filler it holds.</summary>
-    static (string Integrity, long Pages) Checked(string file)
+    static (string Integrity, int Pages) Checked(string file)
     {
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         connection.Open();
@@ -238,7 +268,7 @@ public sealed class StorageTests : IDisposable
         command.CommandText = "PRAGMA integrity_check";
         var integrity = (string)command.ExecuteScalar()!;
         command.CommandText = "SELECT count(*) FROM documents WHERE kind = 'Filler'";
-        return (integrity, (long)command.ExecuteScalar()!);
+        return (integrity, (int)(long)command.ExecuteScalar()!);
     }
 
     /// <summary>

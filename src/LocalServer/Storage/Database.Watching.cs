@@ -239,7 +239,7 @@ sealed partial class Database
     void Stamp() => Execute($"PRAGMA user_version = {JournalOwner.NewStamp()}");
 
     /// <summary>
-    /// Says which journal the server keeps, and what the database holds, or that neither is known while the journal goes into
+    /// Says which journal the server keeps, and what the database holds, or that this is not known while the journal goes into
     /// it. Only Linux says which file a name leads to; elsewhere no owner is kept.
     /// </summary>
     void SayOwner(bool known)
@@ -247,8 +247,7 @@ sealed partial class Database
         journalFile = DiskEntries.StatusAt(JournalPath).Identity;
         if (journalFile is null) return;
 
-        var salts = known ? JournalOwner.SaltsOf(journalHeader) : null;
-        new JournalOwner(journalFile, salts, known ? written : null).Write(folder!, folderHeld!);
+        new JournalOwner(journalFile, JournalOwner.SaltsOf(journalHeader), known ? written : null).Write(folder!, folderHeld!);
     }
 
     /// <summary>

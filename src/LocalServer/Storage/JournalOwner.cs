@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
@@ -13,11 +14,12 @@ namespace Lanternfall.LocalServer.Storage;
 /// <param name="Salts">
 /// Which journal it holds: the salts of its header, which SQLite draws anew for each journal that it begins and checks each
 /// of its entries against, so that a copy of it has them too and another journal, even one written into the same file, has
-/// others. Null while the server writes its journal into the database and begins the next, when only the file tells it.
+/// others. Null for a journal that has no header yet, when only the file tells it.
 /// </param>
 /// <param name="Database">
 /// What the database file held when the server last wrote its journal into it, as its header tells it (<see cref="KeyOf"/>);
-/// null while it writes it, when a kill leaves part of the journal in the file, which the journal holds whole.
+/// null while it writes it, when a kill leaves part of the journal in the file, which the journal holds whole, or leaves the
+/// next journal begun.
 /// </param>
 sealed record JournalOwner(string Journal, string? Salts, string? Database)
 {
@@ -97,11 +99,14 @@ sealed record JournalOwner(string Journal, string? Salts, string? Database)
     /// <summary>
     /// Why a journal with something in it may not be applied to the database beside it, in the words for the one who starts
     /// the server; null where it may. It may where it is the journal that the owner names, by its salts, or by its file while
-    /// the owner knows no salts, and the database holds what the owner says, or the owner does not know what it holds.
+    /// the owner knows no salts, or, while the owner does not know what the database holds, the journal that SQLite begins
+    /// after that one; and the database holds what the owner says, or the owner does not know what it holds.
     /// </summary>
     public string? Refusal(string journalPath, string? journalFile, string? journalSalts, string databasePath, string databaseKey)
     {
-        var ours = Salts is null ? journalFile == Journal : journalSalts == Salts;
+        var ours = Salts is null
+            ? journalFile == Journal
+            : journalSalts == Salts || Database is null && journalSalts is not null && Follows(journalSalts, Salts);
         if (!ours)
         {
             return $"\"{journalPath}\" is not the journal that the server kept for \"{databasePath}\", but another server's, or "
@@ -116,6 +121,12 @@ sealed record JournalOwner(string Journal, string? Salts, string? Database)
             + "now: to keep what the journal holds, put that database back; or move \"server.db-wal\" away, and the server opens "
             + "\"server.db\" as it stands.";
     }
+
+    /// <summary>Whether SQLite gives these salts to the journal that it begins after the other: its first one more, the second drawn anew.</summary>
+    static bool Follows(string salts, string before) =>
+        before.Length == 2 * SaltsLength
+        && uint.TryParse(before[..8], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var first)
+        && salts.StartsWith(unchecked(first + 1).ToString("X8", CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
     /// <summary>The salts in a journal's header, as the owner writes them; null for a journal too short to have a header.</summary>
     public static string? SaltsOf(ReadOnlySpan<byte> header) =>
