@@ -116,7 +116,7 @@ public sealed class StorageTests : IDisposable
 
         Assert.NotEmpty(reports);
         Assert.All(reports, said => Assert.Matches(
-            $"^The server's data in \"{Regex.Escape(folder.FullName)}\" could not all be written after a change that it kept "
+            $"^The server's data in \"{Regex.Escape(folder.FullName)}\" could not all be written "
                 + @"\(.+\), but nothing that it kept is lost\.$",
             said));
         using var reopened = new Database(folder.FullName);
@@ -179,7 +179,7 @@ public sealed class StorageTests : IDisposable
             Assert.True(refused);
         }
 
-        Assert.Contains("could not all be written after a change that it kept", Assert.Single(reports));
+        Assert.Contains("could not all be written (SQLite Error 19", Assert.Single(reports));
         Assert.Equal(("ok", 100), Checked(Path.Combine(folder.FullName, "server.db")));
     }
 
@@ -211,6 +211,32 @@ public sealed class StorageTests : IDisposable
 
             Assert.Equal(("ok", kept), Checked(Path.Combine(copy, "server.db")));
         }
+    }
+
+    /// <summary>
+    /// A database renamed under a running server whose folder then takes no change of its names: the owner, which speaks of
+    /// files that no longer stand at them, cannot be removed, which is said in a line of its own, and the server lets go of the
+    /// database as ever, writing what it kept into the file that it opened.
+    /// </summary>
+    [UnwritableFolderFact]
+    public void A_database_renamed_in_a_folder_that_then_takes_no_change_is_let_go_all_the_same()
+    {
+        List<string> reports = [];
+        var kept = Path.Combine(folder.FullName, "kept.db");
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            FillPages(database, 1);
+            File.Move(Path.Combine(folder.FullName, "server.db"), kept);
+            using (Unwritable.Folder(folder.FullName))
+            {
+                Assert.Throws<DatabaseMoved>(() => FillPages(database, 1));
+            }
+        }
+
+        Assert.Equal(2, reports.Count);
+        Assert.Contains($"could not all be written (Access to the path '{folder.FullName}/server.db-wal-owner' is denied.)", reports[0]);
+        Assert.StartsWith("The server's database", reports[1]);
+        Assert.Equal(("ok", 1), Checked(kept));
     }
 
     /// <summary>Writes pages of 60 KB, each in a transaction of its own, so that the journal reaches 4 MB within 70.</summary>

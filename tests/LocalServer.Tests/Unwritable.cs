@@ -24,6 +24,12 @@ static class Unwritable
         return null;
     }
 
+    /// <summary>
+    /// Makes a folder in which no name can be made, removed or given anew, by any user, immutable; gives what undoes it, or
+    /// null where the disk keeps no such flag for this user.
+    /// </summary>
+    public static IDisposable? Folder(string folder) => Chattr("+i", folder) ? new Thawed(folder) : null;
+
     static bool CanWrite(string file)
     {
         try
@@ -50,6 +56,11 @@ static class Unwritable
         {
             return false;
         }
+    }
+
+    sealed class Thawed(string folder) : IDisposable
+    {
+        public void Dispose() => Chattr("-i", folder);
     }
 
     sealed class Undo(string file, bool immutable) : IDisposable

@@ -94,7 +94,7 @@ sealed partial class Database
             else KeepJournalAtClose();
 
             // The owner speaks of files that no longer stand at the names, and would refuse a database restored with its journal.
-            if (DiskEntries.StatusAt(folder!).Identity == folderIdentity) JournalOwner.Forget(folder!);
+            if (DiskEntries.StatusAt(folder!).Identity == folderIdentity) AfterKept(() => JournalOwner.Forget(folder!));
             said = DatabaseMoved.Words(file);
         }
         else if (DatabaseKey() != written)
@@ -181,9 +181,9 @@ sealed partial class Database
     }
 
     /// <summary>
-    /// Once a change is kept, its request is answered whatever the disk does next: a full or failing one is said to the one who
-    /// keeps the server, as a full disk is during play, and the journal holds the change under an owner that says no more than
-    /// it knows.
+    /// Work on the server's files that comes after what it kept, which a request is answered and the server lets go of its
+    /// database whatever the disk does: a full or failing one is said to the one who keeps the server, as a full disk is during
+    /// play, and the journal holds what was kept under an owner that says no more than it knows.
     /// </summary>
     void AfterKept(Action work)
     {
@@ -196,8 +196,7 @@ sealed partial class Database
             var full = failure is SqliteException sqlite ? IsFull(sqlite) : failure.HResult == NoSpace;
             report(full
                 ? new StorageFull(folder, failure).Message
-                : $"The server's data in \"{folder}\" could not all be written after a change that it kept ({failure.Message}), "
-                    + "but nothing that it kept is lost.");
+                : $"The server's data in \"{folder}\" could not all be written ({failure.Message}), but nothing that it kept is lost.");
         }
     }
 
