@@ -414,7 +414,8 @@ public sealed class DatabaseNameTests : IDisposable
 
     /// <summary>
     /// A stop that cannot write the journal's owner, as on a full disk or, here, where a folder stands at the name that the
-    /// owner is written under first, says so in one line and throws nothing: the journal stays out of the database, under the
+    /// owner is written under first, says so in one line, which asks for no room where room is not what it lacks, and throws
+    /// nothing: the journal stays out of the database, under the
     /// owner that knows it, and the next start finds every player.
     /// </summary>
     [Fact]
@@ -431,7 +432,7 @@ public sealed class DatabaseNameTests : IDisposable
 
         var said = Assert.Single(reports);
         Assert.StartsWith($"The server's data in \"{folder}\" could not all be written as it stopped (", said);
-        Assert.EndsWith("), but nothing that it kept is lost: start it again once its disk has room.", said);
+        Assert.EndsWith("), but nothing that it kept is lost: start it again once its disk and folder can be written.", said);
         Directory.Delete(fresh);
         Assert.Equal(["Wren"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(Path.Combine(folder, "server.db")));
@@ -464,7 +465,7 @@ public sealed class DatabaseNameTests : IDisposable
             Assert.Equal(0, code);
             Assert.Matches(
                 $"^The server's data in \"{Regex.Escape(folder)}\" could not all be written as it stopped \\(.+\\), but nothing that it "
-                    + "kept is lost: start it again once its disk has room\\.$",
+                    + "kept is lost: start it again once its disk and folder can be written\\.$",
                 Assert.Single(errors));
         }
 

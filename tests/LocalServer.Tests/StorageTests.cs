@@ -160,6 +160,21 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("ok", 0), Checked(Path.Combine(folder.FullName, "server.db")));
     }
 
+    /// <summary>The line for a journal written over counts as lost the requests that changed something since the last checkpoint, and no others.</summary>
+    [Fact]
+    public void A_journal_written_over_is_said_to_lose_the_requests_that_changed_something()
+    {
+        var (journal, theirs) = (Path.Combine(folder.FullName, "server.db-wal"), AnotherJournal());
+        using var database = new Database(folder.FullName, _ => { });
+        FillPages(database, 2);
+        for (var read = 0; read < 3; read++) database.Transact(_ => database.Read("Filler", 0));
+
+        File.WriteAllBytes(journal, theirs);
+
+        var said = Assert.Throws<DatabaseMoved>(() => FillPages(database, 1)).Message;
+        Assert.Contains("what the server kept in the last 2 requests, since it last wrote its journal", said);
+    }
+
     /// <summary>
     /// A journal written into the database whose next one could not be begun, as on a disk that fills just then, here as
     /// SQLite refuses to commit the stamp that would begin it: the one who keeps the server hears it in one line, and the next

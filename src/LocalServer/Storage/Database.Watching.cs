@@ -164,10 +164,10 @@ sealed partial class Database
         return read(opened, bytes, length, 0) == SQLITE_OK ? bytes : [];
     }
 
-    /// <summary>After a change is kept: the first change of a journal makes its header, which the owner then names.</summary>
-    void Kept()
+    /// <summary>After a transaction is kept: the first change of a journal makes its header, which the owner then names.</summary>
+    void Kept(bool changed)
     {
-        kept++;
+        if (changed) kept++;
         if (journalHeader.Length > 0) return;
 
         journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
@@ -193,8 +193,7 @@ sealed partial class Database
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
-            var full = failure is SqliteException sqlite ? IsFull(sqlite) : failure.HResult == NoSpace;
-            report(full
+            report(NoRoom(failure)
                 ? new StorageFull(folder, failure).Message
                 : $"The server's data in \"{folder}\" could not all be written ({failure.Message}), but nothing that it kept is lost.");
         }

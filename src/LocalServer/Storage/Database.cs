@@ -27,11 +27,12 @@ sealed partial class Database : IDisposable
                 // Looked at before the work reads the journal, and after it, before it is answered: what was kept went to the
                 // files that were opened, and counts only if they are still the ones at the names, as the server left them.
                 if (folder is not null && LetGoIfChanged()) throw new DatabaseMoved(letGo);
+                var changes = sqlite3_total_changes(connection.Handle);
                 var result = OnceOrUndone(work, undone);
                 if (folder is null) return result;
 
                 if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
-                Kept();
+                Kept(changed: sqlite3_total_changes(connection.Handle) != changes);
                 CheckpointIfLong();
 
                 // The checkpoint looks once more, as the journal goes into the database.
@@ -195,11 +196,15 @@ sealed partial class Database : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
+            var then = NoRoom(failure) ? "its disk has room" : "its disk and folder can be written";
             report($"The server's data in \"{folder}\" could not all be written as it stopped ({failure.Message}), but nothing "
-                + "that it kept is lost: start it again once its disk has room.");
+                + $"that it kept is lost: start it again once {then}.");
             return false;
         }
     }
+
+    /// <summary>Whether the failure is a full disk, as SQLite or the system says it.</summary>
+    static bool NoRoom(Exception failure) => failure is SqliteException sqlite ? IsFull(sqlite) : failure.HResult == NoSpace;
 
     static bool IsFull(SqliteException failure) =>
         failure.SqliteErrorCode == SQLITE_FULL || failure.SqliteExtendedErrorCode == SQLITE_IOERR_SHMSIZE;
