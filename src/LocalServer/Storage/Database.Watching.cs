@@ -168,7 +168,7 @@ sealed partial class Database
     void Kept(bool changed)
     {
         if (changed) kept++;
-        if (journalHeader.Length > 0) return;
+        if (!changed || journalHeader.Length > 0) return;
 
         journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
         AfterKept(() => SayOwner(known: true));
@@ -181,9 +181,9 @@ sealed partial class Database
     }
 
     /// <summary>
-    /// Work on the server's files that comes after what it kept, which a request is answered and the server lets go of its
-    /// database whatever the disk does: a full or failing one is said to the one who keeps the server, as a full disk is during
-    /// play, and the journal holds what was kept under an owner that says no more than it knows.
+    /// Work on the server's files after what it kept, which cannot fail a request that was kept nor keep the server from letting
+    /// go of its database: a full or failing disk is said to the one who keeps the server, as a full disk is during play, and
+    /// the journal holds what was kept under an owner that says no more than it knows.
     /// </summary>
     void AfterKept(Action work)
     {
