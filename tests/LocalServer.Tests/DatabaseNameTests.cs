@@ -440,8 +440,8 @@ public sealed class DatabaseNameTests : IDisposable
 
     /// <summary>
     /// A stop on a disk that takes no more of the database, full or, here, under a limit of a file's size, moves only part of
-    /// the journal into it, says so in one line, and SQLite writes more of it as it closes the file: the journal opens with
-    /// every player once there is room, and the file stays whole.
+    /// the journal into it, says so in one line, and SQLite writes more of it as it closes the file: a start on that disk is
+    /// refused, and the journal opens with every player once there is room, and the file stays whole.
     /// </summary>
     [Fact]
     public async Task A_journal_that_a_full_disk_kept_out_of_the_database_at_a_stop_opens_at_the_next_start()
@@ -467,6 +467,16 @@ public sealed class DatabaseNameTests : IDisposable
                 $"^The server's data in \"{Regex.Escape(folder)}\" could not all be written as it stopped \\(.+\\), but nothing that it "
                     + "kept is lost: start it again once its disk and folder can be written\\.$",
                 Assert.Single(errors));
+        }
+
+        Assert.True(new FileInfo($"{file}-wal").Length > 0);
+
+        // A start that cannot write the journal into the file either is refused in one line, and leaves the journal.
+        using (var stillFull = new ProgramRun("Lanternfall.LocalServer.dll", arguments, before: before))
+        {
+            var (code, errors) = stillFull.Ended();
+            Assert.Equal(1, code);
+            Assert.StartsWith("The local server cannot start: ", Assert.Single(errors));
         }
 
         Assert.True(new FileInfo($"{file}-wal").Length > 0);
