@@ -203,6 +203,23 @@ public sealed class OutsideWorldTests
     }
 
     /// <summary>
+    /// A folder two down goes up under a number that nothing in the folder holds: a move onto a name that it holds would fail,
+    /// and the delete with it.
+    /// </summary>
+    [Fact]
+    public void A_folder_deleted_whole_moves_nothing_onto_a_name_that_it_holds()
+    {
+        using var run = new TestRun();
+        var images = Path.Combine(run.DataFolder, "Image");
+        Directory.CreateDirectory(Path.Combine(images, "1", "2", "3"));
+        File.WriteAllText(Path.Combine(images, "2"), "");
+
+        Files.DeleteFolder("/Image");
+
+        Assert.Equal(EntryKind.Missing, DiskEntry.KindAt(images));
+    }
+
+    /// <summary>
     /// A folder of new versions is emptied once in a run: the data folder's own at the start, and one at a linked folder at the
     /// first write there. Later writes leave alone what other threads are writing beside them.
     /// </summary>

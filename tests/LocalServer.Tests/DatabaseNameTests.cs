@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Lanternfall.LocalServer.Accounts;
 using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
@@ -19,12 +20,28 @@ public sealed class DatabaseNameTests : IDisposable
 
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("lanternfall-names-");
 
-    public void Dispose() => root.Delete(recursive: true);
+    /// <summary>
+    /// What the servers said that their test did not expect, which fails the test as it ends: a server says it on a thread of its
+    /// own, where a failure would end every test in the process and leave the servers they started running.
+    /// </summary>
+    readonly List<string> unexpected = [];
+
+    public void Dispose()
+    {
+        root.Delete(recursive: true);
+        lock (unexpected) Assert.Empty(unexpected);
+    }
 
     string Folder(string name) => Path.Combine(root.FullName, name);
 
-    static ServerOptions On(string folder, Action<string>? report = null) =>
-        ServerRun.Options with { DataFolder = folder, ReportError = report ?? (line => Assert.Fail(line)) };
+    ServerOptions On(string folder, Action<string>? report = null) => ServerRun.Options with
+    {
+        DataFolder = folder,
+        ReportError = report ?? (line =>
+        {
+            lock (unexpected) unexpected.Add(line);
+        }),
+    };
 
     /// <summary>A folder whose server has stopped, with one player of each name.</summary>
     string Stopped(string name, params string[] players)
@@ -59,7 +76,7 @@ public sealed class DatabaseNameTests : IDisposable
     static List<string> Players(GameServer server) => server.Visit(realm =>
         realm.Records.All<Players.Player>().Where(player => !player.IsInvented).Select(player => player.Name).Order().ToList());
 
-    static List<string> PlayersAt(string folder)
+    List<string> PlayersAt(string folder)
     {
         using var server = GameServer.Start(On(folder));
         return Players(server);
@@ -180,7 +197,7 @@ public sealed class DatabaseNameTests : IDisposable
 
     /// <summary>
     /// The whole folder moved while its server runs: the server keeps nothing more and stops without a fault, though its names
-    /// lead nowhere, and the folder opens where it now is, with what went to the file before it was seen to be moved.
+    /// lead nowhere, and the folder opens where it now is, with all that the server acknowledged before it was moved.
     /// </summary>
     [Fact]
     public void A_server_whose_folder_is_moved_while_it_runs_stops_cleanly_and_the_folder_opens_where_it_now_is()
@@ -197,7 +214,7 @@ public sealed class DatabaseNameTests : IDisposable
             running.Dispose();
         }
 
-        Assert.Equal(["Late", "Wren"], PlayersAt(Folder("Moved")));
+        Assert.Equal(["Wren"], PlayersAt(Folder("Moved")));
         Assert.Equal("ok", Integrity(Path.Combine(Folder("Moved"), "server.db")));
     }
 
@@ -255,16 +272,22 @@ public sealed class DatabaseNameTests : IDisposable
 
     /// <summary>
     /// A server killed with what it acknowledged still in its journal, and then its database replaced, written over (as a
-    /// backup copied onto it) or deleted: SQLite would write that journal into whatever stands at the name, so the start is
-    /// refused and leaves the folder as it was. The same folder left as it was, also after the server had moved a long journal
-    /// into the file, or a copy of the whole of it, opens with every player.
+    /// backup copied onto it) or deleted, or another server's journal moved or copied onto its own: SQLite would apply any
+    /// journal to whatever stands at the name, so the start is refused and leaves the folder as it was. The same folder left as
+    /// it was, also after the server had written a long journal into the file, or with only the time of its database changed,
+    /// or with the owner that a kill left beside its name as it was renamed into place, or a copy of the whole of it, opens
+    /// with every player.
     /// </summary>
     [Theory]
     [InlineData("replaced", null, 1)]
     [InlineData("written over", null, 1)]
     [InlineData("deleted", null, 1)]
+    [InlineData("another journal moved in", null, 1)]
+    [InlineData("another journal copied onto it", null, 1)]
     [InlineData("left as it was", "Server", 1)]
     [InlineData("left as it was", "Server", 100)]
+    [InlineData("touched", "Server", 1)]
+    [InlineData("killed as its owner took its name", "Server", 1)]
     [InlineData("copied whole", "Copy", 1)]
     public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens, int late)
     {
@@ -290,6 +313,18 @@ public sealed class DatabaseNameTests : IDisposable
             case "deleted":
                 File.Delete(file);
                 break;
+            case "another journal moved in":
+                File.Move(LeftByAKill("Other", "Ash") + "-wal", $"{file}-wal", overwrite: true);
+                break;
+            case "another journal copied onto it":
+                File.Copy(LeftByAKill("Other", "Ash") + "-wal", $"{file}-wal", overwrite: true);
+                break;
+            case "touched":
+                File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1));
+                break;
+            case "killed as its owner took its name":
+                File.Copy($"{file}-wal-owner", $"{file}-wal-owner.new");
+                break;
             case "copied whole":
                 var copy = Directory.CreateDirectory(Folder("Copy")).FullName;
                 foreach (var path in Entries(folder)) File.Copy(path, Path.Combine(copy, Path.GetFileName(path)));
@@ -304,17 +339,109 @@ public sealed class DatabaseNameTests : IDisposable
 
         var before = Entries(folder);
         var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
-        Assert.Equal(JournalRefused(file), refused.Message);
+        var ofTheDatabase = how is "replaced" or "written over" or "deleted";
+        Assert.Equal(ofTheDatabase ? JournalRefused(file) : NotItsJournal(file), refused.Message);
         Assert.Equal(before, Entries(folder));
         File.Delete($"{file}-wal");
-        Assert.Equal(how == "deleted" ? [] : ["Ash"], PlayersAt(folder));
+
+        // The late players were only in the journal that the other was moved or copied onto.
+        Assert.Equal(how == "deleted" ? [] : ofTheDatabase ? ["Ash"] : ["Wren"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
     }
 
     /// <summary>
+    /// Another server's journal copied onto the journal of a running server, or moved onto its name, or the journal deleted,
+    /// between two requests: the server never reads the journal at the name again, nor writes it into the database, refuses
+    /// that request and every later one with a line that says what was lost, and the database stays whole. Its own journal,
+    /// still open where its name was taken, goes into the database whole. The time of the database set anew changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("written over")]
+    [InlineData("replaced")]
+    [InlineData("deleted")]
+    [InlineData("touched")]
+    public void A_journal_changed_under_a_running_server_is_never_read_again(string how)
+    {
+        var other = LeftByAKill("Other", "Ash") + "-wal";
+        var folder = Folder("Server");
+        var file = Path.Combine(folder, "server.db");
+        List<string> reports = [];
+        var running = GameServer.Start(On(folder, reports.Add));
+        try
+        {
+            running.CreatePlayer("Wren");
+            Action change = how switch
+            {
+                "written over" => () => File.Copy(other, $"{file}-wal", overwrite: true),
+                "replaced" => () => File.Move(other, $"{file}-wal", overwrite: true),
+                "deleted" => () => File.Delete($"{file}-wal"),
+                _ => () => File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1)),
+            };
+            change();
+            if (how == "touched")
+            {
+                running.CreatePlayer("Late");
+                Assert.Empty(reports);
+                return;
+            }
+
+            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late"));
+            var later = Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Later"));
+
+            Assert.Equal([later.Message], reports);
+            Assert.StartsWith(
+                how == "written over"
+                    ? $"The server's journal \"{file}-wal\" was written over by another program while the server ran: what the server kept in the last "
+                    : $"The server's journal \"{file}-wal\" was moved, replaced or deleted while the server ran: the server wrote all that it kept into",
+                later.Message);
+        }
+        finally
+        {
+            running.Dispose();
+            if (how == "touched") Assert.Equal(["Late", "Wren"], PlayersAt(folder));
+        }
+
+        if (how != "deleted")
+        {
+            Assert.Equal(NotItsJournal(file), Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder))).Message);
+            File.Delete($"{file}-wal");
+        }
+
+        // What the journal held is lost where it was written over, and nothing where the server kept its own.
+        Assert.Equal(how == "written over" ? [] : ["Wren"], PlayersAt(folder));
+        Assert.Equal("ok", Integrity(file));
+    }
+
+    /// <summary>
+    /// A stop that cannot write the journal's owner, as on a full disk or, here, where a folder stands at the name that the
+    /// owner is written under first, says so in one line, which asks for no room where room is not what it lacks, and throws
+    /// nothing: the journal stays out of the database, under the
+    /// owner that knows it, and the next start finds every player.
+    /// </summary>
+    [Fact]
+    public void A_stop_that_cannot_write_the_owner_says_so_in_one_line_and_loses_nothing()
+    {
+        var folder = Folder("Server");
+        var fresh = Path.Combine(folder, "server.db-wal-owner.new");
+        List<string> reports = [];
+        using (var running = GameServer.Start(On(folder, reports.Add)))
+        {
+            running.CreatePlayer("Wren");
+            Directory.CreateDirectory(fresh);
+        }
+
+        var said = Assert.Single(reports);
+        Assert.StartsWith($"The server's data in \"{folder}\" could not all be written as it stopped (", said);
+        Assert.EndsWith("), but nothing that it kept is lost: start it again once its disk and folder can be written.", said);
+        Directory.Delete(fresh);
+        Assert.Equal(["Wren"], PlayersAt(folder));
+        Assert.Equal("ok", Integrity(Path.Combine(folder, "server.db")));
+    }
+
+    /// <summary>
     /// A stop on a disk that takes no more of the database, full or, here, under a limit of a file's size, moves only part of
-    /// the journal into it, and SQLite writes more of it as it closes the file: the journal opens with every player once there
-    /// is room, and the file stays whole.
+    /// the journal into it, says so in one line, and SQLite writes more of it as it closes the file: a start on that disk is
+    /// refused, and the journal opens with every player once there is room, and the file stays whole.
     /// </summary>
     [Fact]
     public async Task A_journal_that_a_full_disk_kept_out_of_the_database_at_a_stop_opens_at_the_next_start()
@@ -334,7 +461,22 @@ public sealed class DatabaseNameTests : IDisposable
             var address = full.ReadLine()!.Split(' ').Single(word => word.StartsWith("http")).TrimEnd('.');
             foreach (var name in late) await SignUp(address, name);
             full.Terminate();
-            Assert.Equal(0, full.Ended().Code);
+            var (code, errors) = full.Ended();
+            Assert.Equal(0, code);
+            Assert.Matches(
+                $"^The server's data in \"{Regex.Escape(folder)}\" could not all be written as it stopped \\(.+\\), but nothing that it "
+                    + "kept is lost: start it again once its disk and folder can be written\\.$",
+                Assert.Single(errors));
+        }
+
+        Assert.True(new FileInfo($"{file}-wal").Length > 0);
+
+        // A start that cannot write the journal into the file either is refused in one line, and leaves the journal.
+        using (var stillFull = new ProgramRun("Lanternfall.LocalServer.dll", arguments, before: before))
+        {
+            var (code, errors) = stillFull.Ended();
+            Assert.Equal(1, code);
+            Assert.StartsWith("The local server cannot start: ", Assert.Single(errors));
         }
 
         Assert.True(new FileInfo($"{file}-wal").Length > 0);
@@ -376,7 +518,13 @@ public sealed class DatabaseNameTests : IDisposable
     static string JournalRefused(string file) =>
         $"The local server cannot start: \"{file}-wal\" is the journal of another database, one that stood at \"{file}\" until it "
             + "was moved, replaced, written over or deleted while its server ran or after it was killed, and it would spoil the file "
-            + "there now: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.";
+            + "there now: to keep what the journal holds, put that database back; or move \"server.db-wal\" away, and the server "
+            + "opens \"server.db\" as it stands.";
+
+    static string NotItsJournal(string file) =>
+        $"The local server cannot start: \"{file}-wal\" is not the journal that the server kept for \"{file}\", but another "
+            + "server's, or one written over it, and it would spoil the database: move \"server.db-wal\" away, and the server opens "
+            + "\"server.db\" as it stands.";
 
     /// <summary>Opens an account and makes its player through the wire, as a new client does.</summary>
     static async Task SignUp(string address, string name)

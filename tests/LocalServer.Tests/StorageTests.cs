@@ -1,6 +1,9 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using System.Net.Sockets;
+using System.Reflection;
 using Lanternfall.LocalServer.Protocol;
 using Lanternfall.LocalServer.Storage;
 using Microsoft.Data.Sqlite;
@@ -64,6 +67,271 @@ public sealed class StorageTests : IDisposable
         var said = $"There is no room left on the disk for the server's data in \"{folder.FullName}\". Make room on that disk, then try again.";
         Assert.Equal(said, full.Message);
         Assert.Equal(said + " A request failed, and what it keeps even when it fails, such as the use of its checksum, is lost.", full.Report);
+    }
+
+    /// <summary>The server writes its journal into the database once it holds 4 MB, as SQLite would, so it never grows far past that.</summary>
+    [Fact]
+    public void The_journal_goes_into_the_database_once_it_holds_4_MB()
+    {
+        using var database = new Database(folder.FullName);
+        var (journal, page) = (Path.Combine(folder.FullName, "server.db-wal"), $"\"{new string('x', 60_000)}\"");
+        var longest = 0L;
+        for (var id = 0; id < 200; id++)
+        {
+            database.Transact(_ =>
+            {
+                database.Write("Filler", id, page);
+                return 0;
+            });
+            longest = Math.Max(longest, new FileInfo(journal).Length);
+        }
+
+        Assert.InRange(longest, 3 << 20, 4 << 20);
+    }
+
+    /// <summary>
+    /// A change that was kept is answered whatever the disk does after it: where the long journal cannot go into the database,
+    /// here since a folder stands where the owner is written first, the one who keeps the server hears it in a line, and the
+    /// journal holds every change for the stop or the next start.
+    /// </summary>
+    [Fact]
+    public void A_long_journal_that_cannot_go_into_the_database_fails_no_change_that_was_kept()
+    {
+        List<string> reports = [];
+        var (fresh, page) = (Path.Combine(folder.FullName, "server.db-wal-owner.new"), $"\"{new string('x', 60_000)}\"");
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            Directory.CreateDirectory(fresh);
+            for (var id = 0; id < 80; id++)
+            {
+                database.Transact(_ =>
+                {
+                    database.Write("Filler", id, page);
+                    return 0;
+                });
+            }
+
+            Directory.Delete(fresh);
+        }
+
+        Assert.NotEmpty(reports);
+        Assert.All(reports, said => Assert.Matches(
+            $"^The server's data in \"{Regex.Escape(folder.FullName)}\" could not all be written "
+                + @"\(.+\), but nothing that it kept is lost\.$",
+            said));
+        using var reopened = new Database(folder.FullName);
+        Assert.Equal(80, reopened.Ids("Filler").Count);
+    }
+
+    /// <summary>
+    /// Another journal copied onto the server's as its long journal is about to go into the database, here as SQLite commits the
+    /// stamp that comes first: SQLite checks none of a journal's entries as it writes them into the file, so the server looks
+    /// once more just before. It refuses the request and keeps nothing more, the file stays whole, and the owner names the
+    /// server's own journal, so that the next start refuses the other.
+    /// </summary>
+    [Fact]
+    public void A_journal_written_over_as_it_is_about_to_go_into_the_database_is_never_written_into_it()
+    {
+        var (journal, theirs) = (Path.Combine(folder.FullName, "server.db-wal"), AnotherJournal());
+        List<string> reports = [];
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            var (answered, answeredAtCopy) = (0, -1);
+            OnCommit(database, () =>
+            {
+                if (answeredAtCopy >= 0 || new FileInfo(journal).Length < 4_096_000) return false;
+                File.WriteAllBytes(journal, theirs);
+                answeredAtCopy = answered;
+                return false;
+            });
+
+            Assert.Throws<DatabaseMoved>(() => FillPages(database, 100, () => answered++));
+
+            // The request whose change the copy wrote over is refused with the rest.
+            Assert.Equal((true, answeredAtCopy), (answeredAtCopy > 0, answered));
+        }
+
+        Assert.StartsWith($"The server's journal \"{journal}\" was written over by another program", Assert.Single(reports));
+        var refused = Assert.Throws<IOException>(() => new Database(folder.FullName));
+        Assert.StartsWith($"\"{journal}\" is not the journal that the server kept", refused.Message);
+        File.Delete(journal);
+
+        // All that the server kept was in the journal that the copy wrote over.
+        Assert.Equal(("ok", 0), Checked(Path.Combine(folder.FullName, "server.db")));
+    }
+
+    /// <summary>The line for a journal written over counts as lost the requests that changed something since the last checkpoint, and no others.</summary>
+    [Fact]
+    public void A_journal_written_over_is_said_to_lose_the_requests_that_changed_something()
+    {
+        var (journal, theirs) = (Path.Combine(folder.FullName, "server.db-wal"), AnotherJournal());
+        using var database = new Database(folder.FullName, _ => { });
+        FillPages(database, 2);
+        for (var read = 0; read < 3; read++) database.Transact(_ => database.Read("Filler", 0));
+
+        File.WriteAllBytes(journal, theirs);
+
+        var said = Assert.Throws<DatabaseMoved>(() => FillPages(database, 1)).Message;
+        Assert.Contains("what the server kept in the last 2 requests, since it last wrote its journal", said);
+    }
+
+    /// <summary>
+    /// A journal written into the database whose next one could not be begun, as on a disk that fills just then, here as
+    /// SQLite refuses to commit the stamp that would begin it: the one who keeps the server hears it in one line, and the next
+    /// change begins the journal, which the server takes for its own, so nothing more is said and nothing is lost.
+    /// </summary>
+    [Fact]
+    public void A_journal_not_begun_again_after_it_went_into_the_database_is_the_servers_own_at_the_next_change()
+    {
+        var journal = Path.Combine(folder.FullName, "server.db-wal");
+        List<string> reports = [];
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            var refused = false;
+            OnCommit(database, () => !refused && new FileInfo(journal).Length == 0 && (refused = true));
+
+            FillPages(database, 100);
+            Assert.True(refused);
+        }
+
+        Assert.Contains("could not all be written (SQLite Error 19", Assert.Single(reports));
+        Assert.Equal(("ok", 100), Checked(Path.Combine(folder.FullName, "server.db")));
+    }
+
+    /// <summary>
+    /// A folder copied whole as its long journal is about to go into the database, as a kill then and a copy with "cp -a" leave
+    /// it: the owner says then that what the database holds is not known, and the copy opens with every change.
+    /// </summary>
+    [Fact]
+    public void A_folder_copied_as_its_journal_is_about_to_go_into_the_database_opens_with_every_change()
+    {
+        var (journal, copy) = (Path.Combine(folder.FullName, "server.db-wal"), Path.Combine(folder.FullName, "copy"));
+        using (var database = new Database(folder.FullName))
+        {
+            var (answered, kept) = (0, -1);
+            OnCommit(database, () =>
+            {
+                if (kept >= 0 || new FileInfo(journal).Length < 4_096_000) return false;
+                Directory.CreateDirectory(copy);
+                foreach (var file in Directory.GetFiles(folder.FullName)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+                kept = answered + 1;
+                return false;
+            });
+
+            FillPages(database, 70, () => answered++);
+            Assert.True(kept > 0);
+            using (new Database(copy))
+            {
+            }
+
+            Assert.Equal(("ok", kept), Checked(Path.Combine(copy, "server.db")));
+        }
+    }
+
+    /// <summary>
+    /// A database renamed under a running server whose folder then takes no change of its names: the owner, which speaks of
+    /// files that no longer stand at them, cannot be removed, which is said in a line of its own, and the server lets go of the
+    /// database as ever, writing what it kept into the file that it opened.
+    /// </summary>
+    [UnwritableFolderFact]
+    public void A_database_renamed_in_a_folder_that_then_takes_no_change_is_let_go_all_the_same()
+    {
+        List<string> reports = [];
+        var kept = Path.Combine(folder.FullName, "kept.db");
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            FillPages(database, 1);
+            File.Move(Path.Combine(folder.FullName, "server.db"), kept);
+            using (Unwritable.Folder(folder.FullName))
+            {
+                Assert.Throws<DatabaseMoved>(() => FillPages(database, 1));
+            }
+        }
+
+        Assert.Equal(2, reports.Count);
+        Assert.Contains($"could not all be written (Access to the path '{folder.FullName}/server.db-wal-owner' is denied.)", reports[0]);
+        Assert.StartsWith("The server's database", reports[1]);
+        Assert.Equal(("ok", 1), Checked(kept));
+    }
+
+    /// <summary>Writes pages of 60 KB, each in a transaction of its own, so that the journal reaches 4 MB within 70.</summary>
+    static void FillPages(Database database, int count, Action? answered = null)
+    {
+        var page = $"\"{new string('x', 60_000)}\"";
+        for (var id = 0; id < count; id++)
+        {
+            database.Transact(_ =>
+            {
+                database.Write("Filler", id, page);
+                return 0;
+            });
+            answered?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// Calls the function as SQLite is about to commit each transaction of the database's own connection, from the next on; an
+    /// answer of true makes the commit fail.
+    /// </summary>
+    static void OnCommit(Database database, Func<bool> commit)
+    {
+        var connection = typeof(Database).GetField("connection", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(database);
+        sqlite3_commit_hook(((SqliteConnection)connection!).Handle, _ => commit() ? 1 : 0, null);
+    }
+
+    /// <summary>The journal of another database, longer than the server's own grows.</summary>
+    static byte[] AnotherJournal()
+    {
+        var other = Directory.CreateTempSubdirectory("lanternfall-other-");
+        try
+        {
+            var file = Path.Combine(other.FullName, "other.db");
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA wal_autocheckpoint = 0; PRAGMA journal_mode = WAL; CREATE TABLE filler (page BLOB);"
+                + string.Concat(Enumerable.Repeat("INSERT INTO filler VALUES (randomblob(60000));", 80));
+            command.ExecuteNonQuery();
+            return File.ReadAllBytes($"{file}-wal");
+        }
+        finally
+        {
+            other.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>SQLite's own check of a database without its journal, and how many pages of filler it holds.</summary>
+    static (string Integrity, int Pages) Checked(string file)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA integrity_check";
+        var integrity = (string)command.ExecuteScalar()!;
+        command.CommandText = "SELECT count(*) FROM documents WHERE kind = 'Filler'";
+        return (integrity, (int)(long)command.ExecuteScalar()!);
+    }
+
+    /// <summary>
+    /// A program that the server's process starts, as the game starts a browser, holds none of the server's files: once the
+    /// server stops, the next starts on its folder while the program still runs.
+    /// </summary>
+    [Fact]
+    public void A_program_that_the_process_starts_keeps_no_hold_of_the_server_folder()
+    {
+        var options = ServerRun.Options with { DataFolder = folder.FullName };
+        Process? started = null;
+        try
+        {
+            using (GameServer.Start(options)) started = Process.Start("sleep", "60");
+            using var next = GameServer.Start(options);
+            next.CreatePlayer("Wren");
+        }
+        finally
+        {
+            started?.Kill();
+            started?.Dispose();
+        }
     }
 
     [Theory]

@@ -21,6 +21,12 @@ static class Unwritable
         return null;
     }
 
+    /// <summary>
+    /// Makes a folder in which no name can be made, removed or given anew, by any user, immutable; gives what undoes it, or
+    /// null where the disk keeps no such flag for this user.
+    /// </summary>
+    public static IDisposable? Folder(string folder) => Immutable.Make(folder);
+
     static bool CanWrite(string file)
     {
         try

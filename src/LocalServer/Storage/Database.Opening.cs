@@ -8,7 +8,8 @@ namespace Lanternfall.LocalServer.Storage;
 sealed partial class Database
 {
     /// <summary>The database and the working files that SQLite may keep beside it.</summary>
-    static readonly string[] OwnFiles = ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", JournalOwner, FreshOwner];
+    static readonly string[] OwnFiles =
+        ["server.db", "server.db-wal", "server.db-shm", "server.db-journal", JournalOwner.Name, JournalOwner.FreshName];
 
     readonly string? folder;
     readonly string file;
@@ -16,10 +17,16 @@ sealed partial class Database
     /// <summary>Keeps other servers out of the folder, whatever becomes of the names in it.</summary>
     readonly SafeFileHandle? folderHeld;
 
+    /// <summary>Which folder it is, as the system numbers it, so that the server can tell whether its folder was moved away.</summary>
+    readonly string? folderIdentity;
+
     /// <summary>Whether the start found a journal with something in it, which a refused start leaves for the next.</summary>
     readonly bool journalFound;
 
-    /// <param name="report">Hears, once, that the database was moved away while the server ran.</param>
+    /// <param name="report">
+    /// Hears, once, that a file of the database was moved or written under the server while it ran, and what a full or failing
+    /// disk kept the stop from writing.
+    /// </param>
     /// <exception cref="IOException">
     /// What stands at a name of the server is no file or a file with other names, the folder or the database cannot be
     /// written, or another server runs on the folder or the database.
@@ -34,6 +41,7 @@ sealed partial class Database
         if (this.folder is not null)
         {
             folderHeld = DiskEntries.Hold(this.folder) ?? throw AnotherServer(file);
+            folderIdentity = DiskEntries.StatusAt(this.folder).Identity;
             try
             {
                 RefuseOthers(this.folder);
@@ -58,7 +66,7 @@ sealed partial class Database
                 Hold();
             }
 
-            // The server moves its journal into the database itself, so that the journal's owner says what the file holds.
+            // The server writes its journal into the database itself, so that the journal's owner says what the file holds.
             Execute("""
                 PRAGMA wal_autocheckpoint = 0;
                 PRAGMA journal_mode = WAL;
@@ -68,7 +76,7 @@ sealed partial class Database
                 """);
             MakeIndexes();
             KeptTable.Make(connection, Execute);
-            if (this.folder is not null) OwnJournalAtStart();
+            if (this.folder is not null) CheckpointAtStart();
         }
         catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
         {
@@ -81,6 +89,7 @@ sealed partial class Database
             throw;
         }
 
+        state = DatabaseState.Open;
         if (this.folder is not null) watch = new Timer(_ => Watch(), null, WatchEvery, WatchEvery);
     }
 
@@ -110,16 +119,43 @@ sealed partial class Database
             + (what == "folder" ? "or start with another folder through --data." : "and see that neither it nor its disk is read-only."),
         cause);
 
-    void OwnJournalAtStart()
+    /// <summary>The server begins with a journal of its own, which its owner names, and a database that it has stamped.</summary>
+    void CheckpointAtStart()
     {
         try
         {
-            OwnJournal();
+            Checkpoint();
         }
         catch (UnauthorizedAccessException failure)
         {
-            throw CannotWrite("file", Path.Combine(folder!, JournalOwner), failure);
+            throw CannotWrite("file", Path.Combine(folder!, JournalOwner.Name), failure);
         }
+        catch (IOException failure) when (failure.HResult == NoSpace)
+        {
+            throw new StorageFull(folder, failure);
+        }
+    }
+
+    /// <summary>The system's number for a full disk, which .NET gives as the failure's result on Unix systems.</summary>
+    const int NoSpace = 28;
+
+    /// <summary>
+    /// Refuses a journal that a killed server kept, where it is not the journal that the owner names, or not for the file now at
+    /// the database's name: SQLite applies any journal to any database. A journal without an owner, as older servers left
+    /// them, belongs with the database beside it.
+    /// </summary>
+    static void RefuseJournalOfAnotherFile(string folder)
+    {
+        var (file, journal) = (FileIn(folder), $"{FileIn(folder)}-wal");
+        if (new FileInfo(journal) is not { Exists: true, Length: > 0 } || JournalOwner.Read(folder) is not { } owner) return;
+
+        var said = owner.Refusal(
+            journal,
+            DiskEntries.StatusAt(journal).Identity,
+            JournalOwner.SaltsOf(JournalOwner.Start(journal, JournalHeaderLength)),
+            file,
+            JournalOwner.KeyOf(JournalOwner.Start(file, JournalOwner.HeaderLength)));
+        if (said is not null) throw new IOException(said);
     }
 
     static IOException AnotherServer(string file) => new($"Another server is already running on the database \"{file}\".");

@@ -15,19 +15,28 @@ sealed partial class Database : IDisposable
 
     /// <param name="undone">When the work throws, keeps what this does in its stead, before any other work begins.</param>
     /// <exception cref="StorageFull">Nothing that the work did is kept.</exception>
-    /// <exception cref="DatabaseMoved">The database was moved away before the work or while it ran: none of it counts.</exception>
+    /// <exception cref="DatabaseMoved">
+    /// A file of the database was moved or written by another program before the work or while it ran: none of it counts.
+    /// </exception>
     public T Transact<T>(Func<Records, T> work, Action<Records>? undone = null)
     {
         lock (turn)
         {
             try
             {
-                if (moved) throw new DatabaseMoved(file);
+                // Looked at before the work reads the journal, and after it, before it is answered: what was kept went to the
+                // files that were opened, and counts only if they are still the ones at the names, as the server left them.
+                if (folder is not null && LetGoIfChanged()) throw new DatabaseMoved(letGo);
+                var changes = sqlite3_total_changes(connection.Handle);
                 var result = OnceOrUndone(work, undone);
+                if (folder is null) return result;
 
-                // What was kept went to the file that was opened: the file at the name has it only if that is still the one.
-                if (folder is not null && LetGoIfMoved()) throw new DatabaseMoved(file);
-                if (folder is not null) MoveJournalIfLong();
+                if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
+                Kept(changed: sqlite3_total_changes(connection.Handle) != changes);
+                CheckpointIfLong();
+
+                // The checkpoint looks once more, as the journal goes into the database.
+                if (state is DatabaseState.LetGo) throw new DatabaseMoved(letGo);
                 return result;
             }
             catch (SqliteException failure) when (IsFull(failure))
@@ -135,35 +144,67 @@ sealed partial class Database : IDisposable
     /// <summary>The numbers in the first column of what a query of a <see cref="KeptTable"/> finds, in its order.</summary>
     internal List<long> Select(string sql, params object[] values) => Ids(Command(sql, values));
 
+    /// <summary>Cannot throw: a full or failing disk at the stop is said to the one who keeps the server, and loses nothing.</summary>
     public void Dispose()
     {
         watch?.Dispose();
         lock (turn)
         {
-            // Only a database that opened whole is watched, and has a journal of its own: on a refused start, a checkpoint
-            // would make the working files beside a database that the server may not use.
-            // SQLite moves the rest of the journal into the database as it closes it, where a full or failing disk cut the move
-            // short, so the owner says what the file holds only once it is closed.
-            if (watch is not null && !moved && connection.State is ConnectionState.Open && !LetGoIfMoved())
+            if (state is DatabaseState.Opening && journalFound && connection.State is ConnectionState.Open)
             {
-                OwnJournal(known: false);
-                EmptyJournal();
+                // SQLite would write the journal that a refused start found into the file as it closes it, under an owner that
+                // says what the file held before, and on a full disk only part of it.
+                KeepJournalAtClose();
             }
 
-            // On a refused start SQLite would move the journal that it found into the file as it closes it, under an owner that
-            // says what the file held before, and on a full disk only part of it.
-            if (watch is null && journalFound && connection.State is ConnectionState.Open)
-            {
-                sqlite3_db_config(connection.Handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
-            }
-
+            var stopped = state is DatabaseState.Open && folder is not null && Stop();
             connection.Dispose();
-
-            // Where the database was moved, its names may lead nowhere now, and an owner beside no journal says nothing.
-            if (watch is not null && !moved) ForgetJournal();
+            if (stopped) Said(ForgetJournal);
+            state = DatabaseState.Closed;
             folderHeld?.Dispose();
         }
     }
+
+    /// <summary>
+    /// Whether the journal goes into the database as SQLite closes it, once the owner says that what the file holds is not
+    /// known: a full or failing disk lets only part of it go, which is said, and the owner then says what the file holds once
+    /// it is closed. Where the owner cannot be told, or the server has let go of the database, the journal stays out of the file.
+    /// </summary>
+    bool Stop()
+    {
+        if (LetGoIfChanged()) return false;
+
+        int? answer = null;
+        if (!Said(() => answer = WriteJournalIn(stamped: false)))
+        {
+            KeepJournalAtClose();
+            return false;
+        }
+
+        if (answer is not { } checkpoint) return false;
+        Said(() => SqliteException.ThrowExceptionForRC(checkpoint, connection.Handle));
+        return true;
+    }
+
+    /// <summary>Whether it was done; where a full or failing disk kept it from being done, says so in one line.</summary>
+    bool Said(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            var then = NoRoom(failure) ? "its disk has room" : "its disk and folder can be written";
+            report($"The server's data in \"{folder}\" could not all be written as it stopped ({failure.Message}), but nothing "
+                + $"that it kept is lost: start it again once {then}.");
+            return false;
+        }
+    }
+
+    /// <summary>Whether the failure is a full disk, as SQLite or the system says it.</summary>
+    static bool NoRoom(Exception failure) => failure is SqliteException sqlite ? IsFull(sqlite) : failure.HResult == NoSpace;
 
     static bool IsFull(SqliteException failure) =>
         failure.SqliteErrorCode == SQLITE_FULL || failure.SqliteExtendedErrorCode == SQLITE_IOERR_SHMSIZE;

@@ -1,9 +1,23 @@
 namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>
-/// The database's name no longer leads to the file that the server opened, or another program wrote the file: the server
-/// keeps nothing more. The message is for the player and for the one who keeps the server.
+/// The database's name no longer leads to the file that the server opened, or another program wrote the file or its journal:
+/// the server keeps nothing more. The message is for the player and for the one who keeps the server, and says what was lost.
 /// </summary>
-sealed class DatabaseMoved(string file) : IOException(
-    $"The server's database \"{file}\" was moved, replaced, written over or deleted while the server ran, so it keeps nothing "
-        + "more, and leaves the file now at that name as it is: start the server again to use that file.");
+sealed class DatabaseMoved(string message) : IOException(message)
+{
+    public static string Words(string file) =>
+        $"The server's database \"{file}\" was moved, replaced, written over or deleted while the server ran, so it keeps nothing "
+            + "more, and leaves the file now at that name as it is: start the server again to use that file.";
+
+    /// <param name="requests">How many transactions the journal held.</param>
+    public static string JournalWrittenOver(string file, int requests) =>
+        $"The server's journal \"{file}-wal\" was written over by another program while the server ran: what the server kept "
+            + $"in the last {requests} requests, since it last wrote its journal into \"{file}\", is lost, and it keeps nothing more. "
+            + $"\"{file}\" is whole as it was then: move \"server.db-wal\" away, and start the server again.";
+
+    public static string JournalMoved(string file) =>
+        $"The server's journal \"{file}-wal\" was moved, replaced or deleted while the server ran: the server wrote all that it "
+            + $"kept into \"{file}\", so nothing is lost, and it keeps nothing more and leaves what stands at that name as it is: "
+            + "start the server again.";
+}

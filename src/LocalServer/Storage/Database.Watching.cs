@@ -1,0 +1,288 @@
+using System.Runtime.InteropServices;
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace Lanternfall.LocalServer.Storage;
+
+/// <summary>
+/// The database and its journal watched while the server runs, and the journal written into the database. SQLite finds the
+/// journal by the database's name and applies any journal to any database, so the journal that it keeps for the file that it
+/// opened must never be left for another file, nor applied to a file that no longer holds what it was kept for; and a
+/// journal written over by another program must never be read again, nor written into the database.
+/// </summary>
+sealed partial class Database
+{
+    /// <summary>How soon a server that takes no requests sees that a file of its database was moved or written.</summary>
+    static readonly TimeSpan WatchEvery = TimeSpan.FromSeconds(1);
+
+    // SQLite's questions to its file layer: whether the name still leads to the file that it opened, and which file that is.
+    const int HasMovedControl = 20;
+    const int FilePointerControl = 7;
+    const int JournalPointerControl = 28;
+
+    /// <summary>SQLite's journal header: a magic number, the format, the page size, the count of checkpoints, the salts and a checksum.</summary>
+    const int JournalHeaderLength = 32;
+
+    /// <summary>SQLite's own rule: a journal of a thousand pages of 4 KB is written into the database at the change that it holds.</summary>
+    const long LongJournal = 1000 * 4096;
+
+    readonly Action<string> report;
+    readonly Timer? watch;
+    DatabaseState state;
+
+    /// <summary>What the server said when it let go of the database, with which it refuses every later request.</summary>
+    string letGo = "";
+
+    /// <summary>Which file the journal is, as the system numbers it, and its header, as the server last left them.</summary>
+    string? journalFile;
+
+    byte[] journalHeader = [];
+
+    /// <summary>What the database's header held when the server last wrote its journal into it (<see cref="JournalOwner.KeyOf"/>).</summary>
+    string written = "";
+
+    /// <summary>How many transactions the journal holds.</summary>
+    int kept;
+
+    string JournalPath => $"{file}-wal";
+
+    void Watch()
+    {
+        lock (turn)
+        {
+            if (state is not DatabaseState.Open) return;
+            try
+            {
+                LetGoIfChanged();
+            }
+            catch (Exception failure) when (failure is IOException or SqliteException)
+            {
+                report(failure.Message);
+            }
+        }
+    }
+
+    /// <summary>Whether the server has let go of the database: now, because one of its files changed under it, or before.</summary>
+    bool LetGoIfChanged()
+    {
+        if (state is DatabaseState.LetGo) return true;
+        if (Changed() is not { } said) return false;
+
+        state = DatabaseState.LetGo;
+        letGo = said;
+        report(said);
+        return true;
+    }
+
+    /// <summary>
+    /// Where the database or its journal is no longer what the server left, closes the database, keeping all that it can, and
+    /// says what became of it. Where the database's name leads to another file or to none, the journal goes into the file that
+    /// was opened, wherever it now is, and is emptied, so that neither a later start nor another program applies it to the file
+    /// at the name. A database or journal written over by another program no longer holds what the other was kept for: the
+    /// journal goes unapplied and is left for the next start to refuse. Where the journal's name leads to another file or to
+    /// none, the server's own journal is still open, and goes into the database; what stands at its name is left as it is.
+    /// </summary>
+    string? Changed()
+    {
+        // A journal that the server emptied has no header until its next change begins one, which Kept then names.
+        var journalWhole = journalHeader.Length == 0
+            || Opened(JournalPointerControl, JournalHeaderLength).AsSpan().SequenceEqual(journalHeader);
+        string said;
+        if (HasMoved())
+        {
+            if (journalWhole) EmptyJournal();
+            else KeepJournalAtClose();
+
+            // The owner speaks of files that no longer stand at the names, and would refuse a database restored with its journal.
+            if (DiskEntries.StatusAt(folder!).Identity == folderIdentity) AfterKept(() => JournalOwner.Forget(folder!));
+            said = DatabaseMoved.Words(file);
+        }
+        else if (DatabaseKey() != written)
+        {
+            KeepJournalAtClose();
+            NameOwnFiles();
+            said = DatabaseMoved.Words(file);
+        }
+        else if (!journalWhole)
+        {
+            KeepJournalAtClose();
+            NameOwnFiles();
+            said = DatabaseMoved.JournalWrittenOver(file, kept);
+        }
+        else if (DiskEntries.StatusAt(JournalPath).Identity != journalFile)
+        {
+            EmptyJournal();
+            KeepJournalAtClose();
+            said = DatabaseMoved.JournalMoved(file);
+        }
+        else
+        {
+            return null;
+        }
+
+        connection.Close();
+        return said;
+    }
+
+    /// <summary>
+    /// The owner names the journal and the database that the server kept, even where it last said that neither was known, as
+    /// just before a checkpoint: the next start then refuses what another program wrote at their names.
+    /// </summary>
+    void NameOwnFiles() => AfterKept(() => SayOwner(known: true));
+
+    bool HasMoved()
+    {
+        var isMoved = 0;
+        return sqlite3_file_control(connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, ref isMoved) == SQLITE_OK
+            && isMoved != 0;
+    }
+
+    /// <summary>What the database's header holds, read through the file that SQLite opened.</summary>
+    /// <remarks>
+    /// Never through a file of our own: the system lets go of every lock that a process holds on a file when it closes any
+    /// of its handles to it, and SQLite's lock keeps other servers out.
+    /// </remarks>
+    string DatabaseKey() => JournalOwner.KeyOf(Opened(FilePointerControl, JournalOwner.HeaderLength));
+
+    /// <summary>
+    /// The first bytes of the database or its journal, read through the file that SQLite opened, by SQLite's own read; none
+    /// where the file is shorter, or not open.
+    /// </summary>
+    byte[] Opened(int control, int length)
+    {
+        var opened = IntPtr.Zero;
+        if (sqlite3_file_control(connection.Handle!.DangerousGetHandle(), "main", control, ref opened) != SQLITE_OK
+            || opened == IntPtr.Zero
+            || Marshal.ReadIntPtr(opened) is var methods && methods == IntPtr.Zero)
+        {
+            return [];
+        }
+
+        // The file's methods begin with their version and the one that closes it, each taking the room of a pointer.
+        var read = Marshal.GetDelegateForFunctionPointer<ReadFile>(Marshal.ReadIntPtr(methods, 2 * IntPtr.Size));
+        var bytes = new byte[length];
+        return read(opened, bytes, length, 0) == SQLITE_OK ? bytes : [];
+    }
+
+    /// <summary>After a transaction is kept: the first change of a journal makes its header, which the owner then names.</summary>
+    void Kept(bool changed)
+    {
+        if (changed) kept++;
+        if (!changed || journalHeader.Length > 0) return;
+
+        journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
+        AfterKept(() => SayOwner(known: true));
+    }
+
+    /// <summary>Writes a long journal into the database, as SQLite would at the change; a full disk leaves it for a later one.</summary>
+    void CheckpointIfLong()
+    {
+        if (new FileInfo(JournalPath) is { Exists: true, Length: >= LongJournal }) AfterKept(Checkpoint);
+    }
+
+    /// <summary>
+    /// Work on the server's files after what it kept, which cannot fail a request that was kept nor keep the server from letting
+    /// go of its database: a full or failing disk is said to the one who keeps the server, as a full disk is during play, and
+    /// the journal holds what was kept under an owner that says no more than it knows.
+    /// </summary>
+    void AfterKept(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            report(NoRoom(failure)
+                ? new StorageFull(folder, failure).Message
+                : $"The server's data in \"{folder}\" could not all be written ({failure.Message}), but nothing that it kept is lost.");
+        }
+    }
+
+    /// <summary>
+    /// Writes the journal into the database and begins the next one. Before, the database is given a stamp that no other
+    /// holds, so that the file is told from any other by its header; after, the next journal is begun with another, so that
+    /// the owner can name it at once by its salts.
+    /// </summary>
+    /// <exception cref="SqliteException">A full or failing disk left part of the journal out of the database.</exception>
+    void Checkpoint()
+    {
+        if (WriteJournalIn(stamped: true) is not { } answer) return;
+
+        if (answer == SQLITE_OK) kept = 0;
+        written = DatabaseKey();
+        journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
+
+        // Cut short, the file holds part of the journal, and the owner says no more than that.
+        SqliteException.ThrowExceptionForRC(answer, connection.Handle);
+        Stamp();
+        journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
+        SayOwner(known: true);
+    }
+
+    /// <summary>
+    /// Writes what the journal holds into the database. The owner says first that what the file holds is not known, so that a
+    /// server killed meanwhile leaves an owner that says no more than it knows: the file then holds part of the journal, which
+    /// a start must apply again. Then a running server looks again whether the journal and the database are its own: SQLite
+    /// checks none of the journal's entries as it writes them into the file. SQLite's answer, not OK where a full or failing
+    /// disk left part of the journal out; null where the server has let go of the database.
+    /// </summary>
+    int? WriteJournalIn(bool stamped)
+    {
+        SayOwner(known: false);
+        if (stamped) Stamp();
+        return state is DatabaseState.Open && LetGoIfChanged() ? null : EmptyJournal();
+    }
+
+    void Stamp() => Execute($"PRAGMA user_version = {JournalOwner.NewStamp()}");
+
+    /// <summary>
+    /// Says which journal the server keeps, and what the database holds, or that this is not known while the journal goes into
+    /// it. Only Linux says which file a name leads to; elsewhere no owner is kept.
+    /// </summary>
+    void SayOwner(bool known)
+    {
+        journalFile = DiskEntries.StatusAt(JournalPath).Identity;
+        if (journalFile is null) return;
+
+        new JournalOwner(journalFile, JournalOwner.SaltsOf(journalHeader), known ? written : null).Write(folder!, folderHeld!);
+    }
+
+    /// <summary>
+    /// Once the server has stopped and SQLite has let go of its files, nothing is left whose owner must be told; a journal that
+    /// SQLite could not write whole into the database is left with what the file now holds, read through its name now that no
+    /// lock of SQLite's can be lost.
+    /// </summary>
+    void ForgetJournal()
+    {
+        if (DiskEntries.StatusAt(JournalPath) is not { Kind: EntryKind.File, Identity: { } journal })
+        {
+            JournalOwner.Forget(folder!);
+            return;
+        }
+
+        var (salts, database) = (JournalOwner.Start(JournalPath, JournalHeaderLength), JournalOwner.Start(file, JournalOwner.HeaderLength));
+        new JournalOwner(journal, JournalOwner.SaltsOf(salts), JournalOwner.KeyOf(database)).Write(folder!, folderHeld!);
+    }
+
+    /// <summary>
+    /// Writes what the journal holds into the database and cuts the journal to nothing, through the files that are open, so
+    /// that whatever other name the journal has holds nothing that a start could apply again. SQLite's answer: not OK where a
+    /// full or failing disk left part of the journal out.
+    /// </summary>
+    int EmptyJournal() => sqlite3_exec(connection.Handle, "PRAGMA wal_checkpoint(TRUNCATE)");
+
+    /// <summary>SQLite would otherwise write the journal into the database as it closes it, and remove it by its name.</summary>
+    void KeepJournalAtClose() => sqlite3_db_config(connection.Handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int ReadFile(IntPtr file, byte[] into, int length, long offset);
+
+    [DllImport("e_sqlite3", CallingConvention = CallingConvention.Cdecl)]
+    static extern int sqlite3_file_control(
+        IntPtr database, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int control, ref int answer);
+
+    [DllImport("e_sqlite3", CallingConvention = CallingConvention.Cdecl)]
+    static extern int sqlite3_file_control(
+        IntPtr database, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int control, ref IntPtr answer);
+}
