@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Lanternfall.LocalServer.Accounts;
 
@@ -127,6 +128,52 @@ public sealed class TitleJourneys
         game.Settle();
         Assert.Null(Stage.Find("StartButton"));
         Assert.Single(game.Wire.SentTo("account_new"));
+    }
+
+    /// <summary>As after the server's database was lost while the game was closed.</summary>
+    [Fact]
+    public void An_account_that_the_server_has_lost_is_named_and_a_new_one_made_while_its_file_is_kept()
+    {
+        using var game = Journey.AtHome();
+        var (lost, file) = (game.State.accountData.UID, game.FileAt("KX_AccountData.dat"));
+        var bytes = File.ReadAllBytes(file);
+        game.Server.Visit(realm =>
+        {
+            realm.Records.Remove<Account>(int.Parse(lost, CultureInfo.InvariantCulture));
+            return 0;
+        });
+        game.StartAgain();
+
+        var question = $"The server does not know account {lost}";
+        game.TapWhenReady("StartButton");
+        game.WaitForMessage(question);
+        game.Settle();
+        game.Snapshot("UnknownAccount");
+        Assert.Contains(game.Log.Lines, line => line.Contains($"does not know the account {lost} of \"{file}\""));
+
+        // Cancel leaves everything as it was, and Start asks again.
+        game.TapWhenReady("MessageCancel");
+        game.TapWhenReady("StartButton");
+        game.WaitForMessage(question);
+        Assert.Empty(game.Wire.SentTo("account_new"));
+        Assert.Equal(bytes, File.ReadAllBytes(file));
+
+        game.TapWhenReady("MessageOK");
+        game.StepUntil(() => game.CanTap("World1"));
+        Assert.Equal(bytes, File.ReadAllBytes(file + QZ_AccountData.SetAsideSuffix + 1));
+        var made = game.State.accountData.UID;
+        Assert.True(game.Sees("ID: " + made));
+        Assert.Null(Stage.Find("World1/ButtonGraphic/Star"));
+
+        game.TapWhenReady("World1");
+        game.TapWhenReady("NameEntry");
+        game.Type("Wren");
+        game.TapWhenReady("NameOKButton");
+        game.ArriveHome();
+        game.StartAgain();
+        game.ChooseWorld();
+        game.ArriveHome();
+        Assert.Equal((made, "Wren"), (game.State.accountData.UID, game.Player.playerName));
     }
 
     [Fact]

@@ -96,6 +96,11 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
             yield break;
         }
 
+        MakeAccount();
+    }
+
+    void MakeAccount()
+    {
         Exchange.Begin();
         ClientAccountNew();
     }
@@ -124,7 +129,32 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
         WorldLayer.Show();
         yield return Wait.Until(() => WorldLayer.isLoaded);
         if (!WorldLayer.isError) yield break;
+        if (WorldLayer.isAccountUnknown)
+        {
+            OfferNewAccount();
+            yield break;
+        }
+
         yield return Wait.Until(() => !QZ_MessageClass.IsEnable());
         ShowIdle();
+    }
+
+    /// <summary>
+    /// The server has lost the account of the file, or no longer takes this device's checksum for it, so only a new account
+    /// leads on. Cancel keeps all as it is, for a server that may know the account again.
+    /// </summary>
+    void OfferNewAccount()
+    {
+        var account = State.accountData.UID;
+        KX_Log.Warning($"The server does not know the account {account} of \"{State.GetAccountDataPath()}\".");
+        QZ_MessageDialogClass.Show(Texts.Format(Line.UnknownAccount, account), MakeNewAccount, ShowIdle);
+    }
+
+    /// <summary>The old account is no longer the file's, so the file is set aside, not written over, for the new one.</summary>
+    void MakeNewAccount()
+    {
+        State.accountData.Reset();
+        ShowAccountID();
+        MakeAccount();
     }
 }
