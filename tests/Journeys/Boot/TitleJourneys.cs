@@ -6,6 +6,8 @@ namespace Lanternfall.Journeys.Boot;
 
 public sealed class TitleJourneys
 {
+    const string AccountFile = "KX_AccountData.dat";
+
     [Fact]
     public void A_newcomer_goes_from_the_logo_through_a_world_and_a_name_to_the_loading_scene()
     {
@@ -84,24 +86,40 @@ public sealed class TitleJourneys
         game.StepUntil(() => game.CanTap("World1"));
     }
 
-    [Fact]
-    public void An_account_that_the_disk_cannot_keep_is_asked_for_again_and_kept_once_it_can()
+    /// <summary>
+    /// What keeps the account file from being written is what the retry panel names, not the network, and Try again asks
+    /// for the same account once it is out of the way.
+    /// </summary>
+    [Theory]
+    [InlineData("full disk")]
+    [InlineData("folder")]
+    [InlineData("refusal")]
+    public void An_account_that_the_device_cannot_keep_is_asked_for_again_and_kept_once_it_can(string obstacle)
     {
-        FullDisk disk = null!;
-        using var game = new Journey(new JourneyOptions
-        {
-            Files = folder => disk ??= new FullDisk(folder, name => name.StartsWith("KX_AccountData", StringComparison.Ordinal)),
-        });
+        Refusing disk = null!;
+        using var game = new Journey(new JourneyOptions { Files = folder => disk ??= new Refusing(folder, obstacle) });
+        var file = game.FileAt(AccountFile);
+        if (obstacle == "folder") Directory.CreateDirectory(file);
         game.AllowNetworkErrors();
         game.TapWhenReady("StartButton");
         game.StepUntil(() => game.CanTap("TryButton2"));
         game.Settle();
-        game.Snapshot("TitleAccountRetry");
-        Assert.True(game.Sees($"There is no room left on the disk for the game's files in \"{game.DataFolder}\"."));
+        game.Snapshot("TitleAccountRetry-" + obstacle.Replace(' ', '-'));
+        var why = obstacle switch
+        {
+            "full disk" => $"There is no room left on the disk for the game's files in \"{game.DataFolder}\".",
+            "folder" => $"This device could not keep what the server sent. The account file \"{file}\" cannot be written: "
+                + "it is a folder, not a file. Put that right, then try again.",
+            _ => $"This device could not keep what the server sent. The account file \"{file}\" cannot be written: "
+                + Refusing.Denied,
+        };
+        Assert.True(game.Sees(why), string.Join(" | ", game.VisibleTexts()));
+        Assert.False(game.Sees(ST.sys(12)));
         game.Log.ExpectError("ERROR: Save file Fail:");
         Assert.False(game.CanTap("World1"));
 
-        disk.IsFull = false;
+        if (obstacle == "folder") Directory.Delete(file);
+        disk.IsRefusing = false;
         game.TapWhenReady("TryButton2");
         game.StepUntil(() => game.CanTap("World1"));
         var account = game.State.accountData.UID;
@@ -363,5 +381,27 @@ public sealed class TitleJourneys
         Assert.True(field.Text == letters[..kept],
             $"The hint says that a longer name keeps {kept}; the field holds \"{field.Text}\".");
         game.Snapshot("NewGameLayer-cut");
+    }
+
+    /// <summary>A data folder whose disk is full for the account file, or whose system refuses to write it.</summary>
+    sealed class Refusing(string folder, string obstacle) : FileStore(folder)
+    {
+        public const string Denied = "Access to the path is denied.";
+
+        /// <summary>The number by which the system says that a disk is full.</summary>
+        const int NoSpace = 28;
+
+        public bool IsRefusing { get; set; } = true;
+
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            if (IsRefusing && Path.GetFileName(fullPath).StartsWith(AccountFile, StringComparison.Ordinal))
+            {
+                if (obstacle == "full disk") throw new IOException("No space left on device", NoSpace);
+                if (obstacle == "refusal") throw new UnauthorizedAccessException(Denied);
+            }
+
+            base.WriteThrough(fullPath, bytes);
+        }
     }
 }

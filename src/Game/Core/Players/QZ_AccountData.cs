@@ -66,10 +66,22 @@ public sealed class QZ_AccountData
         if (SaveAccountData(savePath) is { } failure)
         {
             Identity = before;
-            throw new IOException("The account file could not be written: " + savePath, failure);
+            throw new IOException(CannotWrite(savePath, failure), failure);
         }
 
         loaded = true;
+    }
+
+    /// <summary>Renames the file beside itself, under the first number that is free, for support to recover the account.</summary>
+    /// <returns>The name that it has now.</returns>
+    /// <exception cref="IOException">It could not be renamed, and stays where it was.</exception>
+    public static string SetAside(string path)
+    {
+        var number = 1;
+        while (Files.Exists(path + SetAsideSuffix + number)) number++;
+        var aside = path + SetAsideSuffix + number;
+        Files.Move(path, aside);
+        return aside;
     }
 
     /// <param name="isDecode">Writes plain JSON.</param>
@@ -108,5 +120,14 @@ public sealed class QZ_AccountData
             KX_Log.Error($"ERROR: SaveAccountData: cannot set aside {path} : {exception.Message}");
             return exception;
         }
+    }
+
+    /// <summary>Names what stands in the way where it is no file, since the system only says that the write failed.</summary>
+    static string CannotWrite(string path, Exception failure)
+    {
+        var why = DiskEntry.KindAt(path) is var kind and not (EntryKind.File or EntryKind.Missing)
+            ? $"it is {DiskEntry.Describe(kind)}, not a file."
+            : failure.Message;
+        return $"The account file \"{path}\" cannot be written: {why}";
     }
 }
