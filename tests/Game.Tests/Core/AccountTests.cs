@@ -32,7 +32,7 @@ public sealed class AccountTests : GameTest
     [Fact]
     public void Every_unreadable_account_file_is_kept_when_a_new_account_takes_its_place()
     {
-        var path = State.GetAccountDataPath();
+        var (path, number) = (State.GetAccountDataPath(), 0);
         foreach (var damaged in new[] { "first!", "second!" })
         {
             Files.WriteText(path, damaged);
@@ -42,6 +42,9 @@ public sealed class AccountTests : GameTest
 
             Account.UID = "NEW";
             Account.SaveAccountData(path);
+            var aside = path + QZ_AccountData.SetAsideSuffix + ++number;
+            Assert.Equal($"A file at \"{path}\" is kept as \"{aside}\", for a new account to take its name.", Game.Log.Faults[^1]);
+            Game.Log.TakeErrors();
         }
 
         Game.Restart(quit: false);

@@ -162,12 +162,12 @@ public sealed class TitleJourneys
         });
         game.StartAgain();
 
-        var question = $"The server does not know account {lost}";
+        var question = $"The server no longer takes account {lost} from this device.";
         game.TapWhenReady("StartButton");
         game.WaitForMessage(question);
         game.Settle();
         game.Snapshot("UnknownAccount");
-        Assert.Contains(game.Log.Lines, line => line.Contains($"does not know the account {lost} of \"{file}\""));
+        Assert.Contains(game.Log.Lines, line => line.Contains($"no longer takes the account {lost} of \"{file}\" from this device."));
 
         // Cancel leaves everything as it was, and Start asks again.
         game.TapWhenReady("MessageCancel");
@@ -178,7 +178,15 @@ public sealed class TitleJourneys
 
         game.TapWhenReady("MessageOK");
         game.StepUntil(() => game.CanTap("World1"));
-        Assert.Equal(bytes, File.ReadAllBytes(file + QZ_AccountData.SetAsideSuffix + 1));
+        var aside = file + QZ_AccountData.SetAsideSuffix + 1;
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Equal(
+            [$"The file of account {lost}, which the server no longer takes from this device, is kept as \"{aside}\"."],
+            game.Log.Faults);
+        game.Log.ExpectError(" is kept as ");
+        // A device without an account, as on a first start, has no player in any world either.
+        var asked = game.Wire.SentTo("account_new").Single().Body;
+        Assert.Equal(("", 0, 0), (asked["accountUID"]!.Text, asked["UID"]!.Int, asked["worldID"]!.Int));
         var made = game.State.accountData.UID;
         Assert.True(game.Sees("ID: " + made));
         Assert.Null(Stage.Find("World1/ButtonGraphic/Star"));

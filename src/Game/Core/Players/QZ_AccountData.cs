@@ -105,15 +105,17 @@ public sealed class QZ_AccountData
     /// <summary>A file that could not be read may be the only key to an account, so it is kept for support to recover.</summary>
     Exception? ReplaceUnread(string path)
     {
-        var number = 1;
-        while (Files.Exists(path + SetAsideSuffix + number)) number++;
-        var aside = path + SetAsideSuffix + number;
         try
         {
-            Files.Move(path, aside);
-            if (Write(path, isDecode: false) is not { } failure) return null;
-            Files.Move(aside, path);
-            return failure;
+            var aside = SetAside(path);
+            if (Write(path, isDecode: false) is { } failure)
+            {
+                Files.Move(aside, path);
+                return failure;
+            }
+
+            EngineLog.Fault($"A file at \"{path}\" is kept as \"{aside}\", for a new account to take its name.");
+            return null;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
