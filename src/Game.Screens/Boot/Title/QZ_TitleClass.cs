@@ -172,7 +172,6 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
         }
 
         State.Reset();
-        State.accountData.Reset();
         ShowAccountID();
         MakeAccount();
     }
