@@ -155,12 +155,9 @@ public sealed class TitleJourneys
         using var game = Journey.AtHome();
         var (lost, file) = (game.State.accountData.UID, game.FileAt("KX_AccountData.dat"));
         var bytes = File.ReadAllBytes(file);
-        game.Server.Visit(realm =>
-        {
-            realm.Records.Remove<Account>(int.Parse(lost, CultureInfo.InvariantCulture));
-            return 0;
-        });
-        game.StartAgain();
+        // A name that anything takes is passed over.
+        Directory.CreateDirectory(file + QZ_AccountData.SetAsideSuffix + 1);
+        LoseAccount(game);
 
         var question = $"The server no longer takes account {lost} from this device.";
         game.TapWhenReady("StartButton");
@@ -178,7 +175,7 @@ public sealed class TitleJourneys
 
         game.TapWhenReady("MessageOK");
         game.StepUntil(() => game.CanTap("World1"));
-        var aside = file + QZ_AccountData.SetAsideSuffix + 1;
+        var aside = file + QZ_AccountData.SetAsideSuffix + 2;
         Assert.Equal(bytes, File.ReadAllBytes(aside));
         Assert.Equal(
             [$"The file of account {lost}, which the server no longer takes from this device, is kept as \"{aside}\"."],
@@ -200,6 +197,39 @@ public sealed class TitleJourneys
         game.ChooseWorld();
         game.ArriveHome();
         Assert.Equal((made, "Wren"), (game.State.accountData.UID, game.Player.playerName));
+    }
+
+    /// <summary>A file that cannot be set aside is not left for a new account to write over: nothing changes.</summary>
+    [Fact]
+    public void An_account_file_that_cannot_be_set_aside_keeps_the_old_account()
+    {
+        using var game = Journey.AtHome();
+        var (lost, file) = (game.State.accountData.UID, game.FileAt("KX_AccountData.dat"));
+        LoseAccount(game);
+        game.TapWhenReady("StartButton");
+        game.WaitForMessage("The server no longer takes account");
+        File.Delete(file);
+
+        game.TapWhenReady("MessageOK");
+        game.WaitForMessage($"The file of account {lost} cannot be set aside for a new one: ");
+        game.Snapshot("UnknownAccount-kept");
+        game.Log.ExpectError("cannot be set aside");
+        game.TapWhenReady("MessageClose");
+        game.StepUntil(() => game.CanTap("StartButton"));
+        Assert.Equal(lost, game.State.accountData.UID);
+        Assert.Empty(game.Wire.SentTo("account_new"));
+    }
+
+    /// <summary>Takes the account of the journey's player off the server, which keeps the rest.</summary>
+    static void LoseAccount(Journey game)
+    {
+        var account = int.Parse(game.State.accountData.UID, CultureInfo.InvariantCulture);
+        game.Server.Visit(realm =>
+        {
+            realm.Records.Remove<Account>(account);
+            return 0;
+        });
+        game.StartAgain();
     }
 
     [Fact]

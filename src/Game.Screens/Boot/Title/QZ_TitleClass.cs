@@ -165,7 +165,7 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            var line = $"The file of account {account}, \"{path}\", cannot be set aside for a new one: {failure.Message}";
+            var line = $"The file of account {account} cannot be set aside for a new one: {failure.Message}";
             KX_Log.Error("ERROR: " + line);
             QZ_MessageDialogClass.Show(line, ShowIdle);
             return;

@@ -78,7 +78,7 @@ public sealed class QZ_AccountData
     public static string SetAside(string path)
     {
         var number = 1;
-        while (Files.Exists(path + SetAsideSuffix + number)) number++;
+        while (DiskEntry.KindAt(path + SetAsideSuffix + number) != EntryKind.Missing) number++;
         var aside = path + SetAsideSuffix + number;
         Files.Move(path, aside);
         return aside;
