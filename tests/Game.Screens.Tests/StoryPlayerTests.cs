@@ -179,7 +179,7 @@ public sealed class StoryPlayerTests : IDisposable
         var framesBeside = 0;
         run.StepUntil(() =>
         {
-            var (lines, corner) = (AreaOf(text.Node, text.Bounds), AreaOf(hint.Node, hint.Bounds));
+            var (lines, corner) = (LayoutArea.Of(text.Node, text.Bounds), LayoutArea.Of(hint.Node, hint.Bounds));
             Assert.False(lines.Overlaps(corner), "The text runs under the hint.");
             if (lines.Y < corner.Max.Y && corner.Y < lines.Max.Y) framesBeside++;
             return ends > 0;
@@ -337,14 +337,6 @@ public sealed class StoryPlayerTests : IDisposable
     Node AddRealButton() => Stage.Add(Kit.Button("Real", "Go", () => presses++).At(300, 100), Stage.Find(UiCamera.Center));
 
     void TapBackground() => run.TapAt(0, 0);
-
-    /// <summary>The upright rectangle in layout units round a rectangle of the node's own.</summary>
-    static Rect AreaOf(Node node, Rect local)
-    {
-        Vector2[] corners = [local.Min, local.Max, new(local.X, local.Max.Y), new(local.Max.X, local.Y)];
-        var placed = corners.Select(corner => Vector2.Transform(corner, node.LocalToWorld)).ToList();
-        return Rect.Between(placed.Aggregate(Vector2.Min), placed.Aggregate(Vector2.Max));
-    }
 
     void ChooseFromMenu(string button)
     {

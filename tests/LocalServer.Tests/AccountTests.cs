@@ -4,9 +4,6 @@ using Nodes = System.Text.Json.Nodes;
 
 public class AccountTests
 {
-    /// <summary>The line that says where the account file of a device that forgot its account went.</summary>
-    const string KeptAside = ", for a new account to take its name.";
-
     const string BadName = "That will not do as a name.";
 
     /// <summary>Also for a name of which nothing shows.</summary>
@@ -34,8 +31,6 @@ public class AccountTests
         run.Send<QZ_ClientAccountNew>(request => request.Execute());
         var (uid, lostChecksum) = (account.UID, account.checksum);
         account.Reset();
-        // A device that forgot its account keeps the file of the one that the reply brought first aside.
-        run.Log.AllowErrors(KeptAside);
 
         run.Resend<QZ_ClientAccountNew>(request => request.Execute());
         Assert.Equal((uid, accounts + 1), (account.UID, CountAccounts(run)));
@@ -141,7 +136,6 @@ public class AccountTests
         run.Send<QZ_ClientAccountNew>(request => request.Execute());
         var first = run.State.accountData.UID;
         run.State.accountData.Reset();
-        run.Log.AllowErrors(KeptAside);
 
         if (change == "a new action") KX_Client.NewSeqNo();
         else if (change == "another device") run.State.deviceID = "second-device";

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lanternfall.LocalServer.Tests;
 
 /// <summary>
@@ -12,15 +10,14 @@ static class Unwritable
     public static IDisposable? Make(string file)
     {
         File.SetAttributes(file, FileAttributes.ReadOnly);
-        var undo = new Undo(file, immutable: false);
+        IDisposable undo = new ReadOnly(file);
         if (!CanWrite(file)) return undo;
 
         undo.Dispose();
-        if (!Chattr("+i", file)) return null;
-        undo = new Undo(file, immutable: true);
-        if (!CanWrite(file)) return undo;
+        if (Immutable.Make(file) is not { } immutable) return null;
+        if (!CanWrite(file)) return immutable;
 
-        undo.Dispose();
+        immutable.Dispose();
         return null;
     }
 
@@ -37,27 +34,8 @@ static class Unwritable
         }
     }
 
-    /// <summary>Through the system's own program, which sets the flag where the disk keeps it.</summary>
-    static bool Chattr(string change, string file)
+    sealed class ReadOnly(string file) : IDisposable
     {
-        try
-        {
-            using var chattr = Process.Start(new ProcessStartInfo("chattr", [change, file]) { RedirectStandardError = true })!;
-            chattr.WaitForExit();
-            return chattr.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
-    }
-
-    sealed class Undo(string file, bool immutable) : IDisposable
-    {
-        public void Dispose()
-        {
-            if (immutable) Chattr("-i", file);
-            File.SetAttributes(file, FileAttributes.Normal);
-        }
+        public void Dispose() => File.SetAttributes(file, FileAttributes.Normal);
     }
 }

@@ -46,6 +46,9 @@ public static class Files
 
     public static bool Exists(string path) => File.Exists(Store.Locate(path));
 
+    /// <summary>What stands at the name, where <see cref="Exists"/> tells only of what could be a file.</summary>
+    public static EntryKind KindAt(string path) => DiskEntry.KindAt(Require(path));
+
     public static bool FolderExists(string path) => Directory.Exists(Store.Locate(path));
 
     public static long Length(string path) => new FileInfo(Require(path)).Length;
@@ -104,8 +107,19 @@ public static class Files
     /// <inheritdoc cref="WriteBytes"/>
     public static void Copy(string from, string to) => WriteBytes(to, ReadBytes(from));
 
-    /// <summary>Renames a file, even one that cannot be read. It fails when the new name is taken.</summary>
-    public static void Move(string from, string to) => File.Move(Require(from), Require(to));
+    /// <summary>
+    /// Renames what stands at a name, a folder or a file that cannot be read too, in one step. It fails when the new name is
+    /// taken, and then leaves nothing there.
+    /// </summary>
+    public static void Move(string from, string to)
+    {
+        var (source, target) = (Require(from), Require(to));
+        if (DiskEntry.KindAt(target) != EntryKind.Missing) throw new IOException($"The name \"{target}\" is taken.");
+
+        // Told not to replace, .NET may copy a file that the system refuses to rename, and leave the copy when the file stays.
+        if (DiskEntry.KindAt(source) == EntryKind.Folder) Directory.Move(source, target);
+        else File.Move(source, target, overwrite: true);
+    }
 
     /// <summary>Does nothing when there is no such file.</summary>
     public static void Delete(string path)

@@ -72,13 +72,13 @@ public sealed partial class QZ_BattleMainClass
 
     public void PlayerShowSkillInfo4() => ShowSkillInfo(3);
 
-    /// <summary>The release of a held skill button; the click that follows it chooses the skill, as a tap does.</summary>
+    /// <summary>The release of a held skill button; let go over the button, a click follows and does what a tap does.</summary>
     public void PlayerHideSkillInfo() => skillInfo.Hide();
 
     public void ShowSkillInfo(int skillIndex)
     {
         if (InputActor is not { } actor || SkillOf(actor, skillIndex, nameof(ShowSkillInfo)) is not { } skill) return;
-        skillInfo.Node.Position = skillButton[skillIndex].Node.Position with { Z = skillInfo.Node.Position.Z };
+        skillInfo.PlaceOn(skillButton[skillIndex].Node);
         skillInfo.Show(skillIndex, skill.skillID, skill.skillLevel, skill.skillDefine?.icon ?? 0, actor.charData!);
     }
 

@@ -39,6 +39,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("one\n\nthree\n", 4)]
     [InlineData("lantern keeper lantern keeper", 2)]
     [InlineData("lanternkeeperlanternkeeperlantern", 3)]
+    [InlineData("lantern keeper                              \nlantern", 2)]
     public void Wrapping_keeps_to_the_box(string text, int lines)
     {
         var label = new Label { Text = text, Box = new(220, 0), Wraps = true };

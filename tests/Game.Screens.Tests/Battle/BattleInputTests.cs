@@ -88,24 +88,30 @@ public sealed class BattleInputTests : IDisposable
         Assert.Equal((2, true, false), (battle.curInputSlot, run.CanTap("SkillButton01"), run.CanTap("SkillButton02")));
     }
 
-    /// <summary>A hold shows the explanation, and the click that its release gives chooses, as a tap's does.</summary>
+    /// <summary>
+    /// A hold shows the explanation, and letting go over it is a tap: it chooses a ready skill and takes back the one chosen,
+    /// and on a skill that is cooling down it drops the choice.
+    /// </summary>
     [Theory]
-    [InlineData(1f)]
-    [InlineData(QZ_BattleSkillInfoClass.WAIT_TIME / 2)]
-    public void A_hold_explains_a_skill_and_letting_go_chooses_it_and_a_second_tap_takes_it_back(float seconds)
+    [InlineData(1f, 0, false, BATTLE_PLAYER_SELECT_TARGET, 2)]
+    [InlineData(QZ_BattleSkillInfoClass.WAIT_TIME / 2, 0, false, BATTLE_PLAYER_SELECT_TARGET, 2)]
+    [InlineData(1f, 2, false, BATTLE_PLAYER_SELECT_SKILL, 0)]
+    [InlineData(1f, 1, true, BATTLE_PLAYER_SELECT_SKILL, 0)]
+    public void A_hold_explains_a_skill_and_letting_go_over_it_is_a_tap(
+        float seconds, int chosen, bool isCooling, QZ_BattleMainClass.KX_BattleState state, int skillAfter)
     {
         var battle = Open(Wave(501), Keeper(58));
+        battle.Keeper(0).skillRuntime[1]!.cooldown = isCooling ? 2 : 0;
         run.StepSeconds(1);
-        var point = Touch.PixelAreaOf(Stage.Find("SkillButton01")!.Require<Button>()).Center;
+        if (chosen > 0) run.Tap($"SkillButton{chosen:D2}");
+        var point = Touch.PixelAreaOf(Stage.Find("SkillButton02")!.Require<Button>()).Center;
         run.Feed(input => input.Press(point));
         run.StepSeconds(seconds);
-        Assert.Equal((seconds > QZ_BattleSkillInfoClass.WAIT_TIME, BATTLE_PLAYER_SELECT_SKILL),
-            (run.Sees("Swings the lantern"), battle.battleState));
+        Assert.Equal(seconds > QZ_BattleSkillInfoClass.WAIT_TIME, run.Sees("Three quick strikes"));
 
         run.Feed(input => input.Release(point));
-        Assert.Equal((BATTLE_PLAYER_SELECT_TARGET, false), (battle.battleState, run.Sees("Swings the lantern")));
-        run.Tap("SkillButton01");
-        Assert.Equal(BATTLE_PLAYER_SELECT_SKILL, battle.battleState);
+        Assert.Equal((state, skillAfter, false),
+            (battle.battleState, battle.battleMainAction.GetPlayerCommand(0)!.skillIndex + 1, run.Sees("Three quick strikes")));
     }
 
     [Fact]

@@ -29,6 +29,27 @@ public sealed class AccountTests : GameTest
         Game.Log.ExpectError("ERROR: SaveAccountData: accountData UID == empty");
     }
 
+    /// <summary>
+    /// Only a file that the run could not read is kept: a new game replaces the account file that the run wrote or read.
+    /// </summary>
+    [Fact]
+    public void A_new_game_replaces_the_account_file_that_was_written_or_read()
+    {
+        var path = State.GetAccountDataPath();
+        foreach (var account in new[] { "FIRST", "WRITTEN", "READ" })
+        {
+            if (account == "READ") Game.Restart(quit: false);
+            State.Reset();
+            Account.UID = account;
+            Account.Keep(path, Account.Identity);
+        }
+
+        Assert.Equal([], Directory.GetFileSystemEntries(Game.DataFolder, "*" + QZ_AccountData.SetAsideSuffix + "*"));
+        Assert.Equal([], Game.Log.Faults);
+        Game.Restart(quit: false);
+        Assert.Equal("READ", Account.UID);
+    }
+
     [Fact]
     public void Every_unreadable_account_file_is_kept_when_a_new_account_takes_its_place()
     {
@@ -42,8 +63,7 @@ public sealed class AccountTests : GameTest
 
             Account.UID = "NEW";
             Account.SaveAccountData(path);
-            var aside = path + QZ_AccountData.SetAsideSuffix + ++number;
-            Assert.Equal($"A file at \"{path}\" is kept as \"{aside}\", for a new account to take its name.", Game.Log.Faults[^1]);
+            Assert.EndsWith(" is kept as \"" + path + QZ_AccountData.SetAsideSuffix + ++number + "\".", Game.Log.Faults[^1]);
             Game.Log.TakeErrors();
         }
 

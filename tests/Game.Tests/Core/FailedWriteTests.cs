@@ -2,25 +2,30 @@ namespace Lanternfall.Game.Tests.Core;
 
 public sealed class FailedWriteTests
 {
+    /// <summary>
+    /// Files that the run could not read are set aside before the write, and put back at their names when it fails, with no
+    /// line that says they were kept elsewhere.
+    /// </summary>
     [Theory]
     [InlineData(true, false)]
     [InlineData(true, true)]
     [InlineData(false, false)]
     [InlineData(false, true)]
-    public void The_earlier_files_stay_whole(bool diskIsFull, bool accountWasRead)
+    public void The_earlier_files_stay_whole(bool diskIsFull, bool filesWereRead)
     {
         FillingDisk disk = null!;
         using var game = new GameRun(options => options with { Files = disk = new FillingDisk(options.Files.Folder) });
         SaveAllAs(game, uid: 1);
+        if (!filesWereRead) Damage(game);
         var before = Contents(game);
 
-        game.State.accountData.loaded = accountWasRead;
         if (diskIsFull) disk.IsFull = true;
         else game.State.debug1 = game.State.debug3 = "too short";
         SaveAllAs(game, uid: 2);
 
         Assert.Equal(3, before.Count);
         Assert.Equal(before, Contents(game));
+        Assert.Equal([], game.Log.Faults);
         Assert.Contains(game.Log.TakeErrors(), error => error.StartsWith("ERROR: Save file Fail:"));
     }
 
@@ -46,6 +51,14 @@ public sealed class FailedWriteTests
         game.SignIn(uid);
         game.State.accountData.UID = "A" + uid;
         game.State.DebugSave();
+    }
+
+    /// <summary>Leaves in each of the three files what no start can read, and starts again.</summary>
+    static void Damage(GameRun game)
+    {
+        foreach (var path in Directory.GetFiles(game.DataFolder)) File.WriteAllText(path, "damaged");
+        game.Restart(quit: false);
+        game.Log.TakeErrors();
     }
 
     static Dictionary<string, string> Contents(GameRun game) =>

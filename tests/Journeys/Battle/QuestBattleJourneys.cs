@@ -188,6 +188,8 @@ public sealed class QuestBattleJourneys
         game.WaitForText(ST.sys(938));
         game.PressBack();
         game.WaitForText(ST.sys(939));
+        game.StepSeconds(0.5f);
+        game.Snapshot("GiveUpQuestion");
         game.PressBack();
         game.WaitForText(ST.sys(938));
         Assert.True(Files.Exists(QZ_QuestPrediction.PREDICTION_SAVE));

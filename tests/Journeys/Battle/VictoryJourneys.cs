@@ -1,6 +1,6 @@
 using Lanternfall.Engine.Drawing.Output;
+using Lanternfall.Game.Screens.Tests;
 using Lanternfall.Journeys.Quests;
-using Lanternfall.Journeys.Tutorial;
 
 namespace Lanternfall.Journeys.Battle;
 

@@ -7,7 +7,8 @@ public sealed class FileKindJourneys
     /// <summary>
     /// What stands at the name of a file that a start reads, and is no file of the game's, is passed over as a damaged file
     /// would be: the start neither waits on a pipe nor reads without end, the player gets home, and one line says which file
-    /// and why, however often the run comes back to it.
+    /// and why, however often the run comes back to it. At a player's file, it is set aside, not written over, with one line
+    /// that says where it went, once the game writes a file of that name: at the close, or for the account at Start.
     /// </summary>
     [Theory]
     [InlineData(KX_GlobalData.FILENAME, "pipe")]
@@ -16,6 +17,9 @@ public sealed class FileKindJourneys
     [InlineData("patch list", "pipe")]
     [InlineData(KX_GlobalData.FILENAME, "huge file")]
     [InlineData(KX_GlobalData.FILENAME, "endless device")]
+    [InlineData(KX_GlobalData.FILENAME, "folder")]
+    [InlineData(KX_GlobalData.BASE_DATA_FILENAME, "folder")]
+    [InlineData(KX_GlobalData.ACCOUNT_DATA_FILENAME, "folder")]
     [InlineData("patch list", "folder")]
     public void A_pipe_a_device_a_folder_or_a_huge_file_at_a_name_of_the_game_is_passed_over_with_one_line(
         string name, string entry)
@@ -35,16 +39,19 @@ public sealed class FileKindJourneys
                 break;
         }
 
-        // Nothing can be written over a folder. A device without an account file is a new one, which the server must first know.
-        game.Log.AllowErrors("ERROR: Load file Fail:", "is not read:", "Is a directory");
+        // A device without an account file is a new one, which the server must first know. Its request for an account has the
+        // same number as the first run's, since the seed is the same, and the server takes it for that one's copy for a while.
+        // The game writes nothing over a folder at the patch list's name.
+        game.Log.AllowErrors("ERROR: Load file Fail:", "is not read:", " is kept as ");
+        if (name == "patch list") game.Log.AllowErrors("Is a directory");
+        var kind = DiskEntry.KindAt(path);
+        game.Calendar.Advance(TimeSpan.FromHours(1));
         game.Restart(quit: false);
-        if (name == KX_GlobalData.ACCOUNT_DATA_FILENAME)
+        game.TapWhenReady("StartButton");
+        game.StepUntil(() => game.CanTap("World1"));
+        if (name != KX_GlobalData.ACCOUNT_DATA_FILENAME)
         {
-            game.StepUntil(() => game.CanTap("StartButton"));
-        }
-        else
-        {
-            game.Press("StartButton", "World1");
+            game.TapWhenReady("World1");
             game.ArriveHome();
         }
 
@@ -53,6 +60,12 @@ public sealed class FileKindJourneys
         Assert.Equal(said, Refusals());
         game.Run.Quit();
         Assert.Equal(said, Refusals());
+        if (name == "patch list") return;
+
+        var aside = path + UnreadFile.Suffix + 1;
+        Assert.Equal(kind, DiskEntry.KindAt(aside));
+        Assert.Equal(EntryKind.File, DiskEntry.KindAt(path));
+        Assert.Single(game.Log.Faults, line => line.EndsWith($" at \"{path}\", which the game could not read, is kept as \"{aside}\"."));
 
         IEnumerable<string> Refusals() => game.Log.Faults.Where(line => line.Contains(" is not read: "));
     }

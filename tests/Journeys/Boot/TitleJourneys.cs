@@ -92,34 +92,59 @@ public sealed class TitleJourneys
     /// </summary>
     [Theory]
     [InlineData("full disk")]
-    [InlineData("folder")]
     [InlineData("refusal")]
     public void An_account_that_the_device_cannot_keep_is_asked_for_again_and_kept_once_it_can(string obstacle)
     {
         Refusing disk = null!;
         using var game = new Journey(new JourneyOptions { Files = folder => disk ??= new Refusing(folder, obstacle) });
         var file = game.FileAt(AccountFile);
-        if (obstacle == "folder") Directory.CreateDirectory(file);
+        var why = obstacle == "full disk"
+            ? $"There is no room left on the disk for the game's files in \"{game.DataFolder}\"."
+            : NotKept(file, Refusing.Denied);
+        AskForAccountInVain(game, "TitleAccountRetry-" + obstacle.Replace(' ', '-'), why, "ERROR: Save file Fail:");
+
+        disk.IsRefusing = false;
+        TryAgainForTheSameAccount(game);
+    }
+
+    /// <summary>A folder at the name that cannot be set aside is named as a folder.</summary>
+    [ImmutableFact]
+    public void A_folder_at_the_account_files_name_that_cannot_be_set_aside_is_named_on_the_retry_panel()
+    {
+        using var game = new Journey();
+        var file = game.FileAt(AccountFile);
+        Directory.CreateDirectory(file);
+        using (Immutable.Make(file))
+        {
+            var why = NotKept(file, "it is a folder, not a file.");
+            AskForAccountInVain(game, "TitleAccountRetry-folder", why, "cannot be set aside");
+        }
+
+        Directory.Delete(file);
+        TryAgainForTheSameAccount(game);
+    }
+
+    static string NotKept(string file, string why) =>
+        $"This device could not keep what the server sent. The account file \"{file}\" cannot be written: {why} "
+        + "Put that right, then try again.";
+
+    /// <param name="logged">What the log holds of the failure.</param>
+    static void AskForAccountInVain(Journey game, string picture, string why, string logged)
+    {
         game.AllowNetworkErrors();
         game.TapWhenReady("StartButton");
         game.StepUntil(() => game.CanTap("TryButton2"));
         game.Settle();
-        game.Snapshot("TitleAccountRetry-" + obstacle.Replace(' ', '-'));
-        var why = obstacle switch
-        {
-            "full disk" => $"There is no room left on the disk for the game's files in \"{game.DataFolder}\".",
-            "folder" => $"This device could not keep what the server sent. The account file \"{file}\" cannot be written: "
-                + "it is a folder, not a file. Put that right, then try again.",
-            _ => $"This device could not keep what the server sent. The account file \"{file}\" cannot be written: "
-                + Refusing.Denied,
-        };
+        game.Snapshot(picture);
         Assert.True(game.Sees(why), string.Join(" | ", game.VisibleTexts()));
         Assert.False(game.Sees(ST.sys(12)));
-        game.Log.ExpectError("ERROR: Save file Fail:");
+        game.Log.ExpectError(logged);
         Assert.False(game.CanTap("World1"));
+    }
 
-        if (obstacle == "folder") Directory.Delete(file);
-        disk.IsRefusing = false;
+    /// <summary>Try again brings the account that the server made, which the next start then knows.</summary>
+    static void TryAgainForTheSameAccount(Journey game)
+    {
         game.TapWhenReady("TryButton2");
         game.StepUntil(() => game.CanTap("World1"));
         var account = game.State.accountData.UID;
@@ -164,7 +189,8 @@ public sealed class TitleJourneys
         game.WaitForMessage(question);
         game.Settle();
         game.Snapshot("UnknownAccount");
-        Assert.Contains(game.Log.Lines, line => line.Contains($"no longer takes the account {lost} of \"{file}\" from this device."));
+        var refusal = $"no longer takes the account {lost} of \"{file}\" from this device.";
+        Assert.Contains(game.Log.Lines, line => line.Contains(refusal));
 
         // Cancel leaves everything as it was, and Start asks again.
         game.TapWhenReady("MessageCancel");
@@ -435,8 +461,9 @@ public sealed class TitleJourneys
         {
             if (IsRefusing && Path.GetFileName(fullPath).StartsWith(AccountFile, StringComparison.Ordinal))
             {
-                if (obstacle == "full disk") throw new IOException("No space left on device", NoSpace);
-                if (obstacle == "refusal") throw new UnauthorizedAccessException(Denied);
+                throw obstacle == "full disk"
+                    ? new IOException("No space left on device", NoSpace)
+                    : new UnauthorizedAccessException(Denied);
             }
 
             base.WriteThrough(fullPath, bytes);

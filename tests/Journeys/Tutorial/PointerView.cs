@@ -1,4 +1,5 @@
 using Lanternfall.Engine.Drawing.Output;
+using Lanternfall.Game.Screens.Tests;
 using Lanternfall.Game.Screens.Battle.Cards;
 
 namespace Lanternfall.Journeys.Tutorial;

@@ -84,7 +84,8 @@ sealed class TextLayout
             var letter = Letters[i];
             lastBreak = i > start && MayBreakBefore(i) ? i : lastBreak;
             width += letter.Advance;
-            var overflows = width > ems && letter.Character != ' ' && i > start;
+            // Spaces and the line's own end take no room, however far the spaces before the end reach.
+            var overflows = width > ems && letter.Character is not (' ' or '\n') && i > start;
             if (letter.Character == '\n' || overflows)
             {
                 var end = !overflows ? i + 1 : lastBreak > start ? lastBreak : i;

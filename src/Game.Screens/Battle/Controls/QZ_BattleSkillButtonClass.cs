@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Screens.Battle.Controls;
 
 /// <summary>
 /// One of the four skills on the wheel. Its press, release and click are the battle's own handlers, by their names: holding
-/// it explains the skill, and the click of a tap or of a hold let go chooses it.
+/// it explains the skill, and letting go over it clicks it, as a tap does.
 /// </summary>
 public sealed class QZ_BattleSkillButtonClass : Component
 {

@@ -8,6 +8,14 @@ public sealed class QZ_BattleSkillInfoClass : Component
     const int NumbersLine = 2307599;
     const int WrapWidth = 22;
 
+    /// <summary>
+    /// Where the panel stands from the middle of the screen, whichever button is held: in the one band of the field that no
+    /// bar crosses, below the lowest that an enemy's plate and its states hang and above the orders on the party's cards, and
+    /// left of the wheel and of the plate that names the keeper.
+    /// </summary>
+    static readonly Vector2 ClearPlace = new(150, -74);
+
+    SpriteRenderer panel = null!;
     SpriteRenderer SkillIndex = null!;
     QZ_SlotIconClass SkillIcon = null!;
     Label SkillName = null!;
@@ -15,18 +23,25 @@ public sealed class QZ_BattleSkillInfoClass : Component
     Label CoolDown = null!;
     float showTime;
 
-    /// <summary>Its origin goes on the button, and the panel stands above and to the left of that.</summary>
     public static QZ_BattleSkillInfoClass Build()
     {
         var info = new QZ_BattleSkillInfoClass();
-        var panel = Kit.Sprite("panel", (780, 364)).Holding(
-            info.SkillIcon = Kit.Icon(96).At(-280, 76),
-            info.SkillIndex = Kit.Sprite("uitext_roulette_1").At(-320, 112),
-            info.SkillName = Kit.Heading("", 536).Tinted(Palette.Gold).LeftAt(-212, 98),
-            info.CoolDown = Kit.Note("", 536).LeftAt(-212, 54),
-            Kit.Divider(656).At(0, 12),
+        info.panel = Kit.Sprite("panel", (780, 328)).Holding(
+            info.SkillIcon = Kit.Icon(96).At(-280, 70),
+            info.SkillIndex = Kit.Sprite("uitext_roulette_1").At(-320, 106),
+            info.SkillName = Kit.Heading("", 536).Tinted(Palette.Gold).LeftAt(-212, 92),
+            info.CoolDown = Kit.Note("", 536).LeftAt(-212, 48),
+            Kit.Divider(656).At(0, 8),
             info.SkillDes = Kit.Paragraph("", (656, 128)).Anchored(Anchor.TopLeft).At(-328, -8));
-        return Kit.Named("SkillInfo", panel.At(-240, 264)).With(new TintGroup()).Hidden().Attach(info);
+        return Kit.Named("SkillInfo", info.panel).With(new TintGroup()).Hidden().Attach(info);
+    }
+
+    /// <summary>The panel goes on the held button, as the battle asks, and its picture to the clear place.</summary>
+    public void PlaceOn(Node button)
+    {
+        Node.Position = button.Position with { Z = Node.Position.Z };
+        var screen = Node.GetAbove<InterfaceCamera>()!.Node.Position;
+        panel.Node.Position = new Vector3(screen.X + ClearPlace.X, screen.Y + ClearPlace.Y, panel.Node.Position.Z);
     }
 
     public void Show(int index, int skillID, int skillLevel, int skillIcon, QZ_CharData charData)

@@ -146,7 +146,8 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
     void OfferNewAccount()
     {
         var account = State.accountData.UID;
-        KX_Log.Warning($"The server no longer takes the account {account} of \"{State.GetAccountDataPath()}\" from this device.");
+        var path = State.GetAccountDataPath();
+        KX_Log.Warning($"The server no longer takes the account {account} of \"{path}\" from this device.");
         QZ_MessageDialogClass.Show(Texts.Format(Line.UnknownAccount, account), MakeNewAccount, ShowIdle);
     }
 
@@ -161,7 +162,8 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
         try
         {
             var aside = QZ_AccountData.SetAside(path);
-            EngineLog.Fault($"The file of account {account}, which the server no longer takes from this device, is kept as \"{aside}\".");
+            EngineLog.Fault(
+                $"The file of account {account}, which the server no longer takes from this device, is kept as \"{aside}\".");
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {

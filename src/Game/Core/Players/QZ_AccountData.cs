@@ -4,7 +4,7 @@ namespace Lanternfall.Game.Core.Players;
 public sealed class QZ_AccountData
 {
     /// <summary>Appended, with a number, to the name of an account file that was replaced without having been read.</summary>
-    public const string SetAsideSuffix = ".unread";
+    public const string SetAsideSuffix = UnreadFile.Suffix;
 
     static readonly JsonFields<QZ_AccountData> fields = new JsonFields<QZ_AccountData>()
         .Field("accountUID", account => ref account.UID)
@@ -21,6 +21,12 @@ public sealed class QZ_AccountData
 
     /// <summary>The account file was missing or unreadable.</summary>
     public bool fileNotExist;
+
+    /// <summary>
+    /// The file at the account's name is one that this run read or wrote whole, which another account may replace. A reset
+    /// leaves it, since the file stays what it was.
+    /// </summary>
+    bool fileIsWhole;
 
     uint _checksum = QZ_Define.U_MASK_2;
 
@@ -52,6 +58,7 @@ public sealed class QZ_AccountData
         var key = KX_GlobalData.Instance.IdentityKey(isDecode);
         loaded = JsonFile.Load(path, key, "base data file", json => ParseAccountDataJSONObject(json, this));
         if (!loaded) fileNotExist = true;
+        if (path == KX_GlobalData.Instance.GetAccountDataPath()) fileIsWhole = loaded;
         return loaded;
     }
 
@@ -72,13 +79,13 @@ public sealed class QZ_AccountData
         loaded = true;
     }
 
-    /// <summary>Renames the file beside itself, under the first number that is free, for support to recover the account.</summary>
+    /// <summary>Renames the file beside itself, under the first free number, for support to recover the account.</summary>
     /// <returns>The name that it has now.</returns>
     /// <exception cref="IOException">It could not be renamed, and stays where it was.</exception>
     public static string SetAside(string path)
     {
         var number = 1;
-        while (DiskEntry.KindAt(path + SetAsideSuffix + number) != EntryKind.Missing) number++;
+        while (Files.KindAt(path + SetAsideSuffix + number) != EntryKind.Missing) number++;
         var aside = path + SetAsideSuffix + number;
         Files.Move(path, aside);
         return aside;
@@ -96,38 +103,19 @@ public sealed class QZ_AccountData
             return new InvalidOperationException(line);
         }
 
-        return isDecode || loaded || !Files.Exists(savePath) ? Write(savePath, isDecode) : ReplaceUnread(savePath);
+        var isAccountFile = savePath == KX_GlobalData.Instance.GetAccountDataPath();
+        var failure = UnreadFile.Replace(savePath, whole: !isAccountFile || fileIsWhole, () => Write(savePath, isDecode));
+        fileIsWhole |= isAccountFile && failure is null;
+        return failure;
     }
 
     Exception? Write(string path, bool isDecode) =>
         JsonFile.WriteOrFailure(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
 
-    /// <summary>A file that could not be read may be the only key to an account, so it is kept for support to recover.</summary>
-    Exception? ReplaceUnread(string path)
-    {
-        try
-        {
-            var aside = SetAside(path);
-            if (Write(path, isDecode: false) is { } failure)
-            {
-                Files.Move(aside, path);
-                return failure;
-            }
-
-            EngineLog.Fault($"A file at \"{path}\" is kept as \"{aside}\", for a new account to take its name.");
-            return null;
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            KX_Log.Error($"ERROR: SaveAccountData: cannot set aside {path} : {exception.Message}");
-            return exception;
-        }
-    }
-
-    /// <summary>Names what stands in the way where it is no file, since the system only says that the write failed.</summary>
+    /// <summary>Names what stands in the way where it is no file, since the system says only that the write failed.</summary>
     static string CannotWrite(string path, Exception failure)
     {
-        var why = DiskEntry.KindAt(path) is var kind and not (EntryKind.File or EntryKind.Missing)
+        var why = Files.KindAt(path) is var kind and not (EntryKind.File or EntryKind.Missing)
             ? $"it is {DiskEntry.Describe(kind)}, not a file."
             : failure.Message;
         return $"The account file \"{path}\" cannot be written: {why}";

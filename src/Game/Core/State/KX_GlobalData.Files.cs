@@ -25,6 +25,9 @@ public sealed partial class KX_GlobalData
     /// <summary>Whom the base file names, as far as this run has read or written it.</summary>
     (int World, int UID)? identityOnFile;
 
+    /// <summary>The save file is one that this run has read or written whole, which may be copied and written over.</summary>
+    bool saveOnFileIsWhole;
+
     (int World, int UID) Identity => (playerData.worldID, playerData.UID);
 
     static string SavePath => Files.DataFolder + FILENAME;
@@ -41,14 +44,18 @@ public sealed partial class KX_GlobalData
 
     public bool Load() => ProcLoad();
 
-    /// <summary>Reads those of the three files that exist. The base file comes last, so its identity wins.</summary>
+    /// <summary>
+    /// Reads those of the three files at whose name anything stands, so that a folder there is said to be no file. The base
+    /// file comes last, so its identity wins.
+    /// </summary>
     public bool ProcLoad()
     {
-        loaded = baseLoaded = false;
-        if (Files.Exists(GetAccountDataPath())) accountData.LoadAccountFile(GetAccountDataPath(), isDecode: false);
+        loaded = baseLoaded = saveOnFileIsWhole = false;
+        identityOnFile = null;
+        if (Stands(GetAccountDataPath())) accountData.LoadAccountFile(GetAccountDataPath(), isDecode: false);
         else accountData.fileNotExist = true;
-        if (Files.Exists(SavePath)) LoadJSONFile(SavePath, isDecode: false);
-        if (Files.Exists(GetBaseDataPath())) LoadBaseFile(GetBaseDataPath(), isDecode: false);
+        if (Stands(SavePath)) LoadJSONFile(SavePath, isDecode: false);
+        if (Stands(GetBaseDataPath())) LoadBaseFile(GetBaseDataPath(), isDecode: false);
         isDirty = true;
         return loaded;
     }
@@ -56,7 +63,9 @@ public sealed partial class KX_GlobalData
     public void LoadJSONFile(string path, bool isDecode)
     {
         KX_Log.Warning("Load save data file:" + path);
-        loaded |= JsonFile.Load(path, SaveKey(isDecode), "save file", ParseSaveJSONObject);
+        var read = JsonFile.Load(path, SaveKey(isDecode), "save file", ParseSaveJSONObject);
+        loaded |= read;
+        if (path == SavePath) saveOnFileIsWhole = read;
     }
 
     public void LoadBaseFile(string path, bool isDecode)
@@ -94,10 +103,12 @@ public sealed partial class KX_GlobalData
         }
 
         ReportSave(SavePath);
-        var path = isDecode ? DebugSavePath : SavePath;
-        failure = JsonFile.WriteOrFailure(path, SaveFormat.Fields.Write(this), SaveKey(isDecode)) ?? failure;
+        var (path, json) = (isDecode ? DebugSavePath : SavePath, SaveFormat.Fields.Write(this));
+        var saved = UnreadFile.Replace(
+            path, isDecode || saveOnFileIsWhole, () => JsonFile.WriteOrFailure(path, json, SaveKey(isDecode)));
         if (isDecode) SaveBaseData(DebugBasePath, isDecode);
-        return failure;
+        else saveOnFileIsWhole |= saved is null;
+        return saved ?? failure;
     }
 
     /// <returns>Why the file could not be written, which is logged; null when it was, or when there is no player to write.</returns>
@@ -110,17 +121,28 @@ public sealed partial class KX_GlobalData
             return null;
         }
 
-        var failure = JsonFile.WriteOrFailure(savePath, baseFields.Write(playerData), IdentityKey(isDecode));
+        var whole = savePath != GetBaseDataPath() || identityOnFile is not null;
+        var failure = UnreadFile.Replace(
+            savePath, whole, () => JsonFile.WriteOrFailure(savePath, baseFields.Write(playerData), IdentityKey(isDecode)));
         if (failure is null) NoteBaseFile(savePath);
         return failure;
     }
 
-    /// <summary>Copies the save file for support to fall back on. The game itself never reads the copy.</summary>
+    /// <summary>
+    /// Copies the save file for support to fall back on. The game itself never reads the copy. A save file that this run
+    /// could not read is not copied, so that it takes the place of no good copy.
+    /// </summary>
     public void BackupSave()
     {
+        if (!saveOnFileIsWhole && Stands(SavePath))
+        {
+            KX_Log.Warning($"BackupSave: the backup is kept, since the save file was not read whole: {SavePath}");
+            return;
+        }
+
         try
         {
-            Files.Copy(FILENAME, BACKUP_FILENAME);
+            Files.Copy(SavePath, Files.DataFolder + BACKUP_FILENAME);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
@@ -137,6 +159,8 @@ public sealed partial class KX_GlobalData
         BackupSave();
         return InternalSaveFile();
     }
+
+    static bool Stands(string path) => Files.KindAt(path) != EntryKind.Missing;
 
     static void ReadOrLog(string reader, Action read)
     {

@@ -99,11 +99,17 @@ public sealed partial class KX_GlobalData : Component
         if (paused) BackUpAndSave();
     }
 
-    /// <summary>A save that fails here is a fault too: the game is closing, and the player would not hear of it.</summary>
+    /// <summary>
+    /// A save that fails here is a fault too: the game is closing, and the player would not hear of it. A file that could not
+    /// be set aside has been heard of already.
+    /// </summary>
     protected override void OnQuit()
     {
         Report(nameof(OnQuit));
-        if (BackUpAndSave() is { } failure) EngineLog.Fault("The game could not be saved as it closed: " + failure.Message);
+        if (BackUpAndSave() is { } failure and not KeptInPlaceException)
+        {
+            EngineLog.Fault("The game could not be saved as it closed: " + failure.Message);
+        }
     }
 
     protected override void OnRemoved() => Report(nameof(OnRemoved));

@@ -57,7 +57,7 @@ public class CaughtExceptionTests
             + Folder + Replace,
             null
         },
-        { Folder + "   at Lanternfall.Game.Core.Players.QZ_AccountData.ReplaceUnread(String path)\n", "System.IO.IOException" },
+        { Folder + "   at Lanternfall.Game.Core.Storage.UnreadFile.Move(String from, String to)\n", "System.IO.IOException" },
     };
 
     const string Folder = " ---> System.IO.IOException: Is a directory : '/d/KX_AccountData.dat'\n"

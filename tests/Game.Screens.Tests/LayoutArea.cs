@@ -1,4 +1,4 @@
-namespace Lanternfall.Journeys.Tutorial;
+namespace Lanternfall.Game.Screens.Tests;
 
 /// <summary>Where things stand on the screen, in layout units with the origin at its centre and y up.</summary>
 static class LayoutArea

@@ -1,0 +1,128 @@
+namespace Lanternfall.Game.Tests.Core;
+
+public sealed class UnreadFileTests : GameTest
+{
+    const string Garbage = "garbage";
+    const string Empty = "empty";
+    const string Folder = "folder";
+
+    QZ_AccountData Account => State.accountData;
+
+    /// <summary>
+    /// A save, base or account file that a start could not read is renamed aside, as it was, before the game writes a new
+    /// one, and one line says where it went; the new files are then read at the next start.
+    /// </summary>
+    [Theory]
+    [InlineData(KX_GlobalData.FILENAME, Garbage)]
+    [InlineData(KX_GlobalData.FILENAME, Empty)]
+    [InlineData(KX_GlobalData.FILENAME, Folder)]
+    [InlineData(KX_GlobalData.BASE_DATA_FILENAME, Garbage)]
+    [InlineData(KX_GlobalData.BASE_DATA_FILENAME, Folder)]
+    [InlineData(KX_GlobalData.ACCOUNT_DATA_FILENAME, Garbage)]
+    [InlineData(KX_GlobalData.ACCOUNT_DATA_FILENAME, Folder)]
+    public void A_file_that_could_not_be_read_is_set_aside_before_a_new_one_takes_its_name(string name, string damage)
+    {
+        SaveAll("A1");
+        var path = Game.DataFolder + name;
+        var damaged = Damage(path, damage);
+        Game.Restart(quit: false);
+        Game.Log.TakeErrors();
+
+        SaveAll("A2");
+
+        var aside = path + UnreadFile.Suffix + 1;
+        Assert.Equal(damaged, Held(aside));
+        var refusal = damage == Folder ? [$"The file \"{path}\" is not read: it is a folder, not a file."] : Array.Empty<string>();
+        var kind = damage == Folder ? "A folder" : "A file";
+        Assert.Equal([.. refusal, $"{kind} at \"{path}\", which the game could not read, is kept as \"{aside}\"."], Game.Log.Faults);
+        Game.Log.TakeErrors();
+
+        Game.Restart(quit: false);
+        Assert.True(State is { loaded: true, baseLoaded: true, accountData: { loaded: true, UID: "A2" } });
+        Assert.Empty(Game.Log.TakeErrors());
+    }
+
+    /// <summary>
+    /// The backup takes only a save that the run read or wrote whole: a damaged one leaves the last good copy, until the game
+    /// has written a save of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(Garbage)]
+    [InlineData(Empty)]
+    public void A_damaged_save_never_takes_the_place_of_the_backup(string damage)
+    {
+        SaveAll("A1");
+        Game.Restart();
+        var backup = Game.DataFolder + KX_GlobalData.BACKUP_FILENAME;
+        var goodCopy = File.ReadAllText(backup);
+        Damage(Game.DataFolder + KX_GlobalData.FILENAME, damage);
+        Game.Restart(quit: false);
+        Game.Log.TakeErrors();
+        Game.SignIn();
+
+        Game.Run.SetPaused(true);
+        Assert.Equal(goodCopy, File.ReadAllText(backup));
+        Game.Log.TakeErrors();
+
+        Game.Run.SetPaused(false);
+        Game.Run.SetPaused(true);
+        Assert.Equal(File.ReadAllText(Game.DataFolder + KX_GlobalData.FILENAME), File.ReadAllText(backup));
+    }
+
+    /// <summary>
+    /// A damaged save that cannot be set aside stays as it is, and nothing is saved in its place. The run hears of it once, at
+    /// its first save, and not again at the close.
+    /// </summary>
+    [ImmutableFact]
+    public void A_damaged_save_that_cannot_be_set_aside_stays_and_is_said_once()
+    {
+        SaveAll("A1");
+        var path = Game.DataFolder + KX_GlobalData.FILENAME;
+        var damaged = Damage(path, Garbage);
+        Game.Restart(quit: false);
+        Game.Log.TakeErrors();
+        Game.SignIn();
+
+        using (Immutable.Make(path))
+        {
+            Game.Run.SetPaused(true);
+            Game.Run.SetPaused(false);
+            Game.Run.SetPaused(true);
+            Game.Restart();
+        }
+
+        Assert.Equal(damaged, Held(path));
+        Assert.Equal([], Directory.GetFileSystemEntries(Game.DataFolder, "*" + UnreadFile.Suffix + "*"));
+        var aside = path + UnreadFile.Suffix + 1;
+        Assert.Equal(
+            [$"A file at \"{path}\", which the game could not read, cannot be set aside as \"{aside}\", so nothing is saved in its place: the system does not allow it."],
+            Game.Log.Faults);
+        Game.Log.TakeErrors();
+    }
+
+    /// <summary>Writes the three files, as a player's first run does.</summary>
+    void SaveAll(string account)
+    {
+        Game.SignIn();
+        Account.UID = account;
+        State.Save();
+        Account.Keep(State.GetAccountDataPath(), Account.Identity);
+    }
+
+    /// <summary>Gives what is left at the path, as <see cref="Held"/> tells it.</summary>
+    static string Damage(string path, string damage)
+    {
+        File.Delete(path);
+        switch (damage)
+        {
+            case Garbage: File.WriteAllBytes(path, [.. Enumerable.Range(0, 300).Select(i => (byte)(i * 7))]); break;
+            case Empty: File.WriteAllText(path, ""); break;
+            case Folder: Directory.CreateDirectory(path); File.WriteAllText(path + "/note", "the player's own"); break;
+        }
+
+        return Held(path);
+    }
+
+    static string Held(string path) =>
+        Directory.Exists(path) ? "folder holding " + File.ReadAllText(path + "/note") : Convert.ToBase64String(File.ReadAllBytes(path));
+}
