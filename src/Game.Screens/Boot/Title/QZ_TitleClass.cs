@@ -161,7 +161,7 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
         var (account, path) = (State.accountData.UID, State.GetAccountDataPath());
         try
         {
-            var aside = QZ_AccountData.SetAside(path);
+            var aside = UnreadFile.SetAside(path);
             EngineLog.Fault(
                 $"The file of account {account}, which the server no longer takes from this device, is kept as \"{aside}\".");
         }

@@ -79,18 +79,6 @@ public sealed class QZ_AccountData
         loaded = true;
     }
 
-    /// <summary>Renames the file beside itself, under the first free number, for support to recover the account.</summary>
-    /// <returns>The name that it has now.</returns>
-    /// <exception cref="IOException">It could not be renamed, and stays where it was.</exception>
-    public static string SetAside(string path)
-    {
-        var number = 1;
-        while (Files.KindAt(path + SetAsideSuffix + number) != EntryKind.Missing) number++;
-        var aside = path + SetAsideSuffix + number;
-        Files.Move(path, aside);
-        return aside;
-    }
-
     /// <param name="isDecode">Writes plain JSON.</param>
     /// <returns>Why nothing was written, which is logged, or null when the file was; the earlier file is then as it was.</returns>
     public Exception? SaveAccountData(string savePath, bool isDecode = false)
