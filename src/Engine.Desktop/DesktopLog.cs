@@ -68,7 +68,14 @@ public sealed class DesktopLog : ILogSink, IDisposable
                 // The folder is held by one copy of the game, so nobody else writes either file. The game makes neither as a
                 // link: one at this run's name goes without what it points at, even one to a folder, which the move would miss.
                 Links.Remove(path);
-                if (File.Exists(path)) File.Move(path, data!.Locate("/" + PreviousFileName)!, overwrite: true);
+                // Anything else at it is no log of the game's, and is left as it is.
+                var kind = DiskEntry.KindAt(path);
+                if (kind is not (EntryKind.File or EntryKind.Missing))
+                {
+                    throw new IOException($"it is {DiskEntry.Describe(kind)}, not a file.");
+                }
+
+                if (kind == EntryKind.File) File.Move(path, data!.Locate("/" + PreviousFileName)!, overwrite: true);
                 file = Writer(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete));
             }
             catch (Exception exception) when (Files.IsFailure(exception))

@@ -10,15 +10,28 @@ public static class SettingsFile
     /// Reads the file as it comes, so that a pipe from the shell serves too, but no further than settings ever reach: a device
     /// that reads without end, or a file of gigabytes, is refused once it has given one byte more.
     /// </summary>
-    /// <exception cref="IOException">The file cannot be read, or holds more.</exception>
+    /// <exception cref="IOException">The file cannot be read, holds more, or is a folder.</exception>
     public static string ReadText(string file)
     {
-        using var stream = File.OpenRead(file);
+        using var stream = Open(file);
         var bytes = new byte[MostBytes + 1];
         var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         if (read > MostBytes) throw new IOException($"\"{file}\" holds more than {MostBytes} bytes, far more than settings do.");
 
         using var reader = new StreamReader(new MemoryStream(bytes, 0, read));
         return reader.ReadToEnd();
+    }
+
+    /// <summary>A folder is named as one: .NET refuses to open it in words that blame the user's rights.</summary>
+    static FileStream Open(string file)
+    {
+        try
+        {
+            return File.OpenRead(file);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(file))
+        {
+            throw new IOException($"\"{file}\" is a folder, not a file.");
+        }
     }
 }

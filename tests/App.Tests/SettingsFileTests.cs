@@ -15,16 +15,19 @@ public sealed class SettingsFileTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    public static TheoryData<string, string, bool> Settings()
+    /// <summary>Each case with why it is refused, after the file's name, or null when it is read.</summary>
+    public static TheoryData<string, string, string?> Settings()
     {
-        var cases = new TheoryData<string, string, bool>();
+        var tooLong = $"holds more than {MostBytes} bytes, far more than settings do.";
+        var cases = new TheoryData<string, string, string?>();
         foreach (var program in (string[])[Game, Server])
         {
-            cases.Add(program, "the sample from a pipe", false);
-            cases.Add(program, "the sample filled out to the bound", false);
-            cases.Add(program, "the sample a byte past the bound", true);
-            cases.Add(program, "a device that reads without end", true);
-            cases.Add(program, "a file of 3 GiB that holds nothing", true);
+            cases.Add(program, "the sample from a pipe", null);
+            cases.Add(program, "the sample filled out to the bound", null);
+            cases.Add(program, "the sample a byte past the bound", tooLong);
+            cases.Add(program, "a device that reads without end", tooLong);
+            cases.Add(program, "a file of 3 GiB that holds nothing", tooLong);
+            cases.Add(program, "a folder", "is a folder, not a file.");
         }
 
         return cases;
@@ -32,18 +35,18 @@ public sealed class SettingsFileTests : IDisposable
 
     /// <summary>
     /// The settings are read as they come, from a pipe too, but no further than a settings file reaches: a device that reads
-    /// without end, or a file of gigabytes, is refused in one line once it has given a byte more. Settings that are read take
-    /// the game on to its window, which it has no display for here, and the server to serving.
+    /// without end, or a file of gigabytes, is refused in one line once it has given a byte more, and a folder is named as one.
+    /// Settings that are read take the game on to its window, which it has no display for here, and the server to serving.
     /// </summary>
     [Theory]
     [MemberData(nameof(Settings))]
-    public void The_settings_are_read_no_further_than_a_settings_file_reaches(string program, string settings, bool refused)
+    public void The_settings_are_read_no_further_than_a_settings_file_reaches(string program, string settings, string? refusal)
     {
         var file = Put(settings);
 
         using var run = Start(program, file);
 
-        if (!refused && program == Server)
+        if (refusal is null && program == Server)
         {
             Assert.StartsWith("Start the game with --server http://127.0.0.1:", run.ReadLine());
             return;
@@ -52,9 +55,7 @@ public sealed class SettingsFileTests : IDisposable
         var (code, errors) = run.Ended();
         Assert.Equal(1, code);
         Assert.Equal(
-            refused
-                ? $"The settings file cannot be read: \"{file}\" holds more than {MostBytes} bytes, far more than settings do."
-                : "There is no display to open a window on.",
+            refusal is null ? "There is no display to open a window on." : $"The settings file cannot be read: \"{file}\" {refusal}",
             Assert.Single(errors));
     }
 
@@ -106,6 +107,9 @@ public sealed class SettingsFileTests : IDisposable
                 break;
             case "a device that reads without end":
                 return "/dev/zero";
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
             default:
                 using (var file = File.Create(path)) file.SetLength(3L << 30);
                 break;

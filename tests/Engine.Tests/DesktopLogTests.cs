@@ -141,15 +141,23 @@ public sealed class DesktopLogTests : IDisposable
 
     string[] Lines(string name) => File.ReadAllLines(Path.Combine(folder.FullName, name));
 
-    [Fact]
-    public void A_file_that_cannot_be_written_is_said_once_and_faults_still_reach_the_terminal()
+    /// <summary>What stands at the file's name is named, and left as it is.</summary>
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe, a device or a socket")]
+    public void A_file_that_cannot_be_written_is_said_once_and_faults_still_reach_the_terminal(string standing)
     {
-        folder.CreateSubdirectory(DesktopLog.FileName);
+        var path = Path.Combine(folder.FullName, DesktopLog.FileName);
+        if (standing == "a folder") File.WriteAllText(Directory.CreateDirectory(path).FullName + "/notes.txt", "mine");
+        else Pipe.Make(path);
         using var log = DesktopLog.Open(Data, terminal);
         log.Write(Severity.Error, "ERROR: File not exist:file:///QZ_Rare.gdpack");
         log.WriteFault("Unhandled exception in a worker: a fault");
 
-        AssertSaidOnceBeforeTheFault($"The log cannot be written to \"{Path.Combine(folder.FullName, DesktopLog.FileName)}\":");
+        AssertSaidOnceBeforeTheFault($"The log cannot be written to \"{path}\": it is {standing}, not a file.");
+        Assert.Equal(standing, DiskEntry.Describe(DiskEntry.KindAt(path)));
+        if (standing == "a folder") Assert.Equal("mine", File.ReadAllText(Path.Combine(path, "notes.txt")));
+        Assert.False(File.Exists(Path.Combine(folder.FullName, DesktopLog.PreviousFileName)));
     }
 
     [FullDiskFact]

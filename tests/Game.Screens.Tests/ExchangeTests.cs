@@ -82,19 +82,19 @@ public sealed class ExchangeTests : IDisposable
     {
         if (begun) Exchange.Begin();
         run.Step(framesBetween);
-        Exchange.OfferRetry(Exchange.JustClose, diskFull: true);
+        Exchange.OfferRetry(Exchange.JustClose, notKept: SystemMessage.DiskFull());
         run.Step(3);
 
         var overlay = QZ_ConnectingMsgClass.Live;
-        Assert.Equal((false, true), (overlay.FailText.Node.IsShown, overlay.DiskFullText.Node.IsShown));
-        Assert.Equal(SystemMessage.DiskFull(), overlay.DiskFullText.Text);
+        Assert.Equal((false, true), (overlay.FailText.Node.IsShown, overlay.NotKeptText.Node.IsShown));
+        Assert.Equal(SystemMessage.DiskFull(), overlay.NotKeptText.Text);
         Assert.NotEqual("", SystemMessage.DiskFull());
         if (begun && framesBetween == 0) run.Snapshot("MessageConnect-disk-full");
 
         QZ_ConnectingMsgClass.Hide();
         Exchange.OfferRetry(Exchange.JustClose);
         run.Step();
-        Assert.Equal((true, false), (overlay.FailText.Node.IsShown, overlay.DiskFullText.Node.IsShown));
+        Assert.Equal((true, false), (overlay.FailText.Node.IsShown, overlay.NotKeptText.Node.IsShown));
         Assert.NotEqual("", overlay.FailText.Text);
     }
 

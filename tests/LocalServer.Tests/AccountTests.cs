@@ -37,7 +37,10 @@ public class AccountTests
         Assert.NotEqual(lostChecksum, account.checksum);
         run.Send<QZ_ClientWorldListGet>(request => request.Execute());
         account.checksum = lostChecksum;
-        Assert.Contains("does not know", run.Refused<QZ_ClientWorldListGet>(request => request.Execute()));
+        KX_Client.NewSeqNo();
+        var refused = run.Resend<QZ_ClientWorldListGet>(request => request.Execute());
+        Assert.Equal((false, true), (refused.result, refused.accountUnknown));
+        Assert.Contains("does not know", refused.promptMsg);
     }
 
     [Fact]

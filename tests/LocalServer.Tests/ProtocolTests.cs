@@ -13,18 +13,20 @@ public class ProtocolTests
     {
         using var client = new RawClient();
         var other = client.Server.CreatePlayer("Ada");
-        object[] forgeries =
+        // A refusal carries nothing but itself, and the mark of an account and checksum that name no account here.
+        string[] refused = ["result", "promptMsg"], unknown = [.. refused, Protocol.Refusal.AccountUnknown];
+        (object Body, string[] Keys)[] forgeries =
         [
-            new { newName = "Thief", checksum = $"{other.Checksum}" },
-            new { newName = "Thief", accountUID = other.AccountUid, UID = other.PlayerUid },
-            new { newName = "Thief", UID = other.PlayerUid },
-            new { newName = "Thief", UID = 1 },
-            new { newName = "Thief", accountUID = "' OR 1=1 --" },
+            (new { newName = "Thief", checksum = $"{other.Checksum}" }, unknown),
+            (new { newName = "Thief", accountUID = other.AccountUid, UID = other.PlayerUid }, unknown),
+            (new { newName = "Thief", UID = other.PlayerUid }, refused),
+            (new { newName = "Thief", UID = 1 }, refused),
+            (new { newName = "Thief", accountUID = "' OR 1=1 --" }, unknown),
         ];
-        foreach (var forgery in forgeries)
+        foreach (var (forgery, keys) in forgeries)
         {
             var reply = await client.Send("rename_player", forgery);
-            Assert.Equal(["result", "promptMsg"], reply.AsObject().Select(member => member.Key));
+            Assert.Equal(keys, reply.AsObject().Select(member => member.Key));
             Assert.Equal(0, (int)reply["result"]!);
         }
 

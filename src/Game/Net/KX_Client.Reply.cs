@@ -31,6 +31,9 @@ public abstract partial class KX_Client
     /// <summary>What came could not be kept, because the disk of the data folder is full.</summary>
     public bool IsDiskFull { get; protected set; }
 
+    /// <summary>Why what came could not be kept in the data folder, where that and not the server failed; else null.</summary>
+    public string? NotKept { get; private set; }
+
     /// <summary>The request's own reply keys. They are applied in the order of the reply, not of this list.</summary>
     protected virtual ReplyKey[] Keys => [];
 
@@ -79,6 +82,7 @@ public abstract partial class KX_Client
             KX_Log.Error("Exception:" + failure);
             clientParseError = true;
             IsDiskFull = Files.IsDiskFull(failure);
+            if (Files.IsFailure(failure)) NotKept = failure.Message;
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class Call : Fields
         ServerAddress = serverAddress;
         if (access == Access.Anyone) return;
 
-        account = UseChecksum(this, realm) ?? throw new Refusal("This server does not know your account.");
+        account = UseChecksum(this, realm)
+            ?? throw new Refusal("This server does not know your account.", Refusal.AccountUnknown);
         if (access == Access.Account) return;
 
         var uid = Int("UID");

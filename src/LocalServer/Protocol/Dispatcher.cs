@@ -24,7 +24,7 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> re
         }
         catch (Refusal refusal)
         {
-            return Failure("promptMsg", refusal.Message);
+            return Failure("promptMsg", refusal.Message, refusal.Mark);
         }
         catch (StorageFull full)
         {
@@ -57,6 +57,11 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> re
         if (endpoint.Access != Access.Anyone) Call.UseChecksum(new Fields(body), realm);
     }
 
-    /// <summary>Carries nothing else, because the client applies a reply's keys whatever its result.</summary>
-    string Failure(string key, JsonNode value) => envelope.Seal(new JsonObject { ["result"] = 0, [key] = value }.ToJsonString());
+    /// <summary>Carries nothing but the refusal, because the client applies a reply's keys whatever its result.</summary>
+    string Failure(string key, JsonNode value, string? mark = null)
+    {
+        var reply = new JsonObject { ["result"] = 0, [key] = value };
+        if (mark is not null) reply[mark] = 1;
+        return envelope.Seal(reply.ToJsonString());
+    }
 }

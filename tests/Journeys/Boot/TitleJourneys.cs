@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Lanternfall.LocalServer.Accounts;
 
@@ -5,6 +6,8 @@ namespace Lanternfall.Journeys.Boot;
 
 public sealed class TitleJourneys
 {
+    const string AccountFile = "KX_AccountData.dat";
+
     [Fact]
     public void A_newcomer_goes_from_the_logo_through_a_world_and_a_name_to_the_loading_scene()
     {
@@ -83,24 +86,65 @@ public sealed class TitleJourneys
         game.StepUntil(() => game.CanTap("World1"));
     }
 
-    [Fact]
-    public void An_account_that_the_disk_cannot_keep_is_asked_for_again_and_kept_once_it_can()
+    /// <summary>
+    /// What keeps the account file from being written is what the retry panel names, not the network, and Try again asks
+    /// for the same account once it is out of the way.
+    /// </summary>
+    [Theory]
+    [InlineData("full disk")]
+    [InlineData("refusal")]
+    public void An_account_that_the_device_cannot_keep_is_asked_for_again_and_kept_once_it_can(string obstacle)
     {
-        FullDisk disk = null!;
-        using var game = new Journey(new JourneyOptions
+        Refusing disk = null!;
+        using var game = new Journey(new JourneyOptions { Files = folder => disk ??= new Refusing(folder, obstacle) });
+        var file = game.FileAt(AccountFile);
+        var why = obstacle == "full disk"
+            ? $"There is no room left on the disk for the game's files in \"{game.DataFolder}\"."
+            : NotKept(file, Refusing.Denied);
+        AskForAccountInVain(game, "TitleAccountRetry-" + obstacle.Replace(' ', '-'), why, "ERROR: Save file Fail:");
+
+        disk.IsRefusing = false;
+        TryAgainForTheSameAccount(game);
+    }
+
+    /// <summary>A folder at the name that cannot be set aside is named as a folder.</summary>
+    [ImmutableFact]
+    public void A_folder_at_the_account_files_name_that_cannot_be_set_aside_is_named_on_the_retry_panel()
+    {
+        using var game = new Journey();
+        var file = game.FileAt(AccountFile);
+        Directory.CreateDirectory(file);
+        using (Immutable.Make(file))
         {
-            Files = folder => disk ??= new FullDisk(folder, name => name.StartsWith("KX_AccountData", StringComparison.Ordinal)),
-        });
+            var why = NotKept(file, "it is a folder, not a file.");
+            AskForAccountInVain(game, "TitleAccountRetry-folder", why, "cannot be set aside");
+        }
+
+        Directory.Delete(file);
+        TryAgainForTheSameAccount(game);
+    }
+
+    static string NotKept(string file, string why) =>
+        $"This device could not keep what the server sent. The account file \"{file}\" cannot be written: {why} "
+        + "Put that right, then try again.";
+
+    /// <param name="logged">What the log holds of the failure.</param>
+    static void AskForAccountInVain(Journey game, string picture, string why, string logged)
+    {
         game.AllowNetworkErrors();
         game.TapWhenReady("StartButton");
         game.StepUntil(() => game.CanTap("TryButton2"));
         game.Settle();
-        game.Snapshot("TitleAccountRetry");
-        Assert.True(game.Sees($"There is no room left on the disk for the game's files in \"{game.DataFolder}\"."));
-        game.Log.ExpectError("ERROR: Save file Fail:");
+        game.Snapshot(picture);
+        Assert.True(game.Sees(why), string.Join(" | ", game.VisibleTexts()));
+        Assert.False(game.Sees(ST.sys(12)));
+        game.Log.ExpectError(logged);
         Assert.False(game.CanTap("World1"));
+    }
 
-        disk.IsFull = false;
+    /// <summary>Try again brings the account that the server made, which the next start then knows.</summary>
+    static void TryAgainForTheSameAccount(Journey game)
+    {
         game.TapWhenReady("TryButton2");
         game.StepUntil(() => game.CanTap("World1"));
         var account = game.State.accountData.UID;
@@ -127,6 +171,91 @@ public sealed class TitleJourneys
         game.Settle();
         Assert.Null(Stage.Find("StartButton"));
         Assert.Single(game.Wire.SentTo("account_new"));
+    }
+
+    /// <summary>As after the server's database was lost while the game was closed.</summary>
+    [Fact]
+    public void An_account_that_the_server_has_lost_is_named_and_a_new_one_made_while_its_file_is_kept()
+    {
+        using var game = Journey.AtHome();
+        var (lost, file) = (game.State.accountData.UID, game.FileAt("KX_AccountData.dat"));
+        var bytes = File.ReadAllBytes(file);
+        // A name that anything takes is passed over.
+        Directory.CreateDirectory(file + QZ_AccountData.SetAsideSuffix + 1);
+        LoseAccount(game);
+
+        var question = $"The server no longer takes account {lost} from this device.";
+        game.TapWhenReady("StartButton");
+        game.WaitForMessage(question);
+        game.Settle();
+        game.Snapshot("UnknownAccount");
+        var refusal = $"no longer takes the account {lost} of \"{file}\" from this device.";
+        Assert.Contains(game.Log.Lines, line => line.Contains(refusal));
+
+        // Cancel leaves everything as it was, and Start asks again.
+        game.TapWhenReady("MessageCancel");
+        game.TapWhenReady("StartButton");
+        game.WaitForMessage(question);
+        Assert.Empty(game.Wire.SentTo("account_new"));
+        Assert.Equal(bytes, File.ReadAllBytes(file));
+
+        game.TapWhenReady("MessageOK");
+        game.StepUntil(() => game.CanTap("World1"));
+        var aside = file + QZ_AccountData.SetAsideSuffix + 2;
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Equal(
+            [$"The file of account {lost}, which the server no longer takes from this device, is kept as \"{aside}\"."],
+            game.Log.Faults);
+        game.Log.ExpectError(" is kept as ");
+        // A device without an account, as on a first start, has no player in any world either.
+        var asked = game.Wire.SentTo("account_new").Single().Body;
+        Assert.Equal(("", 0, 0), (asked["accountUID"]!.Text, asked["UID"]!.Int, asked["worldID"]!.Int));
+        var made = game.State.accountData.UID;
+        Assert.True(game.Sees("ID: " + made));
+        Assert.Null(Stage.Find("World1/ButtonGraphic/Star"));
+
+        game.TapWhenReady("World1");
+        game.TapWhenReady("NameEntry");
+        game.Type("Wren");
+        game.TapWhenReady("NameOKButton");
+        game.ArriveHome();
+        game.StartAgain();
+        game.ChooseWorld();
+        game.ArriveHome();
+        Assert.Equal((made, "Wren"), (game.State.accountData.UID, game.Player.playerName));
+    }
+
+    /// <summary>A file that cannot be set aside is not left for a new account to write over: nothing changes.</summary>
+    [Fact]
+    public void An_account_file_that_cannot_be_set_aside_keeps_the_old_account()
+    {
+        using var game = Journey.AtHome();
+        var (lost, file) = (game.State.accountData.UID, game.FileAt("KX_AccountData.dat"));
+        LoseAccount(game);
+        game.TapWhenReady("StartButton");
+        game.WaitForMessage("The server no longer takes account");
+        File.Delete(file);
+
+        game.TapWhenReady("MessageOK");
+        game.WaitForMessage($"The file of account {lost} cannot be set aside for a new one: ");
+        game.Snapshot("UnknownAccount-kept");
+        game.Log.ExpectError("cannot be set aside");
+        game.TapWhenReady("MessageClose");
+        game.StepUntil(() => game.CanTap("StartButton"));
+        Assert.Equal(lost, game.State.accountData.UID);
+        Assert.Empty(game.Wire.SentTo("account_new"));
+    }
+
+    /// <summary>Takes the account of the journey's player off the server, which keeps the rest.</summary>
+    static void LoseAccount(Journey game)
+    {
+        var account = int.Parse(game.State.accountData.UID, CultureInfo.InvariantCulture);
+        game.Server.Visit(realm =>
+        {
+            realm.Records.Remove<Account>(account);
+            return 0;
+        });
+        game.StartAgain();
     }
 
     [Fact]
@@ -316,5 +445,28 @@ public sealed class TitleJourneys
         Assert.True(field.Text == letters[..kept],
             $"The hint says that a longer name keeps {kept}; the field holds \"{field.Text}\".");
         game.Snapshot("NewGameLayer-cut");
+    }
+
+    /// <summary>A data folder whose disk is full for the account file, or whose system refuses to write it.</summary>
+    sealed class Refusing(string folder, string obstacle) : FileStore(folder)
+    {
+        public const string Denied = "Access to the path is denied.";
+
+        /// <summary>The number by which the system says that a disk is full.</summary>
+        const int NoSpace = 28;
+
+        public bool IsRefusing { get; set; } = true;
+
+        protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
+        {
+            if (IsRefusing && Path.GetFileName(fullPath).StartsWith(AccountFile, StringComparison.Ordinal))
+            {
+                throw obstacle == "full disk"
+                    ? new IOException("No space left on device", NoSpace)
+                    : new UnauthorizedAccessException(Denied);
+            }
+
+            base.WriteThrough(fullPath, bytes);
+        }
     }
 }

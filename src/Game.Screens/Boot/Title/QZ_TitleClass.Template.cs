@@ -6,7 +6,7 @@ public sealed partial class QZ_TitleClass
 
     static readonly Extent LogoSize = (1280, 480);
 
-    enum Line { Start, Tagline, SystemTitle, Binding, BindingNote, Restore, RestoreNote, Check, Cancel }
+    enum Line { Start, Tagline, SystemTitle, Binding, BindingNote, Restore, RestoreNote, Check, Cancel, UnknownAccount }
 
     public Node Build()
     {

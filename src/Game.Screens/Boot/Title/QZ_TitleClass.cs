@@ -96,6 +96,11 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
             yield break;
         }
 
+        MakeAccount();
+    }
+
+    void MakeAccount()
+    {
         Exchange.Begin();
         ClientAccountNew();
     }
@@ -124,7 +129,52 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
         WorldLayer.Show();
         yield return Wait.Until(() => WorldLayer.isLoaded);
         if (!WorldLayer.isError) yield break;
+        if (WorldLayer.isAccountUnknown)
+        {
+            OfferNewAccount();
+            yield break;
+        }
+
         yield return Wait.Until(() => !QZ_MessageClass.IsEnable());
         ShowIdle();
+    }
+
+    /// <summary>
+    /// The server has lost the account of the file, or no longer takes this device's checksum for it, so only a new account
+    /// leads on. Cancel keeps all as it is, for a server that may take the account again.
+    /// </summary>
+    void OfferNewAccount()
+    {
+        var account = State.accountData.UID;
+        var path = State.GetAccountDataPath();
+        KX_Log.Warning($"The server no longer takes the account {account} of \"{path}\" from this device.");
+        QZ_MessageDialogClass.Show(Texts.Format(Line.UnknownAccount, account), MakeNewAccount, ShowIdle);
+    }
+
+    /// <summary>
+    /// Begins again as a device without an account, but first sets the old account's file aside, whatever this run has read
+    /// of it, so that the new account's takes its name and not its place. Where it cannot be, the player reads why, and
+    /// nothing changes.
+    /// </summary>
+    void MakeNewAccount()
+    {
+        var (account, path) = (State.accountData.UID, State.GetAccountDataPath());
+        try
+        {
+            var aside = UnreadFile.SetAside(path);
+            EngineLog.Fault(
+                $"The file of account {account}, which the server no longer takes from this device, is kept as \"{aside}\".");
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            var line = $"The file of account {account} cannot be set aside for a new one: {failure.Message}";
+            KX_Log.Error("ERROR: " + line);
+            QZ_MessageDialogClass.Show(line, ShowIdle);
+            return;
+        }
+
+        State.Reset();
+        ShowAccountID();
+        MakeAccount();
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class QZ_WorldClass : Component, ITemplated
 
     public bool isError;
 
+    /// <summary>The refusal said that the server does not know the account; it is left to the title to say so.</summary>
+    public bool isAccountUnknown;
+
     readonly List<QZ_WorldButtonClass> buttons = [];
     QZ_WorldButtonClass Dummy = null!;
     ScrollArea ScrollableArea = null!;
@@ -22,7 +25,7 @@ public sealed partial class QZ_WorldClass : Component, ITemplated
 
     public void Show()
     {
-        isLoaded = isError = false;
+        isLoaded = isError = isAccountUnknown = false;
         Node.Active = true;
         Exchange.Begin();
         ClientGetWorldList();
@@ -35,7 +38,8 @@ public sealed partial class QZ_WorldClass : Component, ITemplated
         var request = new QZ_ClientWorldListGet();
         request.Execute();
         yield return Exchange.Reply(request, retry: ClientGetWorldList);
-        (isLoaded, isError) = (true, !Exchange.Accepted(request));
+        isAccountUnknown = request is { result: false, accountUnknown: true };
+        (isLoaded, isError) = (true, isAccountUnknown || !Exchange.Accepted(request));
         if (isError) Node.Active = false;
         else BuildList(request.worldList);
     }

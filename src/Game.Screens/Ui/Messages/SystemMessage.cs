@@ -9,7 +9,11 @@ public static class SystemMessage
     public const int NoStones = 602;
 
     const int DiskFullMessage = 19;
+    const int NotKeptMessage = 20;
 
     /// <summary>Says that the disk of the data folder is full, and names the folder.</summary>
     public static string DiskFull() => string.Format(ST.sys(DiskFullMessage), Files.DataFolder);
+
+    /// <summary>Says that what the server sent could not be kept on this device, and why.</summary>
+    public static string NotKept(string why) => string.Format(ST.sys(NotKeptMessage), why);
 }

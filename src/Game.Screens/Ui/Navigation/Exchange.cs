@@ -65,7 +65,7 @@ public static class Exchange
         if (!request.ParseError()) return false;
 
         KX_Log.Error(routine is null ? "Parse Reply Fail" : routine + ": Parse Reply Fail");
-        OfferRetry(retry, cancel, request.IsDiskFull);
+        OfferRetry(retry, cancel, NotKept(request));
         return true;
     }
 
@@ -94,12 +94,16 @@ public static class Exchange
     }
 
     /// <summary>Shows the overlay with its retry panel. Exchanges that fail side by side share the one panel.</summary>
-    /// <param name="diskFull">The reply could not be kept, because the disk is full; the panel says so.</param>
-    public static void OfferRetry(Action retry, Action? cancel = null, bool diskFull = false)
+    /// <param name="notKept">Why the reply could not be kept on this device, which the panel says in place of the server.</param>
+    public static void OfferRetry(Action retry, Action? cancel = null, string? notKept = null)
     {
-        QZ_ConnectingMsgClass.CreateUI().Unanswered.Add((retry, cancel, diskFull));
+        QZ_ConnectingMsgClass.CreateUI().Unanswered.Add((retry, cancel, notKept));
         ShowRetryPanel();
     }
+
+    /// <summary>What the retry panel says of a reply that came and could not be kept, or null where none came.</summary>
+    static string? NotKept(KX_Client request) =>
+        request.IsDiskFull ? SystemMessage.DiskFull() : request.NotKept is { } why ? SystemMessage.NotKept(why) : null;
 
     static void ShowRetryPanel()
     {
@@ -107,7 +111,7 @@ public static class Exchange
         var offers = unanswered.ToList();
 
         QZ_ConnectingMsgClass.Show();
-        QZ_ConnectingMsgClass.ShowDiskFull(offers.Exists(offer => offer.DiskFull));
+        QZ_ConnectingMsgClass.ShowNotKept(offers.Select(offer => offer.NotKept).FirstOrDefault(why => why is not null));
         if (offers.Exists(offer => offer.Cancel is null)) QZ_ConnectingMsgClass.ReConnecting(RetryAll);
         else QZ_ConnectingMsgClass.ReConnecting(RetryAll, () => offers.ForEach(offer => offer.Cancel!()));
 
@@ -127,7 +131,7 @@ public static class Exchange
 
         if (request.isWaiting || (mustBeReadable && IsUnreadable(request)))
         {
-            OfferRetry(retry, cancel, request.IsDiskFull);
+            OfferRetry(retry, cancel, NotKept(request));
             yield return Wait.Abort;
         }
 

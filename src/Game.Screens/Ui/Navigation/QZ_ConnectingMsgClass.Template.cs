@@ -25,7 +25,7 @@ public sealed partial class QZ_ConnectingMsgClass
 
     Node BuildRetryPanel() => FailLayer = Kit.Dialog(Texts[Line.FailTitle], (880, 440), close: null,
             FailText = Kit.Paragraph(Texts[Line.FailMessage], (720, 140)).At(0, 32),
-            DiskFullText = Kit.Paragraph("", (720, 140)).At(0, 32).Hidden(),
+            NotKeptText = Kit.Paragraph("", (720, 140)).At(0, 32).Hidden(),
             CancelButton = Kit.Button("RetryCancelButton", Texts[Line.Cancel], CancelButtonClick).At(-168, -120),
             TryButton = Kit.Button("TryButton", Texts[Line.Try], TryAgainButtonClick, Tone.Main).At(168, -120),
             TryButton2 = Kit.Button("TryButton2", Texts[Line.Try], TryAgainButtonClick, Tone.Main).At(0, -120))

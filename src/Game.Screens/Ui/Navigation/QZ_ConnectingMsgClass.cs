@@ -20,8 +20,11 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     /// <summary>Says on the retry panel that the server did not answer; a line of the overlay's text block.</summary>
     public Label FailText = null!;
 
-    /// <summary>Says in place of <see cref="FailText"/> that the disk is full; the overlay writes it, no binder.</summary>
-    public Label DiskFullText = null!;
+    /// <summary>
+    /// Says in place of <see cref="FailText"/> why what the server sent could not be kept, as on a full disk; the overlay
+    /// writes it, no binder.
+    /// </summary>
+    public Label NotKeptText = null!;
 
     Action? retryCallback;
     Action? cancelCallback;
@@ -30,7 +33,7 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     public static bool IsOfferingRetry => instance is { FailLayer.IsShown: true };
 
     /// <summary>The failed exchanges that wait for the player, even while a later one has put its spinner over them.</summary>
-    internal List<(Action Retry, Action? Cancel, bool DiskFull)> Unanswered { get; } = [];
+    internal List<(Action Retry, Action? Cancel, string? NotKept)> Unanswered { get; } = [];
 
     /// <summary>True while the overlay is up, with the spinner or with the retry panel.</summary>
     public static bool IsConnection() => instance is { Node.Active: true };
@@ -66,15 +69,15 @@ public sealed partial class QZ_ConnectingMsgClass : Screen<QZ_ConnectingMsgClass
     public static void ReConnecting(Action retry, Action? cancel) => CreateUI().Offer(retry, cancel, canCancel: true);
 
     /// <summary>
-    /// Has the retry panel say that what came could not be kept because the disk is full, rather than that the server did not
-    /// answer.
+    /// Has the retry panel say why what came could not be kept, rather than that the server did not answer; null has it say
+    /// the latter.
     /// </summary>
-    public static void ShowDiskFull(bool diskFull)
+    public static void ShowNotKept(string? why)
     {
         var overlay = CreateUI();
-        overlay.FailText.Node.Active = !diskFull;
-        overlay.DiskFullText.Node.Active = diskFull;
-        if (diskFull) overlay.DiskFullText.Text = SystemMessage.DiskFull();
+        overlay.FailText.Node.Active = why is null;
+        overlay.NotKeptText.Node.Active = why is not null;
+        overlay.NotKeptText.Text = why ?? "";
     }
 
     public static void ShowBar(int value, int max) => instance?.SetBar(value, max);

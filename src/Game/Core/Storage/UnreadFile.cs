@@ -35,6 +35,19 @@ public static class UnreadFile
         return failure;
     }
 
+    /// <summary>
+    /// Sets aside what stands at the path, read whole or not, where no new file may take its place unseen: the file of an
+    /// account that the server no longer takes, say. The caller says where it went.
+    /// </summary>
+    /// <returns>The name that it has now.</returns>
+    /// <exception cref="IOException">It could not be set aside, and stays at its name.</exception>
+    public static string SetAside(string path)
+    {
+        var aside = FreeName(path);
+        Files.Move(path, aside);
+        return aside;
+    }
+
     /// <summary>Says so once a run, since every later save would say it again, and then only in the log.</summary>
     static KeptInPlaceException KeptInPlace(string path, EntryKind kind, string aside, Exception refused)
     {

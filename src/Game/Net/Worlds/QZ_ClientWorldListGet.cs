@@ -5,8 +5,12 @@ public sealed class QZ_ClientWorldListGet() : KX_Client("/qz_world_list_get.php"
 {
     public List<QZ_WorldData> worldList { get; } = [];
 
+    /// <summary>The refusal says that the server knows no account by the account file's id and checksum.</summary>
+    public bool accountUnknown { get; private set; }
+
     protected override ReplyKey[] Keys =>
     [
+        new("accountUnknown", value => accountUnknown = value.Flag),
         new("worldList", value => worldList.Refill(value.Objects.Select(ReadWorld))),
         new("havePlayer", MarkWorldsWithPlayer),
     ];

@@ -52,7 +52,11 @@ public class CaughtExceptionTests
         { NoClip + "   at Lanternfall.Game.Screens.Ui.Widgets.QZ_AvatarBaseClass.Talk(String text)", "System.ArgumentException" },
 
         // A folder at the name of a file that is replaced is the input's doing; a move of the code's own is not.
-        { "Exception:System.IO.IOException: The account file could not be written: /d/KX_AccountData.dat\n" + Folder + Replace, null },
+        {
+            "Exception:System.IO.IOException: The account file \"/d/KX_AccountData.dat\" cannot be written: it is a folder, not a file.\n"
+            + Folder + Replace,
+            null
+        },
         { Folder + "   at Lanternfall.Game.Core.Storage.UnreadFile.Move(String from, String to)\n", "System.IO.IOException" },
     };
 

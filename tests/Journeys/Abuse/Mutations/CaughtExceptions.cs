@@ -110,7 +110,7 @@ static partial class CaughtExceptions
             Reason: "a folder stands at the name of a file that the game writes, and the write fails"),
         new(
             "System.IO.IOException",
-            Holding: "The account file could not be written: ",
+            Holding: "\" cannot be written: ",
             Reason: "the file of a new account cannot be written, so the account is not taken and its reply is asked again"),
         new(
             "System.InvalidOperationException",
