@@ -1,3 +1,4 @@
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -7,6 +8,13 @@ namespace Lanternfall.LocalServer.Hosting;
 /// <summary>The addresses that the server answers: requests, event files and content packages.</summary>
 static class Routes
 {
+    /// <summary>
+    /// The bytes of request bodies that the server reads at once: sixteen of the largest, some 18,000 of the client's usual
+    /// bodies of a few hundred bytes. A body takes its length from it before it is read, and gives it back once its request
+    /// has run; one that finds too little left waits unread in its socket, after those that came before it.
+    /// </summary>
+    const int BodiesAtOnce = 16 * GameServer.LargestRequest;
+
     public static void Map(IEndpointRouteBuilder routes, Dispatcher dispatcher, ServerOptions options)
     {
         var content = GameContent.At(options.ContentFolder);
@@ -14,12 +22,20 @@ static class Routes
         // Requests wait their turn here rather than in the transaction, so that a thousand that come at once hold no thread
         // of the pool, whose timers close the connections whose readers take nothing.
         var turn = new SemaphoreSlim(1);
+
+        // Those that wait to be read are as many as the connections that hold them, which the connection bound counts.
+        var bodies = new ConcurrencyLimiter(new()
+        {
+            PermitLimit = BodiesAtOnce,
+            QueueLimit = int.MaxValue,
+            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+        });
         var waiting = new WaitingReplies(options.DataFolder ?? Path.GetTempPath(), options.ReportError);
 
         // The usual root, that of a world with an address of its own, and the one that a debug server is asked at.
         foreach (var root in (string[])["/qz", "/worlds/{world}/qz", "/kx"])
         {
-            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, turn, waiting, options.ReportError));
+            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, bodies, turn, waiting, options.ReportError));
             routes.MapGet(root + "event/{**path}", http => Serve(http, content.EventFolder));
         }
 
@@ -27,7 +43,8 @@ static class Routes
         routes.MapGet("/QZ/ResourcesIOS/1.0/{**path}", http => Serve(http, content.PackageFolder));
     }
 
-    static async Task Answer(HttpContext http, Dispatcher dispatcher, SemaphoreSlim turn, WaitingReplies waiting, Action<string> reportError)
+    static async Task Answer(
+        HttpContext http, Dispatcher dispatcher, ConcurrencyLimiter bodies, SemaphoreSlim turn, WaitingReplies waiting, Action<string> reportError)
     {
         var name = (string)http.GetRouteValue("endpoint")!;
         if (Protocol.Endpoint.Named(name) is not { } endpoint)
@@ -36,33 +53,46 @@ static class Routes
             return;
         }
 
-        var data = await ReadData(http.Request);
         var address = $"http://{http.Connection.LocalIpAddress}:{http.Connection.LocalPort}";
         OutgoingReply? reply;
 
-        // One whose reader has gone while it waited is not answered.
+        // One whose reader has gone while it waited is not answered. A body longer than the largest is turned away unread, and
+        // one of no told length may be as long as that.
+        var length = Math.Clamp(http.Request.ContentLength ?? GameServer.LargestRequest, 1, GameServer.LargestRequest);
+        RateLimitLease? body = null;
         try
         {
+            body = await bodies.AcquireAsync((int)length, http.RequestAborted);
+            if (!body.IsAcquired)
+            {
+                http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                return;
+            }
+
+            var data = await ReadData(http.Request);
             await turn.WaitAsync(http.RequestAborted);
+            try
+            {
+                reply = waiting.Ready(dispatcher.Answer(endpoint, data, address));
+            }
+            catch (Exception fault)
+            {
+                reportError($"The server failed to answer {name}: {fault}");
+                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                return;
+            }
+            finally
+            {
+                turn.Release();
+            }
         }
         catch (OperationCanceledException)
         {
             return;
         }
-
-        try
-        {
-            reply = waiting.Ready(dispatcher.Answer(endpoint, data, address));
-        }
-        catch (Exception fault)
-        {
-            reportError($"The server failed to answer {name}: {fault}");
-            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
-            return;
-        }
         finally
         {
-            turn.Release();
+            body?.Dispose();
         }
 
         // One that cannot be sent is refused as any failed request is: its change is kept, and the client's retry under its
