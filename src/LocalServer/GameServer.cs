@@ -73,13 +73,13 @@ public sealed class GameServer : IDisposable
             kestrel.Limits.KeepAliveTimeout = IdleTime;
             kestrel.Limits.MinResponseDataRate = Slowest;
             kestrel.Limits.MinRequestBodyDataRate = Slowest;
-            kestrel.Limits.MaxRequestBufferSize = HeldForServer;
             kestrel.Limits.MaxRequestHeadersTotalSize = HeldForServer;
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<SocketTransportOptions>(sockets =>
         {
             sockets.MaxWriteBufferSize = HeldForReader;
+            sockets.MaxReadBufferSize = HeldForServer;
             sockets.CreateBoundListenSocket = endpoint =>
             {
                 var listener = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);

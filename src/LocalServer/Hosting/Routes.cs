@@ -9,11 +9,15 @@ namespace Lanternfall.LocalServer.Hosting;
 static class Routes
 {
     /// <summary>
-    /// The bytes of request bodies that the server reads at once: sixteen of the largest, some 18,000 of the client's usual
-    /// bodies of a few hundred bytes. A body takes its length from it before it is read, and gives it back once its request
-    /// has run; one that finds too little left waits unread in its socket, after those that came before it.
+    /// The bytes of request bodies that the server reads at once, twice over: sixteen of the largest, and as much again for
+    /// bodies of the client's own sizes, which so never wait behind larger ones. A body takes its length from its budget
+    /// before it is read, and gives it back once its request has run; one that finds too little left waits unread in its
+    /// socket, after those that came before it.
     /// </summary>
     const int BodiesAtOnce = 16 * GameServer.LargestRequest;
+
+    /// <summary>Over twice the largest body that the client was seen to send, 28 KB.</summary>
+    const int ClientsLargest = 64 << 10;
 
     public static void Map(IEndpointRouteBuilder routes, Dispatcher dispatcher, ServerOptions options)
     {
@@ -24,18 +28,17 @@ static class Routes
         var turn = new SemaphoreSlim(1);
 
         // Those that wait to be read are as many as the connections that hold them, which the connection bound counts.
-        var bodies = new ConcurrencyLimiter(new()
-        {
-            PermitLimit = BodiesAtOnce,
-            QueueLimit = int.MaxValue,
-            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
-        });
+        var (clients, larger) = (Budget(), Budget());
         var waiting = new WaitingReplies(options.DataFolder ?? Path.GetTempPath(), options.ReportError);
 
         // The usual root, that of a world with an address of its own, and the one that a debug server is asked at.
         foreach (var root in (string[])["/qz", "/worlds/{world}/qz", "/kx"])
         {
-            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, bodies, turn, waiting, options.ReportError));
+            routes.MapPost(root + "server/qz_{endpoint}.php", http =>
+            {
+                var length = Math.Clamp(http.Request.ContentLength ?? GameServer.LargestRequest, 1, GameServer.LargestRequest);
+                return Answer(http, length, length <= ClientsLargest ? clients : larger, dispatcher, turn, waiting, options.ReportError);
+            });
             routes.MapGet(root + "event/{**path}", http => Serve(http, content.EventFolder));
         }
 
@@ -43,8 +46,16 @@ static class Routes
         routes.MapGet("/QZ/ResourcesIOS/1.0/{**path}", http => Serve(http, content.PackageFolder));
     }
 
+    static ConcurrencyLimiter Budget() => new(new()
+    {
+        PermitLimit = BodiesAtOnce,
+        QueueLimit = int.MaxValue,
+        QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+    });
+
+    /// <param name="length">What the body takes of its budget: its length, the largest for one of no told length.</param>
     static async Task Answer(
-        HttpContext http, Dispatcher dispatcher, ConcurrencyLimiter bodies, SemaphoreSlim turn, WaitingReplies waiting, Action<string> reportError)
+        HttpContext http, long length, ConcurrencyLimiter budget, Dispatcher dispatcher, SemaphoreSlim turn, WaitingReplies waiting, Action<string> reportError)
     {
         var name = (string)http.GetRouteValue("endpoint")!;
         if (Protocol.Endpoint.Named(name) is not { } endpoint)
@@ -56,13 +67,11 @@ static class Routes
         var address = $"http://{http.Connection.LocalIpAddress}:{http.Connection.LocalPort}";
         OutgoingReply? reply;
 
-        // One whose reader has gone while it waited is not answered. A body longer than the largest is turned away unread, and
-        // one of no told length may be as long as that.
-        var length = Math.Clamp(http.Request.ContentLength ?? GameServer.LargestRequest, 1, GameServer.LargestRequest);
+        // One whose reader has gone while it waited is not answered. A body longer than the largest is turned away unread.
         RateLimitLease? body = null;
         try
         {
-            body = await bodies.AcquireAsync((int)length, http.RequestAborted);
+            body = await budget.AcquireAsync((int)length, http.RequestAborted);
             if (!body.IsAcquired)
             {
                 http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
