@@ -21,9 +21,9 @@ public sealed class GameServer : IDisposable
     internal const int LargestRequest = 512 << 10;
 
     /// <summary>
-    /// What a connection holds of a request that the server has not yet read, beyond what the system's socket holds: Kestrel's
-    /// own would hold a megabyte of each body that waits for its turn to be read, so that a few thousand exhausted the memory.
-    /// A request's line and headers must fit in it too; the client's take a few hundred bytes.
+    /// What a connection holds of a request that the server has not yet read, beyond what the system's socket holds: the
+    /// transport's default held a megabyte of each body that waited for its turn to be read, so that a few thousand exhausted
+    /// the memory. A request's headers must fit in it too; the client's take a few hundred bytes.
     /// </summary>
     const int HeldForServer = 16 << 10;
 
