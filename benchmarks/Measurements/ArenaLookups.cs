@@ -88,7 +88,7 @@ static class ArenaLookups
                 {
                     var player = Newcomers.Create(realm, Account.Open(realm), 1, $"Fighter {index}");
                     player.SetLevel(Level);
-                    Ladder.Of(player).Admit(player);
+                    ArenaLadder.Of(player).Admit(player);
                 }
 
                 return 0;

@@ -1,4 +1,5 @@
 using Lanternfall.LocalServer.Arena;
+using Lanternfall.LocalServer.Hosting;
 
 namespace Lanternfall.LocalServer;
 
@@ -18,6 +19,8 @@ sealed class RealmKeeper : IDisposable
         dice = options.Seed is { } seed ? new Random(seed) : new Random();
         try
         {
+            // The database is open, so its folder is this server's alone.
+            if (options.DataFolder is not null) WaitingReplies.RemoveLeftBehind(options.DataFolder);
             FoldNames<Player>();
             FoldNames<Guild>();
             Transact(Guildhall.FileOldAskings);

@@ -8,6 +8,11 @@ public sealed class LadderTests : IDisposable
 {
     const int Wins = 1000;
     const int WinsPerNewcomer = 40;
+    const int Match = QZ_Define.PVP_TYPE_5VS5X1;
+    const int DeepLadder = 20_000;
+
+    /// <summary>The first of the uids that hold the places of a deep ladder and are no player's.</summary>
+    const int Nobody = 1_000_000;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-ladder-");
 
@@ -33,7 +38,7 @@ public sealed class LadderTests : IDisposable
             var (winner, seed, far) = (listed.Uids[dice.Next(listed.Uids.Count)], dice.Next(), dice.Next(listed.Uids.Count));
             var (offered, loser) = server.Visit(realm =>
             {
-                var ladder = Ladder.Of(realm.Player(first));
+                var ladder = ArenaLadder.Of(realm.Player(first));
                 var offered = ladder.Propose(realm.Player(winner), new Random(seed));
                 var loser = far % 2 == 0 ? listed.Uids[far] : offered[far % offered.Count];
                 ladder.Settle(winner, loser);
@@ -46,11 +51,104 @@ public sealed class LadderTests : IDisposable
 
         var (order, ranks) = server.Visit(realm =>
         {
-            var ladder = Ladder.Of(realm.Player(first));
+            var ladder = ArenaLadder.Of(realm.Player(first));
             return (ladder.Between(1, int.MaxValue), listed.Uids.Select(ladder.RankOf).ToList());
         });
         Assert.Equal(listed.Uids, order);
         Assert.Equal(Enumerable.Range(1, listed.Uids.Count), ranks);
+    }
+
+    /// <summary>
+    /// A newcomer takes the place below the foot, and that place is its best so far, from which its first climb is paid. Before
+    /// it comes to the arena it has neither.
+    /// </summary>
+    [Fact]
+    public void A_newcomers_best_rank_is_the_place_that_it_is_given()
+    {
+        using var run = ServerRun.Playing(player => player.SetLevel(10));
+        Assert.Equal((0, 0), OwnRanks(run));
+
+        run.Send<QZ_ClientPVPInit>(request => request.Execute());
+
+        Assert.Equal((41, 41), OwnRanks(run));
+    }
+
+    /// <summary>
+    /// On a ladder of 20,000, the ranking answers a page from any place, however deep, and the one at the foot sees the page
+    /// around itself, as its ranking screen asks for it: from 11 above its rank. A page past the foot is empty, and the bound on
+    /// a page's length holds.
+    /// </summary>
+    [Fact]
+    public void The_ranking_answers_a_page_from_any_depth_of_a_ladder_of_twenty_thousand()
+    {
+        using var run = ServerRun.Playing(player =>
+        {
+            player.SetLevel(10);
+            var roster = player.Content.Get<Roster>().Uids.ToList();
+            var above = DeepLadder - roster.Count - 1;
+
+            // The places above the invented players are no player's, made in one statement: a record at a time takes seconds.
+            player.Realm.Records.Select(
+                """
+                WITH RECURSIVE above(rank) AS (SELECT 1 UNION ALL SELECT rank + 1 FROM above WHERE rank < $0)
+                INSERT INTO documents (kind, id, json)
+                SELECT 'LadderPlace', (1 << 32) | ($1 + rank), json_object('World', 1, 'Uid', $1 + rank, 'Rank', rank) FROM above
+                """,
+                above,
+                Nobody);
+            foreach (var (at, uid) in roster.Index())
+            {
+                player.Realm.Records.Put(LadderPlace.IdOf(1, uid), new LadderPlace { World = 1, Uid = uid, Rank = above + at + 1 });
+            }
+
+            ArenaLadder.Of(player).Admit(player);
+        });
+
+        (int Start, int Length, int[] Ranks)[] pages =
+        [
+            (DeepLadder - 11, 21, [.. Enumerable.Range(DeepLadder - 10, 11)]),
+            (DeepLadder - 1, 1, [DeepLadder]),
+            (DeepLadder, 21, []),
+            (int.MaxValue, 100, []),
+        ];
+        foreach (var (start, length, ranks) in pages)
+        {
+            var page = run.Send<QZ_ClientPVPGetRankList>(request => request.Execute(Match, start, length));
+            Assert.Equal((DeepLadder, DeepLadder), (page.selfPvpRank, page.selfPvpHighestRank));
+            Assert.Equal(ranks, page.RankList.Select(row => row.pvpRank));
+        }
+
+        var foot = run.Send<QZ_ClientPVPGetRankList>(request => request.Execute(Match, DeepLadder - 11, 21)).RankList[^1];
+        Assert.Equal((run.Player.UID, DeepLadder), (foot.playerUID, foot.pvpRank));
+        (int Start, int Length)[] refused = [(-1, 20), (0, 101), (0, 0)];
+        Assert.All(refused, page => Assert.Equal("That amount is not possible.",
+            run.Refused<QZ_ClientPVPGetRankList>(request => request.Execute(Match, page.Start, page.Length))));
+    }
+
+    /// <summary>
+    /// A database made before the ranks were kept unique opens with its places as they were, and from then on the database
+    /// refuses a second player at a rank.
+    /// </summary>
+    [Fact]
+    public void An_older_database_keeps_its_places_and_then_refuses_two_players_at_one_rank()
+    {
+        int wren;
+        using (var server = GameServer.Start(OnFile)) wren = server.CreatePlayer("Wren", Admit).PlayerUid;
+
+        const string index = "\"LadderPlace: $.World, $.Rank\"";
+        Execute($"DROP INDEX {index}");
+        Execute($"""
+            CREATE INDEX {index} ON documents (json_extract(json, '$.World'), json_extract(json, '$.Rank'), id, kind)
+            WHERE kind = 'LadderPlace'
+            """);
+
+        using (var server = GameServer.Start(OnFile))
+        {
+            Assert.Equal([.. Enumerable.Range(1, 40), wren], Order(server, world: 1));
+            var refusal = Assert.Throws<Protocol.Refusal>(() => server.Visit(realm =>
+                realm.Records.Put(LadderPlace.IdOf(1, wren), new LadderPlace { World = 1, Uid = wren, Rank = 7 })));
+            Assert.Equal("Two players cannot stand at one place on the ladder.", refusal.Message);
+        }
     }
 
     /// <summary>
@@ -112,10 +210,16 @@ public sealed class LadderTests : IDisposable
     static void Admit(Player player)
     {
         player.SetLevel(10);
-        Ladder.Of(player).Admit(player);
+        ArenaLadder.Of(player).Admit(player);
     }
 
-    static Ladder Places(Realm realm, int world) => new(realm.Records, world);
+    static ArenaLadder Places(Realm realm, int world) => new(realm.Records, world);
+
+    static (int Rank, int Best) OwnRanks(ServerRun run)
+    {
+        var own = run.Send<QZ_ClientPVPGetRank>(request => request.Execute(Match, run.Player.UID));
+        return (own.pvpRank, own.pvpHighestRank);
+    }
 
     static List<int> Order(GameServer server, int world) => server.Visit(realm => Places(realm, world).Between(1, int.MaxValue));
 

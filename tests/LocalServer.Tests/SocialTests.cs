@@ -37,16 +37,16 @@ public class SocialTests
     {
         using var run = Veteran(player =>
         {
-            var ladder = Ladder.Of(player);
+            var ladder = ArenaLadder.Of(player);
             ladder.Admit(player);
             ladder.Settle(player.Uid, loser: ladder.Between(1, 1)[0]);
         });
 
         run.Send<QZ_ClientPVPGetOpponentList>(request => request.Execute(Match));
-        run.Server.Arrange(run.Player.UID, player => Ladder.Of(player).Settle(player.Uid, loser: 1));
+        run.Server.Arrange(run.Player.UID, player => ArenaLadder.Of(player).Settle(player.Uid, loser: 1));
 
         Assert.Equal([2, 3, 4], run.State.opponentArray.Select(opponent => opponent.pvpRank));
-        Assert.Equal(1, run.OnServer(player => Ladder.Of(player).RankOf(player.Uid)));
+        Assert.Equal(1, run.OnServer(player => ArenaLadder.Of(player).RankOf(player.Uid)));
     }
 
     [Fact]

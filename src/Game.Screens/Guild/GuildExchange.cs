@@ -3,8 +3,7 @@ namespace Lanternfall.Game.Screens.Guild;
 /// <summary>The request step of every guild screen. The screens differ only in how they meet a failure.</summary>
 /// <param name="Toasts">Shows the server's message after a refusal.</param>
 /// <param name="ErrorLine">Logged after a refusal, with the request's name for "{0}".</param>
-/// <param name="CanCancel">The retry panel has a cancel button.</param>
-sealed record GuildExchange(bool Toasts = true, string? ErrorLine = null, bool CanCancel = true)
+sealed record GuildExchange(bool Toasts = true, string? ErrorLine = null)
 {
     public static readonly GuildExchange Plain = new();
     public static readonly GuildExchange Logged = new(ErrorLine: "Error: {0}");
@@ -12,7 +11,10 @@ sealed record GuildExchange(bool Toasts = true, string? ErrorLine = null, bool C
     /// <summary>For an editor, which a refusal simply leaves open.</summary>
     public static readonly GuildExchange Quiet = Logged with { Toasts = false };
 
-    public static readonly GuildExchange Insistent = new(CanCancel: false);
+    public static readonly GuildExchange Insistent = new() { Cancel = null };
+
+    /// <summary>The retry panel's cancel action, which by default only closes the panel; null offers no cancel button.</summary>
+    public Action? Cancel { get; init; } = Exchange.JustClose;
 
     /// <summary>The name under which the request is logged, where that is not its class's.</summary>
     public string? LogName { get; init; }
@@ -27,9 +29,8 @@ sealed record GuildExchange(bool Toasts = true, string? ErrorLine = null, bool C
         where T : KX_Client, new()
     {
         var (request, name) = (new T(), LogName ?? typeof(T).Name);
-        var cancel = CanCancel ? Exchange.JustClose : null;
         execute(request);
-        yield return PurchaseStep is null ? Exchange.Reply(request, retry, cancel) : Exchange.AnyReply(request, retry, cancel);
+        yield return PurchaseStep is null ? Exchange.Reply(request, retry, Cancel) : Exchange.AnyReply(request, retry, Cancel);
         if (Exchange.Unreadable(request, PurchaseStep, retry)) yield break;
 
         if (request.result)

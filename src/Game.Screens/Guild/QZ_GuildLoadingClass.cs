@@ -19,9 +19,19 @@ public sealed class QZ_GuildLoadingClass : Singleton<QZ_GuildLoadingClass>
         ClientGuildInfoGetSelf();
     }
 
-    public void ClientGuildInfoGetSelf() => Start(
-        new GuildExchange(ErrorLine: "{0} Fail") { LogName = "SendClientGuildInfoGet" }
-            .Send<QZ_ClientGuildInfoGetSelf>(request => request.Execute(), ClientGuildInfoGetSelf, _ => OpenGuild()));
+    /// <summary>A refusal is only logged: the overlay closes and the player stays where the refresh began.</summary>
+    public void ClientGuildInfoGetSelf()
+    {
+        var refresh = new GuildExchange(Toasts: false, ErrorLine: "{0} Fail")
+        {
+            LogName = "SendClientGuildInfoGet",
+            Cancel = CancelButtonClick,
+        };
+        Start(refresh.Send<QZ_ClientGuildInfoGetSelf>(request => request.Execute(), ClientGuildInfoGetSelf, _ => OpenGuild()));
+    }
+
+    /// <summary>Ends the refresh as a reply would; the guild is still the reset one, so the menu without a guild opens.</summary>
+    public void CancelButtonClick() => OpenGuild();
 
     /// <summary>A later call's callback replaces that of a fetch that still runs.</summary>
     public void StartGuildGetQuestProgress(Action? callback)

@@ -10,7 +10,7 @@ public sealed class ArenaBattle : Battle
     public override Reply Complete(Call call)
     {
         var (player, rules) = (call.Player, ArenaRules.Of(call.Content));
-        var (ladder, standing) = (Ladder.Of(player), player.State<ArenaStanding>());
+        var (ladder, standing) = (ArenaLadder.Of(player), player.State<ArenaStanding>());
         ladder.Settle(player.Uid, OpponentUid);
         var (rank, oldBest) = (ladder.RankOf(player.Uid), standing.BestRank);
         (standing.BestRank, standing.LastFight) = (Math.Min(rank, oldBest), call.Realm.Now);

@@ -22,7 +22,7 @@ public static class ArenaEndpoints
     [Endpoint("pvp_init", Repeat.Rerun)]
     static Reply Open(Call call)
     {
-        Ladder.Of(call.Player).Admit(call.Player);
+        ArenaLadder.Of(call.Player).Admit(call.Player);
         return Reply.Of(Defences(call.Player));
     }
 
@@ -75,17 +75,18 @@ public static class ArenaEndpoints
     static Reply Rank(Call call)
     {
         var target = call.Realm.Player(call.Int("targetUID"));
-        var rank = Arrive(call).Ladder.RankOf(target.Uid);
+        var rank = Arrive(call).ArenaLadder.RankOf(target.Uid);
         var best = target.IsInvented ? rank : target.State<ArenaStanding>().BestRank;
         return Reply.Of(new { pvpRank = rank, pvpHighestRank = best });
     }
 
+    /// <summary>A page of the ranking from any place on the ladder, however deep; one that starts past its foot is empty.</summary>
     [Endpoint("pvp_get_rank_list", Repeat.Rerun)]
     static Reply RankPage(Call call)
     {
         var (player, ladder, _) = Arrive(call);
-        var start = call.Count("start", least: 0);
-        var page = ladder.Between(start + 1, start + call.Count("length", most: LongestPage));
+        var (start, length) = (call.Count("start", least: 0, most: int.MaxValue), call.Count("length", most: LongestPage));
+        var page = ladder.Between(start + 1L, start + (long)length);
         return OwnRanks(player, ladder).With(new { rankList = page.Select(uid => AsRanked(call.Realm.Player(uid), ladder)) });
     }
 
@@ -104,10 +105,10 @@ public static class ArenaEndpoints
             .With(new { pvpType = ArenaRules.MatchType, enemyGuildBuff = opponent.GuildBuff() });
     }
 
-    static (Player Player, Ladder Ladder, ArenaStanding Standing) Arrive(Call call)
+    static (Player Player, ArenaLadder ArenaLadder, ArenaStanding Standing) Arrive(Call call)
     {
         Refusal.Unless(call.Int("pvpType") == ArenaRules.MatchType, "That kind of match is not held here.");
-        return (call.Player, Ladder.Of(call.Player), call.Player.State<ArenaStanding>());
+        return (call.Player, ArenaLadder.Of(call.Player), call.Player.State<ArenaStanding>());
     }
 
     static int FightsLeft(Player player) => ArenaRules.Of(player.Content).FightsPerDay - player.DailyCounts[Fights];
@@ -115,10 +116,10 @@ public static class ArenaEndpoints
     static object Defences(Player player) =>
         new { pvpParty = new Dictionary<int, Party> { [ArenaRules.MatchType] = ArenaStanding.DefenceOf(player) } };
 
-    static Reply OwnRanks(Player player, Ladder ladder) =>
+    static Reply OwnRanks(Player player, ArenaLadder ladder) =>
         Reply.Of(new { selfPvpRank = ladder.RankOf(player.Uid), selfPvpHighestRank = player.State<ArenaStanding>().BestRank });
 
-    static object AsRanked(Player player, Ladder ladder) => new
+    static object AsRanked(Player player, ArenaLadder ladder) => new
     {
         playerUID = player.Uid,
         player.Name,

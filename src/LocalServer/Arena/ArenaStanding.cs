@@ -1,6 +1,6 @@
 namespace Lanternfall.LocalServer.Arena;
 
-/// <summary>What the arena remembers of a player, beside the place on the <see cref="Ladder"/>.</summary>
+/// <summary>What the arena remembers of a player, beside the place on the <see cref="ArenaLadder"/>.</summary>
 public sealed class ArenaStanding
 {
     /// <summary>Null until the player has come to the arena.</summary>

@@ -1,5 +1,3 @@
-using Places = Lanternfall.LocalServer.Arena.Ladder;
-
 namespace Lanternfall.LocalServer.Arena;
 
 /// <summary>
@@ -18,7 +16,7 @@ static class LadderLists
         var worlds = realm.Records.Ids<Ladder>();
         foreach (var world in worlds)
         {
-            var places = new Places(realm.Records, (int)world);
+            var places = new ArenaLadder(realm.Records, (int)world);
             places.Clear();
             places.Begin(realm.Records.Find<Ladder>(world)!.Uids);
             realm.Records.Remove<Ladder>(world);
@@ -27,7 +25,7 @@ static class LadderLists
         return worlds.Count;
     }
 
-    /// <summary>Stored under the name of the class by which older servers kept the list.</summary>
+    /// <summary>An older server's list, stored under the name of the class by which that server kept it.</summary>
     sealed class Ladder
     {
         public List<int> Uids { get; } = [];

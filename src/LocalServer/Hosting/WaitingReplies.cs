@@ -24,6 +24,25 @@ sealed class WaitingReplies(string folder, Action<string> reportError)
 
     readonly ConcurrencyLimiter places = new(new() { PermitLimit = AtOnce, QueueLimit = 0 });
 
+    /// <summary>
+    /// Removes the files that long replies left in the server's own folder under their names, where the process ended between
+    /// the making of one and the removal of its name. Called once the folder is held, so that none of them is another running
+    /// server's. One that cannot be removed harms nothing and is left to the next start, which goes on all the same.
+    /// </summary>
+    public static void RemoveLeftBehind(string folder)
+    {
+        foreach (var path in Directory.EnumerateFiles(folder, Name + "*"))
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+            }
+        }
+    }
+
     /// <summary>The reply made ready to send; null where a long one finds no place, or no disk to wait on.</summary>
     public OutgoingReply? Ready(string reply)
     {

@@ -16,7 +16,7 @@ public sealed record Shop(
     {
         var parameters = player.Content.Parameters;
         if (Contribution || Item == parameters.GuildTokenItemId) return player.Guild() is not null;
-        return Item != parameters.PvpTokenItemId || Ladder.Of(player).RankOf(player.Uid) > 0;
+        return Item != parameters.PvpTokenItemId || ArenaLadder.Of(player).RankOf(player.Uid) > 0;
     }
 
     public Good? Find(int id) => GiftList.Values.FirstOrDefault(good => good.Id == id);

@@ -100,6 +100,13 @@ sealed partial class Database : IDisposable
     public List<long> Between(StoredIndex index, IReadOnlyList<object> values, object low, object high) =>
         Ids(Command(BetweenQuery(index, values.Count), [.. values, low, high]));
 
+    /// <summary>
+    /// The document whose index's last field is the greatest among those whose other fields hold these values, and of those the
+    /// one with the greatest id; null where there is none.
+    /// </summary>
+    public long? Last(StoredIndex index, IReadOnlyList<object> values) =>
+        Ids(Command(LastQuery(index, values.Count), [.. values])) is [var id] ? id : null;
+
     /// <summary>Each query by which the database looks documents up through the index, and SQLite's plan for it, a line a step.</summary>
     internal IEnumerable<(string Query, string Plan)> Plans(StoredIndex index)
     {
@@ -107,6 +114,9 @@ sealed partial class Database : IDisposable
         object[] unknown = [.. Enumerable.Repeat(DBNull.Value, fields + 2)];
         var queries = Enumerable.Range(1, fields).Select(equal => IdsQuery(index, equal))
             .Append(AroundQuery(index, fields - 1)).Append(BetweenQuery(index, fields - 1));
+
+        // Over one field, the last is the index's own last entry, which SQLite reads from its end with nothing to search for.
+        if (fields > 1) queries = queries.Append(LastQuery(index, fields - 1));
         foreach (var query in queries)
         {
             yield return (query, string.Join('\n', Rows(Command($"EXPLAIN QUERY PLAN {query}", unknown), row => row.GetString(3))));
@@ -204,6 +214,9 @@ sealed partial class Database : IDisposable
         var last = Field(index.Paths[^1]);
         return $"{Lookup(index, equal, "id", $"AND {last} BETWEEN ${equal} AND ${equal + 1}")} ORDER BY {last}, id";
     }
+
+    static string LastQuery(StoredIndex index, int equal) =>
+        $"{Lookup(index, equal, "id")} ORDER BY {Field(index.Paths[^1])} DESC, id DESC LIMIT 1";
 
     /// <summary>Each side of the middle read away from it as far as it may need, and the nearest of both.</summary>
     static string AroundQuery(StoredIndex index, int equal)

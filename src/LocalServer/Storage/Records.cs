@@ -71,6 +71,17 @@ public sealed class Records
     }
 
     /// <summary>
+    /// The object whose index's last field is the greatest among those whose other fields hold these values, and of those the
+    /// one with the greatest id; null where there is none.
+    /// </summary>
+    public T? Last<T>(StoredIndex<T> index, params object[] values)
+        where T : class
+    {
+        Write(index.Kind);
+        return database.Last(index, values) is { } id ? Find<T>(id) : null;
+    }
+
+    /// <summary>
     /// The objects whose other fields hold these values and whose index's last field lies from <paramref name="low"/> to
     /// <paramref name="high"/>, both included, in the order of that field and then of their ids.
     /// </summary>

@@ -47,5 +47,8 @@ static partial class ReplyCases
             _ => (State.memberTraining.statLv[1], Player.playerMoney), (4, 5)),
         Reply<QZ_ClientGuildGetQuestProgress>("'guildQuestChapterList':[{'chapter':1,'openTime':4},{'chapter':1,'openTime':5}]",
             _ => QZ_GuildQuestData.Instance.dataMap.Values.Single().openTime, 5, () => QZ_GuildQuestData.Instance.Add(2, new())),
+        .. new[] { (Members: "'guildQuestChapterList':1", Kept: 0), (Members: "'chapterList':[]", Kept: 1) }.Select(reply =>
+            Reply<QZ_ClientGuildGetQuestProgress>(reply.Members, _ => QZ_GuildQuestData.Instance.dataMap.Count, reply.Kept,
+                () => QZ_GuildQuestData.Instance.Add(2, new()))),
     ];
 }

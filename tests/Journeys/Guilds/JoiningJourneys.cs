@@ -90,20 +90,31 @@ public sealed class JoiningJourneys
     }
 
     [Fact]
-    public void A_refused_or_cancelled_refresh_leaves_a_member_at_home()
+    public void A_cancelled_refresh_opens_the_menu_without_a_guild_and_a_refused_one_is_only_logged()
     {
         using var journey = GuildSteps.AsMember();
-        journey.AllowNetworkErrors();
-        journey.Log.AllowErrors("SendClientGuildInfoGet Fail");
         journey.Visit<QZ_HomeInfoClass>("BackButton");
 
+        // The server and the player's own record still hold the guild, but a cancelled refresh ends on the reset one.
+        journey.Wire.Delay("guild_info_get_self", seconds: 2 * KX_Client.KX_SERVER_TIMEOUT);
+        journey.TapWhenReady("GuildButton");
+        journey.StepUntil(() => journey.CanTap("RetryCancelButton"));
+        journey.Settle();
+        journey.Snapshot("MessageConnect-guild-refresh");
+        journey.TapWhenReady("RetryCancelButton");
+        journey.WaitFor<QZ_GuildCreateMenuClass>();
+        Assert.Equal((0, GuildSteps.KettleClub), (journey.State.guildInfo.guildUID, journey.Player.guildUID));
+        journey.Press("BackButton");
+
+        var toasted = false;
+        journey.Stepped += () => toasted |= QZ_MessageClass.IsEnable();
         journey.Wire.Refuse("guild_info_get_self", "The hall is shut.");
         journey.Press("GuildButton");
-        Assert.True(journey.Sees("The hall is shut."));
+        journey.Log.ExpectError("SendClientGuildInfoGet Fail");
+        Assert.False(toasted);
+        Assert.True(QZ_HomeInfoClass.IsOpen && !QZ_ConnectingMsgClass.IsConnection());
+        journey.Snapshot(QZ_HomeInfoClass.Live.Node.Name + "-refused-refresh");
 
-        journey.Wire.Cut("guild_info_get_self");
-        journey.Press("GuildButton", "RetryCancelButton");
-        Assert.True(QZ_HomeInfoClass.IsOpen);
         journey.OpenGuild<QZ_GuildBuildingClass>();
     }
 

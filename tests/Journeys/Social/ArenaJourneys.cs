@@ -1,6 +1,7 @@
 using Lanternfall.Journeys.Home;
 using Lanternfall.Journeys.Quests;
 using Lanternfall.LocalServer.Arena;
+using Lanternfall.LocalServer.Players;
 
 namespace Lanternfall.Journeys.Social;
 
@@ -140,7 +141,7 @@ public class ArenaJourneys
     {
         using var game = SocialSteps.Veteran(player =>
         {
-            var ladder = Ladder.Of(player);
+            var ladder = ArenaLadder.Of(player);
             ladder.Admit(player);
             ladder.Settle(player.Uid, loser: ladder.Between(25, 25)[0]);
         });
@@ -176,6 +177,34 @@ public class ArenaJourneys
 
         Assert.Equal("-", QZ_RankingClass.Live.PlayerRank.Text);
         Assert.Equal(Enumerable.Range(1, 21), ShownRanks(QZ_RankingClass.Live));
+    }
+
+    /// <summary>
+    /// The places above the invented players are no player's, and the invented players stand just above the one who asks, so
+    /// that every row of the page around it is a player's.
+    /// </summary>
+    [Fact]
+    public void A_player_at_the_foot_of_a_ladder_of_twenty_thousand_sees_the_places_around_itself()
+    {
+        const int foot = 20_000, nobody = 1_000_000;
+        using var game = SocialSteps.Veteran(player =>
+        {
+            var (records, world, invented) = (player.Realm.Records, player.World, player.Content.Get<Roster>().Uids.ToList());
+            var above = foot - invented.Count - 1;
+            for (var rank = 1; rank <= above; rank++) Place(nobody + rank, rank);
+            foreach (var (at, rival) in invented.Index()) Place(rival, above + at + 1);
+            ArenaLadder.Of(player).Admit(player);
+
+            void Place(int uid, int rank) =>
+                records.Put(LadderPlace.IdOf(world, uid), new LadderPlace { World = world, Uid = uid, Rank = rank });
+        });
+
+        var ranking = game.OpenFromMenu<QZ_RankingClass>("MenuRanking");
+
+        Assert.Equal(("20000", "20000"), (ranking.PlayerRank.Text, ranking.PlayerRankHighest.Text));
+        Assert.Equal(Enumerable.Range(foot - 10, 11), ShownRanks(ranking));
+        Assert.Equal("Robin", Assert.Single(ranking.RankButtonList, row => row.PlayerHints.Active).PlayerName.Text);
+        game.Snapshot("RankingLayer-foot");
     }
 
     static IEnumerable<int> ShownRanks(QZ_RankingClass ranking) =>

@@ -5,21 +5,24 @@ namespace Lanternfall.LocalServer.Arena;
 /// its own (<see cref="LadderPlace"/>), found by its player or through its rank, so that a request reads only the places it
 /// needs, however many stand on the ladder.
 /// </summary>
-public sealed class Ladder
+public sealed class ArenaLadder
 {
     const int OpponentsOffered = 3;
 
     /// <summary>How many places up a player may reach with one match.</summary>
     const int Reach = 9;
 
+    /// <summary>Where a place stands for a moment, within a transaction, while another takes its rank.</summary>
+    const int Aside = 0;
+
     readonly Records records;
     readonly int world;
 
-    internal Ladder(Records records, int world) => (this.records, this.world) = (records, world);
+    internal ArenaLadder(Records records, int world) => (this.records, this.world) = (records, world);
 
-    public static Ladder Of(Player player)
+    public static ArenaLadder Of(Player player)
     {
-        var ladder = new Ladder(player.Realm.Records, player.World);
+        var ladder = new ArenaLadder(player.Realm.Records, player.World);
         if (ladder.Between(1, 1).Count == 0) ladder.Begin(player.Content.Get<Roster>().Uids);
         return ladder;
     }
@@ -62,7 +65,13 @@ public sealed class Ladder
     {
         if (PlaceOf(winner) is not { } won || PlaceOf(loser) is not { } lost || lost.Rank >= won.Rank) return;
 
-        (won.Rank, lost.Rank) = (lost.Rank, won.Rank);
+        // The database keeps each rank one player's at every write, and writes one place at a time: the loser steps off first.
+        var (higher, lower) = (lost.Rank, won.Rank);
+        lost.Rank = Aside;
+        records.Save();
+        won.Rank = higher;
+        records.Save();
+        lost.Rank = lower;
     }
 
     /// <summary>Gives the players the places from the top down, in this order, on a ladder that has none.</summary>
@@ -71,14 +80,15 @@ public sealed class Ladder
         foreach (var (above, uid) in uids.Index()) Place(uid, above + 1);
     }
 
-    /// <summary>Takes every place off the ladder.</summary>
+    /// <summary>Takes every place off the ladder at once, so that places given after it meet none of the old ranks.</summary>
     internal void Clear()
     {
         foreach (var id in records.Ids(LadderPlace.ByRank, world)) records.Remove<LadderPlace>(id);
+        records.Save();
     }
 
-    /// <summary>The lowest rank, 0 on an empty ladder: the place nearest to the lowest that there could be.</summary>
-    int Foot => records.Around(LadderPlace.ByRank, [world], int.MaxValue, 1).SingleOrDefault()?.Rank ?? 0;
+    /// <summary>The lowest rank, 0 on an empty ladder.</summary>
+    int Foot => records.Last(LadderPlace.ByRank, world)?.Rank ?? 0;
 
     LadderPlace? PlaceOf(int uid) => records.Find<LadderPlace>(LadderPlace.IdOf(world, uid));
 
