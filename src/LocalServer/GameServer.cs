@@ -25,7 +25,7 @@ public sealed class GameServer : IDisposable
     /// transport's default held a megabyte of each body that waited for its turn to be read, so that a few thousand exhausted
     /// the memory. A request's headers must fit in it too; the client's take a few hundred bytes.
     /// </summary>
-    const int HeldForServer = 16 << 10;
+    const int HeldForServer = 4 << 10;
 
     /// <summary>Far longer than a client on this machine takes to send them, and short enough that a silent connection soon goes.</summary>
     static readonly TimeSpan HeadersTime = TimeSpan.FromSeconds(10);

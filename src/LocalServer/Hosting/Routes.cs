@@ -9,12 +9,17 @@ namespace Lanternfall.LocalServer.Hosting;
 static class Routes
 {
     /// <summary>
-    /// The bytes of request bodies that the server reads at once, twice over: sixteen of the largest, and as much again for
-    /// bodies of the client's own sizes, which so never wait behind larger ones. A body takes its length from its budget
-    /// before it is read, and gives it back once its request has run; one that finds too little left waits unread in its
-    /// socket, after those that came before it.
+    /// The bytes of bodies of the client's own sizes that the server reads at once, 8 MB: some 8,000 of its usual bodies of a
+    /// few hundred bytes, or 290 of its largest. A body takes its length from its budget before it is read, and gives it back
+    /// once its request has run; one that finds too little left waits unread in its socket, after those that came before it.
     /// </summary>
-    const int BodiesAtOnce = 16 * GameServer.LargestRequest;
+    const int ClientsBodies = 16 * GameServer.LargestRequest;
+
+    /// <summary>
+    /// The bytes of larger bodies that the server reads at once, which no client sends: four of the largest, which cost a few
+    /// times their length while they are read. They have a budget of their own, so that the client's never wait behind them.
+    /// </summary>
+    const int LargerBodies = 4 * GameServer.LargestRequest;
 
     /// <summary>Over twice the largest body that the client was seen to send, 28 KB.</summary>
     const int ClientsLargest = 64 << 10;
@@ -28,7 +33,7 @@ static class Routes
         var turn = new SemaphoreSlim(1);
 
         // Those that wait to be read are as many as the connections that hold them, which the connection bound counts.
-        var (clients, larger) = (Budget(), Budget());
+        var (clients, larger) = (Budget(ClientsBodies), Budget(LargerBodies));
         var waiting = new WaitingReplies(options.DataFolder ?? Path.GetTempPath(), options.ReportError);
 
         // The usual root, that of a world with an address of its own, and the one that a debug server is asked at.
@@ -46,9 +51,9 @@ static class Routes
         routes.MapGet("/QZ/ResourcesIOS/1.0/{**path}", http => Serve(http, content.PackageFolder));
     }
 
-    static ConcurrencyLimiter Budget() => new(new()
+    static ConcurrencyLimiter Budget(int bytes) => new(new()
     {
-        PermitLimit = BodiesAtOnce,
+        PermitLimit = bytes,
         QueueLimit = int.MaxValue,
         QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
     });
