@@ -112,6 +112,29 @@ public class ProtocolTests
     }
 
     /// <summary>
+    /// Each body gives back what it took of the bytes that bodies may hold at once, once its request has run, so that more
+    /// large ones, one after another, than that budget holds are each answered. Kept, they left every large body after the
+    /// fourth waiting and refused as busy.
+    /// </summary>
+    [Fact]
+    public async Task Bodies_one_after_another_give_back_their_budget()
+    {
+        using var client = new RawClient();
+        var me = client.Me;
+        var body = $$"""
+            {"deviceID":"raw","accountUID":"{{me.AccountUid}}","checksum":{{me.Checksum}},"worldID":1,"seqNo":1,
+            "pad":"{{new string('a', 300_000)}}"}
+            """;
+        using var form = new FormUrlEncodedContent([new("data1", RawClient.Encipher(body))]);
+        await form.LoadIntoBufferAsync();
+        for (var sent = 0; sent < 20; sent++)
+        {
+            using var response = await client.Http.PostAsync("/qzserver/qz_world_enter.php", form);
+            Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        }
+    }
+
+    /// <summary>
     /// An upload names each achievement once at most, so one that names more is turned away as soon as it is read, with a
     /// message that the client shows, and without waiting for another request to end.
     /// </summary>

@@ -24,6 +24,12 @@ static class Routes
     /// <summary>Over twice the largest body that the client was seen to send, 28 KB.</summary>
     const int ClientsLargest = 64 << 10;
 
+    /// <summary>
+    /// How long a body waits unread for its budget before it is refused as busy, as long as the grace of a body that trickles:
+    /// nothing else times a body that is not being read, which held its connection for as long as those before it took.
+    /// </summary>
+    static readonly TimeSpan BudgetWait = TimeSpan.FromSeconds(5);
+
     public static void Map(IEndpointRouteBuilder routes, Dispatcher dispatcher, ServerOptions options)
     {
         var content = GameContent.At(options.ContentFolder);
@@ -72,12 +78,13 @@ static class Routes
         var address = $"http://{http.Connection.LocalIpAddress}:{http.Connection.LocalPort}";
         OutgoingReply? reply;
 
-        // One whose reader has gone while it waited is not answered. A body longer than the largest is turned away unread.
+        // One whose reader has gone while it waited is not answered; one that grows past the largest as it is read is turned
+        // away by the transport.
         RateLimitLease? body = null;
         try
         {
-            body = await budget.AcquireAsync((int)length, http.RequestAborted);
-            if (!body.IsAcquired)
+            body = await Take(budget, length, http.RequestAborted);
+            if (body is null)
             {
                 http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
                 return;
@@ -118,6 +125,25 @@ static class Routes
         }
 
         using (reply) await reply.Send(http);
+    }
+
+    /// <summary>The body's share of its budget, or null where it is not to be had within the wait.</summary>
+    static async Task<RateLimitLease?> Take(ConcurrencyLimiter budget, long length, CancellationToken aborted)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(aborted);
+        patience.CancelAfter(BudgetWait);
+        try
+        {
+            var lease = await budget.AcquireAsync((int)length, patience.Token);
+            if (lease.IsAcquired) return lease;
+
+            lease.Dispose();
+            return null;
+        }
+        catch (OperationCanceledException) when (!aborted.IsCancellationRequested)
+        {
+            return null;
+        }
     }
 
     static async Task<string> ReadData(HttpRequest request)
