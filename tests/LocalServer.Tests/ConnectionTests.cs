@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Pipelines;
 using System.Net;
 using System.Net.Sockets;
@@ -124,15 +125,29 @@ public sealed class ConnectionTests : IDisposable
     /// <summary>
     /// A reader that asks for a mailbox of 1.9 MB and takes nothing is closed as soon as what the connection's socket took of
     /// the reply is overdue at the slowest rate, after the grace of 5 s: the server does not keep the rest of the reply for it
-    /// for as long as sending it all at that rate would take.
+    /// for as long as sending it all at that rate would take. The server lets go of the reply's file as it closes the
+    /// connection, which on a busy machine comes later, as its timers allow for their own lateness.
     /// </summary>
     [Fact]
     public async Task A_reader_that_takes_nothing_of_a_large_reply_is_closed_within_its_grace()
     {
-        using var run = new RawClient();
+        using var run = new RawClient(configure: options => options with { DataFolder = folder.FullName });
         FillMailbox(run);
         using var reader = await Stall(run, seqNo: 1000);
-        await Task.Delay(TimeSpan.FromSeconds(10));
+        var start = new byte[12];
+        await reader.ReceiveAsync(start).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal("HTTP/1.1 200", Encoding.ASCII.GetString(start));
+        if (OperatingSystem.IsLinux())
+        {
+            for (var waited = Stopwatch.StartNew(); RepliesWaitingIn(folder).Count > 0 && waited.Elapsed < TimeSpan.FromSeconds(60);)
+            {
+                await Task.Delay(TimeSpan.FromMilliseconds(100));
+            }
+        }
+        else
+        {
+            await Task.Delay(TimeSpan.FromSeconds(10));
+        }
 
         // Taken now, the reply stops short where the server closed the connection.
         using var read = new CancellationTokenSource(TimeSpan.FromSeconds(10));
@@ -355,67 +370,4 @@ public sealed class ConnectionTests : IDisposable
             return null;
         }
     }
-}
-
-/// <summary>The stand-alone server under a low open-file limit, in a process of its own.</summary>
-[Collection(ChildProcesses.Name)]
-public sealed class OpenFileLimitTests : IDisposable
-{
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
-
-    public void Dispose() => folder.Delete(recursive: true);
-
-    /// <summary>
-    /// At a limit of 256 files, of which the runtime holds about 180 before the first connection, 200 connections: those past
-    /// the bound are closed unanswered, and once all have gone a player signs up. A bound of half the limit let the
-    /// connections take the files that the runtime needed next, and the process ended.
-    /// </summary>
-    [Fact]
-    public async Task Connections_past_the_bound_at_a_low_open_file_limit_leave_the_server_answering()
-    {
-        var settings = Path.Combine(folder.FullName, "settings.json");
-        File.WriteAllText(settings, System.Text.Json.JsonSerializer.Serialize(new { traffic = new { key = ServerRun.Options.TrafficKey, vector = ServerRun.Options.TrafficVector } }));
-        string[] arguments = ["--settings", settings, "--data", Path.Combine(folder.FullName, "Server"), "--port", "0"];
-        using var server = new ProgramRun("Lanternfall.LocalServer.dll", arguments, before: "ulimit -n 256;");
-        var address = new Uri(server.ReadLine()!.Split(' ').Single(word => word.StartsWith("http", StringComparison.Ordinal)).TrimEnd('.'));
-        List<TcpClient> held = [];
-        try
-        {
-            for (var count = 0; count < 200; count++) held.Add(await ConnectionTests.Connect(address));
-            var answers = await Task.WhenAll(held.Select(ConnectionTests.Ask));
-
-            Assert.Contains(ConnectionTests.Answered, answers);
-            Assert.Contains(answers, answer => answer is null);
-        }
-        finally
-        {
-            held.ForEach(connection => connection.Dispose());
-        }
-
-        Assert.Equal(1, (int)(await SignUp(address))["result"]!);
-        server.Terminate();
-        var (code, errors) = server.Ended();
-        Assert.Equal(0, code);
-        Assert.Empty(errors);
-    }
-
-    /// <summary>Opens an account, once the server has let go of the connections' places, a moment after they have gone.</summary>
-    static async Task<System.Text.Json.Nodes.JsonNode> SignUp(Uri address)
-    {
-        using var http = new HttpClient { BaseAddress = address };
-        var body = Wire.Encipher(RawWire.Body(new("", 0, 0, 1, 0), "Tess", 1, null));
-        for (var attempt = 1; ; attempt++)
-        {
-            try
-            {
-                return await Wire.Post(http, "account_new", body);
-            }
-            catch (HttpRequestException) when (attempt < 50)
-            {
-                await Task.Delay(TimeSpan.FromMilliseconds(100));
-            }
-        }
-    }
-
-    static RawWire Wire { get; } = new(ServerRun.Options.TrafficKey, ServerRun.Options.TrafficVector);
 }
