@@ -24,7 +24,8 @@ static class Floods
     public static IEnumerable<Row> Measure()
     {
         foreach (var connections in (int[])[2_048, 10_000]) yield return Flooded(connections).GetAwaiter().GetResult();
-        foreach (var row in Trickles().GetAwaiter().GetResult()) yield return row;
+        yield return Trickling("whose last 64 bytes come", body => body.Length - 64).GetAwaiter().GetResult();
+        yield return Trickling("that come from their first byte", HeadersLength).GetAwaiter().GetResult();
         foreach (var limit in (int[])[256, 320, 384, 448, 512]) yield return AtLimit(limit).GetAwaiter().GetResult();
     }
 
@@ -67,49 +68,78 @@ static class Floods
             "alive; at most 1 in 10 of the player's requests not answered; memory within 300 MB of its start",
             $"{(alive ? "alive" : server.Ended)}; {outcomes.Count - busy - failed} of {outcomes.Count} answered, {busy} busy, {failed} failed, " +
                 $"in {waits.Median():F0} ms (median), at most {waits.Max():F0}; " +
-                $"{before:F0} MB, at most {most:F0}, {after:F0} after; {answered[0]:N0} large bodies answered",
+                $"{before:F0} MB, at most {most:F0}, {after:F0} after; {answered[0]:N0} large bodies answered; {Said(server.Errors)}",
             alive && (busy + failed) * 10 <= outcomes.Count && most - before <= 300);
     }
 
     /// <summary>
-    /// A body of the largest size whose last 64 bytes come a byte a second, and one that comes a byte a second from its start:
-    /// each is closed within 30 s, and meanwhile a player is answered.
+    /// At the usual open-file limit of 1,024, 512 connections at once that each send a body of the largest size whose last 64
+    /// bytes, or every byte from the first, come a byte a second, until the server closes them or for 60 s; meanwhile a player
+    /// signed up before asks for its world every quarter of a second, over its own connection. Those past the bound are closed
+    /// at once, the others once their body is overdue.
     /// </summary>
-    static async Task<List<Row>> Trickles()
+    static async Task<Row> Trickling(string what, Func<byte[], int> fast)
     {
-        using var server = new StandAloneServer(WideOpen);
+        const int Connections = 512;
+        using var server = new StandAloneServer(1_024);
         using var player = await WirePlayer.SignUp(server.Address, "Tess");
+        await player.Send("world_enter");
+        var before = server.Megabytes;
         var body = LargeRequest(player);
-        List<Row> rows = [];
-        foreach (var (what, fast) in (IEnumerable<(string, int)>)[("whose last 64 bytes come", body.Length - 64), ("that comes from its start", 0)])
-        {
-            using var socket = await server.Connect();
-            var closed = Stopwatch.StartNew();
-            await socket.SendAsync(body.AsMemory(0, fast));
-            var gone = Stopwatch.StartNew();
-            var answered = await player.Try("world_enter") == WirePlayer.Outcome.Answered;
-            for (var next = fast; next < body.Length && gone.Elapsed < TimeSpan.FromSeconds(60); next++)
-            {
-                try
-                {
-                    await socket.SendAsync(body.AsMemory(next, 1));
-                    if (socket.Poll(TimeSpan.FromSeconds(1), SelectMode.SelectRead)) break;
-                }
-                catch (SocketException)
-                {
-                    break;
-                }
-            }
 
-            var seconds = gone.Elapsed.TotalSeconds;
-            rows.Add(new Row(
-                $"A body of 512 KB {what} a byte a second",
-                "closed within 30 s; a player answered meanwhile",
-                $"closed after {seconds:F1} s; the player {(answered ? "answered" : "not answered")}",
-                seconds <= 30 && answered));
+        using var stop = new CancellationTokenSource();
+        var most = before;
+        var sampling = Sample(server, stop.Token, megabytes => most = Math.Max(most, megabytes));
+        var trickles = Enumerable.Range(0, Connections).Select(_ => Task.Run(() => Trickle(server, body, fast(body)))).ToList();
+        var all = Task.WhenAll(trickles);
+        List<WirePlayer.Outcome> outcomes = [];
+        for (var asking = Stopwatch.StartNew(); !all.IsCompleted || asking.Elapsed < TimeSpan.FromSeconds(10);)
+        {
+            outcomes.Add(await player.Try("world_enter"));
+            await Task.Delay(250, CancellationToken.None);
         }
 
-        return rows;
+        var closed = await all;
+        await stop.CancelAsync();
+        await sampling;
+        var answered = outcomes.Count(outcome => outcome == WirePlayer.Outcome.Answered);
+        var open = closed.Count(seconds => seconds is null);
+        var last = closed.Max() ?? 0;
+        var held = closed.Count(seconds => seconds is null or > 1);
+        var alive = server.Alive;
+        return new Row(
+            $"{Connections} connections at once whose bodies of 512 KB {what} a byte a second, at an open-file limit of 1,024, and a player meanwhile",
+            "each closed within 30 s; alive; at most 1 in 10 of the player's requests not answered",
+            $"{held} held, the others closed at once; {(open == 0 ? "each closed" : $"{open} still open after 60 s")}, the last after {last:F1} s; " +
+                $"{(alive ? "alive" : server.Ended)}; " +
+                $"{answered} of {outcomes.Count} answered; {before:F0} MB, at most {most:F0}; {Said(server.Errors)}",
+            open == 0 && last <= 30 && alive && (outcomes.Count - answered) * 10 <= outcomes.Count);
+    }
+
+    /// <summary>
+    /// Sends all of the request but its last bytes from the given one at once, and then a byte a second: the seconds until the
+    /// server closed the connection or answered, or null where it kept it open for 60 s.
+    /// </summary>
+    static async Task<double?> Trickle(StandAloneServer server, byte[] request, int fast)
+    {
+        using var socket = await server.Connect();
+        var sent = Stopwatch.StartNew();
+        try
+        {
+            await socket.SendAsync(request.AsMemory(0, fast));
+            var closing = socket.ReceiveAsync(new byte[1 << 10]);
+            for (var next = fast; next < request.Length && sent.Elapsed < TimeSpan.FromSeconds(60); next++)
+            {
+                if (await Task.WhenAny(closing, Task.Delay(TimeSpan.FromSeconds(1))) == closing) return sent.Elapsed.TotalSeconds;
+                await socket.SendAsync(request.AsMemory(next, 1));
+            }
+
+            return closing.IsCompleted ? sent.Elapsed.TotalSeconds : null;
+        }
+        catch (SocketException)
+        {
+            return sent.Elapsed.TotalSeconds;
+        }
     }
 
     /// <summary>
@@ -177,12 +207,13 @@ static class Floods
         await stop.CancelAsync();
         await sampling;
         var alive = aliveIdle && aliveReaders && server.Alive;
+        var said = server.Errors;
         return new Row(
             $"At an open-file limit of {limit}: idle connections to the bound and 100 past it, then readers of a long reply that take nothing",
-            "alive, and answering once they have gone",
+            "alive, and answering once they have gone; any failure to open a file blamed on the open-file limit",
             $"{(alive ? "alive" : server.Ended)}; {files} files open at the start, a bound of {bound}, {begun} long replies begun, " +
-                $"at most {mostFiles} files open; {answered} of 10 answered after",
-            alive && answered == 10);
+                $"at most {mostFiles} files open; {answered} of 10 answered after; {Said(said)}",
+            alive && answered == 10 && said.All(line => line.Contains("open-file limit", StringComparison.Ordinal)));
     }
 
     /// <summary>
@@ -197,6 +228,9 @@ static class Floods
         return Encoding.ASCII.GetBytes("POST /qzserver/qz_world_enter.php HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n" +
             $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {form.Length}\r\n\r\n{form}");
     }
+
+    /// <summary>The length of the request's line and headers, which come before its body.</summary>
+    static int HeadersLength(byte[] request) => Encoding.ASCII.GetString(request).IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4;
 
     /// <summary>Sends the request over a connection of its own and reads the reply to its end, again and again until the stop.</summary>
     static async Task Send(StandAloneServer server, byte[] request, int[] answered, CancellationToken stop)
@@ -259,6 +293,12 @@ static class Floods
             return false;
         }
     }
+
+    /// <summary>What the server said on its error output: nothing, or how many lines and the first.</summary>
+    static string Said(IReadOnlyCollection<string> errors) =>
+        errors.Count == 0
+            ? "nothing on its error output"
+            : $"{errors.Count} line{(errors.Count == 1 ? "" : "s")} on its error output, the first \"{errors.First()}\"";
 
     static void Release(List<Socket> sockets)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
@@ -17,7 +18,7 @@ sealed class StandAloneServer : IDisposable
 
     readonly ScratchFolder data = new();
     readonly Process process;
-    readonly Task<string> errors;
+    readonly ConcurrentQueue<string> errors = new();
 
     public StandAloneServer(int openFiles, string? heapLimit = null)
     {
@@ -36,7 +37,11 @@ sealed class StandAloneServer : IDisposable
         };
         if (heapLimit is not null) start.Environment["DOTNET_GCHeapHardLimit"] = heapLimit;
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (!string.IsNullOrEmpty(line.Data)) errors.Enqueue(line.Data);
+        };
+        process.BeginErrorReadLine();
         var said = process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)).GetAwaiter().GetResult();
         Address = new Uri(said?.Split(' ').SingleOrDefault(word => word.StartsWith("http", StringComparison.Ordinal))?.TrimEnd('.')
             ?? throw new InvalidOperationException($"The server did not start: {said} {Ended}"));
@@ -48,6 +53,9 @@ sealed class StandAloneServer : IDisposable
     public int FilesAtStart { get; }
 
     public bool Alive => !process.HasExited;
+
+    /// <summary>The lines that it has written to its error output so far.</summary>
+    public IReadOnlyCollection<string> Errors => errors;
 
     /// <summary>Its resident memory, in megabytes; 0 once it has ended.</summary>
     public double Megabytes
@@ -81,10 +89,16 @@ sealed class StandAloneServer : IDisposable
         }
     }
 
-    /// <summary>How it ended, for a server that has: its exit code and the last line of its error output.</summary>
-    public string Ended => process.HasExited
-        ? $"ended with code {process.ExitCode}: \"{errors.GetAwaiter().GetResult().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()}\""
-        : "running";
+    /// <summary>How it ended, for a server that has: its exit code and the last line of its error output, once all has been read.</summary>
+    public string Ended
+    {
+        get
+        {
+            if (!process.HasExited) return "running";
+            process.WaitForExit();
+            return $"ended with code {process.ExitCode}: \"{errors.LastOrDefault()}\"";
+        }
+    }
 
     /// <summary>A connection to the server, with small buffers of the system's, so that a thousand hold little of its memory.</summary>
     public async Task<Socket> Connect(CancellationToken cancellation = default)
