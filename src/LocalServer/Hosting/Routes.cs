@@ -9,8 +9,8 @@ namespace Lanternfall.LocalServer.Hosting;
 static class Routes
 {
     /// <summary>
-    /// The bytes of bodies of the client's own sizes that the server reads at once, 8 MB: some 8,000 of its usual bodies of a
-    /// few hundred bytes, or 290 of its largest. A body takes its length from its budget before it is read, and gives it back
+    /// The bytes of bodies of the client's own sizes that the server reads at once, 8 MB: thousands of its usual bodies of a
+    /// kilobyte or less, or about 290 of its largest. A body takes its length from its budget before it is read, and gives it back
     /// once its request has run; one that finds too little left waits unread in its socket, after those that came before it.
     /// </summary>
     const int ClientsBodies = 16 * GameServer.LargestRequest;
