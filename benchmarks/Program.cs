@@ -15,6 +15,7 @@ var measurements = new OrderedDictionary<string, Func<IEnumerable<Row>>>
     ["server"] = ServerLookups.Measure,
     ["guilds"] = GuildLookups.Measure,
     ["arena"] = ArenaLookups.Measure,
+    ["floods"] = Floods.Measure,
 };
 const string RowsOnly = "--rows-only";
 

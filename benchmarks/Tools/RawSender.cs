@@ -8,7 +8,7 @@ namespace Lanternfall.Benchmarks.Tools;
 sealed class RawSender(HttpClient http, Credentials credentials)
 {
     static readonly GameSettings Shipped = GameSettings.Parse(File.ReadAllText("settings.json"));
-    static readonly RawWire Wire = new(Shipped.Traffic.Key, Shipped.Traffic.Vector);
+    public static readonly RawWire Wire = new(Shipped.Traffic.Key, Shipped.Traffic.Vector);
 
     long sequence;
 

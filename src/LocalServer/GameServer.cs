@@ -18,7 +18,14 @@ public sealed class GameServer : IDisposable
     /// A few times the largest body that the client sends, the account of a won battle at its limit of 20 turns, which comes to
     /// less than 160 KB; a body costs a few times its size while it is read.
     /// </summary>
-    const int LargestRequest = 512 << 10;
+    internal const int LargestRequest = 512 << 10;
+
+    /// <summary>
+    /// What a connection holds of a request that the server has not yet read, beyond what the system's socket holds: the
+    /// transport's default held a megabyte of each body that waited for its turn to be read, so that a few thousand exhausted
+    /// the memory. A request's headers must fit in it too; the client's take a few hundred bytes.
+    /// </summary>
+    const int HeldForServer = 4 << 10;
 
     /// <summary>Far longer than a client on this machine takes to send them, and short enough that a silent connection soon goes.</summary>
     static readonly TimeSpan HeadersTime = TimeSpan.FromSeconds(10);
@@ -42,10 +49,12 @@ public sealed class GameServer : IDisposable
     const int SentAhead = 64 << 10;
 
     /// <summary>
-    /// A reader on this machine takes a reply a thousand times faster. One that takes nothing is closed once what the system's
-    /// socket took of its reply is overdue, within seconds; the default took hours.
+    /// The slowest that a connection may take a reply or send a body, averaged over the whole of it, once the grace has passed.
+    /// A client on this machine does either a thousand times faster: it sends its largest body, 28 KB, in well under a
+    /// millisecond. A reader that takes nothing is closed once what the system's socket took of its reply is overdue, within
+    /// seconds; a body that trickles, within seconds of its grace, where the default rate let one last over half an hour.
     /// </summary>
-    static readonly MinDataRate SlowestReader = new(bytesPerSecond: 128 << 10, gracePeriod: TimeSpan.FromSeconds(5));
+    static readonly MinDataRate Slowest = new(bytesPerSecond: 128 << 10, gracePeriod: TimeSpan.FromSeconds(5));
 
     readonly RealmKeeper keeper;
     readonly WebApplication web;
@@ -62,12 +71,15 @@ public sealed class GameServer : IDisposable
             kestrel.Limits.MaxRequestBodySize = LargestRequest;
             kestrel.Limits.RequestHeadersTimeout = HeadersTime;
             kestrel.Limits.KeepAliveTimeout = IdleTime;
-            kestrel.Limits.MinResponseDataRate = SlowestReader;
+            kestrel.Limits.MinResponseDataRate = Slowest;
+            kestrel.Limits.MinRequestBodyDataRate = Slowest;
+            kestrel.Limits.MaxRequestHeadersTotalSize = HeldForServer;
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<SocketTransportOptions>(sockets =>
         {
             sockets.MaxWriteBufferSize = HeldForReader;
+            sockets.MaxReadBufferSize = HeldForServer;
             sockets.CreateBoundListenSocket = endpoint =>
             {
                 var listener = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
@@ -77,11 +89,8 @@ public sealed class GameServer : IDisposable
         });
 
         // Past the bound a connection is closed at once, and the server goes on.
-        if ((options.Connections ?? ConnectionBound.Reckon()) is { } bound)
-        {
-            builder.Services.Replace(ServiceDescriptor.Singleton<IConnectionListenerFactory>(services =>
-                new ConnectionBound(ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), bound)));
-        }
+        builder.Services.Replace(ServiceDescriptor.Singleton<IConnectionListenerFactory>(services =>
+            new ConnectionBound(ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), options.Connections)));
 
         web = builder.Build();
         Routes.Map(web, new Dispatcher(keeper, envelope, options.ReportError), options);

@@ -19,7 +19,7 @@ public sealed record ServerOptions
     /// <summary>The loopback port; 0 takes a free one.</summary>
     public int Port { get; init; }
 
-    /// <summary>How many connections the server holds at once; by default half of the process's open-file limit.</summary>
+    /// <summary>How many connections the server holds at once; by default as many as the files left to the process can hold.</summary>
     internal long? Connections { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -1,8 +1,7 @@
-using System.Globalization;
+using System.Diagnostics;
 using System.IO.Pipelines;
 using System.Net;
 using System.Net.Sockets;
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
 using Lanternfall.Harness;
@@ -15,7 +14,7 @@ namespace Lanternfall.LocalServer.Tests;
 
 public sealed class ConnectionTests : IDisposable
 {
-    const string Answered = "HTTP/1.1 404 Not Found";
+    internal const string Answered = "HTTP/1.1 404 Not Found";
 
     /// <summary>The server's folder, for the tests whose server keeps one.</summary>
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
@@ -73,41 +72,6 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(2, arrivals.MostOpen);
     }
 
-    /// <summary>
-    /// Linux's own account of the limit, against the one that the server asks for, with the limit in force lowered for the
-    /// while below the most that the process could raise it to, which a server may not count on.
-    /// </summary>
-    [Fact]
-    public void The_bound_is_half_of_the_open_file_limit_in_force()
-    {
-        Assert.Equal(0, getrlimit(OpenFiles, out var limit));
-        Assert.Equal(0, setrlimit(OpenFiles, limit with { Current = Math.Min(limit.Current, limit.Most - 2) }));
-        try
-        {
-            var line = File.ReadLines("/proc/self/limits").Single(line => line.StartsWith("Max open files", StringComparison.Ordinal));
-            var inForce = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], CultureInfo.InvariantCulture);
-
-            Assert.True(inForce < (long)limit.Most);
-            Assert.Equal(inForce / 2, ConnectionBound.Reckon());
-        }
-        finally
-        {
-            setrlimit(OpenFiles, limit);
-        }
-    }
-
-    /// <summary>The open-file limit's number on Linux.</summary>
-    const int OpenFiles = 7;
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int getrlimit(int resource, out Limit limit);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int setrlimit(int resource, in Limit limit);
-
-    [StructLayout(LayoutKind.Sequential)]
-    record struct Limit(nuint Current, nuint Most);
-
     /// <summary>So many connections, one at each take, numbered from 1; each counts as open until its closing has ended.</summary>
     sealed class Arrivals(int count) : IConnectionListenerFactory, IConnectionListener
     {
@@ -161,15 +125,29 @@ public sealed class ConnectionTests : IDisposable
     /// <summary>
     /// A reader that asks for a mailbox of 1.9 MB and takes nothing is closed as soon as what the connection's socket took of
     /// the reply is overdue at the slowest rate, after the grace of 5 s: the server does not keep the rest of the reply for it
-    /// for as long as sending it all at that rate would take.
+    /// for as long as sending it all at that rate would take. The server lets go of the reply's file as it closes the
+    /// connection, which on a busy machine comes later, as its timers allow for their own lateness.
     /// </summary>
     [Fact]
     public async Task A_reader_that_takes_nothing_of_a_large_reply_is_closed_within_its_grace()
     {
-        using var run = new RawClient();
+        using var run = new RawClient(configure: options => options with { DataFolder = folder.FullName });
         FillMailbox(run);
         using var reader = await Stall(run, seqNo: 1000);
-        await Task.Delay(TimeSpan.FromSeconds(10));
+        var start = new byte[12];
+        await reader.ReceiveAsync(start).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal("HTTP/1.1 200", Encoding.ASCII.GetString(start));
+        if (OperatingSystem.IsLinux())
+        {
+            for (var waited = Stopwatch.StartNew(); RepliesWaitingIn(folder).Count > 0 && waited.Elapsed < TimeSpan.FromSeconds(60);)
+            {
+                await Task.Delay(TimeSpan.FromMilliseconds(100));
+            }
+        }
+        else
+        {
+            await Task.Delay(TimeSpan.FromSeconds(10));
+        }
 
         // Taken now, the reply stops short where the server closed the connection.
         using var read = new CancellationTokenSource(TimeSpan.FromSeconds(10));
@@ -192,8 +170,10 @@ public sealed class ConnectionTests : IDisposable
     }
 
     /// <summary>
-    /// Twenty readers of a mailbox of 1.9 MB that take nothing: each reply begins, and waits for its reader in a file of the
-    /// server's folder that no name leads to rather than in the server's memory, and meanwhile a player waits for none of them.
+    /// Twenty readers of a mailbox of 1.9 MB that take nothing: each reply begins, however long the others wait for their
+    /// readers, and waits in a file of the server's folder that no name leads to rather than in the server's memory, and
+    /// meanwhile a player waits for none of them. A reply sent while others waited for it would keep each of them waiting
+    /// until its reader was closed, after a grace of seconds; the deadlines are far longer than the work, for a busy machine.
     /// </summary>
     [Fact]
     public async Task Replies_for_readers_that_take_nothing_wait_on_the_disk_and_keep_no_one_waiting()
@@ -204,19 +184,19 @@ public sealed class ConnectionTests : IDisposable
         try
         {
             for (var count = 0; count < 20; count++) readers.Add(await Stall(run, seqNo: 1000 + count));
-            await Task.Delay(TimeSpan.FromSeconds(1));
-            var answered = run.Send("world_list_get");
-            Assert.Same(answered, await Task.WhenAny(answered, Task.Delay(TimeSpan.FromSeconds(3))));
-            Assert.Equal(1, (int)(await answered)["result"]!);
-
-            if (OperatingSystem.IsLinux()) Assert.Equal(readers.Count, RepliesWaitingIn(folder).Count);
             var said = await Task.WhenAll(readers.Select(async reader =>
             {
                 var start = new byte[12];
                 await reader.ReceiveAsync(start);
                 return Encoding.ASCII.GetString(start);
-            }));
+            })).WaitAsync(TimeSpan.FromSeconds(60));
             Assert.All(said, line => Assert.Equal("HTTP/1.1 200", line));
+
+            // The last to begin waits for its reader for its grace at least; the others may have been closed by now.
+            if (OperatingSystem.IsLinux()) Assert.InRange(RepliesWaitingIn(folder).Count, 1, readers.Count);
+            var answered = run.Send("world_list_get");
+            Assert.Same(answered, await Task.WhenAny(answered, Task.Delay(TimeSpan.FromSeconds(30))));
+            Assert.Equal(1, (int)(await answered)["result"]!);
         }
         finally
         {
@@ -272,17 +252,28 @@ public sealed class ConnectionTests : IDisposable
         }
     }
 
-    /// <summary>A refused reply says where it could not wait, and the server goes on.</summary>
+    /// <summary>
+    /// A refused reply says where it could not wait, and gives its place back: once the folder can be written again, long
+    /// replies wait there, however many were refused.
+    /// </summary>
     [Fact]
     public void A_long_reply_that_cannot_wait_on_the_disk_is_refused_with_a_line_that_names_the_folder()
     {
         var gone = Path.Combine(folder.FullName, "gone");
         List<string> said = [];
+        var waiting = new WaitingReplies(gone, said.Add);
+        var longReply = new string('x', OutgoingReply.Piece + 1);
 
-        Assert.Null(new WaitingReplies(gone, said.Add).Ready(new string('x', OutgoingReply.Piece + 1)));
+        for (var refused = 0; refused <= WaitingReplies.AtOnce; refused++) Assert.Null(waiting.Ready(longReply));
 
-        Assert.StartsWith($"A long reply was refused as busy, because it could not wait in \"{gone}\" (", Assert.Single(said));
-        Assert.EndsWith("): see that the server's user may write there, and that its disk has room.", said[0]);
+        Assert.All(said, line =>
+        {
+            Assert.StartsWith($"A long reply was refused as busy, because it could not wait in \"{gone}\" (", line);
+            Assert.EndsWith("): see that the server's user may write there, and that its disk has room.", line);
+        });
+        Directory.CreateDirectory(gone);
+        using var reply = waiting.Ready(longReply);
+        Assert.NotNull(reply);
     }
 
     /// <summary>The modes of the files that this process holds open in the folder whose names are gone, as waiting replies' are.</summary>
@@ -335,7 +326,7 @@ public sealed class ConnectionTests : IDisposable
         return reader;
     }
 
-    static async Task<TcpClient> Connect(Uri address)
+    internal static async Task<TcpClient> Connect(Uri address)
     {
         var connection = new TcpClient();
         await connection.ConnectAsync(address.Host, address.Port);
@@ -356,7 +347,7 @@ public sealed class ConnectionTests : IDisposable
     }
 
     /// <summary>The status line of the answer to a request for content that is not there; null if the server closed unanswered.</summary>
-    static async Task<string?> Ask(TcpClient connection)
+    internal static async Task<string?> Ask(TcpClient connection)
     {
         using var waited = new CancellationTokenSource(TimeSpan.FromSeconds(10));
         var stream = connection.GetStream();

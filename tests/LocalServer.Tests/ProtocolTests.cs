@@ -103,15 +103,34 @@ public class ProtocolTests
     public async Task A_body_far_larger_than_the_clients_largest_is_turned_away(int length, HttpStatusCode status)
     {
         using var client = new RawClient();
-        var me = client.Me;
-        var body = $$"""
-            {"deviceID":"raw","accountUID":"{{me.AccountUid}}","checksum":{{me.Checksum}},"worldID":1,"seqNo":1,
-            "pad":"{{new string('a', length * 3 / 4)}}"}
-            """;
-        using var form = new FormUrlEncodedContent([new("data1", RawClient.Encipher(body))]);
+        using var form = Padded(client.Me, length * 3 / 4);
         using var response = await client.Http.PostAsync("/qzserver/qz_world_enter.php", form);
         Assert.Equal(status, response.StatusCode);
     }
+
+    /// <summary>
+    /// Each body gives back what it took of the bytes that bodies may hold at once, once its request has run, so that more
+    /// large ones, one after another, than that budget holds are each answered. Kept, they left every large body after the
+    /// fourth waiting and refused as busy.
+    /// </summary>
+    [Fact]
+    public async Task Bodies_one_after_another_give_back_their_budget()
+    {
+        using var client = new RawClient();
+        using var form = Padded(client.Me, 300_000);
+        await form.LoadIntoBufferAsync();
+        for (var sent = 0; sent < 20; sent++)
+        {
+            using var response = await client.Http.PostAsync("/qzserver/qz_world_enter.php", form);
+            Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        }
+    }
+
+    /// <summary>A world entry whose body carries so many characters more, which the server reads and passes over.</summary>
+    static FormUrlEncodedContent Padded(Accounts.Credentials me, int padding) => new([new("data1", RawClient.Encipher($$"""
+        {"deviceID":"raw","accountUID":"{{me.AccountUid}}","checksum":{{me.Checksum}},"worldID":1,"seqNo":1,
+        "pad":"{{new string('a', padding)}}"}
+        """))]);
 
     /// <summary>
     /// An upload names each achievement once at most, so one that names more is turned away as soon as it is read, with a

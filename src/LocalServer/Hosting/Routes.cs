@@ -1,3 +1,4 @@
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -7,6 +8,28 @@ namespace Lanternfall.LocalServer.Hosting;
 /// <summary>The addresses that the server answers: requests, event files and content packages.</summary>
 static class Routes
 {
+    /// <summary>
+    /// The bytes of bodies of the client's own sizes that the server reads at once, 8 MB: thousands of its usual bodies of a
+    /// kilobyte or less, or about 290 of its largest. A body takes its length from its budget before it is read, and gives it back
+    /// once its request has run; one that finds too little left waits unread in its socket, after those that came before it.
+    /// </summary>
+    const int ClientsBodies = 16 * GameServer.LargestRequest;
+
+    /// <summary>
+    /// The bytes of larger bodies that the server reads at once, which no client sends: four of the largest, which cost a few
+    /// times their length while they are read. They have a budget of their own, so that the client's never wait behind them.
+    /// </summary>
+    const int LargerBodies = 4 * GameServer.LargestRequest;
+
+    /// <summary>Over twice the largest body that the client was seen to send, 28 KB.</summary>
+    const int ClientsLargest = 64 << 10;
+
+    /// <summary>
+    /// How long a body waits unread for its budget before it is refused as busy, as long as the grace of a body that trickles:
+    /// nothing else times a body that is not being read, which held its connection for as long as those before it took.
+    /// </summary>
+    static readonly TimeSpan BudgetWait = TimeSpan.FromSeconds(5);
+
     public static void Map(IEndpointRouteBuilder routes, Dispatcher dispatcher, ServerOptions options)
     {
         var content = GameContent.At(options.ContentFolder);
@@ -14,12 +37,19 @@ static class Routes
         // Requests wait their turn here rather than in the transaction, so that a thousand that come at once hold no thread
         // of the pool, whose timers close the connections whose readers take nothing.
         var turn = new SemaphoreSlim(1);
+
+        // Those that wait to be read are as many as the connections that hold them, which the connection bound counts.
+        var (clients, larger) = (Budget(ClientsBodies), Budget(LargerBodies));
         var waiting = new WaitingReplies(options.DataFolder ?? Path.GetTempPath(), options.ReportError);
 
         // The usual root, that of a world with an address of its own, and the one that a debug server is asked at.
         foreach (var root in (string[])["/qz", "/worlds/{world}/qz", "/kx"])
         {
-            routes.MapPost(root + "server/qz_{endpoint}.php", http => Answer(http, dispatcher, turn, waiting, options.ReportError));
+            routes.MapPost(root + "server/qz_{endpoint}.php", http =>
+            {
+                var length = Math.Clamp(http.Request.ContentLength ?? GameServer.LargestRequest, 1, GameServer.LargestRequest);
+                return Answer(http, length, length <= ClientsLargest ? clients : larger, dispatcher, turn, waiting, options.ReportError);
+            });
             routes.MapGet(root + "event/{**path}", http => Serve(http, content.EventFolder));
         }
 
@@ -27,7 +57,16 @@ static class Routes
         routes.MapGet("/QZ/ResourcesIOS/1.0/{**path}", http => Serve(http, content.PackageFolder));
     }
 
-    static async Task Answer(HttpContext http, Dispatcher dispatcher, SemaphoreSlim turn, WaitingReplies waiting, Action<string> reportError)
+    static ConcurrencyLimiter Budget(int bytes) => new(new()
+    {
+        PermitLimit = bytes,
+        QueueLimit = int.MaxValue,
+        QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+    });
+
+    /// <param name="length">What the body takes of its budget: its length, the largest for one of no told length.</param>
+    static async Task Answer(
+        HttpContext http, long length, ConcurrencyLimiter budget, Dispatcher dispatcher, SemaphoreSlim turn, WaitingReplies waiting, Action<string> reportError)
     {
         var name = (string)http.GetRouteValue("endpoint")!;
         if (Protocol.Endpoint.Named(name) is not { } endpoint)
@@ -36,33 +75,45 @@ static class Routes
             return;
         }
 
-        var data = await ReadData(http.Request);
         var address = $"http://{http.Connection.LocalIpAddress}:{http.Connection.LocalPort}";
         OutgoingReply? reply;
 
-        // One whose reader has gone while it waited is not answered.
+        // One whose reader has gone while it waited is not answered; one that grows past the largest as it is read is turned
+        // away by the transport.
+        RateLimitLease? body = null;
         try
         {
+            body = await Take(budget, length, http.RequestAborted);
+            if (body is null)
+            {
+                http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                return;
+            }
+
+            var data = await ReadData(http.Request);
             await turn.WaitAsync(http.RequestAborted);
+            try
+            {
+                reply = waiting.Ready(dispatcher.Answer(endpoint, data, address));
+            }
+            catch (Exception fault)
+            {
+                reportError($"The server failed to answer {name}: {fault}");
+                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                return;
+            }
+            finally
+            {
+                turn.Release();
+            }
         }
         catch (OperationCanceledException)
         {
             return;
         }
-
-        try
-        {
-            reply = waiting.Ready(dispatcher.Answer(endpoint, data, address));
-        }
-        catch (Exception fault)
-        {
-            reportError($"The server failed to answer {name}: {fault}");
-            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
-            return;
-        }
         finally
         {
-            turn.Release();
+            body?.Dispose();
         }
 
         // One that cannot be sent is refused as any failed request is: its change is kept, and the client's retry under its
@@ -74,6 +125,25 @@ static class Routes
         }
 
         using (reply) await reply.Send(http);
+    }
+
+    /// <summary>The body's share of its budget, or null where it is not to be had within the wait.</summary>
+    static async Task<RateLimitLease?> Take(ConcurrencyLimiter budget, long length, CancellationToken aborted)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(aborted);
+        patience.CancelAfter(BudgetWait);
+        try
+        {
+            var lease = await budget.AcquireAsync((int)length, patience.Token);
+            if (lease.IsAcquired) return lease;
+
+            lease.Dispose();
+            return null;
+        }
+        catch (OperationCanceledException) when (!aborted.IsCancellationRequested)
+        {
+            return null;
+        }
     }
 
     static async Task<string> ReadData(HttpRequest request)

@@ -12,8 +12,8 @@ namespace Lanternfall.LocalServer.Hosting;
 sealed class WaitingReplies(string folder, Action<string> reportError)
 {
     /// <summary>
-    /// The long replies that wait at once. Each holds one of the files that the process may have open, from the half that the
-    /// connection bound leaves to the rest; a reader takes one in milliseconds, and one that takes nothing is closed within
+    /// The long replies that wait at once. Each holds one of the files that the process may have open, which the connection
+    /// bound counts as its connection's second; a reader takes one in milliseconds, and one that takes nothing is closed within
     /// seconds by the response data rate.
     /// </summary>
     public const int AtOnce = 64;
@@ -65,13 +65,19 @@ sealed class WaitingReplies(string folder, Action<string> reportError)
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            reportError($"A long reply was refused as busy, because it could not wait in \"{folder}\" " +
-                $"({fault.Message.TrimEnd('.')}): see that the server's user may write there, and that its disk has room.");
+            var remedy = TooManyOpen(fault)
+                ? "the process has as many files open as it may, or the system as a whole has: raise the open-file limit (ulimit -n)"
+                : "see that the server's user may write there, and that its disk has room";
+            reportError($"A long reply was refused as busy, because it could not wait in \"{folder}\" ({fault.Message.TrimEnd('.')}): {remedy}.");
             file?.Dispose();
             lease.Dispose();
             return null;
         }
     }
+
+    /// <summary>Too many files open in the process (EMFILE) or in the system (ENFILE), which the system says alike on Linux and macOS.</summary>
+    static bool TooManyOpen(Exception fault) =>
+        OperatingSystem.IsWindows() ? fault.HResult == unchecked((int)0x80070004) : fault.HResult is 24 or 23;
 
     /// <summary>A file that no other user can open, and that no name leads to where the system lets one remove it while open.</summary>
     FileStream Unnamed()
