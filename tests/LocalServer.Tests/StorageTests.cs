@@ -254,11 +254,45 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("ok", 1), Checked(kept));
     }
 
+    /// <summary>
+    /// The server's own journal written back over it as a copy made earlier left it: the copy has the same header, and SQLite
+    /// would read the entries past its end as nothing. The server reads it no more and refuses every later request, and the
+    /// folder opens as the copy left it, with every change made before the copy and the file whole.
+    /// </summary>
+    [Fact]
+    public void An_earlier_copy_of_the_journal_written_back_over_it_is_never_read_and_the_folder_opens_as_it_was_copied()
+    {
+        var journal = Path.Combine(folder.FullName, "server.db-wal");
+        List<string> reports = [];
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            FillPages(database, 20);
+            var copy = File.ReadAllBytes(journal);
+            FillPages(database, 20, first: 20);
+            File.WriteAllBytes(journal, copy);
+
+            Assert.Throws<DatabaseMoved>(() => FillPages(database, 5, first: 40));
+            Assert.Throws<DatabaseMoved>(() => database.Transact(_ => database.Read("Filler", 0)));
+        }
+
+        Assert.Equal(
+            $"The server's journal \"{journal}\" was written over with an earlier copy of itself while the server ran: what the "
+                + "server kept in the last 20 requests, after that copy was made, is lost, and it keeps nothing more. Start the server "
+                + "again, and it opens the database with what the copy holds.",
+            Assert.Single(reports));
+        using (var reopened = new Database(folder.FullName))
+        {
+            Assert.Equal(20, reopened.Ids("Filler").Count);
+        }
+
+        Assert.Equal(("ok", 20), Checked(Path.Combine(folder.FullName, "server.db")));
+    }
+
     /// <summary>Writes pages of 60 KB, each in a transaction of its own, so that the journal reaches 4 MB within 70.</summary>
-    static void FillPages(Database database, int count, Action? answered = null)
+    static void FillPages(Database database, int count, Action? answered = null, int first = 0)
     {
         var page = $"\"{new string('x', 60_000)}\"";
-        for (var id = 0; id < count; id++)
+        for (var id = first; id < first + count; id++)
         {
             database.Transact(_ =>
             {

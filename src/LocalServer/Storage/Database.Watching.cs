@@ -33,16 +33,23 @@ sealed partial class Database
     /// <summary>What the server said when it let go of the database, with which it refuses every later request.</summary>
     string letGo = "";
 
-    /// <summary>Which file the journal is, as the system numbers it, and its header, as the server last left them.</summary>
+    /// <summary>Which file the journal is, as the system numbers it: SQLite keeps the one file open while the server runs.</summary>
     string? journalFile;
 
+    /// <summary>
+    /// The journal's header and length as the server last left them. Within one journal, what was committed never changes and
+    /// the file only grows, until the server's own checkpoint begins the next: a copy of it made earlier has the same header
+    /// and is shorter.
+    /// </summary>
     byte[] journalHeader = [];
+
+    long journalLength;
 
     /// <summary>What the database's header held when the server last wrote its journal into it (<see cref="JournalOwner.KeyOf"/>).</summary>
     string written = "";
 
-    /// <summary>How many transactions the journal holds.</summary>
-    int kept;
+    /// <summary>The journal's length after each transaction that it holds, which changed something, in their order.</summary>
+    readonly List<long> keptEnds = [];
 
     string JournalPath => $"{file}-wal";
 
@@ -85,8 +92,11 @@ sealed partial class Database
     string? Changed()
     {
         // A journal that the server emptied has no header until its next change begins one, which Kept then names.
-        var journalWhole = journalHeader.Length == 0
-            || Opened(JournalPointerControl, JournalHeaderLength).AsSpan().SequenceEqual(journalHeader);
+        var begun = journalHeader.Length > 0;
+        var another = begun && !Opened(JournalPointerControl, JournalHeaderLength).AsSpan().SequenceEqual(journalHeader);
+        var length = JournalLength();
+        var earlier = begun && !another && length != journalLength;
+        var journalWhole = !another && !earlier;
         string said;
         if (HasMoved())
         {
@@ -103,11 +113,18 @@ sealed partial class Database
             NameOwnFiles();
             said = DatabaseMoved.Words(file);
         }
-        else if (!journalWhole)
+        else if (another)
         {
             KeepJournalAtClose();
             NameOwnFiles();
-            said = DatabaseMoved.JournalWrittenOver(file, kept);
+            said = DatabaseMoved.JournalWrittenOver(file, keptEnds.Count);
+        }
+        else if (earlier)
+        {
+            // The copy holds the changes that were kept before it was made, which the next start applies as SQLite does.
+            KeepJournalAtClose();
+            NameOwnFiles();
+            said = DatabaseMoved.EarlierJournal(file, keptEnds.Count(end => end > length));
         }
         else if (DiskEntries.StatusAt(JournalPath).Identity != journalFile)
         {
@@ -150,25 +167,44 @@ sealed partial class Database
     /// </summary>
     byte[] Opened(int control, int length)
     {
+        if (OpenedFile(control, ReadMethod) is not var (opened, method)) return [];
+
+        var bytes = new byte[length];
+        return Marshal.GetDelegateForFunctionPointer<ReadFile>(method)(opened, bytes, length, 0) == SQLITE_OK ? bytes : [];
+    }
+
+    /// <summary>The journal's length, as SQLite's own open file tells it; -1 where it is not open.</summary>
+    long JournalLength() =>
+        OpenedFile(JournalPointerControl, SizeMethod) is var (opened, method)
+        && Marshal.GetDelegateForFunctionPointer<FileSize>(method)(opened, out var length) == SQLITE_OK
+            ? length
+            : -1;
+
+    // The file's methods begin with their version and the one that closes it, each taking the room of a pointer.
+    const int ReadMethod = 2;
+    const int SizeMethod = 6;
+
+    /// <summary>The file that SQLite opened, and one of its methods; null where it is not open.</summary>
+    (IntPtr File, IntPtr Method)? OpenedFile(int control, int method)
+    {
         var opened = IntPtr.Zero;
         if (sqlite3_file_control(connection.Handle!.DangerousGetHandle(), "main", control, ref opened) != SQLITE_OK
             || opened == IntPtr.Zero
             || Marshal.ReadIntPtr(opened) is var methods && methods == IntPtr.Zero)
         {
-            return [];
+            return null;
         }
 
-        // The file's methods begin with their version and the one that closes it, each taking the room of a pointer.
-        var read = Marshal.GetDelegateForFunctionPointer<ReadFile>(Marshal.ReadIntPtr(methods, 2 * IntPtr.Size));
-        var bytes = new byte[length];
-        return read(opened, bytes, length, 0) == SQLITE_OK ? bytes : [];
+        return (opened, Marshal.ReadIntPtr(methods, method * IntPtr.Size));
     }
 
     /// <summary>After a transaction is kept: the first change of a journal makes its header, which the owner then names.</summary>
     void Kept(bool changed)
     {
-        if (changed) kept++;
-        if (!changed || journalHeader.Length > 0) return;
+        if (!changed) return;
+
+        keptEnds.Add(journalLength);
+        if (journalHeader.Length > 0) return;
 
         journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
         AfterKept(() => SayOwner(known: true));
@@ -209,9 +245,10 @@ sealed partial class Database
     {
         if (WriteJournalIn(stamped: true) is not { } answer) return;
 
-        if (answer == SQLITE_OK) kept = 0;
+        if (answer == SQLITE_OK) keptEnds.Clear();
         written = DatabaseKey();
         journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
+        journalLength = JournalLength();
 
         // Cut short, the file holds part of the journal, and the owner says no more than that.
         SqliteException.ThrowExceptionForRC(answer, connection.Handle);
@@ -230,11 +267,24 @@ sealed partial class Database
     int? WriteJournalIn(bool stamped)
     {
         SayOwner(known: false);
+        var watched = state is DatabaseState.Open;
+        if (watched && LetGoIfChanged()) return null;
         if (stamped) Stamp();
-        return state is DatabaseState.Open && LetGoIfChanged() ? null : EmptyJournal();
+        return watched && LetGoIfChanged() ? null : EmptyJournal();
     }
 
-    void Stamp() => Execute($"PRAGMA user_version = {JournalOwner.NewStamp()}");
+    /// <summary>A change of the database's header, which SQLite reads from the journal and writes into it.</summary>
+    void Stamp()
+    {
+        try
+        {
+            Execute($"PRAGMA user_version = {JournalOwner.NewStamp()}");
+        }
+        finally
+        {
+            journalLength = JournalLength();
+        }
+    }
 
     /// <summary>
     /// Says which journal the server keeps, and what the database holds, or that this is not known while the journal goes into
@@ -277,6 +327,9 @@ sealed partial class Database
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate int ReadFile(IntPtr file, byte[] into, int length, long offset);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int FileSize(IntPtr file, out long length);
 
     [DllImport("e_sqlite3", CallingConvention = CallingConvention.Cdecl)]
     static extern int sqlite3_file_control(

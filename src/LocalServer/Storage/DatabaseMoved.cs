@@ -16,6 +16,12 @@ sealed class DatabaseMoved(string message) : IOException(message)
             + $"in the last {requests} requests, since it last wrote its journal into \"{file}\", is lost, and it keeps nothing more. "
             + $"\"{file}\" is whole as it was then: move \"server.db-wal\" away, and start the server again.";
 
+    /// <param name="requests">How many transactions the journal held that the copy does not.</param>
+    public static string EarlierJournal(string file, int requests) =>
+        $"The server's journal \"{file}-wal\" was written over with an earlier copy of itself while the server ran: what the "
+            + $"server kept in the last {requests} requests, after that copy was made, is lost, and it keeps nothing more. Start "
+            + "the server again, and it opens the database with what the copy holds.";
+
     public static string JournalMoved(string file) =>
         $"The server's journal \"{file}-wal\" was moved, replaced or deleted while the server ran: the server wrote all that it "
             + $"kept into \"{file}\", so nothing is lost, and it keeps nothing more and leaves what stands at that name as it is: "
