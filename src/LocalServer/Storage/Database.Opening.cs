@@ -76,7 +76,12 @@ sealed partial class Database
                 """);
             MakeIndexes();
             KeptTable.Make(connection, Execute);
-            if (this.folder is not null) CheckpointAtStart();
+            if (this.folder is not null)
+            {
+                // The owner names the journal that the start found by its salts while it goes into the database.
+                journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
+                CheckpointAtStart();
+            }
         }
         catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
         {
