@@ -91,36 +91,38 @@ public sealed class StorageTests : IDisposable
 
     /// <summary>
     /// A change that was kept is answered whatever the disk does after it: where the long journal cannot go into the database,
-    /// here since a folder stands where the owner is written first, the one who keeps the server hears it in a line, and the
-    /// journal holds every change for the stop or the next start.
+    /// here since a folder stands where the owner is written first, the one who keeps the server hears it in one line, until a
+    /// checkpoint has run again, and the journal holds every change for the stop or the next start. As SQLite does, only a
+    /// change tries the checkpoint again, not a request that only reads.
     /// </summary>
     [Fact]
-    public void A_long_journal_that_cannot_go_into_the_database_fails_no_change_that_was_kept()
+    public void A_long_journal_that_cannot_go_into_the_database_fails_no_change_that_was_kept_and_is_said_once()
     {
         List<string> reports = [];
-        var (fresh, page) = (Path.Combine(folder.FullName, "server.db-wal-owner.new"), $"\"{new string('x', 60_000)}\"");
+        var (fresh, journal) = (Path.Combine(folder.FullName, "server.db-wal-owner.new"), Path.Combine(folder.FullName, "server.db-wal"));
         using (var database = new Database(folder.FullName, reports.Add))
         {
             Directory.CreateDirectory(fresh);
-            for (var id = 0; id < 80; id++)
-            {
-                database.Transact(_ =>
-                {
-                    database.Write("Filler", id, page);
-                    return 0;
-                });
-            }
+            FillPages(database, 80);
+            Assert.Matches(
+                $"^The server's data in \"{Regex.Escape(folder.FullName)}\" could not all be written "
+                    + @"\(.+\), but nothing that it kept is lost\.$",
+                Assert.Single(reports));
 
+            Directory.Delete(fresh);
+            for (var read = 0; read < 3; read++) database.Transact(_ => database.Read("Filler", 0));
+            Assert.True(new FileInfo(journal).Length > 4 << 20);
+            FillPages(database, 1, first: 80);
+            Assert.True(new FileInfo(journal).Length < 1 << 20);
+
+            Directory.CreateDirectory(fresh);
+            FillPages(database, 80, first: 81);
+            Assert.Equal(2, reports.Count);
             Directory.Delete(fresh);
         }
 
-        Assert.NotEmpty(reports);
-        Assert.All(reports, said => Assert.Matches(
-            $"^The server's data in \"{Regex.Escape(folder.FullName)}\" could not all be written "
-                + @"\(.+\), but nothing that it kept is lost\.$",
-            said));
         using var reopened = new Database(folder.FullName);
-        Assert.Equal(80, reopened.Ids("Filler").Count);
+        Assert.Equal(161, reopened.Ids("Filler").Count);
     }
 
     /// <summary>

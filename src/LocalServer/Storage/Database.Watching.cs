@@ -45,6 +45,9 @@ sealed partial class Database
 
     long journalLength;
 
+    /// <summary>Whether the last checkpoint after a change failed, which was said.</summary>
+    bool checkpointFailing;
+
     /// <summary>What the database's header held when the server last wrote its journal into it (<see cref="JournalOwner.KeyOf"/>).</summary>
     string written = "";
 
@@ -210,10 +213,13 @@ sealed partial class Database
         AfterKept(() => SayOwner(known: true));
     }
 
-    /// <summary>Writes a long journal into the database, as SQLite would at the change; a full disk leaves it for a later one.</summary>
+    /// <summary>
+    /// After a change, writes a long journal into the database, as SQLite would; a full or failing disk leaves it for a later
+    /// change, and is said once until a checkpoint has run again.
+    /// </summary>
     void CheckpointIfLong()
     {
-        if (new FileInfo(JournalPath) is { Exists: true, Length: >= LongJournal }) AfterKept(Checkpoint);
+        if (journalLength >= LongJournal) checkpointFailing = !AfterKept(Checkpoint, say: !checkpointFailing);
     }
 
     /// <summary>
@@ -221,17 +227,22 @@ sealed partial class Database
     /// go of its database: a full or failing disk is said to the one who keeps the server, as a full disk is during play, and
     /// the journal holds what was kept under an owner that says no more than it knows.
     /// </summary>
-    void AfterKept(Action work)
+    /// <returns>Whether it was done.</returns>
+    bool AfterKept(Action work, bool say = true)
     {
         try
         {
             work();
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
+            if (!say) return false;
+
             report(NoRoom(failure)
                 ? new StorageFull(folder, failure).Message
                 : $"The server's data in \"{folder}\" could not all be written ({failure.Message}), but nothing that it kept is lost.");
+            return false;
         }
     }
 

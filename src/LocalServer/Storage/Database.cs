@@ -42,8 +42,9 @@ sealed partial class Database : IDisposable
                 if (folder is null) return result;
 
                 if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
-                Kept(changed: sqlite3_total_changes(connection.Handle) != changes);
-                CheckpointIfLong();
+                var changed = sqlite3_total_changes(connection.Handle) != changes;
+                Kept(changed);
+                if (changed) CheckpointIfLong();
 
                 // The checkpoint looks once more, as the journal goes into the database.
                 if (state is DatabaseState.LetGo) throw new DatabaseMoved(letGo);
