@@ -178,6 +178,34 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
+    /// Another journal moved onto the journal's name as the next journal is begun after a checkpoint, here as SQLite commits
+    /// the stamp that begins it, before the owner names it: the server still has its own journal open, and the owner names
+    /// that one, so the next request sees the other at the name, and the server writes all that it kept into the database.
+    /// </summary>
+    [Fact]
+    public void A_journal_moved_onto_its_name_as_the_next_is_begun_is_not_taken_for_the_servers_own()
+    {
+        var (journal, other) = (Path.Combine(folder.FullName, "server.db-wal"), Path.Combine(folder.FullName, "other"));
+        File.WriteAllBytes(other, AnotherJournal());
+        List<string> reports = [];
+        var answered = 0;
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            OnCommit(database, () =>
+            {
+                if (File.Exists(other) && new FileInfo(journal).Length == 0) File.Move(other, journal, overwrite: true);
+                return false;
+            });
+
+            Assert.Throws<DatabaseMoved>(() => FillPages(database, 100, () => answered++));
+        }
+
+        Assert.StartsWith($"The server's journal \"{journal}\" was moved, replaced or deleted while the server ran", Assert.Single(reports));
+        File.Delete(journal);
+        Assert.Equal(("ok", answered), Checked(Path.Combine(folder.FullName, "server.db")));
+    }
+
+    /// <summary>
     /// A journal written into the database whose next one could not be begun, as on a disk that fills just then, here as
     /// SQLite refuses to commit the stamp that would begin it: the one who keeps the server hears it in one line, and the next
     /// change begins the journal, which the server takes for its own, so nothing more is said and nothing is lost.

@@ -34,7 +34,7 @@ sealed partial class Database
     string letGo = "";
 
     /// <summary>Which file the journal is, as the system numbers it: SQLite keeps the one file open while the server runs.</summary>
-    string? journalFile;
+    readonly string? journalFile;
 
     /// <summary>
     /// The journal's header and length as the server last left them. Within one journal, what was committed never changes and
@@ -303,7 +303,6 @@ sealed partial class Database
     /// </summary>
     void SayOwner(bool known)
     {
-        journalFile = DiskEntries.StatusAt(JournalPath).Identity;
         if (journalFile is null) return;
 
         new JournalOwner(journalFile, JournalOwner.SaltsOf(journalHeader), known ? written : null).Write(folder!, folderHeld!);
