@@ -394,6 +394,15 @@ public sealed class DatabaseNameTests : IDisposable
                     ? $"The server's journal \"{file}-wal\" was written over by another program while the server ran: what the server kept in the last "
                     : $"The server's journal \"{file}-wal\" was moved, replaced or deleted while the server ran: the server wrote all that it kept into",
                 later.Message);
+
+            // A checkpoint that a full disk cut short leaves part of the journal in the file.
+            if (how == "written over")
+            {
+                Assert.EndsWith(
+                    $"\"{file}\" holds what the server last wrote into it, whole unless a full or failing disk cut that short: move "
+                        + "\"server.db-wal\" away, and start the server again.",
+                    later.Message);
+            }
         }
         finally
         {

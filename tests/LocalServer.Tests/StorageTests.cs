@@ -308,7 +308,8 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(
             $"The server's journal \"{journal}\" was written over with an earlier copy of itself while the server ran: what the "
                 + "server kept in the last 20 requests, after that copy was made, is lost, and it keeps nothing more. Start the server "
-                + "again, and it opens the database with what the copy holds.",
+                + "again, and it opens the database with what the copy holds, whole unless a full or failing disk cut short the "
+                + $"writing of the journal into \"{Path.Combine(folder.FullName, "server.db")}\" after the copy was made.",
             Assert.Single(reports));
         using (var reopened = new Database(folder.FullName))
         {
