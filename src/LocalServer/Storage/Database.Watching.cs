@@ -89,7 +89,8 @@ sealed partial class Database
     /// says what became of it. Where the database's name leads to another file or to none, the journal goes into the file that
     /// was opened, wherever it now is, and is emptied, so that neither a later start nor another program applies it to the file
     /// at the name. A database or journal written over by another program no longer holds what the other was kept for: the
-    /// journal goes unapplied and is left for the next start to refuse. Where the journal's name leads to another file or to
+    /// journal goes unapplied and is left for the next start to refuse; an earlier copy of the server's own journal written back
+    /// over it goes unapplied too, and the next start applies what it holds. Where the journal's name leads to another file or to
     /// none, the server's own journal is still open, and goes into the database; what stands at its name is left as it is.
     /// </summary>
     string? Changed()
@@ -271,8 +272,9 @@ sealed partial class Database
     /// <summary>
     /// Writes what the journal holds into the database. The owner says first that what the file holds is not known, so that a
     /// server killed meanwhile leaves an owner that says no more than it knows: the file then holds part of the journal, which
-    /// a start must apply again. Then a running server looks again whether the journal and the database are its own: SQLite
-    /// checks none of the journal's entries as it writes them into the file. SQLite's answer, not OK where a full or failing
+    /// a start must apply again. Then a running server looks again whether the journal and the database are its own, before the
+    /// stamp, which SQLite reads from the journal, and after it: SQLite checks none of the journal's entries as it writes them
+    /// into the file. SQLite's answer, not OK where a full or failing
     /// disk left part of the journal out; null where the server has let go of the database.
     /// </summary>
     int? WriteJournalIn(bool stamped)
