@@ -394,6 +394,15 @@ public sealed class DatabaseNameTests : IDisposable
                     ? $"The server's journal \"{file}-wal\" was written over by another program while the server ran: what the server kept in the last "
                     : $"The server's journal \"{file}-wal\" was moved, replaced or deleted while the server ran: the server wrote all that it kept into",
                 later.Message);
+
+            // A checkpoint that a full disk cut short leaves part of the journal in the file.
+            if (how == "written over")
+            {
+                Assert.EndsWith(
+                    $"\"{file}\" holds what the server last wrote into it, whole unless a full or failing disk cut that short: move "
+                        + "\"server.db-wal\" away, and start the server again.",
+                    later.Message);
+            }
         }
         finally
         {
@@ -441,7 +450,8 @@ public sealed class DatabaseNameTests : IDisposable
     /// <summary>
     /// A stop on a disk that takes no more of the database, full or, here, under a limit of a file's size, moves only part of
     /// the journal into it, says so in one line, and SQLite writes more of it as it closes the file: a start on that disk is
-    /// refused, and the journal opens with every player once there is room, and the file stays whole.
+    /// refused, and the journal opens with every player once there is room, in its folder or a copy of it, and the file stays
+    /// whole.
     /// </summary>
     [Fact]
     public async Task A_journal_that_a_full_disk_kept_out_of_the_database_at_a_stop_opens_at_the_next_start()
@@ -480,6 +490,17 @@ public sealed class DatabaseNameTests : IDisposable
         }
 
         Assert.True(new FileInfo($"{file}-wal").Length > 0);
+
+        // The owner that the refused start left names the journal by its salts: another server's journal copied onto it is
+        // refused, and a copy of the folder opens with every player.
+        var journal = File.ReadAllBytes($"{file}-wal");
+        File.Copy(LeftByAKill("Other", "Ash") + "-wal", $"{file}-wal", overwrite: true);
+        Assert.Equal(NotItsJournal(file), Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder))).Message);
+        File.WriteAllBytes($"{file}-wal", journal);
+        var copy = Directory.CreateDirectory(Folder("Copy")).FullName;
+        foreach (var path in Entries(folder)) File.Copy(path, Path.Combine(copy, Path.GetFileName(path)));
+        Assert.Equal([.. early.Concat(late).Order()], PlayersAt(copy));
+
         Assert.Equal([.. early.Concat(late).Order()], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
     }

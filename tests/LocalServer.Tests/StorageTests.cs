@@ -91,36 +91,38 @@ public sealed class StorageTests : IDisposable
 
     /// <summary>
     /// A change that was kept is answered whatever the disk does after it: where the long journal cannot go into the database,
-    /// here since a folder stands where the owner is written first, the one who keeps the server hears it in a line, and the
-    /// journal holds every change for the stop or the next start.
+    /// here since a folder stands where the owner is written first, the one who keeps the server hears it in one line, until a
+    /// checkpoint has run again, and the journal holds every change for the stop or the next start. As SQLite does, only a
+    /// change tries the checkpoint again, not a request that only reads.
     /// </summary>
     [Fact]
-    public void A_long_journal_that_cannot_go_into_the_database_fails_no_change_that_was_kept()
+    public void A_long_journal_that_cannot_go_into_the_database_fails_no_change_that_was_kept_and_is_said_once()
     {
         List<string> reports = [];
-        var (fresh, page) = (Path.Combine(folder.FullName, "server.db-wal-owner.new"), $"\"{new string('x', 60_000)}\"");
+        var (fresh, journal) = (Path.Combine(folder.FullName, "server.db-wal-owner.new"), Path.Combine(folder.FullName, "server.db-wal"));
         using (var database = new Database(folder.FullName, reports.Add))
         {
             Directory.CreateDirectory(fresh);
-            for (var id = 0; id < 80; id++)
-            {
-                database.Transact(_ =>
-                {
-                    database.Write("Filler", id, page);
-                    return 0;
-                });
-            }
+            FillPages(database, 80);
+            Assert.Matches(
+                $"^The server's data in \"{Regex.Escape(folder.FullName)}\" could not all be written "
+                    + @"\(.+\), but nothing that it kept is lost\.$",
+                Assert.Single(reports));
 
+            Directory.Delete(fresh);
+            for (var read = 0; read < 3; read++) database.Transact(_ => database.Read("Filler", 0));
+            Assert.True(new FileInfo(journal).Length > 4 << 20);
+            FillPages(database, 1, first: 80);
+            Assert.True(new FileInfo(journal).Length < 1 << 20);
+
+            Directory.CreateDirectory(fresh);
+            FillPages(database, 80, first: 81);
+            Assert.Equal(2, reports.Count);
             Directory.Delete(fresh);
         }
 
-        Assert.NotEmpty(reports);
-        Assert.All(reports, said => Assert.Matches(
-            $"^The server's data in \"{Regex.Escape(folder.FullName)}\" could not all be written "
-                + @"\(.+\), but nothing that it kept is lost\.$",
-            said));
         using var reopened = new Database(folder.FullName);
-        Assert.Equal(80, reopened.Ids("Filler").Count);
+        Assert.Equal(161, reopened.Ids("Filler").Count);
     }
 
     /// <summary>
@@ -173,6 +175,34 @@ public sealed class StorageTests : IDisposable
 
         var said = Assert.Throws<DatabaseMoved>(() => FillPages(database, 1)).Message;
         Assert.Contains("what the server kept in the last 2 requests, since it last wrote its journal", said);
+    }
+
+    /// <summary>
+    /// Another journal moved onto the journal's name as the next journal is begun after a checkpoint, here as SQLite commits
+    /// the stamp that begins it, before the owner names it: the server still has its own journal open, and the owner names
+    /// that one, so the next request sees the other at the name, and the server writes all that it kept into the database.
+    /// </summary>
+    [Fact]
+    public void A_journal_moved_onto_its_name_as_the_next_is_begun_is_not_taken_for_the_servers_own()
+    {
+        var (journal, other) = (Path.Combine(folder.FullName, "server.db-wal"), Path.Combine(folder.FullName, "other"));
+        File.WriteAllBytes(other, AnotherJournal());
+        List<string> reports = [];
+        var answered = 0;
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            OnCommit(database, () =>
+            {
+                if (File.Exists(other) && new FileInfo(journal).Length == 0) File.Move(other, journal, overwrite: true);
+                return false;
+            });
+
+            Assert.Throws<DatabaseMoved>(() => FillPages(database, 100, () => answered++));
+        }
+
+        Assert.StartsWith($"The server's journal \"{journal}\" was moved, replaced or deleted while the server ran", Assert.Single(reports));
+        File.Delete(journal);
+        Assert.Equal(("ok", answered), Checked(Path.Combine(folder.FullName, "server.db")));
     }
 
     /// <summary>
@@ -254,11 +284,46 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("ok", 1), Checked(kept));
     }
 
+    /// <summary>
+    /// The server's own journal written back over it as a copy made earlier left it: the copy has the same header, and SQLite
+    /// would read the entries past its end as nothing. The server reads it no more and refuses every later request, and the
+    /// folder opens as the copy left it, with every change made before the copy and the file whole.
+    /// </summary>
+    [Fact]
+    public void An_earlier_copy_of_the_journal_written_back_over_it_is_never_read_and_the_folder_opens_as_it_was_copied()
+    {
+        var journal = Path.Combine(folder.FullName, "server.db-wal");
+        List<string> reports = [];
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            FillPages(database, 20);
+            var copy = File.ReadAllBytes(journal);
+            FillPages(database, 20, first: 20);
+            File.WriteAllBytes(journal, copy);
+
+            Assert.Throws<DatabaseMoved>(() => FillPages(database, 5, first: 40));
+            Assert.Throws<DatabaseMoved>(() => database.Transact(_ => database.Read("Filler", 0)));
+        }
+
+        Assert.Equal(
+            $"The server's journal \"{journal}\" was written over with an earlier copy of itself while the server ran: what the "
+                + "server kept in the last 20 requests, after that copy was made, is lost, and it keeps nothing more. Start the server "
+                + "again, and it opens the database with what the copy holds, whole unless a full or failing disk cut short the "
+                + $"writing of the journal into \"{Path.Combine(folder.FullName, "server.db")}\" after the copy was made.",
+            Assert.Single(reports));
+        using (var reopened = new Database(folder.FullName))
+        {
+            Assert.Equal(20, reopened.Ids("Filler").Count);
+        }
+
+        Assert.Equal(("ok", 20), Checked(Path.Combine(folder.FullName, "server.db")));
+    }
+
     /// <summary>Writes pages of 60 KB, each in a transaction of its own, so that the journal reaches 4 MB within 70.</summary>
-    static void FillPages(Database database, int count, Action? answered = null)
+    static void FillPages(Database database, int count, Action? answered = null, int first = 0)
     {
         var page = $"\"{new string('x', 60_000)}\"";
-        for (var id = 0; id < count; id++)
+        for (var id = first; id < first + count; id++)
         {
             database.Transact(_ =>
             {

@@ -76,7 +76,14 @@ sealed partial class Database
                 """);
             MakeIndexes();
             KeptTable.Make(connection, Execute);
-            if (this.folder is not null) CheckpointAtStart();
+            if (this.folder is not null)
+            {
+                // The owner names the journal that the start found by its salts while it goes into the database, and the file
+                // that SQLite keeps open for the journal while the server runs, by what stands at its name as SQLite opened it.
+                journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
+                journalFile = DiskEntries.StatusAt(JournalPath).Identity;
+                CheckpointAtStart();
+            }
         }
         catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
         {

@@ -33,16 +33,26 @@ sealed partial class Database
     /// <summary>What the server said when it let go of the database, with which it refuses every later request.</summary>
     string letGo = "";
 
-    /// <summary>Which file the journal is, as the system numbers it, and its header, as the server last left them.</summary>
-    string? journalFile;
+    /// <summary>Which file the journal is, as the system numbers it: SQLite keeps the one file open while the server runs.</summary>
+    readonly string? journalFile;
 
+    /// <summary>
+    /// The journal's header and length as the server last left them. Within one journal, what was committed never changes and
+    /// the file only grows, until the server's own checkpoint begins the next: a copy of it made earlier has the same header
+    /// and is shorter.
+    /// </summary>
     byte[] journalHeader = [];
+
+    long journalLength;
+
+    /// <summary>Whether the last checkpoint after a change failed, which was said.</summary>
+    bool checkpointFailing;
 
     /// <summary>What the database's header held when the server last wrote its journal into it (<see cref="JournalOwner.KeyOf"/>).</summary>
     string written = "";
 
-    /// <summary>How many transactions the journal holds.</summary>
-    int kept;
+    /// <summary>The journal's length after each transaction that it holds, which changed something, in their order.</summary>
+    readonly List<long> keptEnds = [];
 
     string JournalPath => $"{file}-wal";
 
@@ -79,14 +89,18 @@ sealed partial class Database
     /// says what became of it. Where the database's name leads to another file or to none, the journal goes into the file that
     /// was opened, wherever it now is, and is emptied, so that neither a later start nor another program applies it to the file
     /// at the name. A database or journal written over by another program no longer holds what the other was kept for: the
-    /// journal goes unapplied and is left for the next start to refuse. Where the journal's name leads to another file or to
+    /// journal goes unapplied and is left for the next start to refuse; an earlier copy of the server's own journal written back
+    /// over it goes unapplied too, and the next start applies what it holds. Where the journal's name leads to another file or to
     /// none, the server's own journal is still open, and goes into the database; what stands at its name is left as it is.
     /// </summary>
     string? Changed()
     {
         // A journal that the server emptied has no header until its next change begins one, which Kept then names.
-        var journalWhole = journalHeader.Length == 0
-            || Opened(JournalPointerControl, JournalHeaderLength).AsSpan().SequenceEqual(journalHeader);
+        var begun = journalHeader.Length > 0;
+        var another = begun && !Opened(JournalPointerControl, JournalHeaderLength).AsSpan().SequenceEqual(journalHeader);
+        var length = JournalLength();
+        var earlier = begun && !another && length != journalLength;
+        var journalWhole = !another && !earlier;
         string said;
         if (HasMoved())
         {
@@ -103,11 +117,18 @@ sealed partial class Database
             NameOwnFiles();
             said = DatabaseMoved.Words(file);
         }
-        else if (!journalWhole)
+        else if (another)
         {
             KeepJournalAtClose();
             NameOwnFiles();
-            said = DatabaseMoved.JournalWrittenOver(file, kept);
+            said = DatabaseMoved.JournalWrittenOver(file, keptEnds.Count);
+        }
+        else if (earlier)
+        {
+            // The copy holds the changes that were kept before it was made, which the next start applies as SQLite does.
+            KeepJournalAtClose();
+            NameOwnFiles();
+            said = DatabaseMoved.EarlierJournal(file, keptEnds.Count(end => end > length));
         }
         else if (DiskEntries.StatusAt(JournalPath).Identity != journalFile)
         {
@@ -150,34 +171,56 @@ sealed partial class Database
     /// </summary>
     byte[] Opened(int control, int length)
     {
+        if (OpenedFile(control, ReadMethod) is not var (opened, method)) return [];
+
+        var bytes = new byte[length];
+        return Marshal.GetDelegateForFunctionPointer<ReadFile>(method)(opened, bytes, length, 0) == SQLITE_OK ? bytes : [];
+    }
+
+    /// <summary>The journal's length, as SQLite's own open file tells it; -1 where it is not open.</summary>
+    long JournalLength() =>
+        OpenedFile(JournalPointerControl, SizeMethod) is var (opened, method)
+        && Marshal.GetDelegateForFunctionPointer<FileSize>(method)(opened, out var length) == SQLITE_OK
+            ? length
+            : -1;
+
+    // The file's methods begin with their version and the one that closes it, each taking the room of a pointer.
+    const int ReadMethod = 2;
+    const int SizeMethod = 6;
+
+    /// <summary>The file that SQLite opened, and one of its methods; null where it is not open.</summary>
+    (IntPtr File, IntPtr Method)? OpenedFile(int control, int method)
+    {
         var opened = IntPtr.Zero;
         if (sqlite3_file_control(connection.Handle!.DangerousGetHandle(), "main", control, ref opened) != SQLITE_OK
             || opened == IntPtr.Zero
             || Marshal.ReadIntPtr(opened) is var methods && methods == IntPtr.Zero)
         {
-            return [];
+            return null;
         }
 
-        // The file's methods begin with their version and the one that closes it, each taking the room of a pointer.
-        var read = Marshal.GetDelegateForFunctionPointer<ReadFile>(Marshal.ReadIntPtr(methods, 2 * IntPtr.Size));
-        var bytes = new byte[length];
-        return read(opened, bytes, length, 0) == SQLITE_OK ? bytes : [];
+        return (opened, Marshal.ReadIntPtr(methods, method * IntPtr.Size));
     }
 
     /// <summary>After a transaction is kept: the first change of a journal makes its header, which the owner then names.</summary>
     void Kept(bool changed)
     {
-        if (changed) kept++;
-        if (!changed || journalHeader.Length > 0) return;
+        if (!changed) return;
+
+        keptEnds.Add(journalLength);
+        if (journalHeader.Length > 0) return;
 
         journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
         AfterKept(() => SayOwner(known: true));
     }
 
-    /// <summary>Writes a long journal into the database, as SQLite would at the change; a full disk leaves it for a later one.</summary>
+    /// <summary>
+    /// After a change, writes a long journal into the database, as SQLite would; a full or failing disk leaves it for a later
+    /// change, and is said once until a checkpoint has run again.
+    /// </summary>
     void CheckpointIfLong()
     {
-        if (new FileInfo(JournalPath) is { Exists: true, Length: >= LongJournal }) AfterKept(Checkpoint);
+        if (journalLength >= LongJournal) checkpointFailing = !AfterKept(Checkpoint, say: !checkpointFailing);
     }
 
     /// <summary>
@@ -185,17 +228,22 @@ sealed partial class Database
     /// go of its database: a full or failing disk is said to the one who keeps the server, as a full disk is during play, and
     /// the journal holds what was kept under an owner that says no more than it knows.
     /// </summary>
-    void AfterKept(Action work)
+    /// <returns>Whether it was done.</returns>
+    bool AfterKept(Action work, bool say = true)
     {
         try
         {
             work();
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
+            if (!say) return false;
+
             report(NoRoom(failure)
                 ? new StorageFull(folder, failure).Message
                 : $"The server's data in \"{folder}\" could not all be written ({failure.Message}), but nothing that it kept is lost.");
+            return false;
         }
     }
 
@@ -209,9 +257,10 @@ sealed partial class Database
     {
         if (WriteJournalIn(stamped: true) is not { } answer) return;
 
-        if (answer == SQLITE_OK) kept = 0;
+        if (answer == SQLITE_OK) keptEnds.Clear();
         written = DatabaseKey();
         journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
+        journalLength = JournalLength();
 
         // Cut short, the file holds part of the journal, and the owner says no more than that.
         SqliteException.ThrowExceptionForRC(answer, connection.Handle);
@@ -223,18 +272,32 @@ sealed partial class Database
     /// <summary>
     /// Writes what the journal holds into the database. The owner says first that what the file holds is not known, so that a
     /// server killed meanwhile leaves an owner that says no more than it knows: the file then holds part of the journal, which
-    /// a start must apply again. Then a running server looks again whether the journal and the database are its own: SQLite
-    /// checks none of the journal's entries as it writes them into the file. SQLite's answer, not OK where a full or failing
+    /// a start must apply again. Then a running server looks again whether the journal and the database are its own, before the
+    /// stamp, which SQLite reads from the journal, and after it: SQLite checks none of the journal's entries as it writes them
+    /// into the file. SQLite's answer, not OK where a full or failing
     /// disk left part of the journal out; null where the server has let go of the database.
     /// </summary>
     int? WriteJournalIn(bool stamped)
     {
         SayOwner(known: false);
+        var watched = state is DatabaseState.Open;
+        if (watched && LetGoIfChanged()) return null;
         if (stamped) Stamp();
-        return state is DatabaseState.Open && LetGoIfChanged() ? null : EmptyJournal();
+        return watched && LetGoIfChanged() ? null : EmptyJournal();
     }
 
-    void Stamp() => Execute($"PRAGMA user_version = {JournalOwner.NewStamp()}");
+    /// <summary>A change of the database's header, which SQLite reads from the journal and writes into it.</summary>
+    void Stamp()
+    {
+        try
+        {
+            Execute($"PRAGMA user_version = {JournalOwner.NewStamp()}");
+        }
+        finally
+        {
+            journalLength = JournalLength();
+        }
+    }
 
     /// <summary>
     /// Says which journal the server keeps, and what the database holds, or that this is not known while the journal goes into
@@ -242,7 +305,6 @@ sealed partial class Database
     /// </summary>
     void SayOwner(bool known)
     {
-        journalFile = DiskEntries.StatusAt(JournalPath).Identity;
         if (journalFile is null) return;
 
         new JournalOwner(journalFile, JournalOwner.SaltsOf(journalHeader), known ? written : null).Write(folder!, folderHeld!);
@@ -277,6 +339,9 @@ sealed partial class Database
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate int ReadFile(IntPtr file, byte[] into, int length, long offset);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int FileSize(IntPtr file, out long length);
 
     [DllImport("e_sqlite3", CallingConvention = CallingConvention.Cdecl)]
     static extern int sqlite3_file_control(

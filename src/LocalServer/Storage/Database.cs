@@ -28,12 +28,23 @@ sealed partial class Database : IDisposable
                 // files that were opened, and counts only if they are still the ones at the names, as the server left them.
                 if (folder is not null && LetGoIfChanged()) throw new DatabaseMoved(letGo);
                 var changes = sqlite3_total_changes(connection.Handle);
-                var result = OnceOrUndone(work, undone);
+                T result;
+                try
+                {
+                    result = OnceOrUndone(work, undone);
+                }
+                finally
+                {
+                    // Also where it was rolled back, as SQLite may write a long change into the journal before it commits.
+                    if (folder is not null) journalLength = JournalLength();
+                }
+
                 if (folder is null) return result;
 
                 if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
-                Kept(changed: sqlite3_total_changes(connection.Handle) != changes);
-                CheckpointIfLong();
+                var changed = sqlite3_total_changes(connection.Handle) != changes;
+                Kept(changed);
+                if (changed) CheckpointIfLong();
 
                 // The checkpoint looks once more, as the journal goes into the database.
                 if (state is DatabaseState.LetGo) throw new DatabaseMoved(letGo);

@@ -14,7 +14,15 @@ sealed class DatabaseMoved(string message) : IOException(message)
     public static string JournalWrittenOver(string file, int requests) =>
         $"The server's journal \"{file}-wal\" was written over by another program while the server ran: what the server kept "
             + $"in the last {requests} requests, since it last wrote its journal into \"{file}\", is lost, and it keeps nothing more. "
-            + $"\"{file}\" is whole as it was then: move \"server.db-wal\" away, and start the server again.";
+            + $"\"{file}\" holds what the server last wrote into it, whole unless a full or failing disk cut that short: move "
+            + "\"server.db-wal\" away, and start the server again.";
+
+    /// <param name="requests">How many transactions the journal held that the copy does not.</param>
+    public static string EarlierJournal(string file, int requests) =>
+        $"The server's journal \"{file}-wal\" was written over with an earlier copy of itself while the server ran: what the "
+            + $"server kept in the last {requests} requests, after that copy was made, is lost, and it keeps nothing more. Start "
+            + "the server again, and it opens the database with what the copy holds, whole unless a full or failing disk cut short "
+            + $"the writing of the journal into \"{file}\" after the copy was made.";
 
     public static string JournalMoved(string file) =>
         $"The server's journal \"{file}-wal\" was moved, replaced or deleted while the server ran: the server wrote all that it "
