@@ -319,6 +319,45 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("ok", 20), Checked(Path.Combine(folder.FullName, "server.db")));
     }
 
+    /// <summary>
+    /// An earlier copy as long as the journal: a change larger than SQLite's cache writes part of itself into the journal before
+    /// it commits, and once it is rolled back, the changes after it write over those entries in place, so the file does not grow.
+    /// The copy made just after the rollback is noticed all the same, and the line counts each request kept after it, also one
+    /// that was refused and whose undo was kept in its place.
+    /// </summary>
+    [Fact]
+    public void An_earlier_copy_as_long_as_the_journal_is_noticed_and_the_requests_after_it_are_counted()
+    {
+        var (journal, page) = (Path.Combine(folder.FullName, "server.db-wal"), $"\"{new string('y', 60_000)}\"");
+        List<string> reports = [];
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            FillPages(database, 5);
+            Assert.Throws<InvalidOperationException>(() => database.Transact<int>(_ =>
+            {
+                for (var id = 0; id < 52; id++) database.Write("Spilled", id, page);
+                throw new InvalidOperationException();
+            }));
+            var copy = File.ReadAllBytes(journal);
+            FillPages(database, 4, first: 5);
+            Assert.Throws<Refusal>(() => database.Transact<int>(
+                _ => throw new Refusal("Not enough coins."),
+                _ => database.Write("Filler", 9, page)));
+            Assert.Equal(copy.Length, new FileInfo(journal).Length);
+            File.WriteAllBytes(journal, copy);
+
+            Assert.Throws<DatabaseMoved>(() => database.Transact(_ => database.Read("Filler", 0)));
+        }
+
+        Assert.Equal(DatabaseMoved.EarlierJournal(Path.Combine(folder.FullName, "server.db"), 5), Assert.Single(reports));
+        using (var reopened = new Database(folder.FullName))
+        {
+            Assert.Equal(5, reopened.Ids("Filler").Count);
+        }
+
+        Assert.Equal(("ok", 5), Checked(Path.Combine(folder.FullName, "server.db")));
+    }
+
     /// <summary>Writes pages of 60 KB, each in a transaction of its own, so that the journal reaches 4 MB within 70.</summary>
     static void FillPages(Database database, int count, Action? answered = null, int first = 0)
     {

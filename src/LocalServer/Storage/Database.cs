@@ -1,4 +1,5 @@
 using System.Data;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
@@ -27,27 +28,31 @@ sealed partial class Database : IDisposable
                 // Looked at before the work reads the journal, and after it, before it is answered: what was kept went to the
                 // files that were opened, and counts only if they are still the ones at the names, as the server left them.
                 if (folder is not null && LetGoIfChanged()) throw new DatabaseMoved(letGo);
-                var changes = sqlite3_total_changes(connection.Handle);
-                T result;
+                if (folder is null) return OnceOrUndone(work, undone);
+
+                var before = lastCommit;
+                T result = default!;
+                ExceptionDispatchInfo? refused = null;
                 try
                 {
                     result = OnceOrUndone(work, undone);
                 }
-                finally
+                catch (Exception failure)
                 {
-                    // Also where it was rolled back, as SQLite may write a long change into the journal before it commits.
-                    if (folder is not null) journalLength = JournalLength();
+                    // What was undone in its stead was kept, and counts as any change.
+                    refused = ExceptionDispatchInfo.Capture(failure);
                 }
 
-                if (folder is null) return result;
-
+                // Also where it was rolled back, as SQLite may write a long change into the journal before it commits.
+                Committed();
                 if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
-                var changed = sqlite3_total_changes(connection.Handle) != changes;
+                var changed = lastCommit.At != before.At || !lastCommit.Header.AsSpan().SequenceEqual(before.Header);
                 Kept(changed);
                 if (changed) CheckpointIfLong();
 
                 // The checkpoint looks once more, as the journal goes into the database.
                 if (state is DatabaseState.LetGo) throw new DatabaseMoved(letGo);
+                refused?.Throw();
                 return result;
             }
             catch (SqliteException failure) when (IsFull(failure))
