@@ -51,7 +51,7 @@ sealed partial class Database
     /// </summary>
     (long At, byte[] Header) lastCommit = (0, []);
 
-    /// <summary>Whether the last checkpoint after a change failed, which was said.</summary>
+    /// <summary>Whether the last checkpoint after a change left the journal long, which was said.</summary>
     bool checkpointFailing;
 
     /// <summary>What the database's header held when the server last wrote its journal into it (<see cref="JournalOwner.KeyOf"/>).</summary>
@@ -261,11 +261,15 @@ sealed partial class Database
 
     /// <summary>
     /// After a change, writes a long journal into the database, as SQLite would; a full or failing disk leaves it for a later
-    /// change, and is said once until a checkpoint has run again.
+    /// change, and is said once until a checkpoint has run again. One that ran leaves a short journal, also where what comes
+    /// after it failed, which was said.
     /// </summary>
     void CheckpointIfLong()
     {
-        if (journalLength >= LongJournal) checkpointFailing = !AfterKept(Checkpoint, say: !checkpointFailing);
+        if (journalLength < LongJournal) return;
+
+        AfterKept(Checkpoint, say: !checkpointFailing);
+        checkpointFailing = journalLength >= LongJournal;
     }
 
     /// <summary>

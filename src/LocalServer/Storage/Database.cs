@@ -160,6 +160,8 @@ sealed partial class Database : IDisposable
     /// <summary>The numbers in the first column of what a query of a <see cref="KeptTable"/> finds, in its order.</summary>
     internal List<long> Select(string sql, params object[] values) => Ids(Command(sql, values));
 
+    bool saidAtStop;
+
     /// <summary>Cannot throw: a full or failing disk at the stop is said to the one who keeps the server, and loses nothing.</summary>
     public void Dispose()
     {
@@ -202,7 +204,10 @@ sealed partial class Database : IDisposable
         return true;
     }
 
-    /// <summary>Whether it was done; where a full or failing disk kept it from being done, says so in one line.</summary>
+    /// <summary>
+    /// Whether it was done; where a full or failing disk kept it from being done, says so in one line, the stop's only one:
+    /// what fails after the first failure follows from it, and the next start mends both.
+    /// </summary>
     bool Said(Action work)
     {
         try
@@ -212,6 +217,9 @@ sealed partial class Database : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
+            if (saidAtStop) return false;
+
+            saidAtStop = true;
             var then = NoRoom(failure) ? "its disk has room" : "its disk and folder can be written";
             report($"The server's data in \"{folder}\" could not all be written as it stopped ({failure.Message}), but nothing "
                 + $"that it kept is lost: start it again once {then}.");
