@@ -25,12 +25,13 @@ sealed partial class Database : IDisposable
         {
             try
             {
-                // Looked at before the work reads the journal, and after it, before it is answered: what was kept went to the
-                // files that were opened, and counts only if they are still the ones at the names, as the server left them.
-                if (folder is not null && LetGoIfChanged()) throw new DatabaseMoved(letGo);
                 if (folder is null) return OnceOrUndone(work, undone);
 
-                var before = lastCommit;
+                // Looked at before the work reads the journal, and after it, before it is answered: what was kept went to the
+                // files that were opened, and counts only if they are still the ones at the names, as the server left them.
+                if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
+
+                var (before, changes) = (lastCommit, sqlite3_total_changes(connection.Handle));
                 T result = default!;
                 ExceptionDispatchInfo? refused = null;
                 try
@@ -43,8 +44,9 @@ sealed partial class Database : IDisposable
                     refused = ExceptionDispatchInfo.Capture(failure);
                 }
 
-                // Also where it was rolled back, as SQLite may write a long change into the journal before it commits.
-                Committed();
+                // Work that changed nothing wrote nothing into the journal; work rolled back may have, as SQLite may write a long
+                // change into it before it commits.
+                if (sqlite3_total_changes(connection.Handle) != changes) Committed();
                 if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
                 var changed = lastCommit.At != before.At || !lastCommit.Header.AsSpan().SequenceEqual(before.Header);
                 Kept(changed);
