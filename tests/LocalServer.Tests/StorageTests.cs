@@ -319,6 +319,105 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("ok", 20), Checked(Path.Combine(folder.FullName, "server.db")));
     }
 
+    /// <summary>
+    /// An earlier copy as long as the journal: a change larger than SQLite's cache writes part of itself into the journal before
+    /// it commits, and once it is rolled back, the changes after it write over those entries in place, so the file does not grow.
+    /// The copy made just after the rollback is noticed all the same, and the line counts each request kept after it, also one
+    /// that was refused and whose undo was kept in its place.
+    /// </summary>
+    [Fact]
+    public void An_earlier_copy_as_long_as_the_journal_is_noticed_and_the_requests_after_it_are_counted()
+    {
+        var (journal, page) = (Path.Combine(folder.FullName, "server.db-wal"), $"\"{new string('y', 60_000)}\"");
+        List<string> reports = [];
+        using (var database = new Database(folder.FullName, reports.Add))
+        {
+            FillPages(database, 5);
+            Assert.Throws<InvalidOperationException>(() => database.Transact<int>(_ =>
+            {
+                for (var id = 0; id < 52; id++) database.Write("Spilled", id, page);
+                throw new InvalidOperationException();
+            }));
+            var copy = File.ReadAllBytes(journal);
+            FillPages(database, 4, first: 5);
+            Assert.Throws<Refusal>(() => database.Transact<int>(
+                _ => throw new Refusal("Not enough coins."),
+                _ => database.Write("Filler", 9, page)));
+            Assert.Equal(copy.Length, new FileInfo(journal).Length);
+            File.WriteAllBytes(journal, copy);
+
+            Assert.Throws<DatabaseMoved>(() => database.Transact(_ => database.Read("Filler", 0)));
+        }
+
+        Assert.Equal(DatabaseMoved.EarlierJournal(Path.Combine(folder.FullName, "server.db"), 5), Assert.Single(reports));
+        using (var reopened = new Database(folder.FullName))
+        {
+            Assert.Equal(5, reopened.Ids("Filler").Count);
+        }
+
+        Assert.Equal(("ok", 5), Checked(Path.Combine(folder.FullName, "server.db")));
+    }
+
+    /// <summary>
+    /// A stop that cannot write the whole journal into the database, here as a read of the server's own is still open, and
+    /// then cannot remove the owner either, says so in one line, and loses nothing.
+    /// </summary>
+    [Fact]
+    public void A_stop_cut_short_that_cannot_remove_the_owner_either_is_said_in_one_line()
+    {
+        var owner = Path.Combine(folder.FullName, JournalOwner.Name);
+        List<string> reports = [];
+        var database = new Database(folder.FullName, said =>
+        {
+            reports.Add(said);
+            if (Directory.Exists(owner)) return;
+            File.Delete(owner);
+            Directory.CreateDirectory(owner);
+        });
+        FillPages(database, 3);
+        var reading = Connection(database).CreateCommand();
+        reading.CommandText = "SELECT id FROM documents";
+        Assert.True(reading.ExecuteReader().Read());
+
+        database.Dispose();
+
+        Assert.Matches(
+            $"^The server's data in \"{Regex.Escape(folder.FullName)}\" could not all be written as it stopped \\(.+\\), but "
+                + "nothing that it kept is lost: start it again once its disk and folder can be written\\.$",
+            Assert.Single(reports));
+        Directory.Delete(owner);
+        using var reopened = new Database(folder.FullName);
+        Assert.Equal(3, reopened.Ids("Filler").Count);
+    }
+
+    /// <summary>
+    /// A long journal that went into the database, after which the owner could not be written, is no checkpoint that failed:
+    /// the next one that fails is said.
+    /// </summary>
+    [Fact]
+    public void A_checkpoint_that_failed_after_one_that_ran_is_said()
+    {
+        var (fresh, journal) = (Path.Combine(folder.FullName, JournalOwner.FreshName), Path.Combine(folder.FullName, "server.db-wal"));
+        List<string> reports = [];
+        using var database = new Database(folder.FullName, reports.Add);
+        FillPages(database, 30);
+        var armed = true;
+
+        // The stamp that follows the checkpoint is the first commit to a journal shorter than the pages already in it.
+        OnCommit(database, () =>
+        {
+            if (armed && new FileInfo(journal).Length < 1 << 20) (armed, _) = (false, Directory.CreateDirectory(fresh));
+            return false;
+        });
+        FillPages(database, 50, first: 30);
+        Assert.Contains("server.db-wal-owner.new", Assert.Single(reports));
+
+        // The owner still cannot be written, so the next long journal stays out of the database.
+        FillPages(database, 80, first: 80);
+        Assert.Equal(2, reports.Count);
+        Directory.Delete(fresh);
+    }
+
     /// <summary>Writes pages of 60 KB, each in a transaction of its own, so that the journal reaches 4 MB within 70.</summary>
     static void FillPages(Database database, int count, Action? answered = null, int first = 0)
     {
@@ -338,11 +437,12 @@ public sealed class StorageTests : IDisposable
     /// Calls the function as SQLite is about to commit each transaction of the database's own connection, from the next on; an
     /// answer of true makes the commit fail.
     /// </summary>
-    static void OnCommit(Database database, Func<bool> commit)
-    {
-        var connection = typeof(Database).GetField("connection", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(database);
-        sqlite3_commit_hook(((SqliteConnection)connection!).Handle, _ => commit() ? 1 : 0, null);
-    }
+    static void OnCommit(Database database, Func<bool> commit) =>
+        sqlite3_commit_hook(Connection(database).Handle, _ => commit() ? 1 : 0, null);
+
+    /// <summary>The database's own connection.</summary>
+    static SqliteConnection Connection(Database database) =>
+        (SqliteConnection)typeof(Database).GetField("connection", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(database)!;
 
     /// <summary>The journal of another database, longer than the server's own grows.</summary>
     static byte[] AnotherJournal()

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
@@ -36,23 +37,28 @@ sealed partial class Database
     /// <summary>Which file the journal is, as the system numbers it: SQLite keeps the one file open while the server runs.</summary>
     readonly string? journalFile;
 
-    /// <summary>
-    /// The journal's header and length as the server last left them. Within one journal, what was committed never changes and
-    /// the file only grows, until the server's own checkpoint begins the next: a copy of it made earlier has the same header
-    /// and is shorter.
-    /// </summary>
+    /// <summary>The journal's header as the server last left it, which names the journal until the server's checkpoint begins the next.</summary>
     byte[] journalHeader = [];
 
+    /// <summary>The journal's length, which SQLite's own rule for writing it into the database goes by.</summary>
     long journalLength;
 
-    /// <summary>Whether the last checkpoint after a change failed, which was said.</summary>
+    /// <summary>
+    /// The last entry that SQLite committed to the journal, by its place and its header. Within one journal what was committed
+    /// never changes, but the file need not grow: a change that SQLite wrote in part before it was rolled back leaves entries
+    /// that later commits write over in place. An earlier copy of the journal has the same header, and at the place of each
+    /// entry committed after it, either nothing or another entry: each entry's header holds checksums of all before it.
+    /// </summary>
+    (long At, byte[] Header) lastCommit = (0, []);
+
+    /// <summary>Whether the last checkpoint after a change left the journal long, which was said.</summary>
     bool checkpointFailing;
 
     /// <summary>What the database's header held when the server last wrote its journal into it (<see cref="JournalOwner.KeyOf"/>).</summary>
     string written = "";
 
-    /// <summary>The journal's length after each transaction that it holds, which changed something, in their order.</summary>
-    readonly List<long> keptEnds = [];
+    /// <summary>The last entry of each transaction that the journal holds, which changed something, in their order.</summary>
+    readonly List<(long At, byte[] Header)> kept = [];
 
     string JournalPath => $"{file}-wal";
 
@@ -98,8 +104,7 @@ sealed partial class Database
         // A journal that the server emptied has no header until its next change begins one, which Kept then names.
         var begun = journalHeader.Length > 0;
         var another = begun && !Opened(JournalPointerControl, JournalHeaderLength).AsSpan().SequenceEqual(journalHeader);
-        var length = JournalLength();
-        var earlier = begun && !another && length != journalLength;
+        var earlier = begun && !another && !StillCommitted(lastCommit);
         var journalWhole = !another && !earlier;
         string said;
         if (HasMoved())
@@ -121,14 +126,14 @@ sealed partial class Database
         {
             KeepJournalAtClose();
             NameOwnFiles();
-            said = DatabaseMoved.JournalWrittenOver(file, keptEnds.Count);
+            said = DatabaseMoved.JournalWrittenOver(file, kept.Count);
         }
         else if (earlier)
         {
             // The copy holds the changes that were kept before it was made, which the next start applies as SQLite does.
             KeepJournalAtClose();
             NameOwnFiles();
-            said = DatabaseMoved.EarlierJournal(file, keptEnds.Count(end => end > length));
+            said = DatabaseMoved.EarlierJournal(file, kept.Count(commit => !StillCommitted(commit)));
         }
         else if (DiskEntries.StatusAt(JournalPath).Identity != journalFile)
         {
@@ -166,15 +171,55 @@ sealed partial class Database
     string DatabaseKey() => JournalOwner.KeyOf(Opened(FilePointerControl, JournalOwner.HeaderLength));
 
     /// <summary>
-    /// The first bytes of the database or its journal, read through the file that SQLite opened, by SQLite's own read; none
-    /// where the file is shorter, or not open.
+    /// Bytes of the database or its journal, at first or from the offset, read through the file that SQLite opened, by SQLite's
+    /// own read; none where the file is shorter, or not open.
     /// </summary>
-    byte[] Opened(int control, int length)
+    byte[] Opened(int control, int length, long offset = 0)
     {
         if (OpenedFile(control, ReadMethod) is not var (opened, method)) return [];
 
         var bytes = new byte[length];
-        return Marshal.GetDelegateForFunctionPointer<ReadFile>(method)(opened, bytes, length, 0) == SQLITE_OK ? bytes : [];
+        return Marshal.GetDelegateForFunctionPointer<ReadFile>(method)(opened, bytes, length, offset) == SQLITE_OK ? bytes : [];
+    }
+
+    /// <summary>SQLite's journal entry: a header of the page's number, the size after a commit, the salts and checksums, then the page.</summary>
+    const int FrameHeaderLength = 24;
+
+    /// <summary>Whether the journal holds at its place the entry that SQLite committed there; so where none was committed.</summary>
+    bool StillCommitted((long At, byte[] Header) commit) =>
+        commit.At == 0 || Opened(JournalPointerControl, FrameHeaderLength, commit.At).AsSpan().SequenceEqual(commit.Header);
+
+    /// <summary>
+    /// After SQLite may have committed: the journal's length, and its last committed entry. A transaction's entries follow the
+    /// last committed one, each with the journal's salts, and its last says the database's size after the commit, where an
+    /// entry not committed says none; so the next entry that says a size is the commit, and where none does, nothing was
+    /// committed. A new journal begins after the first header.
+    /// </summary>
+    void Committed()
+    {
+        journalLength = JournalLength();
+        var header = Opened(JournalPointerControl, JournalHeaderLength);
+        if (header.Length == 0)
+        {
+            lastCommit = (0, []);
+            return;
+        }
+
+        var salts = header.AsSpan(16, 8);
+        var page = BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(8));
+        var frame = FrameHeaderLength + (page == 1 ? 65536 : page);
+        var sameJournal = lastCommit.At != 0 && lastCommit.Header.AsSpan(8, 8).SequenceEqual(salts);
+        for (var at = sameJournal ? lastCommit.At + frame : JournalHeaderLength; ; at += frame)
+        {
+            var entry = Opened(JournalPointerControl, FrameHeaderLength, at);
+            if (entry.Length == 0 || !entry.AsSpan(8, 8).SequenceEqual(salts)) break;
+            if (BinaryPrimitives.ReadInt32BigEndian(entry.AsSpan(4)) == 0) continue;
+
+            lastCommit = (at, entry);
+            return;
+        }
+
+        if (!sameJournal) lastCommit = (0, []);
     }
 
     /// <summary>The journal's length, as SQLite's own open file tells it; -1 where it is not open.</summary>
@@ -207,7 +252,7 @@ sealed partial class Database
     {
         if (!changed) return;
 
-        keptEnds.Add(journalLength);
+        kept.Add(lastCommit);
         if (journalHeader.Length > 0) return;
 
         journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
@@ -216,11 +261,15 @@ sealed partial class Database
 
     /// <summary>
     /// After a change, writes a long journal into the database, as SQLite would; a full or failing disk leaves it for a later
-    /// change, and is said once until a checkpoint has run again.
+    /// change, and is said once until a checkpoint has run again. One that ran leaves a short journal, also where what comes
+    /// after it failed, which was said.
     /// </summary>
     void CheckpointIfLong()
     {
-        if (journalLength >= LongJournal) checkpointFailing = !AfterKept(Checkpoint, say: !checkpointFailing);
+        if (journalLength < LongJournal) return;
+
+        AfterKept(Checkpoint, say: !checkpointFailing);
+        checkpointFailing = journalLength >= LongJournal;
     }
 
     /// <summary>
@@ -257,10 +306,10 @@ sealed partial class Database
     {
         if (WriteJournalIn(stamped: true) is not { } answer) return;
 
-        if (answer == SQLITE_OK) keptEnds.Clear();
+        if (answer == SQLITE_OK) kept.Clear();
         written = DatabaseKey();
         journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
-        journalLength = JournalLength();
+        Committed();
 
         // Cut short, the file holds part of the journal, and the owner says no more than that.
         SqliteException.ThrowExceptionForRC(answer, connection.Handle);
@@ -295,7 +344,7 @@ sealed partial class Database
         }
         finally
         {
-            journalLength = JournalLength();
+            Committed();
         }
     }
 

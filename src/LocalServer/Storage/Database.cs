@@ -1,4 +1,5 @@
 using System.Data;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
@@ -24,30 +25,36 @@ sealed partial class Database : IDisposable
         {
             try
             {
+                if (folder is null) return OnceOrUndone(work, undone);
+
                 // Looked at before the work reads the journal, and after it, before it is answered: what was kept went to the
                 // files that were opened, and counts only if they are still the ones at the names, as the server left them.
-                if (folder is not null && LetGoIfChanged()) throw new DatabaseMoved(letGo);
-                var changes = sqlite3_total_changes(connection.Handle);
-                T result;
+                if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
+
+                var (before, changes) = (lastCommit, sqlite3_total_changes(connection.Handle));
+                T result = default!;
+                ExceptionDispatchInfo? refused = null;
                 try
                 {
                     result = OnceOrUndone(work, undone);
                 }
-                finally
+                catch (Exception failure)
                 {
-                    // Also where it was rolled back, as SQLite may write a long change into the journal before it commits.
-                    if (folder is not null) journalLength = JournalLength();
+                    // What was undone in its stead was kept, and counts as any change.
+                    refused = ExceptionDispatchInfo.Capture(failure);
                 }
 
-                if (folder is null) return result;
-
+                // Work that changed nothing wrote nothing into the journal; work rolled back may have, as SQLite may write a long
+                // change into it before it commits.
+                if (sqlite3_total_changes(connection.Handle) != changes) Committed();
                 if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
-                var changed = sqlite3_total_changes(connection.Handle) != changes;
+                var changed = lastCommit.At != before.At || !lastCommit.Header.AsSpan().SequenceEqual(before.Header);
                 Kept(changed);
                 if (changed) CheckpointIfLong();
 
                 // The checkpoint looks once more, as the journal goes into the database.
                 if (state is DatabaseState.LetGo) throw new DatabaseMoved(letGo);
+                refused?.Throw();
                 return result;
             }
             catch (SqliteException failure) when (IsFull(failure))
@@ -155,6 +162,8 @@ sealed partial class Database : IDisposable
     /// <summary>The numbers in the first column of what a query of a <see cref="KeptTable"/> finds, in its order.</summary>
     internal List<long> Select(string sql, params object[] values) => Ids(Command(sql, values));
 
+    bool saidAtStop;
+
     /// <summary>Cannot throw: a full or failing disk at the stop is said to the one who keeps the server, and loses nothing.</summary>
     public void Dispose()
     {
@@ -197,7 +206,10 @@ sealed partial class Database : IDisposable
         return true;
     }
 
-    /// <summary>Whether it was done; where a full or failing disk kept it from being done, says so in one line.</summary>
+    /// <summary>
+    /// Whether it was done; where a full or failing disk kept it from being done, says so in one line, the stop's only one:
+    /// what fails after the first failure follows from it, and the next start mends both.
+    /// </summary>
     bool Said(Action work)
     {
         try
@@ -207,6 +219,9 @@ sealed partial class Database : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
+            if (saidAtStop) return false;
+
+            saidAtStop = true;
             var then = NoRoom(failure) ? "its disk has room" : "its disk and folder can be written";
             report($"The server's data in \"{folder}\" could not all be written as it stopped ({failure.Message}), but nothing "
                 + $"that it kept is lost: start it again once {then}.");
