@@ -66,6 +66,22 @@ public sealed class DatabaseNameTests : IDisposable
         return left;
     }
 
+    /// <summary>A server on the folder "Server" that has acknowledged Wren.</summary>
+    GameServer RunningWithWren(Action<string>? report = null)
+    {
+        var running = GameServer.Start(On(Folder("Server"), report));
+        try
+        {
+            running.CreatePlayer("Wren");
+            return running;
+        }
+        catch
+        {
+            running.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Puts a database and its journal over another's, the journal first, as a copying tool may.</summary>
     static void Restore(string from, string to)
     {
@@ -150,10 +166,9 @@ public sealed class DatabaseNameTests : IDisposable
         var file = Path.Combine(folder, "server.db");
         var kept = Path.Combine(folder, "kept.db");
         List<string> reports = [];
-        var running = GameServer.Start(On(folder, reports.Add));
+        var running = RunningWithWren(reports.Add);
         try
         {
-            running.CreatePlayer("Wren");
             Action move = how switch
             {
                 "replaced" => () => File.Move(other, file, overwrite: true),
@@ -202,10 +217,9 @@ public sealed class DatabaseNameTests : IDisposable
     [Fact]
     public void A_server_whose_folder_is_moved_while_it_runs_stops_cleanly_and_the_folder_opens_where_it_now_is()
     {
-        var running = GameServer.Start(On(Folder("Server"), _ => { }));
+        var running = RunningWithWren(_ => { });
         try
         {
-            running.CreatePlayer("Wren");
             Directory.Move(Folder("Server"), Folder("Moved"));
             Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late"));
         }
@@ -228,9 +242,8 @@ public sealed class DatabaseNameTests : IDisposable
         var theirs = Path.Combine(root.FullName, "theirs.txt");
         File.WriteAllText(theirs, "theirs");
         var owner = Path.Combine(Folder("Server"), "server.db-wal-owner");
-        using (var running = GameServer.Start(On(Folder("Server"))))
+        using (RunningWithWren())
         {
-            running.CreatePlayer("Wren");
             File.Delete(owner);
             File.CreateSymbolicLink(owner, theirs);
         }
@@ -366,10 +379,9 @@ public sealed class DatabaseNameTests : IDisposable
         var folder = Folder("Server");
         var file = Path.Combine(folder, "server.db");
         List<string> reports = [];
-        var running = GameServer.Start(On(folder, reports.Add));
+        var running = RunningWithWren(reports.Add);
         try
         {
-            running.CreatePlayer("Wren");
             Action change = how switch
             {
                 "written over" => () => File.Copy(other, $"{file}-wal", overwrite: true),
@@ -433,11 +445,7 @@ public sealed class DatabaseNameTests : IDisposable
         var folder = Folder("Server");
         var fresh = Path.Combine(folder, "server.db-wal-owner.new");
         List<string> reports = [];
-        using (var running = GameServer.Start(On(folder, reports.Add)))
-        {
-            running.CreatePlayer("Wren");
-            Directory.CreateDirectory(fresh);
-        }
+        using (RunningWithWren(reports.Add)) Directory.CreateDirectory(fresh);
 
         var said = Assert.Single(reports);
         Assert.StartsWith($"The server's data in \"{folder}\" could not all be written as it stopped (", said);

@@ -4,30 +4,26 @@ using static Lanternfall.Game.Screens.Tests.Battle.Entries;
 
 namespace Lanternfall.Game.Screens.Tests.Battle;
 
-public sealed class BattleFlowTests : IDisposable
+public sealed class BattleFlowTests : BattleScreenTest
 {
-    readonly ScreenRun run = new("Battle", "Icon/");
-
     static KX_GlobalData State => KX_GlobalData.Instance;
 
     static IEnumerable<int> SkillsOfFirstTurn => State.battleRecord.turnList[0].commandList.Select(command => command.skillID);
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void A_poison_of_two_turns_shows_its_icon_and_ticks_twice()
     {
         KX_SkillTable.Instance.GetSkillDefine(1203).operationList[0].SetMaxTurn(2);
         var battle = Open(Of(Wave(501), Dummies, Party(Keeper(12, "3"))));
-        run.Order(skill: 1, place: 11);
+        Run.Order(skill: 1, place: 11);
 
         List<(bool Ticked, bool HasIcon)> turns = [];
         for (var turn = 0; turn < 3; turn++)
         {
-            run.StartTurn(battle);
-            run.WaitForState(battle, BATTLE_ACTION_COMPLETE);
+            Run.StartTurn(battle);
+            Run.WaitForState(battle, BATTLE_ACTION_COMPLETE);
             var before = battle.Enemy(0).HP;
-            run.WaitForOrders(battle);
+            Run.WaitForOrders(battle);
             turns.Add((battle.Enemy(0).HP < before,
                 battle.CardAt(QZ_Side.ENEMY_SIDE, 0).States.Shown.Contains("condition_icon010")));
         }
@@ -42,16 +38,16 @@ public sealed class BattleFlowTests : IDisposable
         var wren = battle.Keeper(0);
         var (home, scale) = (wren.Node.LocalPosition, wren.scale);
         wren.skillRuntime[3]!.cooldown = 0;
-        run.Order(skill: 4, place: 11);
-        run.StartTurn(battle);
-        run.WaitForText("SPECIAL");
-        run.StepSeconds(0.8f);
-        run.Snapshot("BattleCutIn");
+        Run.Order(skill: 4, place: 11);
+        Run.StartTurn(battle);
+        Run.WaitForText("SPECIAL");
+        Run.StepSeconds(0.8f);
+        Run.Snapshot("BattleCutIn");
         Assert.True(wren.IsShowing() && wren.scale > scale && battle.overlayAlpha == OVERLAY_ALPHA);
 
-        run.StepUntil(() => Stage.Find("ActiveSkillNameBar") is not null);
-        Assert.True(run.Sees("Dawnbreak"));
-        run.WaitForOrders(battle);
+        Run.StepUntil(() => Stage.Find("ActiveSkillNameBar") is not null);
+        Assert.True(Run.Sees("Dawnbreak"));
+        Run.WaitForOrders(battle);
         Assert.Equal((home, scale, false, 0f), (wren.Node.LocalPosition, wren.scale, wren.IsShowing(), battle.overlayAlpha));
         Assert.Contains(Stage.FindAll<SpriteRenderer>(), sprite => sprite.SpriteName == "uitext_cd_5");
     }
@@ -61,9 +57,9 @@ public sealed class BattleFlowTests : IDisposable
     {
         var enemies = """{ "enemy": [{ "id": 501 }, { "id": 503 }] }""";
         var battle = Open(Of(enemies, Dummies, Party(Keeper(19, "03"))));
-        run.Order(skill: 2, place: 1);
-        run.StartTurn(battle);
-        run.WaitForOrders(battle);
+        Run.Order(skill: 2, place: 1);
+        Run.StartTurn(battle);
+        Run.WaitForOrders(battle);
         Assert.Equal([19, 5, 19, 5, 19], SkillsOfFirstTurn.Select(id => id > 50000 ? 5 : id / 100));
     }
 
@@ -75,7 +71,7 @@ public sealed class BattleFlowTests : IDisposable
     {
         var battle = Open(Of(string.Join(",", Enumerable.Repeat(Wave(501), waves)), Party(Keeper(58))));
         while (State.GetTurnCount() < QZ_BattleDefine.MAX_TURN_COUNT) battle.TurnUpdate();
-        Assert.True(run.Sees("1/20"));
+        Assert.True(Run.Sees("1/20"));
         if (kills) battle.DebugSetEnemyHPPercentage(0);
         if (falls) battle.DebugSetPlayerHPPercentage(0);
         Assert.True(battle.BattleTurnUpdateAndEndChecking());
@@ -87,14 +83,14 @@ public sealed class BattleFlowTests : IDisposable
     {
         var ownMusic = """{ "bgm": "Story", "enemy": [{ "id": 501 }] }""";
         var battle = Open(Of($"{Wave(501)}, {ownMusic}, {Wave(551)}, {Wave(501)}", Party(Keeper(58))));
-        run.Tap("FastButton");
+        Run.Tap("FastButton");
         List<string> music = [];
         for (var wave = 0; wave < 3; wave++)
         {
             music.Add(battle.curBGMName);
             battle.DebugSetEnemyDead();
             Assert.Equal(wave == 2 ? 0.2f : 2, Time.Scale);
-            run.WaitForOrders(battle);
+            Run.WaitForOrders(battle);
         }
 
         Assert.Equal(["BGM/GeneralBattle", "BGM/Story", "BGM/BossBattle"], music);
@@ -110,9 +106,9 @@ public sealed class BattleFlowTests : IDisposable
         Assert.True(battle is { curBGMName: "BGM/Nowhere", battleBG.Active: true });
 
         battle.Keeper(0).skillRuntime[3]!.cooldown = 0;
-        run.Order(skill: 4, place: 11);
-        run.StartTurn(battle);
-        run.WaitForOrders(battle);
+        Run.Order(skill: 4, place: 11);
+        Run.StartTurn(battle);
+        Run.WaitForOrders(battle);
         Assert.Equal(5805, SkillsOfFirstTurn.First());
         Assert.Equal((0f, false), (battle.overlayAlpha, battle.Keeper(0).IsShowing()));
     }
@@ -121,39 +117,39 @@ public sealed class BattleFlowTests : IDisposable
     public void Actors_without_a_figure_fight_as_placeholders()
     {
         var unseen = """{ "enemy": [{ "id": 501, "skin": 999 }, { "id": 998 }] }""";
-        var battle = run.LoadBattle(Of(unseen, Party(Keeper(58).Replace("\"rare\"", "\"skinID\": 999, \"rare\""), Keeper(997))));
-        run.StepSeconds(1.5f);
-        run.Snapshot("BattlePlaceholder");
+        var battle = Run.LoadBattle(Of(unseen, Party(Keeper(58).Replace("\"rare\"", "\"skinID\": 999, \"rare\""), Keeper(997))));
+        Run.StepSeconds(1.5f);
+        Run.Snapshot("BattlePlaceholder");
         Assert.Equal(2, battle.AllActors().Count(actor => actor.curSkeletionAnimation is not null));
-        Assert.True(run.AutoPlay(battle));
+        Assert.True(Run.AutoPlay(battle));
 
-        run.Log.ExpectError("Error: frontObj is null. charID: 58");
-        run.Log.ExpectError("ERROR: enemyDefine not exist Enemy ID:998");
-        run.Log.ExpectError("charDefine not exist. charID:997");
-        run.Log.AllowErrors("CharID:998", "997");
+        Run.Log.ExpectError("Error: frontObj is null. charID: 58");
+        Run.Log.ExpectError("ERROR: enemyDefine not exist Enemy ID:998");
+        Run.Log.ExpectError("charDefine not exist. charID:997");
+        Run.Log.AllowErrors("CharID:998", "997");
     }
 
     [Fact]
     public void The_opening_the_turn_panel_and_the_victory_wait_their_own_times()
     {
-        var battle = run.LoadBattle(Of(Wave(501), Party(Keeper(58))));
-        run.WaitForState(battle, BATTLE_FIRST_MEET);
+        var battle = Run.LoadBattle(Of(Wave(501), Party(Keeper(58))));
+        Run.WaitForState(battle, BATTLE_FIRST_MEET);
         Assert.Equal(FIRST_MEET_TIME, SecondsIn(battle, BATTLE_FIRST_MEET), precision: 1);
-        run.WaitForOrders(battle);
+        Run.WaitForOrders(battle);
 
         // The speed button is out of reach until input opens, and the turn panel's wait halves at double speed.
-        run.Tap("FastButton");
-        run.StartTurn(battle);
-        run.WaitForState(battle, BATTLE_NEXT_TURN_WAIT_PANEL);
+        Run.Tap("FastButton");
+        Run.StartTurn(battle);
+        Run.WaitForState(battle, BATTLE_NEXT_TURN_WAIT_PANEL);
         Assert.Equal(1.2f / 2, SecondsIn(battle, BATTLE_NEXT_TURN_WAIT_PANEL), precision: 1);
 
         // A tap ends the victory's wait at once, and the clock of the battle stands still from its last drop on.
-        run.WaitForOrders(battle);
+        Run.WaitForOrders(battle);
         battle.DebugSetEnemyDead();
-        run.WaitForState(battle, BATTLE_PLAYER_WIN_WAIT_SHOW);
+        Run.WaitForState(battle, BATTLE_PLAYER_WIN_WAIT_SHOW);
         var timePass = State.timePass;
-        run.WaitForState(battle, BATTLE_PLAYER_WIN);
-        run.TapAt(0, 0);
+        Run.WaitForState(battle, BATTLE_PLAYER_WIN);
+        Run.TapAt(0, 0);
         Assert.Equal((BATTLE_IDLE, 1), (battle.battleState, Time.Scale));
         Assert.Equal(timePass, State.timePass);
     }
@@ -161,11 +157,11 @@ public sealed class BattleFlowTests : IDisposable
     [Fact]
     public void A_shared_boss_without_a_maximum_shows_nought_and_the_battle_still_ends()
     {
-        var battle = run.LoadBattle(Of(Wave(551), Party(Keeper(58)),
+        var battle = Run.LoadBattle(Of(Wave(551), Party(Keeper(58)),
             """ "raidQuestLevel": 1, "bossCharID": 551, "bossHP": 900 """));
-        Assert.True(run.Sees("0%"));
-        run.AutoPlay(battle);
-        run.WaitForState(battle, BATTLE_PLAYER_WIN);
+        Assert.True(Run.Sees("0%"));
+        Run.AutoPlay(battle);
+        Run.WaitForState(battle, BATTLE_PLAYER_WIN);
     }
 
     [Fact]
@@ -174,9 +170,9 @@ public sealed class BattleFlowTests : IDisposable
         var battle = Open(Of(Wave(551), Dummies, Party(Keeper(58))));
         var boss = battle.Enemy(0);
         battle.Start(battle.CoShowOtherPlayerDamage([], [new() { damage = 1 }, new() { damage = 1 }], boss, newBossHP: 500));
-        run.StepSeconds(0.5f);
+        Run.StepSeconds(0.5f);
         battle.DebugSetEnemyHPPercentage(0);
-        run.StepUntil(() => !battle.showingOtherPlayerDamage);
+        Run.StepUntil(() => !battle.showingOtherPlayerDamage);
         Assert.Equal(0, boss.HP);
     }
 
@@ -193,11 +189,11 @@ public sealed class BattleFlowTests : IDisposable
         battle.Start(battle.CoShowOtherPlayerDamage(names, hits, boss, newBossHP));
 
         List<int> hp = [];
-        run.StepSeconds(0.5f);
+        Run.StepSeconds(0.5f);
         hp.Add(boss.HP);
-        run.StepSeconds(1);
+        Run.StepSeconds(1);
         hp.Add(boss.HP);
-        run.StepUntil(() => !battle.showingOtherPlayerDamage);
+        Run.StepUntil(() => !battle.showingOtherPlayerDamage);
         hp.Add(boss.HP);
         Assert.Equal(seen, string.Join(' ', hp));
         Assert.Equal((4, newBossHP), (battle.lastDamageNo, battle.turnStartBossHP));
@@ -230,7 +226,7 @@ public sealed class BattleFlowTests : IDisposable
             Party(Keeper(58))));
         var fallen = battle.Enemy(0);
         fallen.SetHP(0);
-        run.StepUntil(() => fallen.IsDisappear());
+        Run.StepUntil(() => fallen.IsDisappear());
 
         Assert.Equal([41, 42], battle.deadDropSuccessList);
         Assert.Equal([(10013, 5), (10014, 1)], battle.itemDropList.Select(item => (item.itemID, item.count)));
@@ -241,8 +237,8 @@ public sealed class BattleFlowTests : IDisposable
     public void A_huge_boss_s_percentage_does_not_overflow()
     {
         const string Raid = """ "raidQuestLevel": 1, "bossCharID": 551, "bossHP": 1000000001, "bossMaxHP": 2000000000 """;
-        run.LoadBattle(Of(Wave(551), Party(Keeper(58)), Raid));
-        Assert.True(run.Sees("51%"));
+        Run.LoadBattle(Of(Wave(551), Party(Keeper(58)), Raid));
+        Assert.True(Run.Sees("51%"));
     }
 
     [Theory]
@@ -253,7 +249,7 @@ public sealed class BattleFlowTests : IDisposable
         Stage.Define(SceneNames.Loading, () => []);
         QZ_QuestPrediction.Instance.ParsePredictionJSONObject(JsonObject.Parse(entry)!);
         Stage.Load(SceneNames.Battle);
-        run.StepUntil(() => Stage.SceneName == SceneNames.Loading);
+        Run.StepUntil(() => Stage.SceneName == SceneNames.Loading);
         Assert.Equal(QZ_NextScene.ENTER_GAME, State.nextScene);
     }
 
@@ -264,7 +260,7 @@ public sealed class BattleFlowTests : IDisposable
         var first = battle.SpawnParticle("Slash", isLoop: false, lifeTime: 0.5f);
         battle.StartParticle(first, isLoop: false);
         Assert.NotSame(first, battle.SpawnParticle("Slash", isLoop: false, lifeTime: 0));
-        run.StepSeconds(0.6f);
+        Run.StepSeconds(0.6f);
         Assert.Same(first, battle.SpawnParticle("Slash", isLoop: false, lifeTime: 0));
         Assert.Null(battle.SpawnParticle("../BattleEffect/Slash", isLoop: false, lifeTime: 0));
     }
@@ -276,9 +272,9 @@ public sealed class BattleFlowTests : IDisposable
     {
         var battle = Open(Of(Wave(501, 501, 501), Dummies, Party(Keeper(12, "1"), Keeper(12, "1"), Keeper(12, "1"))));
         battle.CheckClickPlayer(slot);
-        run.Order(skill: 1, place);
-        run.StartTurn(battle);
-        run.StepUntil(() => Stage.Find("ArrowShot") is not null, BattleSteps.WholeBattle);
+        Run.Order(skill: 1, place);
+        Run.StartTurn(battle);
+        Run.StepUntil(() => Stage.Find("ArrowShot") is not null, BattleSteps.WholeBattle);
 
         var arrow = Stage.Find("ArrowShot")!;
         var way = (battle.Enemy(place - 11).CenterPosition - arrow.Position).AsVector2();
@@ -301,26 +297,26 @@ public sealed class BattleFlowTests : IDisposable
     public void An_enemy_that_cannot_be_set_up_leaves_its_place_empty()
     {
         QZ_EnemyTable.Instance.LoadData();
-        run.StepUntil(() => QZ_EnemyTable.Instance.loaded);
+        Run.StepUntil(() => QZ_EnemyTable.Instance.loaded);
         QZ_EnemyTable.Instance.GetEnemyDefine(501)!.enemySkillMap[2] = null!;
-        run.Log.AllowErrors("Load Char fail. charID:501", nameof(NullReferenceException));
-        var battle = run.LoadBattle(Of(Wave(501, 503), Party(Keeper(58, level: 20))));
+        Run.Log.AllowErrors("Load Char fail. charID:501", nameof(NullReferenceException));
+        var battle = Run.LoadBattle(Of(Wave(501, 503), Party(Keeper(58, level: 20))));
         Assert.Equal([503], battle.ActorsOf(QZ_Side.ENEMY_SIDE).Select(enemy => enemy.charID));
-        Assert.True(run.AutoPlay(battle));
+        Assert.True(Run.AutoPlay(battle));
     }
 
     /// <summary>Real seconds until the battle leaves the state.</summary>
     float SecondsIn(QZ_BattleMainClass battle, KX_BattleState state)
     {
         var frames = 0;
-        for (; battle.battleState == state; frames++) run.Step();
+        for (; battle.battleState == state; frames++) Run.Step();
         return frames * TestRun.FrameSeconds;
     }
 
     QZ_BattleMainClass Open(JsonObject entry)
     {
-        var battle = run.LoadBattle(entry);
-        run.WaitForOrders(battle);
+        var battle = Run.LoadBattle(entry);
+        Run.WaitForOrders(battle);
         return battle;
     }
 }

@@ -3,44 +3,40 @@ using static Lanternfall.Game.Screens.Tests.Battle.Entries;
 
 namespace Lanternfall.Game.Screens.Tests.Battle;
 
-public sealed class BattleInputTests : IDisposable
+public sealed class BattleInputTests : BattleScreenTest
 {
-    readonly ScreenRun run = new("Battle", "Icon/");
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void Orders_can_be_taken_back_and_changed_until_start_is_pressed()
     {
         var battle = Open(Wave(501, 0, 502), Keeper(58), Keeper(74), Keeper(41));
-        run.TapWhenReady("BattleCharInfo03");
-        run.TapWhenReady("SkillButton02");
+        Run.TapWhenReady("BattleCharInfo03");
+        Run.TapWhenReady("SkillButton02");
         Assert.Equal([1, 2, 3], Marked(battle));
-        run.Tap("BattleCharInfo11");
-        run.Tap("AutoButton");
+        Run.Tap("BattleCharInfo11");
+        Run.Tap("AutoButton");
         Assert.Equal((BATTLE_PLAYER_SELECT_TARGET, false), (battle.battleState, battle.isAuto));
 
-        run.Tap("SkillButton02");
+        Run.Tap("SkillButton02");
         Assert.Empty(Marked(battle));
-        run.Tap("SkillButton04");
+        Run.Tap("SkillButton04");
         Assert.Equal(BATTLE_PLAYER_SELECT_SKILL, battle.battleState);
 
-        run.Order(skill: 2, place: 1);
+        Run.Order(skill: 2, place: 1);
         Assert.Equal(0, battle.curInputSlot);
-        run.Order(skill: 1, place: 11);
-        run.TapWhenReady("SkillButton01");
-        run.Tap("IdleButton");
+        Run.Order(skill: 1, place: 11);
+        Run.TapWhenReady("SkillButton01");
+        Run.Tap("IdleButton");
         Assert.Empty(Marked(battle));
-        Assert.False(run.CanTap("IdleButton"));
+        Assert.False(Run.CanTap("IdleButton"));
 
-        run.Tap("BattleCharInfo01");
-        Assert.False(run.CanTap("WheelButton"));
-        run.Order(skill: 2, place: 13);
-        run.StartTurn(battle);
+        Run.Tap("BattleCharInfo01");
+        Assert.False(Run.CanTap("WheelButton"));
+        Run.Order(skill: 2, place: 13);
+        Run.StartTurn(battle);
         battle.PlayerSetIdle();
         Assert.Equal(BATTLE_QZ_FIGHTING, battle.battleState);
 
-        run.WaitForOrders(battle);
+        Run.WaitForOrders(battle);
         var acted = KX_GlobalData.Instance.battleRecord.turnList[0].commandList
             .Where(command => command is { curSide: QZ_Side.PLAYER_SIDE, isPassive: false });
         Assert.Equal([(4102, 0), (5802, 2)], acted.Select(command => (command.skillID, command.targetSlot)).Order());
@@ -56,7 +52,7 @@ public sealed class BattleInputTests : IDisposable
     {
         var battle = Open(Wave(501, 0, 502), Keeper(keeper, skill), Keeper(58), Keeper(83));
         battle.Keeper(0).skillRuntime[0]!.cooldown = 0;
-        run.TapWhenReady("SkillButton01");
+        Run.TapWhenReady("SkillButton01");
         Assert.Equal(places, string.Join(" ", Marked(battle)));
     }
 
@@ -69,9 +65,9 @@ public sealed class BattleInputTests : IDisposable
         var battle = Open(Wave(501, 503, 502), Keeper(58));
         if (!stands) battle.Enemy(1).SetHP(0);
         battle.Enemy(1).Stealth(hides);
-        run.StepSeconds(1);
+        Run.StepSeconds(1);
         battle.Keeper(0).BeTaunted(battle.Enemy(1));
-        run.TapWhenReady("SkillButton01");
+        Run.TapWhenReady("SkillButton01");
         Assert.Equal(places, string.Join(" ", Marked(battle)));
     }
 
@@ -80,12 +76,12 @@ public sealed class BattleInputTests : IDisposable
     {
         var battle = Open(Wave(501), Keeper(58), Keeper(74), Keeper(41));
         (battle.Keeper(1).buffState, battle.Keeper(2).buffState) = (QZ_BuffState.STUN, QZ_BuffState.SILENCE);
-        run.TapWhenReady("BattleCharInfo02");
+        Run.TapWhenReady("BattleCharInfo02");
         Assert.Equal(0, battle.curInputSlot);
 
-        run.Order(skill: 1, place: 11);
-        run.StepSeconds(1);
-        Assert.Equal((2, true, false), (battle.curInputSlot, run.CanTap("SkillButton01"), run.CanTap("SkillButton02")));
+        Run.Order(skill: 1, place: 11);
+        Run.StepSeconds(1);
+        Assert.Equal((2, true, false), (battle.curInputSlot, Run.CanTap("SkillButton01"), Run.CanTap("SkillButton02")));
     }
 
     /// <summary>
@@ -102,16 +98,16 @@ public sealed class BattleInputTests : IDisposable
     {
         var battle = Open(Wave(501), Keeper(58));
         battle.Keeper(0).skillRuntime[1]!.cooldown = isCooling ? 2 : 0;
-        run.StepSeconds(1);
-        if (chosen > 0) run.Tap($"SkillButton{chosen:D2}");
+        Run.StepSeconds(1);
+        if (chosen > 0) Run.Tap($"SkillButton{chosen:D2}");
         var point = Touch.PixelAreaOf(Stage.Find("SkillButton02")!.Require<Button>()).Center;
-        run.Feed(input => input.Press(point));
-        run.StepSeconds(seconds);
-        Assert.Equal(seconds > QZ_BattleSkillInfoClass.WAIT_TIME, run.Sees("Three quick strikes"));
+        Run.Feed(input => input.Press(point));
+        Run.StepSeconds(seconds);
+        Assert.Equal(seconds > QZ_BattleSkillInfoClass.WAIT_TIME, Run.Sees("Three quick strikes"));
 
-        run.Feed(input => input.Release(point));
+        Run.Feed(input => input.Release(point));
         Assert.Equal((state, skillAfter, false),
-            (battle.battleState, battle.battleMainAction.GetPlayerCommand(0)!.skillIndex + 1, run.Sees("Three quick strikes")));
+            (battle.battleState, battle.battleMainAction.GetPlayerCommand(0)!.skillIndex + 1, Run.Sees("Three quick strikes")));
     }
 
     [Fact]
@@ -134,14 +130,14 @@ public sealed class BattleInputTests : IDisposable
         string Read()
         {
             battle.PlayerShowSkillInfo1();
-            run.StepSeconds(0.5f);
-            return run.VisibleTexts().Single(text => text.StartsWith("Swings the lantern"));
+            Run.StepSeconds(0.5f);
+            return Run.VisibleTexts().Single(text => text.StartsWith("Swings the lantern"));
         }
 
         var first = Read();
-        run.TapWhenReady("IdleButton");
+        Run.TapWhenReady("IdleButton");
         Assert.NotEqual(first, Read());
-        Assert.True(run.Sees("Level 30"));
+        Assert.True(Run.Sees("Level 30"));
     }
 
     [Fact]
@@ -158,18 +154,18 @@ public sealed class BattleInputTests : IDisposable
     public void A_summon_acts_at_once_and_then_cools_down()
     {
         var battle = Open(Wave(501, 502), Keeper(58));
-        Assert.False(run.CanTap("SummonButton"));
+        Assert.False(Run.CanTap("SummonButton"));
         var skill = KX_SkillTable.Instance.GetSkillDefine(4702).operationList[0];
         (battle.summonRuntime.skillID, battle.summonRuntime.skillDefine, skill.cooldown) = (1, skill, 3);
         battle.StartNewInputState();
-        run.TapWhenReady("SummonButton");
+        Run.TapWhenReady("SummonButton");
         Assert.False(battle.inputEnabled);
-        run.StepUntil(() => battle.inputEnabled);
+        Run.StepUntil(() => battle.inputEnabled);
         Assert.DoesNotContain(battle.ActorsOf(QZ_Side.ENEMY_SIDE), enemy => enemy.IsHPFull());
 
-        run.StartTurn(battle);
-        run.WaitForOrders(battle);
-        run.TapWhenReady("SummonButton");
+        Run.StartTurn(battle);
+        Run.WaitForOrders(battle);
+        Run.TapWhenReady("SummonButton");
         Assert.Equal((3, true), (battle.summonRuntime.cooldown, battle.inputEnabled));
     }
 
@@ -181,8 +177,8 @@ public sealed class BattleInputTests : IDisposable
 
     QZ_BattleMainClass Open(string wave, params string[] keepers)
     {
-        var battle = run.LoadBattle(Of(wave, Dummies, Party(keepers)));
-        run.WaitForOrders(battle);
+        var battle = Run.LoadBattle(Of(wave, Dummies, Party(keepers)));
+        Run.WaitForOrders(battle);
         return battle;
     }
 }

@@ -4,12 +4,8 @@ using static Lanternfall.Game.Screens.Tests.Battle.Entries;
 namespace Lanternfall.Game.Screens.Tests.Battle;
 
 /// <summary>Where the explanation of a held skill stands over the field.</summary>
-public sealed class SkillInfoPlacementTests : IDisposable
+public sealed class SkillInfoPlacementTests : BattleScreenTest
 {
-    readonly ScreenRun run = new("Battle", "Icon/");
-
-    public void Dispose() => run.Dispose();
-
     /// <summary>
     /// The explanation goes on the held button, and what it draws hides nothing that tells of the fight. Each keeper in turn
     /// holds each of the four skills, while the orders of those before them show on their cards, and every card shows states.
@@ -23,7 +19,7 @@ public sealed class SkillInfoPlacementTests : IDisposable
     public void A_held_skill_s_explanation_hides_no_name_or_health_bar(int left, int middle, int right)
     {
         var party = Party(Keeper(58, "1234"), Keeper(74, "1234"), Keeper(41, "1234"));
-        var battle = run.LoadBattle(Of(Wave(left, middle, right), Dummies, party));
+        var battle = Run.LoadBattle(Of(Wave(left, middle, right), Dummies, party));
         foreach (var actor in battle.AllActors())
         {
             actor.buffState = QZ_BuffState.POISON | QZ_BuffState.BURN;
@@ -33,28 +29,28 @@ public sealed class SkillInfoPlacementTests : IDisposable
         var hidden = new List<string>();
         for (var slot = 0; slot < QZ_BattleDefine.MAX_BATTLE_SLOT; slot++)
         {
-            run.WaitForOrders(battle);
-            run.StepSeconds(1);
+            Run.WaitForOrders(battle);
+            Run.StepSeconds(1);
             Assert.Equal(slot, battle.curInputSlot);
             for (var skill = 1; skill <= QZ_Define.MAX_ACTIVE_SKILL_SLOT; skill++)
             {
                 var button = Stage.Find($"SkillButton{skill:D2}")!;
                 var finger = Touch.PixelAreaOf(button.Require<Button>()).Center;
-                run.Feed(input => input.Press(finger));
-                run.StepSeconds(QZ_BattleSkillInfoClass.WAIT_TIME + QZ_BattleSkillInfoClass.FADE_TIME);
+                Run.Feed(input => input.Press(finger));
+                Run.StepSeconds(QZ_BattleSkillInfoClass.WAIT_TIME + QZ_BattleSkillInfoClass.FADE_TIME);
                 var info = Stage.Find("SkillInfo")!;
                 Assert.True(Vector2.Distance(Flat(button.Position), Flat(info.Position)) < 0.01f, $"the explanation of skill {skill} is not placed on its button");
                 var panel = Drawn(info);
                 Assert.False(panel.IsEmpty);
                 hidden.AddRange(Bars(battle).Where(bar => bar.Area.Overlaps(panel))
                     .Select(bar => $"skill {skill} of keeper {slot + 1} hides {bar.What}"));
-                run.Snapshot($"BattleSkillInfo-{left}-{slot + 1}{skill}");
+                Run.Snapshot($"BattleSkillInfo-{left}-{slot + 1}{skill}");
 
                 // Let go off the button, so that the hold chooses nothing.
-                run.Feed(input => input.Release(Vector2.Zero));
+                Run.Feed(input => input.Release(Vector2.Zero));
             }
 
-            run.TapWhenReady("IdleButton");
+            Run.TapWhenReady("IdleButton");
         }
 
         Assert.Empty(hidden);
