@@ -18,7 +18,12 @@ public static class WriteFailure
     public static string Line(string what, string path, Exception failure) =>
         $"{what} \"{path}\" cannot be written: {Why(path, failure)}.";
 
+    /// <summary>The same for a file of the data folder, named "/Data/file" with or without the folder in front.</summary>
+    public static string WhyInData(string path, Exception failure) =>
+        Why(Run.Current.Options.Files.Locate(path) ?? path, failure);
+
     /// <summary>The reason alone, as in "it is a folder, not a file", without a full stop.</summary>
+    /// <param name="path">The file's full path.</param>
     public static string Why(string path, Exception failure)
     {
         if (Files.IsDiskFull(failure)) return "the disk is full";
