@@ -28,6 +28,7 @@ public sealed class SettingsFileTests : IDisposable
             cases.Add(program, "a device that reads without end", tooLong);
             cases.Add(program, "a file of 3 GiB that holds nothing", tooLong);
             cases.Add(program, "a folder", "is a folder, not a file.");
+            cases.Add(program, "nothing", "does not exist.");
         }
 
         return cases;
@@ -109,6 +110,8 @@ public sealed class SettingsFileTests : IDisposable
                 return "/dev/zero";
             case "a folder":
                 Directory.CreateDirectory(path);
+                break;
+            case "nothing":
                 break;
             default:
                 using (var file = File.Create(path)) file.SetLength(3L << 30);

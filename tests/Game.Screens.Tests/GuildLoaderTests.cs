@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Screens.Tests;
 
 public sealed class GuildLoaderTests : IDisposable
 {
-    static readonly CipherKey Traffic = GameSettings.Parse(File.ReadAllText("settings.json")).Traffic;
+    static readonly CipherKey Traffic = GameSettings.Parse(File.ReadAllText("settings.json"), "settings.json").Traffic;
 
     readonly ScreenRun run = new();
     readonly QZ_GuildLoadingClass loader;
