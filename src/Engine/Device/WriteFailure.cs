@@ -31,6 +31,7 @@ public static class WriteFailure
         if (kind is not (EntryKind.File or EntryKind.Missing)) return $"it is {DiskEntry.Describe(kind)}, not a file";
         if (failure is UnauthorizedAccessException) return "the system does not let the game write it";
         if (failure is DirectoryNotFoundException) return "the folder that should hold it does not exist";
+        if (failure is FileNotFoundException) return "it does not exist";
         return Lowered(SystemWords(failure) ?? failure.Message);
     }
 

@@ -202,6 +202,10 @@ public sealed class TitleJourneys
 
         game.TapWhenReady("MessageOK");
         game.StepUntil(() => game.CanTap("World1"));
+        // The reset state was saved before the new account was made, as a new game saves it, so a kill brings back no one.
+        var saved = JsonObject.Parse(GameSettings.Current.SaveFile.Decrypt(File.ReadAllText(game.FileAt("KX_SaveData.dat"))))!;
+        Assert.Equal(("", 0, 1), (saved["name"]!.Text, saved["UID"]!.Int, saved["level"]!.Int));
+        game.Log.ExpectError("playerData UID == 0");
         var aside = file + QZ_AccountData.SetAsideSuffix + 2;
         Assert.Equal(bytes, File.ReadAllBytes(aside));
         Assert.Equal(
@@ -238,7 +242,7 @@ public sealed class TitleJourneys
         File.Delete(file);
 
         game.TapWhenReady("MessageOK");
-        game.WaitForMessage($"The file of account {lost} cannot be set aside for a new one: ");
+        game.WaitForMessage($"The file of account {lost} cannot be set aside for a new one: it does not exist.");
         game.Snapshot("UnknownAccount-kept");
         game.Log.ExpectError("cannot be set aside");
         game.TapWhenReady("MessageClose");
