@@ -30,5 +30,22 @@ public sealed class GuildLoaderTests : IDisposable
         Assert.False(QZ_ConnectingMsgClass.IsConnection());
     }
 
+    /// <summary>The progress is fetched on the way into a guild screen, which it cannot open without: only Try is offered.</summary>
+    [Fact]
+    public void A_progress_fetch_that_failed_offers_only_to_try_again()
+    {
+        run.Log.AllowErrors("web error", "Connection refused");
+        loader.StartGuildGetQuestProgress(() => calledBack.Add("map"));
+        run.Network.Last.Fail();
+        run.StepUntil(() => QZ_ConnectingMsgClass.IsOfferingRetry);
+        run.PressBack();
+
+        Assert.False(run.CanTap("RetryCancelButton"));
+        run.TapWhenReady("TryButton2");
+        run.Network.Last.Reply(Answer("'result':1"));
+        run.StepUntil(() => calledBack.Count == 1);
+        Assert.False(QZ_ConnectingMsgClass.IsConnection());
+    }
+
     static string Answer(string members) => KX_Client.KX_REPLY_1_TAG + Traffic.Encrypt("{" + members.Replace('\'', '"') + "}");
 }
