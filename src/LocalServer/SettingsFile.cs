@@ -28,6 +28,7 @@ public static class SettingsFile
     /// </summary>
     static FileStream Open(string file)
     {
+        if (file.Length == 0) throw new IOException("its name is empty.");
         try
         {
             return File.OpenRead(file);
