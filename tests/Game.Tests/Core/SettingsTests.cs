@@ -41,6 +41,9 @@ public sealed class SettingsTests : GameTest
     [InlineData(" // to come\n ", "is empty")]
     [InlineData("{ 'language': 'English', 'traffic': { 'key': 'qOn4", "is not complete JSON: it ends within \"traffic.key\"")]
     [InlineData("{ 'language': 'English', 'traffic': ", "is not complete JSON: it ends within \"traffic\"")]
+    [InlineData("{ 'debugTaps': [0, 1, ", "is not complete JSON: it ends within \"debugTaps\"")]
+    [InlineData("{ 'traffic': {}, ", "is not complete JSON")]
+    [InlineData("{ 'traffic': { 'key': 'k', ", "is not complete JSON: it ends within \"traffic\"")]
     [InlineData("{ 'language': 'English' } }", "is not JSON: line 1 is wrong at character 27")]
     [InlineData("[1]", "does not hold a JSON object")]
     [InlineData("{ 'language': 'English', 'masks': {} }", "lacks the keys \"serverKind\", \"webPage\", \"traffic\", "

@@ -69,11 +69,12 @@ static class SettingsText
         var key = "";
         try
         {
+            // The key is where the text stands until its value has been read whole.
             while (reader.Read())
             {
-                if (reader.TokenType == JsonTokenType.PropertyName) key = reader.GetString()!;
-                else if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray) open.Push(key);
-                else if (reader.TokenType is JsonTokenType.EndObject or JsonTokenType.EndArray) key = open.Pop();
+                if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray) open.Push(key);
+                else if (reader.TokenType is JsonTokenType.EndObject or JsonTokenType.EndArray) open.Pop();
+                key = reader.TokenType == JsonTokenType.PropertyName ? reader.GetString()! : "";
             }
         }
         catch (JsonException)
