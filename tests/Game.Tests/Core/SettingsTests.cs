@@ -45,6 +45,7 @@ public sealed class SettingsTests : GameTest
     [InlineData("{ 'traffic': {}, ", "is not complete JSON")]
     [InlineData("{ 'traffic': { 'key': 'k', ", "is not complete JSON: it ends within \"traffic\"")]
     [InlineData("{ 'language': 'English' } }", "is not JSON: line 1 is wrong at character 27")]
+    [InlineData("{\n  'webPage': 'Übersicht' x }", "is not JSON: line 2 is wrong at character 26")]
     [InlineData("[1]", "does not hold a JSON object")]
     [InlineData("{ 'language': 'English', 'masks': {} }", "lacks the keys \"serverKind\", \"webPage\", \"traffic\", "
         + "\"accountFile\", \"saveFile\", \"battleEntryFile\", \"masks.money\", \"masks.stones\", \"masks.friendPoints\", "

@@ -56,9 +56,17 @@ static class SettingsText
         }
         catch (JsonException failure)
         {
+            var (line, bytes) = ((int)failure.LineNumber.GetValueOrDefault(), (int)failure.BytePositionInLine.GetValueOrDefault());
             throw Cut(text, file) ?? Refusal(
-                file, $"is not JSON: line {failure.LineNumber + 1} is wrong at character {failure.BytePositionInLine + 1}");
+                file, $"is not JSON: line {line + 1} is wrong at character {CharactersBefore(text.Split('\n')[line], bytes) + 1}");
         }
+    }
+
+    /// <summary>The reader counts the bytes of a line in UTF-8, where the writer counts its letters.</summary>
+    static int CharactersBefore(string line, int bytes)
+    {
+        var encoded = Encoding.UTF8.GetBytes(line);
+        return Encoding.UTF8.GetCharCount(encoded, 0, Math.Min(bytes, encoded.Length));
     }
 
     /// <summary>Says where a text ends that would be JSON if more followed, or gives null for one that is wrong as it stands.</summary>
