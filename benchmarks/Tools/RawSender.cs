@@ -7,7 +7,7 @@ namespace Lanternfall.Benchmarks.Tools;
 /// <summary>Sends requests to a local server as one account would, over HTTP, and times them.</summary>
 sealed class RawSender(HttpClient http, Credentials credentials)
 {
-    static readonly GameSettings Shipped = GameSettings.Parse(File.ReadAllText("settings.json"));
+    static readonly GameSettings Shipped = GameSettings.Parse(File.ReadAllText("settings.json"), "settings.json");
     public static readonly RawWire Wire = new(Shipped.Traffic.Key, Shipped.Traffic.Vector);
 
     long sequence;

@@ -72,7 +72,7 @@ static class Launcher
 
         try
         {
-            var settings = GameSettings.Parse(SettingsFile.ReadText(file));
+            var settings = GameSettings.Parse(SettingsFile.ReadText(file), file);
             return server?.TrimEnd('/') is { } address
                 ? settings with { GameServer = address, ContentServer = address }
                 : settings;

@@ -70,10 +70,7 @@ public sealed class DesktopLog : ILogSink, IDisposable
                 Links.Remove(path);
                 // Anything else at it is no log of the game's, and is left as it is.
                 var kind = DiskEntry.KindAt(path);
-                if (kind is not (EntryKind.File or EntryKind.Missing))
-                {
-                    throw new IOException($"it is {DiskEntry.Describe(kind)}, not a file.");
-                }
+                if (kind is not (EntryKind.File or EntryKind.Missing)) throw new IOException("No log of the game's stands there.");
 
                 if (kind == EntryKind.File) File.Move(path, data!.Locate("/" + PreviousFileName)!, overwrite: true);
                 file = Writer(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete));
@@ -123,7 +120,10 @@ public sealed class DesktopLog : ILogSink, IDisposable
         }
     }
 
-    static string CannotWrite(string path, Exception exception) => $"The log cannot be written to \"{path}\": {exception.Message}";
+    /// <summary>
+    /// Names this run's file, whichever step failed: keeping the last run's is a rename, which .NET names by the new name.
+    /// </summary>
+    static string CannotWrite(string path, Exception exception) => WriteFailure.Line("The log", path, exception);
 
     static int SizeOf(string line) => Encoding.UTF8.GetByteCount(line) + Environment.NewLine.Length;
 

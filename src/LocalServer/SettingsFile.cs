@@ -22,9 +22,13 @@ public static class SettingsFile
         return reader.ReadToEnd();
     }
 
-    /// <summary>A folder is named as one: .NET refuses to open it in words that blame the user's rights.</summary>
+    /// <summary>
+    /// Says why a file cannot be opened in words of its own: .NET blames the user's rights for a folder, and names types of
+    /// failure rather than the file's state.
+    /// </summary>
     static FileStream Open(string file)
     {
+        if (file.Length == 0) throw new IOException("its name is empty.");
         try
         {
             return File.OpenRead(file);
@@ -32,6 +36,14 @@ public static class SettingsFile
         catch (UnauthorizedAccessException) when (Directory.Exists(file))
         {
             throw new IOException($"\"{file}\" is a folder, not a file.");
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new IOException($"\"{file}\" is a file that the system does not let this user read.");
+        }
+        catch (IOException failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new IOException($"\"{file}\" does not exist.");
         }
     }
 }

@@ -28,6 +28,8 @@ public sealed class SettingsFileTests : IDisposable
             cases.Add(program, "a device that reads without end", tooLong);
             cases.Add(program, "a file of 3 GiB that holds nothing", tooLong);
             cases.Add(program, "a folder", "is a folder, not a file.");
+            cases.Add(program, "nothing", "does not exist.");
+            cases.Add(program, "an empty name", "its name is empty.");
         }
 
         return cases;
@@ -55,7 +57,9 @@ public sealed class SettingsFileTests : IDisposable
         var (code, errors) = run.Ended();
         Assert.Equal(1, code);
         Assert.Equal(
-            refusal is null ? "There is no display to open a window on." : $"The settings file cannot be read: \"{file}\" {refusal}",
+            refusal is null ? "There is no display to open a window on."
+            : file.Length == 0 ? "The settings file cannot be read: " + refusal
+            : $"The settings file cannot be read: \"{file}\" {refusal}",
             Assert.Single(errors));
     }
 
@@ -110,6 +114,10 @@ public sealed class SettingsFileTests : IDisposable
             case "a folder":
                 Directory.CreateDirectory(path);
                 break;
+            case "nothing":
+                break;
+            case "an empty name":
+                return "";
             default:
                 using (var file = File.Create(path)) file.SetLength(3L << 30);
                 break;

@@ -154,10 +154,27 @@ public sealed class DesktopLogTests : IDisposable
         log.Write(Severity.Error, "ERROR: File not exist:file:///QZ_Rare.gdpack");
         log.WriteFault("Unhandled exception in a worker: a fault");
 
-        AssertSaidOnceBeforeTheFault($"The log cannot be written to \"{path}\": it is {standing}, not a file.");
+        AssertSaidOnceBeforeTheFault($"The log \"{path}\" cannot be written: it is {standing}, not a file.");
         Assert.Equal(standing, DiskEntry.Describe(DiskEntry.KindAt(path)));
         if (standing == "a folder") Assert.Equal("mine", File.ReadAllText(Path.Combine(path, "notes.txt")));
         Assert.False(File.Exists(Path.Combine(folder.FullName, DesktopLog.PreviousFileName)));
+    }
+
+    /// <summary>The last run's file cannot be kept, so this run's cannot begin: the line names this run's, not the kept name.</summary>
+    [ImmutableFact]
+    public void A_log_that_the_system_lets_nobody_change_is_named_for_what_it_is()
+    {
+        var path = Path.Combine(folder.FullName, DesktopLog.FileName);
+        File.WriteAllText(path, "the last run");
+        using (Immutable.Make(path))
+        {
+            using var log = DesktopLog.Open(Data, terminal);
+            log.Write(Severity.Error, "ERROR: File not exist:file:///QZ_Rare.gdpack");
+            log.WriteFault("Unhandled exception in a worker: a fault");
+        }
+
+        AssertSaidOnceBeforeTheFault($"The log \"{path}\" cannot be written: the system does not let the game write it.");
+        Assert.Equal("the last run", File.ReadAllText(path));
     }
 
     [FullDiskFact]
@@ -171,7 +188,7 @@ public sealed class DesktopLogTests : IDisposable
         log.Write(Severity.Error, "ERROR: Save file Fail:/KX_SaveData.dat");
         log.WriteFault("Unhandled exception in a worker: a fault");
 
-        AssertSaidOnceBeforeTheFault($"The log cannot be written to \"{fullDevice}\": No space left on device");
+        AssertSaidOnceBeforeTheFault($"The log \"{fullDevice}\" cannot be written: the disk is full.");
     }
 
     /// <summary>A terminal on a full disk loses the lines that it cannot take, the file keeps them, and the game goes on.</summary>

@@ -3,6 +3,7 @@ namespace Lanternfall.Engine.Tests;
 public sealed class FileFailureTests : IDisposable
 {
     const int ReadOnlyFileSystem = 30;
+    const int NoSpace = 28;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-");
 
@@ -33,6 +34,29 @@ public sealed class FileFailureTests : IDisposable
 
         Assert.True(Files.IsHeldElsewhere(again));
         Assert.All(OtherFailures, other => Assert.False(Files.IsHeldElsewhere(other)));
+    }
+
+    /// <summary>The user reads why, and the name that failed is the file's own, not the one that .NET's message gives.</summary>
+    [Theory]
+    [InlineData("folder", "it is a folder, not a file")]
+    [InlineData("full", "the disk is full")]
+    [InlineData("denied", "the system does not let the game write it")]
+    [InlineData("read-only", "read-only file system")]
+    [InlineData("the game's own", "the name is taken")]
+    public void A_write_that_failed_is_said_in_a_users_words(string failure, string why)
+    {
+        var path = Path.Combine(folder.FullName, "KX_StringTable.gdpack");
+        if (failure == "folder") Directory.CreateDirectory(path);
+        Exception thrown = failure switch
+        {
+            "folder" => Record.Exception(() => File.Move(Path.GetTempFileName(), path, overwrite: true)),
+            "full" => new IOException("No space left on device : '" + path + ".tmp'", NoSpace),
+            "denied" => new UnauthorizedAccessException($"Access to the path '{path}.tmp' is denied."),
+            "read-only" => new IOException("Read-only file system : '" + path + "'", ReadOnlyFileSystem),
+            _ => new IOException("The name is taken."),
+        };
+
+        Assert.Equal($"The file \"{path}\" cannot be written: {why}.", WriteFailure.Line("The file", path, thrown));
     }
 
     static Exception[] OtherFailures =>

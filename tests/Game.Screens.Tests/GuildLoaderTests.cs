@@ -2,7 +2,7 @@ namespace Lanternfall.Game.Screens.Tests;
 
 public sealed class GuildLoaderTests : IDisposable
 {
-    static readonly CipherKey Traffic = GameSettings.Parse(File.ReadAllText("settings.json")).Traffic;
+    static readonly CipherKey Traffic = GameSettings.Parse(File.ReadAllText("settings.json"), "settings.json").Traffic;
 
     readonly ScreenRun run = new();
     readonly QZ_GuildLoadingClass loader;
@@ -27,6 +27,23 @@ public sealed class GuildLoaderTests : IDisposable
         run.Network.Last.Reply(Answer("'result':0,'promptMsg':'The inn is shut.'"));
         run.WaitForText("The inn is shut.");
         Assert.Equal(2, calledBack.Count);
+        Assert.False(QZ_ConnectingMsgClass.IsConnection());
+    }
+
+    /// <summary>The progress is fetched on the way into a guild screen, which it cannot open without: only Try is offered.</summary>
+    [Fact]
+    public void A_progress_fetch_that_failed_offers_only_to_try_again()
+    {
+        run.Log.AllowErrors("web error", "Connection refused");
+        loader.StartGuildGetQuestProgress(() => calledBack.Add("map"));
+        run.Network.Last.Fail();
+        run.StepUntil(() => QZ_ConnectingMsgClass.IsOfferingRetry);
+        run.PressBack();
+
+        Assert.False(run.CanTap("RetryCancelButton"));
+        run.TapWhenReady("TryButton2");
+        run.Network.Last.Reply(Answer("'result':1"));
+        run.StepUntil(() => calledBack.Count == 1);
         Assert.False(QZ_ConnectingMsgClass.IsConnection());
     }
 

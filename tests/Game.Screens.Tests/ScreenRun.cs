@@ -5,7 +5,7 @@ namespace Lanternfall.Game.Screens.Tests;
 /// </summary>
 public sealed class ScreenRun : TestRun
 {
-    static readonly GameSettings Settings = GameSettings.Parse(File.ReadAllText("settings.json")) with
+    static readonly GameSettings Settings = GameSettings.Parse(File.ReadAllText("settings.json"), "settings.json") with
     {
         GameServer = "http://game.test",
         ContentServer = "http://content.test",

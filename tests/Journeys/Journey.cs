@@ -7,7 +7,7 @@ namespace Lanternfall.Journeys;
 /// <summary>The real game against the real local server, played by taps. It begins on the logo.</summary>
 public sealed partial class Journey : TestRun
 {
-    static readonly GameSettings Shipped = GameSettings.Parse(File.ReadAllText("settings.json"));
+    static readonly GameSettings Shipped = GameSettings.Parse(File.ReadAllText("settings.json"), "settings.json");
 
     readonly ConcurrentQueue<string> serverErrors = [];
     readonly bool ownsServer;

@@ -32,7 +32,7 @@ public abstract partial class KX_Client
     public bool IsDiskFull { get; protected set; }
 
     /// <summary>Why what came could not be kept in the data folder, where that and not the server failed; else null.</summary>
-    public string? NotKept { get; private set; }
+    public string? NotKept { get; protected set; }
 
     /// <summary>The request's own reply keys. They are applied in the order of the reply, not of this list.</summary>
     protected virtual ReplyKey[] Keys => [];
@@ -76,13 +76,19 @@ public abstract partial class KX_Client
             ParseCommonReply(reply);
             ParseReply(reply);
         }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            // The reply was read; only a file that it brings could not be written, which its own message names.
+            KX_Log.Error("ERROR: " + failure.Message);
+            clientParseError = true;
+            IsDiskFull = Files.IsDiskFull(failure);
+            NotKept = failure.Message;
+        }
         catch (Exception failure)
         {
             KX_Log.Error("ERROR: respond text parsing error");
             KX_Log.Error("Exception:" + failure);
             clientParseError = true;
-            IsDiskFull = Files.IsDiskFull(failure);
-            if (Files.IsFailure(failure)) NotKept = failure.Message;
         }
     }
 

@@ -48,11 +48,14 @@ public abstract partial class KX_Client(string endpoint, bool needDecode = false
         return InternalCheckReply();
     }
 
-    /// <summary>True, and logged, when either side could not read what the other sent.</summary>
+    /// <summary>
+    /// True, and logged, when either side could not read what the other sent, or when a read reply brought what this device
+    /// could not keep (<see cref="NotKept"/>), which was logged as that.
+    /// </summary>
     public bool ParseError()
     {
         if (!clientParseError && !serverParseError) return false;
-        KX_Log.Error("Parse Reply Fail : url : " + url);
+        if (NotKept is null) KX_Log.Error("Parse Reply Fail : url : " + url);
         return true;
     }
 

@@ -47,6 +47,24 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(label.Bounds.Width, 0, 220);
     }
 
+    /// <summary>
+    /// However narrow the box, each line takes at least one letter, so the layout ends. One that never did is bounded by the
+    /// wait, and by the heap's limit, which ends the lines that it adds without end.
+    /// </summary>
+    [Fact]
+    public async Task A_box_narrower_than_one_letter_takes_one_letter_a_line()
+    {
+        var label = new Label { Text = "lantern", Box = new(1, 0), Wraps = true };
+
+        var laying = Task.Run(() => (label.LineCount, label.Bounds.Width));
+        var ended = await Task.WhenAny(laying, Task.Delay(TimeSpan.FromSeconds(30)));
+
+        Assert.True(ended == laying, "Laying out a text in a box narrower than one letter never ends.");
+        var (lines, width) = await laying;
+        Assert.Equal(7, lines);
+        Assert.InRange(width, 1, label.FittedSize);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

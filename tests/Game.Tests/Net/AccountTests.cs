@@ -66,15 +66,16 @@ public sealed class AccountTests : IDisposable
     {
         FullDisk disk = null!;
         using var full = new Wire(options => options with { Files = disk = new FullDisk(options.Files.Folder, _ => true) });
-        full.AllowUnreadableReplies();
 
         var refused = full.Answer(RequestCases.All[name].Send(), reply);
 
         Assert.True(refused.ParseError());
         Assert.True(refused.IsDiskFull);
         Assert.True(full.State.accountData is { UID: "A-77", checksum: 4000000000, creationTime: 0, loaded: false });
-        full.Log.ExpectError("ERROR: Save file Fail:");
-        full.Log.ExpectError("Parse Reply Fail");
+        // The reply was read: what failed is the file, which is said as that, and no error of the reply's is logged.
+        var file = full.State.GetAccountDataPath();
+        full.Log.ExpectError($"ERROR: Save file Fail:{file} : the disk is full");
+        full.Log.ExpectError($"ERROR: The account file \"{file}\" cannot be written: the disk is full.");
 
         disk.IsFull = false;
         Assert.False(full.Answer(RequestCases.All[name].Send(), reply).ParseError());

@@ -54,15 +54,19 @@ public sealed class DownloadTests : IDisposable
     [Theory]
     [InlineData("http")]
     [InlineData("https")]
-    public void A_file_that_cannot_be_written_is_a_failure_and_leaves_nothing_behind(string scheme)
+    public void A_file_that_cannot_be_written_is_a_failure_that_names_it_and_leaves_nothing_behind(string scheme)
     {
         Files.CreateFolder("/Icon/a.gdpack");
 
-        var loader = wire.AnswerRaw(Fetch(scheme, "/Icon/", "a.gdpack"), "abc");
+        var loaders = Enumerable.Range(0, 2).Select(_ => wire.AnswerRaw(Fetch(scheme, "/Icon/", "a.gdpack"), "abc")).ToList();
 
-        Assert.Equal((false, true), (loader.result, loader.ParseWebClientError()));
+        Assert.All(loaders, loader => Assert.Equal((false, true), (loader.result, loader.ParseWebClientError())));
         Assert.Empty(Directory.GetFiles(Files.DataFolder + "/Icon"));
-        wire.Log.ExpectError("Write file Fail");
+        var line = $"The file \"{Files.DataFolder}/Icon/a.gdpack\" cannot be written: it is a folder, not a file.";
+        Assert.Equal(line, loaders[0].NotKept);
+        // Outside the game it is said once, though each try says it in the log.
+        Assert.Equal([line], wire.Log.Faults);
+        wire.Log.ExpectError(line);
     }
 
     [Theory]

@@ -77,7 +77,7 @@ static class BootRoad
             game.ChooseWorld();
             game.WaitForMessage($"There is no room left on the disk for the game's files in \"{game.DataFolder}\".");
             game.Snapshot(picture);
-            game.Log.ExpectError("ERROR: Write file Fail:");
+            game.Log.ExpectError("cannot be written: the disk is full.");
             disk.IsFull = false;
             return game;
         }

@@ -113,6 +113,31 @@ public sealed class DownloadJourneys
         AssertEveryPackageIsWhole();
     }
 
+    /// <summary>What keeps a package from being written is named, on the box and once outside the game, not the network.</summary>
+    [Fact]
+    public void A_package_that_cannot_be_written_is_named_with_why_and_fetched_once_it_can_be()
+    {
+        using var game = BootRoad.Returning();
+        var package = game.FileAt("GameData/KX_StringTable.gdpack");
+        File.Delete(package);
+        Directory.CreateDirectory(package);
+        game.ChooseWorld();
+        var line = $"The file \"{package}\" cannot be written: it is a folder, not a file.";
+        for (var tried = 0; tried < 2; tried++)
+        {
+            game.WaitForMessage($"This device could not keep what the server sent. {line} Put that right, then try again.");
+            game.Snapshot("DownloadNotKept");
+            Assert.False(game.Sees(ST.sys(12)));
+            game.TapWhenReady("MessageClose");
+        }
+
+        Assert.Equal([line], game.Log.Faults);
+        game.Log.ExpectError(line);
+        Directory.Delete(package);
+        game.FinishDownload();
+        AssertEveryPackageIsWhole();
+    }
+
     [Fact]
     public void A_transfer_that_timed_out_cannot_overwrite_the_file_of_its_retry()
     {

@@ -43,7 +43,7 @@ public sealed class FileKindJourneys
         // same number as the first run's, since the seed is the same, and the server takes it for that one's copy for a while.
         // The game writes nothing over a folder at the patch list's name.
         game.Log.AllowErrors("ERROR: Load file Fail:", "is not read:", " is kept as ");
-        if (name == "patch list") game.Log.AllowErrors("Is a directory");
+        if (name == "patch list") game.Log.AllowErrors($"ERROR: Save file Fail:{path} : it is a folder, not a file");
         var kind = DiskEntry.KindAt(path);
         game.Calendar.Advance(TimeSpan.FromHours(1));
         game.Restart(quit: false);

@@ -100,7 +100,7 @@ public sealed class TitleJourneys
         var file = game.FileAt(AccountFile);
         var why = obstacle == "full disk"
             ? $"There is no room left on the disk for the game's files in \"{game.DataFolder}\"."
-            : NotKept(file, Refusing.Denied);
+            : NotKept(file, "the system does not let the game write it.");
         AskForAccountInVain(game, "TitleAccountRetry-" + obstacle.Replace(' ', '-'), why, "ERROR: Save file Fail:");
 
         disk.IsRefusing = false;
@@ -128,17 +128,18 @@ public sealed class TitleJourneys
         $"This device could not keep what the server sent. The account file \"{file}\" cannot be written: {why} "
         + "Put that right, then try again.";
 
-    /// <param name="logged">What the log holds of the failure.</param>
+    /// <param name="logged">What the log holds of the failure, besides the line of the account file.</param>
     static void AskForAccountInVain(Journey game, string picture, string why, string logged)
     {
-        game.AllowNetworkErrors();
         game.TapWhenReady("StartButton");
         game.StepUntil(() => game.CanTap("TryButton2"));
         game.Settle();
         game.Snapshot(picture);
         Assert.True(game.Sees(why), string.Join(" | ", game.VisibleTexts()));
         Assert.False(game.Sees(ST.sys(12)));
+        // The reply was read, so no error of the reply's, nor a trace, is logged: only the file's.
         game.Log.ExpectError(logged);
+        game.Log.ExpectError($"ERROR: The account file \"{game.FileAt(AccountFile)}\" cannot be written: ");
         Assert.False(game.CanTap("World1"));
     }
 
@@ -201,6 +202,10 @@ public sealed class TitleJourneys
 
         game.TapWhenReady("MessageOK");
         game.StepUntil(() => game.CanTap("World1"));
+        // The reset state was saved before the new account was made, as a new game saves it, so a kill brings back no one.
+        var saved = JsonObject.Parse(GameSettings.Current.SaveFile.Decrypt(File.ReadAllText(game.FileAt("KX_SaveData.dat"))))!;
+        Assert.Equal(("", 0, 1), (saved["name"]!.Text, saved["UID"]!.Int, saved["level"]!.Int));
+        game.Log.ExpectError("playerData UID == 0");
         var aside = file + QZ_AccountData.SetAsideSuffix + 2;
         Assert.Equal(bytes, File.ReadAllBytes(aside));
         Assert.Equal(
@@ -237,7 +242,7 @@ public sealed class TitleJourneys
         File.Delete(file);
 
         game.TapWhenReady("MessageOK");
-        game.WaitForMessage($"The file of account {lost} cannot be set aside for a new one: ");
+        game.WaitForMessage($"The file of account {lost} cannot be set aside for a new one: it does not exist.");
         game.Snapshot("UnknownAccount-kept");
         game.Log.ExpectError("cannot be set aside");
         game.TapWhenReady("MessageClose");
@@ -450,7 +455,7 @@ public sealed class TitleJourneys
     /// <summary>A data folder whose disk is full for the account file, or whose system refuses to write it.</summary>
     sealed class Refusing(string folder, string obstacle) : FileStore(folder)
     {
-        public const string Denied = "Access to the path is denied.";
+        const string Denied = "Access to the path is denied.";
 
         /// <summary>The number by which the system says that a disk is full.</summary>
         const int NoSpace = 28;

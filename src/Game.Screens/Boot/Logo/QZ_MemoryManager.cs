@@ -13,7 +13,7 @@ public sealed class QZ_MemoryManager : Component
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            KX_Log.Error($"ERROR: Write file Fail: {filePath} : {failure.Message}");
+            KX_Log.Error($"ERROR: Write file Fail: {filePath} : {WriteFailure.WhyInData(filePath, failure)}");
         }
 
         Resources.UnloadUnused();

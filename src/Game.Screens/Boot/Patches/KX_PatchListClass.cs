@@ -107,7 +107,7 @@ public sealed class KX_PatchListClass : Singleton<KX_PatchListClass>
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            KX_Log.Error($"ERROR: Write file Fail: {LocalVersionFile} : {failure.Message}");
+            KX_Log.Error($"ERROR: Write file Fail: {LocalVersionFile} : {WriteFailure.Why(PathOf(LocalVersionFile), failure)}");
         }
     }
 

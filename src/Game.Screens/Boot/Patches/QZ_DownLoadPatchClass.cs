@@ -25,8 +25,11 @@ public sealed partial class QZ_DownLoadPatchClass : Component, ITemplated
 
     static KX_PatchListClass Lists => KX_PatchListClass.Instance;
 
-    /// <summary>Says why a file did not arrive: that the disk is full, or that the game's data could not be loaded.</summary>
-    public static string FailureOf(KX_Client download) => download.IsDiskFull ? SystemMessage.DiskFull() : ST.sys(FailureMessage);
+    /// <summary>
+    /// Says why a file did not arrive: which file could not be written and why, or else that the game's data could not be
+    /// loaded, which is the network's doing.
+    /// </summary>
+    public static string FailureOf(KX_Client download) => SystemMessage.NotKept(download) ?? ST.sys(FailureMessage);
 
     public static QZ_DownLoadPatchClass CreateUI() =>
         QZ_UICreateClass.CreateUI(Layout.DownLoadPatch).Require<QZ_DownLoadPatchClass>();

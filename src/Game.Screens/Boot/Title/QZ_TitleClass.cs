@@ -154,7 +154,8 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
     /// <summary>
     /// Begins again as a device without an account, but first sets the old account's file aside, whatever this run has read
     /// of it, so that the new account's takes its name and not its place. Where it cannot be, the player reads why, and
-    /// nothing changes.
+    /// nothing changes. As a new game does, the reset state is saved before the new account is made, so that a start after a
+    /// kill finds no player of the old account.
     /// </summary>
     void MakeNewAccount()
     {
@@ -167,13 +168,14 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            var line = $"The file of account {account} cannot be set aside for a new one: {failure.Message}";
+            var line = $"The file of account {account} cannot be set aside for a new one: {WriteFailure.Why(path, failure)}.";
             KX_Log.Error("ERROR: " + line);
             QZ_MessageDialogClass.Show(line, ShowIdle);
             return;
         }
 
         State.Reset();
+        State.Save();
         ShowAccountID();
         MakeAccount();
     }

@@ -16,4 +16,8 @@ public static class SystemMessage
 
     /// <summary>Says that what the server sent could not be kept on this device, and why.</summary>
     public static string NotKept(string why) => string.Format(ST.sys(NotKeptMessage), why);
+
+    /// <summary>What the player reads of a reply or a file that came and could not be kept, or null where none came.</summary>
+    public static string? NotKept(KX_Client exchange) =>
+        exchange.IsDiskFull ? DiskFull() : exchange.NotKept is { } why ? NotKept(why) : null;
 }

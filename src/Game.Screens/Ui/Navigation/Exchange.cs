@@ -62,10 +62,8 @@ public static class Exchange
     /// <param name="routine">Stands before the log line; null leaves the line plain.</param>
     public static bool Unreadable(KX_Client request, string? routine, Action retry, Action? cancel = null)
     {
-        if (!request.ParseError()) return false;
-
-        KX_Log.Error(routine is null ? "Parse Reply Fail" : routine + ": Parse Reply Fail");
-        OfferRetry(retry, cancel, NotKept(request));
+        if (!IsUnreadable(request, routine)) return false;
+        OfferRetry(retry, cancel, SystemMessage.NotKept(request));
         return true;
     }
 
@@ -101,10 +99,6 @@ public static class Exchange
         ShowRetryPanel();
     }
 
-    /// <summary>What the retry panel says of a reply that came and could not be kept, or null where none came.</summary>
-    static string? NotKept(KX_Client request) =>
-        request.IsDiskFull ? SystemMessage.DiskFull() : request.NotKept is { } why ? SystemMessage.NotKept(why) : null;
-
     static void ShowRetryPanel()
     {
         var unanswered = QZ_ConnectingMsgClass.Live.Unanswered;
@@ -129,9 +123,9 @@ public static class Exchange
         yield return End(request);
         retryShowedOverlay.Value = false;
 
-        if (request.isWaiting || (mustBeReadable && IsUnreadable(request)))
+        if (request.isWaiting || (mustBeReadable && IsUnreadable(request, routine: null)))
         {
-            OfferRetry(retry, cancel, NotKept(request));
+            OfferRetry(retry, cancel, SystemMessage.NotKept(request));
             yield return Wait.Abort;
         }
 
@@ -144,10 +138,11 @@ public static class Exchange
         while (!request.IsTimeout() && !request.CheckReply());
     }
 
-    static bool IsUnreadable(KX_Client request)
+    /// <summary>Logs a reply that could not be read; one that was read and could not be kept has said so already.</summary>
+    static bool IsUnreadable(KX_Client request, string? routine)
     {
         if (!request.ParseError()) return false;
-        KX_Log.Error("Parse Reply Fail");
+        if (request.NotKept is null) KX_Log.Error(routine is null ? "Parse Reply Fail" : routine + ": Parse Reply Fail");
         return true;
     }
 }

@@ -73,7 +73,7 @@ public sealed class QZ_AccountData
         if (SaveAccountData(savePath) is { } failure)
         {
             Identity = before;
-            throw new IOException(CannotWrite(savePath, failure), failure);
+            throw new IOException(WriteFailure.Line("The account file", savePath, failure), failure);
         }
 
         loaded = true;
@@ -99,13 +99,4 @@ public sealed class QZ_AccountData
 
     Exception? Write(string path, bool isDecode) =>
         JsonFile.WriteOrFailure(path, fields.Write(this), KX_GlobalData.Instance.IdentityKey(isDecode));
-
-    /// <summary>Names what stands in the way where it is no file, since the system says only that the write failed.</summary>
-    static string CannotWrite(string path, Exception failure)
-    {
-        var why = Files.KindAt(path) is var kind and not (EntryKind.File or EntryKind.Missing)
-            ? $"it is {DiskEntry.Describe(kind)}, not a file."
-            : failure.Message;
-        return $"The account file \"{path}\" cannot be written: {why}";
-    }
 }

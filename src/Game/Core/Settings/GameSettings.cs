@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lanternfall.Game.Core.Settings;
 
@@ -18,6 +19,7 @@ public sealed record GameSettings
         RespectRequiredConstructorParameters = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     public static GameSettings Current =>
@@ -60,17 +62,19 @@ public sealed record GameSettings
     public required AdvertSettings Adverts { get; init; }
 
     /// <summary>Reads and checks the text of a settings file.</summary>
-    /// <exception cref="SettingsException">A setting is missing, unknown or unusable.</exception>
-    public static GameSettings Parse(string json)
+    /// <param name="file">Named in what is said of the text.</param>
+    /// <exception cref="SettingsException">The text is no JSON object, or a setting is missing, unknown or unusable.</exception>
+    public static GameSettings Parse(string json, string file)
     {
+        using var document = SettingsText.Read(json, file, format);
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(json, format);
-            return settings?.Checked() ?? throw new SettingsException("The settings must be a JSON object.");
+            return document.Deserialize<GameSettings>(format)!.Checked();
         }
-        catch (JsonException exception)
+        catch (JsonException failure)
         {
-            throw new SettingsException($"The settings are wrong at {exception.Path}: {exception.Message.Split(" Path: ")[0]}");
+            // The keys and kinds have been checked: what is left is a value out of its kind's range.
+            throw new SettingsException($"The setting \"{SettingsText.Named(failure.Path)}\" cannot take the value that it is given.");
         }
     }
 

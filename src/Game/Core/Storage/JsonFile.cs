@@ -65,7 +65,7 @@ public static class JsonFile
 
     static Exception Refuse(string path, Exception reason)
     {
-        KX_Log.Error($"ERROR: Save file Fail:{path} : {reason.Message}");
+        KX_Log.Error($"ERROR: Save file Fail:{path} : {WriteFailure.WhyInData(path, reason)}");
         return reason;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Lanternfall.Engine.Http;
 
 namespace Lanternfall.Game.Net.Downloads;
@@ -5,6 +6,9 @@ namespace Lanternfall.Game.Net.Downloads;
 /// <summary>Downloads one file into the data folder, polled and timed like a request.</summary>
 public abstract class FileLoader() : KX_Client(endpoint: "")
 {
+    /// <summary>The files that this run could not write, and a full disk as the empty name, which have been reported.</summary>
+    static readonly PerRun<ConcurrentDictionary<string, bool>> reported = new(() => new());
+
     public string filePath { get; private set; } = "";
 
     /// <summary>An ending for an address that no cache has seen.</summary>
@@ -49,9 +53,20 @@ public abstract class FileLoader() : KX_Client(endpoint: "")
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            KX_Log.Error($"ERROR: Write file Fail: {filePath} : {failure.Message}");
-            IsDiskFull = Files.IsDiskFull(failure);
+            CannotKeep(failure);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Says why the file cannot be written, for the player and outside the game too, but there only once a run for each file,
+    /// and once for a full disk: a player who retries, or a run that fetches many files, would say the same again.
+    /// </summary>
+    void CannotKeep(Exception failure)
+    {
+        IsDiskFull = Files.IsDiskFull(failure);
+        NotKept = WriteFailure.Line("The file", filePath, failure);
+        if (reported.Value.TryAdd(IsDiskFull ? "" : filePath, true)) EngineLog.Fault(NotKept);
+        else KX_Log.Error("ERROR: " + NotKept);
     }
 }
