@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
 
 namespace Lanternfall.Engine.Device;
@@ -87,6 +88,33 @@ public static class DiskEntry
         throw new RefusedFileException(path, $"it is {Describe(kind)}, not a file");
     }
 
+    /// <summary>
+    /// Opens a folder, following a link to it, and holds it until the handle is closed: the system then gives its number to no
+    /// other folder, even once the folder is deleted. Not on Windows, which deletes no folder in which a file is held open.
+    /// </summary>
+    /// <exception cref="IOException">No folder stands at the name, or it cannot be opened, which the message says.</exception>
+    [UnsupportedOSPlatform("windows")]
+    internal static SafeFileHandle OpenFolder(string path)
+    {
+        var descriptor = open(path, ReadOnlyWithoutWaiting);
+        if (descriptor < 0) throw OpenFailure(path, Marshal.GetLastPInvokeError());
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (FStat(handle, out var status) == 0 && status.Kind == EntryKind.Folder) return handle;
+
+        handle.Dispose();
+        throw new IOException($"\"{path}\" is no folder.");
+    }
+
+    /// <summary>Which file or folder the path leads to, following links, as the system numbers it; null for none.</summary>
+    [UnsupportedOSPlatform("windows")]
+    internal static (long Disk, long Number)? IdentityAt(string path) => Stat(path, out var status) == 0 ? status.Identity : null;
+
+    /// <summary>Which file or folder is open, as the system numbers it; null when it cannot tell.</summary>
+    [UnsupportedOSPlatform("windows")]
+    internal static (long Disk, long Number)? IdentityOf(SafeFileHandle opened) =>
+        FStat(opened, out var status) == 0 ? status.Identity : null;
+
     static EntryKind GuessKind(string path) =>
         Directory.Exists(path) ? EntryKind.Folder : File.Exists(path) ? EntryKind.File : EntryKind.Missing;
 
@@ -114,15 +142,26 @@ public static class DiskEntry
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat", SetLastError = true)]
     static extern int LStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
 
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true)]
+    static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_FStat", SetLastError = true)]
     static extern int FStat(SafeFileHandle file, out Status status);
 
-    /// <summary>The first fields of the runtime's status, in room enough for the rest.</summary>
-    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    /// <summary>The fields of the runtime's status that are read here, in room enough for the rest.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
     struct Status
     {
-        public int Flags;
+        [FieldOffset(4)]
         public int Mode;
+
+        [FieldOffset(88)]
+        public long Disk;
+
+        [FieldOffset(104)]
+        public long Number;
+
+        public readonly (long Disk, long Number) Identity => (Disk, Number);
 
         public readonly EntryKind Kind => (Mode & KindMask) switch
         {

@@ -83,13 +83,19 @@ public static class Files
     }
 
     /// <summary>As <see cref="ReadBytes(string)"/>, in the encoding that a byte-order mark names, else in UTF-8.</summary>
-    public static string ReadText(string path)
+    public static string ReadText(string path) => TextOf(ReadBytes(path));
+
+    /// <summary>The bytes of a file as text, in the encoding that a byte-order mark names, else in UTF-8.</summary>
+    public static string TextOf(byte[] bytes)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadBytes(path)));
+        using var reader = new StreamReader(new MemoryStream(bytes));
         return reader.ReadToEnd();
     }
 
-    /// <summary>Replaces the file whole or not at all, and makes its folder when needed.</summary>
+    /// <summary>
+    /// Replaces the file whole or not at all, and makes its folder when needed. Every change here fails with a
+    /// <see cref="FolderGoneException"/> once the data folder was moved or deleted, which makes nothing again.
+    /// </summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes) => Store.Replace(Require(path), bytes);
 
     /// <inheritdoc cref="WriteBytes"/>
@@ -113,7 +119,7 @@ public static class Files
     /// </summary>
     public static void Move(string from, string to)
     {
-        var (source, target) = (Require(from), Require(to));
+        var (source, target) = (Changeable(from), Require(to));
         if (DiskEntry.KindAt(target) != EntryKind.Missing) throw new IOException($"The name \"{target}\" is taken.");
 
         // Told not to replace, .NET may copy a file that the system refuses to rename, and leave the copy when the file stays.
@@ -124,10 +130,10 @@ public static class Files
     /// <summary>Does nothing when there is no such file.</summary>
     public static void Delete(string path)
     {
-        if (Exists(path)) File.Delete(Require(path));
+        if (Exists(path)) File.Delete(Changeable(path));
     }
 
-    public static void CreateFolder(string path) => Directory.CreateDirectory(Require(path));
+    public static void CreateFolder(string path) => Directory.CreateDirectory(Changeable(path));
 
     /// <summary>
     /// Deletes the folder with all that it holds, however deep, following no link in it. Does nothing when there is none, and
@@ -136,16 +142,26 @@ public static class Files
     public static void DeleteFolder(string path)
     {
         var fullPath = Require(path);
+        if (DiskEntry.KindAt(fullPath) == EntryKind.Missing) return;
+        Store.RefuseIfGone();
         if (!Links.Remove(fullPath) && Directory.Exists(fullPath)) WholeFolder.Delete(fullPath);
     }
 
     static string Appendable(string path)
     {
-        var fullPath = Require(path);
+        var fullPath = Changeable(path);
         Links.Remove(fullPath);
         return DiskEntry.KindAt(fullPath) is EntryKind.Missing or EntryKind.File
             ? fullPath
             : throw new IOException($"Nothing is added to \"{fullPath}\": it is {DiskEntry.Describe(DiskEntry.KindAt(fullPath))}, not a file.");
+    }
+
+    /// <summary>The full path of a file to change, while the data folder is there.</summary>
+    static string Changeable(string path)
+    {
+        var fullPath = Require(path);
+        Store.RefuseIfGone();
+        return fullPath;
     }
 
     static string Require(string path) => Store.Locate(path) ?? throw new IOException("The path leaves the data folder: " + path);
