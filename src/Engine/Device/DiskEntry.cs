@@ -38,6 +38,9 @@ public static class DiskEntry
     const int MacClosedInPrograms = 0x1000000;
     const int FreeBsdClosedInPrograms = 0x100000;
 
+    /// <summary>On Linux, to hold a name's file or folder without reading it, which needs no leave to read.</summary>
+    const int LinuxOnlyToHold = 0x200000;
+
     /// <summary>To read, without waiting for the other end of a pipe, and closed in a program that the game starts.</summary>
     static int ReadOnlyWithoutWaiting => ReadOnly | (
         OperatingSystem.IsMacOS() ? MacAndFreeBsdNoWaiting | MacClosedInPrograms
@@ -96,8 +99,8 @@ public static class DiskEntry
     [UnsupportedOSPlatform("windows")]
     internal static SafeFileHandle OpenFolder(string path)
     {
-        var descriptor = open(path, ReadOnlyWithoutWaiting);
-        if (descriptor < 0) throw OpenFailure(path, Marshal.GetLastPInvokeError());
+        var descriptor = open(path, OperatingSystem.IsLinux() ? LinuxOnlyToHold | LinuxClosedInPrograms : ReadOnlyWithoutWaiting);
+        if (descriptor < 0) throw OpenFailure(path, Marshal.GetLastPInvokeError(), "folder");
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         if (FStat(handle, out var status) == 0 && status.Kind == EntryKind.Folder) return handle;
@@ -122,9 +125,10 @@ public static class DiskEntry
     /// The failure of an open, of the kind that .NET's own open gives, so that callers tell a missing file as they do there,
     /// and in words that name the file and the system's reason, as a line in the log or on the terminal wants them.
     /// </summary>
-    static Exception OpenFailure(string path, int error)
+    /// <param name="what">What was to be opened, as in "the file".</param>
+    static Exception OpenFailure(string path, int error, string what = "file")
     {
-        var why = $"The file \"{path}\" cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.";
+        var why = $"The {what} \"{path}\" cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.";
         return error switch
         {
             NotPermitted or Denied => new UnauthorizedAccessException(why),

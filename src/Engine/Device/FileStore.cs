@@ -2,8 +2,8 @@ namespace Lanternfall.Engine.Device;
 
 /// <summary>
 /// The data folder on disk: the paths of its files, and the one way in which a file there is written. Game code reaches it
-/// through <see cref="Files"/>. Once the folder that it was made on is moved or deleted, it writes nothing more: every write
-/// would make the folder again, and the half of a data folder that the run then leaves is none that the next start takes.
+/// through <see cref="Files"/>. Once the folder that it was made on is moved or deleted, it writes nothing more: a write would
+/// make the folder again, and the half of a data folder that the run then left would be none that the next start takes.
 /// </summary>
 public class FileStore
 {

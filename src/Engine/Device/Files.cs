@@ -5,7 +5,8 @@ namespace Lanternfall.Engine.Device;
 
 /// <summary>
 /// The files of the data folder, named "/Data/file" with or without <see cref="DataFolder"/> in front. A path that
-/// would leave the folder does not exist, and using it throws an <see cref="IOException"/> like any other failure.
+/// would leave the folder does not exist, and using it throws an <see cref="IOException"/> like any other failure. Once the
+/// data folder was moved or deleted, every change fails with a <see cref="FolderGoneException"/>, and makes nothing again.
 /// </summary>
 public static class Files
 {
@@ -92,10 +93,7 @@ public static class Files
         return reader.ReadToEnd();
     }
 
-    /// <summary>
-    /// Replaces the file whole or not at all, and makes its folder when needed. Every change here fails with a
-    /// <see cref="FolderGoneException"/> once the data folder was moved or deleted, which makes nothing again.
-    /// </summary>
+    /// <summary>Replaces the file whole or not at all, and makes its folder when needed.</summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes) => Store.Replace(Require(path), bytes);
 
     /// <inheritdoc cref="WriteBytes"/>
