@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
 
 namespace Lanternfall.Engine.Device;
@@ -36,6 +37,9 @@ public static class DiskEntry
     const int MacAndFreeBsdNoWaiting = 0x4;
     const int MacClosedInPrograms = 0x1000000;
     const int FreeBsdClosedInPrograms = 0x100000;
+
+    /// <summary>On Linux, to hold a name's file or folder without reading it, which needs no leave to read.</summary>
+    const int LinuxOnlyToHold = 0x200000;
 
     /// <summary>To read, without waiting for the other end of a pipe, and closed in a program that the game starts.</summary>
     static int ReadOnlyWithoutWaiting => ReadOnly | (
@@ -87,6 +91,33 @@ public static class DiskEntry
         throw new RefusedFileException(path, $"it is {Describe(kind)}, not a file");
     }
 
+    /// <summary>
+    /// Opens a folder, following a link to it, and holds it until the handle is closed: the system then gives its number to no
+    /// other folder, even once the folder is deleted. Not on Windows, which deletes no folder in which a file is held open.
+    /// </summary>
+    /// <exception cref="IOException">No folder stands at the name, or it cannot be opened, which the message says.</exception>
+    [UnsupportedOSPlatform("windows")]
+    internal static SafeFileHandle OpenFolder(string path)
+    {
+        var descriptor = open(path, OperatingSystem.IsLinux() ? LinuxOnlyToHold | LinuxClosedInPrograms : ReadOnlyWithoutWaiting);
+        if (descriptor < 0) throw OpenFailure(path, Marshal.GetLastPInvokeError(), "folder");
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (FStat(handle, out var status) == 0 && status.Kind == EntryKind.Folder) return handle;
+
+        handle.Dispose();
+        throw new IOException($"\"{path}\" is no folder.");
+    }
+
+    /// <summary>Which file or folder the path leads to, following links, as the system numbers it; null for none.</summary>
+    [UnsupportedOSPlatform("windows")]
+    internal static (long Disk, long Number)? IdentityAt(string path) => Stat(path, out var status) == 0 ? status.Identity : null;
+
+    /// <summary>Which file or folder is open, as the system numbers it; null when it cannot tell.</summary>
+    [UnsupportedOSPlatform("windows")]
+    internal static (long Disk, long Number)? IdentityOf(SafeFileHandle opened) =>
+        FStat(opened, out var status) == 0 ? status.Identity : null;
+
     static EntryKind GuessKind(string path) =>
         Directory.Exists(path) ? EntryKind.Folder : File.Exists(path) ? EntryKind.File : EntryKind.Missing;
 
@@ -94,9 +125,10 @@ public static class DiskEntry
     /// The failure of an open, of the kind that .NET's own open gives, so that callers tell a missing file as they do there,
     /// and in words that name the file and the system's reason, as a line in the log or on the terminal wants them.
     /// </summary>
-    static Exception OpenFailure(string path, int error)
+    /// <param name="what">What was to be opened, as in "the file".</param>
+    static Exception OpenFailure(string path, int error, string what = "file")
     {
-        var why = $"The file \"{path}\" cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.";
+        var why = $"The {what} \"{path}\" cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.";
         return error switch
         {
             NotPermitted or Denied => new UnauthorizedAccessException(why),
@@ -114,15 +146,26 @@ public static class DiskEntry
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat", SetLastError = true)]
     static extern int LStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
 
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true)]
+    static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_FStat", SetLastError = true)]
     static extern int FStat(SafeFileHandle file, out Status status);
 
-    /// <summary>The first fields of the runtime's status, in room enough for the rest.</summary>
-    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    /// <summary>The fields of the runtime's status that are read here, in room enough for the rest.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
     struct Status
     {
-        public int Flags;
+        [FieldOffset(4)]
         public int Mode;
+
+        [FieldOffset(88)]
+        public long Disk;
+
+        [FieldOffset(104)]
+        public long Number;
+
+        public readonly (long Disk, long Number) Identity => (Disk, Number);
 
         public readonly EntryKind Kind => (Mode & KindMask) switch
         {

@@ -2,16 +2,22 @@ namespace Lanternfall.Engine.Device;
 
 /// <summary>
 /// The data folder on disk: the paths of its files, and the one way in which a file there is written. Game code reaches it
-/// through <see cref="Files"/>.
+/// through <see cref="Files"/>. Once the folder that it was made on is moved or deleted, it writes nothing more: a write would
+/// make the folder again, and the half of a data folder that the run then left would be none that the next start takes.
 /// </summary>
 public class FileStore
 {
     readonly UnfinishedFolders unfinished;
+    readonly FolderHold hold;
 
+    /// <summary>Makes the folder when it is missing, as at a first start, and holds it from then on.</summary>
+    /// <exception cref="IOException">The folder cannot be made or opened.</exception>
     public FileStore(string folder)
     {
         Folder = Path.GetFullPath(folder).Replace(Path.DirectorySeparatorChar, '/').TrimEnd('/');
         unfinished = new UnfinishedFolders(Folder);
+        Directory.CreateDirectory(Folder);
+        hold = new FolderHold(Folder);
     }
 
     /// <summary>The folder's full path, with forward slashes and none at the end.</summary>
@@ -33,8 +39,10 @@ public class FileStore
     /// into place, which the system does in one step. A kill may leave it there half-written, for
     /// <see cref="RemoveHalfWritten"/> or the run's first write there to clear.
     /// </summary>
+    /// <exception cref="FolderGoneException">The data folder has gone.</exception>
     public void Replace(string fullPath, ReadOnlySpan<byte> bytes)
     {
+        RefuseIfGone();
         var folder = Path.GetDirectoryName(fullPath)!;
         Directory.CreateDirectory(folder);
         var own = unfinished.For(folder);
@@ -54,6 +62,16 @@ public class FileStore
             File.Delete(halfWritten);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Refuses a change in the data folder once the folder that it was made on is no longer at its path, whether it was moved
+    /// or deleted, and whether another has taken its name since. The folder that the player puts back is written again.
+    /// </summary>
+    /// <exception cref="FolderGoneException">The data folder has gone.</exception>
+    public void RefuseIfGone()
+    {
+        if (!hold.IsThere) throw new FolderGoneException(Folder);
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace Lanternfall.Engine.Device;
 
 /// <summary>
 /// The files of the data folder, named "/Data/file" with or without <see cref="DataFolder"/> in front. A path that
-/// would leave the folder does not exist, and using it throws an <see cref="IOException"/> like any other failure.
+/// would leave the folder does not exist, and using it throws an <see cref="IOException"/> like any other failure. Once the
+/// data folder was moved or deleted, every change fails with a <see cref="FolderGoneException"/>, and makes nothing again.
 /// </summary>
 public static class Files
 {
@@ -83,9 +84,12 @@ public static class Files
     }
 
     /// <summary>As <see cref="ReadBytes(string)"/>, in the encoding that a byte-order mark names, else in UTF-8.</summary>
-    public static string ReadText(string path)
+    public static string ReadText(string path) => TextOf(ReadBytes(path));
+
+    /// <summary>The bytes of a file as text, in the encoding that a byte-order mark names, else in UTF-8.</summary>
+    public static string TextOf(byte[] bytes)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadBytes(path)));
+        using var reader = new StreamReader(new MemoryStream(bytes));
         return reader.ReadToEnd();
     }
 
@@ -113,7 +117,7 @@ public static class Files
     /// </summary>
     public static void Move(string from, string to)
     {
-        var (source, target) = (Require(from), Require(to));
+        var (source, target) = (Changeable(from), Require(to));
         if (DiskEntry.KindAt(target) != EntryKind.Missing) throw new IOException($"The name \"{target}\" is taken.");
 
         // Told not to replace, .NET may copy a file that the system refuses to rename, and leave the copy when the file stays.
@@ -124,10 +128,10 @@ public static class Files
     /// <summary>Does nothing when there is no such file.</summary>
     public static void Delete(string path)
     {
-        if (Exists(path)) File.Delete(Require(path));
+        if (Exists(path)) File.Delete(Changeable(path));
     }
 
-    public static void CreateFolder(string path) => Directory.CreateDirectory(Require(path));
+    public static void CreateFolder(string path) => Directory.CreateDirectory(Changeable(path));
 
     /// <summary>
     /// Deletes the folder with all that it holds, however deep, following no link in it. Does nothing when there is none, and
@@ -136,16 +140,26 @@ public static class Files
     public static void DeleteFolder(string path)
     {
         var fullPath = Require(path);
+        if (DiskEntry.KindAt(fullPath) == EntryKind.Missing) return;
+        Store.RefuseIfGone();
         if (!Links.Remove(fullPath) && Directory.Exists(fullPath)) WholeFolder.Delete(fullPath);
     }
 
     static string Appendable(string path)
     {
-        var fullPath = Require(path);
+        var fullPath = Changeable(path);
         Links.Remove(fullPath);
         return DiskEntry.KindAt(fullPath) is EntryKind.Missing or EntryKind.File
             ? fullPath
             : throw new IOException($"Nothing is added to \"{fullPath}\": it is {DiskEntry.Describe(DiskEntry.KindAt(fullPath))}, not a file.");
+    }
+
+    /// <summary>The full path of a file to change, while the data folder is there.</summary>
+    static string Changeable(string path)
+    {
+        var fullPath = Require(path);
+        Store.RefuseIfGone();
+        return fullPath;
     }
 
     static string Require(string path) => Store.Locate(path) ?? throw new IOException("The path leaves the data folder: " + path);

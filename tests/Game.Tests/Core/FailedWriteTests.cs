@@ -46,6 +46,42 @@ public sealed class FailedWriteTests
         Assert.Equal(said, game.Log.Faults);
     }
 
+    /// <summary>
+    /// A data folder moved or deleted during play is never made again: the next save says so once, the close says nothing
+    /// more, and the next start makes a new folder, as a first start does. One that was moved keeps the last save.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_that_goes_during_play_is_said_once_and_not_made_again(bool moved)
+    {
+        using var game = new GameRun();
+        SaveAllAs(game, uid: 1);
+        game.Run.SetPaused(true);
+        game.Run.SetPaused(false);
+        var before = Named(game.DataFolder);
+        var away = game.DataFolder + "-away";
+        if (moved) Directory.Move(game.DataFolder, away);
+        else Directory.Delete(game.DataFolder, recursive: true);
+
+        game.Run.SetPaused(true);
+        game.Run.SetPaused(false);
+        game.Run.Quit();
+
+        Assert.False(Directory.Exists(game.DataFolder));
+        var folder = Files.DataFolder;
+        Assert.Equal(
+            [$"The data folder \"{folder}\" was moved or deleted while the game ran, so nothing more is written there: this run's progress since the last save is not kept in it; the server has what the game sent it."],
+            game.Log.Faults);
+        Assert.Single(game.Log.TakeErrors());
+        if (moved) Assert.Equal(before, Named(away));
+        if (moved) Directory.Delete(away, recursive: true);
+
+        game.Restart(quit: false);
+        Assert.True(game.State is { loaded: false, accountData.fileNotExist: true });
+        Assert.True(Directory.Exists(game.DataFolder));
+    }
+
     static void SaveAllAs(GameRun game, int uid)
     {
         game.SignIn(uid);
@@ -60,6 +96,10 @@ public sealed class FailedWriteTests
         game.Restart(quit: false);
         game.Log.TakeErrors();
     }
+
+    /// <summary>What each file in the folder holds, by its name.</summary>
+    static Dictionary<string, string> Named(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 
     static Dictionary<string, string> Contents(GameRun game) =>
         Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllText);

@@ -70,6 +70,28 @@ public sealed class UnreadFileTests : GameTest
     }
 
     /// <summary>
+    /// The backup is copied from the save as the run last read or wrote it, never from what another program wrote at its name
+    /// since, which the next save writes over.
+    /// </summary>
+    [Theory]
+    [InlineData(Garbage)]
+    [InlineData(Empty)]
+    public void A_save_written_over_during_play_never_takes_the_place_of_the_backup(string damage)
+    {
+        SaveAll("A1");
+        Game.Restart();
+        var (save, backup) = (Game.DataFolder + KX_GlobalData.FILENAME, Game.DataFolder + KX_GlobalData.BACKUP_FILENAME);
+        var read = File.ReadAllText(save);
+        Damage(save, damage);
+
+        Game.Run.SetPaused(true);
+
+        Assert.Equal(read, File.ReadAllText(backup));
+        Assert.Equal(read, File.ReadAllText(save));
+        Assert.Empty(Game.Log.Faults);
+    }
+
+    /// <summary>
     /// A damaged save that cannot be set aside stays as it is, and nothing is saved in its place. The run hears of it once, at
     /// its first save, and not again at the close.
     /// </summary>

@@ -25,8 +25,15 @@ public sealed partial class KX_GlobalData
     /// <summary>Whom the base file names, as far as this run has read or written it.</summary>
     (int World, int UID)? identityOnFile;
 
-    /// <summary>The save file is one that this run has read or written whole, which may be copied and written over.</summary>
-    bool saveOnFileIsWhole;
+    /// <summary>
+    /// The save file's bytes as this run last read or wrote it whole, which alone are copied to the backup; null while the file
+    /// at its name is one that this run could not read, and which may not be written over unseen. Another program may write at
+    /// the name meanwhile: what it wrote is never taken for the run's own save.
+    /// </summary>
+    byte[]? saveOnFile;
+
+    /// <summary>The data folder has gone, and the run has heard so.</summary>
+    bool folderGoneSaid;
 
     (int World, int UID) Identity => (playerData.worldID, playerData.UID);
 
@@ -50,7 +57,8 @@ public sealed partial class KX_GlobalData
     /// </summary>
     public bool ProcLoad()
     {
-        loaded = baseLoaded = saveOnFileIsWhole = false;
+        loaded = baseLoaded = false;
+        saveOnFile = null;
         identityOnFile = null;
         if (Stands(GetAccountDataPath())) accountData.LoadAccountFile(GetAccountDataPath(), isDecode: false);
         else accountData.fileNotExist = true;
@@ -63,9 +71,9 @@ public sealed partial class KX_GlobalData
     public void LoadJSONFile(string path, bool isDecode)
     {
         KX_Log.Warning("Load save data file:" + path);
-        var read = JsonFile.Load(path, SaveKey(isDecode), "save file", ParseSaveJSONObject);
+        var read = JsonFile.Load(path, SaveKey(isDecode), "save file", ParseSaveJSONObject, out var bytes);
         loaded |= read;
-        if (path == SavePath) saveOnFileIsWhole = read;
+        if (path == SavePath) saveOnFile = bytes;
     }
 
     public void LoadBaseFile(string path, bool isDecode)
@@ -104,11 +112,12 @@ public sealed partial class KX_GlobalData
 
         ReportSave(SavePath);
         var (path, json) = (isDecode ? DebugSavePath : SavePath, SaveFormat.Fields.Write(this));
+        byte[]? written = null;
         var saved = UnreadFile.Replace(
-            path, isDecode || saveOnFileIsWhole, () => JsonFile.WriteOrFailure(path, json, SaveKey(isDecode)));
+            path, isDecode || saveOnFile is not null, () => JsonFile.WriteOrFailure(path, json, SaveKey(isDecode), out written));
         if (isDecode) SaveBaseData(DebugBasePath, isDecode);
-        else saveOnFileIsWhole |= saved is null;
-        return saved ?? failure;
+        else saveOnFile = written ?? saveOnFile;
+        return SayIfGone(saved ?? failure);
     }
 
     /// <returns>Why the file could not be written, which is logged; null when it was, or when there is no player to write.</returns>
@@ -129,24 +138,33 @@ public sealed partial class KX_GlobalData
     }
 
     /// <summary>
-    /// Copies the save file for support to fall back on. The game itself never reads the copy. A save file that this run
-    /// could not read is not copied, so that it takes the place of no good copy.
+    /// Copies the save file for support to fall back on. The game itself never reads the copy. What is copied is the save as
+    /// this run last read or wrote it whole, never what stands at its name now, which another program may have written: so a
+    /// save that this run could not read takes the place of no good copy.
     /// </summary>
     public void BackupSave()
     {
-        if (!saveOnFileIsWhole && Stands(SavePath))
+        if (saveOnFile is null)
         {
-            KX_Log.Warning($"BackupSave: the backup is kept, since the save file was not read whole: {SavePath}");
+            if (Stands(SavePath))
+            {
+                KX_Log.Warning($"BackupSave: the backup is kept, since the save file was not read whole: {SavePath}");
+            }
+            else
+            {
+                KX_Log.Error($"BackupSave Exception:There is no save file at \"{SavePath}\" to copy.");
+            }
+
             return;
         }
 
         try
         {
-            Files.Copy(SavePath, Files.DataFolder + BACKUP_FILENAME);
+            Files.WriteBytes(BACKUP_FILENAME, saveOnFile);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            KX_Log.Error("BackupSave Exception:" + exception.Message);
+            if (SayIfGone(exception) is not FolderGoneException) KX_Log.Error("BackupSave Exception:" + exception.Message);
         }
     }
 
@@ -158,6 +176,22 @@ public sealed partial class KX_GlobalData
     {
         BackupSave();
         return InternalSaveFile();
+    }
+
+    /// <summary>
+    /// Says once in the run, in the log and on the terminal, that the data folder has gone, when that is why a save failed.
+    /// The game goes on, as on a full disk: what the server was sent, it has.
+    /// </summary>
+    Exception? SayIfGone(Exception? failure)
+    {
+        if (failure is FolderGoneException gone && !folderGoneSaid)
+        {
+            folderGoneSaid = true;
+            EngineLog.Fault(gone.Message.TrimEnd('.')
+                + ": this run's progress since the last save is not kept in it; the server has what the game sent it.");
+        }
+
+        return failure;
     }
 
     static bool Stands(string path) => Files.KindAt(path) != EntryKind.Missing;

@@ -101,12 +101,12 @@ public sealed partial class KX_GlobalData : Component
 
     /// <summary>
     /// A save that fails here is a fault too: the game is closing, and the player would not hear of it. A file that could not
-    /// be set aside has been heard of already.
+    /// be set aside, and a data folder that has gone, have been heard of already.
     /// </summary>
     protected override void OnQuit()
     {
         Report(nameof(OnQuit));
-        if (BackUpAndSave() is { } failure and not KeptInPlaceException)
+        if (BackUpAndSave() is { } failure and not (KeptInPlaceException or FolderGoneException))
         {
             EngineLog.Fault("The game could not be saved as it closed: " + failure.Message);
         }
