@@ -51,8 +51,8 @@ public sealed class DatabaseNameTests : IDisposable
             foreach (var player in players) server.CreatePlayer(player);
         }
 
-        // A clean stop leaves the database alone, with nothing beside it for a later start to apply.
-        Assert.Equal([Path.Combine(Folder(name), "server.db")], Entries(Folder(name)));
+        // A clean stop leaves the database, with nothing beside it for a later start to apply, and an owner that says so.
+        Assert.Equal([Path.Combine(Folder(name), "server.db"), Path.Combine(Folder(name), "server.db-wal-owner")], Entries(Folder(name)));
         return Folder(name);
     }
 
@@ -178,8 +178,8 @@ public sealed class DatabaseNameTests : IDisposable
                 _ => () => File.Delete(file),
             };
 
-            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late", _ => move()));
-            var later = Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Later"));
+            Assert.Throws<DatabaseLetGo>(() => running.CreatePlayer("Late", _ => move()));
+            var later = Assert.Throws<DatabaseLetGo>(() => running.CreatePlayer("Later"));
 
             var said = $"The server's database \"{file}\" was moved, replaced, written over or deleted while the server ran, so it "
                 + "keeps nothing more, and leaves the file now at that name as it is: start the server again to use that file.";
@@ -221,7 +221,7 @@ public sealed class DatabaseNameTests : IDisposable
         try
         {
             Directory.Move(Folder("Server"), Folder("Moved"));
-            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late"));
+            Assert.Throws<DatabaseLetGo>(() => running.CreatePlayer("Late"));
         }
         finally
         {
@@ -249,7 +249,8 @@ public sealed class DatabaseNameTests : IDisposable
         }
 
         Assert.Equal("theirs", File.ReadAllText(theirs));
-        Assert.Equal([Path.Combine(Folder("Server"), "server.db")], Entries(Folder("Server")));
+        Assert.Equal([Path.Combine(Folder("Server"), "server.db"), owner], Entries(Folder("Server")));
+        Assert.Equal(Storage.EntryKind.File, DiskEntries.KindAt(owner));
     }
 
     /// <summary>
@@ -397,8 +398,8 @@ public sealed class DatabaseNameTests : IDisposable
                 return;
             }
 
-            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late"));
-            var later = Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Later"));
+            Assert.Throws<DatabaseLetGo>(() => running.CreatePlayer("Late"));
+            var later = Assert.Throws<DatabaseLetGo>(() => running.CreatePlayer("Later"));
 
             Assert.Equal([later.Message], reports);
             Assert.StartsWith(

@@ -13,7 +13,7 @@ public sealed class JournalOwnerTests : IDisposable
     {
         database = Path.Combine(folder.FullName, "server.db");
         journal = Path.Combine(folder.FullName, "server.db-wal");
-        File.WriteAllBytes(database, Header(JournalOwner.HeaderLength, 24, 1));
+        File.WriteAllBytes(database, Header(SqliteLayout.DatabaseHeaderLength, 24, 1));
         File.WriteAllBytes(journal, Header(64, 16, 1));
     }
 
@@ -29,9 +29,9 @@ public sealed class JournalOwnerTests : IDisposable
 
     static string? FileOf(string path) => DiskEntries.StatusAt(path).Identity;
 
-    string? Salts => JournalOwner.SaltsOf(File.ReadAllBytes(journal));
+    string? Salts => SqliteLayout.SaltsOf(File.ReadAllBytes(journal));
 
-    string Key => JournalOwner.KeyOf(File.ReadAllBytes(database));
+    string Key => SqliteLayout.KeyOf(File.ReadAllBytes(database));
 
     /// <summary>
     /// Written as the server writes it, of the files as they stand, or not knowing what the database holds, as while a journal
@@ -43,7 +43,7 @@ public sealed class JournalOwnerTests : IDisposable
         new JournalOwner(FileOf(journal)!, Salts, knows ? Key : null).Write(folder.FullName, handle);
     }
 
-    string? Judged() => JournalOwner.Read(folder.FullName)!.Refusal(journal, FileOf(journal), Salts, database, Key);
+    string? Judged() => JournalOwner.Read(folder.FullName)!.Refusal(journal, database);
 
     string NotItsJournal => $"\"{journal}\" is not the journal that the server kept for \"{database}\", but another server's, or "
         + "one written over it, and it would spoil the database: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.";
@@ -103,7 +103,7 @@ public sealed class JournalOwnerTests : IDisposable
                 File.WriteAllBytes(journal, next);
                 break;
             case "the database written over" or "the database half written":
-                File.WriteAllBytes(database, Header(JournalOwner.HeaderLength, 24, 2));
+                File.WriteAllBytes(database, Header(SqliteLayout.DatabaseHeaderLength, 24, 2));
                 break;
         }
 

@@ -147,7 +147,7 @@ public sealed class StorageTests : IDisposable
                 return false;
             });
 
-            Assert.Throws<DatabaseMoved>(() => FillPages(database, 100, () => answered++));
+            Assert.Throws<DatabaseLetGo>(() => FillPages(database, 100, () => answered++));
 
             // The request whose change the copy wrote over is refused with the rest.
             Assert.Equal((true, answeredAtCopy), (answeredAtCopy > 0, answered));
@@ -173,7 +173,7 @@ public sealed class StorageTests : IDisposable
 
         File.WriteAllBytes(journal, theirs);
 
-        var said = Assert.Throws<DatabaseMoved>(() => FillPages(database, 1)).Message;
+        var said = Assert.Throws<DatabaseLetGo>(() => FillPages(database, 1)).Message;
         Assert.Contains("what the server kept in the last 2 requests, since it last wrote its journal", said);
     }
 
@@ -197,7 +197,7 @@ public sealed class StorageTests : IDisposable
                 return false;
             });
 
-            Assert.Throws<DatabaseMoved>(() => FillPages(database, 100, () => answered++));
+            Assert.Throws<DatabaseLetGo>(() => FillPages(database, 100, () => answered++));
         }
 
         Assert.StartsWith($"The server's journal \"{journal}\" was moved, replaced or deleted while the server ran", Assert.Single(reports));
@@ -274,7 +274,7 @@ public sealed class StorageTests : IDisposable
             File.Move(Path.Combine(folder.FullName, "server.db"), kept);
             using (Unwritable.Folder(folder.FullName))
             {
-                Assert.Throws<DatabaseMoved>(() => FillPages(database, 1));
+                Assert.Throws<DatabaseLetGo>(() => FillPages(database, 1));
             }
         }
 
@@ -301,8 +301,8 @@ public sealed class StorageTests : IDisposable
             FillPages(database, 20, first: 20);
             File.WriteAllBytes(journal, copy);
 
-            Assert.Throws<DatabaseMoved>(() => FillPages(database, 5, first: 40));
-            Assert.Throws<DatabaseMoved>(() => database.Transact(_ => database.Read("Filler", 0)));
+            Assert.Throws<DatabaseLetGo>(() => FillPages(database, 5, first: 40));
+            Assert.Throws<DatabaseLetGo>(() => database.Transact(_ => database.Read("Filler", 0)));
         }
 
         Assert.Equal(
@@ -346,10 +346,10 @@ public sealed class StorageTests : IDisposable
             Assert.Equal(copy.Length, new FileInfo(journal).Length);
             File.WriteAllBytes(journal, copy);
 
-            Assert.Throws<DatabaseMoved>(() => database.Transact(_ => database.Read("Filler", 0)));
+            Assert.Throws<DatabaseLetGo>(() => database.Transact(_ => database.Read("Filler", 0)));
         }
 
-        Assert.Equal(DatabaseMoved.EarlierJournal(Path.Combine(folder.FullName, "server.db"), 5), Assert.Single(reports));
+        Assert.Equal(DatabaseLetGo.EarlierJournal(Path.Combine(folder.FullName, "server.db"), 5), Assert.Single(reports));
         using (var reopened = new Database(folder.FullName))
         {
             Assert.Equal(5, reopened.Ids("Filler").Count);
