@@ -302,6 +302,7 @@ public sealed class DatabaseNameTests : IDisposable
     [InlineData("left as it was", "Server", 100)]
     [InlineData("touched", "Server", 1)]
     [InlineData("killed as its owner took its name", "Server", 1)]
+    [InlineData("its owner saved with a line end", "Server", 100)]
     [InlineData("copied whole", "Copy", 1)]
     public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens, int late)
     {
@@ -339,6 +340,9 @@ public sealed class DatabaseNameTests : IDisposable
             case "killed as its owner took its name":
                 File.Copy($"{file}-wal-owner", $"{file}-wal-owner.new");
                 break;
+            case "its owner saved with a line end":
+                File.AppendAllText($"{file}-wal-owner", "\n");
+                break;
             case "copied whole":
                 var copy = Directory.CreateDirectory(Folder("Copy")).FullName;
                 foreach (var path in Entries(folder)) File.Copy(path, Path.Combine(copy, Path.GetFileName(path)));
@@ -360,6 +364,55 @@ public sealed class DatabaseNameTests : IDisposable
 
         // The late players were only in the journal that the other was moved or copied onto.
         Assert.Equal(how == "deleted" ? [] : ofTheDatabase ? ["Ash"] : ["Wren"], PlayersAt(folder));
+        Assert.Equal("ok", Integrity(file));
+    }
+
+    /// <summary>
+    /// A folder that its server left by a clean stop holds no journal, and its owner says so: a journal put into it then,
+    /// another killed server's copied or moved in, or the server's own copied while it ran and put back, is refused in one line
+    /// that changes nothing, and doing what the line says opens the database with every player that the server acknowledged.
+    /// </summary>
+    [Theory]
+    [InlineData("another's copied in")]
+    [InlineData("another's moved in")]
+    [InlineData("its own put back")]
+    public void A_journal_put_into_a_cleanly_stopped_folder_is_refused_and_every_player_kept(string how)
+    {
+        var folder = Folder("Server");
+        var file = Path.Combine(folder, "server.db");
+        byte[] own;
+        using (var server = GameServer.Start(On(folder)))
+        {
+            server.CreatePlayer("Wren");
+            own = File.ReadAllBytes($"{file}-wal");
+            server.CreatePlayer("Tess");
+        }
+
+        switch (how)
+        {
+            case "another's copied in":
+                File.Copy(LeftByAKill("Other", "Ash") + "-wal", $"{file}-wal");
+                break;
+            case "another's moved in":
+                File.Move(LeftByAKill("Other", "Ash") + "-wal", $"{file}-wal");
+                break;
+            default:
+                File.WriteAllBytes($"{file}-wal", own);
+                break;
+        }
+
+        var (before, database) = (Entries(folder), File.ReadAllBytes(file));
+        var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
+
+        Assert.Equal(
+            $"The local server cannot start: \"{file}-wal\" is no journal that the server kept: it stopped with all that it kept "
+                + $"in \"{file}\", and a journal put beside it since would spoil it or take it back: move \"server.db-wal\" away, "
+                + "and the server opens \"server.db\" with every player that it kept.",
+            refused.Message);
+        Assert.Equal(before, Entries(folder));
+        Assert.Equal(database, File.ReadAllBytes(file));
+        File.Delete($"{file}-wal");
+        Assert.Equal(["Tess", "Wren"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
     }
 
