@@ -1,13 +1,13 @@
 using System.Data;
 using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
-using static SQLitePCL.raw;
 
 namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>
-/// The SQLite file: one table of JSON documents, each known by its kind and a number, and the indexes that classes declare
-/// over fields of their documents.
+/// The SQLite file: one table of JSON documents, each known by its kind and a number, the indexes that classes declare over
+/// fields of their documents, and the transactions that change them, one at a time; on disk, the watch looks before and
+/// after each whether the files are still the server's, and the keeper follows the journal and writes it into the file.
 /// </summary>
 sealed partial class Database : IDisposable
 {
