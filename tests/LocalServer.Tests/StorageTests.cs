@@ -24,6 +24,9 @@ public sealed class StorageTests : IDisposable
     const string FileCannotBeWritten = "The server's {0} \"{1}\" cannot be written: let the user who runs the server write it, "
         + "and see that neither it nor its disk is read-only.";
 
+    /// <summary>How long the journal is once it holds a thousand entries of pages of 4 KB, and goes into the database.</summary>
+    const long LongJournal = SqliteLayout.JournalHeaderLength + 1000L * (SqliteLayout.EntryHeaderLength + 4096);
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -194,7 +197,7 @@ public sealed class StorageTests : IDisposable
             var (answered, answeredAtCopy) = (0, -1);
             OnCommit(database, () =>
             {
-                if (answeredAtCopy >= 0 || new FileInfo(journal).Length < 4_096_000) return false;
+                if (answeredAtCopy >= 0 || new FileInfo(journal).Length < LongJournal) return false;
                 File.WriteAllBytes(journal, theirs);
                 answeredAtCopy = answered;
                 return false;
@@ -318,7 +321,7 @@ public sealed class StorageTests : IDisposable
             var (answered, kept) = (0, -1);
             OnCommit(database, () =>
             {
-                if (kept >= 0 || new FileInfo(journal).Length < 4_096_000) return false;
+                if (kept >= 0 || new FileInfo(journal).Length < LongJournal) return false;
                 Directory.CreateDirectory(copy);
                 foreach (var file in Directory.GetFiles(folder.FullName)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
                 kept = answered + 1;

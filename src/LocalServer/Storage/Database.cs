@@ -45,7 +45,7 @@ sealed partial class Database : IDisposable
 
                 var committed = keeper.Committed();
                 if (watch.LetGoIfChanged()) throw watch.Refusal;
-                if (committed) keeper.Kept();
+                if (committed) keeper.RequestKept();
 
                 // The checkpoint looks once more, as the journal goes into the database.
                 if (watch.Said is not null) throw watch.Refusal;

@@ -48,7 +48,7 @@ sealed class JournalKeeper(
     /// failing disk leaves it for a later change, and is said once until a checkpoint has run again. One that ran leaves a
     /// short journal, also where what comes after it failed, which was said.
     /// </summary>
-    public void Kept()
+    public void RequestKept()
     {
         journal.CountRequest();
         if (journal.Entries < LongJournal) return;
