@@ -59,12 +59,13 @@ sealed partial class Database
         try
         {
             connection.Open();
-
-            // In place of SQLite's own checkpoints, before anything is committed: the server writes its journal into the database
-            // itself, so that the journal's owner says what the file holds.
-            var hook = this.folder is null ? null : new CommitHook(connection);
+            CommitHook? hook = null;
             if (this.folder is not null)
             {
+                // In place of SQLite's own checkpoints, before anything is committed: the server writes its journal into the
+                // database itself, so that the journal's owner says what the file holds.
+                hook = new CommitHook(connection);
+
                 // SQLite opens a database that it may not write for reading only, and says so only at the first write.
                 if (sqlite3_db_readonly(connection.Handle, "main") == 1) throw CannotWrite("database", file);
                 Hold();
