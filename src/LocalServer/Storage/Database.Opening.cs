@@ -241,5 +241,5 @@ sealed partial class Database
         SqliteException.ThrowExceptionForRC(taken, connection.Handle);
     }
 
-    static string FileIn(string folder) => Path.Combine(folder, "server.db");
+    internal static string FileIn(string folder) => Path.Combine(folder, "server.db");
 }

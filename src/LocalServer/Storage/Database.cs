@@ -43,7 +43,7 @@ sealed partial class Database : IDisposable
                     refused = ExceptionDispatchInfo.Capture(failure);
                 }
 
-                var committed = keeper.Committed();
+                var committed = keeper.FollowCommit();
                 if (watch.LetGoIfChanged()) throw watch.Refusal;
                 if (committed) keeper.RequestKept();
 

@@ -20,7 +20,7 @@ sealed class DatabaseWatch(
     /// <summary>How soon a server that takes no requests sees that a file of its database was moved or written.</summary>
     static readonly TimeSpan Every = TimeSpan.FromSeconds(1);
 
-    readonly string file = Path.Combine(folder, "server.db");
+    readonly string file = Database.FileIn(folder);
 
     /// <summary>Which folder it is, as the system numbers it, so that the server can tell whether its folder was moved away.</summary>
     readonly string? folderIdentity = DiskEntries.StatusAt(folder).Identity;

@@ -36,7 +36,7 @@ sealed class JournalKeeper(
     /// After work that SQLite may have committed: whether it did, and the journal followed to its last entry, and named in the
     /// owner where the commit began it, as the first change after a checkpoint whose stamp failed does.
     /// </summary>
-    public bool Committed()
+    public bool FollowCommit()
     {
         if (hook.Take() is not { } entries) return false;
         if (journal.AfterCommit(entries)) work.Try(() => NameOwner(knowsDatabase: true));
@@ -108,7 +108,7 @@ sealed class JournalKeeper(
     {
         if (journalFile is null) return;
 
-        JournalOwner.AsTheyStand(Path.Combine(folder, "server.db-wal"), Path.Combine(folder, "server.db")).Write(folder, folderHeld);
+        JournalOwner.AsTheyStand($"{Database.FileIn(folder)}-wal", Database.FileIn(folder)).Write(folder, folderHeld);
     });
 
     /// <summary>
