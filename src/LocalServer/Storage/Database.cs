@@ -43,6 +43,8 @@ sealed partial class Database : IDisposable
                     refused = ExceptionDispatchInfo.Capture(failure);
                 }
 
+                // Only a commit that SQLite made moves the journal's last entry: one that a full disk cut short leaves entries, the
+                // last of which may say that it is a commit, and the next commit writes over them.
                 var committed = keeper.FollowCommit();
                 if (watch.LetGoIfChanged()) throw watch.Refusal;
                 if (committed) keeper.RequestKept();
