@@ -39,7 +39,7 @@ sealed class JournalKeeper(
     public bool FollowCommit()
     {
         if (hook.Take() is not { } entries) return false;
-        if (journal.AfterCommit(entries)) work.Try(() => NameOwner(knowsDatabase: true));
+        if (journal.AfterCommit(entries)) NameOwnFiles();
         return true;
     }
 
@@ -115,7 +115,7 @@ sealed class JournalKeeper(
     /// Says which journal the server keeps, and what the database holds, or that this is not known while the journal goes into
     /// it. Only Linux says which file a name leads to; elsewhere no owner is kept.
     /// </summary>
-    public void NameOwner(bool knowsDatabase)
+    void NameOwner(bool knowsDatabase)
     {
         if (journalFile is null) return;
 
