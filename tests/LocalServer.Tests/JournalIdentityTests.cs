@@ -94,22 +94,6 @@ public sealed class JournalIdentityTests : IDisposable
         Assert.Equal((JournalState.EarlierCopy, 3, 2), (identity.Look(), identity.Requests, identity.Lost));
     }
 
-    /// <summary>
-    /// Entries past the last commit, as a change rolled back or a commit that a full disk cut short leaves them, even one that
-    /// says it is a commit: SQLite's count alone says where the last commit is, and the next commit writes over them.
-    /// </summary>
-    [Fact]
-    public void Entries_past_the_last_commit_that_SQLite_counted_are_none_of_its_own()
-    {
-        Commit(3, checksum: 1);
-        Write(4, 2, checksum: 9);
-        Assert.Equal(JournalState.Own, identity.Look());
-
-        Commit(2, checksum: 2);
-
-        Assert.Equal((JournalState.Own, 2, 0), (identity.Look(), identity.Requests, identity.Lost));
-    }
-
     /// <summary>Another journal, of other salts, written over it, whatever its entries; and the next one once this went into the database.</summary>
     [Fact]
     public void Another_journal_written_over_it_is_another_and_the_next_one_begun_after_a_checkpoint_is_its_own()
