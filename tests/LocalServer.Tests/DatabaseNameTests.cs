@@ -51,8 +51,8 @@ public sealed class DatabaseNameTests : IDisposable
             foreach (var player in players) server.CreatePlayer(player);
         }
 
-        // A clean stop leaves the database alone, with nothing beside it for a later start to apply.
-        Assert.Equal([Path.Combine(Folder(name), "server.db")], Entries(Folder(name)));
+        // A clean stop leaves the database, with nothing beside it for a later start to apply, and an owner that says so.
+        Assert.Equal([Path.Combine(Folder(name), "server.db"), Path.Combine(Folder(name), "server.db-wal-owner")], Entries(Folder(name)));
         return Folder(name);
     }
 
@@ -178,8 +178,8 @@ public sealed class DatabaseNameTests : IDisposable
                 _ => () => File.Delete(file),
             };
 
-            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late", _ => move()));
-            var later = Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Later"));
+            Assert.Throws<DatabaseLetGo>(() => running.CreatePlayer("Late", _ => move()));
+            var later = Assert.Throws<DatabaseLetGo>(() => running.CreatePlayer("Later"));
 
             var said = $"The server's database \"{file}\" was moved, replaced, written over or deleted while the server ran, so it "
                 + "keeps nothing more, and leaves the file now at that name as it is: start the server again to use that file.";
@@ -221,7 +221,7 @@ public sealed class DatabaseNameTests : IDisposable
         try
         {
             Directory.Move(Folder("Server"), Folder("Moved"));
-            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late"));
+            Assert.Throws<DatabaseLetGo>(() => running.CreatePlayer("Late"));
         }
         finally
         {
@@ -249,7 +249,8 @@ public sealed class DatabaseNameTests : IDisposable
         }
 
         Assert.Equal("theirs", File.ReadAllText(theirs));
-        Assert.Equal([Path.Combine(Folder("Server"), "server.db")], Entries(Folder("Server")));
+        Assert.Equal([Path.Combine(Folder("Server"), "server.db"), owner], Entries(Folder("Server")));
+        Assert.Equal(Storage.EntryKind.File, DiskEntries.KindAt(owner));
     }
 
     /// <summary>
@@ -301,6 +302,7 @@ public sealed class DatabaseNameTests : IDisposable
     [InlineData("left as it was", "Server", 100)]
     [InlineData("touched", "Server", 1)]
     [InlineData("killed as its owner took its name", "Server", 1)]
+    [InlineData("its owner saved with a line end", "Server", 100)]
     [InlineData("copied whole", "Copy", 1)]
     public async Task A_journal_that_a_killed_server_kept_is_applied_to_its_own_database_alone(string how, string? opens, int late)
     {
@@ -338,6 +340,9 @@ public sealed class DatabaseNameTests : IDisposable
             case "killed as its owner took its name":
                 File.Copy($"{file}-wal-owner", $"{file}-wal-owner.new");
                 break;
+            case "its owner saved with a line end":
+                File.AppendAllText($"{file}-wal-owner", "\n");
+                break;
             case "copied whole":
                 var copy = Directory.CreateDirectory(Folder("Copy")).FullName;
                 foreach (var path in Entries(folder)) File.Copy(path, Path.Combine(copy, Path.GetFileName(path)));
@@ -359,6 +364,55 @@ public sealed class DatabaseNameTests : IDisposable
 
         // The late players were only in the journal that the other was moved or copied onto.
         Assert.Equal(how == "deleted" ? [] : ofTheDatabase ? ["Ash"] : ["Wren"], PlayersAt(folder));
+        Assert.Equal("ok", Integrity(file));
+    }
+
+    /// <summary>
+    /// A folder that its server left by a clean stop holds no journal, and its owner says so: a journal put into it then,
+    /// another killed server's copied or moved in, or the server's own copied while it ran and put back, is refused in one line
+    /// that changes nothing, and doing what the line says opens the database with every player that the server acknowledged.
+    /// </summary>
+    [Theory]
+    [InlineData("another's copied in")]
+    [InlineData("another's moved in")]
+    [InlineData("its own put back")]
+    public void A_journal_put_into_a_cleanly_stopped_folder_is_refused_and_every_player_kept(string how)
+    {
+        var folder = Folder("Server");
+        var file = Path.Combine(folder, "server.db");
+        byte[] own;
+        using (var server = GameServer.Start(On(folder)))
+        {
+            server.CreatePlayer("Wren");
+            own = File.ReadAllBytes($"{file}-wal");
+            server.CreatePlayer("Tess");
+        }
+
+        switch (how)
+        {
+            case "another's copied in":
+                File.Copy(LeftByAKill("Other", "Ash") + "-wal", $"{file}-wal");
+                break;
+            case "another's moved in":
+                File.Move(LeftByAKill("Other", "Ash") + "-wal", $"{file}-wal");
+                break;
+            default:
+                File.WriteAllBytes($"{file}-wal", own);
+                break;
+        }
+
+        var (before, database) = (Entries(folder), File.ReadAllBytes(file));
+        var refused = Assert.Throws<ServerStartException>(() => GameServer.Start(On(folder)));
+
+        Assert.Equal(
+            $"The local server cannot start: \"{file}-wal\" is no journal that the server kept: it stopped with all that it kept "
+                + $"in \"{file}\", and a journal put beside it since would spoil it or take it back: move \"server.db-wal\" away, "
+                + "and the server opens \"server.db\" with every player that it kept.",
+            refused.Message);
+        Assert.Equal(before, Entries(folder));
+        Assert.Equal(database, File.ReadAllBytes(file));
+        File.Delete($"{file}-wal");
+        Assert.Equal(["Tess", "Wren"], PlayersAt(folder));
         Assert.Equal("ok", Integrity(file));
     }
 
@@ -397,8 +451,8 @@ public sealed class DatabaseNameTests : IDisposable
                 return;
             }
 
-            Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Late"));
-            var later = Assert.Throws<DatabaseMoved>(() => running.CreatePlayer("Later"));
+            Assert.Throws<DatabaseLetGo>(() => running.CreatePlayer("Late"));
+            var later = Assert.Throws<DatabaseLetGo>(() => running.CreatePlayer("Later"));
 
             Assert.Equal([later.Message], reports);
             Assert.StartsWith(

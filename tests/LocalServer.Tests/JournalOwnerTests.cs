@@ -13,7 +13,7 @@ public sealed class JournalOwnerTests : IDisposable
     {
         database = Path.Combine(folder.FullName, "server.db");
         journal = Path.Combine(folder.FullName, "server.db-wal");
-        File.WriteAllBytes(database, Header(JournalOwner.HeaderLength, 24, 1));
+        File.WriteAllBytes(database, Header(SqliteLayout.DatabaseHeaderLength, 24, 1));
         File.WriteAllBytes(journal, Header(64, 16, 1));
     }
 
@@ -29,9 +29,9 @@ public sealed class JournalOwnerTests : IDisposable
 
     static string? FileOf(string path) => DiskEntries.StatusAt(path).Identity;
 
-    string? Salts => JournalOwner.SaltsOf(File.ReadAllBytes(journal));
+    string? Salts => SqliteLayout.SaltsOf(File.ReadAllBytes(journal));
 
-    string Key => JournalOwner.KeyOf(File.ReadAllBytes(database));
+    string Key => SqliteLayout.KeyOf(File.ReadAllBytes(database));
 
     /// <summary>
     /// Written as the server writes it, of the files as they stand, or not knowing what the database holds, as while a journal
@@ -43,7 +43,7 @@ public sealed class JournalOwnerTests : IDisposable
         new JournalOwner(FileOf(journal)!, Salts, knows ? Key : null).Write(folder.FullName, handle);
     }
 
-    string? Judged() => JournalOwner.Read(folder.FullName)!.Refusal(journal, FileOf(journal), Salts, database, Key);
+    string? Judged() => JournalOwner.Read(folder.FullName)!.Refusal(journal, database);
 
     string NotItsJournal => $"\"{journal}\" is not the journal that the server kept for \"{database}\", but another server's, or "
         + "one written over it, and it would spoil the database: move \"server.db-wal\" away, and the server opens \"server.db\" as it stands.";
@@ -66,6 +66,7 @@ public sealed class JournalOwnerTests : IDisposable
     [InlineData("another journal moved in", true, "not its journal")]
     [InlineData("another journal copied onto it", true, "not its journal")]
     [InlineData("the database written over", true, "of another database")]
+    [InlineData("the database of the same start stamped anew", true, "of another database")]
     [InlineData("the next journal begun", true, "not its journal")]
     [InlineData("the database half written", false, null)]
     [InlineData("both copied whole", false, null)]
@@ -103,11 +104,58 @@ public sealed class JournalOwnerTests : IDisposable
                 File.WriteAllBytes(journal, next);
                 break;
             case "the database written over" or "the database half written":
-                File.WriteAllBytes(database, Header(JournalOwner.HeaderLength, 24, 2));
+                File.WriteAllBytes(database, Header(SqliteLayout.DatabaseHeaderLength, 24, 2));
+                break;
+            case "the database of the same start stamped anew":
+                // The same counters and page count, as two copies of one folder reach after the same changes.
+                var stamped = File.ReadAllBytes(database);
+                stamped[60] = 7;
+                File.WriteAllBytes(database, stamped);
                 break;
         }
 
         Assert.Equal(refused switch { null => null, "not its journal" => NotItsJournal, _ => OfAnotherDatabase }, Judged());
+    }
+
+    /// <summary>An owner is read by its words, as an editor may save it: blanks and line ends after them change nothing.</summary>
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    [InlineData("\0\0\0")]
+    [InlineData(" \t\n\n")]
+    public void An_owner_saved_with_blanks_after_its_words_is_the_same_owner(string after)
+    {
+        WriteOwner();
+        var owner = JournalOwner.Read(folder.FullName);
+
+        File.AppendAllText(Path.Combine(folder.FullName, JournalOwner.Name), after);
+
+        Assert.Equal(owner, JournalOwner.Read(folder.FullName));
+        Assert.Null(Judged());
+    }
+
+    /// <summary>
+    /// The owner that a clean stop leaves names no journal, since the database holds all that the server kept: a journal put
+    /// beside it since, whoever kept it, is refused, unless the database too was replaced since, as by a folder restored.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_clean_stop_a_journal_put_beside_the_database_is_refused(bool databaseReplaced)
+    {
+        File.Delete(journal);
+        using (var handle = DiskEntries.Hold(folder.FullName)!) JournalOwner.AsTheyStand(journal, database).Write(folder.FullName, handle);
+
+        File.WriteAllBytes(journal, Header(64, 16, 2));
+        if (databaseReplaced) File.WriteAllBytes(database, Header(SqliteLayout.DatabaseHeaderLength, 24, 2));
+
+        Assert.Equal(
+            databaseReplaced
+                ? null
+                : $"\"{journal}\" is no journal that the server kept: it stopped with all that it kept in \"{database}\", and a "
+                    + "journal put beside it since would spoil it or take it back: move \"server.db-wal\" away, and the server opens "
+                    + "\"server.db\" with every player that it kept.",
+            Judged());
     }
 
     /// <summary>
@@ -136,11 +184,17 @@ public sealed class JournalOwnerTests : IDisposable
     /// <summary>What the database and the journal hold, and which files they are.</summary>
     string[] Files() => [.. from path in (string[])[database, journal] from said in (string[])[Convert.ToHexString(File.ReadAllBytes(path)), FileOf(path)!] select said];
 
-    /// <summary>What an older server left, or a file of other words, is no owner: the journal belongs with the database beside it.</summary>
+    /// <summary>
+    /// What an older server left, or a file of other words, is no owner, nor one whose words cannot be read: the journal
+    /// belongs with the database beside it.
+    /// </summary>
     [Theory]
     [InlineData("")]
     [InlineData("2049:17:1234: 2049:17:1235: 8192:638999999999999999")]
     [InlineData("2 - - -")]
+    [InlineData("2 2049:17:1234: 00000000010000000 -")]
+    [InlineData("2 2049:17:1234: 0000000001000000 00000000000000000000000G")]
+    [InlineData("2 2049:17:1234: 0000000001000000 000000000000000000000000 more")]
     public void An_owner_that_this_server_did_not_write_is_none(string said)
     {
         File.WriteAllText(Path.Combine(folder.FullName, JournalOwner.Name), said);

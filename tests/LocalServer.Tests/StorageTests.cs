@@ -24,6 +24,9 @@ public sealed class StorageTests : IDisposable
     const string FileCannotBeWritten = "The server's {0} \"{1}\" cannot be written: let the user who runs the server write it, "
         + "and see that neither it nor its disk is read-only.";
 
+    /// <summary>How long the journal is once it holds a thousand entries of pages of 4 KB, and goes into the database.</summary>
+    const long LongJournal = SqliteLayout.JournalHeaderLength + 1000L * (SqliteLayout.EntryHeaderLength + 4096);
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternfall-server-");
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -67,6 +70,59 @@ public sealed class StorageTests : IDisposable
         var said = $"There is no room left on the disk for the server's data in \"{folder.FullName}\". Make room on that disk, then try again.";
         Assert.Equal(said, full.Message);
         Assert.Equal(said + " A request failed, and what it keeps even when it fails, such as the use of its checksum, is lost.", full.Report);
+    }
+
+    /// <summary>
+    /// A disk that fills as changes come, as a real one does: a commit that it cuts short leaves entries in the journal, the
+    /// last of which says that it is a commit, and a checkpoint may find no room in the database. Each change is refused as a
+    /// full disk, never as a journal written over; once room is made the next is kept without a restart, and nothing that was
+    /// kept is lost.
+    /// </summary>
+    [SmallDiskFact]
+    public void A_disk_that_fills_refuses_each_change_as_full_and_keeps_the_next_once_there_is_room()
+    {
+        using var disk = SmallDisk.Mount(megabytes: 2)!;
+        var (filler, data) = (Path.Combine(disk.Folder, "filler"), Path.Combine(disk.Folder, "data"));
+        File.WriteAllBytes(filler, new byte[1_000_000]);
+        List<string> reports = [];
+        List<long> kept = [];
+        var said = string.Format(NoRoom, data);
+        using (var database = new Database(data, reports.Add))
+        {
+            // Changes of one to three pages, so that the disk fills within each of their entries in turn, the last too.
+            void Write(int id) => database.Transact(_ =>
+            {
+                for (var page = 0; page <= id % 3; page++) database.Write("Filler", 3 * id + page, $"\"{new string('x', 3_000 + id)}\"");
+                return 0;
+            });
+
+            var refused = 0;
+            for (var id = 0; refused < 20 && id < 5_000; id++)
+            {
+                try
+                {
+                    Write(id);
+                    kept.AddRange(Enumerable.Range(3 * id, 1 + id % 3).Select(number => (long)number));
+                }
+                catch (StorageFull full)
+                {
+                    Assert.Equal(said, full.Message);
+                    refused++;
+                }
+            }
+
+            Assert.Equal(20, refused);
+            File.Delete(filler);
+            foreach (var id in Enumerable.Range(10_000, 5))
+            {
+                Write(id);
+                kept.AddRange(Enumerable.Range(3 * id, 1 + id % 3).Select(number => (long)number));
+            }
+        }
+
+        Assert.All(reports, line => Assert.Equal(said, line));
+        using var reopened = new Database(data);
+        Assert.Equal(kept, reopened.Ids("Filler"));
     }
 
     /// <summary>The server writes its journal into the database once it holds 4 MB, as SQLite would, so it never grows far past that.</summary>
@@ -141,13 +197,13 @@ public sealed class StorageTests : IDisposable
             var (answered, answeredAtCopy) = (0, -1);
             OnCommit(database, () =>
             {
-                if (answeredAtCopy >= 0 || new FileInfo(journal).Length < 4_096_000) return false;
+                if (answeredAtCopy >= 0 || new FileInfo(journal).Length < LongJournal) return false;
                 File.WriteAllBytes(journal, theirs);
                 answeredAtCopy = answered;
                 return false;
             });
 
-            Assert.Throws<DatabaseMoved>(() => FillPages(database, 100, () => answered++));
+            Assert.Throws<DatabaseLetGo>(() => FillPages(database, 100, () => answered++));
 
             // The request whose change the copy wrote over is refused with the rest.
             Assert.Equal((true, answeredAtCopy), (answeredAtCopy > 0, answered));
@@ -173,8 +229,32 @@ public sealed class StorageTests : IDisposable
 
         File.WriteAllBytes(journal, theirs);
 
-        var said = Assert.Throws<DatabaseMoved>(() => FillPages(database, 1)).Message;
+        var said = Assert.Throws<DatabaseLetGo>(() => FillPages(database, 1)).Message;
         Assert.Contains("what the server kept in the last 2 requests, since it last wrote its journal", said);
+    }
+
+    /// <summary>
+    /// Across a checkpoint, the line for a journal written over counts only the requests kept since: the one whose change made
+    /// the journal long went into the database with it.
+    /// </summary>
+    [Fact]
+    public void A_journal_written_over_after_a_checkpoint_is_said_to_lose_the_requests_kept_since()
+    {
+        var (journal, theirs) = (Path.Combine(folder.FullName, "server.db-wal"), AnotherJournal());
+        using var database = new Database(folder.FullName, _ => { });
+        var (longest, since) = (0L, 0);
+        FillPages(database, 80, () =>
+        {
+            var length = new FileInfo(journal).Length;
+            since = length < longest ? 0 : since + 1;
+            longest = length;
+        });
+        Assert.InRange(since, 1, 79);
+
+        File.WriteAllBytes(journal, theirs);
+
+        var said = Assert.Throws<DatabaseLetGo>(() => FillPages(database, 1, first: 80)).Message;
+        Assert.Contains($"what the server kept in the last {since} requests, since it last wrote its journal", said);
     }
 
     /// <summary>
@@ -197,7 +277,7 @@ public sealed class StorageTests : IDisposable
                 return false;
             });
 
-            Assert.Throws<DatabaseMoved>(() => FillPages(database, 100, () => answered++));
+            Assert.Throws<DatabaseLetGo>(() => FillPages(database, 100, () => answered++));
         }
 
         Assert.StartsWith($"The server's journal \"{journal}\" was moved, replaced or deleted while the server ran", Assert.Single(reports));
@@ -241,7 +321,7 @@ public sealed class StorageTests : IDisposable
             var (answered, kept) = (0, -1);
             OnCommit(database, () =>
             {
-                if (kept >= 0 || new FileInfo(journal).Length < 4_096_000) return false;
+                if (kept >= 0 || new FileInfo(journal).Length < LongJournal) return false;
                 Directory.CreateDirectory(copy);
                 foreach (var file in Directory.GetFiles(folder.FullName)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
                 kept = answered + 1;
@@ -274,7 +354,7 @@ public sealed class StorageTests : IDisposable
             File.Move(Path.Combine(folder.FullName, "server.db"), kept);
             using (Unwritable.Folder(folder.FullName))
             {
-                Assert.Throws<DatabaseMoved>(() => FillPages(database, 1));
+                Assert.Throws<DatabaseLetGo>(() => FillPages(database, 1));
             }
         }
 
@@ -301,8 +381,8 @@ public sealed class StorageTests : IDisposable
             FillPages(database, 20, first: 20);
             File.WriteAllBytes(journal, copy);
 
-            Assert.Throws<DatabaseMoved>(() => FillPages(database, 5, first: 40));
-            Assert.Throws<DatabaseMoved>(() => database.Transact(_ => database.Read("Filler", 0)));
+            Assert.Throws<DatabaseLetGo>(() => FillPages(database, 5, first: 40));
+            Assert.Throws<DatabaseLetGo>(() => database.Transact(_ => database.Read("Filler", 0)));
         }
 
         Assert.Equal(
@@ -346,10 +426,10 @@ public sealed class StorageTests : IDisposable
             Assert.Equal(copy.Length, new FileInfo(journal).Length);
             File.WriteAllBytes(journal, copy);
 
-            Assert.Throws<DatabaseMoved>(() => database.Transact(_ => database.Read("Filler", 0)));
+            Assert.Throws<DatabaseLetGo>(() => database.Transact(_ => database.Read("Filler", 0)));
         }
 
-        Assert.Equal(DatabaseMoved.EarlierJournal(Path.Combine(folder.FullName, "server.db"), 5), Assert.Single(reports));
+        Assert.Equal(DatabaseLetGo.EarlierJournal(Path.Combine(folder.FullName, "server.db"), 5), Assert.Single(reports));
         using (var reopened = new Database(folder.FullName))
         {
             Assert.Equal(5, reopened.Ids("Filler").Count);

@@ -32,10 +32,10 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> re
             reportError(full.Report);
             return Failure("promptMsg", full.Message);
         }
-        catch (DatabaseMoved moved)
+        catch (DatabaseLetGo letGo)
         {
             // The keeper heard of it once, when the server saw it.
-            return Failure("promptMsg", moved.Message);
+            return Failure("promptMsg", letGo.Message);
         }
     }
 

@@ -17,31 +17,31 @@ sealed partial class Database
     /// <summary>Keeps other servers out of the folder, whatever becomes of the names in it.</summary>
     readonly SafeFileHandle? folderHeld;
 
-    /// <summary>Which folder it is, as the system numbers it, so that the server can tell whether its folder was moved away.</summary>
-    readonly string? folderIdentity;
-
     /// <summary>Whether the start found a journal with something in it, which a refused start leaves for the next.</summary>
     readonly bool journalFound;
 
+    readonly JournalKeeper? keeper;
+    readonly DatabaseWatch? watch;
+    DatabaseState state;
+
     /// <param name="report">
     /// Hears, once, that a file of the database was moved or written under the server while it ran, and what a full or failing
-    /// disk kept the stop from writing.
+    /// disk kept the server from writing after what it kept.
     /// </param>
     /// <exception cref="IOException">
     /// What stands at a name of the server is no file or a file with other names, the folder or the database cannot be
-    /// written, or another server runs on the folder or the database.
+    /// written, another server runs on the folder or the database, or the journal is none that the server may apply to it.
     /// </exception>
     /// <exception cref="StorageFull">There is no room for the database on its disk.</exception>
     public Database(string? folder, Action<string>? report = null)
     {
-        this.report = report ?? (_ => { });
+        report ??= _ => { };
         if (folder is not null) RefuseAsFolder(Path.GetFullPath(folder));
         this.folder = folder is null ? null : Directory.CreateDirectory(folder).FullName;
         file = this.folder is null ? ":memory:" : FileIn(this.folder);
         if (this.folder is not null)
         {
             folderHeld = DiskEntries.Hold(this.folder) ?? throw AnotherServer(file);
-            folderIdentity = DiskEntries.StatusAt(this.folder).Identity;
             try
             {
                 RefuseOthers(this.folder);
@@ -59,16 +59,19 @@ sealed partial class Database
         try
         {
             connection.Open();
+            CommitHook? hook = null;
             if (this.folder is not null)
             {
+                // In place of SQLite's own checkpoints, before anything is committed: the server writes its journal into the
+                // database itself, so that the journal's owner says what the file holds.
+                hook = new CommitHook(connection);
+
                 // SQLite opens a database that it may not write for reading only, and says so only at the first write.
                 if (sqlite3_db_readonly(connection.Handle, "main") == 1) throw CannotWrite("database", file);
                 Hold();
             }
 
-            // The server writes its journal into the database itself, so that the journal's owner says what the file holds.
             Execute("""
-                PRAGMA wal_autocheckpoint = 0;
                 PRAGMA journal_mode = WAL;
                 PRAGMA synchronous = NORMAL;
                 CREATE TABLE IF NOT EXISTS documents (
@@ -80,9 +83,14 @@ sealed partial class Database
             {
                 // The owner names the journal that the start found by its salts while it goes into the database, and the file
                 // that SQLite keeps open for the journal while the server runs, by what stands at its name as SQLite opened it.
-                journalHeader = Opened(JournalPointerControl, JournalHeaderLength);
-                journalFile = DiskEntries.StatusAt(JournalPath).Identity;
-                CheckpointAtStart();
+                var files = new OpenedFiles(connection);
+                var journal = new JournalIdentity(files.Journal);
+                journal.ReadHeader();
+                var journalFile = DiskEntries.StatusAt($"{file}-wal").Identity;
+                var work = new KeptWork(this.folder, report);
+                keeper = new JournalKeeper(connection, hook!, files, journal, work, this.folder, folderHeld!, journalFile, LetGoIfChanged);
+                watch = new DatabaseWatch(connection, files, journal, keeper, this.folder, report);
+                CheckpointAtStart(keeper);
             }
         }
         catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
@@ -97,8 +105,11 @@ sealed partial class Database
         }
 
         state = DatabaseState.Open;
-        if (this.folder is not null) watch = new Timer(_ => Watch(), null, WatchEvery, WatchEvery);
+        watch?.Start(turn);
     }
+
+    /// <summary>Whether the server has let go of the database, which only a start that has finished looks at.</summary>
+    bool LetGoIfChanged() => state is DatabaseState.Open && watch!.LetGoIfChanged();
 
     /// <summary>
     /// What SQLite's codes say about a failed start, in the words for the one who starts the server; null where they say
@@ -108,7 +119,7 @@ sealed partial class Database
     /// </summary>
     internal static Exception? StartFailure(SqliteException failure, string? folder) => failure switch
     {
-        _ when IsFull(failure) => new StorageFull(folder, failure),
+        _ when StorageFull.Means(failure) => new StorageFull(folder, failure),
         { SqliteErrorCode: SQLITE_NOTADB } when folder is not null => new IOException(
             $"\"{FileIn(folder)}\" is no database that the server can read: move it away, and the server makes a new one.",
             failure),
@@ -127,24 +138,21 @@ sealed partial class Database
         cause);
 
     /// <summary>The server begins with a journal of its own, which its owner names, and a database that it has stamped.</summary>
-    void CheckpointAtStart()
+    void CheckpointAtStart(JournalKeeper keeper)
     {
         try
         {
-            Checkpoint();
+            keeper.Checkpoint();
         }
         catch (UnauthorizedAccessException failure)
         {
             throw CannotWrite("file", Path.Combine(folder!, JournalOwner.Name), failure);
         }
-        catch (IOException failure) when (failure.HResult == NoSpace)
+        catch (IOException failure) when (StorageFull.Means(failure))
         {
             throw new StorageFull(folder, failure);
         }
     }
-
-    /// <summary>The system's number for a full disk, which .NET gives as the failure's result on Unix systems.</summary>
-    const int NoSpace = 28;
 
     /// <summary>
     /// Refuses a journal that a killed server kept, where it is not the journal that the owner names, or not for the file now at
@@ -155,14 +163,7 @@ sealed partial class Database
     {
         var (file, journal) = (FileIn(folder), $"{FileIn(folder)}-wal");
         if (new FileInfo(journal) is not { Exists: true, Length: > 0 } || JournalOwner.Read(folder) is not { } owner) return;
-
-        var said = owner.Refusal(
-            journal,
-            DiskEntries.StatusAt(journal).Identity,
-            JournalOwner.SaltsOf(JournalOwner.Start(journal, JournalHeaderLength)),
-            file,
-            JournalOwner.KeyOf(JournalOwner.Start(file, JournalOwner.HeaderLength)));
-        if (said is not null) throw new IOException(said);
+        if (owner.Refusal(journal, file) is { } said) throw new IOException(said);
     }
 
     static IOException AnotherServer(string file) => new($"Another server is already running on the database \"{file}\".");
@@ -240,5 +241,5 @@ sealed partial class Database
         SqliteException.ThrowExceptionForRC(taken, connection.Handle);
     }
 
-    static string FileIn(string folder) => Path.Combine(folder, "server.db");
+    internal static string FileIn(string folder) => Path.Combine(folder, "server.db");
 }

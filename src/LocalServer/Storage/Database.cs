@@ -1,13 +1,13 @@
 using System.Data;
 using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
-using static SQLitePCL.raw;
 
 namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>
-/// The SQLite file: one table of JSON documents, each known by its kind and a number, and the indexes that classes declare
-/// over fields of their documents.
+/// The SQLite file: one table of JSON documents, each known by its kind and a number, the indexes that classes declare over
+/// fields of their documents, and the transactions that change them, one at a time; on disk, the watch looks before and
+/// after each whether the files are still the server's, and the keeper follows the journal and writes it into the file.
 /// </summary>
 sealed partial class Database : IDisposable
 {
@@ -16,7 +16,7 @@ sealed partial class Database : IDisposable
 
     /// <param name="undone">When the work throws, keeps what this does in its stead, before any other work begins.</param>
     /// <exception cref="StorageFull">Nothing that the work did is kept.</exception>
-    /// <exception cref="DatabaseMoved">
+    /// <exception cref="DatabaseLetGo">
     /// A file of the database was moved or written by another program before the work or while it ran: none of it counts.
     /// </exception>
     public T Transact<T>(Func<Records, T> work, Action<Records>? undone = null)
@@ -25,13 +25,12 @@ sealed partial class Database : IDisposable
         {
             try
             {
-                if (folder is null) return OnceOrUndone(work, undone);
+                if (watch is null || keeper is null) return OnceOrUndone(work, undone);
 
                 // Looked at before the work reads the journal, and after it, before it is answered: what was kept went to the
                 // files that were opened, and counts only if they are still the ones at the names, as the server left them.
-                if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
+                if (watch.LetGoIfChanged()) throw watch.Refusal;
 
-                var (before, changes) = (lastCommit, sqlite3_total_changes(connection.Handle));
                 T result = default!;
                 ExceptionDispatchInfo? refused = null;
                 try
@@ -44,20 +43,18 @@ sealed partial class Database : IDisposable
                     refused = ExceptionDispatchInfo.Capture(failure);
                 }
 
-                // Work that changed nothing wrote nothing into the journal; work rolled back may have, as SQLite may write a long
-                // change into it before it commits.
-                if (sqlite3_total_changes(connection.Handle) != changes) Committed();
-                if (LetGoIfChanged()) throw new DatabaseMoved(letGo);
-                var changed = lastCommit.At != before.At || !lastCommit.Header.AsSpan().SequenceEqual(before.Header);
-                Kept(changed);
-                if (changed) CheckpointIfLong();
+                // Only a commit that SQLite made moves the journal's last entry: one that a full disk cut short leaves entries, the
+                // last of which may say that it is a commit, and the next commit writes over them.
+                var committed = keeper.FollowCommit();
+                if (watch.LetGoIfChanged()) throw watch.Refusal;
+                if (committed) keeper.RequestKept();
 
                 // The checkpoint looks once more, as the journal goes into the database.
-                if (state is DatabaseState.LetGo) throw new DatabaseMoved(letGo);
+                if (watch.Said is not null) throw watch.Refusal;
                 refused?.Throw();
                 return result;
             }
-            catch (SqliteException failure) when (IsFull(failure))
+            catch (SqliteException failure) when (StorageFull.Means(failure))
             {
                 throw new StorageFull(folder, failure);
             }
@@ -80,7 +77,7 @@ sealed partial class Database : IDisposable
                     return 0;
                 });
             }
-            catch (SqliteException failure) when (IsFull(failure))
+            catch (SqliteException failure) when (StorageFull.Means(failure))
             {
                 throw new StorageFull(folder, failure, undoneLost: true);
             }
@@ -162,78 +159,27 @@ sealed partial class Database : IDisposable
     /// <summary>The numbers in the first column of what a query of a <see cref="KeptTable"/> finds, in its order.</summary>
     internal List<long> Select(string sql, params object[] values) => Ids(Command(sql, values));
 
-    bool saidAtStop;
-
     /// <summary>Cannot throw: a full or failing disk at the stop is said to the one who keeps the server, and loses nothing.</summary>
     public void Dispose()
     {
-        watch?.Dispose();
         lock (turn)
         {
+            watch?.Dispose();
+
+            // SQLite would write the journal that a refused start found into the file as it closes it, under an owner that
+            // says what the file held before, and on a full disk only part of it.
             if (state is DatabaseState.Opening && journalFound && connection.State is ConnectionState.Open)
             {
-                // SQLite would write the journal that a refused start found into the file as it closes it, under an owner that
-                // says what the file held before, and on a full disk only part of it.
-                KeepJournalAtClose();
+                JournalKeeper.KeepJournalAtClose(connection);
             }
 
-            var stopped = state is DatabaseState.Open && folder is not null && Stop();
+            var stopped = state is DatabaseState.Open && keeper is not null && keeper.Stop();
             connection.Dispose();
-            if (stopped) Said(ForgetJournal);
+            if (stopped) keeper!.AfterStop();
             state = DatabaseState.Closed;
             folderHeld?.Dispose();
         }
     }
-
-    /// <summary>
-    /// Whether the journal goes into the database as SQLite closes it, once the owner says that what the file holds is not
-    /// known: a full or failing disk lets only part of it go, which is said, and the owner then says what the file holds once
-    /// it is closed. Where the owner cannot be told, or the server has let go of the database, the journal stays out of the file.
-    /// </summary>
-    bool Stop()
-    {
-        if (LetGoIfChanged()) return false;
-
-        int? answer = null;
-        if (!Said(() => answer = WriteJournalIn(stamped: false)))
-        {
-            KeepJournalAtClose();
-            return false;
-        }
-
-        if (answer is not { } checkpoint) return false;
-        Said(() => SqliteException.ThrowExceptionForRC(checkpoint, connection.Handle));
-        return true;
-    }
-
-    /// <summary>
-    /// Whether it was done; where a full or failing disk kept it from being done, says so in one line, the stop's only one:
-    /// what fails after the first failure follows from it, and the next start mends both.
-    /// </summary>
-    bool Said(Action work)
-    {
-        try
-        {
-            work();
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
-        {
-            if (saidAtStop) return false;
-
-            saidAtStop = true;
-            var then = NoRoom(failure) ? "its disk has room" : "its disk and folder can be written";
-            report($"The server's data in \"{folder}\" could not all be written as it stopped ({failure.Message}), but nothing "
-                + $"that it kept is lost: start it again once {then}.");
-            return false;
-        }
-    }
-
-    /// <summary>Whether the failure is a full disk, as SQLite or the system says it.</summary>
-    static bool NoRoom(Exception failure) => failure is SqliteException sqlite ? IsFull(sqlite) : failure.HResult == NoSpace;
-
-    static bool IsFull(SqliteException failure) =>
-        failure.SqliteErrorCode == SQLITE_FULL || failure.SqliteExtendedErrorCode == SQLITE_IOERR_SHMSIZE;
 
     void Execute(string sql, params object[] values)
     {

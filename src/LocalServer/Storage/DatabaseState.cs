@@ -6,11 +6,8 @@ enum DatabaseState
     /// <summary>The start has not finished, and may be refused: a journal that it found is left as it was.</summary>
     Opening,
 
-    /// <summary>Opened whole: a stop writes the journal into the database and lets the owner go.</summary>
+    /// <summary>Opened whole: a stop writes the journal into the database, unless the server has let go of it.</summary>
     Open,
-
-    /// <summary>A file of the database was moved or written under the server, which closed it and keeps nothing more.</summary>
-    LetGo,
 
     Closed,
 }

@@ -1,10 +1,11 @@
 namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>
-/// The database's name no longer leads to the file that the server opened, or another program wrote the file or its journal:
-/// the server keeps nothing more. The message is for the player and for the one who keeps the server, and says what was lost.
+/// The server let go of its database, and keeps nothing more: the database's name no longer leads to the file that the server
+/// opened, or another program wrote the file or its journal. The message is for the player and for the one who keeps the
+/// server, and says what was lost.
 /// </summary>
-sealed class DatabaseMoved(string message) : IOException(message)
+sealed class DatabaseLetGo(string message) : IOException(message)
 {
     public static string Words(string file) =>
         $"The server's database \"{file}\" was moved, replaced, written over or deleted while the server ran, so it keeps nothing "
