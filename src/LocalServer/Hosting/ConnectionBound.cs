@@ -1,5 +1,4 @@
 using System.Net;
-using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -13,6 +12,19 @@ namespace Lanternfall.LocalServer.Hosting;
 /// </summary>
 sealed class ConnectionBound(IConnectionListenerFactory transport, long? bound = null) : IConnectionListenerFactory
 {
+    /// <summary>
+    /// The open-file limit that a server needs: what the runtime holds once it listens, those that it opens later, and the fewest
+    /// connections that serve, with room to spare. Below it the runtime failed to load its libraries, or the server held one
+    /// connection and dropped most of a client's requests.
+    /// </summary>
+    public const int Needed = Listening + OpenedLater + (int)(Fewest * FilesEach / (1 - Spare));
+
+    /// <summary>
+    /// What the stand-alone server holds once it listens, 182 to 184 files: the runtime holds two for each library that it has
+    /// loaded, and the server the database, its journal and the folder's lock.
+    /// </summary>
+    const int Listening = 184;
+
     /// <summary>
     /// The files that the process opens after it starts listening, whatever its connections: the runtime holds two for each
     /// library that it loads at a request's first use (a first sign-up and world entry load about 20), and SQLite opens its own.
@@ -28,8 +40,8 @@ sealed class ConnectionBound(IConnectionListenerFactory transport, long? bound =
     /// </summary>
     const int FilesEach = 2;
 
-    /// <summary>The number of the open-file limit in the system's calls: 7 on Linux, 8 on macOS and the BSDs.</summary>
-    static readonly int OpenFiles = OperatingSystem.IsLinux() ? 7 : 8;
+    /// <summary>The fewest connections that serve a client: one for its requests, one for its downloads, and one closing.</summary>
+    const int Fewest = 3;
 
     /// <summary>
     /// The connections that the files left to the process can hold, with room to spare, reckoned from its open-file limit in
@@ -38,11 +50,11 @@ sealed class ConnectionBound(IConnectionListenerFactory transport, long? bound =
     /// </summary>
     public static long? Reckon()
     {
-        if (OperatingSystem.IsWindows() || getrlimit(OpenFiles, out var limit) != 0) return null;
+        if (OpenFileLimit.Current is not { } limit) return null;
 
         // The listing holds one more while it is read.
         var open = Directory.EnumerateFileSystemEntries("/dev/fd").Count() - 1;
-        var left = (long)Math.Min(limit.Current, int.MaxValue) - open - OpenedLater;
+        var left = Math.Min(limit, int.MaxValue) - open - OpenedLater;
         return Math.Max(1, (long)(left * (1 - Spare)) / FilesEach);
     }
 
@@ -51,17 +63,6 @@ sealed class ConnectionBound(IConnectionListenerFactory transport, long? bound =
     {
         var listener = await transport.BindAsync(endpoint, cancellationToken);
         return (bound ?? Reckon()) is { } most ? new Listener(listener, most) : listener;
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int getrlimit(int resource, out Limit limit);
-
-    /// <summary>The limit in force, and the most that the process could raise it to.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    struct Limit
-    {
-        public nuint Current;
-        public nuint Most;
     }
 
     sealed class Listener(IConnectionListener listener, long bound) : IConnectionListener
