@@ -5,7 +5,7 @@ using Lanternfall.LocalServer.Hosting;
 
 // What cannot reach the terminal is dropped, whoever writes it: the command-line library's help and errors too.
 Terminal.TakeOver();
-if (OpenFileLimit.Raise() is { } tooLow) return Launcher.Refuse(tooLow);
+if (OpenFileLimit.TooLow() is { } tooLow) return Launcher.Refuse(tooLow);
 
 var data = new Option<string>("--data")
 {

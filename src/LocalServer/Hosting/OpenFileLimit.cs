@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Lanternfall.LocalServer.Hosting;
 
-/// <summary>The open-file limit of the process, which a program that serves raises as far as it may, first thing at its start.</summary>
+/// <summary>
+/// The open-file limit of the process, which the runtime raises to the most that the process may have as it starts, as servers
+/// commonly do: started at 300 of at most 1,024, a server runs at 1,024.
+/// </summary>
 public static class OpenFileLimit
 {
     /// <summary>The limit's number in the system's calls: 7 on Linux, 8 on macOS and the BSDs.</summary>
@@ -13,25 +16,16 @@ public static class OpenFileLimit
         !OperatingSystem.IsWindows() && getrlimit(OpenFiles, out var limit) == 0 ? (long)Math.Min(limit.Current, long.MaxValue) : null;
 
     /// <summary>
-    /// Raises the limit in force to the most that the process may have, as servers commonly do, on Linux, and says in one line
-    /// why the program cannot go on where even that is lower than a server needs; null where it can. Call it before anything
-    /// else: each library that the runtime loads holds files, and at a low limit it failed to load one before anything was said.
+    /// Why the program cannot go on, in one line, where even the most that it may have open is less than a server needs; null
+    /// where it can. Ask it before anything else: each library that the runtime loads holds files, and at a low limit it failed
+    /// to load one before anything was said.
     /// </summary>
-    public static string? Raise()
-    {
-        if (!OperatingSystem.IsLinux() || getrlimit(OpenFiles, out var limit) != 0) return null;
-
-        if (limit.Current < limit.Most && setrlimit(OpenFiles, limit with { Current = limit.Most }) == 0) limit = limit with { Current = limit.Most };
-        return limit.Current >= ConnectionBound.Needed
-            ? null
-            : $"The open-file limit (ulimit -n) is {limit.Current}, and this program needs {ConnectionBound.Needed} or more: raise it, and start again.";
-    }
+    public static string? TooLow() => Current is { } limit && limit < ConnectionBound.Needed
+        ? $"The open-file limit (ulimit -n) is {limit}, and this program needs {ConnectionBound.Needed} or more: raise it, and start again."
+        : null;
 
     [DllImport("libc", SetLastError = true)]
     static extern int getrlimit(int resource, out Limit limit);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int setrlimit(int resource, in Limit limit);
 
     /// <summary>The limit in force, and the most that the process could raise it to.</summary>
     [StructLayout(LayoutKind.Sequential)]

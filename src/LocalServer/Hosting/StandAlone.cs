@@ -10,7 +10,7 @@ static class StandAlone
 
     static async Task<int> Main(string[] args)
     {
-        if (OpenFileLimit.Raise() is { } tooLow) return Refuse(tooLow);
+        if (OpenFileLimit.TooLow() is { } tooLow) return Refuse(tooLow);
 
         var data = new Option<string>("--data")
         {
