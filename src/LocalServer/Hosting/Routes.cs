@@ -95,7 +95,7 @@ static class Routes
                 return;
             }
 
-            // What cannot be read as the form that it claims to be is refused as a garbled body is, but as the sender's fault.
+            // A body that is not the form that it claims to be has the reply to a garbled body, as the sender's fault.
             if (await ReadData(http) is not { } data)
             {
                 http.Response.StatusCode = StatusCodes.Status400BadRequest;
@@ -168,7 +168,7 @@ static class Routes
         {
             return (await new FormFeature(http.Request, Forms).ReadFormAsync(http.RequestAborted))["data1"].ToString();
         }
-        catch (Exception unreadable) when (Unreadable(unreadable))
+        catch (Exception failure) when (CannotBeRead(failure))
         {
             return null;
         }
@@ -178,7 +178,7 @@ static class Routes
     /// A form past its limits or without its boundary, a charset that the runtime will not decode (UTF-7), or a multipart body that
     /// ends before its parts do; not a body too large or too slow, which the transport answers itself.
     /// </summary>
-    static bool Unreadable(Exception failure) =>
+    static bool CannotBeRead(Exception failure) =>
         failure is InvalidDataException or NotSupportedException || (failure is IOException && failure is not BadHttpRequestException);
 
     /// <summary>Streams the file from the disk, as fast as the reader takes it, and answers a request for a range of it.</summary>
