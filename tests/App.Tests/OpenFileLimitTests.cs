@@ -25,8 +25,6 @@ public sealed class OpenFileLimitTests : IDisposable
     [InlineData(Server, "ulimit -Sn 128; ulimit -Hn 1024;", null)]
     public void A_limit_too_low_to_serve_is_said_in_one_line_and_one_that_may_be_raised_is(string program, string limit, string? said)
     {
-        if (!OperatingSystem.IsLinux()) return;
-
         string[] arguments = ["--data", Path.Combine(folder.FullName, "data")];
         using var run = new ProgramRun(program, program == Server ? [.. arguments, "--port", "0"] : arguments, before: limit);
 
