@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Lanternfall.App;
 using Lanternfall.Engine.Desktop;
+using Lanternfall.LocalServer.Hosting;
 
 // What cannot reach the terminal is dropped, whoever writes it: the command-line library's help and errors too.
 Terminal.TakeOver();
+if (OpenFileLimit.TooLow() is { } tooLow) return Launcher.Refuse(tooLow);
 
 var data = new Option<string>("--data")
 {

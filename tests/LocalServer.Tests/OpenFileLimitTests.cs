@@ -27,11 +27,8 @@ public sealed class OpenFileLimitTests : IDisposable
     [Fact]
     public async Task Connections_past_the_bound_at_a_low_open_file_limit_leave_the_server_answering()
     {
-        var settings = Path.Combine(folder.FullName, "settings.json");
-        File.WriteAllText(settings, JsonSerializer.Serialize(new { traffic = new { key = ServerRun.Options.TrafficKey, vector = ServerRun.Options.TrafficVector } }));
-        string[] arguments = ["--settings", settings, "--data", Path.Combine(folder.FullName, "Server"), "--port", "0"];
-        using var server = new ProgramRun("Lanternfall.LocalServer.dll", arguments, before: "ulimit -n 256;");
-        var address = new Uri(server.ReadLine()!.Split(' ').Single(word => word.StartsWith("http", StringComparison.Ordinal)).TrimEnd('.'));
+        using var server = new StandAloneServer(before: "ulimit -n 256;");
+        var address = server.Address;
         List<TcpClient> held = [];
         try
         {
@@ -47,8 +44,8 @@ public sealed class OpenFileLimitTests : IDisposable
         }
 
         Assert.Equal(1, (int)(await SignUp(address))["result"]!);
-        server.Terminate();
-        var (code, errors) = server.Ended();
+        server.Program.Terminate();
+        var (code, errors) = server.Program.Ended();
         Assert.Equal(0, code);
         Assert.Empty(errors);
     }

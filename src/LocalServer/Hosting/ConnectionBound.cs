@@ -1,5 +1,4 @@
 using System.Net;
-using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -13,55 +12,11 @@ namespace Lanternfall.LocalServer.Hosting;
 /// </summary>
 sealed class ConnectionBound(IConnectionListenerFactory transport, long? bound = null) : IConnectionListenerFactory
 {
-    /// <summary>
-    /// The files that the process opens after it starts listening, whatever its connections: the runtime holds two for each
-    /// library that it loads at a request's first use (a first sign-up and world entry load about 20), and SQLite opens its own.
-    /// </summary>
-    const int OpenedLater = 64;
-
-    /// <summary>The part of what is left that stays free, for a game around the server, which opens files of its own as it plays.</summary>
-    const double Spare = 0.25;
-
-    /// <summary>
-    /// What a connection holds at most: its socket, and the one file that its request may have open, a piece of content being
-    /// read or a long reply waiting for its reader.
-    /// </summary>
-    const int FilesEach = 2;
-
-    /// <summary>The number of the open-file limit in the system's calls: 7 on Linux, 8 on macOS and the BSDs.</summary>
-    static readonly int OpenFiles = OperatingSystem.IsLinux() ? 7 : 8;
-
-    /// <summary>
-    /// The connections that the files left to the process can hold, with room to spare, reckoned from its open-file limit in
-    /// force and from the files that it holds now: the runtime's own, the database, its journal and the folder's lock. None
-    /// where the system has no such limit.
-    /// </summary>
-    public static long? Reckon()
-    {
-        if (OperatingSystem.IsWindows() || getrlimit(OpenFiles, out var limit) != 0) return null;
-
-        // The listing holds one more while it is read.
-        var open = Directory.EnumerateFileSystemEntries("/dev/fd").Count() - 1;
-        var left = (long)Math.Min(limit.Current, int.MaxValue) - open - OpenedLater;
-        return Math.Max(1, (long)(left * (1 - Spare)) / FilesEach);
-    }
-
-    /// <summary>Reckons the bound, unless one was given, once the server's own files are open.</summary>
+    /// <summary>Reckons the bound, unless one was given, once the server's own files are open; none where the system has no limit.</summary>
     public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default)
     {
         var listener = await transport.BindAsync(endpoint, cancellationToken);
-        return (bound ?? Reckon()) is { } most ? new Listener(listener, most) : listener;
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int getrlimit(int resource, out Limit limit);
-
-    /// <summary>The limit in force, and the most that the process could raise it to.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    struct Limit
-    {
-        public nuint Current;
-        public nuint Most;
+        return (bound ?? OpenFileLimit.Connections()) is { } most ? new Listener(listener, most) : listener;
     }
 
     sealed class Listener(IConnectionListener listener, long bound) : IConnectionListener

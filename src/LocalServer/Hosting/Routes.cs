@@ -1,6 +1,8 @@
+using System.Text;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace Lanternfall.LocalServer.Hosting;
@@ -29,6 +31,9 @@ static class Routes
     /// nothing else times a body that is not being read, which held its connection for as long as those before it took.
     /// </summary>
     static readonly TimeSpan BudgetWait = TimeSpan.FromSeconds(5);
+
+    /// <summary>A form's limits, with a multipart boundary no longer than the standard's 70 characters.</summary>
+    static readonly FormOptions Forms = new() { MultipartBoundaryLengthLimit = 70 };
 
     public static void Map(IEndpointRouteBuilder routes, Dispatcher dispatcher, ServerOptions options)
     {
@@ -90,21 +95,29 @@ static class Routes
                 return;
             }
 
-            var data = await ReadData(http.Request);
-            await turn.WaitAsync(http.RequestAborted);
-            try
+            // A body that is not the form that it claims to be has the reply to a garbled body, as the sender's fault.
+            if (await ReadData(http) is not { } data)
             {
-                reply = waiting.Ready(dispatcher.Answer(endpoint, data, address));
+                http.Response.StatusCode = StatusCodes.Status400BadRequest;
+                reply = new OutgoingReply(Encoding.UTF8.GetBytes(dispatcher.Unreadable));
             }
-            catch (Exception fault)
+            else
             {
-                reportError($"The server failed to answer {name}: {fault}");
-                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
-                return;
-            }
-            finally
-            {
-                turn.Release();
+                await turn.WaitAsync(http.RequestAborted);
+                try
+                {
+                    reply = waiting.Ready(dispatcher.Answer(endpoint, data, address));
+                }
+                catch (Exception fault)
+                {
+                    reportError($"The server failed to answer {name}: {fault}");
+                    http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                    return;
+                }
+                finally
+                {
+                    turn.Release();
+                }
             }
         }
         catch (OperationCanceledException)
@@ -146,17 +159,27 @@ static class Routes
         }
     }
 
-    static async Task<string> ReadData(HttpRequest request)
+    /// <summary>The body's one field: empty where the body is no form, null where it claims to be one and cannot be read as one.</summary>
+    static async Task<string?> ReadData(HttpContext http)
     {
+        if (!http.Request.HasFormContentType) return "";
+
         try
         {
-            return request.HasFormContentType ? (await request.ReadFormAsync())["data1"].ToString() : "";
+            return (await new FormFeature(http.Request, Forms).ReadFormAsync(http.RequestAborted))["data1"].ToString();
         }
-        catch (InvalidDataException)
+        catch (Exception failure) when (CannotBeRead(failure))
         {
-            return "";
+            return null;
         }
     }
+
+    /// <summary>
+    /// A form past its limits or without its boundary, a charset that the runtime will not decode (UTF-7), or a multipart body that
+    /// ends before its parts do; not a body too large or too slow, which the transport answers itself.
+    /// </summary>
+    static bool CannotBeRead(Exception failure) =>
+        failure is InvalidDataException or NotSupportedException || (failure is IOException && failure is not BadHttpRequestException);
 
     /// <summary>Streams the file from the disk, as fast as the reader takes it, and answers a request for a range of it.</summary>
     static Task Serve(HttpContext http, string folder)

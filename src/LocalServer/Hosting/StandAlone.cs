@@ -10,6 +10,8 @@ static class StandAlone
 
     static async Task<int> Main(string[] args)
     {
+        if (OpenFileLimit.TooLow() is { } tooLow) return Refuse(tooLow);
+
         var data = new Option<string>("--data")
         {
             Description = "The folder for the database.",

@@ -20,7 +20,7 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> re
         }
         catch (MalformedRequest)
         {
-            return Failure("serverParseError", 1);
+            return Unreadable;
         }
         catch (Refusal refusal)
         {
@@ -38,6 +38,9 @@ sealed class Dispatcher(RealmKeeper keeper, Envelope envelope, Action<string> re
             return Failure("promptMsg", letGo.Message);
         }
     }
+
+    /// <summary>The reply to a body that cannot be read, which the client offers to send again.</summary>
+    public string Unreadable => Failure("serverParseError", 1);
 
     /// <param name="request">The fingerprint of a request that is replayed when it comes again.</param>
     static string Run(Endpoint endpoint, Call call, string? request)
