@@ -47,6 +47,18 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(label.Bounds.Width, 0, 220);
     }
 
+    /// <summary>A path, as a message names a file, breaks after a folder's name rather than within one.</summary>
+    [Fact]
+    public void A_path_wraps_after_its_slashes()
+    {
+        var twenty = new Label { Text = new string('x', 20) }.Bounds.Width;
+        var text = $"{new string('x', 10)}/{new string('x', 16)}/{new string('x', 10)}";
+        var path = new Label { Text = text, Box = new(twenty + 1, 0), Wraps = true };
+
+        // Cut where the box ends, the 38 letters would take two lines.
+        Assert.Equal(3, path.LineCount);
+    }
+
     /// <summary>
     /// However narrow the box, each line takes at least one letter, so the layout ends. One that never did is bounded by the
     /// wait, and by the heap's limit, which ends the lines that it adds without end.

@@ -101,7 +101,7 @@ sealed class TextLayout
     {
         int before = Letters[index - 1].Character, next = Letters[index].Character;
         var closesPhrase = next is ' ' or '、' or '。' or '，' or '！' or '？' or '」' or '）';
-        return !closesPhrase && (before is ' ' or '-' or >= FirstIdeograph || next >= FirstIdeograph);
+        return !closesPhrase && (before is ' ' or '-' or '/' or >= FirstIdeograph || next >= FirstIdeograph);
     }
 
     Line Measure(int start, int end, bool trims)
