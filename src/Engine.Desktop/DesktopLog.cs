@@ -72,12 +72,12 @@ public sealed class DesktopLog : ILogSink, IDisposable
                 var kind = DiskEntry.KindAt(path);
                 if (kind is not (EntryKind.File or EntryKind.Missing)) throw new IOException("No log of the game's stands there.");
 
-                if (kind == EntryKind.File) File.Move(path, data!.Locate("/" + PreviousFileName)!, overwrite: true);
+                if (kind == EntryKind.File) File.Move(path, Previous, overwrite: true);
                 file = Writer(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete));
             }
             catch (Exception exception) when (Files.IsFailure(exception))
             {
-                terminal.WriteLine(CannotWrite(path, exception));
+                terminal.WriteLine(CannotWrite(Failed(), exception));
             }
 
             lines.ForEach(WriteToFile);
@@ -120,10 +120,19 @@ public sealed class DesktopLog : ILogSink, IDisposable
         }
     }
 
-    /// <summary>
-    /// Names this run's file, whichever step failed: keeping the last run's is a rename, which .NET names by the new name.
-    /// </summary>
+    /// <summary>Names the file given, whatever .NET's message names: it names a rename by the new name.</summary>
     static string CannotWrite(string path, Exception exception) => WriteFailure.Line("The log", path, exception);
+
+    string Previous => data!.Locate("/" + PreviousFileName)!;
+
+    /// <summary>
+    /// The file that the start could not begin the log at: this run's, even where the last run's could not be kept, unless
+    /// what stands at the kept name is no file, which is then what the last run's could not be moved onto.
+    /// </summary>
+    string Failed() =>
+        DiskEntry.KindAt(path) == EntryKind.File && DiskEntry.KindAt(Previous) is not (EntryKind.File or EntryKind.Missing)
+            ? Previous
+            : path;
 
     static int SizeOf(string line) => Encoding.UTF8.GetByteCount(line) + Environment.NewLine.Length;
 

@@ -160,6 +160,28 @@ public sealed class DesktopLogTests : IDisposable
         Assert.False(File.Exists(Path.Combine(folder.FullName, DesktopLog.PreviousFileName)));
     }
 
+    /// <summary>
+    /// What stands at the kept name is what keeps the last run's file from it, and is named, not this run's file, which is a
+    /// file. Both are left as they are.
+    /// </summary>
+    [Fact]
+    public void A_folder_at_the_last_runs_name_is_named_as_that()
+    {
+        var path = Path.Combine(folder.FullName, DesktopLog.FileName);
+        var previous = Path.Combine(folder.FullName, DesktopLog.PreviousFileName);
+        File.WriteAllText(path, "the last run");
+        File.WriteAllText(Directory.CreateDirectory(previous).FullName + "/notes.txt", "mine");
+        using (var log = DesktopLog.Open(Data, terminal))
+        {
+            log.Write(Severity.Error, "ERROR: File not exist:file:///QZ_Rare.gdpack");
+            log.WriteFault("Unhandled exception in a worker: a fault");
+        }
+
+        AssertSaidOnceBeforeTheFault($"The log \"{previous}\" cannot be written: it is a folder, not a file.");
+        Assert.Equal("the last run", File.ReadAllText(path));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(previous, "notes.txt")));
+    }
+
     /// <summary>The last run's file cannot be kept, so this run's cannot begin: the line names this run's, not the kept name.</summary>
     [ImmutableFact]
     public void A_log_that_the_system_lets_nobody_change_is_named_for_what_it_is()

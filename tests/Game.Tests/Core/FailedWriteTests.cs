@@ -29,6 +29,7 @@ public sealed class FailedWriteTests
         Assert.Contains(game.Log.TakeErrors(), error => error.StartsWith("ERROR: Save file Fail:"));
     }
 
+    /// <summary>It is said in the player's words, as the backup's failure is logged, not in .NET's, which name the new version.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -37,13 +38,15 @@ public sealed class FailedWriteTests
         FillingDisk disk = null!;
         using var game = new GameRun(options => options with { Files = disk = new FillingDisk(options.Files.Folder) });
         game.SignIn();
+        game.State.Save();
         disk.IsFull = diskIsFull;
 
         game.Restart();
 
-        game.Log.TakeErrors();
-        string[] said = diskIsFull ? ["The game could not be saved as it closed: No space left on the device."] : [];
+        var errors = game.Log.TakeErrors();
+        string[] said = diskIsFull ? ["The game could not be saved as it closed: the disk is full."] : [];
         Assert.Equal(said, game.Log.Faults);
+        Assert.Equal(diskIsFull, errors.Contains("BackupSave Exception:the disk is full"));
     }
 
     /// <summary>
@@ -104,15 +107,17 @@ public sealed class FailedWriteTests
     static Dictionary<string, string> Contents(GameRun game) =>
         Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllText);
 
-    /// <summary>Once full, it takes half of a file and then fails.</summary>
+    /// <summary>Once full, it takes half of a file and then fails as .NET does, naming the new version beside the file.</summary>
     sealed class FillingDisk(string folder) : FileStore(folder)
     {
+        const int NoSpace = 28;
+
         public bool IsFull { get; set; }
 
         protected override void WriteThrough(string fullPath, ReadOnlySpan<byte> bytes)
         {
             File.WriteAllBytes(fullPath, IsFull ? bytes[..(bytes.Length / 2)] : bytes);
-            if (IsFull) throw new IOException("No space left on the device.");
+            if (IsFull) throw new IOException($"No space left on device : '{fullPath}'", NoSpace);
         }
     }
 }

@@ -71,23 +71,30 @@ public sealed class UnreadFileTests : GameTest
 
     /// <summary>
     /// The backup is copied from the save as the run last read or wrote it, never from what another program wrote at its name
-    /// since, which the next save writes over.
+    /// since, which the next save writes over, nor from the save that the run read before it wrote its own.
     /// </summary>
     [Theory]
-    [InlineData(Garbage)]
-    [InlineData(Empty)]
-    public void A_save_written_over_during_play_never_takes_the_place_of_the_backup(string damage)
+    [InlineData(Garbage, false)]
+    [InlineData(Empty, false)]
+    [InlineData(Garbage, true)]
+    public void A_save_written_over_during_play_never_takes_the_place_of_the_backup(string damage, bool savedSince)
     {
         SaveAll("A1");
         Game.Restart();
         var (save, backup) = (Game.DataFolder + KX_GlobalData.FILENAME, Game.DataFolder + KX_GlobalData.BACKUP_FILENAME);
-        var read = File.ReadAllText(save);
+        if (savedSince)
+        {
+            State.mainVolume = 0.25f;
+            State.Save();
+        }
+
+        var last = File.ReadAllText(save);
         Damage(save, damage);
 
         Game.Run.SetPaused(true);
 
-        Assert.Equal(read, File.ReadAllText(backup));
-        Assert.Equal(read, File.ReadAllText(save));
+        Assert.Equal(last, File.ReadAllText(backup));
+        Assert.Equal(last, File.ReadAllText(save));
         Assert.Empty(Game.Log.Faults);
     }
 

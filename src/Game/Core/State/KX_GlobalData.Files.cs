@@ -164,7 +164,10 @@ public sealed partial class KX_GlobalData
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            if (SayIfGone(exception) is not FolderGoneException) KX_Log.Error("BackupSave Exception:" + exception.Message);
+            if (SayIfGone(exception) is not FolderGoneException)
+            {
+                KX_Log.Error("BackupSave Exception:" + WriteFailure.WhyInData(BACKUP_FILENAME, exception));
+            }
         }
     }
 

@@ -101,14 +101,15 @@ public sealed partial class KX_GlobalData : Component
 
     /// <summary>
     /// A save that fails here is a fault too: the game is closing, and the player would not hear of it. A file that could not
-    /// be set aside, and a data folder that has gone, have been heard of already.
+    /// be set aside, and a data folder that has gone, have been heard of already. The reason is said in the player's words:
+    /// .NET's names the new version that was being written beside the file.
     /// </summary>
     protected override void OnQuit()
     {
         Report(nameof(OnQuit));
         if (BackUpAndSave() is { } failure and not (KeptInPlaceException or FolderGoneException))
         {
-            EngineLog.Fault("The game could not be saved as it closed: " + failure.Message);
+            EngineLog.Fault($"The game could not be saved as it closed: {WriteFailure.WhyInData(FILENAME, failure)}.");
         }
     }
 
