@@ -44,10 +44,10 @@ sealed class SmallDisk : IDisposable
     }
 }
 
-/// <summary>A test on a disk of its own that fills, skipped where none can be mounted.</summary>
-sealed class SmallDiskFactAttribute : FactAttribute
+/// <summary>Tests on a disk of their own that fills, skipped where none can be mounted.</summary>
+sealed class SmallDiskTheoryAttribute : TheoryAttribute
 {
-    public SmallDiskFactAttribute()
+    public SmallDiskTheoryAttribute()
     {
         using var disk = SmallDisk.Mount(megabytes: 1);
         Skip = disk is null ? "No disk of its own can be mounted for this user here." : null;
