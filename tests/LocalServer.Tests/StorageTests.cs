@@ -135,6 +135,47 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(kept, reopened.Ids("Filler"));
     }
 
+    /// <summary>
+    /// A database replaced under the server while its disk is full, so that the journal cannot go into the file that the
+    /// server opened: the journal stays at its name, beside the file that now stands there, and the owner still names the
+    /// database that it was kept for. The next start refuses to apply it to that file, and once it is moved away, as the
+    /// refusal says, the file opens as it was put there.
+    /// </summary>
+    [SmallDiskFact]
+    public void A_database_replaced_on_a_full_disk_never_receives_the_journal_kept_for_the_one_before()
+    {
+        using var disk = SmallDisk.Mount(megabytes: 2)!;
+        var (data, other) = (Path.Combine(disk.Folder, "data"), Path.Combine(disk.Folder, "other"));
+        var file = Path.Combine(data, "server.db");
+        using (var database = new Database(other)) database.Transact(_ => WriteFiller(database, 1_000));
+
+        using (var database = new Database(data))
+        {
+            // Pages only in the journal, which the file must grow to take.
+            for (var id = 0; id < 20; id++) database.Transact(_ => WriteFiller(database, id));
+            disk.Fill();
+            File.Move(Path.Combine(other, "server.db"), file, overwrite: true);
+
+            Assert.Throws<DatabaseLetGo>(() => database.Transact(_ => database.Read("Filler", 0)));
+        }
+
+        disk.Empty();
+        var refused = Assert.Throws<IOException>(() =>
+        {
+            using var opened = new Database(data);
+        });
+        Assert.StartsWith($"\"{file}-wal\" is the journal of another database, one that stood at \"{file}\"", refused.Message);
+        File.Move($"{file}-wal", Path.Combine(disk.Folder, "kept.db-wal"));
+        using var reopened = new Database(data);
+        Assert.Equal([1_000], reopened.Ids("Filler"));
+
+        static int WriteFiller(Database database, int id)
+        {
+            database.Write("Filler", id, $"\"{new string('x', 3_000)}\"");
+            return 0;
+        }
+    }
+
     /// <summary>The server writes its journal into the database once it holds 4 MB, as SQLite would, so it never grows far past that.</summary>
     [Fact]
     public void The_journal_goes_into_the_database_once_it_holds_4_MB()
