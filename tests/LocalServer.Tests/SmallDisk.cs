@@ -5,6 +5,9 @@ namespace Lanternfall.LocalServer.Tests;
 /// <summary>A disk of its own, of a few megabytes held in memory, mounted at a temporary folder and taken away after use.</summary>
 sealed class SmallDisk : IDisposable
 {
+    /// <summary>The file that <see cref="Fill"/> writes.</summary>
+    const string Filling = "filling";
+
     SmallDisk(string folder) => Folder = folder;
 
     public string Folder { get; }
@@ -19,6 +22,32 @@ sealed class SmallDisk : IDisposable
 
         Directory.Delete(folder);
         return null;
+    }
+
+    /// <summary>Fills what room the disk has left with a file of its own, which <see cref="Empty"/> removes.</summary>
+    public void Fill()
+    {
+        using var filling = File.OpenWrite(Path.Combine(Folder, Filling));
+        var page = new byte[4096];
+        try
+        {
+            while (true) filling.Write(page);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    public void Empty() => File.Delete(Path.Combine(Folder, Filling));
+
+    /// <summary>Why no disk of its own can be had here; null where one can.</summary>
+    internal static string? Unmountable
+    {
+        get
+        {
+            using var disk = Mount(megabytes: 1);
+            return disk is null ? "No disk of its own can be mounted for this user here." : null;
+        }
     }
 
     public void Dispose()
@@ -47,9 +76,11 @@ sealed class SmallDisk : IDisposable
 /// <summary>A test on a disk of its own that fills, skipped where none can be mounted.</summary>
 sealed class SmallDiskFactAttribute : FactAttribute
 {
-    public SmallDiskFactAttribute()
-    {
-        using var disk = SmallDisk.Mount(megabytes: 1);
-        Skip = disk is null ? "No disk of its own can be mounted for this user here." : null;
-    }
+    public SmallDiskFactAttribute() => Skip = SmallDisk.Unmountable;
+}
+
+/// <summary>Tests on disks of their own that fill, skipped where none can be mounted.</summary>
+sealed class SmallDiskTheoryAttribute : TheoryAttribute
+{
+    public SmallDiskTheoryAttribute() => Skip = SmallDisk.Unmountable;
 }

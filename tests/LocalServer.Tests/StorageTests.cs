@@ -74,19 +74,24 @@ public sealed class StorageTests : IDisposable
 
     /// <summary>
     /// A disk that fills as changes come, as a real one does: a commit that it cuts short leaves entries in the journal, the
-    /// last of which says that it is a commit, and a checkpoint may find no room in the database. Each change is refused as a
-    /// full disk, never as a journal written over; once room is made the next is kept without a restart, and nothing that was
-    /// kept is lost.
+    /// last of which says that it is a commit; on the larger disk the journal grows long before the disk fills, and its
+    /// checkpoint finds no room in the database after it has written part of the journal into the file, its header too. Each
+    /// change is refused as a full disk, never as a journal or a database written over; once room is made the next is kept
+    /// without a restart, and nothing that was kept is lost.
     /// </summary>
-    [SmallDiskFact]
-    public void A_disk_that_fills_refuses_each_change_as_full_and_keeps_the_next_once_there_is_room()
+    [SmallDiskTheory]
+    [InlineData(2, 1_000_000, false)]
+    [InlineData(6, 1_500_000, true)]
+    public void A_disk_that_fills_refuses_each_change_as_full_and_keeps_the_next_once_there_is_room(
+        int megabytes, int besides, bool checkpointFails)
     {
-        using var disk = SmallDisk.Mount(megabytes: 2)!;
+        using var disk = SmallDisk.Mount(megabytes)!;
         var (filler, data) = (Path.Combine(disk.Folder, "filler"), Path.Combine(disk.Folder, "data"));
-        File.WriteAllBytes(filler, new byte[1_000_000]);
+        File.WriteAllBytes(filler, new byte[besides]);
         List<string> reports = [];
         List<long> kept = [];
         var said = string.Format(NoRoom, data);
+        var longest = 0L;
         using (var database = new Database(data, reports.Add))
         {
             // Changes of one to three pages, so that the disk fills within each of their entries in turn, the last too.
@@ -109,9 +114,14 @@ public sealed class StorageTests : IDisposable
                     Assert.Equal(said, full.Message);
                     refused++;
                 }
+
+                longest = Math.Max(longest, new FileInfo(Path.Combine(data, "server.db-wal")).Length);
             }
 
             Assert.Equal(20, refused);
+
+            // A journal that stays long after its commit is one whose checkpoint failed.
+            Assert.Equal(checkpointFails, longest >= LongJournal);
             File.Delete(filler);
             foreach (var id in Enumerable.Range(10_000, 5))
             {
@@ -123,6 +133,47 @@ public sealed class StorageTests : IDisposable
         Assert.All(reports, line => Assert.Equal(said, line));
         using var reopened = new Database(data);
         Assert.Equal(kept, reopened.Ids("Filler"));
+    }
+
+    /// <summary>
+    /// A database replaced under the server while its disk is full, so that the journal cannot go into the file that the
+    /// server opened: the journal stays at its name, beside the file that now stands there, and the owner still names the
+    /// database that it was kept for. The next start refuses to apply it to that file, and once it is moved away, as the
+    /// refusal says, the file opens as it was put there.
+    /// </summary>
+    [SmallDiskFact]
+    public void A_database_replaced_on_a_full_disk_never_receives_the_journal_kept_for_the_one_before()
+    {
+        using var disk = SmallDisk.Mount(megabytes: 2)!;
+        var (data, other) = (Path.Combine(disk.Folder, "data"), Path.Combine(disk.Folder, "other"));
+        var file = Path.Combine(data, "server.db");
+        using (var database = new Database(other)) database.Transact(_ => WriteFiller(database, 1_000));
+
+        using (var database = new Database(data))
+        {
+            // Pages only in the journal, which the file must grow to take.
+            for (var id = 0; id < 20; id++) database.Transact(_ => WriteFiller(database, id));
+            disk.Fill();
+            File.Move(Path.Combine(other, "server.db"), file, overwrite: true);
+
+            Assert.Throws<DatabaseLetGo>(() => database.Transact(_ => database.Read("Filler", 0)));
+        }
+
+        disk.Empty();
+        var refused = Assert.Throws<IOException>(() =>
+        {
+            using var opened = new Database(data);
+        });
+        Assert.StartsWith($"\"{file}-wal\" is the journal of another database, one that stood at \"{file}\"", refused.Message);
+        File.Move($"{file}-wal", Path.Combine(disk.Folder, "kept.db-wal"));
+        using var reopened = new Database(data);
+        Assert.Equal([1_000], reopened.Ids("Filler"));
+
+        static int WriteFiller(Database database, int id)
+        {
+            database.Write("Filler", id, $"\"{new string('x', 3_000)}\"");
+            return 0;
+        }
     }
 
     /// <summary>The server writes its journal into the database once it holds 4 MB, as SQLite would, so it never grows far past that.</summary>

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Lanternfall.LocalServer.Storage;
 
@@ -95,9 +96,13 @@ sealed class DatabaseWatch(
             case Change.DatabaseMoved:
                 // The journal goes into the file that was opened, wherever it now is, and is emptied, so that neither a later
                 // start nor another program applies it to the file at the name; one that another program wrote goes unapplied.
-                if (journal.Look() is JournalState.Own) keeper.EmptyJournal();
-                else JournalKeeper.KeepJournalAtClose(connection);
-                if (DiskEntries.StatusAt(folder).Identity == folderIdentity) keeper.ForgetOwner();
+                // Where a full or failing disk keeps the server's own out of that file, it stays at its name, and the owner
+                // goes on naming the database that it was kept for, so that the next start refuses it for the file there now.
+                var own = journal.Look() is JournalState.Own;
+                var emptied = own && keeper.EmptyJournal() == SQLITE_OK;
+                if (!emptied) JournalKeeper.KeepJournalAtClose(connection);
+                if (own && !emptied) keeper.NameOwnFiles();
+                else if (DiskEntries.StatusAt(folder).Identity == folderIdentity) keeper.ForgetOwner();
                 said = DatabaseLetGo.Words(file);
                 break;
             case Change.JournalMoved:
