@@ -79,7 +79,7 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (Engine.Device.Files.IsFailure(exception) || exception is ArgumentException)
         {
-            throw new DesktopException($"The data folder \"{path}\" cannot be used: {exception.Message}");
+            throw new DesktopException($"The data folder \"{path}\" cannot be used: {WriteFailure.WhyNotChanged(exception)}.");
         }
     }
 
@@ -233,7 +233,7 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (Engine.Device.Files.IsFailure(exception))
         {
-            throw new DesktopException($"The data folder \"{folder}\" cannot be written: {exception.Message}");
+            throw new DesktopException($"The data folder \"{folder}\" cannot be written: {WriteFailure.Why(path, exception)}.");
         }
     }
 }
