@@ -50,9 +50,8 @@ public static class UnreadFile
     /// <summary>Says so once a run, since every later save would say it again, and then only in the log.</summary>
     static KeptInPlaceException KeptInPlace(string path, EntryKind kind, string aside, Exception refused)
     {
-        var why = refused is UnauthorizedAccessException ? "the system does not allow it." : refused.Message;
         var line = $"{What(kind)} at \"{path}\", which the game could not read, cannot be set aside as \"{aside}\", "
-            + $"so nothing is saved in its place: {why}";
+            + $"so nothing is saved in its place: {WriteFailure.WhyNotChanged(refused)}.";
         keptInPlace.Say(path, line);
         return new KeptInPlaceException(line, refused);
     }
