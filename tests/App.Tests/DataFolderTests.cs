@@ -92,6 +92,11 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_data_folder_without_a_name_is_said_to_have_none() => Assert.Equal(
+        "The data folder's name is empty: give --data a folder.",
+        Assert.Throws<DesktopException>(() => DataFolder.Claim("")).Message);
+
     /// <summary>The game empties its folders of new versions at each start, so a data folder in one is refused, by any path.</summary>
     [Theory]
     [InlineData("data/lanternfall.unfinished/in")]
