@@ -63,7 +63,7 @@ public sealed class SettingsFileTests : IDisposable
             Assert.Single(errors));
     }
 
-    /// <summary>A settings file that holds no whole JSON text is refused by both programs in the same line, in its writer's words.</summary>
+    /// <summary>Settings without a whole JSON text are refused by both programs alike, in one line in the writer's words.</summary>
     [Theory]
     [InlineData(Game, "", "is empty.")]
     [InlineData(Server, "", "is empty.")]
@@ -71,7 +71,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData(Server, "{ \"traffic\": { \"key\": \"qOn4", "is not complete JSON: it ends within \"traffic.key\".")]
     [InlineData(Game, "{ \"traffic\": {} } }", "is not JSON: line 1 is wrong at character 19.")]
     [InlineData(Server, "{ \"traffic\": {} } }", "is not JSON: line 1 is wrong at character 19.")]
-    public void A_settings_file_without_a_whole_json_text_is_refused_alike_by_both_programs(string program, string text, string said)
+    public void A_settings_file_without_whole_json_is_refused_alike_by_both_programs(string program, string text, string why)
     {
         var file = Path.Combine(folder.FullName, "settings.json");
         File.WriteAllText(file, text);
@@ -80,7 +80,7 @@ public sealed class SettingsFileTests : IDisposable
 
         var (code, errors) = run.Ended();
         Assert.Equal(1, code);
-        Assert.Equal($"The settings file \"{file}\" {said}", Assert.Single(errors));
+        Assert.Equal($"The settings file \"{file}\" {why}", Assert.Single(errors));
     }
 
     /// <summary>

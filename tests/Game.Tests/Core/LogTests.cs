@@ -34,8 +34,8 @@ public sealed class LogTests : GameTest
             KX_Log.Error("error");
         }
 
-        Game.Log.ExpectError(
-            $"WriteLogFile Exception:The log \"{KX_Log.logFilePath}\" cannot be written: the system does not let the game write it.");
+        Game.Log.ExpectError($"WriteLogFile Exception:The log \"{KX_Log.logFilePath}\" cannot be written: "
+            + "the system does not let the game write it.");
         Game.Log.ExpectError("error");
     }
 
