@@ -51,6 +51,7 @@ sealed class DataFolder : IDisposable
     /// <exception cref="DesktopException">The folder is someone else's, in use or cannot be written.</exception>
     public static DataFolder Claim(string path, Func<string, FileStore>? store = null)
     {
+        if (path.Length == 0) throw new DesktopException("The data folder's name is empty: give --data a folder.");
         try
         {
             var deviceId = RefuseOthers(path);
@@ -77,9 +78,9 @@ sealed class DataFolder : IDisposable
                 throw;
             }
         }
-        catch (Exception exception) when (Engine.Device.Files.IsFailure(exception) || exception is ArgumentException)
+        catch (Exception exception) when (Engine.Device.Files.IsFailure(exception))
         {
-            throw new DesktopException($"The data folder \"{path}\" cannot be used: {exception.Message}");
+            throw new DesktopException($"The data folder \"{path}\" cannot be used: {WriteFailure.WhyNotChanged(exception)}.");
         }
     }
 
@@ -233,7 +234,7 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (Engine.Device.Files.IsFailure(exception))
         {
-            throw new DesktopException($"The data folder \"{folder}\" cannot be written: {exception.Message}");
+            throw new DesktopException($"The data folder \"{folder}\" cannot be written: {WriteFailure.Why(path, exception)}.");
         }
     }
 }

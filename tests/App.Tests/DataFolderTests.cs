@@ -58,10 +58,44 @@ public sealed class DataFolderTests : IDisposable
 
         var refused = Assert.Throws<DesktopException>(() => DataFolder.Claim(Data, path => new FullDisk(path, _ => true)));
 
-        Assert.Equal($"The data folder \"{Data}\" cannot be used: No space left on device", refused.Message);
+        Assert.Equal($"The data folder \"{Data}\" cannot be used: the disk is full.", refused.Message);
         Assert.Equal(lockedBefore, File.Exists(lockFile));
         DataFolder.Claim(Data).Dispose();
     }
+
+    /// <summary>
+    /// A start refused by the system is said in the user's words, with the folder that it could not change, not the one in it
+    /// that .NET names: a data folder that the system keeps cannot take the lock, and a folder that it keeps in the folder of
+    /// new versions keeps that from being emptied.
+    /// </summary>
+    [ImmutableFact]
+    public void A_data_folder_that_the_system_keeps_from_being_changed_is_named_in_the_users_words()
+    {
+        var unfinished = Path.Combine(Data, UnfinishedFolders.Name);
+        (string Kept, string Refusal)[] cases =
+        [
+            (Data, $"The data folder \"{Data}\" cannot be written: the system does not let the game write it."),
+            (Path.Combine(unfinished, "kept"),
+                $"The data folder \"{Data}\" cannot be used: \"{unfinished}\" cannot be emptied: the system does not allow it."),
+        ];
+
+        foreach (var (kept, refusal) in cases)
+        {
+            Directory.CreateDirectory(kept);
+            if (kept != Data) File.WriteAllText(Path.Combine(Data, "lock"), "");
+            using (Immutable.Make(kept))
+            {
+                Assert.Equal(refusal, Assert.Throws<DesktopException>(() => DataFolder.Claim(Data)).Message);
+            }
+
+            Directory.Delete(Data, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_data_folder_without_a_name_is_said_to_have_none() => Assert.Equal(
+        "The data folder's name is empty: give --data a folder.",
+        Assert.Throws<DesktopException>(() => DataFolder.Claim("")).Message);
 
     /// <summary>The game empties its folders of new versions at each start, so a data folder in one is refused, by any path.</summary>
     [Theory]

@@ -63,6 +63,26 @@ public sealed class SettingsFileTests : IDisposable
             Assert.Single(errors));
     }
 
+    /// <summary>Settings without a whole JSON text are refused by both programs alike, in one line in the writer's words.</summary>
+    [Theory]
+    [InlineData(Game, "", "is empty.")]
+    [InlineData(Server, "", "is empty.")]
+    [InlineData(Game, "{ \"traffic\": { \"key\": \"qOn4", "is not complete JSON: it ends within \"traffic.key\".")]
+    [InlineData(Server, "{ \"traffic\": { \"key\": \"qOn4", "is not complete JSON: it ends within \"traffic.key\".")]
+    [InlineData(Game, "{ \"traffic\": {} } }", "is not JSON: line 1 is wrong at character 19.")]
+    [InlineData(Server, "{ \"traffic\": {} } }", "is not JSON: line 1 is wrong at character 19.")]
+    public void A_settings_file_without_whole_json_is_refused_alike_by_both_programs(string program, string text, string why)
+    {
+        var file = Path.Combine(folder.FullName, "settings.json");
+        File.WriteAllText(file, text);
+
+        using var run = Start(program, file);
+
+        var (code, errors) = run.Ended();
+        Assert.Equal(1, code);
+        Assert.Equal($"The settings file \"{file}\" {why}", Assert.Single(errors));
+    }
+
     /// <summary>
     /// A pipe that nobody writes keeps the start waiting, as a shell's would, until a TERM ends it as any other: the game dies
     /// of it, and the server stops as it does when it serves.

@@ -59,6 +59,44 @@ public sealed class FileFailureTests : IDisposable
         Assert.Equal($"The file \"{path}\" cannot be written: {why}.", WriteFailure.Line("The file", path, thrown));
     }
 
+    /// <summary>
+    /// A folder that cannot be emptied, or a file that cannot be moved, is said in the user's words, whichever step in it failed
+    /// and however .NET words that step's refusal: it gives a folder that the system keeps as a bare failure with a path.
+    /// </summary>
+    [ImmutableFact]
+    public void A_change_that_failed_is_said_in_a_users_words()
+    {
+        var (own, kept) = (Path.Combine(folder.FullName, "own"), Path.Combine(folder.FullName, "kept"));
+        (string What, Action Change, string Why)[] cases =
+        [
+            ("a folder in it that the system keeps", () => WholeFolder.Delete(own), "the system does not allow it"),
+            ("a file in it that the system keeps", () => WholeFolder.Delete(own), "the system does not allow it"),
+            ("a file that the system keeps", () => File.Move(kept, kept + ".unread1"), "the system does not allow it"),
+            ("nothing", () => File.Move(kept, kept + ".unread1"), "it does not exist"),
+        ];
+
+        foreach (var (what, change, why) in cases)
+        {
+            var held = what.StartsWith("a folder", StringComparison.Ordinal) ? Directory.CreateDirectory(own + "/in").FullName
+                : what.Contains("in it") ? Made(Directory.CreateDirectory(own).FullName + "/in")
+                : what == "nothing" ? null
+                : Made(kept);
+            using (held is null ? null : Immutable.Make(held))
+            {
+                Assert.Equal((what, why), (what, WriteFailure.WhyNotChanged(Record.Exception(change))));
+            }
+
+            if (Directory.Exists(own)) Directory.Delete(own, recursive: true);
+            File.Delete(kept);
+        }
+    }
+
+    static string Made(string file)
+    {
+        File.WriteAllText(file, "");
+        return file;
+    }
+
     static Exception[] OtherFailures =>
     [
         new IOException("Read-only file system", ReadOnlyFileSystem),

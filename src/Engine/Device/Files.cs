@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text;
 
 namespace Lanternfall.Engine.Device;
@@ -18,8 +17,7 @@ public static class Files
     const int WindowsSharingViolation = unchecked((int)0x80070020);
     const int WindowsLockViolation = unchecked((int)0x80070021);
 
-    /// <summary>The files refused in this run, which have been reported.</summary>
-    static readonly PerRun<ConcurrentDictionary<string, bool>> refusals = new(() => new());
+    static readonly FaultOnce refusals = new();
 
     public static string DataFolder => Store.Folder;
 
@@ -56,7 +54,7 @@ public static class Files
 
     /// <summary>
     /// Reads a file through <see cref="WholeFile.Read(string)"/>, which refuses what is no file of the game's. A refusal is heard
-    /// outside the game too, once a run for each file, since the game goes on as for a damaged file.
+    /// outside the game too, once a run for each file, and in the log each time, since the game goes on as for a damaged file.
     /// </summary>
     public static byte[] ReadBytes(string path)
     {
@@ -66,7 +64,7 @@ public static class Files
         }
         catch (RefusedFileException refused)
         {
-            if (refusals.Value.TryAdd(refused.Path, true)) EngineLog.Fault(refused.Message);
+            refusals.Say(refused.Path, refused.Message);
             throw;
         }
     }

@@ -75,7 +75,7 @@ public sealed class UnfinishedFolders
             }
             catch (Exception exception) when (Files.IsFailure(exception))
             {
-                throw new IOException($"\"{own}\" cannot be emptied: {exception.Message.TrimEnd('.')}.", exception);
+                throw new IOException($"\"{own}\" cannot be emptied: {WriteFailure.WhyNotChanged(exception)}.", exception);
             }
         }
     }

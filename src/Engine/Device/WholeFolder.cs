@@ -5,6 +5,9 @@ namespace Lanternfall.Engine.Device;
 /// <summary>Deletes a folder with all that it holds, however deep, and follows no link in it.</summary>
 public static class WholeFolder
 {
+    /// <summary>The result of an <see cref="IOException"/> that carries no error of the system's.</summary>
+    const int BareFailure = unchecked((int)0x80131620);
+
     /// <summary>
     /// Deletes a folder with all that it holds, following no link in it: a link goes without what it points at. A nest of
     /// folders however deep goes too. The system takes no full path past its longest, so no path that this uses reaches
@@ -33,11 +36,27 @@ public static class WholeFolder
                     else File.Delete(inner);
                 }
 
-                Directory.Delete(entry);
+                DeleteEmpty(entry);
             }
         }
 
-        Directory.Delete(fullPath);
+        DeleteEmpty(fullPath);
+    }
+
+    /// <summary>
+    /// .NET says that the system refused to remove a folder as a bare <see cref="IOException"/>, where every other step says
+    /// so as an <see cref="UnauthorizedAccessException"/>, which is how callers tell a refusal.
+    /// </summary>
+    static void DeleteEmpty(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder);
+        }
+        catch (IOException refused) when (refused.GetType() == typeof(IOException) && refused.HResult == BareFailure)
+        {
+            throw new UnauthorizedAccessException(refused.Message, refused);
+        }
     }
 
     static bool IsRealFolder(string path) => DiskEntry.KindAt(path) == EntryKind.Folder;

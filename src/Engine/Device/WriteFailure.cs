@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Lanternfall.Engine.Device;
 
 /// <summary>
-/// Says why a file could not be written, in a user's words. .NET's own messages speak of access to a path, and name the path
-/// that the failing step took, which may be a new version beside the file or the name that it was to be moved to.
+/// Says why a file could not be written, or a file or a folder changed, in a user's words. .NET's own messages speak of access
+/// to a path, and name the path that the failing step took, which may be a new version beside the file, the name that it was
+/// to be moved to, or a file deep in a folder that was to be emptied.
 /// </summary>
 public static class WriteFailure
 {
@@ -26,10 +27,26 @@ public static class WriteFailure
     /// <param name="path">The file's full path.</param>
     public static string Why(string path, Exception failure)
     {
-        if (Files.IsDiskFull(failure)) return "the disk is full";
         var kind = DiskEntry.KindAt(path);
-        if (kind is not (EntryKind.File or EntryKind.Missing)) return $"it is {DiskEntry.Describe(kind)}, not a file";
-        if (failure is UnauthorizedAccessException) return "the system does not let the game write it";
+        if (!Files.IsDiskFull(failure) && kind is not (EntryKind.File or EntryKind.Missing))
+        {
+            return $"it is {DiskEntry.Describe(kind)}, not a file";
+        }
+
+        return Cause(failure, "the system does not let the game write it");
+    }
+
+    /// <summary>
+    /// Why a file or a folder could not be moved, deleted, emptied or made, without a full stop, as in "the system does not
+    /// allow it": not what stands at its name, which may be a folder as it should.
+    /// </summary>
+    public static string WhyNotChanged(Exception failure) => Cause(failure, "the system does not allow it");
+
+    /// <param name="refused">What to say where the system refused the step.</param>
+    static string Cause(Exception failure, string refused)
+    {
+        if (Files.IsDiskFull(failure)) return "the disk is full";
+        if (failure is UnauthorizedAccessException) return refused;
         if (failure is DirectoryNotFoundException) return "the folder that should hold it does not exist";
         if (failure is FileNotFoundException) return "it does not exist";
         return Lowered(SystemWords(failure) ?? failure.Message);

@@ -43,7 +43,8 @@ public sealed partial class QZ_BattleMainClass
             }
             catch (Exception failure) when (Files.IsFailure(failure))
             {
-                KX_Log.Error("Exception:" + failure);
+                var why = WriteFailure.WhyNotChanged(failure);
+                KX_Log.Error($"Exception:\"{Files.DataFolder + file}\" cannot be deleted: {why}.");
             }
         }
     }

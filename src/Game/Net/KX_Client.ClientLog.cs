@@ -17,7 +17,8 @@ public abstract partial class KX_Client
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            KX_Log.Error("ResetClientLog Exception:" + failure.Message);
+            KX_Log.Error($"ResetClientLog Exception:\"{clientLogPath}\" cannot be kept as \"{clientLastLogPath}\": "
+                + $"{WriteFailure.WhyNotChanged(failure)}.");
         }
     }
 

@@ -63,21 +63,17 @@ static class StandAlone
 
     static ServerOptions ReadSettings(string file)
     {
-        var format = new JsonSerializerOptions(JsonSerializerDefaults.Web)
-        {
-            ReadCommentHandling = JsonCommentHandling.Skip,
-            AllowTrailingCommas = true,
-        };
+        string text;
         try
         {
-            return JsonSerializer.Deserialize<Settings>(SettingsFile.ReadText(file), format) is { Traffic: ({ } key, { } vector) }
-                ? new ServerOptions { TrafficKey = key, TrafficVector = vector }
-                : throw new JsonException("It holds no traffic key and vector.");
+            text = SettingsFile.ReadText(file);
         }
-        catch (Exception failure) when (failure is JsonException || ServerStartException.Explains(failure))
+        catch (Exception failure) when (ServerStartException.Explains(failure))
         {
             throw new ServerStartException(failure, "The settings file cannot be read");
         }
+
+        return TrafficSettings.Read(text, file);
     }
 
     static string DefaultDataFolder() => Path.Combine(
@@ -90,8 +86,4 @@ static class StandAlone
         Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
         return 1;
     }
-
-    sealed record Settings(Cipher? Traffic);
-
-    sealed record Cipher(string? Key, string? Vector);
 }

@@ -22,7 +22,7 @@ public sealed class GlobalStateTests : GameTest
 
         Game.Restart(quit: false);
 
-        Game.Log.ExpectError("Create folder Fail:Avatar");
+        Game.Log.ExpectError("ERROR: Create folder Fail:Avatar : file exists");
         Assert.True(Files.FolderExists("/Voice"));
         Assert.Equal(GameRun.Settings.Traffic, new CipherKey(KX_Client.tag1, KX_Client.tag2));
     }

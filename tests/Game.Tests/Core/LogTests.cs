@@ -22,6 +22,23 @@ public sealed class LogTests : GameTest
         Game.Log.ExpectError("error");
     }
 
+    /// <summary>A log file that cannot be written is named, and why is said in the user's words, in the engine's log.</summary>
+    [ImmutableFact]
+    public void A_log_file_that_cannot_be_written_is_named_with_why()
+    {
+        KX_Log.writeFile = true;
+        File.WriteAllText(KX_Log.logFilePath, "");
+
+        using (Immutable.Make(KX_Log.logFilePath))
+        {
+            KX_Log.Error("error");
+        }
+
+        Game.Log.ExpectError($"WriteLogFile Exception:The log \"{KX_Log.logFilePath}\" cannot be written: "
+            + "the system does not let the game write it.");
+        Game.Log.ExpectError("error");
+    }
+
     [Fact]
     public void A_trace_counts_from_its_last_mark_and_from_its_start()
     {

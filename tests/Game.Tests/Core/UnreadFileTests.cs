@@ -129,6 +129,40 @@ public sealed class UnreadFileTests : GameTest
         Game.Log.TakeErrors();
     }
 
+    /// <summary>
+    /// A damaged save that cannot be set aside for a reason other than the system's refusal, here in a folder that another put
+    /// at the data folder's name during play, is said in the user's words too.
+    /// </summary>
+    [Fact]
+    public void A_damaged_save_that_cannot_be_set_aside_for_another_reason_is_said_in_the_users_words()
+    {
+        SaveAll("A1");
+        var (data, path) = (Game.DataFolder, Game.DataFolder + KX_GlobalData.FILENAME);
+        Damage(path, Garbage);
+        Game.Restart(quit: false);
+        Game.Log.TakeErrors();
+        Game.SignIn();
+        Directory.Move(data, data + "-away");
+        try
+        {
+            Directory.CreateDirectory(data);
+            File.Copy(data + "-away" + KX_GlobalData.FILENAME, path);
+
+            Game.Run.SetPaused(true);
+
+            Assert.Contains(
+                $"A file at \"{path}\", which the game could not read, cannot be set aside as \"{path}{UnreadFile.Suffix}1\", so "
+                    + $"nothing is saved in its place: the data folder \"{Files.DataFolder}\" was moved or deleted while the game "
+                    + "ran, so nothing more is written there.",
+                Game.Log.Faults);
+            Game.Log.TakeErrors();
+        }
+        finally
+        {
+            Directory.Delete(data + "-away", recursive: true);
+        }
+    }
+
     /// <summary>Writes the three files, as a player's first run does.</summary>
     void SaveAll(string account)
     {

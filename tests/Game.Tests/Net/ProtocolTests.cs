@@ -157,4 +157,19 @@ public sealed class ProtocolTests : IDisposable
 
         Assert.Equal((false, "old"), (Files.Exists("/client_log.htm"), Files.ReadText("/client_log_last.htm")));
     }
+
+    /// <summary>An earlier client log that cannot be moved aside is named with why, in the user's words.</summary>
+    [Core.ImmutableFact]
+    public void An_earlier_client_log_that_cannot_be_moved_aside_is_named_with_why()
+    {
+        Files.WriteText("/client_log.htm", "old");
+
+        using (Immutable.Make(KX_Client.clientLogPath))
+        {
+            KX_Client.ResetClientLog();
+        }
+
+        wire.Log.ExpectError($"ResetClientLog Exception:\"{KX_Client.clientLogPath}\" cannot be kept as "
+            + $"\"{KX_Client.clientLastLogPath}\": the system does not allow it.");
+    }
 }

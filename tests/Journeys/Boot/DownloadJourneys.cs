@@ -203,6 +203,26 @@ public sealed class DownloadJourneys
         }
     }
 
+    /// <summary>A repair of the files that cannot empty the images logs why in the user's words, and goes on as it did.</summary>
+    [ImmutableFact]
+    public void File_restore_that_cannot_empty_the_images_says_why_in_the_users_words()
+    {
+        using var game = Journey.AtHome();
+        var kept = Directory.CreateDirectory(game.FileAt("Image/kept")).FullName;
+        game.StartAgain();
+
+        using (Immutable.Make(kept))
+        {
+            game.Press("SystemButton");
+            game.Press("FileRestoreButton");
+            game.TapWhenReady("FileRestoreOK");
+            game.TapWhenReady("MessageClose");
+        }
+
+        game.Log.ExpectError(
+            $"ERROR: Delete folder Fail: \"{game.FileAt("Image")}\" cannot be emptied: the system does not allow it.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

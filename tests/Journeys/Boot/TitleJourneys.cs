@@ -232,17 +232,33 @@ public sealed class TitleJourneys
 
     /// <summary>A file that cannot be set aside is not left for a new account to write over: nothing changes.</summary>
     [Fact]
-    public void An_account_file_that_cannot_be_set_aside_keeps_the_old_account()
+    public void An_account_file_that_cannot_be_set_aside_keeps_the_old_account() => AssertTheOldAccountIsKept(
+        file =>
+        {
+            File.Delete(file);
+            return null;
+        },
+        "it does not exist");
+
+    /// <summary>The same for a file that the system keeps, which is said as that, not as a file that cannot be written.</summary>
+    [ImmutableFact]
+    public void An_account_file_that_the_system_keeps_keeps_the_old_account() =>
+        AssertTheOldAccountIsKept(Immutable.Make, "the system does not allow it");
+
+    /// <param name="prevent">Keeps the file from being set aside, as long as what it gives is not disposed.</param>
+    static void AssertTheOldAccountIsKept(Func<string, IDisposable?> prevent, string why)
     {
         using var game = Journey.AtHome();
         var (lost, file) = (game.State.accountData.UID, game.FileAt("KX_AccountData.dat"));
         LoseAccount(game);
         game.TapWhenReady("StartButton");
         game.WaitForMessage("The server no longer takes account");
-        File.Delete(file);
+        using (prevent(file))
+        {
+            game.TapWhenReady("MessageOK");
+            game.WaitForMessage($"The file of account {lost} cannot be set aside for a new one: {why}.");
+        }
 
-        game.TapWhenReady("MessageOK");
-        game.WaitForMessage($"The file of account {lost} cannot be set aside for a new one: it does not exist.");
         game.Snapshot("UnknownAccount-kept");
         game.Log.ExpectError("cannot be set aside");
         game.TapWhenReady("MessageClose");

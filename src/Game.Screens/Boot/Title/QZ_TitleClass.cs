@@ -168,7 +168,7 @@ public sealed partial class QZ_TitleClass : Singleton<QZ_TitleClass>, ITemplated
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            var line = $"The file of account {account} cannot be set aside for a new one: {WriteFailure.Why(path, failure)}.";
+            var line = $"The file of account {account} cannot be set aside for a new one: {WriteFailure.WhyNotChanged(failure)}.";
             KX_Log.Error("ERROR: " + line);
             QZ_MessageDialogClass.Show(line, ShowIdle);
             return;

@@ -24,7 +24,8 @@ public sealed class QZ_TitleFileRestoreClass() : TitlePanel("TitleFileRestore")
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            KX_Log.Error("ERROR: Delete folder Fail: " + failure.Message);
+            var folder = Files.DataFolder + ImageFolder;
+            KX_Log.Error($"ERROR: Delete folder Fail: \"{folder}\" cannot be emptied: {WriteFailure.WhyNotChanged(failure)}.");
         }
 
         Close();

@@ -43,7 +43,7 @@ sealed class LogChannel(string fileName)
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            EngineLog.Error("WriteLogFile Exception:" + exception.Message);
+            EngineLog.Error("WriteLogFile Exception:" + WriteFailure.Line("The log", FilePath, exception));
         }
     }
 }

@@ -123,7 +123,7 @@ public sealed partial class KX_GlobalData : Component
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            KX_Log.Error($"ERROR: Create folder Fail:{name} : {exception.Message}");
+            KX_Log.Error($"ERROR: Create folder Fail:{name} : {WriteFailure.WhyNotChanged(exception)}");
         }
     }
 

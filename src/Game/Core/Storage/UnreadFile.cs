@@ -10,8 +10,7 @@ public static class UnreadFile
     /// <summary>Follows the name of what was set aside, before its number.</summary>
     public const string Suffix = ".unread";
 
-    /// <summary>The names at which this run could not set a file aside, which have been reported.</summary>
-    static readonly PerRun<HashSet<string>> keptInPlace = new(() => []);
+    static readonly FaultOnce keptInPlace = new();
 
     /// <summary>Sets aside what stands at the path, unless it is <paramref name="whole"/>, and then writes.</summary>
     /// <param name="whole">This run has read or written the file at the path whole, so it may be written over.</param>
@@ -51,11 +50,9 @@ public static class UnreadFile
     /// <summary>Says so once a run, since every later save would say it again, and then only in the log.</summary>
     static KeptInPlaceException KeptInPlace(string path, EntryKind kind, string aside, Exception refused)
     {
-        var why = refused is UnauthorizedAccessException ? "the system does not allow it." : refused.Message;
         var line = $"{What(kind)} at \"{path}\", which the game could not read, cannot be set aside as \"{aside}\", "
-            + $"so nothing is saved in its place: {why}";
-        if (keptInPlace.Value.Add(path)) EngineLog.Fault(line);
-        else KX_Log.Error(line);
+            + $"so nothing is saved in its place: {WriteFailure.WhyNotChanged(refused)}.";
+        keptInPlace.Say(path, line);
         return new KeptInPlaceException(line, refused);
     }
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Lanternfall.Engine.Http;
 
 namespace Lanternfall.Game.Net.Downloads;
@@ -6,8 +5,8 @@ namespace Lanternfall.Game.Net.Downloads;
 /// <summary>Downloads one file into the data folder, polled and timed like a request.</summary>
 public abstract class FileLoader() : KX_Client(endpoint: "")
 {
-    /// <summary>The files that this run could not write, and a full disk as the empty name, which have been reported.</summary>
-    static readonly PerRun<ConcurrentDictionary<string, bool>> reported = new(() => new());
+    /// <summary>Keyed by the file, or by the empty name for a full disk, which every file would say again.</summary>
+    static readonly FaultOnce notKept = new();
 
     public string filePath { get; private set; } = "";
 
@@ -66,7 +65,6 @@ public abstract class FileLoader() : KX_Client(endpoint: "")
     {
         IsDiskFull = Files.IsDiskFull(failure);
         NotKept = WriteFailure.Line("The file", filePath, failure);
-        if (reported.Value.TryAdd(IsDiskFull ? "" : filePath, true)) EngineLog.Fault(NotKept);
-        else KX_Log.Error("ERROR: " + NotKept);
+        notKept.Say(IsDiskFull ? "" : filePath, NotKept);
     }
 }
