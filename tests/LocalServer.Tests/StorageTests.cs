@@ -168,12 +168,104 @@ public sealed class StorageTests : IDisposable
         File.Move($"{file}-wal", Path.Combine(disk.Folder, "kept.db-wal"));
         using var reopened = new Database(data);
         Assert.Equal([1_000], reopened.Ids("Filler"));
+    }
 
-        static int WriteFiller(Database database, int id)
+    /// <summary>
+    /// The server's journal moved away or deleted under it while its disk is full, so that the journal, which SQLite still has
+    /// open, cannot go whole into the database, which must grow to take it: the server holds on to it, says so once, and
+    /// refuses each request as on a full disk, at each look and each second. Once there is room the journal goes in whole,
+    /// the server lets go of the database, and the next start opens it whole with every change.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_journal_moved_away_on_a_full_disk_is_held_until_it_goes_whole_into_the_database(bool deleted)
+    {
+        using var disk = SmallDisk.Mount(megabytes: 2)!;
+        var data = Path.Combine(disk.Folder, "data");
+        var (file, journal) = (Path.Combine(data, "server.db"), Path.Combine(data, "server.db-wal"));
+        List<string> reports = [];
+        using (var database = new Database(data, reports.Add))
         {
-            database.Write("Filler", id, $"\"{new string('x', 3_000)}\"");
-            return 0;
+            for (var id = 0; id < 20; id++) database.Transact(_ => WriteFiller(database, id));
+            disk.Fill();
+            if (deleted) File.Delete(journal);
+            else File.Move(journal, Path.Combine(disk.Folder, "moved.db-wal"));
+
+            var full = string.Format(NoRoom, data);
+            Assert.Equal(full, Assert.Throws<StorageFull>(() => database.Transact(_ => database.Read("Filler", 0))).Message);
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            Assert.Equal(full, Assert.Throws<StorageFull>(() => database.Transact(_ => WriteFiller(database, 20))).Message);
+            Assert.Equal(
+                [
+                    $"{full} The server's journal \"{journal}\" was moved, replaced or deleted while the server ran: the server still "
+                        + $"holds it open, writes it into \"{file}\" once there is room, and takes no request until then.",
+                ],
+                reports);
+
+            // The watch's own look, each second, finds the room.
+            disk.Empty();
+            Assert.True(SpinWait.SpinUntil(() => reports.Count == 2, TimeSpan.FromSeconds(5)));
+            Assert.Equal(DatabaseLetGo.JournalMoved(file), reports[1]);
+            var letGo = Assert.Throws<DatabaseLetGo>(() => database.Transact(_ => database.Read("Filler", 0)));
+            Assert.Equal(reports[1], letGo.Message);
         }
+
+        Assert.Equal(2, reports.Count);
+
+        Assert.Equal(("ok", 20), Checked(file));
+        using var reopened = new Database(data);
+        Assert.Equal(Enumerable.Range(0, 20).Select(id => (long)id), reopened.Ids("Filler"));
+    }
+
+    /// <summary>
+    /// A stop while the server still holds on to its journal, deleted under it on a full disk: the journal goes with the
+    /// connection, which the stop says in its one line, with what was lost. The database holds part of the journal, and the
+    /// next start, with room, refuses it in one line and changes nothing; moved away, as the line says, it leaves a new one.
+    /// </summary>
+    [SmallDiskFact]
+    public void A_stop_on_a_disk_still_full_says_what_the_journal_deleted_under_it_lost_and_the_next_start_refuses_what_is_left()
+    {
+        using var disk = SmallDisk.Mount(megabytes: 2)!;
+        var data = Path.Combine(disk.Folder, "data");
+        var (file, journal) = (Path.Combine(data, "server.db"), Path.Combine(data, "server.db-wal"));
+        List<string> reports = [];
+        using (var database = new Database(data, reports.Add))
+        {
+            for (var id = 0; id < 20; id++) database.Transact(_ => WriteFiller(database, id));
+            disk.Fill();
+            File.Delete(journal);
+            Assert.Throws<StorageFull>(() => database.Transact(_ => database.Read("Filler", 0)));
+        }
+
+        Assert.Equal(2, reports.Count);
+        Assert.Equal(
+            $"The server's journal \"{journal}\" was moved, replaced or deleted while the server ran, and a full or failing disk "
+                + $"kept the server from writing it whole into \"{file}\": what the server kept in the last 20 requests, since it "
+                + "last wrote its journal into that file, is lost with that journal, and it keeps nothing more. The file may hold part "
+                + "of it: the next start opens it only where it is whole.",
+            reports[1]);
+
+        disk.Empty();
+        var left = Entries(data);
+        var refused = Assert.Throws<IOException>(() => new Database(data));
+        Assert.StartsWith($"\"{file}\" is not whole (", refused.Message);
+        Assert.EndsWith(
+            "), and the journal that the server kept beside it, part of which it may hold, was moved, replaced or deleted: move "
+                + "\"server.db\" away, and the server makes a new one, without what that file held.",
+            refused.Message);
+        Assert.Equal(left, Entries(data));
+
+        File.Move(file, Path.Combine(disk.Folder, "malformed.db"));
+        using var made = new Database(data);
+        Assert.Empty(made.Ids("Filler"));
+    }
+
+    /// <summary>Writes a document of about one page, of its own id.</summary>
+    static int WriteFiller(Database database, int id)
+    {
+        database.Write("Filler", id, $"\"{new string('x', 3_000)}\"");
+        return 0;
     }
 
     /// <summary>The server writes its journal into the database once it holds 4 MB, as SQLite would, so it never grows far past that.</summary>

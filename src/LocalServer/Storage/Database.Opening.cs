@@ -39,6 +39,7 @@ sealed partial class Database
         if (folder is not null) RefuseAsFolder(Path.GetFullPath(folder));
         this.folder = folder is null ? null : Directory.CreateDirectory(folder).FullName;
         file = this.folder is null ? ":memory:" : FileIn(this.folder);
+        var journalGone = false;
         if (this.folder is not null)
         {
             folderHeld = DiskEntries.Hold(this.folder) ?? throw AnotherServer(file);
@@ -47,6 +48,7 @@ sealed partial class Database
                 RefuseOthers(this.folder);
                 RefuseJournalOfAnotherFile(this.folder);
                 journalFound = new FileInfo($"{file}-wal") is { Exists: true, Length: > 0 };
+                journalGone = !journalFound && JournalOwner.Read(this.folder)?.JournalGoneFrom($"{file}-wal") is true;
             }
             catch
             {
@@ -69,6 +71,7 @@ sealed partial class Database
                 // SQLite opens a database that it may not write for reading only, and says so only at the first write.
                 if (sqlite3_db_readonly(connection.Handle, "main") == 1) throw CannotWrite("database", file);
                 Hold();
+                if (journalGone && Integrity() is var found && found != "ok") throw NotWhole(found);
             }
 
             Execute("""
@@ -88,10 +91,15 @@ sealed partial class Database
                 journal.ReadHeader();
                 var journalFile = DiskEntries.StatusAt($"{file}-wal").Identity;
                 var work = new KeptWork(this.folder, report);
-                keeper = new JournalKeeper(connection, hook!, files, journal, work, this.folder, folderHeld!, journalFile, LetGoIfChanged);
+                keeper = new JournalKeeper(connection, hook!, files, journal, work, this.folder, folderHeld!, journalFile, Refuses);
                 watch = new DatabaseWatch(connection, files, journal, keeper, this.folder, report);
                 CheckpointAtStart(keeper);
             }
+        }
+        catch (SqliteException failure) when (journalGone && failure.SqliteErrorCode == SQLITE_CORRUPT)
+        {
+            Dispose();
+            throw NotWhole(failure.Message);
         }
         catch (SqliteException failure) when (StartFailure(failure, this.folder) is { } said)
         {
@@ -108,8 +116,8 @@ sealed partial class Database
         watch?.Start(turn);
     }
 
-    /// <summary>Whether the server has let go of the database, which only a start that has finished looks at.</summary>
-    bool LetGoIfChanged() => state is DatabaseState.Open && watch!.LetGoIfChanged();
+    /// <summary>Whether the server takes no request (<see cref="DatabaseWatch.Refuses"/>), which only a start that has finished looks at.</summary>
+    bool Refuses() => state is DatabaseState.Open && watch!.Refuses();
 
     /// <summary>
     /// What SQLite's codes say about a failed start, in the words for the one who starts the server; null where they say
@@ -165,6 +173,22 @@ sealed partial class Database
         if (new FileInfo(journal) is not { Exists: true, Length: > 0 } || JournalOwner.Read(folder) is not { } owner) return;
         if (owner.Refusal(journal, file) is { } said) throw new IOException(said);
     }
+
+    /// <summary>SQLite's first finding of its check of the whole database: "ok" where it is whole.</summary>
+    string Integrity()
+    {
+        using var command = Command("PRAGMA integrity_check(1)");
+        return (string)command.ExecuteScalar()!;
+    }
+
+    /// <summary>
+    /// A database whose journal is gone may hold part of it, written by a checkpoint that a full or failing disk cut short, and
+    /// opens only where SQLite finds it whole, as it is where all of the journal went into it or none did.
+    /// </summary>
+    IOException NotWhole(string found) => new(
+        $"\"{file}\" is not whole ({found.ReplaceLineEndings(" ")}), and the journal that the server kept beside it, part of which "
+            + "it may hold, was moved, replaced or deleted: move \"server.db\" away, and the server makes a new one, without what "
+            + "that file held.");
 
     static IOException AnotherServer(string file) => new($"Another server is already running on the database \"{file}\".");
 

@@ -15,7 +15,10 @@ sealed partial class Database : IDisposable
     readonly SqliteConnection connection;
 
     /// <param name="undone">When the work throws, keeps what this does in its stead, before any other work begins.</param>
-    /// <exception cref="StorageFull">Nothing that the work did is kept.</exception>
+    /// <exception cref="StorageFull">
+    /// Nothing that the work did is kept; or the server holds on to its journal, moved away from its name, until the disk has
+    /// room to write it into the database, and the work did not run.
+    /// </exception>
     /// <exception cref="DatabaseLetGo">
     /// A file of the database was moved or written by another program before the work or while it ran: none of it counts.
     /// </exception>
@@ -29,7 +32,7 @@ sealed partial class Database : IDisposable
 
                 // Looked at before the work reads the journal, and after it, before it is answered: what was kept went to the
                 // files that were opened, and counts only if they are still the ones at the names, as the server left them.
-                if (watch.LetGoIfChanged()) throw watch.Refusal;
+                if (watch.Refuses()) throw watch.Refusal;
 
                 T result = default!;
                 ExceptionDispatchInfo? refused = null;
@@ -46,11 +49,11 @@ sealed partial class Database : IDisposable
                 // Only a commit that SQLite made moves the journal's last entry: one that a full disk cut short leaves entries, the
                 // last of which may say that it is a commit, and the next commit writes over them.
                 var committed = keeper.FollowCommit();
-                if (watch.LetGoIfChanged()) throw watch.Refusal;
+                if (watch.Refuses()) throw watch.Refusal;
                 if (committed) keeper.RequestKept();
 
                 // The checkpoint looks once more, as the journal goes into the database.
-                if (watch.Said is not null) throw watch.Refusal;
+                if (watch.Refusing) throw watch.Refusal;
                 refused?.Throw();
                 return result;
             }

@@ -25,6 +25,18 @@ sealed class DatabaseLetGo(string message) : IOException(message)
             + "the server again, and it opens the database with what the copy holds, whole unless a full or failing disk cut short "
             + $"the writing of the journal into \"{file}\" after the copy was made.";
 
+    /// <summary>What follows the words of a full disk while the server holds on to its journal, moved away from its name.</summary>
+    public static string JournalHeld(string file) =>
+        $"The server's journal \"{file}-wal\" was moved, replaced or deleted while the server ran: the server still holds it "
+            + $"open, writes it into \"{file}\" once there is room, and takes no request until then.";
+
+    /// <param name="requests">How many transactions the journal held.</param>
+    public static string JournalLost(string file, int requests) =>
+        $"The server's journal \"{file}-wal\" was moved, replaced or deleted while the server ran, and a full or failing disk "
+            + $"kept the server from writing it whole into \"{file}\": what the server kept in the last {requests} requests, since "
+            + "it last wrote its journal into that file, is lost with that journal, and it keeps nothing more. The file may hold part "
+            + "of it: the next start opens it only where it is whole.";
+
     public static string JournalMoved(string file) =>
         $"The server's journal \"{file}-wal\" was moved, replaced or deleted while the server ran: the server wrote all that it "
             + $"kept into \"{file}\", so nothing is lost, and it keeps nothing more and leaves what stands at that name as it is: "

@@ -5,10 +5,11 @@ namespace Lanternfall.LocalServer.Storage;
 
 /// <summary>
 /// Looks whether the database and its journal are still what the server left, and where one is not, lets go of the database,
-/// keeping all that it can, and says what became of it. SQLite finds the journal by the database's name and applies any
-/// journal to any database, so the journal that it keeps for the file that it opened must never be left for another file,
-/// nor applied to a file that no longer holds what it was kept for; and a journal written over by another program must never
-/// be read again, nor written into the database.
+/// keeping all that it can, and says what became of it; where a full disk keeps the server's own journal, moved away from its
+/// name, out of the database, it holds on to that journal until it goes in whole. SQLite finds the journal by the database's
+/// name and applies any journal to any database, so the journal that it keeps for the file that it opened must never be left
+/// for another file, nor applied to a file that no longer holds what it was kept for; and a journal written over by another
+/// program must never be read again, nor written into the database.
 /// </summary>
 sealed class DatabaseWatch(
     SqliteConnection connection,
@@ -29,11 +30,17 @@ sealed class DatabaseWatch(
     Timer? timer;
     bool stopped;
 
+    /// <summary>What keeps the server's own journal, moved away from its name, out of the database; null while none does.</summary>
+    SqliteException? holding;
+
     /// <summary>What the server said when it let go of the database, with which it refuses every later request; null before.</summary>
     public string? Said { get; private set; }
 
-    /// <summary>What a request is refused with once the server has let go of the database.</summary>
-    public DatabaseLetGo Refusal => new(Said!);
+    /// <summary>Whether the server takes no request: it has let go of the database, or holds on to its journal.</summary>
+    public bool Refusing => Said is not null || holding is not null;
+
+    /// <summary>What a request is refused with while the server holds on to its journal, or once it has let go of the database.</summary>
+    public IOException Refusal => Said is null ? new StorageFull(folder, holding!) : new DatabaseLetGo(Said);
 
     /// <summary>Looks each second, under the database's turn, until disposed of under it.</summary>
     public void Start(Lock turn) => timer = new Timer(
@@ -44,7 +51,7 @@ sealed class DatabaseWatch(
                 if (stopped) return;
                 try
                 {
-                    LetGoIfChanged();
+                    Refuses();
                 }
                 catch (Exception failure) when (failure is IOException or SqliteException)
                 {
@@ -62,14 +69,23 @@ sealed class DatabaseWatch(
         timer?.Dispose();
     }
 
-    /// <summary>Whether the server has let go of the database: now, because one of its files changed under it, or before.</summary>
-    public bool LetGoIfChanged()
+    /// <summary>
+    /// Whether the server takes no request: it has let go of the database, now because one of its files changed under it, or
+    /// before; or it holds on to its own journal, moved away from its name, which it tries again to write into the database.
+    /// </summary>
+    public bool Refuses()
     {
         if (Said is not null) return true;
-        if (Look() is not { } change) return false;
 
-        Said = LetGo(change);
-        report(Said);
+        // A journal put back at its name is held all the same: the database holds part of it, which the owner does not know.
+        if ((Look() ?? (holding is null ? null : Change.JournalMoved)) is not { } change) return false;
+
+        if (LetGo(change) is { } said)
+        {
+            Said = said;
+            report(said);
+        }
+
         return true;
     }
 
@@ -87,8 +103,8 @@ sealed class DatabaseWatch(
         };
     }
 
-    /// <summary>Closes the database, keeping all that it can, and gives what became of it.</summary>
-    string LetGo(Change change)
+    /// <summary>Closes the database, keeping all that it can, and gives what became of it; null where it holds on to its journal.</summary>
+    string? LetGo(Change change)
     {
         string said;
         switch (change)
@@ -107,9 +123,26 @@ sealed class DatabaseWatch(
                 break;
             case Change.JournalMoved:
                 // The server's own journal is still open, and goes into the database; what stands at its name is left as it is.
-                keeper.EmptyJournal();
+                // Where the disk has no room for all of it, the file holds part of it, and the journal, which nothing else
+                // holds, would go with the connection: the server holds on to it, says so once, and tries again at each look.
+                // A stop, or a failing disk, lets go of it, and the next start opens the file only where it is whole.
+                try
+                {
+                    keeper.EmptyMovedJournal();
+                    said = DatabaseLetGo.JournalMoved(file);
+                }
+                catch (SqliteException failure) when (StorageFull.Means(failure) && !stopped)
+                {
+                    if (holding is null) report($"{new StorageFull(folder, failure).Message} {DatabaseLetGo.JournalHeld(file)}");
+                    holding = failure;
+                    return null;
+                }
+                catch (SqliteException)
+                {
+                    said = DatabaseLetGo.JournalLost(file, journal.Requests);
+                }
+
                 JournalKeeper.KeepJournalAtClose(connection);
-                said = DatabaseLetGo.JournalMoved(file);
                 break;
             default:
                 // The database no longer holds what the journal was kept for, or the journal is another's, or an earlier copy

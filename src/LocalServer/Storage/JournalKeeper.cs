@@ -9,7 +9,10 @@ namespace Lanternfall.LocalServer.Storage;
 /// before, and keeps the owner saying no more than it knows of the journal and the database that are the server's.
 /// </summary>
 /// <param name="journalFile">Which file the journal is, as the system numbers it: SQLite keeps the one file open for the run.</param>
-/// <param name="letGo">Looks whether the server must let go of the database, and whether it has, before and after the stamp.</param>
+/// <param name="refuses">
+/// Looks whether the server must let go of the database, and whether it has, or holds on to its journal, moved away from its
+/// name, which then goes into the database by the watch alone: before and after the stamp.
+/// </param>
 sealed class JournalKeeper(
     SqliteConnection connection,
     CommitHook hook,
@@ -19,7 +22,7 @@ sealed class JournalKeeper(
     string folder,
     SafeFileHandle folderHeld,
     string? journalFile,
-    Func<bool> letGo)
+    Func<bool> refuses)
 {
     /// <summary>SQLite's own rule: a journal of a thousand entries is written into the database at the commit that made it so long.</summary>
     const int LongJournal = 1000;
@@ -84,7 +87,7 @@ sealed class JournalKeeper(
     /// </summary>
     public bool Stop()
     {
-        if (letGo()) return false;
+        if (refuses()) return false;
 
         work.Stopping();
         int? answer = null;
@@ -135,6 +138,18 @@ sealed class JournalKeeper(
     /// </summary>
     public int EmptyJournal() => sqlite3_exec(connection.Handle, "PRAGMA wal_checkpoint(TRUNCATE)");
 
+    /// <summary>
+    /// Writes the journal that SQLite still has open, though its name no longer leads to it, into the database, and cuts it to
+    /// nothing. Cut short, the file holds part of it, which the server wrote and takes for its own.
+    /// </summary>
+    /// <exception cref="SqliteException">A full or failing disk left part of the journal out of the database.</exception>
+    public void EmptyMovedJournal()
+    {
+        var answer = EmptyJournal();
+        Written = files.DatabaseKey;
+        SqliteException.ThrowExceptionForRC(answer, connection.Handle);
+    }
+
     /// <summary>SQLite would otherwise write the journal into the database as it closes it, and remove it by its name.</summary>
     public static void KeepJournalAtClose(SqliteConnection connection) =>
         sqlite3_db_config(connection.Handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
@@ -150,9 +165,9 @@ sealed class JournalKeeper(
     int? WriteJournalIn(bool stamped)
     {
         NameOwner(knowsDatabase: false);
-        if (letGo()) return null;
+        if (refuses()) return null;
         if (stamped) Stamp();
-        return letGo() ? null : EmptyJournal();
+        return refuses() ? null : EmptyJournal();
     }
 
     /// <summary>A change of the database's header, which SQLite reads from the journal and writes into it.</summary>

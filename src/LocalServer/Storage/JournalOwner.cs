@@ -102,6 +102,12 @@ sealed record JournalOwner(string? Journal, string? Salts, string? Database)
         if (!OperatingSystem.IsWindows()) RandomAccess.FlushToDisk(folderHandle);
     }
 
+    /// <summary>
+    /// Whether the journal that the owner names no longer stands at its name: the database beside it may then hold part of it,
+    /// as a checkpoint cut short leaves it, with nothing to finish it.
+    /// </summary>
+    public bool JournalGoneFrom(string journalPath) => Journal is not null && DiskEntries.StatusAt(journalPath).Identity != Journal;
+
     /// <summary>Removed where it speaks of files that no longer stand at the names.</summary>
     public static void Forget(string folder) => File.Delete(Path.Combine(folder, Name));
 
