@@ -185,10 +185,8 @@ public sealed class StorageTests : IDisposable
         var data = Path.Combine(disk.Folder, "data");
         var (file, journal) = (Path.Combine(data, "server.db"), Path.Combine(data, "server.db-wal"));
         List<string> reports = [];
-        using (var database = new Database(data, reports.Add))
+        using (var database = FullAfterTwenty(disk, reports))
         {
-            for (var id = 0; id < 20; id++) database.Transact(_ => WriteFiller(database, id));
-            disk.Fill();
             if (deleted) File.Delete(journal);
             else File.Move(journal, Path.Combine(disk.Folder, "moved.db-wal"));
 
@@ -230,10 +228,8 @@ public sealed class StorageTests : IDisposable
         var data = Path.Combine(disk.Folder, "data");
         var (file, journal) = (Path.Combine(data, "server.db"), Path.Combine(data, "server.db-wal"));
         List<string> reports = [];
-        using (var database = new Database(data, reports.Add))
+        using (var database = FullAfterTwenty(disk, reports))
         {
-            for (var id = 0; id < 20; id++) database.Transact(_ => WriteFiller(database, id));
-            disk.Fill();
             File.Delete(journal);
             Assert.Throws<StorageFull>(() => database.Transact(_ => database.Read("Filler", 0)));
         }
@@ -259,6 +255,15 @@ public sealed class StorageTests : IDisposable
         File.Move(file, Path.Combine(disk.Folder, "malformed.db"));
         using var made = new Database(data);
         Assert.Empty(made.Ids("Filler"));
+    }
+
+    /// <summary>A server in the small disk's folder "data" that has kept 20 documents, and then finds its disk full.</summary>
+    static Database FullAfterTwenty(SmallDisk disk, List<string> reports)
+    {
+        var database = new Database(Path.Combine(disk.Folder, "data"), reports.Add);
+        for (var id = 0; id < 20; id++) database.Transact(_ => WriteFiller(database, id));
+        disk.Fill();
+        return database;
     }
 
     /// <summary>Writes a document of about one page, of its own id.</summary>

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -10,16 +9,10 @@ namespace Lanternfall.Game.Core.Settings;
 /// </summary>
 static class SettingsText
 {
-    static readonly JsonReaderOptions reading = new()
-    {
-        CommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     /// <exception cref="SettingsException">The text is no JSON object, or a key is missing, unknown or of the wrong kind.</exception>
     public static JsonDocument Read(string text, string file, JsonSerializerOptions format)
     {
-        var document = Parse(text, file);
+        var document = SettingsJson.Parse(text, what => Refusal(file, what));
         try
         {
             var root = document.RootElement;
@@ -27,7 +20,7 @@ static class SettingsText
 
             var missing = new List<string>();
             Check(root, format.GetTypeInfo(typeof(GameSettings)), "", file, missing);
-            if (missing.Count > 0) throw Refusal(file, $"lacks the {(missing.Count > 1 ? "keys" : "key")} {Listed(missing)}");
+            if (missing.Count > 0) throw Refusal(file, $"lacks the {(missing.Count > 1 ? "keys" : "key")} {SettingsJson.Listed(missing)}");
             return document;
         }
         catch
@@ -43,57 +36,6 @@ static class SettingsText
     static SettingsException Refusal(string file, string what) => new($"The settings file \"{file}\" {what}.");
 
     static string Joined(string at, string key) => at.Length == 0 ? key : at + "." + key;
-
-    static string Listed(List<string> keys) => keys.Count == 1
-        ? $"\"{keys[0]}\""
-        : string.Join(", ", keys[..^1].Select(key => $"\"{key}\"")) + $" and \"{keys[^1]}\"";
-
-    static JsonDocument Parse(string text, string file)
-    {
-        try
-        {
-            return JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = reading.CommentHandling, AllowTrailingCommas = true });
-        }
-        catch (JsonException failure)
-        {
-            var (line, bytes) = ((int)failure.LineNumber.GetValueOrDefault(), (int)failure.BytePositionInLine.GetValueOrDefault());
-            throw Cut(text, file) ?? Refusal(
-                file, $"is not JSON: line {line + 1} is wrong at character {CharactersBefore(text.Split('\n')[line], bytes) + 1}");
-        }
-    }
-
-    /// <summary>The reader counts the bytes of a line in UTF-8, where the writer counts its letters.</summary>
-    static int CharactersBefore(string line, int bytes)
-    {
-        var encoded = Encoding.UTF8.GetBytes(line);
-        return Encoding.UTF8.GetCharCount(encoded, 0, Math.Min(bytes, encoded.Length));
-    }
-
-    /// <summary>Says where a text ends that would be JSON if more followed, or gives null for one that is wrong as it stands.</summary>
-    static SettingsException? Cut(string text, string file)
-    {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), isFinalBlock: false, new JsonReaderState(reading));
-        var open = new Stack<string>();
-        var key = "";
-        try
-        {
-            // The key is where the text stands until its value has been read whole.
-            while (reader.Read())
-            {
-                if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray) open.Push(key);
-                else if (reader.TokenType is JsonTokenType.EndObject or JsonTokenType.EndArray) open.Pop();
-                key = reader.TokenType == JsonTokenType.PropertyName ? reader.GetString()! : "";
-            }
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-
-        if (reader.TokenType == JsonTokenType.None) return Refusal(file, "is empty");
-        var place = string.Join('.', open.Reverse().Append(key).Where(name => name.Length > 0));
-        return Refusal(file, place.Length == 0 ? "is not complete JSON" : $"is not complete JSON: it ends within \"{place}\"");
-    }
 
     /// <summary>Each key must be a setting, and each setting that has no default must be given, as a value of its kind.</summary>
     static void Check(JsonElement settings, JsonTypeInfo type, string at, string file, List<string> missing)
